@@ -21,12 +21,6 @@ public sealed record DriverOptions
     /// </summary>
     public bool IsExact { get; init; }
 
-    /// <summary>
-    /// Keeps the shipped switch that gathers the lobby's events behind one button. Without it each event has an icon
-    /// of its own in the lobby, the other layout that the server may choose, through which most tests open their event.
-    /// </summary>
-    public bool HasEventHub { get; init; }
-
     /// <summary>Clicks at a point in world units, in place of the simulated pointer.</summary>
     public Action<Host, Vector2>? Mouse { get; init; }
 

@@ -1,5 +1,8 @@
+using System.Runtime.CompilerServices;
 using Plinkset.Game.Events;
 using Plinkset.Game.Lobby;
+using Plinkset.Game.Lobby.Screens.Hub;
+using Plinkset.Game.Lobby.Screens.Hud;
 using Plinkset.Game.Lobby.Stack;
 using Plinkset.Game.UI.Scenes;
 using Plinkset.Game.UI.Tutorials;
@@ -14,6 +17,59 @@ public static class EventDriving
     {
         game.Root.m_eventsNavigationController.OpenEvent(gameEvent, LobbyController.defaultSceneName);
         game.WaitForScene(scene);
+    }
+
+    /// <summary>
+    /// Taps an event's icon where the lobby offers it: on the lobby's rail or dock, or in the event hub behind the
+    /// hub's button when the lobby gathers its events there.
+    /// </summary>
+    public static void TapEventIcon(this GameDriver game, string reference) => game.Tap(game.ShowEventIcon(reference));
+
+    public static void TapEventIcon(
+        this GameDriver game,
+        Func<GameEvent, bool> which,
+        [CallerArgumentExpression(nameof(which))] string what = ""
+    ) => game.Tap(game.ShowEventIcon(which, what));
+
+    /// <summary>Goes where the event's icon can be tapped, opening the event hub if the lobby gathers it there.</summary>
+    public static PXHudIconView ShowEventIcon(this GameDriver game, string reference) =>
+        game.ShowEventIcon(gameEvent => gameEvent.m_reference == reference, reference);
+
+    public static PXHudIconView ShowEventIcon(
+        this GameDriver game,
+        Func<GameEvent, bool> which,
+        [CallerArgumentExpression(nameof(which))] string what = ""
+    )
+    {
+        // The rail's own icons come first: the hub gathers only those of its top.
+        if (!IsShowing() && game.Find<LobbyEventHubViewItem>() is { } hub)
+        {
+            game.Tap(hub);
+            game.WaitForScene(EventHubSceneController.SCENE_NAME);
+        }
+        PXHudIconView? found = null;
+        game.WaitUntil(
+            () => (found = game.FindAll<PXHudIconView>().Find(icon => which(icon.m_resource))) is not null,
+            20,
+            $"the icon of {what}"
+        );
+        return found!;
+
+        bool IsShowing() =>
+            game.FindAll<PXHudIconView>().Exists(icon => which(icon.m_resource) && game.IsReachable(icon.Node));
+    }
+
+    /// <summary>Backs out of an event to the lobby, through the event hub if the event was opened from there.</summary>
+    public static void BackToLobby(this GameDriver game)
+    {
+        game.PressBack();
+        game.WaitUntil(() =>
+            game.SceneName is EventHubSceneController.SCENE_NAME or LobbyController.defaultSceneName
+            && !game.Root.m_sceneManager.IsSceneLoading()
+        );
+        if (game.SceneName == EventHubSceneController.SCENE_NAME)
+            game.PressBack();
+        game.WaitForScene(LobbyController.defaultSceneName);
     }
 
     /// <summary>Loads an event's scene as a stale link from the lobby would: on a reference, or on none.</summary>

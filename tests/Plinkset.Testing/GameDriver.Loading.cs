@@ -13,10 +13,13 @@ public sealed partial class GameDriver
     /// <summary>Whether loading answers a new player's age question, as an adult would; a test of it turns this off.</summary>
     public bool AnswersAgeGate { get; set; } = true;
 
+    /// <summary>Whether the terms window is agreed to when it is the window in front; a test of it turns this off.</summary>
+    public bool AgreesToTerms { get; set; } = true;
+
     /// <summary>
     /// Takes a game that was just launched, or has logged out, past the title screen and into the lobby. It stops early
-    /// at a window that bars the way, such as an update notice. A request for consent is denied, and the age question
-    /// answered.
+    /// at a window that bars the way, such as an update notice. A request for consent is denied, the age question
+    /// answered and the terms agreed to.
     /// </summary>
     public void FinishLoading()
     {
@@ -28,6 +31,7 @@ public sealed partial class GameDriver
             Tap("Play");
         WaitUntil(() => IsWindowOpen || Root.m_sceneManager.m_ActiveSceneController is LobbySceneController);
         AnswerAgeGateIfAsked();
+        AgreeToTermsIfAsked();
 
         bool HasLeftTitle() => Root.splashScreenController.state == SplashScreenController.State.EnteringGame;
     }
@@ -60,6 +64,20 @@ public sealed partial class GameDriver
         if (!AnswersAgeGate || Find<UserAgeWindowController>() is null)
             return false;
         ChooseAge();
+        return true;
+    }
+
+    /// <returns>Whether the terms window was in front and has been agreed to.</returns>
+    public bool AgreeToTermsIfAsked()
+    {
+        if (
+            !AgreesToTerms
+            || Find<TermsOfServiceWindowController>() is not { } window
+            || Game.Plinkset.Find()?.overlayManager.TopDialog?.parentController != window
+        )
+            return false;
+        Tap("I agree");
+        WaitUntil(() => Find<TermsOfServiceWindowController>() is null, 20, "the terms window to close");
         return true;
     }
 

@@ -25,8 +25,6 @@ public sealed partial class GameDriver : IDisposable
         DataFolder = m_options.DataFolder ?? World.NewInstallation();
         foreach (var fallback in s_dealFallbacks)
             Log.Expect(fallback);
-        if (!m_options.HasEventHub)
-            PutFeature(EventHubFeature, false);
     }
 
     public const string EventHubFeature = "event_hub";

@@ -21,6 +21,7 @@ public static class LobbyDriving
             && !game.Root.lobbyController.lobbyIsTransitioning
         );
         game.AnswerAgeGateIfAsked();
+        game.AgreeToTermsIfAsked();
     }
 
     /// <summary>A player of this level, with no tutorial left, in a lobby with nothing open.</summary>
@@ -81,6 +82,8 @@ public static class LobbyDriving
             game.Wait(0.5f);
             if (until?.Invoke() == true)
                 return;
+            if (game.AgreeToTermsIfAsked())
+                continue;
             if (game.Root.overlayManager.TopDialog is { } window)
                 window.parentController?.Hide();
             else if (game.SceneName != LobbyController.defaultSceneName)

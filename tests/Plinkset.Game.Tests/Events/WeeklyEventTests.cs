@@ -97,11 +97,14 @@ public sealed class WeeklyEventTests
 
     [Theory]
     [InlineData(DayOfWeek.Monday)]
+    [InlineData(DayOfWeek.Tuesday)]
     [InlineData(DayOfWeek.Saturday)]
     [InlineData(DayOfWeek.Sunday)]
     public void Every_event_of_the_lobby_is_in_the_hub_and_opens_from_there(DayOfWeek day)
     {
         using var game = new GameDriver();
+        // The lobby's own icons are the list that the hub must hold.
+        game.PutFeature(GameDriver.EventHubFeature, false);
         StartOn(game, day);
         var icons = game.FindAll<PXHudIconView>().ConvertAll(icon => icon.Name);
         Assert.NotEmpty(icons);
@@ -149,7 +152,7 @@ public sealed class WeeklyEventTests
     internal static void Introduction(GameDriver game, DayOfWeek day)
     {
         StartOn(game, day);
-        game.Tap(game.FindAll<PXHudIconView>().First(icon => icon.m_resource is not (GoalEvent or BoosterEvent)));
+        game.TapEventIcon(gameEvent => gameEvent is not (GoalEvent or BoosterEvent));
         game.Wait(2);
     }
 
@@ -157,7 +160,7 @@ public sealed class WeeklyEventTests
     internal static void PowerDay(GameDriver game)
     {
         StartOn(game, DayOfWeek.Saturday);
-        game.Tap(game.FindAll<PXHudIconView>().First(icon => icon.m_resource is GameModifierEvent));
+        game.TapEventIcon(gameEvent => gameEvent is GameModifierEvent);
         game.Wait(2);
     }
 

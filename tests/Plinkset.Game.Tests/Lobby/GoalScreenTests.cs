@@ -16,6 +16,8 @@ public sealed class GoalScreenTests : IDisposable
             pools.ForEach(pool => pool.goalsInPool = pool.reference == "daily_easy" ? ["play_rounds"] : [])
         );
         m_game.EditRecords<RDGoalEvent>(events => events[0].completionRewardRequirement = 1);
+        // The badge of the goals' own icon on the lobby's rail, which the hub's button replaces.
+        m_game.PutFeature(GameDriver.EventHubFeature, false);
         m_game.Restart();
         m_game.OpenLobbyAtLevel(4);
         m_game.EnterRoom();

@@ -36,7 +36,7 @@ public static class HudShots
     public static void Booster(GameDriver game)
     {
         game.OpenLobbyAtLevel(4);
-        game.Tap(game.FindAll<PXHudIconView>().First(icon => icon.m_resource is BoosterEvent));
+        game.TapEventIcon(gameEvent => gameEvent is BoosterEvent);
         game.Wait(2);
     }
 

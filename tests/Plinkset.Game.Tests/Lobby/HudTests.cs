@@ -24,18 +24,18 @@ public sealed class HudTests : IDisposable
         m_game.Restart();
         m_game.WaitForLobby();
         Answer(() => m_game.TapNamed("goals"), "before exploring");
-        Answer(() => m_game.TapNamed("PXHudIconView_daily_goals"), "before exploring");
 
         // The hub's button opens the hub even then, but not the events in it.
-        m_game.PutFeature(GameDriver.EventHubFeature);
-        m_game.Restart();
-        m_game.WaitForLobby();
         m_game.Tap("Events");
         m_game.WaitForScene(EventHubSceneController.SCENE_NAME);
         Answer(() => m_game.TapNamed("PXHudIconView_daily_goals"), "before exploring");
         Assert.Equal(EventHubSceneController.SCENE_NAME, m_game.SceneName);
+
+        // Nor does the event's own icon on the lobby's rail, where the hub is off.
         m_game.PutFeature(GameDriver.EventHubFeature, false);
         m_game.Restart();
+        m_game.WaitForLobby();
+        Answer(() => m_game.TapNamed("PXHudIconView_daily_goals"), "before exploring");
 
         m_game.OpenLobbyAtLevel(2);
         Assert.True(m_game.FindAll<FeatureIconView>().First(icon => icon.Name == "goals").IsShownLocked);
@@ -273,18 +273,16 @@ public sealed class HudTests : IDisposable
     public void An_icon_without_a_timer_shows_its_text_in_the_timers_place()
     {
         m_game.OpenLobbyAtLevel(4);
-        m_game.WaitUntil(() => Piggy() is not null);
-        var shown = Piggy()!.Node.FindAll<Label>().Where(label => label.Node.IsActiveInTree);
+        var shown = m_game.ShowEventIcon("piggy_bank").Node.FindAll<Label>().Where(label => label.Node.IsActiveInTree);
 
         Assert.Contains("Save up!", shown.Select(label => label.Text));
-
-        PXHudIconView? Piggy() =>
-            m_game.FindAll<PXHudIconView>().Find(icon => icon.m_resource.m_reference == "piggy_bank");
     }
 
     [Fact]
     public void The_hub_switch_puts_one_button_in_place_of_the_event_icons_which_opens_the_hub_only_online()
     {
+        m_game.PutFeature(GameDriver.EventHubFeature, false);
+        m_game.Restart();
         m_game.OpenLobbyAtLevel(4);
         Assert.NotEmpty(m_game.FindAll<PXHudIconView>());
         Assert.Null(m_game.Find<LobbyEventHubViewItem>());
@@ -401,6 +399,8 @@ public sealed class HudTests : IDisposable
                 hudIconReference = $"icon{i}",
             }),
         ]);
+        // The lobby's own rail of icons, which the hub's button replaces.
+        m_game.PutFeature(GameDriver.EventHubFeature, false);
         m_game.Restart();
         m_game.OpenLobbyAtLevel(4);
     }

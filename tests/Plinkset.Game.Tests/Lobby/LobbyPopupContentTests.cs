@@ -32,6 +32,8 @@ public sealed class LobbyPopupContentTests : IDisposable
     [Fact]
     public void The_rush_spotlight_shows_once_at_launch_and_its_hud_icon_opens_it_and_then_rush_bingo()
     {
+        // The spotlight's own icon on the lobby's rail, which the hub's button replaces.
+        m_game.PutFeature(GameDriver.EventHubFeature, false);
         StartOn(m_game, DayOfWeek.Tuesday);
         var alert = m_game.Root.m_alerts.Get("rush_tuesday")!;
         Assert.False(ArriveAndFind(m_game, 2, SpotlightText));
@@ -41,7 +43,7 @@ public sealed class LobbyPopupContentTests : IDisposable
         TopWindow!.CloseDialog();
         Assert.False(ArriveAndFind(m_game, 6, SpotlightText));
 
-        m_game.TapNamed("PXHudIconView_rush_tuesday");
+        m_game.TapEventIcon("rush_tuesday");
         m_game.WaitForText(SpotlightText);
         Assert.Equal(alert, Assert.IsType<AlertWindowController>(TopWindow).alert);
         m_game.Tap("Play Rush");

@@ -271,6 +271,8 @@ public sealed class LobbyTests : IDisposable
     public void A_toaster_waits_under_an_open_window_and_comes_back_when_it_closes()
     {
         m_game.OpenLobbyAtLevel(4);
+        // A lobby shows its first toaster once, soon after it comes in, so the window opens before that.
+        m_game.OpenLobby();
         GenericWindowView.ShowMessage("First a word");
         m_game.Root.m_toasterManager.ShowToaster("epic_jackpot_won", "waiting");
         m_game.Wait(3);

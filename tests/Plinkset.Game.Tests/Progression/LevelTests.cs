@@ -60,7 +60,7 @@ public sealed class LevelTests
         // Levels up to 5 pay 25 cherries.
         Assert.Equal(before + 50, game.Cherries());
 
-        game.TapNamed("PXHudIconView_level_up_sunday");
+        game.TapEventIcon("level_up_sunday");
         game.WaitForText("twice over");
 
         game.Skip(TimeSpan.FromDays(1));

@@ -32,7 +32,7 @@ public sealed class VipSceneTests : IDisposable
         var vip = game.Root.m_vipController;
         Assert.Equal((2, 1), (vip.GetCurrentVIPTier(true)?.Tier, vip.GetCurrentVIPTier(false)?.Tier));
 
-        game.TapNamed("PXHudIconView_vip_sunday");
+        game.TapEventIcon("vip_sunday");
         game.WaitForScene(VipSceneController.sceneName);
         game.WaitForText("VIP Boost Event");
 

@@ -23,11 +23,7 @@ public sealed class LeaderboardScreenTests : IDisposable
         m_game.DismissPopups();
 
         // The board of players belongs to events that only a linked account joins.
-        var icon = m_game.FindAll<PXHudIconView>().First(view => view.Node.Name.Contains("tug"));
-        var strip = icon.Node.Parent!.Parent!.WorldRect.Center;
-        for (var turn = 0; turn < 40 && !m_game.IsReachable(icon.Node); turn++)
-            m_game.TurnWheel(strip, -1);
-        m_game.Tap(icon);
+        m_game.TapEventIcon(gameEvent => gameEvent.m_reference.Contains("tug"));
         m_game.WaitForScene(TeamVsTeamSceneController.sceneName);
         m_game.WaitForText("Leaderboard");
         m_game.Wait(1);

@@ -46,7 +46,7 @@ public static class DialogShots
             null,
             reject
         );
-        window.SetTitle(icon is null ? null : "PX#One moment");
+        window.SetTitle(icon is null ? null : "PX#One moment", true);
         window.Show();
         game.Wait(1.5f);
     }

@@ -43,6 +43,19 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void A_title_given_for_the_moment_shows_as_it_is_and_gives_way_to_the_stored_one()
+    {
+        var window = Open("titled");
+        window.SetTitle("PX#Daily Bonus", true);
+        window.SetTitle("PX#For now");
+        Assert.True(m_game.Shows("PX#For now"));
+
+        window.RefreshTitle();
+        Assert.False(m_game.Shows("PX#For now"));
+        Assert.True(m_game.Shows("Daily Bonus"));
+    }
+
+    [Fact]
     public void A_double_click_answers_once()
     {
         var window = Open("question");

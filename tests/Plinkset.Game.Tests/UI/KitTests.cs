@@ -115,5 +115,25 @@ public sealed class KitTests : IDisposable
             new(color.R * brightness, color.G * brightness, color.B * brightness);
     }
 
+    [Fact]
+    public void AnOlderButtonDisabledTurnsGreyAtHalfStrengthAndTakesBackItsStyleWhenEnabled()
+    {
+        var node = Show(Kit.Button("Play", ButtonColor.Green).With(new PXButton()));
+        m_game.Step();
+        var (button, label) = (node.Get<PXButton>()!, node.Find<PXText>()!.Node);
+
+        button.state = PXButton.State.Disabled;
+        Assert.Equal(
+            (PXButtonColor.PXButtonColors.Grey, false, 0.5f),
+            (button.button.backgroundColor, button.button.Interactable, label.Get<Group>()!.Alpha)
+        );
+
+        button.state = PXButton.State.Normal;
+        Assert.Equal(
+            (PXButtonColor.PXButtonColors.Green, true, 1f),
+            (button.button.backgroundColor, button.button.Interactable, label.Get<Group>()!.Alpha)
+        );
+    }
+
     private Node Show(Node node) => m_game.Host.Scenes.Active.AddChild(node);
 }

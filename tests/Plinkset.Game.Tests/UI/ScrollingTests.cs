@@ -84,6 +84,28 @@ public sealed class ScrollingTests : WidgetBench
         Assert.Equal(home, first.WorldPosition.X, 1f);
     }
 
+    [Fact]
+    public void A_ticker_travels_one_row_and_its_spacing_a_loop_so_that_it_starts_over_without_a_jump()
+    {
+        var ticker = Put<HorizontalTickerScroll>(
+            HorizontalTickerScroll.Build(
+                300,
+                100,
+                [.. Enumerable.Range(0, 5).Select(_ => (Func<Node>)(() => Ui.Box(100, 100)))]
+            )
+        );
+        Driver.Step();
+        ticker.Setup();
+        var strip = ticker.Node.Children[0];
+        var (first, copy) = (strip.Children[0], strip.Children[5]);
+        var home = first.WorldPosition.X;
+
+        ticker.StartScroll();
+        Driver.Wait(ticker.m_scrollDuration / 2);
+
+        Assert.Equal((copy.WorldPosition.X - first.WorldPosition.X) / 2, home - first.WorldPosition.X, 5f);
+    }
+
     [Theory]
     [InlineData(0.01f, false, 0)]
     [InlineData(20, false, 400)]

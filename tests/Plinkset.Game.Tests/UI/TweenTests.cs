@@ -36,6 +36,18 @@ public sealed class TweenTests : IDisposable
     public void Eases_have_their_shapes(TovanAnimEaseType type, float time, float value) =>
         Assert.Equal(value, TovanAnimEase.EaseForType(time, 0, 1, 1, type), 3);
 
+    [Fact]
+    public void An_ease_outside_the_list_is_named_in_a_warning_and_runs_linearly()
+    {
+        var values = new List<float>();
+
+        m_anim.AnimateFloat(0, 1, 1, values.Add, curveType: TovanAnimEaseType.count);
+        Run(frames: 2);
+
+        Assert.True(m_game.Log.Contains("No interpolation function provided! value==count"));
+        Assert.Equal([0.25f, 0.5f], values);
+    }
+
     [Theory]
     [InlineData(0.25f, 5)]
     [InlineData(0.75f, 20)]
@@ -69,6 +81,16 @@ public sealed class TweenTests : IDisposable
         Run(frames: 1);
 
         Assert.Equal(new Vector2(3), node.Scale);
+    }
+
+    [Fact]
+    public void A_frame_longer_than_a_tween_still_starts_it_before_it_completes()
+    {
+        m_anim.AnimateFloat(0, 1, 0.1f, null, () => m_calls.Add("complete"), onStart: () => m_calls.Add("start"));
+
+        Run(frames: 1);
+
+        Assert.Equal(["start", "complete"], m_calls);
     }
 
     [Fact]

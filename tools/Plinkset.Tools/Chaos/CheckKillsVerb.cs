@@ -1,6 +1,9 @@
 using System.Diagnostics;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Plinkset.Desktop.Windowing;
 using Plinkset.Game.Economy;
+using Plinkset.Game.Lobby;
 using Plinkset.Game.Lobby.Screens;
 using Plinkset.Testing.Rounds;
 
@@ -17,6 +20,10 @@ internal sealed class CheckKillsVerb : IVerb
     private static readonly TimeSpan s_patience = TimeSpan.FromMinutes(3);
     private static readonly TimeSpan s_betweenClicks = TimeSpan.FromMilliseconds(100);
 
+    // Long enough for the age window to slide in, and for its answer to be saved.
+    private static readonly TimeSpan s_windowSettles = TimeSpan.FromSeconds(2);
+    private const int MostAgeAnswers = 3;
+
     public string Name => "check-kills";
 
     public string Usage => "[--kills N] [--seed S]";
@@ -29,8 +36,8 @@ internal sealed class CheckKillsVerb : IVerb
 
         // An X server resets when its last client goes, and would turn the next start away.
         using var lastClient = new GameWindow("Bystander", triesOpenGl: false);
-        var clicks = WayIntoARound();
-        var loading = TimeToFirstSave(clicks);
+        var way = WayIntoARound();
+        var loading = TimeToFirstSave(way);
         var (survived, beforeSignIn) = (0, 0);
         for (var done = 0; done < kills; )
         {
@@ -40,7 +47,7 @@ internal sealed class CheckKillsVerb : IVerb
             {
                 // A folder's first kill aims at its first start; the others reach well into a round.
                 var moment = loading * (done % KillsPerFolder == 0 ? random.Range(0.1f, 1.1f) : random.Range(0.3f, 4f));
-                var fault = PlayUntilKilled(installation, clicks, moment) ?? Inspect(installation, ref player);
+                var fault = PlayUntilKilled(installation, way, moment) ?? Inspect(installation, ref player);
                 Console.WriteLine(
                     $"kill {++done} after {moment.TotalSeconds:0.00} s: {fault ?? player ?? "no player yet"}"
                 );
@@ -53,54 +60,101 @@ internal sealed class CheckKillsVerb : IVerb
         return survived == kills;
     }
 
-    // The real window is clicked and scrolled blindly, at these points in turn.
-    private static List<(Vector2 Pixel, float Notches)> WayIntoARound() =>
-        Rehearsal
-            .Record(game =>
-            {
-                game.EnterRoom();
-                game.StartRoundByTaps();
-            })
-            .ConvertAll(click => (click.Pixel, click.Notches));
+    // The real window is clicked and scrolled blindly, at these points in turn; but the age question is answered as a
+    // whole, once the lobby is up. Blind clicks would press its ready button with no age picked, which counts against
+    // the player as an answer below the age, and four such answers bar the game for hours.
+    private static Way WayIntoARound()
+    {
+        var clicks = Rehearsal.Record(game =>
+        {
+            game.EnterRoom();
+            game.StartRoundByTaps();
+        });
+        return new(
+            clicks.Where(click => click.AnswersAge).Select(click => (click.Pixel, click.Notches)).ToList(),
+            clicks.Where(click => !click.AnswersAge).Select(click => (click.Pixel, click.Notches)).ToList()
+        );
+    }
 
-    private static TimeSpan TimeToFirstSave(List<(Vector2 Pixel, float Notches)> clicks)
+    private static TimeSpan TimeToFirstSave(Way way)
     {
         using var installation = new Installation();
-        using var program = new RealProgram(installation);
+        using var program = new RealProgram(installation, "--verbose");
         var clock = Stopwatch.StartNew();
-        ClickWhile(program, clicks, () => SavedInventory.FileIn(installation) is null && clock.Elapsed < s_patience);
+        ClickWhile(
+            program,
+            installation,
+            way,
+            () => SavedInventory.FileIn(installation) is null && clock.Elapsed < s_patience
+        );
         return SavedInventory.FileIn(installation) is not null
             ? clock.Elapsed
             : throw new DriverException($"The program never loaded a player. {program.LastWords(TimeSpan.Zero)}");
     }
 
-    private static string? PlayUntilKilled(
-        Installation installation,
-        List<(Vector2 Pixel, float Notches)> clicks,
-        TimeSpan moment
-    )
+    private static string? PlayUntilKilled(Installation installation, Way way, TimeSpan moment)
     {
-        using var program = new RealProgram(installation);
+        using var program = new RealProgram(installation, "--verbose");
         var killing = Task.Delay(moment).ContinueWith(_ => program.Kill());
         var clock = Stopwatch.StartNew();
-        ClickWhile(program, clicks, () => !killing.IsCompleted);
+        ClickWhile(program, installation, way, () => !killing.IsCompleted);
         var endedByItself = clock.Elapsed < moment - s_betweenClicks;
         killing.Wait();
         return endedByItself ? $"FAILED: it did not start. {program.LastWords(TimeSpan.Zero)}" : null;
     }
 
-    private static void ClickWhile(
-        RealProgram program,
-        List<(Vector2 Pixel, float Notches)> clicks,
-        Func<bool> condition
-    )
+    private static void ClickWhile(RealProgram program, Installation installation, Way way, Func<bool> condition)
     {
-        for (var i = 0; !program.HasEnded && condition(); i++)
+        var log = installation.PathOf("plinkset.log");
+        var logStart = Disk.Exists(log) ? new FileInfo(log).Length : 0;
+        var answers = 0;
+        for (var i = 0; !program.HasEnded && condition(); )
         {
-            program.Act(clicks[i % clicks.Count]);
+            if (answers < MostAgeAnswers && !HasGivenAge(installation) && IsLobbyUp(log, logStart))
+            {
+                answers++;
+                Thread.Sleep(s_windowSettles);
+                foreach (var action in way.AgeAnswer.TakeWhile(_ => !program.HasEnded && condition()))
+                {
+                    program.Act(action);
+                    Thread.Sleep(s_betweenClicks);
+                }
+                var answered = Stopwatch.StartNew();
+                while (!HasGivenAge(installation) && answered.Elapsed < s_windowSettles && condition())
+                    Thread.Sleep(s_betweenClicks);
+                continue;
+            }
+            program.Act(way.Rest[i++ % way.Rest.Count]);
             Thread.Sleep(s_betweenClicks);
         }
     }
+
+    // Its ready button saves the preferences at once, so the age reaches the disk before the window has closed.
+    private static bool HasGivenAge(Installation installation)
+    {
+        try
+        {
+            return JsonNode.Parse(Disk.ReadText(installation.PathOf("game/preferences.json")))?["user_age"] is not null;
+        }
+        catch (Exception error) when (error is IOException or JsonException)
+        {
+            return false;
+        }
+    }
+
+    private static bool IsLobbyUp(string log, long from)
+    {
+        if (!Disk.Exists(log))
+            return false;
+        using var stream = new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        stream.Seek(Math.Min(from, stream.Length), SeekOrigin.Begin);
+        return new StreamReader(stream).ReadToEnd().Contains($"Scene {LobbyController.defaultSceneName} is up");
+    }
+
+    private sealed record Way(
+        List<(Vector2 Pixel, float Notches)> AgeAnswer,
+        List<(Vector2 Pixel, float Notches)> Rest
+    );
 
     private static string? Inspect(Installation installation, ref string? player)
     {

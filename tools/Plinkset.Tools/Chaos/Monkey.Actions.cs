@@ -17,10 +17,15 @@ internal sealed partial class Monkey
 
     private void Act()
     {
-        // A new player gives an age first, as an adult would; only then does the monkey play.
+        // A new player gives an age first, as an adult would, and agrees to the terms; only then does the monkey play.
         if (m_game.AnswerAgeGateIfAsked())
         {
             Note("answer the age question");
+            return;
+        }
+        if (m_game.AgreeToTermsIfAsked())
+        {
+            Note("agree to the terms");
             return;
         }
         if (m_random.Value() < 0.2f && m_drawn.Add(m_where.Place))

@@ -60,7 +60,6 @@ internal sealed partial class Monkey
             Seed = seed * 1000,
             Locale = random.Pick(["en_US", "en_US", "de_DE"]),
             IsExact = true,
-            HasEventHub = true,
         };
         var game = new GameDriver(options);
         foreach (var error in s_declines.Concat(knownErrors))

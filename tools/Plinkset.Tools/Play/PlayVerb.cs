@@ -25,14 +25,7 @@ internal sealed class PlayVerb : IVerb
         var diary = new Diary(arguments.Flag("--verbose"));
         arguments.End();
 
-        using var game = new GameDriver(
-            new()
-            {
-                Seed = seed,
-                IsExact = true,
-                HasEventHub = true,
-            }
-        );
+        using var game = new GameDriver(new() { Seed = seed, IsExact = true });
         var ledger = new Ledger(game);
         try
         {

@@ -19,6 +19,7 @@ internal sealed partial class Player
     [
         "Collect",
         "Claim",
+        "I agree",
         "Raid the vaults!",
         "Accept",
         "Get Early Access",

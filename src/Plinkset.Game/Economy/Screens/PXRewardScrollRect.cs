@@ -64,7 +64,11 @@ public sealed class PXRewardScrollRect : PXAnimatedViewItem
         }
 
         var wait = m_items is [var first, ..] ? MathF.Max(0, first.GetHideAnimationDuration()) : 0;
-        m_items.ForEach(item => item.Hide());
+        foreach (var item in m_items)
+        {
+            item.OnHideDelay = 0;
+            item.Hide();
+        }
         m_pendingRebuild = Invoke(
             () =>
             {

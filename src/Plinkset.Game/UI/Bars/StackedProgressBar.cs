@@ -4,7 +4,7 @@ namespace Plinkset.Game.UI.Bars;
 public sealed class StackedProgressBar : Behaviour
 {
     private readonly List<(float Start, float Share, Image Bar)> m_segments = [];
-    private Node m_teamMaskContainer = null!;
+    private Node teamMaskContainer = null!;
     private float m_animationTime;
     private float m_animationTimeLeft;
 
@@ -14,7 +14,7 @@ public sealed class StackedProgressBar : Behaviour
         return Ui.Box(
                 width,
                 height,
-                Ui.Page().Fill(3).With(new Mask { Radius = height }).Into(out view.m_teamMaskContainer)
+                Ui.Page().Fill(3).With(new Mask { Radius = height }).Into(out view.teamMaskContainer)
             )
             .OnSurface(Looks.Pill)
             .With(view);
@@ -32,26 +32,33 @@ public sealed class StackedProgressBar : Behaviour
         }
 
         m_segments.Clear();
-        m_teamMaskContainer.DestroyChildren();
+        teamMaskContainer.DestroyChildren();
         var total = teamData.Sum(team => team.value);
-        float ShareOf(TeamData team) => total > 0 ? team.value / total : 0;
         if (teamData is [var first, var second])
-        {
-            AddSegment(first, 0, ShareOf(first));
-            AddSegment(second, 0, ShareOf(second)).FillMethod = FillMethod.FromRight;
-        }
+            CreateHeadToHead(first, second, total);
         else
-        {
-            var start = 0f;
-            foreach (var team in teamData.OrderBy(team => team.value))
-            {
-                AddSegment(team, start, ShareOf(team));
-                start += ShareOf(team);
-            }
-        }
+            CreateNTeams(teamData, total);
 
         m_animationTime = m_animationTimeLeft = duration;
         Show(duration > 0 ? 0 : 1);
+    }
+
+    private static float ShareOf(TeamData team, float total) => total > 0 ? team.value / total : 0;
+
+    private void CreateHeadToHead(TeamData first, TeamData second, float total)
+    {
+        AddSegment(first, 0, ShareOf(first, total));
+        AddSegment(second, 0, ShareOf(second, total)).FillMethod = FillMethod.FromRight;
+    }
+
+    private void CreateNTeams(IReadOnlyList<TeamData> teamData, float total)
+    {
+        var start = 0f;
+        foreach (var team in teamData.OrderBy(team => team.value))
+        {
+            AddSegment(team, start, ShareOf(team, total));
+            start += ShareOf(team, total);
+        }
     }
 
     protected override void OnUpdate()
@@ -64,7 +71,7 @@ public sealed class StackedProgressBar : Behaviour
 
     private Image AddSegment(TeamData team, float start, float share)
     {
-        var segment = m_teamMaskContainer.AddChild(Kit.Picture(null).Fill()).Add<TeamStackedBarView>();
+        var segment = teamMaskContainer.AddChild(Kit.Picture(null).Fill()).Add<TeamStackedBarView>();
         segment.Node.AnchorMin = new Vector2(start, 0);
         segment.Setup(team);
         m_segments.Add((start, share, segment.bar));

@@ -112,8 +112,12 @@ public class DialogController : Behaviour
 
     public virtual void OnViewHidden(DialogView hiddenView) => OnHideComplete();
 
-    /// <summary>A key (it starts with "PX#") is translated.</summary>
-    public void SetTitle(string? title) => SetTitle(title, LM.IsKey(title));
+    /// <summary>Shows a text as it is, until the stored title is applied again.</summary>
+    public void SetTitle(string? title)
+    {
+        if (HasView)
+            view.SetTitle(title);
+    }
 
     public void SetTitle(string? title, bool localized)
     {
@@ -160,6 +164,7 @@ public class DialogController : Behaviour
 
     protected override void OnStart()
     {
+        RefreshTitle();
         if (!m_isSetup)
             Log.Error($"ERROR DIALOG CREATED WITHOUT SETUP BEING CALLED!! {Name}");
     }

@@ -7,7 +7,6 @@ public partial class GenericWindowView : WindowController
 {
     public const string windowViewGenericPrefab = "Prefabs/Dialogs/GenericWindowView";
 
-    private const float StarburstDelay = 0.5f;
     private const float PurchaseResultSeconds = 3;
     private const float FadeInSeconds = 0.25f;
     private const string StoreIcon = "Sprites/LobbyView/Store/shoppingBag";
@@ -34,6 +33,9 @@ public partial class GenericWindowView : WindowController
     private bool m_shouldCloseOnReject;
     private bool m_showStarburst;
     private bool m_waitsBehindServices;
+
+    /// <summary>Seconds from the end of the show to the starburst.</summary>
+    public float m_animationDelay { get; set; } = 0.5f;
 
     public bool localizedMessage { get; set; } = true;
     public bool localizedConfirmButtonText { get; set; } = true;
@@ -177,15 +179,19 @@ public partial class GenericWindowView : WindowController
     public override void RefreshCulture()
     {
         base.RefreshCulture();
-        messageLabel.SetText(m_message, localizedMessage);
-        confirmButton.SetText(m_confirmButtonText, localizedConfirmButtonText);
-        rejectButton.SetText(m_rejectButtonText, localizedRejectButtonText);
+        // An empty text keeps the label that the template gives.
+        if (!string.IsNullOrEmpty(m_message))
+            messageLabel.SetText(m_message, localizedMessage);
+        if (!string.IsNullOrEmpty(m_confirmButtonText))
+            confirmButton.SetText(m_confirmButtonText, localizedConfirmButtonText);
+        if (!string.IsNullOrEmpty(m_rejectButtonText))
+            rejectButton.SetText(m_rejectButtonText, localizedRejectButtonText);
     }
 
     public override void OnViewShown(DialogView shownView)
     {
         if (m_showStarburst)
-            Invoke(() => m_starburst.Active = true, StarburstDelay);
+            Invoke(() => m_starburst.Active = true, m_animationDelay);
     }
 
     // The flags that say what to translate may be set after Setup.

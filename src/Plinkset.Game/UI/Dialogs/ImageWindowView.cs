@@ -5,14 +5,14 @@ public sealed partial class ImageWindowView : WindowController
 {
     public const string imageWindowViewPrefab = "Prefabs/LobbyView/ImageWindowView";
 
-    private PXDynamicImage m_imageView = null!;
+    private PXDynamicImage imageView = null!;
 
     /// <summary>Opens a picture under a title.</summary>
     public static ImageWindowView? Open(string? imagePath, string title)
     {
         var window = InstantiateWindowController<ImageWindowView>(imageWindowViewPrefab);
         window?.Setup(imagePath);
-        window?.SetTitle(title);
+        window?.SetTitle(title, true);
         window?.Show();
         return window;
     }
@@ -20,10 +20,10 @@ public sealed partial class ImageWindowView : WindowController
     public void Setup(string? imagePath)
     {
         Setup();
-        m_imageView.SetBaseSprite(imagePath);
+        imageView.SetBaseSprite(imagePath);
     }
 
     [Template(imageWindowViewPrefab)]
     private static Node Build(ImageWindowView view) =>
-        Ui.Layers(Kit.Picture(null, 680, 400).Set<Image>(image => image.Radius = 16).Into(out view.m_imageView));
+        Ui.Layers(Kit.Picture(null, 680, 400).Set<Image>(image => image.Radius = 16).Into(out view.imageView));
 }

@@ -5,7 +5,7 @@ public sealed partial class URLWindowController : WindowController
 {
     public const string TemplatePath = "Prefabs/LobbyView/URLWindowView";
 
-    private const float FadeInDuration = 0.3f;
+    public float m_fadeInDuration { get; set; } = 0.3f;
 
     private readonly TovanImageCacher m_imageCacher = new();
     private Image m_windowImage = null!;
@@ -23,7 +23,7 @@ public sealed partial class URLWindowController : WindowController
     private static Node Build(URLWindowController view) =>
         Ui.Layers(
                 Kit.Icon("icon/framed-picture", 120).Faded(0.35f).Pulsing(),
-                Kit.Picture(null, 680, 400).Colored(Color.White.WithAlpha(0)).Into(out view.m_windowImage)
+                Kit.Picture(null, 680, 400).Colored(new Color(0, 0, 0, 0)).Into(out view.m_windowImage)
             )
             .OnSurface(Looks.Well);
 
@@ -32,6 +32,6 @@ public sealed partial class URLWindowController : WindowController
         if (!success || !Exists)
             return;
         m_windowImage.Sprite = picture;
-        TovanAnim.Get().ChangeColor(m_windowImage, Color.White, FadeInDuration);
+        TovanAnim.Get().ChangeColor(m_windowImage, Color.White, m_fadeInDuration);
     }
 }

@@ -96,7 +96,7 @@ public class WindowController : DialogController
     {
         windowStyle = style;
         showCloseButton = canClose ? ConditionalBool.True : ConditionalBool.False;
-        SetTitle(title);
+        SetTitle(title, true);
     }
 
     public void SetOnlineOnly(bool onlineOnly) => RequiresInternet = onlineOnly;

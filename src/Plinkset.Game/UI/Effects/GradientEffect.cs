@@ -18,6 +18,11 @@ public sealed class GradientEffect : MeshEffect
     /// <summary>The graphic is made of glyph quads, whose top edge takes colour one whatever the orientation.</summary>
     public bool isText { get; set; } = true;
 
+    // Where in each quad's six vertices the edge of colour one lies.
+    private static readonly int[] m_TextTop = [0, 1, 5];
+    private static readonly int[] m_ImageLeft = [0, 1, 5];
+    private static readonly int[] m_ImageTop = [1, 2, 3];
+
     private bool IsVertical => m_Orientation == GradientOrientations.Vertical;
 
     public void RefreshGradient() => InvalidateMesh();
@@ -38,11 +43,11 @@ public sealed class GradientEffect : MeshEffect
             return;
         }
 
-        ReadOnlySpan<int> firstEdge =
-            isText ? [0, 1, 5]
-            : IsVertical ? [1, 2, 3]
-            : [0, 1, 5];
+        var m_use =
+            isText ? m_TextTop
+            : IsVertical ? m_ImageTop
+            : m_ImageLeft;
         for (var i = 0; i < mesh.QuadCount * 6; i++)
-            mesh.Vertices[i].Color = firstEdge.Contains(i % 6) ? m_ColorOne : m_ColorTwo;
+            mesh.Vertices[i].Color = m_use.Contains(i % 6) ? m_ColorOne : m_ColorTwo;
     }
 }

@@ -3,11 +3,9 @@ namespace Plinkset.Game.UI.Meshes;
 /// <summary>Coloured triangles. A point without a colour is white, and a triangle without its points is left out.</summary>
 public sealed class UIMeshRenderer : LayoutGraphic
 {
-    private (IReadOnlyList<Vector2> Points, IReadOnlyList<int> Triangles, IReadOnlyList<Color> Colors) m_extra = (
-        [],
-        [],
-        []
-    );
+    private IReadOnlyList<Vector2> m_extraPoints = [];
+    private IReadOnlyList<int> m_extraTriangles = [];
+    private IReadOnlyList<Color> m_extraColors = [];
 
     public IReadOnlyList<Vector2> m_LayoutPoints
     {
@@ -30,7 +28,11 @@ public sealed class UIMeshRenderer : LayoutGraphic
         IReadOnlyList<Vector2> verts,
         IReadOnlyList<int> triangles,
         IReadOnlyList<Color> colors
-    ) => Change(ref m_extra, (verts, triangles, colors));
+    )
+    {
+        (m_extraPoints, m_extraTriangles) = (verts, triangles);
+        Change(ref m_extraColors, colors);
+    }
 
     protected override void PopulateMesh(VertexMesh mesh)
     {
@@ -40,8 +42,8 @@ public sealed class UIMeshRenderer : LayoutGraphic
             return;
         }
 
-        Vertex[] vertices = [.. Vertices(m_LayoutPoints, m_Colors), .. Vertices(m_extra.Points, m_extra.Colors)];
-        foreach (var corners in m_Triangles.Chunk(3).Concat(m_extra.Triangles.Chunk(3)))
+        Vertex[] vertices = [.. Vertices(m_LayoutPoints, m_Colors), .. Vertices(m_extraPoints, m_extraColors)];
+        foreach (var corners in m_Triangles.Chunk(3).Concat(m_extraTriangles.Chunk(3)))
         {
             if (corners is [var a, var b, var c] && corners.All(index => (uint)index < vertices.Length))
                 mesh.AddTriangle(vertices[a], vertices[b], vertices[c]);

@@ -3,7 +3,7 @@ namespace Plinkset.Game.UI.Movement;
 /// <summary>Chases the middle of another node, as a marker does from choice to choice. Speeds are in units a step.</summary>
 public sealed class FollowRectTransformView : Behaviour
 {
-    private Vector2 m_currentVelocity;
+    private Vector2 currentVelocity;
 
     public Node? targetTransform { get; private set; }
     public float accelerationSpeed { get; set; } = 9;
@@ -38,15 +38,15 @@ public sealed class FollowRectTransformView : Behaviour
         var way =
             (Node.Parent!.ToLocal(targetTransform.WorldRect.Center) - Node.LocalPosition)
             * new Vector2(lockX ? 0 : 1, lockY ? 0 : 1);
-        if (way.Length() < snapThreshold || (way == Vector2.Zero && m_currentVelocity.Length() < maxSpeedToSnap))
+        if (way.Length() < snapThreshold || (way == Vector2.Zero && currentVelocity.Length() < maxSpeedToSnap))
         {
             Node.Position += way;
-            m_currentVelocity = Vector2.Zero;
+            currentVelocity = Vector2.Zero;
             return;
         }
 
-        var velocity = (m_currentVelocity + Maths.Unit(way) * accelerationSpeed) * dragFactor;
-        m_currentVelocity = Maths.Unit(velocity) * MathF.Min(maxSpeed, velocity.Length());
-        Node.Position += m_currentVelocity;
+        var velocity = (currentVelocity + Maths.Unit(way) * accelerationSpeed) * dragFactor;
+        currentVelocity = Maths.Unit(velocity) * MathF.Min(maxSpeed, velocity.Length());
+        Node.Position += currentVelocity;
     }
 }

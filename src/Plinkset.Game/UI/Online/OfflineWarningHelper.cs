@@ -5,7 +5,7 @@ public sealed class OfflineWarningHelper : TovanController
 {
     public const string StandardMessage = "PX#You need an internet connection\nto access this feature!";
 
-    private readonly List<WindowController> m_onlineOnlyWindows = [];
+    private readonly List<WindowController> onlineOnlyWindows = [];
     private OnlinePoll m_poll;
     private GenericWindowView? m_message;
 
@@ -41,21 +41,31 @@ public sealed class OfflineWarningHelper : TovanController
     }
 
     public static void RegisterOnlineOnlyWindow(WindowController window) =>
-        Plinkset.Get().offlineWarningHelper.m_onlineOnlyWindows.Add(window);
+        Plinkset.Get().offlineWarningHelper.DoRegisterOnlineOnlyWindow(window);
+
+    public void DoRegisterOnlineOnlyWindow(WindowController window) => onlineOnlyWindows.Add(window);
 
     public void OnlineOnlyWindowHidden(WindowController sender) =>
-        m_onlineOnlyWindows.RemoveAll(window => window == sender);
+        onlineOnlyWindows.RemoveAll(window => window == sender);
 
     public override void Update(float deltaTime)
     {
-        if (m_poll.HasChanged(deltaTime) && !m_poll.IsOnline)
-            CloseOnlineOnlyWindows();
+        if (m_poll.HasChanged(deltaTime))
+            NetworkStatusChanged(m_poll.IsOnline);
     }
 
-    private void CloseOnlineOnlyWindows()
+    public void RefreshOnlineStatus()
     {
-        var windows = m_onlineOnlyWindows.FindAll(window => window.Exists);
-        m_onlineOnlyWindows.Clear();
+        if (m_poll.Refresh())
+            NetworkStatusChanged(m_poll.IsOnline);
+    }
+
+    public void NetworkStatusChanged(bool isOnline)
+    {
+        if (isOnline)
+            return;
+        var windows = onlineOnlyWindows.FindAll(window => window.Exists);
+        onlineOnlyWindows.Clear();
         if (windows.Count > 0)
             ShowInternetRequiredMessage();
         windows.ForEach(window => window.Hide(0));

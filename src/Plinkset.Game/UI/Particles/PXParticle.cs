@@ -5,6 +5,9 @@ public struct PXParticle
 {
     public Vector2 position;
     public Vector2 velocity;
+
+    /// <summary>The share of its speed lost each step, as its system gave it at its birth.</summary>
+    public float friction;
     public float scale;
     public float rotation;
     public float rotationRate;

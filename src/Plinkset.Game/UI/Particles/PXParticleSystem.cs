@@ -103,7 +103,7 @@ public partial class PXParticleSystem : Graphic
 
     protected virtual void DoUpdateParticle(ref PXParticle particle, float currentTime)
     {
-        particle.velocity = (particle.velocity + forceOverLifetime * Clock.FixedStep) * (1 - Friction);
+        particle.velocity = (particle.velocity + forceOverLifetime * Clock.FixedStep) * (1 - particle.friction);
         particle.position += particle.velocity * Clock.FixedStep;
         particle.rotation += particle.rotationRate * Clock.FixedStep;
         particle.scale = MathF.Max(0, particle.scale + scaleRate * Clock.FixedStep);
@@ -150,6 +150,7 @@ public partial class PXParticleSystem : Graphic
         {
             position = localSpace ? offset : Node.ToLocal(Node.WorldPosition + offset),
             velocity = Maths.Direction(Up + emissionArcAngle + random.Range(0, emissionArc)) * startSpeedRange.Draw(),
+            friction = Friction,
             scale = startSizeRange.Draw(),
             rotation = startRotation.Draw(),
             rotationRate = float.DegreesToRadians(random.Range(-rotationRate, rotationRate)),

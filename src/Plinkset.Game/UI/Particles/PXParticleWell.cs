@@ -45,9 +45,7 @@ public class PXParticleWell : PXParticleSystem
 
     protected override void OnFixedUpdate()
     {
-        if (well is { Exists: true })
-            target = well.WorldPosition;
-        m_endpoint = Node.ToLocal(target);
+        m_endpoint = Node.ToLocal(well is { Exists: true } ? well.WorldPosition : target);
         base.OnFixedUpdate();
         if (IsPastDuration)
             StopEmitting();

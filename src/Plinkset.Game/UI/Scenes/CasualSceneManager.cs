@@ -23,6 +23,9 @@ public class CasualSceneManager : TovanController
             ? scene.GetCanvas()
             : Host.Current.Scenes.Active;
 
+    /// <summary>The node that places the windows; it is its own rectangle.</summary>
+    public static Node GetCanvasTransform() => GetCanvas();
+
     public void SetParentGame(CasualGame game) => m_parentGame = game;
 
     public string GetActiveSceneName() => Host.Current.Scenes.Active.Name;
@@ -105,7 +108,10 @@ public class CasualSceneManager : TovanController
 
     public CasualSceneController? GetSceneController(Node scene)
     {
-        var controllers = scene.Children.SelectMany(top => top.Behaviours).OfType<CasualSceneController>().ToList();
+        var controllers = scene
+            .Children.Select(top => top.Behaviours.OfType<CasualSceneController>().FirstOrDefault())
+            .OfType<CasualSceneController>()
+            .ToList();
         if (controllers.Count > 1)
             Log.Info($"Warning: Multiple SceneControllers present in: {m_PendingSceneName}");
         return controllers.FirstOrDefault();

@@ -5,7 +5,7 @@ public sealed class PXScrollPanel : Behaviour
 {
     private float m_targetOffset;
     private float m_autoScrollStartTime;
-    private bool m_shouldReenableSnap;
+    private bool shouldReenableSnap;
 
     public float autoScrollTime { get; set; } = 0.8f;
     public bool isAutoScrolling { get; private set; }
@@ -42,7 +42,7 @@ public sealed class PXScrollPanel : Behaviour
             return;
         }
 
-        (isAutoScrolling, m_autoScrollStartTime, m_shouldReenableSnap) = (true, Clock.Time, true);
+        (isAutoScrolling, m_autoScrollStartTime, shouldReenableSnap) = (true, Clock.Time, true);
         scrollSnap?.snapEnabled = false;
     }
 
@@ -54,8 +54,8 @@ public sealed class PXScrollPanel : Behaviour
 
     private void Stop()
     {
-        if (m_shouldReenableSnap)
+        if (shouldReenableSnap)
             scrollSnap?.snapEnabled = true;
-        isAutoScrolling = m_shouldReenableSnap = false;
+        isAutoScrolling = shouldReenableSnap = false;
     }
 }

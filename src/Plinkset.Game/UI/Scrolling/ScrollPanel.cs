@@ -6,7 +6,7 @@ public sealed class ScrollPanel : Behaviour
     private const int MAX_HISTORY_STEPS = 5;
     private const float NoLimit = 9999999;
 
-    private readonly List<Vector2> m_scrollHistory = [];
+    private readonly List<Vector2> scrollHistory = [];
 
     /// <summary>The size of a page; 0 for none.</summary>
     public float horizontalSnap { get; set; }
@@ -48,7 +48,7 @@ public sealed class ScrollPanel : Behaviour
                 return;
             field = value;
             if (value)
-                m_scrollHistory.Add(scrollPosition);
+                scrollHistory.Add(scrollPosition);
             else
                 Release();
         }
@@ -81,9 +81,9 @@ public sealed class ScrollPanel : Behaviour
     {
         if (scrollLock)
         {
-            m_scrollHistory.Add(scrollPosition);
-            if (m_scrollHistory.Count > MAX_HISTORY_STEPS)
-                m_scrollHistory.RemoveAt(0);
+            scrollHistory.Add(scrollPosition);
+            if (scrollHistory.Count > MAX_HISTORY_STEPS)
+                scrollHistory.RemoveAt(0);
             return;
         }
 
@@ -93,9 +93,8 @@ public sealed class ScrollPanel : Behaviour
 
     private void Release()
     {
-        var fling =
-            velocityScale * (m_scrollHistory[^1] - m_scrollHistory[0]) / (Clock.FixedStep * m_scrollHistory.Count);
-        m_scrollHistory.Clear();
+        var fling = velocityScale * (scrollHistory[^1] - scrollHistory[0]) / (Clock.FixedStep * scrollHistory.Count);
+        scrollHistory.Clear();
         SetTarget(
             RestingPlace(scrollPosition.X, fling.X, horizontalSnap),
             RestingPlace(scrollPosition.Y, fling.Y, verticalSnap)

@@ -59,17 +59,18 @@ public sealed partial class TovanAnim
             )
         );
 
+    /// <param name="durationOfEach">Despite its name, the length of the whole path.</param>
     public TovanAnimBase AnchoredTranslatePath(
         Node node,
         IReadOnlyList<Vector2> points,
-        float duration,
+        float durationOfEach,
         Action? onComplete = null,
         float startDelay = 0,
         TovanAnimEaseType curveType = default,
         Action? onStart = null
     ) =>
         AddAnimation(
-            GenerateAnchoredTranslate(node, [.. points], duration, onComplete, startDelay, curveType, onStart)
+            GenerateAnchoredTranslate(node, [.. points], durationOfEach, onComplete, startDelay, curveType, onStart)
         );
 
     public TovanAnimBase TranslatePathBezier(

@@ -24,4 +24,7 @@ public enum TovanAnimEaseType
     EaseInBack,
     EaseOutBack,
     EaseInOutBack,
+
+    /// <summary>The number of eases; it names none.</summary>
+    count,
 }

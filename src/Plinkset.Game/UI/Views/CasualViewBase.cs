@@ -3,7 +3,7 @@ namespace Plinkset.Game.UI.Views;
 /// <summary>Something that slides in and out. Its items show after it and hide before it. It is hidden until first shown.</summary>
 public class CasualViewBase : Behaviour
 {
-    private bool m_bStartedFromShow;
+    private bool bStartedFromShow;
     private bool m_isDisplaced;
     private int m_animationCount;
 
@@ -49,7 +49,7 @@ public class CasualViewBase : Behaviour
             return;
         }
         m_currentState = ViewState.Showing;
-        m_bStartedFromShow = true;
+        bStartedFromShow = true;
         m_animationCount++;
         OnShowStart(onShowComplete);
     }
@@ -67,7 +67,7 @@ public class CasualViewBase : Behaviour
 
     protected override void OnCreate()
     {
-        if (m_bStartedFromShow)
+        if (bStartedFromShow)
             return;
         Node.Active = false;
         m_currentState = ViewState.Inactive;

@@ -4,9 +4,9 @@ namespace Plinkset.Game.UI.Views;
 /// <param name="outOffset">Where the element is while it is out, from its own place.</param>
 public class TransitionView(Vector2 outOffset = default) : Behaviour
 {
-    private readonly List<TovanAnimBase> m_currentAnimations = [];
-    private Action? m_onTransitionInComplete;
-    private Action? m_onTransitionOutComplete;
+    private readonly List<TovanAnimBase> currentAnimations = [];
+    private Action? OnTransitionInComplete;
+    private Action? OnTransitionOutComplete;
 
     public float inDelay { get; set; } = 0.1f;
     public float outDelay { get; set; } = 0.1f;
@@ -16,14 +16,14 @@ public class TransitionView(Vector2 outOffset = default) : Behaviour
     public Vector2 inPosition { get; private set; }
     public bool isInOutPosition { get; private set; }
     public bool initalized { get; private set; }
-    public bool IsTransitionInProgress => m_currentAnimations.Count > 0;
+    public bool IsTransitionInProgress => currentAnimations.Count > 0;
 
     /// <returns>The seconds until the completion; 0 when it has already run.</returns>
     public virtual float TransitionIn(bool animated = true, Action? onComplete = null)
     {
         Initialize();
         var wasIdle = FinishRunning();
-        m_onTransitionInComplete = onComplete;
+        OnTransitionInComplete = onComplete;
         isInOutPosition = false;
         return Go(inPosition, 1, animated && wasIdle, inDelay, TovanAnimEaseType.Linear, TransitionInComplete);
     }
@@ -40,15 +40,15 @@ public class TransitionView(Vector2 outOffset = default) : Behaviour
     {
         Initialize();
         var animated = FinishRunning() && !isInOutPosition;
-        m_onTransitionOutComplete = onComplete;
+        OnTransitionOutComplete = onComplete;
         var target = isInOutPosition ? Node.Position : outPosition;
         isInOutPosition = true;
         return Go(target, 0, animated, outDelay, TovanAnimEaseType.EaseOutQuad, TransitionOutComplete);
     }
 
-    protected virtual void TransitionInComplete() => Complete(ref m_onTransitionInComplete);
+    protected virtual void TransitionInComplete() => Complete(ref OnTransitionInComplete);
 
-    protected virtual void TransitionOutComplete() => Complete(ref m_onTransitionOutComplete);
+    protected virtual void TransitionOutComplete() => Complete(ref OnTransitionOutComplete);
 
     protected override void OnStart() => Initialize();
 
@@ -73,11 +73,11 @@ public class TransitionView(Vector2 outOffset = default) : Behaviour
             complete();
             return 0;
         }
-        m_currentAnimations.Add(
+        currentAnimations.Add(
             TovanAnim.Get().AnchoredTranslate(Node, position, animationDuration, complete, delay, ease)
         );
         if (fadeImageComponent)
-            m_currentAnimations.Add(TovanAnim.Get().Fade(Node, alpha, animationDuration, null, delay, ease));
+            currentAnimations.Add(TovanAnim.Get().Fade(Node, alpha, animationDuration, null, delay, ease));
         return delay + animationDuration;
     }
 
@@ -91,8 +91,8 @@ public class TransitionView(Vector2 outOffset = default) : Behaviour
     /// <returns>Whether nothing was running.</returns>
     private bool FinishRunning()
     {
-        var running = m_currentAnimations.ToArray();
-        m_currentAnimations.Clear();
+        var running = currentAnimations.ToArray();
+        currentAnimations.Clear();
         for (var i = running.Length - 1; i >= 0; i--)
             running[i].SkipAnimation();
         return running.Length == 0;
@@ -102,7 +102,7 @@ public class TransitionView(Vector2 outOffset = default) : Behaviour
     {
         var completion = stored;
         stored = null;
-        m_currentAnimations.Clear();
+        currentAnimations.Clear();
         completion?.Invoke();
     }
 }

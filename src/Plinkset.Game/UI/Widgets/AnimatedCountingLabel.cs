@@ -5,11 +5,11 @@ public sealed class AnimatedCountingLabel : Behaviour
 {
     private const int ShortFrom = 1_000_000;
 
-    private Routine? m_animationTimer;
+    private Routine? animationTimer;
 
     // A float would misstate counts from 16,777,217 on.
     private double? m_displayed;
-    private double m_animationIncrement;
+    private double animationIncrement;
 
     public int maxAnimateTicks { get; set; } = 5;
     public float animateInterval { get; set; } = 0.5f;
@@ -68,20 +68,20 @@ public sealed class AnimatedCountingLabel : Behaviour
             UpdateText(Target);
     }
 
-    public void CancelAnimation() => m_animationTimer?.Stop();
+    public void CancelAnimation() => animationTimer?.Stop();
 
     private void StartAnimation(double distance)
     {
         if (distance == 0)
             return;
-        m_animationIncrement = Math.CopySign(Math.Max(1, Math.Abs(distance) / Math.Max(1, maxAnimateTicks)), distance);
-        m_animationTimer = Invoke(UpdateDisplayed, initialAnimationDelay + animateInterval, animateInterval);
+        animationIncrement = Math.CopySign(Math.Max(1, Math.Abs(distance) / Math.Max(1, maxAnimateTicks)), distance);
+        animationTimer = Invoke(UpdateDisplayed, initialAnimationDelay + animateInterval, animateInterval);
     }
 
     private void UpdateDisplayed()
     {
-        var next = m_displayed!.Value + m_animationIncrement;
-        if ((Target - next) * Math.Sign(m_animationIncrement) < 1)
+        var next = m_displayed!.Value + animationIncrement;
+        if ((Target - next) * Math.Sign(animationIncrement) < 1)
         {
             CancelAnimation();
             next = Target;
@@ -89,8 +89,8 @@ public sealed class AnimatedCountingLabel : Behaviour
 
         UpdateText(next);
         if (icon is not null)
-            Pulse(icon, iconScaleFactor);
-        Pulse(Node, textScaleFactor);
+            Pulse(icon, Vector2.One, iconScaleFactor);
+        Pulse(Node, Node.Scale, textScaleFactor);
     }
 
     private void UpdateText(double value)
@@ -103,15 +103,15 @@ public sealed class AnimatedCountingLabel : Behaviour
         Node.Get<PXText>()?.SetText(text, false);
     }
 
-    // From where the node is now, which a pulse cut short leaves above rest, back to rest.
-    private void Pulse(Node node, float peak)
+    // The label swells from where it is now, which a pulse cut short leaves above rest; the icon from rest.
+    private void Pulse(Node node, Vector2 from, float peak)
     {
         var tween = TovanAnim.Get();
         tween.Sequence(
             0,
             tween.GenerateScale(
                 node,
-                node.Scale,
+                from,
                 new Vector2(peak),
                 durationOfEachAnimation,
                 curveType: TovanAnimEaseType.BounceIn

@@ -5,7 +5,7 @@ public sealed class ImageCycler(PXDynamicImage iconHolder) : Behaviour
 {
     private readonly List<string> m_images = [];
     private int m_index;
-    private float m_currentCycleTime;
+    private float currentCycleTime;
 
     public float cycleTime { get; set; } = 3;
     public IReadOnlyList<string> images => m_images;
@@ -27,7 +27,7 @@ public sealed class ImageCycler(PXDynamicImage iconHolder) : Behaviour
     public void SwapNextImage(bool forceSwap)
     {
         m_index = m_index + 1 < m_images.Count ? m_index + 1 : 0;
-        m_currentCycleTime = 0;
+        currentCycleTime = 0;
         if (m_images.Count > 1 || forceSwap)
             TovanAnim
                 .Get()
@@ -44,7 +44,7 @@ public sealed class ImageCycler(PXDynamicImage iconHolder) : Behaviour
 
     protected override void OnUpdate()
     {
-        if (m_images.Count > 0 && (m_currentCycleTime += Clock.Delta) > cycleTime)
+        if (m_images.Count > 0 && (currentCycleTime += Clock.Delta) > cycleTime)
             SwapNextImage(false);
     }
 

@@ -9,7 +9,11 @@ public sealed class NetworkStatusBanner : Behaviour
 
     public void MarkBannerAsClosed() => Show("Closed");
 
-    public void HideBanner() => Node.Active = false;
+    public void HideBanner()
+    {
+        Node.Find<PXText>()!.SetText("", false);
+        Node.Active = false;
+    }
 
     private void Show(string text)
     {

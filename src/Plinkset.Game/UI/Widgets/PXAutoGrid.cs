@@ -3,8 +3,8 @@ namespace Plinkset.Game.UI.Widgets;
 /// <summary>Lays what it is given out in rows, filling the first row that has room.</summary>
 public sealed class PXAutoGrid(float spacing = Space.Small) : Behaviour
 {
-    private readonly List<Node> m_ownedObjects = [];
-    private readonly List<Node> m_rows = [];
+    private readonly List<Node> ownedObjects = [];
+    private readonly List<Node> rows = [];
 
     public int MaxItemsPerRow { get; set; } = 2;
     public Vector2 AutoAlignment { get; init; } = Anchor.Center;
@@ -14,29 +14,29 @@ public sealed class PXAutoGrid(float spacing = Space.Small) : Behaviour
 
     public bool AddObject(Node obj)
     {
-        if (m_ownedObjects.Contains(obj))
+        if (ownedObjects.Contains(obj))
             return true;
-        (m_rows.Find(row => row.Children.Count < MaxItemsPerRow) ?? AddRow()).AddChild(obj);
-        m_ownedObjects.Add(obj);
+        (rows.Find(row => row.Children.Count < MaxItemsPerRow) ?? AddRow()).AddChild(obj);
+        ownedObjects.Add(obj);
         return true;
     }
 
-    public IReadOnlyList<Node> GetObjects() => m_ownedObjects;
+    public IReadOnlyList<Node> GetObjects() => ownedObjects;
 
     /// <summary>Destroys the rows with everything in them.</summary>
     public void ClearList()
     {
-        for (var i = m_rows.Count - 1; i >= 0; i--)
-            m_rows[i].Destroy();
-        m_rows.Clear();
-        m_ownedObjects.Clear();
+        for (var i = rows.Count - 1; i >= 0; i--)
+            rows[i].Destroy();
+        rows.Clear();
+        ownedObjects.Clear();
     }
 
     protected override void OnAttach() => Node.Add(new ColumnLayout { Spacing = spacing, Alignment = AutoAlignment });
 
     private Node AddRow()
     {
-        m_rows.Add(Node.AddChild(Ui.Row(spacing).Aligned(AutoAlignment).Named("Row_" + m_rows.Count)));
-        return m_rows[^1];
+        rows.Add(Node.AddChild(Ui.Row(spacing).Aligned(AutoAlignment).Named("Row_" + rows.Count)));
+        return rows[^1];
     }
 }

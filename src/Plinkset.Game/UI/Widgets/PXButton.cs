@@ -10,7 +10,8 @@ public class PXButton : Behaviour, IPressTarget
     /// <summary>How far a press may wander, as a share of the screen's height.</summary>
     private const float PressTolerance = 0.02864583f;
 
-    private Routine? m_mouseClickTimer;
+    private Routine? mouseClickTimer;
+    private PXButtonColors m_styleBeforeDisabled;
 
     public enum State
     {
@@ -26,17 +27,28 @@ public class PXButton : Behaviour, IPressTarget
     public string? randomSoundAtPath { get; set; }
 
     /// <summary>A path; none for a silent button.</summary>
-    public string? soundButtonPressed { get; set; } = DefaultSound;
+    public string? soundButtonPressed { get; set; }
 
+    /// <summary>Gives the button the menu's press sound when it is attached.</summary>
+    public bool useDefaultButtonSound { get; init; } = true;
+
+    /// <summary>Disabled, the button's words and icon show at half strength and its face turns grey; enabled again, it takes back its style.</summary>
     public State state
     {
         get => button.Interactable ? State.Normal : State.Disabled;
         set
         {
+            if (value == state)
+                return;
+            if (value == State.Disabled)
+                m_styleBeforeDisabled = button.backgroundColor;
             button.Interactable = value == State.Normal;
             var alpha = button.Interactable ? 1 : 0.5f;
             button.m_text?.Node.Faded(alpha);
             button.m_icon?.Node.Faded(alpha);
+            var style = button.Interactable ? m_styleBeforeDisabled : PXButtonColors.Grey;
+            if (m_styleBeforeDisabled != PXButtonColors.None)
+                button.SetBackgroundColor(style);
         }
     }
 
@@ -66,19 +78,20 @@ public class PXButton : Behaviour, IPressTarget
     public virtual void OnPointerDown(Pointer pointer)
     {
         if (ClickOnMouseDown && button.Interactable)
-            m_mouseClickTimer = Invoke(DelayMouseClick, buttonDelayTime);
+            mouseClickTimer = Invoke(DelayMouseClick, buttonDelayTime);
     }
 
     public virtual void OnPointerUp(Pointer pointer)
     {
-        if (m_mouseClickTimer is not null)
+        PXCursor.SetCursor();
+        if (mouseClickTimer is not null)
             DelayMouseClick();
     }
 
     public void DelayMouseClick()
     {
-        m_mouseClickTimer?.Stop();
-        m_mouseClickTimer = null;
+        mouseClickTimer?.Stop();
+        mouseClickTimer = null;
         var pointer = Host.Current.Input.Pointer;
         if (Vector2.Distance(pointer.Position, pointer.PressPosition) < PressTolerance * Screen.Height)
             OnClick();
@@ -102,6 +115,8 @@ public class PXButton : Behaviour, IPressTarget
     {
         button = Node.Get<PXUIButton>() ?? Node.Add(new PXUIButton());
         button.PlaySound = false;
+        if (useDefaultButtonSound)
+            soundButtonPressed = DefaultSound;
         button.Clicked += () =>
         {
             if (!ClickOnMouseDown)

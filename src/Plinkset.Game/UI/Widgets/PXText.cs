@@ -3,10 +3,14 @@ namespace Plinkset.Game.UI.Widgets;
 /// <summary>Writes a label in the player's language. Every text of the kit has one.</summary>
 public class PXText : Behaviour
 {
-    private TovanAnimChain? m_bounce;
+    // Eases beyond the known ones, as old content may hold, bounce in the usual way.
+    private const int EaseCount = 22;
 
-    public string localizedTag { get; private set; } = "";
-    public string TranslationKey => localizedTag;
+    private TovanAnimChain? m_bounce;
+    private string m_LocalizedTag = "";
+
+    public string localizedTag => m_LocalizedTag;
+    public string TranslationKey => m_LocalizedTag;
     public bool isLocalized { get; private set; } = true;
     public Vector2 textScaleFactor { get; set; } = new(1.3f);
     public float durationOfAnimIntro { get; set; } = 0.3f;
@@ -34,7 +38,7 @@ public class PXText : Behaviour
     /// <summary>An empty tag that is to be translated leaves the text as it was.</summary>
     public void SetText(string? newLocalizationTag, bool bNeedsLocalization, bool bounceTextOnUpdate = false)
     {
-        localizedTag = newLocalizationTag ?? "";
+        m_LocalizedTag = newLocalizationTag ?? "";
         isLocalized = bNeedsLocalization;
         if (!Exists)
             return;
@@ -94,8 +98,8 @@ public class PXText : Behaviour
                 Node.Scale * textScaleFactor,
                 durationOfAnimIntro,
                 durationOfAnimOutro,
-                upEase: easeOfAnimIntro,
-                settleEase: easeOfAnimOutro
+                upEase: (int)easeOfAnimIntro > EaseCount ? TovanAnimEaseType.BounceIn : easeOfAnimIntro,
+                settleEase: (int)easeOfAnimOutro > EaseCount ? TovanAnimEaseType.BounceOut : easeOfAnimOutro
             );
     }
 }

@@ -10,10 +10,7 @@ public sealed class StreakSceneTests : IDisposable
     public void The_lobby_icon_opens_the_streak_whose_unlock_spends_its_cherries_once()
     {
         m_game.OpenLobbyAtLevel(5);
-        const string Icon = "PXHudIconView_lucky_streak";
-        if (!m_game.FindAll<PXHudIconView>().Exists(icon => icon.Node.Name == Icon && m_game.IsReachable(icon.Node)))
-            m_game.TapNamed("MoreIcons");
-        m_game.TapNamed(Icon);
+        m_game.TapEventIcon("lucky_streak");
         m_game.WaitFor<StreakEventView>();
         m_game.WaitForText("Unlock to Start!");
         var cherries = m_game.Holds("tokens");
@@ -60,7 +57,7 @@ public sealed class StreakSceneTests : IDisposable
         Assert.Equal("+0%", m_game.Find<StreakEventView>()!.Boosts.ActiveBoost.PercentageText);
 
         // The strip leads into the event that the streak counts.
-        m_game.TapNamed("PXHudIconView_toy_box");
+        m_game.TapEventIcon("toy_box");
         m_game.WaitUntil(() => m_game.SceneName != StreakEventSceneController.SCENE_NAME);
         Assert.Equal("BuyoutBoxEvent", m_game.SceneName);
     }

@@ -11,10 +11,7 @@ public sealed class TotemSceneTests : IDisposable
     {
         m_game.OpenLobbyAtLevel(5);
         m_game.Give("totem_owl", 35);
-        const string Icon = "PXHudIconView_totem_spirits";
-        if (!m_game.FindAll<PXHudIconView>().Exists(icon => icon.Node.Name == Icon && m_game.IsReachable(icon.Node)))
-            m_game.TapNamed("MoreIcons");
-        m_game.TapNamed(Icon);
+        m_game.TapEventIcon("totem_spirits");
         m_game.WaitFor<TotemView>();
         m_game.WaitForText("5/30");
         var cash = m_game.Holds("cash");
@@ -33,8 +30,7 @@ public sealed class TotemSceneTests : IDisposable
         Assert.False(m_game.CanTap("Summon"));
         m_game.WaitUntil(() => m_game.CanTap("Summon"), timeout: 2);
 
-        m_game.PressBack();
-        m_game.WaitForScene(LobbyController.defaultSceneName);
+        m_game.BackToLobby();
     }
 
     [Fact]

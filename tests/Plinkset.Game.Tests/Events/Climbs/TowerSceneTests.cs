@@ -195,14 +195,10 @@ public sealed class TowerSceneTests : IDisposable
     public void The_lobby_icon_opens_the_tower_and_back_returns_to_the_lobby()
     {
         m_game.OpenLobbyAtLevel(5);
-        const string Icon = "PXHudIconView_sky_tower";
-        if (!m_game.FindAll<PXHudIconView>().Exists(icon => icon.Node.Name == Icon && m_game.IsReachable(icon.Node)))
-            m_game.TapNamed("MoreIcons");
-        m_game.TapNamed(Icon);
+        m_game.TapEventIcon("sky_tower");
         m_game.WaitFor<TowerView>();
 
-        m_game.PressBack();
-        m_game.WaitForScene(LobbyController.defaultSceneName);
+        m_game.BackToLobby();
     }
 
     [Fact]

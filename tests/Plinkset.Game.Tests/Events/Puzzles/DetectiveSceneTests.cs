@@ -225,10 +225,7 @@ public sealed class DetectiveSceneTests : IDisposable
     public void The_lobby_icon_opens_the_case_with_its_story()
     {
         m_game.OpenLobbyAtLevel(DetectiveShots.Level);
-        const string Icon = "PXHudIconView_manor_mystery";
-        if (!m_game.FindAll<PXHudIconView>().Exists(icon => icon.Node.Name == Icon && m_game.IsReachable(icon.Node)))
-            m_game.TapNamed("MoreIcons");
-        m_game.TapNamed(Icon);
+        m_game.TapEventIcon("manor_mystery");
 
         m_game.WaitForScene(DetectiveSceneController.SCENE_NAME);
         m_game.WaitForText("A new case!");

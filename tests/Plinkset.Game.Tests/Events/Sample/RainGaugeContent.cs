@@ -80,6 +80,15 @@ internal static class RainGaugeContent
                 showTimer = true,
             }
         );
+        // Its place in the event hub, keyed by the record's type name.
+        game.PutRecords(
+            new RDGameEventSettings
+            {
+                reference = nameof(RDRainGauge),
+                displayName = "Showers",
+                eventHubPriority = 10,
+            }
+        );
         game.PutRecords(
             new RDRewardGroup
             {

@@ -141,6 +141,7 @@ public sealed class RainGaugeTests
 
         game.PressBack();
         game.WaitForScene(LobbyController.defaultSceneName);
+        game.ShowEventIcon(RainGaugeContent.Reference);
         game.WaitForText("40/100");
     }
 

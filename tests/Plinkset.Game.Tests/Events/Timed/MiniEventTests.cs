@@ -23,7 +23,7 @@ public sealed class MiniEventTests
 
         Assert.Equal("double_xp_weekend_on", game.Root.GetAltValueDrivers()["double_xp_weekend"]);
         Assert.Equal(10, game.Root.m_gameSettings.GetFloat("round_xp_multiplier", 2));
-        game.TapSaleIcon("double_xp_weekend");
+        game.TapEventIcon("double_xp_weekend");
         var picture = game.WaitFor<URLWindowController>().Node.FindAll<Image>();
         game.WaitUntil(() => picture.Any(image => image.Sprite is { Name: var name } && name.EndsWith(".webp")));
     }

@@ -58,7 +58,7 @@ public sealed class PrizeSequenceTests : IDisposable
     public void The_lobby_icon_opens_the_row_whose_claim_shows_the_prize_and_marks_the_day()
     {
         var prizes = OpenPrizes();
-        m_game.TapNamed("PXHudIconView_daily_prizes");
+        m_game.TapEventIcon("daily_prizes");
         m_game.WaitForScene(PrizeSequenceEventSceneController.SceneName);
         m_game.WaitForText("Daily Prizes");
         Assert.True(m_game.Shows("Day 5"));
@@ -70,7 +70,6 @@ public sealed class PrizeSequenceTests : IDisposable
         m_game.WaitForText("Next prize in");
         Assert.False(m_game.CanTap("Claim"));
 
-        m_game.PressBack();
-        m_game.WaitForScene(LobbyController.defaultSceneName);
+        m_game.BackToLobby();
     }
 }

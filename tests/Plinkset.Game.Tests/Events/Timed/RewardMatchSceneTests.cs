@@ -12,10 +12,7 @@ public sealed class RewardMatchSceneTests : IDisposable
     public void The_lobby_icon_opens_the_match_which_counts_wins_once_unlocked_and_pays_a_capped_share_at_the_end()
     {
         m_game.OpenLobbyAtLevel(5);
-        const string Icon = "PXHudIconView_cherry_match";
-        if (!m_game.FindAll<PXHudIconView>().Exists(icon => icon.Node.Name == Icon && m_game.IsReachable(icon.Node)))
-            m_game.TapNamed("MoreIcons");
-        m_game.TapNamed(Icon);
+        m_game.TapEventIcon("cherry_match");
         m_game.WaitForScene(RewardMatchSceneController.SceneName);
         m_game.CloseHelp(nameof(RDRewardMatchEvent));
         var match = m_game.Find<RewardMatchSceneController>()!.Event!;
@@ -32,8 +29,7 @@ public sealed class RewardMatchSceneTests : IDisposable
         Assert.Equal((900, Math.Min(450, cap)), (match.BiggestWin, match.GetPayout()));
         Assert.Contains(cap, new[] { 250, 600 });
 
-        m_game.PressBack();
-        m_game.WaitForScene(LobbyController.defaultSceneName);
+        m_game.BackToLobby();
         var cherries = m_game.Holds(ItemConstants.Tokens);
         m_game.Skip(TimeSpan.FromSeconds(match.End() - m_game.Root.GetTime() + 60));
         m_game.WaitUntil(() => m_game.Holds(ItemConstants.Tokens) > cherries);

@@ -213,10 +213,7 @@ public sealed class TimePressureSceneTests : IDisposable
     public void The_lobby_icon_leads_into_the_event()
     {
         m_game.OpenLobbyAtLevel(5);
-        const string Icon = "PXHudIconView_harvest_rush";
-        if (!m_game.FindAll<PXHudIconView>().Exists(icon => icon.Node.Name == Icon && m_game.IsReachable(icon.Node)))
-            m_game.TapNamed("MoreIcons");
-        m_game.TapNamed(Icon);
+        m_game.TapEventIcon("harvest_rush");
         m_game.WaitFor<FarmingView>();
     }
 }

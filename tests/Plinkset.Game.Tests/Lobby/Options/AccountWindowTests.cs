@@ -76,33 +76,61 @@ public sealed class AccountWindowTests
     }
 
     [Fact]
-    public void Terms_come_once_in_a_run_until_they_are_confirmed_and_again_in_a_new_iteration()
+    public void A_new_player_meets_the_terms_past_the_first_steps_and_once_agreed_never_again()
     {
-        using var game = OptionsDriving.InLobby();
+        using var game = new GameDriver { AgreesToTerms = false };
+        game.Start();
+        Assert.False(ShowsTerms(game));
+        game.PassFirstRunWindows();
+        game.OpenLobby();
+        Assert.True(ShowsTerms(game));
+        game.WaitForText("Please read them, and agree to play on.");
+
+        game.Tap("I agree");
+        game.WaitUntil(() => game.Find<TermsOfServiceWindowController>() is null);
+        Assert.Equal(4, game.Root.m_inventory.QuantityOfItem("terms_of_service_record"));
+        game.Restart();
+        Assert.False(ShowsTerms(game));
+    }
+
+    [Fact]
+    public void Declined_terms_come_once_a_run_three_times_in_all_and_again_with_new_terms()
+    {
+        using var game = new GameDriver { AgreesToTerms = false };
+        game.Start();
+        game.PassFirstRunWindows();
+        game.OpenLobby();
+        for (var showing = 1; showing <= 3; showing++)
+        {
+            Assert.True(ShowsTerms(game), $"showing {showing}");
+            game.TapNamed("Close");
+            game.OpenLobby();
+            Assert.False(ShowsTerms(game));
+            game.Restart();
+        }
+        Assert.False(ShowsTerms(game));
+
         game.PutRecords(
             new RDPrefabPopup
             {
-                reference = "terms",
+                reference = "terms_of_service",
                 schedule = "events_daily",
                 prefabPath = TermsOfServiceWindowController.PrefabPath,
                 viewText = "New terms",
             }
         );
         game.Restart();
+        Assert.True(ShowsTerms(game));
         game.WaitForText("New terms");
-        game.OpenLobby();
-        Assert.False(game.Shows("New terms"));
+    }
 
-        game.Restart();
-        game.Tap("I agree");
-        game.Restart();
-        game.Wait(3);
-        Assert.False(game.Shows("New terms"));
-
-        game.Quit();
-        game.World.Time.Advance(TimeSpan.FromDays(1));
-        game.Start();
-        game.WaitForText("New terms");
+    /// <returns>Whether the terms window comes in front once the lobby's other windows are closed.</returns>
+    private static bool ShowsTerms(GameDriver game)
+    {
+        game.DismissPopups(until: () =>
+            game.Root.overlayManager.TopDialog?.parentController is TermsOfServiceWindowController
+        );
+        return game.Root.overlayManager.TopDialog?.parentController is TermsOfServiceWindowController;
     }
 
     [Fact]

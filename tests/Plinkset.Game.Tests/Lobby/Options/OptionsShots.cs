@@ -23,7 +23,6 @@ public static class OptionsShots
     [Shot("options-rate-question", RateUsView.PrefabPath, "1-4 Stars")]
     [Shot("options-delete", DeleteUserView.PrefabPath, "Delete forever")]
     [Shot("options-delete-apple", AppleDeleteUserView.PrefabPath, "Next")]
-    [Shot("options-terms", TermsOfServiceWindowController.PrefabPath, "")]
     [Shot("options-connect", FacebookLoginPrompt.PrefabPath, "")]
     public static void Window(GameDriver game, string path, string button)
     {
@@ -55,6 +54,16 @@ public static class OptionsShots
         for (var attempt = 0; attempt < attempts; attempt++)
             game.Tap("Ready");
         game.Wait(1);
+    }
+
+    [Shot("lobby-terms")]
+    public static void Terms(GameDriver game)
+    {
+        game.AgreesToTerms = false;
+        game.PassFirstRunWindows();
+        game.OpenLobby();
+        game.DismissPopups(until: () => game.Find<TermsOfServiceWindowController>() is not null);
+        game.Wait(1.5f);
     }
 
     [Shot("options-share")]

@@ -11,6 +11,9 @@ public sealed class ToasterPlacementTests
     public void A_toaster_hangs_below_the_scene_top_bar_and_inside_the_window(int width, int height)
     {
         using var game = GameDriver.Boot(new DriverOptions { ScreenSize = new(width, height) });
+        // Straight from the lobby's icon into the club's scene, where the toaster waits; the hub would show it first.
+        game.PutFeature(GameDriver.EventHubFeature, false);
+        game.Restart();
         ClubEventShots.Harmony(game);
         var toaster = game.Find<ToasterNotificationView>()!.Node;
         var bar = game

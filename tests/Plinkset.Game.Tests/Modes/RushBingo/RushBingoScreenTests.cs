@@ -1,4 +1,5 @@
 using Plinkset.Game.Lobby.Screens.Banners;
+using Plinkset.Game.Lobby.Screens.Hub;
 using Plinkset.Game.Modes.RushBingo.Screens;
 using Plinkset.Game.Tests.Lobby;
 using Plinkset.Game.UI.Tutorials;
@@ -19,8 +20,16 @@ public sealed class RushBingoScreenTests : IDisposable
         game.OpenLobbyAtLevel(10);
         game.Give("tokens", 10000);
         if (dealSeed is { } seed)
+        {
+            // Straight from the lobby, so that no screen on the way draws between the seed and the deal.
             game.Host.GameRandom.Seed(seed);
-        game.TapNamed("PXHudIconView_rush_bingo");
+            game.OpenEventFromLobby(
+                game.Root.m_rushBingoEvents.GetEvent("rush_bingo")!,
+                RushBingoSceneController.SCENE_NAME
+            );
+        }
+        else
+            game.TapEventIcon("rush_bingo");
         var scene = game.WaitFor<RushBingoSceneController>();
         game.WaitUntil(() => game.CanTap("Play"));
         // The cards flip in before the bet can be placed.
@@ -33,7 +42,7 @@ public sealed class RushBingoScreenTests : IDisposable
     {
         m_game.OpenLobbyAtLevel(10);
         m_game.Root.m_tutorialController.GetTutorialItem()!.SetItemTrait(TutorialReference, false);
-        m_game.TapNamed("PXHudIconView_rush_bingo");
+        m_game.TapEventIcon("rush_bingo");
         m_game.WaitFor<RushBingoSceneController>();
         m_game.WaitForText("Every ball that is called");
         // One line at a time, each pointing at what it tells of.
@@ -51,9 +60,8 @@ public sealed class RushBingoScreenTests : IDisposable
         m_game.WaitUntil(() => m_game.CanTap("Play"));
         Assert.True(m_game.Root.m_tutorialController.IsTutorialComplete(TutorialReference));
 
-        m_game.PressBack();
-        m_game.WaitForLobby();
-        m_game.TapNamed("PXHudIconView_rush_bingo");
+        m_game.BackToLobby();
+        m_game.TapEventIcon("rush_bingo");
         m_game.WaitFor<RushBingoSceneController>();
         m_game.WaitUntil(() => m_game.CanTap("Play"));
         Assert.False(m_game.Shows("Every ball that is called"));
@@ -153,7 +161,7 @@ public sealed class RushBingoScreenTests : IDisposable
 
         m_game.PressBack();
         m_game.Tap("Leave");
-        m_game.WaitForLobby();
+        m_game.WaitForScene(EventHubSceneController.SCENE_NAME);
         m_game.Wait(3);
         // The bought ball may have been called before the player chose to leave; it is paid with the rest or not at all.
         var left = before - spent - price;
@@ -162,8 +170,8 @@ public sealed class RushBingoScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData(11)]
-    [InlineData(12)]
+    [InlineData(5)]
+    [InlineData(14)]
     public void AnExtraBallOfferedInAFirstGameWithoutAWinIsDrawnAndCharged(int seed)
     {
         using var game = GameDriver.Boot(new DriverOptions { ScreenSize = new(1280, 720) });
@@ -207,7 +215,7 @@ public sealed class RushBingoScreenTests : IDisposable
     {
         m_game.OpenLobbyAtLevel(10);
         m_game.Give("tokens", 10000);
-        m_game.TapNamed("PXHudIconView_rush_bingo");
+        m_game.TapEventIcon("rush_bingo");
         var scene = m_game.WaitFor<RushBingoSceneController>();
         // The scene deals at once, before its first cards have flipped in (the button waits for them); then a tap.
         m_game.Wait(0.5f);

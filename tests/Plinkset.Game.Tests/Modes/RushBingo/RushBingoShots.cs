@@ -55,7 +55,7 @@ public static class RushBingoShots
     {
         game.OpenLobbyAtLevel(10);
         game.Root.m_tutorialController.GetTutorialItem()!.SetItemTrait("RDRushBingoEvent", false);
-        game.TapNamed("PXHudIconView_rush_bingo");
+        game.TapEventIcon("rush_bingo");
         game.WaitFor<RushBingoSceneController>();
         game.WaitForText("Every ball that is called");
         // Past the cards' flip, which the walk does not hold up.

@@ -197,9 +197,12 @@ public sealed class DailyScratcherTests : IDisposable
         m_game.WaitUntil(() => card.prizeScreenActive, timeout: 10);
         Assert.False(m_game.Root.stages.HasBoughtScratcherTicket());
         m_game.Wait(1);
-        // The prize comes on the card's own screen, or, once the ticket's purchase has gone through, in a reward window.
+        // The prize comes on the card's own screen, or, once the ticket's purchase has gone through, in a reward window;
+        // a card that won nothing says so instead.
         if (m_game.CanTap("CollectPrize"))
             m_game.TapNamed("CollectPrize");
+        else if (m_game.CanTap("Try again"))
+            m_game.Tap("Try again");
         else
             m_game.Tap("Collect");
 

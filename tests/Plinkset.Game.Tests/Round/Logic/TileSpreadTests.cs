@@ -15,7 +15,10 @@ public sealed class TileSpreadTests
         bool ignoreDaubRate
     )
     {
-        using var game = GameDriver.Boot();
+        // The spreading group's own values would override the switch put here.
+        using var world = new TestWorld();
+        world.PinGroup("tile_spread", "tile_spread_by_plan");
+        using var game = GameDriver.Boot(new() { World = world });
         game.PutFeature(PuzzleSwitch, ignoreDaubRate);
         game.Restart();
         var round = new DealtRound(game.Root, game.Root.stages.Get("stage1")!, cards: 3, seed: 7);

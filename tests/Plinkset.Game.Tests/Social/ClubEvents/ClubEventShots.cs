@@ -118,7 +118,7 @@ public static class ClubEventShots
         game.DismissPopups();
         var harmony = game.Root.m_clubHarmonyEvents.GetActiveEvent()!;
         game.WaitUntil(() => harmony.m_cachedData is not null);
-        game.Tap(game.FindAll<PXHudIconView>().First(view => view.m_resource is ClubHarmonyEvent));
+        game.TapEventIcon(gameEvent => gameEvent is ClubHarmonyEvent);
         game.WaitForScene(ClubHarmonyEventSceneController.SCENE_NAME);
         game.WaitUntil(() => !game.Shows("Asking your club..."));
         // The help opens by itself on the first visit, once the bar has filled.
@@ -195,7 +195,7 @@ public static class ClubEventShots
     {
         game.OpenLobby();
         game.DismissPopups();
-        game.Tap(game.FindAll<PXHudIconView>().First(view => view.m_resource is ClubGatheringEvent));
+        game.TapEventIcon(gameEvent => gameEvent is ClubGatheringEvent);
         game.WaitForScene(ClubGatheringEventSceneController.sceneName);
         game.WaitForText("Top members");
     }
@@ -232,7 +232,7 @@ public static class ClubEventShots
     {
         game.OpenLobby();
         game.DismissPopups();
-        game.Tap(game.FindAll<PXHudIconView>().First(view => view.m_resource is BattleRoyale));
+        game.TapEventIcon(gameEvent => gameEvent is BattleRoyale);
         game.WaitForScene(BattleRoyaleSceneController.m_kSceneName);
         game.WaitForText("Club prizes");
     }

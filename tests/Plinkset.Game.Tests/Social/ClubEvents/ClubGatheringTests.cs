@@ -74,11 +74,8 @@ public sealed class ClubGatheringTests : IDisposable
     public void A_player_who_has_just_joined_finds_the_clubs_computer_players_gathering_and_their_points_on_the_club()
     {
         ClubEventShots.JoinAndOpenLobby(m_game);
-        m_game.OpenLobby();
-        m_game.DismissPopups();
-        var gathering = (ClubGatheringEvent)
-            m_game.FindAll<PXHudIconView>().First(view => view.m_resource is ClubGatheringEvent).m_resource!;
         ClubEventShots.OpenGathering(m_game);
+        var gathering = m_game.Root.m_clubGatheringEvents.GetActiveEvent()!;
         m_game.Wait(3);
 
         Assert.False(m_game.Shows("Waiting for a gatherer"));
@@ -129,8 +126,7 @@ public sealed class ClubGatheringTests : IDisposable
         );
 
         // Now the member's own rounds count beside them.
-        m_game.PressBack();
-        m_game.WaitForScene(Game.Lobby.LobbyController.defaultSceneName);
+        m_game.BackToLobby();
         m_game.EnterRoom();
         m_game.PlayRoundByTaps();
         members = null;

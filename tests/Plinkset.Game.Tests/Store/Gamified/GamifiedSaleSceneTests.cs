@@ -485,10 +485,9 @@ public sealed class GamifiedSaleSceneTests : IDisposable
     public void The_sales_icon_opens_the_sale_and_back_returns_to_the_lobby()
     {
         Boot();
-        m_game.TapSaleIcon("board_game_sale");
+        m_game.TapEventIcon("board_game_sale");
         m_game.WaitFor<BoardGameSaleView>();
 
-        m_game.PressBack();
-        m_game.WaitForScene(LobbyController.defaultSceneName);
+        m_game.BackToLobby();
     }
 }

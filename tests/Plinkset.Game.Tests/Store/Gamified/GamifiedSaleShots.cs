@@ -17,15 +17,6 @@ public static class GamifiedSaleShots
                 (level.startProgressChance, level.endProgressChance) = (1, 1);
         });
 
-    /// <summary>As a player does: the sale's icon in the lobby, behind the icons' drawer when it has no room.</summary>
-    public static void TapSaleIcon(this GameDriver game, string reference)
-    {
-        var name = "PXHudIconView_" + reference;
-        if (!game.FindAll<PXHudIconView>().Exists(icon => icon.Node.Name == name && game.IsReachable(icon.Node)))
-            game.TapNamed("MoreIcons");
-        game.TapNamed(name);
-    }
-
     /// <summary>From the lobby, as the sale's icon does.</summary>
     public static T OpenSale<T>(this GameDriver game)
         where T : GamifiedSaleViewBase

@@ -25,7 +25,7 @@ public sealed class MouseHuntSaleSceneTests : IDisposable
     public void The_sales_icon_opens_the_mouse_hunt_with_its_own_packs_and_no_first_visit_walk()
     {
         Boot();
-        m_game.TapSaleIcon("mouse_hunt_sale");
+        m_game.TapEventIcon("mouse_hunt_sale");
         var view = m_game.WaitFor<MouseHuntSaleView>();
         // The first visit's head start: the die rolls, the cat throws, and the mouse runs that far in.
         m_game.WaitUntil(() => view.Progress.Path.CurrentNode == Sale.GetFakeHeadStart(), 10);
@@ -41,8 +41,7 @@ public sealed class MouseHuntSaleSceneTests : IDisposable
         // The mouse faces the way its run goes on: right along the floor, left along the middle shelf.
         Assert.Equal([1, -1, 1], view.House.PropPaths.Select(path => path.Nodes[2].m_direction));
 
-        m_game.PressBack();
-        m_game.WaitForScene(LobbyController.defaultSceneName);
+        m_game.BackToLobby();
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed class ClubGiftTests : IDisposable
     {
         var others = JoinClub();
 
-        m_game.TapSaleIcon(m_game.Root.m_offerSets.Get("welcome_sale")!.GetHudIcon()!.m_reference);
+        m_game.TapEventIcon(m_game.Root.m_offerSets.Get("welcome_sale")!.GetHudIcon()!.m_reference);
         m_game.WaitFor<StandardOfferView>();
         m_game.TapNamed("Buy");
         Pay();

@@ -149,7 +149,7 @@ public static class LapsedGiftDriving
     public static void BecomeLapsedSpender(this GameDriver game)
     {
         game.OpenLobbyAtLevel(5);
-        game.TapSaleIcon("welcome_sale");
+        game.TapEventIcon("welcome_sale");
         game.WaitFor<StandardOfferView>();
         game.TapNamed("Buy");
         game.WaitForText(LocalStore.Title);

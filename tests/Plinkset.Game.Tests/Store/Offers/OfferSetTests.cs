@@ -32,7 +32,7 @@ public sealed class OfferSetTests : IDisposable
         // Two packs of the first offer: 500 cherries doubled, at the price of a new player.
         Assert.Equal(before + 2 * 1000, m_game.Cherries());
 
-        m_game.TapSaleIcon("welcome_sale");
+        m_game.TapEventIcon("welcome_sale");
         var window = m_game.WaitFor<StandardOfferView>();
         m_game.WaitUntil(() => m_game.Shows("MEGA DEAL"));
         Assert.Equal("welcome_offer_b", window.m_offerSet.GetCurrentOffer()!.Reference);
@@ -68,7 +68,7 @@ public sealed class OfferSetTests : IDisposable
     {
         m_game.OpenLobbyAtLevel(5);
         var before = m_game.Cherries();
-        m_game.TapSaleIcon("welcome_sale");
+        m_game.TapEventIcon("welcome_sale");
         m_game.WaitFor<StandardOfferView>();
         m_game.TapNamed("Buy");
         m_game.WaitForText(LocalStore.Title);
@@ -220,7 +220,7 @@ public sealed class OfferSetTests : IDisposable
 
     private void Buy(string set)
     {
-        m_game.TapSaleIcon(Welcome.GetHudIcon()!.m_reference);
+        m_game.TapEventIcon(Welcome.GetHudIcon()!.m_reference);
         m_game.WaitFor<StandardOfferView>();
         m_game.TapNamed("Buy");
         m_game.WaitForText(LocalStore.Title);
@@ -234,7 +234,7 @@ public sealed class OfferSetTests : IDisposable
     public void Opening_an_offer_window_is_recorded_unless_the_store_opened_it()
     {
         m_game.OpenLobbyAtLevel(5);
-        m_game.TapSaleIcon("welcome_sale");
+        m_game.TapEventIcon("welcome_sale");
         m_game.WaitFor<StandardOfferView>().Hide();
         m_game.Wait(1);
         Welcome.ShowExistingOffer(false, null, LTOOpenMethod.Store);

@@ -4,15 +4,6 @@ namespace Plinkset.Game.Tests.Store.Offers;
 
 public static class OfferShots
 {
-    /// <summary>Taps a running sale's icon on the lobby's rail, which may sit behind the rail's "more" tab.</summary>
-    public static void TapSaleIcon(this GameDriver game, string hudIcon)
-    {
-        var name = "PXHudIconView_" + hudIcon;
-        if (!game.FindAll<PXHudIconView>().Exists(icon => icon.Node.Name == name && game.IsReachable(icon.Node)))
-            game.TapNamed("MoreIcons");
-        game.TapNamed(name);
-    }
-
     /// <summary>Starts a run of a set as its trigger would, and shows its window.</summary>
     public static OfferView ShowOfferSet(this GameDriver game, string set)
     {

@@ -7,10 +7,7 @@ public static class PiggyBankShots
     /// <summary>Taps the bank's icon on the lobby's rail, which may sit behind the rail's "more" tab.</summary>
     public static void OpenPiggyBank(this GameDriver game)
     {
-        const string Icon = "PXHudIconView_piggy_bank";
-        if (!game.FindAll<PXHudIconView>().Exists(icon => icon.Node.Name == Icon && game.IsReachable(icon.Node)))
-            game.TapNamed("MoreIcons");
-        game.TapNamed(Icon);
+        game.TapEventIcon("piggy_bank");
     }
 
     [Shot("piggy-bank", 0)]

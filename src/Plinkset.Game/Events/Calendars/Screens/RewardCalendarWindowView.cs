@@ -81,7 +81,7 @@ public sealed partial class RewardCalendarWindowView : WindowController
         m_sheet.AddChild(calendar is null ? Kit.Hero("icon/spiral-calendar") : RewardCalendarSheet.Build(calendar));
         if (calendar is null)
             return;
-        SetTitle(calendar.name);
+        SetTitle(calendar.name, true);
         m_nextRewardTimer.Initialize(calendar.nextCollectTime);
     }
 

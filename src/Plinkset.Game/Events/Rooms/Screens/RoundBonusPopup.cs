@@ -22,7 +22,7 @@ public sealed partial class RoundBonusPopup : WindowController
     public void Setup(RoundBonus roundBonus)
     {
         Setup();
-        SetTitle(roundBonus.GetTitle());
+        SetTitle(roundBonus.GetTitle(), true);
         if (roundBonus.GetBackgroundImage() is { Length: > 0 } background)
             m_background.SetBaseSprite(background);
         m_rewards.Initialize(roundBonus.GetRewards()?.GetRewards() ?? []);

@@ -47,7 +47,7 @@ public partial class BaseCardSelectView
 
     private void SetupPanels()
     {
-        SetTitle(m_stageData.name);
+        SetTitle(m_stageData.name, true);
         m_playButton.SetIcon(m_game.m_items.Get(m_stageData.m_betPerCardCurrency).SmallImage);
         m_betsPerCard.Setup(this);
         m_itemDistribution.SetupPanels(this);

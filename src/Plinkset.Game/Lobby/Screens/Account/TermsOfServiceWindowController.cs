@@ -15,7 +15,9 @@ public sealed partial class TermsOfServiceWindowController : PrefabPopupWindowCo
 
     private static InventoryController Inventory => Plinkset.Get().m_inventory;
     private static int TimesShown => Inventory.QuantityOfItem(RecordItem);
-    private static Showings ThisRun => Host.Current.Shared<Showings>();
+
+    // Held by the host rather than a static, so that games side by side in one process keep their own.
+    private static SeenFlag s_seenThisSession => Host.Current.Shared<SeenFlag>();
 
     public override void Setup()
     {
@@ -32,12 +34,13 @@ public sealed partial class TermsOfServiceWindowController : PrefabPopupWindowCo
         Count(-TimesShown, "reset_shows");
     }
 
-    public override bool ShouldSkip() => base.ShouldSkip() || ThisRun.WasSeen || TimesShown >= m_kMaxTimesToShow;
+    public override bool ShouldSkip() =>
+        base.ShouldSkip() || s_seenThisSession.Value || TimesShown >= m_kMaxTimesToShow;
 
     public override void Show()
     {
         base.Show();
-        ThisRun.WasSeen = true;
+        s_seenThisSession.Value = true;
         Count(1, "show");
     }
 
@@ -72,8 +75,8 @@ public sealed partial class TermsOfServiceWindowController : PrefabPopupWindowCo
         );
     }
 
-    private sealed class Showings
+    private sealed class SeenFlag
     {
-        public bool WasSeen { get; set; }
+        public bool Value { get; set; }
     }
 }

@@ -41,7 +41,7 @@ public partial class AlertWindowController : WindowController
     {
         Setup();
         alert = shownAlert;
-        SetTitle(alert.titleText);
+        SetTitle(alert.titleText, true);
         m_Middle.SetText(alert.middleText);
         m_Middle.Node.Active = alert.middleText.Length > 0;
         m_Bottom.SetText(alert.bottomText);

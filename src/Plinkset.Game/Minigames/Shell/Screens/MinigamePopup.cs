@@ -23,7 +23,7 @@ public sealed partial class MinigamePopup : WindowController
     {
         m_minigameLogic = logic;
         m_parentView = parentView;
-        SetTitle(logic.HeaderText);
+        SetTitle(logic.HeaderText, true);
         m_rulesContainer.Holding([.. logic.GetRulesText().Select(line => Kit.Body(line, 22).AtMostWide(460))]);
         OnBetTierChanged(currentBetTier);
         m_betControls.Active = logic.BetTierCount > 1;

@@ -43,7 +43,7 @@ public sealed class UpdateScreens(Plinkset game) : IUpdateScreens
     {
         window.localizedMessage = false;
         window.showCloseButton = DialogController.ConditionalBool.False;
-        window.SetTitle(title);
+        window.SetTitle(title, true);
         ShowOnTop(window);
     }
 

@@ -47,7 +47,7 @@ public sealed partial class LeaderboardWindowView : WindowController
     public void Setup(List<LeaderboardViewConfig> configs, Dictionary<string, object?>? sceneParameters)
     {
         Setup();
-        SetTitle(configs[0].m_title);
+        SetTitle(configs[0].m_title, true);
         m_leaderboardView.Setup(configs, sceneParameters);
     }
 

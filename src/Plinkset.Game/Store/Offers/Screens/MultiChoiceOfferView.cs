@@ -32,7 +32,7 @@ public sealed partial class MultiChoiceOfferView : OfferView
     public override void Initialize()
     {
         base.Initialize();
-        SetTitle(m_offerSet.Title);
+        SetTitle(m_offerSet.Title, true);
         m_subtitle.SetText(m_offerSet.Subtitle);
         m_subtitle.Node.Active = m_offerSet.Subtitle.Length > 0;
         ShowTimeRemaining(m_offerSet.IsVisible(Plinkset.Get().GetTime()));

@@ -39,7 +39,7 @@ public sealed partial class StandardOfferView : OfferView
         if (m_sale is null)
             return;
         base.Initialize();
-        SetTitle(m_offerSet.Title);
+        SetTitle(m_offerSet.Title, true);
         m_subtitle.SetText(m_offerSet.Subtitle);
         var description = m_offerSet.GetDescription();
         m_description.SetText(description);

@@ -46,7 +46,7 @@ public sealed partial class StandardOfferViewRedux : OfferView
         if (m_sale is null)
             return;
         base.Initialize();
-        SetTitle(m_offerSet.Title);
+        SetTitle(m_offerSet.Title, true);
         m_subtitle.SetText(m_offerSet.Subtitle);
         m_subtitle.Node.Active = m_offerSet.Subtitle.Length > 0;
         var description = m_offerSet.GetDescription();

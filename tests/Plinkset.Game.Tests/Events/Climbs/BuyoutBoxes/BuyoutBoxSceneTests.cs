@@ -108,14 +108,10 @@ public sealed class BuyoutBoxSceneTests : IDisposable
     public void The_lobby_icon_leads_into_the_box_and_back_returns()
     {
         m_game.OpenLobbyAtLevel(5);
-        const string Icon = "PXHudIconView_toy_box";
-        if (!m_game.FindAll<PXHudIconView>().Exists(icon => icon.Node.Name == Icon && m_game.IsReachable(icon.Node)))
-            m_game.TapNamed("MoreIcons");
-        m_game.TapNamed(Icon);
+        m_game.TapEventIcon("toy_box");
         m_game.WaitFor<BuyoutBoxEventMainView>();
 
-        m_game.PressBack();
-        m_game.WaitForScene(LobbyController.defaultSceneName);
+        m_game.BackToLobby();
     }
 
     [Fact]

@@ -122,10 +122,7 @@ public sealed class FortuneSceneTests : IDisposable
     {
         m_game.OpenLobbyAtLevel(5);
         m_game.SeeFortuneHelp();
-        const string Icon = "PXHudIconView_lucky_draw";
-        if (!m_game.FindAll<PXHudIconView>().Exists(icon => icon.Node.Name == Icon && m_game.IsReachable(icon.Node)))
-            m_game.TapNamed("MoreIcons");
-        m_game.TapNamed(Icon);
+        m_game.TapEventIcon("lucky_draw");
         m_game.WaitFor<FortuneView>();
     }
 }

@@ -12,7 +12,8 @@ public static class JackpotWheelSetups
         game.EditRecords<RDJackpotV3Set>(sets => sets.ForEach(set => Rig(set, outcomes)));
         game.Reload();
         var room = game.Root.stages.GetAll().First(stage => stage.GetJackpotSet() is not null);
-        return game.StartRichRound(new(room.reference, 4) { AutoDaub = true });
+        // Two bingos a card keep the balls coming long enough to call the tiles, whatever the clock seeds.
+        return game.StartRichRound(new(room.reference, 4) { AutoDaub = true }, config => config.Plan(2));
     }
 
     public static void PlayToWheel(this GameDriver game, params WedgeType[] outcomes)

@@ -50,7 +50,7 @@ public sealed class BetSelectSidePanelJackpotV3 : Behaviour
             ImageWindowView.imageWindowViewPrefab
         );
         window?.Setup("Sprites/CardSelect/jackpotHelp");
-        window?.SetTitle("PX#Jackpots");
+        window?.SetTitle("PX#Jackpots", true);
         window?.Show();
     }
 }

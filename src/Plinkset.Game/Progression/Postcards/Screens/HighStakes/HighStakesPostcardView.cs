@@ -18,7 +18,7 @@ public sealed partial class HighStakesPostcardView : PostcardWindow
     {
         m_stageData = stageData;
         Setup();
-        SetTitle(stageData.name);
+        SetTitle(stageData.name, true);
         SetOverlayColor(ms_OverlayColour);
         m_postcardController.Setup(stageData, PostcardPiecesAdded);
         m_addPiecesController.Initialize(stageData, this, m_postcardController.postcard);

@@ -13,7 +13,7 @@ public sealed partial class PuzzleReworkWindowView : PostcardWindow
     public void Setup(Stage stage)
     {
         m_stage = stage;
-        SetTitle(stage.name);
+        SetTitle(stage.name, true);
         BuildCells();
         m_postcardController.Setup(stage);
         Refresh();
