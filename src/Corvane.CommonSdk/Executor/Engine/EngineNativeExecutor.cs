@@ -15,7 +15,9 @@ public sealed partial class EngineNativeExecutor : INativeExecutor
     public EngineNativeExecutor(IExecutor executor, Node gameObject)
     {
         m_executor = executor;
-        gameObject.Add(new ExecutorBehavior(this));
+        var mono = new ExecutorBehavior();
+        gameObject.Add(mono);
+        mono.Me = this;
     }
 
     /// <summary>The key, 1 for a failure or 0 for a success, and the payload.</summary>
@@ -68,12 +70,14 @@ public sealed partial class EngineNativeExecutor : INativeExecutor
         }
     }
 
-    public sealed class ExecutorBehavior(EngineNativeExecutor me) : Behaviour
+    public sealed class ExecutorBehavior : Behaviour
     {
+        public volatile EngineNativeExecutor? Me;
+
         public void ReceiveNativeMessage(string? message)
         {
             if (message is not null)
-                me.Receive(message);
+                Me?.Receive(message);
         }
     }
 }
