@@ -25,9 +25,10 @@ public sealed class PXSound : TovanSoundController
         PlaySound($"Audio/Voices/{caller}/{letter}{number}.mp3", SoundCategory.BingoCaller);
 
     public void StopAudio(PXSoundEvents.EventKey eventKey, float fadeout = 0) =>
-        StopAudio(eventKey.ToString(), fadeout);
+        StopAudio(eventKey.ToString(), SoundCategory.SFX, fadeout);
 
-    public void StopAudio(string key, SoundBank soundBankKey) => StopAudio(GetSoundKey(key, soundBankKey));
+    public void StopAudio(string key, SoundBank soundBankKey, SoundCategory category = SoundCategory.SFX) =>
+        StopAudio(GetSoundKey(key, soundBankKey), category, 0);
 
     public void SetBackgroundMusic(
         string resourcePath,

@@ -38,7 +38,9 @@ public sealed class SoundOptions : Behaviour
             button.ShowSwitch(!Sound.CategoryMuted(category));
     }
 
-    protected override void OnEnable() => UpdateButtonStates();
+    public void Initialize() => UpdateButtonStates();
+
+    protected override void OnEnable() => Initialize();
 
     private Node Switch(SoundCategory category, string icon, string caption)
     {
