@@ -19,14 +19,14 @@ public sealed class EngineAdsController(IEngineAdsSdk sdk, string gameAdId)
     {
         if (!sdk.IsSupported)
         {
-            Log.Info($"EngineAdsController - Platform not supported [{TovanSettings.Platform}]");
+            DebugLog($"EngineAdsController - Platform not supported [{TovanSettings.Platform}]");
             return false;
         }
         sdk.Listener = this;
         if (CasualGame.Get().IsOnlineAndTimeValid())
             sdk.Initialize(GameAD_Id, [engineAdZone_NonRewarded, engineAdZone_Rewarded]);
         else
-            Log.Info("EngineAdsController - Trying to initialize while offline, skipping initialization...");
+            DebugLog("EngineAdsController - Trying to initialize while offline, skipping initialization...");
         return true;
     }
 
@@ -51,7 +51,7 @@ public sealed class EngineAdsController(IEngineAdsSdk sdk, string gameAdId)
 
     public void OnShowFailure(string placement, string error)
     {
-        Log.Info($"The placement {placement} did not show: {error}");
+        DebugLog($"The placement {placement} did not show: {error}");
         OnDisplayComplete(AdShowState.Failed);
         m_placements[placement] = AdStockState.Undefined;
     }
@@ -62,7 +62,7 @@ public sealed class EngineAdsController(IEngineAdsSdk sdk, string gameAdId)
         if (isLoaded)
             sdk.Show(PlacementOf(adType), CasualGame.Get().GetUserID());
         if (adType == AdType.rewarded)
-            Log.Info(
+            DebugLog(
                 isLoaded
                     ? "EngineAdsController::DisplayVideoAd = True"
                     : "EngineAdsController::DisplayVideoAd = False - Ad is not loaded yet"

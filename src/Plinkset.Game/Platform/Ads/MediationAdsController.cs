@@ -81,13 +81,13 @@ public sealed class MediationAdsController(
 
     public void OnAdLoadFailed(string unit, string error)
     {
-        Log.Info($"The ad unit {unit} did not load: {error}");
+        DebugLog($"The ad unit {unit} did not load: {error}");
         StateOf(unit) = AdLoadState.NotLoaded;
     }
 
     public void OnAdDisplayFailed(string unit, string error)
     {
-        Log.Info($"The ad unit {unit} did not show: {error}");
+        DebugLog($"The ad unit {unit} did not show: {error}");
         StateOf(unit) = AdLoadState.NotLoaded;
         OnDisplayComplete(AdShowState.Failed);
     }
@@ -107,7 +107,10 @@ public sealed class MediationAdsController(
     {
         var unit = UnitOf(adType);
         if (StateOf(unit) != AdLoadState.Loaded)
+        {
+            DebugLog($"The ad of {unit} is not loaded");
             return false;
+        }
         StateOf(unit) = AdLoadState.NotLoaded;
         m_pendingRewardedAdReward = false;
         sdk.Show(unit, placement, adType == AdType.rewarded);
@@ -125,7 +128,7 @@ public sealed class MediationAdsController(
     {
         if (StateOf(unit) != AdLoadState.NotLoaded)
         {
-            Log.Info(
+            DebugLog(
                 unit == interstitialAdUnitId
                     ? "Ad already loaded or requested"
                     : "Rewarded ad already loaded or requested"
@@ -136,7 +139,7 @@ public sealed class MediationAdsController(
         return Attempt(() =>
         {
             sdk.Load(unit);
-            Log.Info($"Requested an ad for {unit}");
+            DebugLog($"Requested an ad for {unit}");
             return true;
         });
     }
