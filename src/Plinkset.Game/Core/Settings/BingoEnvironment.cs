@@ -32,5 +32,6 @@ public sealed class BingoEnvironment : CasualEnvironment
     public DeveloperSettings developer { get; set; } = new();
 
     public AdSettings ads { get; set; } = new();
+    public SupportSettings support { get; set; } = new();
     public string xpLeaderboardId { get; set; } = "";
 }
