@@ -1,7 +1,11 @@
 namespace Plinkset.Game.Platform.Sound;
 
 /// <summary>The game's sound, under the environment's switches for effects and music.</summary>
-public sealed class PXSound : TovanSoundController
+public sealed class PXSound()
+    : TovanSoundController(
+        Enum.GetValues<SoundCategory>()
+            .ToDictionary(category => category, _ => new CategoryInitData(1, DefaultSourcePriority))
+    )
 {
     /// <summary>The music last switched to, even one that failed to load, so that it is not asked for again.</summary>
     public string? m_currentMusicPath { get; private set; }

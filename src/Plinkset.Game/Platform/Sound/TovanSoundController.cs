@@ -12,14 +12,20 @@ public class TovanSoundController : TovanController
     private const string mc_sPlayerPrefsPrefix = "tovan_sound_category_";
     private const string mc_sMutedSetting = "mute";
 
-    private readonly Dictionary<SoundCategory, SoundCategoryData> m_dictCategories = Enum.GetValues<SoundCategory>()
-        .ToDictionary(category => category, _ => new SoundCategoryData());
+    private readonly Dictionary<SoundCategory, SoundCategoryData> m_dictCategories;
 
     private readonly Dictionary<string, TovanSoundData> m_downloadedData = [];
     private readonly List<TovanAudioClip> m_playing = [];
     private TovanResourceManager? m_resourceLoader;
     private TovanSoundData? m_data;
     private long m_voiceCount;
+
+    /// <param name="categories">The categories it plays in, each with its volume; none when absent.</param>
+    public TovanSoundController(IReadOnlyDictionary<SoundCategory, CategoryInitData>? categories = null) =>
+        m_dictCategories = (categories ?? new Dictionary<SoundCategory, CategoryInitData>()).ToDictionary(
+            pair => pair.Key,
+            pair => new SoundCategoryData { m_fVolume = pair.Value.m_fVolume, m_nPriority = pair.Value.m_nPriority }
+        );
 
     public float globalVolume { get; init; } = 1;
     public bool globalMute { get; init; }
@@ -299,8 +305,24 @@ public class TovanSoundController : TovanController
     private sealed class SoundCategoryData
     {
         public float m_fVolume { get; set; } = 1;
+
+        // The mixer mixes every voice, so the priority only records what the category was given.
+        public int m_nPriority { get; init; } = DefaultSourcePriority;
         public bool m_bMute { get; set; }
         public string? MusicPath { get; set; }
         public TovanAudioClip? Music { get; set; }
     }
+}
+
+/// <summary>A category's volume and the priority of its source.</summary>
+public sealed class CategoryInitData(float volume, int priority)
+{
+    public CategoryInitData()
+        : this(1, TovanSoundController.DefaultSourcePriority) { }
+
+    public CategoryInitData(float volume)
+        : this(volume, TovanSoundController.DefaultSourcePriority) { }
+
+    public float m_fVolume => volume;
+    public int m_nPriority => priority;
 }
