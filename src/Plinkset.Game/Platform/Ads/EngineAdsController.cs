@@ -35,8 +35,9 @@ public sealed class EngineAdsController(IEngineAdsSdk sdk, string gameAdId)
     public override AdStockState GetPlacementState(AdType adType) =>
         m_placements.GetValueOrDefault(PlacementOf(adType), AdStockState.NotAvailable);
 
-    public override bool CanDisplayAds(WatchType watchType) =>
-        GetPlacementState(TypeOf(watchType)) == AdStockState.Ready;
+    public override bool CanDisplayAds(WatchType watchType) => IsPlacementLoaded(PlacementOf(TypeOf(watchType)));
+
+    public bool IsPlacementLoaded(string placement) => m_placements.GetValueOrDefault(placement) == AdStockState.Ready;
 
     public void OnAdLoaded(string placement) => m_placements[placement] = AdStockState.Ready;
 
@@ -58,7 +59,7 @@ public sealed class EngineAdsController(IEngineAdsSdk sdk, string gameAdId)
 
     protected override bool TryShow(AdType adType, string placement)
     {
-        var isLoaded = GetPlacementState(adType) == AdStockState.Ready;
+        var isLoaded = IsPlacementLoaded(PlacementOf(adType));
         if (isLoaded)
             sdk.Show(PlacementOf(adType), CasualGame.Get().GetUserID());
         if (adType == AdType.rewarded)
