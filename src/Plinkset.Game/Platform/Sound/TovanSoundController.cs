@@ -12,6 +12,9 @@ public class TovanSoundController : TovanController
     private const string mc_sPlayerPrefsPrefix = "tovan_sound_category_";
     private const string mc_sMutedSetting = "mute";
 
+    // Every voice of the controller is named under it, as one family that outlives scene changes.
+    private const string AudioParent = "Tovan_AudioObjects";
+
     private readonly Dictionary<SoundCategory, SoundCategoryData> m_dictCategories;
 
     private readonly Dictionary<string, TovanSoundData> m_downloadedData = [];
@@ -296,7 +299,7 @@ public class TovanSoundController : TovanController
         )
             return twin;
 
-        var source = Host.Current.Mixer[$"_source_{GetCategoryName(category)}/{key}/{m_voiceCount++}"];
+        var source = Host.Current.Mixer[$"{AudioParent}/_source_{GetCategoryName(category)}/{key}/{m_voiceCount++}"];
         (source.Clip, source.Volume, source.Muted) = (clip, volume, m_dictCategories[category].m_bMute || globalMute);
         m_playing.Add(new TovanAudioClip(source, key, category, isClone));
         return m_playing[^1];
