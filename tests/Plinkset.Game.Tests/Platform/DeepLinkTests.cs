@@ -105,23 +105,24 @@ public sealed class DeepLinkTests : IDisposable
     }
 
     [Fact]
-    public void A_link_whose_status_cannot_be_asked_is_tried_again_once_the_service_answers()
+    public void A_link_whose_status_cannot_be_asked_ends_invalid_and_is_not_tried_again()
     {
-        m_game.ExpectError("Error sending inbox rewarded link rewards");
         m_game.Backend.Stop();
         m_game.ExpectOfflineErrors();
         ((DesktopDevice)m_game.Services.Device).AccessFrom = Welcome;
-        Links.CheckDeepLinkAccess();
-        m_game.Wait(2);
-        Assert.Equal("", m_game.Root.m_inventory.GetItem<DeepLinkMetaItem>(DeepLinks.DEEPLINK_METAITEM)!.LastURL);
-
-        m_game.World.RestartBackend();
-        m_game.WaitUntil(() => m_game.Root.IsOnlineAndTimeValid(), 30);
         var results = Links.m_resultCount;
         Links.CheckDeepLinkAccess();
         m_game.WaitUntil(() => Links.m_resultCount > results);
-        Assert.Equal(DeepLinks.Result.VALID, Links.m_lastResult);
-        Assert.Equal(2, Gifts("welcome_gift").Count);
+        Assert.Equal(DeepLinks.Result.INVALID, Links.m_lastResult);
+        Assert.Equal(Welcome, m_game.Root.m_inventory.GetItem<DeepLinkMetaItem>(DeepLinks.DEEPLINK_METAITEM)!.LastURL);
+
+        m_game.World.RestartBackend();
+        m_game.WaitUntil(() => m_game.Root.IsOnlineAndTimeValid(), 30);
+        results = Links.m_resultCount;
+        Links.CheckDeepLinkAccess();
+        m_game.Wait(2);
+        Assert.Equal(results, Links.m_resultCount);
+        Assert.Empty(Gifts("welcome_gift"));
     }
 
     [Fact]

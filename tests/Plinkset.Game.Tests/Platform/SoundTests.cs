@@ -147,6 +147,34 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void Mute_states_cover_any_number_and_a_silent_volume_counts_as_muted_while_a_direct_load_ignores_mute()
+    {
+        using var game = QuietGame();
+        var sound = game.Root.audioManager;
+        var stranger = (SoundCategory)7;
+
+        sound.SetCategoryMuted(stranger, true);
+        sound.SetCategoryVolume(stranger, 0);
+        sound.PlayLoopingAudioSource(MenuMusic, stranger, crossfade: false, 0);
+
+        Assert.Equal(1, Prefs.GetInt("tovan_sound_category_7mute"));
+        Assert.False(sound.CategoryMuted(stranger));
+        sound.SetCategoryVolume(SoundCategory.BingoCaller, 0);
+        Assert.True(sound.CategoryMuted(SoundCategory.BingoCaller));
+        sound.SetCategoryVolume(SoundCategory.BingoCaller, 1);
+
+        sound.SetCategoryMuted(SoundCategory.BingoCaller, true);
+        game.Root.stages.Get("stage1")!.PlayCallerSoundForBall(0, 12);
+        game.Wait(1);
+        Assert.DoesNotContain(game.Host.Mixer.Voices, voice => voice is { IsPlaying: true, Loop: false });
+        sound.SetCategoryMuted(SoundCategory.BingoCaller, false);
+        var clip = TovanSoundData.LoadShipped()!.GetSoundEvent(nameof(EventKey.OnCardMegaBingo))!.sounds[0].audioPath;
+        sound.LoadAndPlaySound(clip, SoundCategory.BingoCaller);
+        sound.SetCategoryMuted(SoundCategory.BingoCaller, true);
+        game.WaitUntil(() => game.Host.Mixer.Voices.Any(voice => voice is { IsPlaying: true, Loop: false }));
+    }
+
+    [Fact]
     public void Events_are_found_only_in_the_banks_that_the_bank_info_names_in_its_order()
     {
         var info = new PXSoundBankData().GetSoundBankInfo();

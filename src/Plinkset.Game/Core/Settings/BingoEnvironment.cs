@@ -32,6 +32,7 @@ public sealed class BingoEnvironment : CasualEnvironment
     public DeveloperSettings developer { get; set; } = new();
 
     public AdSettings ads { get; set; } = new();
+    public SupportSettings support { get; set; } = new();
     public string xpLeaderboardId { get; set; } = "";
 
     protected override void OnEnable()

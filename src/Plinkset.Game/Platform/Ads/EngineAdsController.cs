@@ -19,14 +19,14 @@ public sealed class EngineAdsController(IEngineAdsSdk sdk, string gameAdId)
     {
         if (!sdk.IsSupported)
         {
-            Log.Info($"EngineAdsController - Platform not supported [{TovanSettings.Platform}]");
+            DebugLog($"EngineAdsController - Platform not supported [{TovanSettings.Platform}]");
             return false;
         }
         sdk.Listener = this;
         if (CasualGame.Get().IsOnlineAndTimeValid())
             sdk.Initialize(GameAD_Id, [engineAdZone_NonRewarded, engineAdZone_Rewarded]);
         else
-            Log.Info("EngineAdsController - Trying to initialize while offline, skipping initialization...");
+            DebugLog("EngineAdsController - Trying to initialize while offline, skipping initialization...");
         return true;
     }
 
@@ -35,8 +35,9 @@ public sealed class EngineAdsController(IEngineAdsSdk sdk, string gameAdId)
     public override AdStockState GetPlacementState(AdType adType) =>
         m_placements.GetValueOrDefault(PlacementOf(adType), AdStockState.NotAvailable);
 
-    public override bool CanDisplayAds(WatchType watchType) =>
-        GetPlacementState(TypeOf(watchType)) == AdStockState.Ready;
+    public override bool CanDisplayAds(WatchType watchType) => IsPlacementLoaded(PlacementOf(TypeOf(watchType)));
+
+    public bool IsPlacementLoaded(string placement) => m_placements.GetValueOrDefault(placement) == AdStockState.Ready;
 
     public void OnAdLoaded(string placement) => m_placements[placement] = AdStockState.Ready;
 
@@ -51,18 +52,18 @@ public sealed class EngineAdsController(IEngineAdsSdk sdk, string gameAdId)
 
     public void OnShowFailure(string placement, string error)
     {
-        Log.Info($"The placement {placement} did not show: {error}");
+        DebugLog($"The placement {placement} did not show: {error}");
         OnDisplayComplete(AdShowState.Failed);
         m_placements[placement] = AdStockState.Undefined;
     }
 
     protected override bool TryShow(AdType adType, string placement)
     {
-        var isLoaded = GetPlacementState(adType) == AdStockState.Ready;
+        var isLoaded = IsPlacementLoaded(PlacementOf(adType));
         if (isLoaded)
             sdk.Show(PlacementOf(adType), CasualGame.Get().GetUserID());
         if (adType == AdType.rewarded)
-            Log.Info(
+            DebugLog(
                 isLoaded
                     ? "EngineAdsController::DisplayVideoAd = True"
                     : "EngineAdsController::DisplayVideoAd = False - Ad is not loaded yet"

@@ -3,21 +3,23 @@ using static Plinkset.Game.Platform.Ads.AdsController;
 namespace Plinkset.Game.Platform.Ads;
 
 /// <summary>One ad network, as the ads controller sees it.</summary>
-public abstract class ExternalAdProvider(string gameAdId)
+public class ExternalAdProvider(string gameAdId)
 {
     private Action<AdShowState>? m_onDisplayComplete;
 
     protected string GameAD_Id => gameAdId;
 
-    public abstract bool Initialize();
+    public bool bDebugAds { get; set; } = true;
 
-    public abstract string GetProviderName();
+    public virtual bool Initialize() => true;
 
-    public abstract AdStockState GetPlacementState(AdType adType);
+    public virtual string GetProviderName() => "TovanExternalAdProvider";
 
-    public abstract bool CanDisplayAds(WatchType watchType);
+    public virtual AdStockState GetPlacementState(AdType adType) => AdStockState.Disabled;
 
-    public abstract void Cleanup();
+    public virtual bool CanDisplayAds(WatchType watchType) => true;
+
+    public virtual void Cleanup() { }
 
     public bool DisplayVideoAd(Action<AdShowState>? onComplete, string placement) =>
         Display(AdType.rewarded, onComplete, placement);
@@ -26,7 +28,7 @@ public abstract class ExternalAdProvider(string gameAdId)
         Display(AdType.interstitial, onComplete, placement);
 
     /// <returns>False when no ad of the type is loaded.</returns>
-    protected abstract bool TryShow(AdType adType, string placement);
+    protected virtual bool TryShow(AdType adType, string placement) => true;
 
     /// <summary>Completes the running display; whatever the network reports about it afterwards is dropped.</summary>
     protected void OnDisplayComplete(AdShowState state)
@@ -34,6 +36,12 @@ public abstract class ExternalAdProvider(string gameAdId)
         var completion = m_onDisplayComplete;
         m_onDisplayComplete = null;
         completion?.Invoke(state);
+    }
+
+    protected void DebugLog(string message)
+    {
+        if (bDebugAds)
+            Log.Info(message);
     }
 
     /// <summary>A network that throws has failed to do what it was asked.</summary>

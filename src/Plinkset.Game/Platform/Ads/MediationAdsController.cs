@@ -16,7 +16,7 @@ public sealed class MediationAdsController(
     private AdLoadState m_rewardedAdLoadState;
     private bool m_pendingRewardedAdReward;
 
-    private enum AdLoadState
+    public enum AdLoadState
     {
         NotLoaded,
         Requested,
@@ -74,21 +74,22 @@ public sealed class MediationAdsController(
 
     public void OnAdLoaded(string unit, string creativeId)
     {
-        StateOf(unit) = AdLoadState.Loaded;
+        DebugLog($"The ad unit {unit} has loaded");
+        MarkAdUnitIdAs(AdLoadState.Loaded, unit);
         if (unit == rewardedAdUnitId)
             CasualGame.Get().m_adController.SetLastRewardedAdID(creativeId);
     }
 
     public void OnAdLoadFailed(string unit, string error)
     {
-        Log.Info($"The ad unit {unit} did not load: {error}");
-        StateOf(unit) = AdLoadState.NotLoaded;
+        DebugLog($"The ad unit {unit} did not load: {error}");
+        MarkAdUnitIdAs(AdLoadState.NotLoaded, unit);
     }
 
     public void OnAdDisplayFailed(string unit, string error)
     {
-        Log.Info($"The ad unit {unit} did not show: {error}");
-        StateOf(unit) = AdLoadState.NotLoaded;
+        DebugLog($"The ad unit {unit} did not show: {error}");
+        MarkAdUnitIdAs(AdLoadState.NotLoaded, unit);
         OnDisplayComplete(AdShowState.Failed);
     }
 
@@ -96,7 +97,7 @@ public sealed class MediationAdsController(
 
     public void OnAdHidden(string unit)
     {
-        StateOf(unit) = AdLoadState.NotLoaded;
+        MarkAdUnitIdAs(AdLoadState.NotLoaded, unit);
         _ = unit == interstitialAdUnitId ? LoadInterstitialAd() : LoadRewardedAd();
         OnDisplayComplete(
             unit == interstitialAdUnitId || m_pendingRewardedAdReward ? AdShowState.Finished : AdShowState.Skipped
@@ -107,12 +108,17 @@ public sealed class MediationAdsController(
     {
         var unit = UnitOf(adType);
         if (StateOf(unit) != AdLoadState.Loaded)
+        {
+            DebugLog($"The ad of {unit} is not loaded");
             return false;
-        StateOf(unit) = AdLoadState.NotLoaded;
+        }
+        MarkAdUnitIdAs(AdLoadState.NotLoaded, unit);
         m_pendingRewardedAdReward = false;
         sdk.Show(unit, placement, adType == AdType.rewarded);
         return true;
     }
+
+    public void MarkAdUnitIdAs(AdLoadState state, string unit) => StateOf(unit) = state;
 
     private string UnitOf(AdType adType) => adType == AdType.interstitial ? interstitialAdUnitId : rewardedAdUnitId;
 
@@ -125,18 +131,18 @@ public sealed class MediationAdsController(
     {
         if (StateOf(unit) != AdLoadState.NotLoaded)
         {
-            Log.Info(
+            DebugLog(
                 unit == interstitialAdUnitId
                     ? "Ad already loaded or requested"
                     : "Rewarded ad already loaded or requested"
             );
             return false;
         }
-        StateOf(unit) = AdLoadState.Requested;
+        MarkAdUnitIdAs(AdLoadState.Requested, unit);
         return Attempt(() =>
         {
             sdk.Load(unit);
-            Log.Info($"Requested an ad for {unit}");
+            DebugLog($"Requested an ad for {unit}");
             return true;
         });
     }

@@ -159,7 +159,7 @@ public sealed partial class AssetBundleController : TovanController
         var known = Find(entry.bundleName);
         var isWanted = entry.IsEager;
         if (known is null)
-            m_assetBundles[entry.bundleName] = entry;
+            AddAssetBundle(entry);
         else if (known.version < entry.version)
         {
             isWanted |= known.IsCached();
@@ -172,6 +172,14 @@ public sealed partial class AssetBundleController : TovanController
         }
         if (isWanted)
             DownloadAssetBundle(entry.bundleName);
+    }
+
+    private void AddAssetBundle(AssetBundleData? entry)
+    {
+        if (entry is null)
+            Log.Warning("AssetBundleController: Error, null bundle data sent to AssetBundleController");
+        else if (!m_assetBundles.TryAdd(entry.bundleName, entry))
+            Log.Warning("AssetBundleController: Warning duplicate assetbundle not added to registry");
     }
 
     private void ProcessLoadingQueue()

@@ -63,7 +63,12 @@ public sealed class AssetBundleData(
         return assetBundle;
     }
 
-    public void SetAssetBundle(AssetBundle bundle) => (assetBundle, m_lastAccessTime) = (bundle, Clock.Time);
+    public void SetAssetBundle(AssetBundle? bundle)
+    {
+        if (bundle is null)
+            Log.Error($"Error setting bundle to null for: {bundleName}");
+        (assetBundle, m_lastAccessTime) = (bundle, Clock.Time);
+    }
 
     /// <summary>Assets that were taken from the bundle stay usable.</summary>
     public void UnloadBundle() => assetBundle = null;

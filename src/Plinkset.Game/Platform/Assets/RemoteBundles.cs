@@ -11,9 +11,12 @@ public sealed class RemoteBundles(DataStoreController dataStoreController)
             .GetDocuments()
             .Where(record => !string.IsNullOrEmpty(record.name))
             .Where(record =>
-                string.IsNullOrEmpty(record.appVersion)
-                || (Version.TryParse(record.appVersion, out var least) && build >= least)
-            )
+            {
+                // An open version is the build's own from here on.
+                if (string.IsNullOrEmpty(record.appVersion))
+                    record.appVersion = TovanSettings.BuildVersion;
+                return Version.TryParse(record.appVersion, out var least) && build >= least;
+            })
             .GroupBy(record => record.name!)
             .ToDictionary(versions => versions.Key, versions => versions.MaxBy(record => record.bundleVersion)!);
     }

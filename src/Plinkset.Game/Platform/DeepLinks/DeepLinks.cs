@@ -180,8 +180,6 @@ public sealed partial class DeepLinks : DepotController<RDDeepLink, DeepLink>
     {
         if (!success || response is null)
         {
-            // Nothing was learnt of the link, so the same link may be tried again.
-            ForgetURL();
             LogLinkOpen(linkID, url, Result.INVALID, "");
             return;
         }

@@ -42,12 +42,7 @@ public sealed class PushMessagingController(CasualGame game) : TovanController
     private void Register(string token, string user)
     {
         m_tokenRequestInProgress = true;
-        game.WebSend(
-            new WebRequest($"{game.m_environment.pushTopicsURL}/token/register", OnAnswer)
-            {
-                m_parameters = { ["token"] = token },
-            }
-        );
+        game.WebSend(new UpdateTokenRequest(game.m_environment.pushTopicsURL, token, OnAnswer));
 
         void OnAnswer(WebResponse response, WebRequest _)
         {

@@ -1,7 +1,11 @@
 namespace Plinkset.Game.Platform.Sound;
 
 /// <summary>The game's sound, under the environment's switches for effects and music.</summary>
-public sealed class PXSound : TovanSoundController
+public sealed class PXSound()
+    : TovanSoundController(
+        Enum.GetValues<SoundCategory>()
+            .ToDictionary(category => category, _ => new CategoryInitData(1, DefaultSourcePriority))
+    )
 {
     /// <summary>The music last switched to, even one that failed to load, so that it is not asked for again.</summary>
     public string? m_currentMusicPath { get; private set; }
@@ -25,9 +29,10 @@ public sealed class PXSound : TovanSoundController
         PlaySound($"Audio/Voices/{caller}/{letter}{number}.mp3", SoundCategory.BingoCaller);
 
     public void StopAudio(PXSoundEvents.EventKey eventKey, float fadeout = 0) =>
-        StopAudio(eventKey.ToString(), fadeout);
+        StopAudio(eventKey.ToString(), SoundCategory.SFX, fadeout);
 
-    public void StopAudio(string key, SoundBank soundBankKey) => StopAudio(GetSoundKey(key, soundBankKey));
+    public void StopAudio(string key, SoundBank soundBankKey, SoundCategory category = SoundCategory.SFX) =>
+        StopAudio(GetSoundKey(key, soundBankKey), category, 0);
 
     public void SetBackgroundMusic(
         string resourcePath,

@@ -6,12 +6,16 @@ namespace Plinkset.Game.Platform.Sound;
 public class TovanSoundController : TovanController
 {
     public const float DefaultCrossfadeDuration = 2;
+    public const int DefaultSourcePriority = 128;
+    public const int BGMSourcePriority = 200;
 
     private const string mc_sPlayerPrefsPrefix = "tovan_sound_category_";
     private const string mc_sMutedSetting = "mute";
 
-    private readonly Dictionary<SoundCategory, SoundCategoryData> m_dictCategories = Enum.GetValues<SoundCategory>()
-        .ToDictionary(category => category, _ => new SoundCategoryData());
+    // Every voice of the controller is named under it, as one family that outlives scene changes.
+    private const string AudioParent = "Tovan_AudioObjects";
+
+    private readonly Dictionary<SoundCategory, SoundCategoryData> m_dictCategories;
 
     private readonly Dictionary<string, TovanSoundData> m_downloadedData = [];
     private readonly List<TovanAudioClip> m_playing = [];
@@ -19,14 +23,28 @@ public class TovanSoundController : TovanController
     private TovanSoundData? m_data;
     private long m_voiceCount;
 
+    /// <param name="categories">The categories it plays in, each with its volume; none when absent.</param>
+    public TovanSoundController(IReadOnlyDictionary<SoundCategory, CategoryInitData>? categories = null) =>
+        m_dictCategories = (categories ?? new Dictionary<SoundCategory, CategoryInitData>()).ToDictionary(
+            pair => pair.Key,
+            pair => new SoundCategoryData { m_fVolume = pair.Value.m_fVolume, m_nPriority = pair.Value.m_nPriority }
+        );
+
+    public float globalVolume { get; init; } = 1;
+    public bool globalMute { get; init; }
+
     public virtual void Initialize(TovanResourceManager resourceLoader)
     {
-        Initialize();
         m_resourceLoader = resourceLoader;
+        if (m_data is not null)
+            return;
+        Initialize();
         m_data = TovanSoundData.LoadShipped();
-        foreach (var (category, data) in m_dictCategories)
-            data.m_bMute = Prefs.GetInt(MuteKey(category)) == 1;
+        foreach (var category in m_dictCategories.Keys)
+            SetCategoryMuted(category, Prefs.GetInt(MuteKey(category)) == 1);
     }
+
+    public virtual string GetCategoryName(SoundCategory category) => ((int)category).ToString();
 
     public virtual void Deinitialize()
     {
@@ -47,24 +65,31 @@ public class TovanSoundController : TovanController
     }
 
     public bool CategoryMuted(SoundCategory category) =>
-        m_dictCategories[category] is { m_bMute: true } or { m_fVolume: <= 0 };
+        m_dictCategories.TryGetValue(category, out var data)
+        && (globalMute || data is { m_bMute: true } or { m_fVolume: <= 0 });
 
     public void SetCategoryMuted(SoundCategory category, bool muted)
     {
+        // Stored even for a number that is no category.
         Prefs.SetInt(MuteKey(category), muted ? 1 : 0);
         Prefs.Save();
-        m_dictCategories[category].m_bMute = muted;
+        if (!m_dictCategories.TryGetValue(category, out var data))
+            return;
+        data.m_bMute = muted;
         // A one-shot on a copy of the source has left it; loops stay under the category's switch.
         foreach (
             var sound in m_playing.Where(sound => sound.Category == category && (!sound.IsClone || sound.Source.Loop))
         )
-            sound.Source.Muted = muted;
+            sound.Source.Muted = muted || globalMute;
     }
 
     public void SetCategoryVolume(SoundCategory category, float volume)
     {
-        m_dictCategories[category].m_fVolume = volume;
-        m_dictCategories[category].Music?.SetVolume(volume);
+        if (!m_dictCategories.TryGetValue(category, out var data))
+            return;
+        data.m_fVolume = volume;
+        foreach (var sound in m_playing.Where(sound => sound.Category == category && !sound.IsClone))
+            sound.SetVolume(globalVolume * volume);
     }
 
     /// <param name="callback">Runs when the sound has ended, or at once when there is none; never for a loop.</param>
@@ -98,8 +123,11 @@ public class TovanSoundController : TovanController
         where T : TovanSoundData, new() => m_data?.BuildFromDictionary<T>(clipsByEvent);
 
     /// <summary>Stops the newest sound of an event.</summary>
-    public void StopAudio(string? soundKey, float fadeout = 0) =>
-        m_playing.FindLast(sound => sound.Key == soundKey && !sound.IsStopping)?.FadeOut(fadeout, holdFirst: false);
+    public void StopAudio(string? soundKey, SoundCategory category, float fadeout = 0)
+    {
+        if (!string.IsNullOrEmpty(soundKey))
+            m_playing.FindLast(sound => sound.Key == soundKey && !sound.IsStopping)?.FadeOut(fadeout, holdFirst: false);
+    }
 
     public void PlayRandomSound(
         IReadOnlyList<string> paths,
@@ -127,13 +155,19 @@ public class TovanSoundController : TovanController
         TovanSoundModifier? randomizer = null
     )
     {
-        if (CategoryMuted(category))
+        if (!CategoryMuted(category))
+            InternalPlaySound(clip, category, randomizer);
+    }
+
+    private void InternalPlaySound(AudioClip clip, SoundCategory category, TovanSoundModifier? randomizer)
+    {
+        if (!m_dictCategories.TryGetValue(category, out var data))
             return;
         var source = NewSound(
             clip.Name,
             clip,
             category,
-            m_dictCategories[category].m_fVolume,
+            globalVolume * data.m_fVolume,
             isClone: randomizer is not null
         ).Source;
         randomizer?.ModifySource(source);
@@ -149,14 +183,15 @@ public class TovanSoundController : TovanController
                     if (clip is null)
                         Log.Info($"PXAudioManager::DoPlaySound: couldn't find asset: {resourcePath}");
                     else
-                        PlaySound(clip, category, randomizer);
+                        InternalPlaySound(clip, category, randomizer);
                 }
             );
 
     /// <summary>Replaces the category's music. Of several quick switches only the last is heard.</summary>
     public void PlayLoopingAudioSource(string resourcePath, SoundCategory category, bool crossfade, float fadeDuration)
     {
-        var data = m_dictCategories[category];
+        if (!m_dictCategories.TryGetValue(category, out var data))
+            return;
         var fade = crossfade ? fadeDuration : 0;
         data.Music?.FadeOut(fade);
         data.Music = null;
@@ -176,7 +211,7 @@ public class TovanSoundController : TovanController
                         data.MusicPath = null;
                         return;
                     }
-                    data.Music = NewSound(resourcePath, clip, category, data.m_fVolume);
+                    data.Music = NewSound(resourcePath, clip, category, data.m_fVolume * globalVolume);
                     data.Music.FadeIn(fade);
                     data.Music.Source.Loop = true;
                     data.Music.Source.Play();
@@ -264,8 +299,8 @@ public class TovanSoundController : TovanController
         )
             return twin;
 
-        var source = Host.Current.Mixer[$"_source_{(int)category}/{key}/{m_voiceCount++}"];
-        (source.Clip, source.Volume, source.Muted) = (clip, volume, m_dictCategories[category].m_bMute);
+        var source = Host.Current.Mixer[$"{AudioParent}/_source_{GetCategoryName(category)}/{key}/{m_voiceCount++}"];
+        (source.Clip, source.Volume, source.Muted) = (clip, volume, m_dictCategories[category].m_bMute || globalMute);
         m_playing.Add(new TovanAudioClip(source, key, category, isClone));
         return m_playing[^1];
     }
@@ -273,8 +308,24 @@ public class TovanSoundController : TovanController
     private sealed class SoundCategoryData
     {
         public float m_fVolume { get; set; } = 1;
+
+        // The mixer mixes every voice, so the priority only records what the category was given.
+        public int m_nPriority { get; init; } = DefaultSourcePriority;
         public bool m_bMute { get; set; }
         public string? MusicPath { get; set; }
         public TovanAudioClip? Music { get; set; }
     }
+}
+
+/// <summary>A category's volume and the priority of its source.</summary>
+public sealed class CategoryInitData(float volume, int priority)
+{
+    public CategoryInitData()
+        : this(1, TovanSoundController.DefaultSourcePriority) { }
+
+    public CategoryInitData(float volume)
+        : this(volume, TovanSoundController.DefaultSourcePriority) { }
+
+    public float m_fVolume => volume;
+    public int m_nPriority => priority;
 }

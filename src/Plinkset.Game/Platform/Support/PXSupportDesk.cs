@@ -9,7 +9,18 @@ public sealed class PXSupportDesk(Plinkset game) : TovanController
 
     public bool m_enabled => m_service is not null;
 
-    public void Install() => m_service = game.Services.Support;
+    public void Install()
+    {
+        var settings = game.BingoEnvironment.support;
+        if (
+            m_enabled
+            || string.IsNullOrEmpty(settings.appID)
+            || string.IsNullOrEmpty(settings.apiKey)
+            || string.IsNullOrEmpty(settings.domain)
+        )
+            return;
+        m_service = game.Services.Support;
+    }
 
     public bool ShowFAQ()
     {

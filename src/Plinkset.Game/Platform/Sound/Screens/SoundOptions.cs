@@ -3,7 +3,8 @@ namespace Plinkset.Game.Platform.Sound.Screens;
 /// <summary>The three mute switches.</summary>
 public sealed class SoundOptions : Behaviour
 {
-    private readonly Dictionary<SoundCategory, PXUIButton> m_categoryButtons = [];
+    /// <summary>The button at index n stands for category n.</summary>
+    public PXUIButton[] CategoryButtons { get; } = new PXUIButton[3];
 
     private static PXSound Sound => Plinkset.Get().audioManager;
 
@@ -34,17 +35,19 @@ public sealed class SoundOptions : Behaviour
 
     public void UpdateButtonStates()
     {
-        foreach (var (category, button) in m_categoryButtons)
-            button.ShowSwitch(!Sound.CategoryMuted(category));
+        for (var category = 0; category < CategoryButtons.Length; category++)
+            CategoryButtons[category]?.ShowSwitch(!Sound.CategoryMuted((SoundCategory)category));
     }
 
-    protected override void OnEnable() => UpdateButtonStates();
+    public void Initialize() => UpdateButtonStates();
+
+    protected override void OnEnable() => Initialize();
 
     private Node Switch(SoundCategory category, string icon, string caption)
     {
         var button = Kit.IconButton(icon, ButtonColor.Green, () => ToggleMute((int)category), 66)
             .Named($"Mute{category}");
-        m_categoryButtons[category] = button.Get<PXUIButton>()!;
+        CategoryButtons[(int)category] = button.Get<PXUIButton>()!;
         return Ui.Column(Space.Tiny, button, Kit.Tag(caption));
     }
 }
