@@ -48,24 +48,29 @@ public sealed partial class AssetBundleController
 
     public string GetDownloadURL(AssetBundleData entry) => entry.GetRemoteDownloadURL(m_remoteURL);
 
-    // A start takes the frame; the download is followed from the next one.
+    // A bundle that is already on disk is done at once, and need not cost the loading screen a frame.
     private void ProcessDownloadQueue()
     {
+        while (StepDownload()) { }
+    }
+
+    /// <returns>Whether a download has ended.</returns>
+    private bool StepDownload()
+    {
         if (m_download is null)
-        {
             StartNextDownload();
-            return;
-        }
-        var download = m_download;
+        if (m_download is not { } download)
+            return false;
         download.Entry.downloadProgress = download.Progress;
         if (!download.IsDone)
-            return;
+            return false;
 
         m_download = null;
         if (download.Bundle is { } bundle)
             Complete(download, bundle);
         else
             Fail(download);
+        return true;
     }
 
     private void StartNextDownload()
@@ -97,7 +102,7 @@ public sealed partial class AssetBundleController
             Log.Error($"Error bundle already loaded [{entry.bundleName} @ {download.Url}]: {download.Error}");
         else
             Register(entry, bundle);
-        if (download.BytesDownloaded > 0 && !download.Url.Contains("file", StringComparison.Ordinal))
+        if (download.BytesDownloaded > 0)
             CasualGame.Find()?.m_cvAnalytics.LogAssetBundleDownload(download.Url, download.BytesDownloaded);
     }
 
