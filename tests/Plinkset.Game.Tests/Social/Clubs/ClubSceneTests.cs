@@ -54,10 +54,7 @@ public sealed class ClubSceneTests : IDisposable
         m_game.Tap("Yes");
         m_game.WaitForText("Club change successful!");
         m_game.Tap("Ok");
-        m_game.WaitForText("New Login Found");
-        m_game.Tap("OK");
-        m_game.WaitForScene(SplashSceneController.sceneName);
-        m_game.FinishLoading();
+        m_game.ConfirmForcedLogout();
         m_game.WaitForLobby();
         Assert.Null(Current);
     }

@@ -106,28 +106,19 @@ public static class ClubShots
     /// <summary>After a join, a new club or a leave the game loads everything again; then the clubs open anew.</summary>
     public static void ReloadAfterClubChange(GameDriver game)
     {
-        var root = game.Root;
         game.Tap("Ok");
-        if (!ReloadFrom(game, root))
+        if (!ReloadFrom(game))
             OpenClubs(game);
-    }
-
-    private static bool IsReloading(GameDriver game, global::Plinkset.Game.Plinkset root)
-    {
-        game.Host.MakeCurrent();
-        return global::Plinkset.Game.Plinkset.Find() != root;
     }
 
     // A club change ends in the forced logout's window, whose confirmation loads everything again from the title.
     // True when the game came back in the club scene, as it does for a new member.
-    private static bool ReloadFrom(GameDriver game, global::Plinkset.Game.Plinkset before)
+    private static bool ReloadFrom(GameDriver game)
     {
         game.WaitForText("New Login Found");
         game.WaitForText("May we take a moment to grab it for you now?");
-        var joined = before.m_casualClubs.HasJustJoinedClub();
-        game.Tap("OK");
-        game.WaitUntil(() => IsReloading(game, before));
-        game.FinishLoading();
+        var joined = game.Root.m_casualClubs.HasJustJoinedClub();
+        game.ConfirmForcedLogout();
         if (joined)
         {
             // A new member is taken to the club by the lobby itself.
@@ -486,10 +477,9 @@ public static class ClubShots
         {
             game.Tap(game.FindAll<FeatureIconView>().First(view => view.m_resource.featureType == FeatureType.Clubs));
             game.WaitForScene(ClubSceneController.SCENE_NAME);
-            var root = game.Root;
             game.WaitUntil(() => !game.Shows("Loading...") || game.Shows("New Login Found"));
             game.Wait(0.5f);
-            if (!game.Shows("New Login Found") || ReloadFrom(game, root))
+            if (!game.Shows("New Login Found") || ReloadFrom(game))
                 break;
         }
         game.Wait(0.5f);
