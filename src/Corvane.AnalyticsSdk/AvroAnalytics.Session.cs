@@ -11,7 +11,7 @@ public sealed partial class AvroAnalytics
     private long? m_sessionExpiryMs;
     private long m_startSessionMs;
 
-    public UUID SessionUuid { get; private set; }
+    public UUID SessionUuid { get; set; }
 
     /// <summary>The game has finished loading.</summary>
     public void AppInitialize()

@@ -110,6 +110,8 @@ public sealed partial class GameDriver
     public void PutFeature(string key, bool isOn = true) =>
         this.PutRecords(new RDFeature { reference = key, enabled = isOn });
 
+    private const double OnlinePingSeconds = 61;
+
     /// <summary>Lets the failures of a load without a backend pass.</summary>
     public void ExpectOfflineErrors()
     {
@@ -121,6 +123,11 @@ public sealed partial class GameDriver
     /// <summary>The backend goes down while the game runs, and the game looks at the connection again at once.</summary>
     public void LoseConnection()
     {
+        // A refresh asks at once only once the online ping interval has passed since the start; a young game is
+        // moved past it first, in one long frame, as a computer that slept a little.
+        var sinceStart = Host.Clock.RealTime;
+        if (sinceStart < OnlinePingSeconds)
+            Skip(TimeSpan.FromSeconds(OnlinePingSeconds - sinceStart));
         ExpectOfflineErrors();
         Backend.Faults.Set(Plinkset.Backend.Hosting.Fault.Down);
         Root.RequestNetworkRefresh();

@@ -10,7 +10,7 @@ public sealed class AnalyticsSerializer
 {
     private static readonly JsonSerializerSettings s_json = new()
     {
-        ContractResolver = new SpecificRecordContractResolver(),
+        ContractResolver = SpecificRecordContractResolver.Instance,
         Converters = [new StringEnumConverter()],
         Formatting = Formatting.Indented,
     };
@@ -38,6 +38,8 @@ public sealed class AnalyticsSerializer
 
     private sealed class SpecificRecordContractResolver : DefaultContractResolver
     {
+        public static readonly SpecificRecordContractResolver Instance = new();
+
         protected override IList<JsonProperty> CreateProperties(Type type, MemberSerialization memberSerialization) =>
             [
                 .. base.CreateProperties(type, memberSerialization)

@@ -6,22 +6,30 @@ public sealed class AvroMessageBoxer(
     bool maskIpAddress
 )
 {
-    private readonly List<AvroMessage> m_messages = [];
+    private readonly OrderedDictionary<string, AvroMessage> m_messages = [];
 
-    public IReadOnlyList<AvroMessage> AvroMessages => m_messages;
+    public IReadOnlyList<AvroMessage> AvroMessages => m_messages.Values;
 
     public int Size() => m_messages.Count;
 
-    public void Add(IEnumerable<AvroMessage> messages) => m_messages.AddRange(messages);
+    public void Add(IReadOnlyDictionary<string, AvroMessage> messages)
+    {
+        foreach (var (id, message) in messages)
+            m_messages[id] = message;
+    }
 
     public void Add(string eventId, int avroSchemaId, string subject, byte[] avroBytes) =>
-        m_messages.Add(new(eventId, avroSchemaId, subject, avroBytes));
+        m_messages[eventId] = new(eventId, avroSchemaId, subject, avroBytes);
 
     public AvroMessageBox CreateAvroMessageBox() =>
         new(
             Guid.NewGuid().ToString(),
             serializer.Serialize(
-                new MessageBox(m_messages.ConvertAll(waiting => waiting.Message), analyticsVersionInfo, maskIpAddress)
+                new MessageBox(
+                    [.. m_messages.Values.Select(waiting => waiting.Message)],
+                    analyticsVersionInfo,
+                    maskIpAddress
+                )
             )
         );
 }

@@ -4,7 +4,8 @@ public sealed class MemoryAnalyticsStore : IAnalyticsStore
 {
     private static readonly Logger s_logger = LoggerManager.GetLogger<MemoryAnalyticsStore>();
 
-    private readonly List<AvroMessage> m_messages = [];
+    // By event id, in queue order.
+    private readonly OrderedDictionary<string, AvroMessage> m_messages = [];
     private readonly OrderedDictionary<string, AvroMessageBox> m_boxes = [];
     private readonly ulong m_maxMemory;
     private readonly IAnalyticsStorePersister m_persister;
@@ -36,7 +37,7 @@ public sealed class MemoryAnalyticsStore : IAnalyticsStore
     public ulong MessageBytes { get; private set; }
     public int QueuedMessagesCount => m_messages.Count;
     public int QueuedMessageBoxCount => m_boxes.Count;
-    public IEnumerable<AvroMessage> QueuedMessages => m_messages;
+    public IEnumerable<AvroMessage> QueuedMessages => m_messages.Values;
     public IEnumerable<AvroMessageBox> QueuedMessageBoxes => m_boxes.Values;
 
     public string? GeoDistanceEmbedderSeed
@@ -59,7 +60,7 @@ public sealed class MemoryAnalyticsStore : IAnalyticsStore
     public AvroMessage EnqueueMessage(string eventId, int schemaId, string subject, byte[] bytes)
     {
         var message = new AvroMessage(eventId, schemaId, subject, bytes);
-        m_messages.Add(message);
+        m_messages[eventId] = message;
         MessageBytes += (ulong)bytes.Length + AvroMessage.MessageOverheadBytes;
         return message;
     }

@@ -1,42 +1,49 @@
 namespace Corvane.CommonSdk.Executor;
 
-/// <summary>A future that runs an action. A subclass decides where.</summary>
-public abstract class AbstractFuture<T>(AbstractExecutor executor, Func<T> action) : Future<T>(executor), IStartable
+public abstract partial class AbstractExecutor
 {
-    private protected override bool OpensLatchLast => true;
-
-    private protected override bool IsActionFuture => true;
-
-    /// <summary>Hands <see cref="DoStart"/> to whatever runs it.</summary>
-    public abstract void Start();
-
-    /// <summary>A stored failure keeps the action from running; none clears it.</summary>
-    public void SetException(Exception? exception) => StoreException(exception);
-
-    public override void Cancel()
+    /// <summary>A future that runs an action. A subclass decides where.</summary>
+    public abstract class AbstractFuture<T>(AbstractExecutor executor, Func<T> action) : Future<T>(executor), IStartable
     {
-        if (Exception is not null)
-            return;
-        StoreException(new FutureCancelledException());
-        DoStart();
-    }
+        private protected override bool OpensLatchLast => true;
 
-    // Keeps no record of a run: each run calls the handlers and starts the continuations again.
-    protected void DoStart()
-    {
-        if (Exception is null)
+        private protected override bool IsActionFuture => true;
+
+        /// <summary>Hands <see cref="DoStart"/> to whatever runs it.</summary>
+        public abstract void Start();
+
+        /// <summary>A stored failure keeps the action from running; none clears it.</summary>
+        public void SetException(Exception? exception) => StoreException(exception);
+
+        public override void Cancel()
         {
-            try
-            {
-                Store(action(), null);
-            }
-            catch (Exception exception)
-            {
-                Store(default, exception);
-            }
+            if (Exception is not null)
+                return;
+            StoreException(new FutureCancelledException());
+            DoStart();
         }
-        else
-            Store(default, Exception);
-        Finish();
+
+        // Keeps no record of a run: each run calls the handlers and starts the continuations again.
+        protected void DoStart()
+        {
+            if (Exception is null)
+            {
+                try
+                {
+                    Store(action(), null);
+                }
+                catch (Exception exception)
+                {
+                    Store(default, exception);
+                }
+            }
+            else
+                Store(default, Exception);
+            Finish();
+        }
     }
+
+    /// <summary>A future of work without a result: it holds true once the work has run.</summary>
+    public abstract class AbstractFuture(AbstractExecutor executor, Action action)
+        : AbstractFuture<bool>(executor, action.ReturningTrue());
 }

@@ -1,102 +1,123 @@
 namespace Corvane.CommonSdk.Executor;
 
-public abstract partial class Future<T>
+public abstract partial class AbstractExecutor
 {
-    public IFuture Then(Action newAction, bool async = false) => Then(newAction.ReturningTrue(), async);
-
-    public IFuture Then(Action<T> newAction, bool async = false) => Then(() => newAction(m_value!), async);
-
-    public IFuture<TR> Then<TR>(Func<TR> newAction, bool async = false)
+    public abstract partial class Future<T>
     {
-        var next = async ? executor.CreateFuture(newAction) : new SynchronousFuture<TR>(executor, newAction);
-        if (TryDefer(m_nextFutures, next))
+        public IFuture Then(Action newAction, bool async = false) =>
+            Continue(async ? executor.CreateFuture(newAction) : new SynchronousFuture(executor, newAction));
+
+        public IFuture Then(Action<T> newAction, bool async = false) => Then(() => newAction(m_value!), async);
+
+        public IFuture<TR> Then<TR>(Func<TR> newAction, bool async = false) =>
+            Continue(async ? executor.CreateFuture(newAction) : new SynchronousFuture<TR>(executor, newAction));
+
+        public IFuture<TR> Then<TR>(Func<T, TR> newAction, bool async = false) =>
+            Then<TR>(() => newAction(m_value!), async);
+
+        public IFuture<TR> Then<TR>(Func<IFuture<TR>> func, bool async = false) =>
+            Flatten(new SettableFuture<TR>(executor), func, async);
+
+        public IFuture<TR> Then<TR>(Func<T, IFuture<TR>> func, bool async = false) =>
+            Then<TR>(() => func(m_value!), async);
+
+        public IFuture Then(Func<IFuture> func, bool async = false) =>
+            Flatten(new SettableFuture(executor), () => func().Then(static () => true), async);
+
+        public IFuture Then(Func<T, IFuture> func, bool async = false) => Then(() => func(m_value!), async);
+
+        public IFuture Catch(Action<Exception> newAction) =>
+            Observe(newAction, new SynchronousFuture(executor, static () => { }));
+
+        public IFuture<TR> Catch<TR>(Action<Exception> newAction) =>
+            Observe(newAction, new SynchronousFuture<TR>(executor, () => (TR)(object?)m_value!), true);
+
+        /// <remarks>The recovery clears this future's failure, so continuations started after it see none.</remarks>
+        public IFuture<T> Catch(Func<Exception, T> func)
+        {
+            var result = new SettableFuture<T>(executor);
+            Then<T>(value =>
+                {
+                    result.Succeed(value);
+                    return result;
+                })
+                .Catch(exception =>
+                {
+                    StoreException(null);
+                    try
+                    {
+                        result.Succeed(func(exception));
+                    }
+                    catch (Exception thrown)
+                    {
+                        if (IsActionFuture)
+                            StoreException(thrown);
+                        result.Fail(thrown);
+                    }
+                });
+            return result;
+        }
+
+        public IFuture<T> Catch(Func<Exception, IFuture<T>> func)
+        {
+            var result = new SettableFuture<T>(executor);
+            Then(result.Succeed).Catch(exception => result.Follow(() => func(exception)));
+            return result;
+        }
+
+        private TFuture Flatten<TFuture, TR>(TFuture result, Func<IFuture<TR>> func, bool async)
+            where TFuture : SettableFuture<TR>
+        {
+            Then(() => result.Follow(func), async).Catch(result.Fail);
+            return result;
+        }
+
+        /// <summary>Runs the continuation at once after a success, or holds it, with the failure it is to pass on.</summary>
+        private AbstractFuture<TR> Continue<TR>(AbstractFuture<TR> next)
+        {
+            if (TryDefer(m_nextFutures, next))
+            {
+                // A failure stored before this future ran is the continuation's at once.
+                next.SetException(m_exception);
+                return next;
+            }
+            if (m_exception is { } exception)
+            {
+                // Kept, so that a later run of this future passes its outcome on again.
+                Append(m_nextFutures, next);
+                next.Complete(default, exception);
+            }
+            else
+                next.Start();
             return next;
-        if (m_exception is { } exception)
-            next.Complete(default, exception);
-        else
-            next.Start();
-        return next;
-    }
+        }
 
-    public IFuture<TR> Then<TR>(Func<T, TR> newAction, bool async = false) =>
-        Then<TR>(() => newAction(m_value!), async);
-
-    public IFuture<TR> Then<TR>(Func<IFuture<TR>> func, bool async = false) =>
-        Flatten(new SettableFuture<TR>(executor), func, async);
-
-    public IFuture<TR> Then<TR>(Func<T, IFuture<TR>> func, bool async = false) => Then<TR>(() => func(m_value!), async);
-
-    public IFuture Then(Func<IFuture> func, bool async = false) =>
-        Flatten(new SettableFuture(executor), () => func().Then(static () => true), async);
-
-    public IFuture Then(Func<T, IFuture> func, bool async = false) => Then(() => func(m_value!), async);
-
-    public IFuture Catch(Action<Exception> newAction) => Observe(newAction, static () => true);
-
-    public IFuture<TR> Catch<TR>(Action<Exception> newAction) => Observe(newAction, () => (TR)(object?)m_value!, true);
-
-    /// <remarks>The recovery clears this future's failure, so continuations started after it see none.</remarks>
-    public IFuture<T> Catch(Func<Exception, T> func)
-    {
-        var result = new SettableFuture<T>(executor);
-        Then<T>(value =>
+        private AbstractFuture<TR> Observe<TR>(
+            Action<Exception> handler,
+            AbstractFuture<TR> next,
+            bool alwaysReplaces = false
+        )
+        {
+            if (m_exception is { } exception)
             {
-                result.Succeed(value);
-                return result;
-            })
-            .Catch(exception =>
-            {
-                StoreException(null);
                 try
                 {
-                    result.Succeed(func(exception));
+                    handler(exception);
+                    next.SetException(m_exception);
                 }
                 catch (Exception thrown)
                 {
-                    if (IsActionFuture)
-                        StoreException(thrown);
-                    result.Fail(thrown);
+                    next.SetException(thrown);
+                    if (alwaysReplaces || !IsActionFuture)
+                        m_exception = thrown;
                 }
-            });
-        return result;
-    }
-
-    public IFuture<T> Catch(Func<Exception, IFuture<T>> func)
-    {
-        var result = new SettableFuture<T>(executor);
-        Then(result.Succeed).Catch(exception => result.Follow(() => func(exception)));
-        return result;
-    }
-
-    private TFuture Flatten<TFuture, TR>(TFuture result, Func<IFuture<TR>> func, bool async)
-        where TFuture : SettableFuture<TR>
-    {
-        Then(() => result.Follow(func), async).Catch(result.Fail);
-        return result;
-    }
-
-    private IFuture<TR> Observe<TR>(Action<Exception> handler, Func<TR> onSuccess, bool alwaysReplaces = false)
-    {
-        var next = new SynchronousFuture<TR>(executor, onSuccess);
-        if (m_exception is { } exception)
-        {
-            try
-            {
-                handler(exception);
-                next.SetException(m_exception);
             }
-            catch (Exception thrown)
-            {
-                next.SetException(thrown);
-                if (alwaysReplaces || !IsActionFuture)
-                    m_exception = thrown;
-            }
+            else
+                Append(m_catchers, handler);
+            if (IsDone)
+                next.Start();
+            Append(m_nextFutures, next);
+            return next;
         }
-        else
-            Append(m_catchers, handler);
-        if (IsDone)
-            next.Start();
-        Append(m_nextFutures, next);
-        return next;
     }
 }

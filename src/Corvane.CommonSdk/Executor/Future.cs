@@ -2,137 +2,146 @@ using System.Runtime.ExceptionServices;
 
 namespace Corvane.CommonSdk.Executor;
 
-/// <summary>What all futures share. One thread may attach to a future while another completes it.</summary>
-public abstract partial class Future<T>(AbstractExecutor executor) : IFuture<T>
+public abstract partial class AbstractExecutor
 {
-    private readonly Lock m_lock = new();
-    private readonly ManualResetEventSlim m_latch = new();
-
-    // Kept after completion: a cancelled action future runs its handlers and continuations again.
-    private readonly List<Action<Exception>> m_catchers = [];
-    private readonly List<IStartable> m_nextFutures = [];
-    private volatile Exception? m_exception;
-    private volatile bool m_isSet;
-    private T? m_value;
-
-    public bool IsDone => m_isSet || m_exception is not null;
-    public T? Value => m_exception is null ? m_value : default;
-    public Exception? Exception => m_exception;
-
-    public T Get(int timeout = int.MaxValue)
+    /// <summary>What all futures share. One thread may attach to a future while another completes it.</summary>
+    public abstract partial class Future<T>(AbstractExecutor executor) : IFuture<T>
     {
-        if (!m_latch.Wait(timeout))
-            throw new TimeoutException();
-        DoGet(timeout);
-        if (m_exception is { } exception)
-            ExceptionDispatchInfo.Throw(exception);
-        return m_value!;
-    }
+        private readonly Lock m_lock = new();
+        private readonly ManualResetEventSlim m_latch = new();
 
-    void IFuture.Get(int timeout) => Get(timeout);
+        // Kept after completion: a cancelled action future runs its handlers and continuations again.
+        private readonly List<Action<Exception>> m_catchers = [];
+        private readonly List<IStartable> m_nextFutures = [];
+        private volatile Exception? m_exception;
+        private volatile bool m_isSet;
+        private volatile bool m_hasValue;
+        private T? m_value;
 
-    public virtual void Cancel() => Complete(default, new FutureCancelledException());
+        public bool IsDone => m_isSet || m_exception is not null;
 
-    /// <summary>Whether <see cref="Get"/> returns only after the handlers and continuations have run.</summary>
-    private protected abstract bool OpensLatchLast { get; }
+        /// <summary>Whether a result was stored; a recovery that clears the failure stores none.</summary>
+        private protected bool HasValue => m_hasValue;
+        public T? Value => m_exception is null ? m_value : default;
+        public Exception? Exception => m_exception;
 
-    /// <summary>An action future differs from a settable one in what a throwing handler or recovery leaves behind.</summary>
-    private protected virtual bool IsActionFuture => false;
-
-    /// <summary>Lets a subclass wait for whatever ran the work, after the latch has opened.</summary>
-    protected virtual void DoGet(int timeout) { }
-
-    /// <summary>Completes the future once; later completions are ignored.</summary>
-    private protected void Complete(T? value, Exception? exception)
-    {
-        lock (m_lock)
+        public T Get(int timeout = int.MaxValue)
         {
-            if (m_isSet)
-                return;
-            m_value = value;
-            m_exception = exception;
-            m_isSet = true;
-        }
-        Finish();
-    }
-
-    /// <summary>Stores an outcome without running anything, as an action future does before it finishes.</summary>
-    private protected void Store(T? value, Exception? exception)
-    {
-        lock (m_lock)
-        {
-            m_value = value;
-            m_exception = exception;
-            m_isSet = true;
-        }
-    }
-
-    private protected void StoreException(Exception? exception) => m_exception = exception;
-
-    /// <summary>Runs the handlers, then starts the continuations with the outcome.</summary>
-    private protected void Finish()
-    {
-        if (!OpensLatchLast)
-            m_latch.Set();
-        try
-        {
-            RunCatchers();
-            StartContinuations();
-        }
-        finally
-        {
-            // Also after a continuation failed to start: the outcome is stored and a waiter must not hang.
-            m_latch.Set();
-        }
-    }
-
-    /// <returns>False when the future has ended, and so will not come to the item.</returns>
-    private bool TryDefer<TItem>(List<TItem> list, TItem item)
-    {
-        lock (m_lock)
-        {
-            if (!m_isSet)
-                list.Add(item);
-            return !m_isSet;
-        }
-    }
-
-    private void Append<TItem>(List<TItem> list, TItem item)
-    {
-        lock (m_lock)
-            list.Add(item);
-    }
-
-    private void RunCatchers()
-    {
-        for (var i = 0; i < m_catchers.Count; i++)
-        {
+            if (!m_latch.Wait(timeout))
+                throw new TimeoutException();
+            DoGet(timeout);
             if (m_exception is { } exception)
-                m_exception = Handle(m_catchers[i], exception);
+                ExceptionDispatchInfo.Throw(exception);
+            return m_value!;
         }
-    }
 
-    private void StartContinuations()
-    {
-        for (var i = 0; i < m_nextFutures.Count; i++)
-        {
-            var next = m_nextFutures[i];
-            next.SetException(m_exception);
-            next.Start();
-        }
-    }
+        void IFuture.Get(int timeout) => Get(timeout);
 
-    /// <returns>The failure that stands after the handler.</returns>
-    private static Exception Handle(Action<Exception> handler, Exception exception)
-    {
-        try
+        public virtual void Cancel() => Complete(default, new FutureCancelledException());
+
+        /// <summary>Whether <see cref="Get"/> returns only after the handlers and continuations have run.</summary>
+        private protected abstract bool OpensLatchLast { get; }
+
+        /// <summary>An action future differs from a settable one in what a throwing handler or recovery leaves behind.</summary>
+        private protected virtual bool IsActionFuture => false;
+
+        /// <summary>Lets a subclass wait for whatever ran the work, after the latch has opened.</summary>
+        protected virtual void DoGet(int timeout) { }
+
+        /// <summary>Completes the future once; later completions are ignored.</summary>
+        private protected void Complete(T? value, Exception? exception)
         {
-            handler(exception);
-            return exception;
+            lock (m_lock)
+            {
+                if (m_isSet)
+                    return;
+                m_value = value;
+                m_exception = exception;
+                m_hasValue = exception is null;
+                m_isSet = true;
+            }
+            Finish();
         }
-        catch (Exception replacement)
+
+        /// <summary>Stores an outcome without running anything, as an action future does before it finishes.</summary>
+        private protected void Store(T? value, Exception? exception)
         {
-            return replacement;
+            lock (m_lock)
+            {
+                m_value = value;
+                m_exception = exception;
+                m_hasValue = exception is null;
+                m_isSet = true;
+            }
+        }
+
+        private protected void StoreException(Exception? exception) => m_exception = exception;
+
+        /// <summary>Runs the handlers, then starts the continuations with the outcome.</summary>
+        private protected void Finish()
+        {
+            if (!OpensLatchLast)
+                m_latch.Set();
+            try
+            {
+                RunCatchers();
+                StartContinuations();
+            }
+            finally
+            {
+                // Also after a continuation failed to start: the outcome is stored and a waiter must not hang.
+                m_latch.Set();
+            }
+        }
+
+        /// <returns>False when the future has ended, and so will not come to the item.</returns>
+        private bool TryDefer<TItem>(List<TItem> list, TItem item)
+        {
+            lock (m_lock)
+            {
+                if (!m_isSet)
+                    list.Add(item);
+                return !m_isSet;
+            }
+        }
+
+        private void Append<TItem>(List<TItem> list, TItem item)
+        {
+            lock (m_lock)
+                list.Add(item);
+        }
+
+        private void RunCatchers()
+        {
+            for (var i = 0; i < m_catchers.Count; i++)
+            {
+                if (m_exception is { } exception)
+                    m_exception = Handle(m_catchers[i], exception);
+            }
+        }
+
+        private void StartContinuations()
+        {
+            for (var i = 0; i < m_nextFutures.Count; i++)
+            {
+                var next = m_nextFutures[i];
+                next.SetException(m_exception);
+                next.Start();
+            }
+        }
+
+        /// <returns>The failure that stands after the handler.</returns>
+        private static Exception Handle(Action<Exception> handler, Exception exception)
+        {
+            try
+            {
+                handler(exception);
+                return exception;
+            }
+            catch (Exception replacement)
+            {
+                return replacement;
+            }
         }
     }
 }

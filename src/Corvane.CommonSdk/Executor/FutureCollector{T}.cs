@@ -4,7 +4,6 @@ namespace Corvane.CommonSdk.Executor;
 public sealed class FutureCollector<T>(IExecutor executor)
 {
     private readonly FutureCollectorValue<T> m_value = new();
-    private readonly Lock m_lock = new();
     private readonly ISettableFuture<FutureCollectorValue<T>> m_futuresFuture = executor.CreateSettableFuture<
         FutureCollectorValue<T>
     >();
@@ -38,14 +37,14 @@ public sealed class FutureCollector<T>(IExecutor executor)
 
     private void Collect<TItem>(List<TItem> list, TItem item)
     {
-        lock (m_lock)
+        lock (m_value)
             list.Add(item);
         CheckCompleted();
     }
 
     private void CheckCompleted()
     {
-        lock (m_lock)
+        lock (m_value)
         {
             if (!m_built || m_value.Completed.Count + m_value.Exceptions.Count != m_total)
                 return;

@@ -1,10 +1,13 @@
 namespace Corvane.CommonSdk.Executor;
 
-/// <summary>What a future needs of its continuations.</summary>
-internal interface IStartable
+public abstract partial class AbstractExecutor
 {
-    /// <summary>Stores the source's outcome: its failure, or none after a success.</summary>
-    void SetException(Exception? exception);
+    /// <summary>What a future needs of its continuations.</summary>
+    internal interface IStartable
+    {
+        /// <summary>Stores the source's outcome: its failure, or none after a success.</summary>
+        void SetException(Exception? exception);
 
-    void Start();
+        void Start();
+    }
 }

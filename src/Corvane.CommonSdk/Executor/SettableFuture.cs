@@ -1,11 +1,14 @@
 namespace Corvane.CommonSdk.Executor;
 
-public sealed class SettableFuture(AbstractExecutor executor) : SettableFuture<bool>(executor), ISettableFuture
+public abstract partial class AbstractExecutor
 {
-    // Unlike a typed future's untyped view, this one is the future's own value.
-    bool ISettableFuture.Value
+    public sealed class SettableFuture(AbstractExecutor executor) : SettableFuture<bool>(executor), ISettableFuture
     {
-        get => Value;
-        set => Value = value;
+        // Unlike a typed future's untyped view, this one is the future's own value.
+        bool ISettableFuture.Value
+        {
+            get => Value;
+            set => Value = value;
+        }
     }
 }

@@ -2,47 +2,58 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Corvane.CommonSdk.Executor;
 
-public class SettableFuture<T>(AbstractExecutor executor) : Future<T>(executor), ISettableFuture<T>, ISettableFuture
+public abstract partial class AbstractExecutor
 {
-    [MaybeNull]
-    public new T Value
+    public class SettableFuture<T> : Future<T>, ISettableFuture<T>, ISettableFuture
     {
-        get => base.Value;
-        set => Succeed(value);
-    }
+        /// <summary>Made through an executor's <see cref="AbstractExecutor.CreateSettableFuture{T}"/>.</summary>
+        internal SettableFuture(AbstractExecutor executor)
+            : base(executor) { }
 
-    [DisallowNull]
-    public new Exception? Exception
-    {
-        get => base.Exception;
-        set => Fail(value);
-    }
-
-    public object? Data { get; set; }
-
-    /// <summary>Whether a value is stored; a typed future is completed only through its own value.</summary>
-    bool ISettableFuture.Value
-    {
-        get => base.Value is not null;
-        set { }
-    }
-
-    private protected override bool OpensLatchLast => false;
-
-    internal void Succeed(T value) => Complete(value, null);
-
-    internal void Fail(Exception exception) => Complete(default, exception);
-
-    /// <summary>Ends as the future that <paramref name="func"/> returns does, or with what it throws.</summary>
-    internal void Follow(Func<IFuture<T>> func)
-    {
-        try
+        /// <summary>Without a stored value, null, or for a value type a <see cref="NullReferenceException"/>: wait with Get.</summary>
+        [MaybeNull]
+        public new T Value
         {
-            func().Then(Succeed).Catch(Fail);
+            get =>
+                HasValue ? base.Value!
+                : default(T) is null ? default!
+                : throw new NullReferenceException();
+            set => Succeed(value);
         }
-        catch (Exception exception)
+
+        [DisallowNull]
+        public new Exception? Exception
         {
-            Fail(exception);
+            get => base.Exception;
+            set => Fail(value);
+        }
+
+        public object? Data { get; set; }
+
+        /// <summary>Whether a value is stored; a typed future is completed only through its own value.</summary>
+        bool ISettableFuture.Value
+        {
+            get => (object?)Value is not null;
+            set { }
+        }
+
+        private protected override bool OpensLatchLast => false;
+
+        internal void Succeed(T value) => Complete(value, null);
+
+        internal void Fail(Exception exception) => Complete(default, exception);
+
+        /// <summary>Ends as the future that <paramref name="func"/> returns does, or with what it throws.</summary>
+        internal void Follow(Func<IFuture<T>> func)
+        {
+            try
+            {
+                func().Then(Succeed).Catch(Fail);
+            }
+            catch (Exception exception)
+            {
+                Fail(exception);
+            }
         }
     }
 }

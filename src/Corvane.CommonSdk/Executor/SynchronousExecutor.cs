@@ -3,6 +3,7 @@ namespace Corvane.CommonSdk.Executor;
 /// <summary>Runs work inside the caller, and delayed work on the timer's pool thread.</summary>
 public sealed class SynchronousExecutor : SystemExecutor
 {
-    protected internal override AbstractFuture<T> CreateFuture<T>(Func<T> action) =>
-        new SynchronousFuture<T>(this, action);
+    protected override AbstractFuture CreateFuture(Action action) => new SynchronousFuture(this, action);
+
+    protected override AbstractFuture<T> CreateFuture<T>(Func<T> action) => new SynchronousFuture<T>(this, action);
 }

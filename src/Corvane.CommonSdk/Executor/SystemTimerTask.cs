@@ -33,11 +33,8 @@ public sealed class SystemTimerTask : IDisposable
 
     public void Close() => m_timer.Dispose();
 
-    void IDisposable.Dispose()
-    {
-        m_stopped = true;
-        Close();
-    }
+    // What a cancelled delayed execution does: the task can still be started again.
+    void IDisposable.Dispose() => Stop();
 
     private void IdleTimerEvent(object? state)
     {

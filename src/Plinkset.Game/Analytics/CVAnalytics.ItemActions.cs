@@ -1,3 +1,4 @@
+using Corvane.AnalyticsSdk;
 using Corvane.AnalyticsSdk.Records;
 using ActionKind = Corvane.AnalyticsSdk.Records.Action;
 
@@ -93,7 +94,7 @@ public sealed partial class CVAnalytics
             if (action is ActionKind.Bonus)
                 builder.ReasonForBonus(sourceSink);
             if (isIAP && transactionUUID is { } purchase)
-                builder.TransactionUUID(UUID.Create(purchase));
+                builder.TransactionUUID(purchase.ToUUID());
             if (!string.IsNullOrEmpty(txSeq))
                 builder.AddCustomData("tx_seq", txSeq);
             if (!string.IsNullOrEmpty(eventName))

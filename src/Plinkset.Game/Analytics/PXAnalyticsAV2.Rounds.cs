@@ -121,12 +121,30 @@ public sealed partial class PXAnalyticsAV2
     public void LogRushBingoCherryStore(string? roundID) =>
         analytics.Interaction("open", "cherry_rush_bingo", "open_cherry_store", ("roundid", roundID));
 
-    public void LogAssemblyStageEnd(string matchId, params IReadOnlyList<int> recipes) =>
+    public void LogAssemblyStageEnd(
+        string matchId,
+        int recipe0,
+        int recipe1,
+        int recipe2,
+        int recipe3,
+        int recipe4,
+        int recipe5,
+        int recipe6,
+        int recipe7
+    ) =>
         analytics.Progress(
             TaskType.Other,
             "assembly_recipe",
             GameTaskTimeline.End,
             matchId,
-            [("match_id", matchId), .. recipes.Select((count, index) => ($"recipe_{index}", (object?)count))]
+            ("match_id", matchId),
+            ("recipe_0", recipe0),
+            ("recipe_1", recipe1),
+            ("recipe_2", recipe2),
+            ("recipe_3", recipe3),
+            ("recipe_4", recipe4),
+            ("recipe_5", recipe5),
+            ("recipe_6", recipe6),
+            ("recipe_7", recipe7)
         );
 }

@@ -1,3 +1,4 @@
+using Corvane.AnalyticsSdk;
 using Corvane.AnalyticsSdk.Records;
 
 namespace Plinkset.Game.Analytics;
@@ -17,7 +18,7 @@ public sealed class PXGameState : CasualGameState
         )
         {
             state.customStates!["stage_ref"] = round.m_sStageRef;
-            state.currentRoundUUID = UUID.Create(round.m_roundIdentifier);
+            state.currentRoundUUID = round.m_roundIdentifier.ToUUID();
         }
         return state;
     }

@@ -29,7 +29,8 @@ public sealed class NetworkStatusCentre(string statusUrl, Func<bool> isTimeAccur
         m_lastPingTime = Clock.RealTime;
     }
 
-    public void RequestRefresh() => m_lastPingTime = float.NegativeInfinity;
+    /// <summary>The next ping is due once its interval has passed since the game started.</summary>
+    public void RequestRefresh() => m_lastPingTime = 0;
 
     public void ResetTimer() => RequestRefresh();
 

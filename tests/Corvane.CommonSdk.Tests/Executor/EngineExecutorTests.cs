@@ -1,3 +1,5 @@
+using Corvane.CommonSdk.Executor.Engine;
+
 namespace Corvane.CommonSdk.Tests.Executor;
 
 public sealed class EngineExecutorTests : SdkTest
@@ -46,18 +48,36 @@ public sealed class EngineExecutorTests : SdkTest
     }
 
     [Fact]
-    public void Pause_and_resume_are_raised_once_each_even_after_a_start_while_minimised()
+    public void Pause_and_resume_are_raised_once_each_and_a_start_while_minimised_counts_as_running()
     {
         Host.SetPaused(true);
         Sdk.CommonAppBehavior.OnPause += () => m_ran.Add("pause");
         Sdk.CommonAppBehavior.OnResume += () => m_ran.Add("resume");
-        Assert.True(Sdk.CommonAppBehavior.IsPaused);
+        Assert.False(Sdk.CommonAppBehavior.IsPaused);
 
         Host.SetPaused(false);
         Host.SetPaused(true);
         Host.SetPaused(true);
+        Host.SetPaused(false);
 
-        Assert.Equal(["resume", "pause"], m_ran);
+        Assert.Equal(["pause", "resume"], m_ran);
+    }
+
+    [Fact]
+    public void A_delayed_future_keeps_its_timer_task_which_orders_by_due_time_and_can_be_stopped()
+    {
+        var stopped = (ISettableFuture)Executor.Execute(50, () => m_ran.Add("stopped"));
+        var later = (ISettableFuture)Executor.Execute(100, () => m_ran.Add("later"));
+        var task = Assert.IsType<EngineTimerTask>(stopped.Data);
+        var laterTask = Assert.IsType<EngineTimerTask>(later.Data);
+
+        Assert.True(task.CompareTo(laterTask) < 0 && laterTask.CompareTo(task) > 0);
+        Assert.Equal((0, 1), (task.CompareTo(task), task.CompareTo(null)));
+        task.Stop();
+        Skip(200);
+
+        Assert.Equal(["later"], m_ran);
+        Assert.False(stopped.IsDone);
     }
 
     private int CountAfter(int milliseconds)

@@ -61,6 +61,7 @@ public sealed class FutureTests : SdkTest
 
         Assert.Equal(7, recovered.Get(0));
         Assert.Null(source.Exception);
+        Assert.Throws<NullReferenceException>(() => source.Value);
         Assert.True(later.IsDone);
         Assert.Null(later.Exception);
 
@@ -211,5 +212,44 @@ public sealed class FutureTests : SdkTest
 
         Assert.Equal(["set", "got ", "got  at once"], steps);
         Assert.Same(m_failure, routine.Exception?.InnerException);
+    }
+
+    [Fact]
+    public void Without_a_stored_value_a_settable_future_of_a_value_type_throws_on_reading_it()
+    {
+        var pending = Executor.CreateSettableFuture<int>();
+        var failed = Executor.CreateSettableFuture<int>();
+        failed.Exception = m_failure;
+        var text = Executor.CreateSettableFuture<string>();
+        var nullable = Executor.CreateSettableFuture<int?>();
+        var action = new SynchronousFuture<int>((AbstractExecutor)Executor, () => throw m_failure);
+        action.Start();
+
+        Assert.Throws<NullReferenceException>(() => pending.Value);
+        Assert.Throws<NullReferenceException>(() => failed.Value);
+        Assert.Throws<NullReferenceException>(() => ((ISettableFuture)pending).Value);
+        Assert.Throws<NullReferenceException>(() => Executor.CreateSettableFuture().Value);
+        Assert.Null(text.Value);
+        Assert.Null(nullable.Value);
+        Assert.Equal(0, action.Value);
+        pending.Value = 0;
+        Assert.Equal(0, pending.Value);
+        Assert.True(((ISettableFuture)pending).Value);
+    }
+
+    [Fact]
+    public void Work_without_a_result_gets_futures_without_a_result()
+    {
+        var source = new SynchronousFuture<int>((AbstractExecutor)Executor, () => 1);
+        source.SetException(m_failure);
+        var waiting = source.Then(() => { });
+        Assert.Same(m_failure, waiting.Exception);
+
+        Assert.IsType<SynchronousFuture>(Executor.CompletedFuture().Then(() => { }));
+        Assert.IsType<SynchronousFuture>(Executor.CompletedFuture().Catch(_ => { }));
+        var later = Assert.IsType<AbstractExecutor.SettableFuture>(Executor.Execute(10, () => { }));
+        Assert.False(later.IsDone);
+        Wait(20);
+        Assert.True(((ISettableFuture)later).Value);
     }
 }

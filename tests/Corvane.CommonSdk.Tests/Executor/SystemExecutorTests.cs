@@ -39,5 +39,9 @@ public sealed class SystemExecutorTests
         Assert.True(timer.Enabled);
         cancelled.Cancel();
         Assert.False(timer.Enabled);
+        timer.Start();
+        Assert.True(timer.Enabled);
+        timer.Stop();
+        timer.Close();
     }
 }

@@ -164,6 +164,28 @@ public sealed class GameAnalyticsTests
     }
 
     [Fact]
+    public void An_assembly_round_end_names_its_match_as_category_and_id_and_counts_each_recipe()
+    {
+        using var game = GameDriver.Boot();
+        game.Root.m_analyticsAV2.LogAssemblyStageEnd("match", 0, 1, 2, 3, 4, 5, 6, 7);
+
+        var record = Assert.Single(
+            game.AnalyticsRecords().OfKind("GameProgress"),
+            record => record.Text("taskId") == "assembly_recipe"
+        );
+        Assert.Equal<string?[]>(
+            ["match", "match", "0", "7", "End"],
+            [
+                record.Text("customData.category"),
+                record.Text("customData.match_id"),
+                record.Text("customData.recipe_0"),
+                record.Text("customData.recipe_7"),
+                record.Text("timeline"),
+            ]
+        );
+    }
+
+    [Fact]
     public void A_failure_while_reporting_does_not_reach_the_caller()
     {
         using var game = GameDriver.Boot();

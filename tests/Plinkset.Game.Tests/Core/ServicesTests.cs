@@ -89,6 +89,20 @@ public sealed class ServicesTests : IDisposable
     }
 
     [Fact]
+    public void A_search_upwards_starts_at_the_parent()
+    {
+        var top = m_game.Host.Scenes.Active.AddChild(new Node());
+        var pool = top.Add(new PXImageCacher());
+        var middle = top.AddChild(new Node());
+        var own = middle.Add(new PXImageCacher());
+
+        Assert.Same(pool, middle.GetComponentInParents<PXImageCacher>());
+        Assert.Same(own, middle.GetOrAddComponent<PXImageCacher>());
+        Assert.Null(m_game.Host.Scenes.Active.GetComponentInParents<PXImageCacher>());
+        Assert.Equal(Vector2.Zero, middle.GetCenter());
+    }
+
+    [Fact]
     public void All_who_wait_for_a_picture_hear_that_it_was_none()
     {
         var cacher = m_game.Host.Scenes.Active.AddChild(new Node()).Add(new PXImageCacher());
@@ -97,9 +111,27 @@ public sealed class ServicesTests : IDisposable
 
         cacher.DownloadImages([url, url], results.Add);
         Assert.Empty(results);
-        m_game.WaitUntil(() => !cacher.isDownloading(url));
+        m_game.WaitUntil(() => results.Count == 2);
 
         Assert.Equal([false, false], results);
+        Assert.False(cacher.isDownloading(url));
+    }
+
+    [Fact]
+    public void A_request_for_a_picture_under_way_waits_for_its_outcome()
+    {
+        var cacher = m_game.Host.Scenes.Active.AddChild(new Node()).Add(new PXImageCacher());
+        var url = m_game.Root.BingoEnvironment.networkStatusUrl;
+        m_game.Backend.Faults.Set(Fault.Hang, "/status");
+        List<bool> results = [];
+
+        cacher.DownloadImage(url, results.Add);
+        m_game.WaitUntil(() => cacher.isDownloading(url));
+        cacher.DownloadImage(url, results.Add);
+        m_game.Wait(1);
+
+        Assert.Empty(results);
+        Assert.True(cacher.isDownloading(url));
     }
 
     [Fact]
@@ -117,12 +149,14 @@ public sealed class ServicesTests : IDisposable
         cacher.DownloadImages([url, url], results.Add);
         m_game.WaitUntil(() => results.Count == 2);
         cacher.DownloadImage(url, results.Add);
+        m_game.WaitUntil(() => results.Count == 3);
         Assert.Equal([true, true, true], results);
         Assert.Equal(1, sent);
         Assert.NotNull(cacher.GetSprite(url));
 
         cacher.ClearCache();
         cacher.DownloadImage(url, results.Add);
+        m_game.WaitUntil(() => cacher.isDownloading(url));
         cacher.ClearCache();
         Assert.False(cacher.isDownloading(url));
         Assert.Null(cacher.GetSprite(url));

@@ -228,7 +228,8 @@ public sealed class StartUpTests
     public void The_game_notices_an_outage_and_its_end()
     {
         using var game = GameDriver.Boot();
-        game.Wait(10);
+        // A refresh counts the ping interval from the game's start, so it asks at once only after the first minute.
+        game.Wait(61);
 
         game.Backend.Faults.Set(Fault.ServerError, "/status");
         game.Root.RequestNetworkRefresh();

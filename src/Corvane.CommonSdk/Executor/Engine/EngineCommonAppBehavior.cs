@@ -5,30 +5,33 @@ namespace Corvane.CommonSdk.Executor.Engine;
 /// <summary>The life cycle as the engine reports it to one node.</summary>
 public sealed class EngineCommonAppBehavior : CommonAppBehavior
 {
+    // Starts as running, whatever the window is doing: only the engine's later notifications change it.
     public EngineCommonAppBehavior(Node sdkObject)
     {
-        sdkObject.Add(new EngineThreadMono(this));
-        // Sign-in, and so the SDK's start, can finish while the window is minimised.
-        if (Host.Current.IsPaused)
-            Pause();
+        var instance = new EngineThreadMono();
+        sdkObject.Add(instance);
+        instance.Me = this;
     }
 
-    public sealed class EngineThreadMono(EngineCommonAppBehavior me) : Behaviour
+    public sealed class EngineThreadMono : Behaviour
     {
-        public void ReceiveNativeMessage(string message) => me.RaiseNativeMessage(message);
+        public volatile EngineCommonAppBehavior? Me;
 
-        protected override void OnUpdate() => me.RaiseUpdate();
+        public void ReceiveNativeMessage(string message) => Me?.RaiseNativeMessage(message);
 
-        protected override void OnLateUpdate() => me.RaiseLateUpdate();
+        protected override void OnUpdate() => Me?.RaiseUpdate();
 
-        protected override void OnFixedUpdate() => me.RaiseFixedUpdate();
+        protected override void OnLateUpdate() => Me?.RaiseLateUpdate();
 
+        protected override void OnFixedUpdate() => Me?.RaiseFixedUpdate();
+
+        // A notification that repeats the state raises nothing.
         protected override void OnPause(bool paused)
         {
             if (paused)
-                me.Pause();
+                Me?.Pause();
             else
-                me.Resume();
+                Me?.Resume();
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Plinkset.Engine.Scenes;
 
@@ -8,13 +9,15 @@ public sealed partial class EngineNativeExecutor : INativeExecutor
 {
     private static readonly Logger s_log = LoggerManager.GetLogger<EngineNativeExecutor>();
 
-    private readonly Dictionary<string, (ISettableFuture<string?> Result, IFuture TimeOut)> m_pendingAsyncRequests = [];
+    private readonly Dictionary<string, ISettableFuture<string?>> m_pendingAsyncRequests = [];
     private readonly IExecutor m_executor;
 
     public EngineNativeExecutor(IExecutor executor, Node gameObject)
     {
         m_executor = executor;
-        gameObject.Add(new ExecutorBehavior(this));
+        var mono = new ExecutorBehavior();
+        gameObject.Add(mono);
+        mono.Me = this;
     }
 
     /// <summary>The key, 1 for a failure or 0 for a success, and the payload.</summary>
@@ -29,51 +32,52 @@ public sealed partial class EngineNativeExecutor : INativeExecutor
     {
         var result = m_executor.CreateSettableFuture<string?>();
         var key = Guid.NewGuid().ToString();
-        var timeOut = m_executor.Execute(
+        m_pendingAsyncRequests[key] = result;
+        result.Data = m_executor.Execute(
             timeout,
-            () => Fail(new NativeExecutorException("The native request timed out!"))
+            () =>
+            {
+                result.Exception = new NativeExecutorException("The native request timed out!");
+                m_pendingAsyncRequests.Remove(key);
+            }
         );
-        result.Data = timeOut;
-        m_pendingAsyncRequests[key] = (result, timeOut);
         try
         {
             asyncDelegate(key);
         }
         catch (Exception exception)
         {
-            Fail(exception);
+            ((IFuture)result.Data).Cancel();
+            result.Exception = exception;
+            m_pendingAsyncRequests.Remove(key);
         }
         return result;
-
-        void Fail(Exception exception) => TakePending(key)?.Exception = exception;
     }
 
     private void Receive(string message)
     {
         if (MessageRegex.Matches(message) is not [{ Groups: [_, var key, var flag, var payload] }])
-            s_log.Error($"Improperly formatted message from native code: {message}");
-        else if (TakePending(key.Value) is not { } result)
-            s_log.Warn($"Native Function Key {key.Value} does not exist!");
-        else if (flag.Value == "0")
-            result.Value = payload.Value;
+            s_log.Error("Improperly formatted message from native code: {0}", (object)message);
+        else if (!m_pendingAsyncRequests.Remove(key.Value, out var result))
+            s_log.Warn("Native Function Key {0} does not exist!", (object)key.Value);
         else
-            result.Exception = new NativeExecutorException(payload.Value);
+        {
+            ((IFuture)result.Data!).Cancel();
+            if (int.Parse(flag.Value, CultureInfo.InvariantCulture) != 0)
+                result.Exception = new NativeExecutorException(payload.Value);
+            else
+                result.Value = payload.Value;
+        }
     }
 
-    private ISettableFuture<string?>? TakePending(string key)
+    public sealed class ExecutorBehavior : Behaviour
     {
-        if (!m_pendingAsyncRequests.Remove(key, out var call))
-            return null;
-        call.TimeOut.Cancel();
-        return call.Result;
-    }
+        public volatile EngineNativeExecutor? Me;
 
-    public sealed class ExecutorBehavior(EngineNativeExecutor me) : Behaviour
-    {
         public void ReceiveNativeMessage(string? message)
         {
             if (message is not null)
-                me.Receive(message);
+                Me?.Receive(message);
         }
     }
 }

@@ -7,8 +7,11 @@ public sealed class EngineThread
 
     private readonly ITimeFunctions m_timeFunctions;
     private readonly int m_framesPerCheck;
-    private readonly Queue<Action> m_pendingActions = new();
-    private readonly Queue<EngineTimerTask> m_pendingTimers = new();
+    private readonly List<Action> m_pendingActions = [];
+    private readonly List<Action> m_actionsQueue = [];
+    private readonly List<EngineTimerTask> m_pendingTimers = [];
+
+    // Earliest due first; the order of starting keeps tasks with one due time apart.
     private readonly PriorityQueue<EngineTimerTask, (long DueTime, long Order)> m_timers = new();
     private long m_timersStarted;
     private int m_frameCounter;
@@ -23,10 +26,10 @@ public sealed class EngineThread
     public void ExecuteInUpdate(Action? action)
     {
         if (action is not null)
-            m_pendingActions.Enqueue(action);
+            m_pendingActions.Add(action);
     }
 
-    internal void StartTimer(EngineTimerTask timerTask) => m_pendingTimers.Enqueue(timerTask);
+    internal void StartTimer(EngineTimerTask timerTask) => m_pendingTimers.Add(timerTask);
 
     private void Update()
     {
@@ -34,29 +37,51 @@ public sealed class EngineThread
         if (m_frameCounter != 0)
             return;
 
-        // What these actions post waits for the next pass.
-        for (var count = m_pendingActions.Count; count > 0; count--)
-            Run(m_pendingActions.Dequeue(), "Error executing an asynchronous action: ");
+        if (m_pendingActions.Count > 0)
+        {
+            // Moved aside, so that what these actions post waits for the next pass.
+            m_actionsQueue.AddRange(m_pendingActions);
+            m_pendingActions.Clear();
+            foreach (var action in m_actionsQueue)
+            {
+                try
+                {
+                    action();
+                }
+                catch (Exception exception)
+                {
+                    s_log.Error(
+                        exception,
+                        "Error executing an asynchronous action: " + exception.Message,
+                        nameof(Update)
+                    );
+                }
+            }
+            m_actionsQueue.Clear();
+        }
 
-        while (m_pendingTimers.TryDequeue(out var task))
-            m_timers.Enqueue(task, (task.Expiration, m_timersStarted++));
+        if (m_pendingTimers.Count > 0)
+        {
+            foreach (var task in m_pendingTimers)
+                m_timers.Enqueue(task, (task.Expiration, m_timersStarted++));
+            m_pendingTimers.Clear();
+        }
         if (m_timers.Count == 0)
             return;
 
         var now = m_timeFunctions.CurrentTimeMillis;
+        // Each due task leaves the pump in this pass, whether it ran, was stopped or threw.
         while (m_timers.TryPeek(out var task, out _) && task.Expired(now))
-            Run(m_timers.Dequeue().Run, "Error executing a EngineTimerTask: ");
-    }
-
-    private static void Run(Action action, string failureText)
-    {
-        try
         {
-            action();
-        }
-        catch (Exception exception)
-        {
-            s_log.Error(exception, failureText + exception.Message, nameof(Update));
+            m_timers.Dequeue();
+            try
+            {
+                task.Run(now);
+            }
+            catch (Exception exception)
+            {
+                s_log.Error(exception, "Error executing a EngineTimerTask: " + exception.Message, nameof(Update));
+            }
         }
     }
 }

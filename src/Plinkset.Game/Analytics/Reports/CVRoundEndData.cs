@@ -1,3 +1,4 @@
+using Corvane.AnalyticsSdk;
 using Corvane.AnalyticsSdk.Records;
 
 namespace Plinkset.Game.Analytics.Reports;
@@ -8,5 +9,5 @@ public class CVRoundEndData(Guid roundID) : CVAnalyticsData
     public int m_roundDurationMs { get; set; }
     public int m_attemptAtLevel { get; set; }
     public int m_roundInSession { get; set; }
-    public UUID m_roundID { get; set; } = UUID.Create(roundID);
+    public UUID m_roundID { get; set; } = roundID.ToUUID();
 }

@@ -1,8 +1,9 @@
+using Corvane.AnalyticsSdk;
 using Corvane.AnalyticsSdk.Records;
 
 namespace Plinkset.Game.Analytics.Reports;
 
 public class CVRoundStartData(Guid roundID) : CVAnalyticsData
 {
-    public UUID m_roundID { get; set; } = UUID.Create(roundID);
+    public UUID m_roundID { get; set; } = roundID.ToUUID();
 }

@@ -46,7 +46,7 @@ public static class FileEncryption
         Base64.IsValid(text, out var length) && length == PasswordLength;
 
     /// <summary>The password that the build sets as a text resource, or else this installation's own.</summary>
-    private static string GetKey() =>
+    public static string GetKey() =>
         Encoding.UTF8.GetString(Convert.FromBase64String(Resources.Text(PasswordName) ?? InstallationPassword()));
 
     // Read each time, so that a wipe of the player's data takes the password with it.

@@ -44,8 +44,11 @@ public sealed class PXTimer
 
     public void Cancel() => valid = false;
 
-    internal void Fire()
+    /// <summary>Runs the callback as if the timer were due; a one-shot timer ends with it, and an ended one is inert.</summary>
+    public void _TimerFired()
     {
+        if (!valid)
+            return;
         // Counted from the due time, so that a repeating timer keeps its pace whatever the frame rate.
         nextFireTime = Math.Max(nextFireTime + repeatInterval, CurrentTime());
         Log.Guard(callback);

@@ -53,13 +53,13 @@ public sealed class PXTimerController : TovanController
         while (handedOver-- > 0 && armedTimers.TryDequeue(out var timer))
         {
             if (timer.valid)
-                timer.Fire();
+                timer._TimerFired();
         }
 
         for (var i = 0; i < scheduled; i++)
         {
             if (m_timers[i].IsDue)
-                m_timers[i].Fire();
+                m_timers[i]._TimerFired();
         }
 
         m_timers.RemoveAll(static timer => !timer.valid);

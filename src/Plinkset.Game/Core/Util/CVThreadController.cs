@@ -7,7 +7,7 @@ public static class CVThreadController
     public static void StartThread<T>(CVThread<T> thread, Action<T?>? onThreadComplete) =>
         TovanSubroutineController.StartSubroutine(WaitForThreadComplete(thread, onThreadComplete));
 
-    private static IEnumerator WaitForThreadComplete<T>(CVThread<T> worker, Action<T?>? onComplete)
+    public static IEnumerator WaitForThreadComplete<T>(CVThread<T> worker, Action<T?>? onComplete)
     {
         worker.Start();
         while (!worker.IsComplete)

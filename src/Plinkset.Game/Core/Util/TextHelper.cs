@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Plinkset.Game.Core.Util;
@@ -30,7 +31,7 @@ public static partial class TextHelper
     public static string AbbreviateQuantityWhenPossible(float quantity) =>
         GetNumberOfTrailingZeros(quantity) switch
         {
-            < 2 => quantity.AsString(),
+            < 2 => quantity.ToString(CultureInfo.CurrentCulture),
             2 => AbbreviateWithThousandsThreshold(quantity, 10000, 1, 0),
             _ => AbbreviateWithThousandsThreshold(quantity, 10000, 0, 0),
         };
@@ -45,7 +46,8 @@ public static partial class TextHelper
 
     public static string AddSpaceToThousands(float quantity)
     {
-        var text = new StringBuilder(quantity.AsString());
+        // The shortest text that reads back as the same number, so large amounts stay whole digits.
+        var text = new StringBuilder(quantity.ToString(CultureInfo.CurrentCulture));
         for (var i = text.Length - 3; i > 0; i -= 3)
             text.Insert(i, ThinSpace);
         return text.ToString();

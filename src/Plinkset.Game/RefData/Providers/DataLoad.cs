@@ -11,14 +11,28 @@ public sealed class DataLoad(BaseDataStore store, DataSource dataSource, Action<
     /// <returns>Whether this chunk arrived and decoded.</returns>
     public bool ProcessData(DataChunk chunk)
     {
-        var merged = chunk switch
-        {
-            { Bytes.Length: > 0 } => store.LoadData(chunk.Bytes, dataSource),
-            { Text.Length: > 0 } => store.LoadData(chunk.Text, dataSource),
-            _ => chunk != DataChunk.Failed,
-        };
+        var merged = Merge(chunk);
         Success &= merged;
         return merged;
+    }
+
+    // A chunk that throws while it is merged counts as failed, so that the later chunks and the completion still come.
+    private bool Merge(DataChunk chunk)
+    {
+        try
+        {
+            return chunk switch
+            {
+                { Bytes.Length: > 0 } => store.LoadData(chunk.Bytes, dataSource),
+                { Text.Length: > 0 } => store.LoadData(chunk.Text, dataSource),
+                _ => chunk != DataChunk.Failed,
+            };
+        }
+        catch (Exception error)
+        {
+            Log.Error($"Reference data does not merge: {error}");
+            return false;
+        }
     }
 
     public void Complete() => onDataLoaded?.Invoke(Success);

@@ -11,6 +11,7 @@ public sealed class NetworkProvider(
 {
     private List<DepotSet> m_requiredDepotSets = [];
     private Dictionary<string, string> m_altValueDrivers = [];
+    private List<DepotSet> m_depotSetStatuses = [];
     private bool m_writeCache;
     private float m_queryStartTime;
 
@@ -64,12 +65,16 @@ public sealed class NetworkProvider(
             LoadNextCache(new(m_requiredDepotSets), load, clearWhenDamaged: true);
             return;
         }
-        m_requiredDepotSets = m_requiredDepotSets.ConvertAll(set =>
-            set with
+        // Only a set that the service answered for is cached, under the checksum it gave first.
+        m_depotSetStatuses =
+        [
+            .. from set in m_requiredDepotSets
+            where statuses.Contains(set.depot_set_id)
+            select set with
             {
-                checksum = statuses[set.depot_set_id].LastOrDefault()?.checksum ?? "",
-            }
-        );
+                checksum = statuses[set.depot_set_id].First().checksum ?? "",
+            },
+        ];
         QueryNetwork(load, useCache: true);
 
         bool IsCurrent(DepotSet set) =>
@@ -115,7 +120,10 @@ public sealed class NetworkProvider(
             return;
         }
         if (m_writeCache)
-            Cache.Commit(m_requiredDepotSets);
+        {
+            Cache.Commit(m_depotSetStatuses);
+            DepotCache.Discard(m_requiredDepotSets);
+        }
         CasualGame
             .Find()
             ?.m_cvAnalytics.LogLoadingLocation(

@@ -2,8 +2,6 @@ namespace Plinkset.Game.Round.Results;
 
 public sealed partial class PXGameSummaryData
 {
-    private const int RecipesReported = 8;
-
     /// <summary>Where the round stands at the moment when extra calls are offered.</summary>
     public void LogExtraCallsGameState() =>
         m_game.m_analyticsAV2.LogExtraCallsOffered(
@@ -68,9 +66,17 @@ public sealed partial class PXGameSummaryData
     private void SendAssemblyStageEndLog()
     {
         var made = earnedAssemblyRecipes.Values.SelectMany(recipes => recipes).ToLookup(recipe => recipe);
+        int Made(int recipe) => made[recipe].Count();
         m_game.m_analyticsAV2.LogAssemblyStageEnd(
             m_lastGameConfig.RoundIdText,
-            [.. Enumerable.Range(0, RecipesReported).Select(recipe => made[recipe].Count())]
+            Made(0),
+            Made(1),
+            Made(2),
+            Made(3),
+            Made(4),
+            Made(5),
+            Made(6),
+            Made(7)
         );
     }
 }

@@ -19,6 +19,13 @@ public sealed class FormattingTests
     public void Separated_amounts_truncate_in_decimal(float amount, string expected) =>
         Assert.Equal(expected, TextHelper.AddThousandsSeperators(amount, 2));
 
+    [Theory]
+    [InlineData(1234567f, "1\u2009234\u2009567")]
+    [InlineData(12345678f, "12\u2009345\u2009678")]
+    [InlineData(999f, "999")]
+    public void Thousands_are_set_apart_by_thin_spaces(float quantity, string expected) =>
+        Assert.Equal(expected, TextHelper.AddSpaceToThousands(quantity));
+
     [Fact]
     public void Ranks_get_their_English_ending() =>
         Assert.Equal(

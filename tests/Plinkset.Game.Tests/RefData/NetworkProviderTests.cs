@@ -1,0 +1,56 @@
+using Newtonsoft.Json;
+using Plinkset.Game.RefData;
+using Plinkset.Game.RefData.Providers;
+
+namespace Plinkset.Game.Tests.RefData;
+
+public sealed class NetworkProviderTests : IDisposable
+{
+    private readonly string m_folder = Directory.CreateTempSubdirectory("plinkset-refdata").FullName;
+    private readonly byte[] m_snapshot = SnapshotCodec.Encode(new PXDataStoreModel());
+
+    public void Dispose() => Directory.Delete(m_folder, recursive: true);
+
+    [Fact]
+    public void A_set_that_the_service_leaves_out_of_its_answer_is_fetched_but_not_cached()
+    {
+        using var host = new Host(new HostOptions(m_folder));
+        var store = new PXDataStore();
+        List<DepotSet> sets = [];
+        store.SetNetworkProvider(
+            new NetworkProvider("svc", Answer, new DepotCache(new(1, 0), true), enableChecksum: true, true)
+        );
+        bool? loaded = null;
+
+        store.QueryNetwork(success => loaded = success);
+
+        Assert.True(loaded);
+        Assert.False(File.Exists(DepotCache.GetDataPath(sets[0].depot_set_id)));
+        Assert.Empty(Directory.GetFiles(m_folder, "refds_*_temp", SearchOption.AllDirectories));
+        Assert.All(
+            sets.Skip(1),
+            set => Assert.Equal("first", FileEncryption.LoadEncrypted(DepotCache.GetChecksumPath(set.depot_set_id)))
+        );
+
+        void Answer(WebRequest request)
+        {
+            if (!request.endpointUrl.EndsWith("/compare_checksums", StringComparison.Ordinal))
+            {
+                request.OnComplete!(new(true, null, m_snapshot), request);
+                return;
+            }
+            sets = (List<DepotSet>)request.m_parameters["depot_sets"]!;
+            // The first answer for a set counts; the first set has none.
+            var statuses = sets.Skip(1)
+                .SelectMany(set =>
+                    new[] { ("first", true), ("second", false) }.Select(status => new DepotSetStatus(
+                        set.depot_set_id,
+                        status.Item1,
+                        status.Item2
+                    ))
+                );
+            var answer = JsonConvert.SerializeObject(new CompareChecksumsResponse([.. statuses]));
+            request.OnComplete!(new(true, answer, []), request);
+        }
+    }
+}
