@@ -45,31 +45,17 @@ public sealed partial class Plinkset
             updatesController.ShowForcedLogout("UpdteCheckGameflowStep", UpdatesController.userIdChangedMessage);
     }
 
-    /// <summary>
-    /// Every model that hangs on the club is loaded again, rather than changed in place. The player has just been told
-    /// of the change, so the game goes straight back in, past the title, rather than asking about new content.
-    /// </summary>
+    /// <summary>Every model that hangs on the club is loaded again, rather than changed in place.</summary>
     public override void OnClubChanged(bool joinedClub)
     {
         base.OnClubChanged(joinedClub);
-        (Host.Current.Shared<Reentry>().Pending, Host.Current.Shared<Reentry>().JoinedClub) = (true, joinedClub);
-        // What the player did just before is on the server first, since the load takes the server's copy.
+        // The forced logout saves nothing, and the load takes the server's copy: what the player did just before
+        // goes to the server first, whatever its answer.
         m_inventory.SendInventory(_ =>
         {
-            if (!IsInitialized())
-                return;
-            m_bountyHacks?.m_gameFlowController.ExitFlow();
-            GoToLogoutScreen();
+            if (IsInitialized())
+                updatesController.ShowForcedLogout("club_refresh", UpdatesController.contentUpdateMessage);
         });
-    }
-
-    /// <summary>Whether this load follows a reload that the player asked for, which skips the title once.</summary>
-    public bool TakeReentry()
-    {
-        var reentry = Host.Current.Shared<Reentry>();
-        var pending = reentry.Pending;
-        reentry.Pending = false;
-        return pending;
     }
 
     public void ReloadUserData() => GoToLogoutScreen();
@@ -87,8 +73,6 @@ public sealed partial class Plinkset
         var host = Host.Current;
         host.Scenes.Clear();
         host.Scenes.Load(GameLauncher.StartUpScene);
-        if (host.Shared<Reentry>() is { Pending: true } reentry)
-            CoverClubReload(reentry.JoinedClub);
     }
 
     private void OnResumed(double pausedSeconds)
@@ -112,12 +96,6 @@ public sealed partial class Plinkset
             userController.ForceContentUpdate = true;
         else
             updatesController.ShowForcedLogout("OnGamePaused", UpdatesController.contentUpdateMessage);
-    }
-
-    private sealed class Reentry
-    {
-        public bool Pending { get; set; }
-        public bool JoinedClub { get; set; }
     }
 
     private sealed class LoadFailures

@@ -4,7 +4,6 @@ using Plinkset.Game.Net.SignIn.Screens;
 using Plinkset.Game.Net.Updates.Screens;
 using Plinkset.Game.Platform;
 using Plinkset.Game.Progression.Icons.Screens;
-using Plinkset.Game.Social.Clubs.Screens;
 using Plinkset.Game.Store.Offers.Screens;
 using Plinkset.Game.Store.Screens;
 
@@ -37,9 +36,6 @@ public sealed partial class Plinkset
             ShowPendingNotice();
         return true;
     }
-
-    /// <summary>The reload that a club change forces runs behind the club scene's loading look, not the title.</summary>
-    private void CoverClubReload(bool joinedClub) => ClubReloadCover.Show(this, joinedClub);
 
     public override void Cleanup()
     {

@@ -36,6 +36,20 @@ public sealed partial class GameDriver
         bool HasLeftTitle() => Root.splashScreenController.state == SplashScreenController.State.EnteringGame;
     }
 
+    /// <summary>Confirms the forced-logout window and takes the new game through loading.</summary>
+    public void ConfirmForcedLogout()
+    {
+        var before = Root;
+        WaitForText("New Login Found");
+        Tap("OK");
+        WaitUntil(() =>
+        {
+            Host.MakeCurrent();
+            return Game.Plinkset.Find() is { } now && now != before;
+        });
+        FinishLoading();
+    }
+
     /// <summary>Picks an age from the age window's list and presses ready.</summary>
     public void ChooseAge(int age = 30)
     {

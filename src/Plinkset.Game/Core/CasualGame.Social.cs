@@ -118,16 +118,18 @@ public partial class CasualGame
                     : 0,
         };
 
-    /// <summary>Reports at once: the start need not wait for the inbox, whose answer is handled when it comes.</summary>
-    // Reports at once and handles the answer when it comes: a start that waited for it reached the jackpot wheel late.
+    /// <summary>
+    /// Reports once the inbox has answered, whatever the answer: the gifts and commands of the start are known before
+    /// the lobby opens. A failed or slow request ends through the web layer's own time-out.
+    /// </summary>
     protected virtual void QueryInbox(Action<bool> onComplete)
     {
         m_casualInbox.QueryInbox(_ =>
         {
             m_gifts.ProcessGiftMessages();
             m_casualInbox.ProcessInboxCommands();
+            onComplete(true);
         });
-        onComplete(true);
     }
 
     private void QueryFriendData(Action<bool> onComplete)

@@ -242,9 +242,8 @@ public sealed class LobbyTests : IDisposable
         m_game.OpenLobbyAtLevel(4);
         Assert.True(m_game.Root.m_toasterManager.ShowToaster("epic_jackpot_won", "announced"));
 
-        var root = m_game.Root;
-        root.OnClubChanged(false);
-        m_game.WaitUntil(() => Game.Plinkset.Find() is { } now && now != root);
+        m_game.Root.OnClubChanged(false);
+        m_game.ConfirmForcedLogout();
         m_game.WaitForLobby();
 
         Assert.False(m_game.Root.m_toasterManager.ShowToaster("epic_jackpot_won", "announced"));

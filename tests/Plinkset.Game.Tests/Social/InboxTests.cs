@@ -83,9 +83,8 @@ public sealed class InboxTests : IDisposable
         m_game.WaitForLobby();
         Assert.Equal(0, NewMailNotices());
 
-        var root = m_game.Root;
-        root.OnClubChanged(false);
-        m_game.WaitUntil(() => Game.Plinkset.Find() is { } now && now != root);
+        m_game.Root.OnClubChanged(false);
+        m_game.ConfirmForcedLogout();
         m_game.WaitForLobby();
         m_game.DismissPopups();
         Assert.Equal(0, NewMailNotices());

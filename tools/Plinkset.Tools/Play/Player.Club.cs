@@ -32,7 +32,11 @@ internal sealed partial class Player
             {
                 game.Tap(join);
                 game.WaitForText("Club change successful!");
-                // The game loads its data again to pick up the club's, and comes back to the club's home.
+                // The game logs out to load its data again with the club's, and comes back to the club's home.
+                game.Tap("Ok");
+                game.WaitForText("New Login Found");
+                game.Tap("OK");
+                game.FinishLoading();
                 GoOnUntil(
                     () => IsInClub && game.Root.IsGameReady() && (game.SceneName == ClubScene || IsInLobby),
                     "the reload after joining"

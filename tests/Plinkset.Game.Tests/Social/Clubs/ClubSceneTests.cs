@@ -1,3 +1,4 @@
+using Plinkset.Game.Lobby.Screens.StartUp;
 using Plinkset.Game.Social.Clubs.Screens;
 
 namespace Plinkset.Game.Tests.Social.Clubs;
@@ -25,43 +26,36 @@ public sealed class ClubSceneTests : IDisposable
     }
 
     [Fact]
-    public void Joining_goes_on_to_the_clubs_home_and_leaving_to_the_lobby_with_no_title_or_login_notice_between()
+    public void Joining_and_leaving_end_in_the_new_content_logout_which_reloads_through_the_title()
     {
         m_game.OpenLobbyAtLevel(4);
         ClubShots.OpenClubs(m_game);
         m_game.Tap(m_game.NodesShowing("Join").First());
         m_game.WaitForText("Club change successful!");
+        // Coins won just before the change are on the server before the reload takes its copy.
+        var coins = m_game.Root.userController.Coins + 777;
+        m_game.Give(m_game.Root.SoftCurrencyName(), 777);
+        var before = m_game.Root;
         m_game.Tap("Ok");
-        var (seen, passing) = (new HashSet<string>(), new HashSet<string>());
-        m_game.WaitUntil(() =>
-        {
-            seen.UnionWith(m_game.Texts);
-            if (m_game.SceneName != ClubSceneController.SCENE_NAME)
-                passing.UnionWith(m_game.Texts);
-            return m_game.SceneName == ClubSceneController.SCENE_NAME && m_game.Shows("Members:");
-        });
-        Assert.DoesNotContain(seen, text => text.Contains("New Login Found") || text.Contains("May we take a moment"));
-        // The reload ran behind the club's own loading look: neither the title nor the lobby was seen on the way.
-        Assert.True(passing.IsSubsetOf(["Loading...", "Club change successful!", "Ok"]), string.Join(" | ", passing));
+        m_game.WaitForText("New Login Found");
+        m_game.WaitForText("May we take a moment to grab it for you now?");
+        Assert.Same(before, m_game.Root);
+        m_game.Tap("OK");
+        m_game.WaitForScene(SplashSceneController.sceneName);
+        Assert.NotSame(before, m_game.Root);
+        m_game.FinishLoading();
+        m_game.WaitForScene(ClubSceneController.SCENE_NAME);
+        m_game.WaitForText("Members:");
         Assert.NotNull(Current);
+        Assert.Equal(coins, m_game.Root.userController.Coins);
 
         m_game.Tap("Settings");
         m_game.Tap("Leave Club");
         m_game.Tap("Yes");
         m_game.WaitForText("Club change successful!");
         m_game.Tap("Ok");
-        (seen, passing) = ([], []);
-        m_game.WaitUntil(() =>
-        {
-            seen.UnionWith(m_game.Texts);
-            m_game.Host.MakeCurrent();
-            if (m_game.SceneName is not (Game.Lobby.LobbyController.defaultSceneName or ClubSceneController.SCENE_NAME))
-                passing.UnionWith(m_game.Texts);
-            return global::Plinkset.Game.Plinkset.Find()?.IsInitialized() == true
-                && m_game.SceneName == Game.Lobby.LobbyController.defaultSceneName;
-        });
-        Assert.DoesNotContain(seen, text => text.Contains("New Login Found") || text.Contains("May we take a moment"));
-        Assert.True(passing.IsSubsetOf(["Loading...", "Club change successful!", "Ok"]), string.Join(" | ", passing));
+        m_game.ConfirmForcedLogout();
+        m_game.WaitForLobby();
         Assert.Null(Current);
     }
 

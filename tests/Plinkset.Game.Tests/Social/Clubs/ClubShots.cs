@@ -67,9 +67,8 @@ public static class ClubShots
         Search(game);
         game.Tap(game.NodesShowing("Join").First());
         game.WaitForText("Club change successful!");
-        var before = game.Root;
         game.Tap("Ok");
-        game.WaitUntil(() => IsReloading(game, before) && game.SceneName != ClubSceneController.SCENE_NAME);
+        game.WaitForText("New Login Found");
         game.Wait(0.5f);
     }
 
@@ -107,34 +106,19 @@ public static class ClubShots
     /// <summary>After a join, a new club or a leave the game loads everything again; then the clubs open anew.</summary>
     public static void ReloadAfterClubChange(GameDriver game)
     {
-        var root = game.Root;
         game.Tap("Ok");
-        if (!ReloadFrom(game, root))
+        if (!ReloadFrom(game))
             OpenClubs(game);
     }
 
-    // The club that the service names differs from the one the game loaded with: everything loads again, and the
-    // game goes straight back in. True when it came back in the club scene, as it does for a new member.
-    private static bool IsReloading(GameDriver game, global::Plinkset.Game.Plinkset root)
+    // A club change ends in the forced logout's window, whose confirmation loads everything again from the title.
+    // True when the game came back in the club scene, as it does for a new member.
+    private static bool ReloadFrom(GameDriver game)
     {
-        game.Host.MakeCurrent();
-        return global::Plinkset.Game.Plinkset.Find() != root;
-    }
-
-    private static bool ReloadFrom(GameDriver game, global::Plinkset.Game.Plinkset before)
-    {
-        // Read as the reload starts, before the new lobby takes the player on and clears the mark.
-        game.WaitUntil(() => IsReloading(game, before));
-        var joined = before.m_casualClubs.HasJustJoinedClub();
-        game.WaitUntil(() =>
-        {
-            game.Host.MakeCurrent();
-            return global::Plinkset.Game.Plinkset.Find() is { } root
-                && root != before
-                && root.IsInitialized()
-                && root.m_sceneManager.m_ActiveSceneController is LobbySceneController or ClubSceneController;
-        });
-        Assert.False(game.Shows("New Login Found"));
+        game.WaitForText("New Login Found");
+        game.WaitForText("May we take a moment to grab it for you now?");
+        var joined = game.Root.m_casualClubs.HasJustJoinedClub();
+        game.ConfirmForcedLogout();
         if (joined)
         {
             // A new member is taken to the club by the lobby itself.
@@ -493,10 +477,9 @@ public static class ClubShots
         {
             game.Tap(game.FindAll<FeatureIconView>().First(view => view.m_resource.featureType == FeatureType.Clubs));
             game.WaitForScene(ClubSceneController.SCENE_NAME);
-            var root = game.Root;
-            game.WaitUntil(() => !game.Shows("Loading...") || IsReloading(game, root));
+            game.WaitUntil(() => !game.Shows("Loading...") || game.Shows("New Login Found"));
             game.Wait(0.5f);
-            if (!IsReloading(game, root) || ReloadFrom(game, root))
+            if (!game.Shows("New Login Found") || ReloadFrom(game))
                 break;
         }
         game.Wait(0.5f);

@@ -17,12 +17,6 @@ public sealed partial class SplashSceneController : GenericSceneController
     private string initialUserID = "";
     private bool connectingToSSO;
     private bool waitForSkip;
-    private bool reenter;
-    private bool m_isLoaded;
-
-    /// <summary>The title stands, waiting for the player: neither going on by itself nor entering the game.</summary>
-    public bool WaitsForPlayer =>
-        m_isLoaded && !reenter && Game.splashScreenController.state != SplashScreenController.State.EnteringGame;
 
     public override void Initialize()
     {
@@ -53,8 +47,6 @@ public sealed partial class SplashSceneController : GenericSceneController
         Prefs.SetInt(HacksToKill.GRACEFUL_QUIT, 0);
         Prefs.Save();
         Game.m_cvAnalytics.LogLoadingSplashScreen();
-        reenter = Game.TakeReentry();
-        m_isLoaded = true;
         CheckUpdates();
     }
 
@@ -99,23 +91,11 @@ public sealed partial class SplashSceneController : GenericSceneController
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (reenter && !Game.updatesController.showingDialog && Game.overlayManager.TopDialog is null)
-            Reenter();
         if (!waitForSkip || Game.updatesController.showingDialog)
             return;
 
         waitForSkip = false;
         AttemptAutoLogin();
-    }
-
-    // A reload that the player asked for goes on into the game, as a tap on Play would.
-    private void Reenter()
-    {
-        reenter = false;
-        if (!Game.m_authenticator.IsAuthenticated(Game.GetTime()) && Game.IsOnlineAndTimeValid())
-            return;
-        m_splashScreenView.SetButtonsInteractive(false);
-        GoToLobby();
     }
 
     private void ReportCrash()
