@@ -1,6 +1,5 @@
 using Avro;
 using Avro.Specific;
-using Corvane.AnalyticsSdk.Builders;
 using Corvane.AnalyticsSdk.Store;
 
 namespace Corvane.AnalyticsSdk.Tests;
@@ -20,8 +19,21 @@ public sealed class CatalogueTests
 
         Assert.Equal(102, records.Count);
         Assert.Equal(59, types.Count(type => type.IsEnum && type.Namespace == typeof(UUID).Namespace));
-        Assert.Equal(89, typeof(IRecordFactory).GetMethods().DistinctBy(method => method.Name).Count());
-        Assert.Equal(46, typeof(RecordFactory).GetMethods().Count(method => method.ReturnType == typeof(UUID)));
+        Assert.Equal(
+            89,
+            typeof(IAnalyticsService)
+                .GetMethods()
+                .Where(method => method.Name.EndsWith("Builder"))
+                .DistinctBy(method => method.Name)
+                .Count()
+        );
+        Assert.Equal(
+            46,
+            typeof(AnalyticsService)
+                .GetMethods()
+                .Count(method => method.ReturnType == typeof(UUID) && method.Name.EndsWith("Event"))
+        );
+        Assert.DoesNotContain(typeof(IAnalyticsService).GetMethods(), method => method.Name.EndsWith("Event"));
         Assert.All(
             records,
             record =>
@@ -145,7 +157,7 @@ public sealed class CatalogueTests
     {
         using var sdk = new Pipeline();
         sdk.Service.AppInitialized();
-        var factories = typeof(IRecordFactory)
+        var factories = typeof(IAnalyticsService)
             .GetMethods()
             .Where(method => method.Name.EndsWith("EventBuilder"))
             .ToList();

@@ -1,4 +1,4 @@
-using Corvane.AnalyticsSdk.Builders;
+using Corvane.AnalyticsSdk;
 using Corvane.AnalyticsSdk.Records;
 
 namespace Plinkset.Game.Analytics;
