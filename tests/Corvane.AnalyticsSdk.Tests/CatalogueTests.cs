@@ -138,6 +138,39 @@ public sealed class CatalogueTests
     }
 
     [Fact]
+    public void The_short_link_factory_reports_an_open_and_the_one_call_method_keeps_a_null_metadata_map()
+    {
+        using var sdk = new Pipeline();
+        var zero = UUID.Create(Guid.Empty);
+        sdk.Service.DeepLinkEventBuilder("link", zero, DeepLinkExecutionResult.Disabled).FirstDispatch(false).Send();
+        sdk.Service.DeepLinkEvent(
+            null,
+            "link",
+            zero,
+            null!,
+            null!,
+            DeepLinkType.Static,
+            DeepLinkExecutionResult.Success,
+            null,
+            null,
+            DeepLinkInteractionType.Reward,
+            DeepLinkDataType.Gift,
+            null!,
+            null!,
+            null!
+        );
+
+        Assert.Equal(
+            [
+                (DeepLinkInteractionType.Open, (DeepLinkType?)null, false, 0),
+                (DeepLinkInteractionType.Reward, DeepLinkType.Static, (bool?)null, (int?)null),
+            ],
+            sdk.Sent.OfType<DeepLink>()
+                .Select(link => (link.interactionType, link.linkType, link.firstDispatch, link.linkMetadata?.Count))
+        );
+    }
+
+    [Fact]
     public void A_gift_names_the_user_known_when_it_is_built()
     {
         using var sdk = new Pipeline();
