@@ -26,13 +26,13 @@ public abstract class EventBuilder<TSelf, TRecord> : Builder<TRecord>
     /// <returns>The event's id.</returns>
     public UUID Send() =>
         m_sent ??= context.SendEvent(
-            (eventUUID, sessionUUID, itemActionUUID) =>
+            (eventUUID, sessionUUID, lastItemActionUUID) =>
             {
                 context.FillHeader(evt, eventUUID, sessionUUID);
-                Fill(itemActionUUID);
+                Fill(lastItemActionUUID);
                 return evt;
             }
         );
 
-    protected virtual void Fill(UUID? itemActionUUID) { }
+    protected virtual void Fill(UUID? lastItemActionUUID) { }
 }

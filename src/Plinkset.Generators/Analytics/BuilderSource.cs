@@ -10,7 +10,7 @@ internal static class BuilderSource
         var baseType = record.IsEvent
             ? $"EventBuilder<{record.Builder}, {record.Type}>"
             : $"RecordBuilder<{record.Type}>";
-        var fillParameters = record.IsEvent ? $"{Catalogue.Qualify("UUID")}? itemActionUUID" : "";
+        var fillParameters = record.IsEvent ? $"{Catalogue.Qualify("UUID")}? lastItemActionUUID" : "";
         var fill =
             record.Fills.Count == 0
                 ? ""
@@ -52,6 +52,7 @@ internal static class BuilderSource
         $"    public {Signature(record)} => new({string.Join(", ", record.Required.Select(field => field.Id).Prepend("context"))});";
 
     // Unlike a builder, it passes the caller's collections on as they are, and always sets an optional enumeration.
+    // Its fill's parameters are named apart from the fields, or the pipeline's value would hide an itemActionUUID argument.
     private static string OneCall(SchemaRecord record)
     {
         var parameters = record
@@ -60,10 +61,10 @@ internal static class BuilderSource
         var initial = record.Given.Select(Assignment).Prepend("customData = customData");
         return $$"""
                 public {{Catalogue.Qualify("UUID")}} {{record.Name}}Event({{string.Join(", ", parameters)}}) =>
-                    context.SendEvent((eventUUID, sessionUUID, itemActionUUID) =>
+                    context.SendEvent((sentEventUUID, sentSessionUUID, lastItemActionUUID) =>
                     {
                         var evt = new {{record.Type}} { {{string.Join(", ", initial)}} };
-                        context.FillHeader(evt, eventUUID, sessionUUID);
+                        context.FillHeader(evt, sentEventUUID, sentSessionUUID);
                         {{string.Join(" ", record.Fills)}}
                         return evt;
                     });

@@ -14,7 +14,7 @@ internal sealed class SchemaRecord
         ["pushNotificationToken"] = "context.Callbacks.DeviceToken()",
         ["identifiers"] = "context.Identifiers()",
         ["advertisingId"] = "context.AdvertisingId",
-        ["preBalanceUUID"] = "itemActionUUID",
+        ["preBalanceUUID"] = "lastItemActionUUID",
     };
 
     private static readonly Dictionary<string, string> s_embeddedFills = new() { ["userId"] = "context.UserId" };
