@@ -34,13 +34,13 @@ public abstract class EventBuilder<TSelf, TRecord> : Builder<TRecord>
         evt.eventUUID is { } sent
             ? sent
             : avro.SendEvent(
-                (eventUUID, sessionUUID, itemActionUUID) =>
+                (eventUUID, sessionUUID, lastItemActionUUID) =>
                 {
                     EventHeader.Fill(evt, eventUUID, sessionUUID, ids, settings, timeFunctions);
-                    Fill(itemActionUUID);
+                    Fill(lastItemActionUUID);
                     return evt;
                 }
             );
 
-    protected virtual void Fill(UUID? itemActionUUID) { }
+    protected virtual void Fill(UUID? lastItemActionUUID) { }
 }

@@ -171,6 +171,30 @@ public sealed class CatalogueTests
     }
 
     [Fact]
+    public void A_one_call_method_sends_the_callers_item_action_not_the_last_one_queued()
+    {
+        using var sdk = new Pipeline();
+        sdk.Service.AppInitialized();
+        var given = UUID.Create();
+        sdk.Service.UpiManageEvent(null, [], itemActionUUID: null);
+        sdk.Service.ClubGiftRequestLifecycleEvent(
+            null,
+            "club",
+            UUID.Create(),
+            ClubGiftRequestActionType.GrantGiftRequest,
+            null,
+            null,
+            null,
+            given,
+            ClubGiftRequestResult.GiftRequestRedeemed
+        );
+
+        Assert.NotNull(sdk.Last<ItemAction>());
+        Assert.Null(sdk.Last<UpiManage>().itemActionUUID);
+        Assert.Equal(given, sdk.Last<ClubGiftRequestLifecycle>().itemActionUUID);
+    }
+
+    [Fact]
     public void A_gift_names_the_user_known_when_it_is_built()
     {
         using var sdk = new Pipeline();

@@ -10,7 +10,7 @@ internal static class BuilderSource
         var baseType = record.IsEvent
             ? $"EventBuilder<{record.Builder}, {record.Type}>"
             : $"RecordBuilder<{record.Type}>";
-        var fillParameters = record.IsEvent ? $"{Catalogue.Qualify("UUID")}? itemActionUUID" : "";
+        var fillParameters = record.IsEvent ? $"{Catalogue.Qualify("UUID")}? lastItemActionUUID" : "";
         var fill =
             record.Fills.Count == 0
                 ? ""
@@ -58,6 +58,7 @@ internal static class BuilderSource
         $"    public {Signature(record)} => new({string.Join(", ", record.Required.Select(field => field.Id).Prepend(ServiceArguments))});";
 
     // Unlike a builder, it passes the caller's collections on as they are, and always sets an optional enumeration.
+    // Its fill's parameters are named apart from the fields, or the pipeline's value would hide an itemActionUUID argument.
     private static string OneCall(SchemaRecord record)
     {
         var parameters = record
@@ -66,10 +67,10 @@ internal static class BuilderSource
         var initial = record.Given.Select(Assignment).Prepend("customData = customData");
         return $$"""
                 public {{Catalogue.Qualify("UUID")}} {{record.Name}}Event({{string.Join(", ", parameters)}}) =>
-                    avro.SendEvent((eventUUID, sessionUUID, itemActionUUID) =>
+                    avro.SendEvent((sentEventUUID, sentSessionUUID, lastItemActionUUID) =>
                     {
                         var evt = new {{record.Type}} { {{string.Join(", ", initial)}} };
-                        EventHeader.Fill(evt, eventUUID, sessionUUID, ids, settings, timeFunctions);
+                        EventHeader.Fill(evt, sentEventUUID, sentSessionUUID, ids, settings, timeFunctions);
                         {{string.Join(" ", record.Fills)}}
                         return evt;
                     });

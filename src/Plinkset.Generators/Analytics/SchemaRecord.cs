@@ -14,7 +14,7 @@ internal sealed class SchemaRecord
         ["pushNotificationToken"] = "callbacks.DeviceToken()",
         ["identifiers"] = "ids.Identifiers()",
         ["advertisingId"] = "ids.AdvertisingId",
-        ["preBalanceUUID"] = "itemActionUUID",
+        ["preBalanceUUID"] = "lastItemActionUUID",
     };
 
     private static readonly Dictionary<string, string> s_embeddedFills = new() { ["userId"] = "ids.UserId" };
