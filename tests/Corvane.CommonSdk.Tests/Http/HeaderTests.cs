@@ -60,7 +60,11 @@ public sealed class HeaderTests
 
         globals.Headers["X-A"] = "1";
         globals.Headers["X-G"] = "g";
-        var sent = HttpRequestBuilder.Get("http://host/").Header("x-a", "2").Header("X-R", "r").Build.WithGlobals(globals);
+        var sent = HttpRequestBuilder
+            .Get("http://host/")
+            .Header("x-a", "2")
+            .Header("X-R", "r")
+            .Build.WithGlobals(globals);
 
         Assert.Equal(["X-A:2", "X-G:g", "X-R:r"], sent.Headers.Select(header => $"{header.Key}:{header.Value}"));
     }
