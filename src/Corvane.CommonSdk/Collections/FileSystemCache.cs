@@ -74,6 +74,8 @@ public sealed partial class FileSystemCache<TKey, TValue>(
         }
     }
 
+    public override TValue? Get(TKey key) => TryGetValue(key, out var value) ? value : default;
+
     public override bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value)
     {
         try
