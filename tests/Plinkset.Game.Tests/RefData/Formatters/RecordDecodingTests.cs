@@ -114,6 +114,16 @@ public sealed class RecordDecodingTests
     public void Enums_are_read_by_name_or_number(string value, int? expected) =>
         Assert.Equal(expected, OrNull(() => (int)Decode<VersionPlatform>(value)));
 
+    // Several enums share member names with other values, so a name is only ever looked up in the field's own type.
+    [Fact]
+    public void A_member_name_is_read_in_the_fields_own_enum()
+    {
+        var lobby = Decode<RDLobby>("81 a3'key' a4'None'");
+        var share = Decode<RDSharableAction>("81 a4'type' a4'None'");
+
+        Assert.Equal((RDStage.LobbyKey.None, RDSharableAction.ShareType.None), (lobby.key, share.type));
+    }
+
     [Theory]
     [InlineData("b4'2021-03-04T17:05:09Z'")]
     [InlineData("b9'2021-03-04 19:05:09+02:00'")]
