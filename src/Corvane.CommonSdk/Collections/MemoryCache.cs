@@ -83,6 +83,15 @@ public sealed class MemoryCache<TKey, TValue> : PruningCache<TKey, TValue>, IEnu
         return value;
     }
 
+    // One lookup: asking for presence and then the value counts two prune requests, and the second could take the
+    // entry that the first found, answering a hit without its value.
+    public override bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value)
+    {
+        var entry = Find(key);
+        value = entry is null ? default : entry.Value;
+        return entry is not null;
+    }
+
     public override bool ContainsKey(TKey key) => Find(key) is not null;
 
     public override int Count()
