@@ -44,27 +44,21 @@ public sealed partial class AssetBundleController : TovanController
         assetBundleDownloader?.Cancel();
         foreach (var loader in assetBundleLoadingQueue.Values)
             loader.loader.Cancel();
-        foreach (var entry in assetBundles.Values)
-            entry.UnloadBundle();
+        UnloadAssetBundles();
     }
 
     /// <param name="isDefaultData">True for the shipped data, whose versions are those of the shipped bundles.</param>
     public void RefreshAssetBundles(bool isDefaultData)
     {
         foreach (var (name, record) in m_remoteBundleData.GetAssetBundles())
-        {
-            var entry = new AssetBundleData(
+            ProcessManifestEntry(
                 name,
                 record.bundleVersion,
                 record.isGlobal,
                 record.isRecommended,
-                record.isShippedWithBuild
+                record.isShippedWithBuild,
+                isFromRemoteQuery: !isDefaultData
             );
-            if (isDefaultData)
-                ProcessLocalAssetData(entry);
-            else
-                ProcessRemoteAssetData(entry);
-        }
     }
 
     /// <summary>A name that no record announces gets an entry of version 0.</summary>
@@ -144,6 +138,28 @@ public sealed partial class AssetBundleController : TovanController
                 ? entryName
                 : AssetPaths.BundleRoot + entryName
         ).ToLowerInvariant();
+
+    private void ProcessManifestEntry(
+        string bundleName,
+        int bundleVersion,
+        bool isGlobal,
+        bool isRecommended,
+        bool isShippedWithBuild,
+        bool isFromRemoteQuery
+    )
+    {
+        var entry = new AssetBundleData(bundleName, bundleVersion, isGlobal, isRecommended, isShippedWithBuild);
+        if (isFromRemoteQuery)
+            ProcessRemoteAssetData(entry);
+        else
+            ProcessLocalAssetData(entry);
+    }
+
+    private void UnloadAssetBundles()
+    {
+        foreach (var entry in assetBundles.Values)
+            entry.UnloadBundle(unloadAll: true);
+    }
 
     private AssetBundleData? Find(string? bundleName) =>
         bundleName is null ? null : assetBundles.GetValueOrDefault(bundleName);
