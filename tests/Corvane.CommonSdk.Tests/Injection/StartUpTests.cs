@@ -231,6 +231,46 @@ public sealed class StartUpTests : SdkTest
         Assert.Equal("createValue", Assert.Throws<ArgumentNullException>(() => new Lazy<int>(null!)).ParamName);
     }
 
+    [Fact]
+    public void A_configurable_injector_hands_its_settings_the_common_ones_or_says_it_has_none()
+    {
+        List<string> lines = [];
+        Host.Logged += entry => lines.Add(entry.ToString());
+        var common = CommonInjector.Create().CommonSettings.Value;
+
+        var own = new Configurable<ServiceSettings?>(new ServiceSettings());
+        var other = new Configurable<Holder>(new Holder());
+        var none = new Configurable<ServiceSettings?>(null);
+        foreach (var injector in new IInjector[] { own, other, none })
+            injector.Init();
+
+        Assert.Same(common, own.ServiceSettings.Value!.CommonSettings);
+#pragma warning disable CS0618 // The old names give the same objects.
+        Assert.Same(own.ServiceSettings.Value, own.ServiceConfig.Value);
+        Assert.Same(common, own.ServiceSettings.Value.CommonConfig);
+#pragma warning restore CS0618
+        Assert.Same(common, other.ServiceSettings.Value.CommonSettings);
+        Assert.Single(
+            lines,
+            line =>
+                line.Contains(
+                    $"ConfigurableServiceInjector {typeof(Configurable<ServiceSettings?>).FullName} does not define ServiceSettings!"
+                )
+        );
+    }
+
+    private sealed class Configurable<T>(T settings) : ConfigurableServiceInjector<string, T>(settings)
+        where T : class?
+    {
+        public override void Dispose() { }
+    }
+
+    /// <summary>Settings of another kind, with a place for the common ones.</summary>
+    private sealed class Holder
+    {
+        public CommonSettings? CommonSettings { get; set; }
+    }
+
     [Delegator]
     public interface ISource : IInjector
     {
