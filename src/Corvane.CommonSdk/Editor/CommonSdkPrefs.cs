@@ -7,8 +7,11 @@ namespace Corvane.CommonSdk.Editor;
 
 /// <summary>The build's defaults for <see cref="CommonSettings"/>, and its log levels.</summary>
 [JsonObject(NamingStrategyType = typeof(CamelCaseNamingStrategy))]
-public sealed class CommonSdkPrefs() : AbstractPrefs("commonSdk")
+public sealed class CommonSdkPrefs : AbstractPrefs
 {
+    public CommonSdkPrefs()
+        : base("commonSdk") => LogCategories ??= [];
+
     public static CommonSdkPrefs Instance => InstanceOf<CommonSdkPrefs>();
 
     [JsonProperty("logLevels")]
@@ -30,8 +33,8 @@ public sealed class CommonSdkPrefs() : AbstractPrefs("commonSdk")
     public TimeSpan HttpCacheMaxAge { get; set; }
 
     public int HttpCacheMaxSize { get; set; }
-    public DecimalStorageValue HttpCacheMaxMemoryBytes { get; set; } = new(1_000_000, DecimalStorageUnits.MB);
-    public DecimalStorageValue HttpCacheMaxStorageBytes { get; set; } = new(100_000_000, DecimalStorageUnits.MB);
+    public DecimalStorageValue HttpCacheMaxMemoryBytes { get; set; } = null!;
+    public DecimalStorageValue HttpCacheMaxStorageBytes { get; set; } = null!;
 
     [JsonConverter(typeof(TimeSpanConverter))]
     public TimeSpan HttpCachePruneFrequency { get; set; }
@@ -75,6 +78,9 @@ public sealed class CommonSdkPrefs() : AbstractPrefs("commonSdk")
         HttpServiceTimeout = TimeSpan.FromSeconds(10);
         HttpCacheMaxAge = TimeSpan.FromHours(1);
         HttpCacheMaxSize = 10000;
+        // A value that an earlier load read stays.
+        HttpCacheMaxMemoryBytes ??= new(1_000_000, DecimalStorageUnits.MB);
+        HttpCacheMaxStorageBytes ??= new(100_000_000, DecimalStorageUnits.MB);
         HttpCachePruneFrequency = TimeSpan.FromMinutes(15);
         LogServiceCacheSize = 100;
         LogServiceMinLatency = TimeSpan.FromMilliseconds(100);

@@ -133,6 +133,28 @@ public sealed class StartUpTests : SdkTest
         Assert.DoesNotContain("logCategories", text);
     }
 
+    [Fact]
+    public void Preferences_made_outside_their_factory_load_themselves_and_a_save_drops_changes()
+    {
+        Disk.WriteText(
+            Path.Combine(Folder, "content/text/cv-settings/commonSdk.json"),
+            """{ "httpCacheMaxSize": 7 }"""
+        );
+        Restart();
+
+        var prefs = new Corvane.CommonSdk.Editor.CommonSdkPrefs();
+        Assert.Equal((7, 100_000_000), (prefs.HttpCacheMaxSize, prefs.HttpCacheMaxStorageBytes.Bytes));
+
+        List<string> events = [];
+        prefs.PreSave += () => events.Add("pre");
+        prefs.PostSave += () => events.Add("post");
+        prefs.LogCategories[Corvane.CommonSdk.Editor.LoggingEnvironment.All]["Mine"] = LogLevel.Trace;
+        prefs.Save();
+
+        Assert.Equal(["pre", "post"], events);
+        Assert.Empty(prefs.LogCategories[Corvane.CommonSdk.Editor.LoggingEnvironment.All]);
+    }
+
     [Theory]
     [InlineData("fr-FR", "de-DE", "fr-FR")]
     [InlineData("no such!", "de-DE", "de-DE")]
