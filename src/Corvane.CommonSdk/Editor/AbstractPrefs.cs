@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Corvane.CommonSdk.Editor;
 
 /// <summary>An SDK's coded defaults, overlaid with the text that the app ships for its key.</summary>
@@ -5,6 +7,7 @@ public abstract class AbstractPrefs : ISdkPrefs
 {
     private readonly string m_prefsKey;
     private readonly ReentranceProtect m_inSave = new();
+    private bool? m_hasResources;
 
     /// <summary>A class that is made only by <see cref="Create{T}"/> loads there; made any other way, it loads
     /// itself here, before the subclass's constructor body runs.</summary>
@@ -51,6 +54,13 @@ public abstract class AbstractPrefs : ISdkPrefs
     }
 
     public void Reload() => Load();
+
+    /// <summary>Whether a resource may set any of these preferences. For the editor.</summary>
+    [JsonIgnore]
+    public bool HasResources =>
+        m_hasResources ??= GetType()
+            .GetProperties()
+            .Any(property => property.IsDefined(typeof(ResourceAttribute), true));
 
     /// <summary>The current host's one object of a class, loaded at the first use.</summary>
     protected static T InstanceOf<T>()

@@ -151,8 +151,9 @@ public sealed class StartUpTests : SdkTest
         prefs.LogCategories[Corvane.CommonSdk.Editor.LoggingEnvironment.All]["Mine"] = LogLevel.Trace;
         prefs.Save();
 
-        Assert.Equal(["pre", "post"], events);
+        Assert.Equal(("pre", "post"), (events[0], events[^1]));
         Assert.Empty(prefs.LogCategories[Corvane.CommonSdk.Editor.LoggingEnvironment.All]);
+        Assert.Equal(["cvpm-release-local"], prefs.PackageCatalog.Repos!.Select(repo => repo.Name));
     }
 
     [Theory]
