@@ -102,6 +102,18 @@ public sealed class StartUpTests : SdkTest
     }
 
     [Fact]
+    public void A_new_default_scope_holds_after_injectors_were_looked_up_in_the_old_one()
+    {
+        var old = CommonInjector.Create();
+        var scope = InjectorScope.Create();
+
+        InjectorScope.SetDefaultScope(scope);
+
+        Assert.Same(scope, InjectorScope.GetCurrentScope());
+        Assert.NotSame(old, CommonInjector.Create());
+    }
+
+    [Fact]
     public void Shipped_preferences_overlay_the_coded_defaults()
     {
         Disk.WriteText(
