@@ -3,7 +3,9 @@ using Plinkset.Game.RefData;
 using Plinkset.Game.RefData.Records.Economy;
 using Plinkset.Game.RefData.Records.Presentation;
 using Plinkset.Game.RefData.Records.Progression;
+using Plinkset.Game.RefData.Records.Puzzles;
 using Plinkset.Game.RefData.Records.Rooms;
+using Plinkset.Game.RefData.Records.Rounds;
 using Plinkset.Game.RefData.Records.Social;
 using Plinkset.Game.RefData.Records.Targeting;
 
@@ -59,7 +61,7 @@ public sealed class RecordDecodingTests
         );
     }
 
-    // The game's records take an integer written as decimal text; the framework's club gathering tiers do not.
+    // The older records take an integer written as decimal text; the later ones refuse it, in lists and maps too.
     [Theory]
     [InlineData("d20000002a", 42, 42)]
     [InlineData("a5' -25 '", -25, null)]
@@ -85,6 +87,19 @@ public sealed class RecordDecodingTests
             OrNull(() =>
                 Decode<RDClubGatheringEventDataSet.ClubGatheringEventTier>($"81 aa'tierNumber' {value}").tierNumber
             )
+        );
+        Assert.Equal(framework, OrNull(() => Decode<RDStage>($"81 ab'm_sortOrder' {value}").m_sortOrder));
+        Assert.Equal(
+            framework,
+            OrNull(() => Decode<RDLabyrinthData.LabyrinthTierData>($"81 ab'maximumTier' {value}").maximumTier)
+        );
+        Assert.Equal(
+            framework,
+            OrNull(() => Decode<RDLockboxData>($"81 b1'letterDropWeights' 91 {value}").letterDropWeights![0])
+        );
+        Assert.Equal(
+            framework,
+            OrNull(() => Decode<PowerupCardSlotCostData>($"81 a5'reels' 81 {value} 80").reels!.Keys.Single())
         );
     }
 

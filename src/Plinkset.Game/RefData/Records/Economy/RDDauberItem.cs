@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Economy;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("DauberItems_4_6", 614)]
 public sealed partial class RDDauberItem : RDItemType
 {
