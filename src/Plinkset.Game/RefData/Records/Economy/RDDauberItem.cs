@@ -4,6 +4,7 @@ namespace Plinkset.Game.RefData.Records.Economy;
 [Depot("DauberItems_4_6", 614)]
 public sealed partial class RDDauberItem : RDItemType
 {
+    [SoundPath]
     public List<string>? sounds;
 
     [EntityReference<RDRewardGroup>]
