@@ -34,7 +34,7 @@ public sealed partial class RDStoreOfferSet : BaseEntityDocument
         Disabled = 4,
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class Product
     {
         [EntityReference<RDPriceSet>]
@@ -43,7 +43,7 @@ public sealed partial class RDStoreOfferSet : BaseEntityDocument
         public float m_percentage = 1;
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class FixedProduct
     {
         [EntityReference<RDItem>]
@@ -52,7 +52,7 @@ public sealed partial class RDStoreOfferSet : BaseEntityDocument
         public int quantity;
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class FixedOverride
     {
         public List<FixedProduct>? fixedProducts = [];
