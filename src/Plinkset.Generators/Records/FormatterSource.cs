@@ -66,6 +66,7 @@ internal sealed class FormatterSource(INamedTypeSymbol record, List<RecordKey> k
     private string Read(RecordKey field) =>
         field.Type.SpecialType switch
         {
+            _ when integersOnly && IntegerCollection(field.Type) is { } read => read,
             SpecialType.System_Boolean => "reader.ReadBoolean()",
             SpecialType.System_Int32 when integersOnly => "Wire.ReadNarrowInt32(ref reader)",
             SpecialType.System_Int32 => "Wire.ReadInt32OrText(ref reader)",
@@ -75,4 +76,19 @@ internal sealed class FormatterSource(INamedTypeSymbol record, List<RecordKey> k
             SpecialType.System_String => "reader.ReadString()",
             _ => $"Wire.ReadValue<{ServedType.FullName(field.Type)}>(ref reader, options)",
         };
+
+    // Integers inside a strict record's lists and map keys are as strict as its fields.
+    private static string? IntegerCollection(ITypeSymbol type)
+    {
+        if (type is not INamedTypeSymbol { TypeArguments: var arguments } named || arguments.Length == 0)
+            return null;
+        if (arguments[0].SpecialType != SpecialType.System_Int32)
+            return null;
+        return named.MetadataName switch
+        {
+            "List`1" => "Wire.ReadNarrowInt32List(ref reader)",
+            "Dictionary`2" => $"Wire.ReadNarrowInt32KeyedMap<{ServedType.FullName(arguments[1])}>(ref reader, options)",
+            _ => null,
+        };
+    }
 }

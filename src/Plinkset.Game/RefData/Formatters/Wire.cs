@@ -28,6 +28,35 @@ internal static class Wire
             ? long.Parse(reader.ReadString()!, NumberStyles.Integer, CultureInfo.InvariantCulture)
             : reader.ReadInt64();
 
+    public static List<int>? ReadNarrowInt32List(ref MessagePackReader reader)
+    {
+        if (reader.TryReadNil())
+            return null;
+        var count = reader.ReadArrayHeader();
+        var list = new List<int>(Math.Min(count, 1024));
+        for (var index = 0; index < count; index++)
+            list.Add(ReadNarrowInt32(ref reader));
+        return list;
+    }
+
+    /// <summary>A map keyed by integers; a key given twice keeps its later value.</summary>
+    public static Dictionary<int, TValue>? ReadNarrowInt32KeyedMap<TValue>(
+        ref MessagePackReader reader,
+        MessagePackSerializerOptions options
+    )
+    {
+        if (reader.TryReadNil())
+            return null;
+        var count = reader.ReadMapHeader();
+        var map = new Dictionary<int, TValue>(Math.Min(count, 1024));
+        for (var entry = 0; entry < count; entry++)
+        {
+            var key = ReadNarrowInt32(ref reader);
+            map[key] = ReadValue<TValue>(ref reader, options);
+        }
+        return map;
+    }
+
     /// <summary>Passes over one whole value. Counts instead of recursing, so no nesting can overflow the stack.</summary>
     public static void Skip(ref MessagePackReader reader)
     {

@@ -1,5 +1,6 @@
 using MessagePack;
 using Plinkset.Game.RefData;
+using Plinkset.Game.RefData.Records.Collecting;
 using Plinkset.Game.RefData.Records.Economy;
 using Plinkset.Game.RefData.Records.Presentation;
 using Plinkset.Game.RefData.Records.Progression;
@@ -59,7 +60,7 @@ public sealed class RecordDecodingTests
         );
     }
 
-    // The game's records take an integer written as decimal text; the framework's club gathering tiers do not.
+    // The game's records take an integer written as decimal text; the framework's do not, in fields, lists or map keys.
     [Theory]
     [InlineData("d20000002a", 42, 42)]
     [InlineData("a5' -25 '", -25, null)]
@@ -78,8 +79,15 @@ public sealed class RecordDecodingTests
     {
         Assert.Equal(game, OrNull(() => Decode<RDInventoryDefault>($"81 a8'quantity' {value}").quantity));
         Assert.Equal(game, OrNull(() => Decode<RDMode>($"81 af'm_numberOfCalls' {value}").m_numberOfCalls));
-        Assert.Equal(game, OrNull(() => Decode<RDLevelGate>($"81 ab'unlockLevel' {value}").unlockLevel));
-        Assert.Equal(game, OrNull(() => Decode<RDHudIcon>($"81 ad'IconLocations' 91 {value}").IconLocations![0]));
+        Assert.Equal(framework, OrNull(() => Decode<RDLevelGate>($"81 ab'unlockLevel' {value}").unlockLevel));
+        Assert.Equal(framework, OrNull(() => Decode<RDHudIcon>($"81 ad'IconLocations' 91 {value}").IconLocations![0]));
+        Assert.Equal(
+            framework,
+            OrNull(() =>
+                Decode<RDCollectionEventData>($"81 b9'dayOfTheWeekRewardScalars' 81 {value} 01")
+                    .dayOfTheWeekRewardScalars!.Keys.Single()
+            )
+        );
         Assert.Equal(
             framework,
             OrNull(() =>
