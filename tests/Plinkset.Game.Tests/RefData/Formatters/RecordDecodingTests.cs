@@ -1,5 +1,6 @@
 using MessagePack;
 using Plinkset.Game.RefData;
+using Plinkset.Game.RefData.Records.Collecting;
 using Plinkset.Game.RefData.Records.Economy;
 using Plinkset.Game.RefData.Records.Presentation;
 using Plinkset.Game.RefData.Records.Progression;
@@ -80,8 +81,15 @@ public sealed class RecordDecodingTests
     {
         Assert.Equal(lenient, OrNull(() => Decode<RDInventoryDefault>($"81 a8'quantity' {value}").quantity));
         Assert.Equal(lenient, OrNull(() => Decode<RDMode>($"81 af'm_numberOfCalls' {value}").m_numberOfCalls));
-        Assert.Equal(lenient, OrNull(() => Decode<RDLevelGate>($"81 ab'unlockLevel' {value}").unlockLevel));
-        Assert.Equal(lenient, OrNull(() => Decode<RDHudIcon>($"81 ad'IconLocations' 91 {value}").IconLocations![0]));
+        Assert.Equal(strict, OrNull(() => Decode<RDLevelGate>($"81 ab'unlockLevel' {value}").unlockLevel));
+        Assert.Equal(strict, OrNull(() => Decode<RDHudIcon>($"81 ad'IconLocations' 91 {value}").IconLocations![0]));
+        Assert.Equal(
+            strict,
+            OrNull(() =>
+                Decode<RDCollectionEventData>($"81 b9'dayOfTheWeekRewardScalars' 81 {value} 01")
+                    .dayOfTheWeekRewardScalars!.Keys.Single()
+            )
+        );
         Assert.Equal(
             strict,
             OrNull(() =>

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("OfferSets_5_5", 10)]
 public sealed partial class RDStoreOfferSet : BaseEntityDocument
 {
@@ -59,7 +59,7 @@ public sealed partial class RDStoreOfferSet : BaseEntityDocument
         public RDIAPProduct.CurrencyCost cost;
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class SegmentedCost
     {
         public RDIAPProduct.CurrencyCost cost;
@@ -68,7 +68,7 @@ public sealed partial class RDStoreOfferSet : BaseEntityDocument
         public string? userSegment;
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class ImagePricePointMap
     {
         public List<RDIAPProduct.CurrencyCost>? pricePoints = [];
@@ -77,7 +77,7 @@ public sealed partial class RDStoreOfferSet : BaseEntityDocument
         public string? imagePath;
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class DynamicProduct
     {
         [EntityReference<RDDynamicRewardGroup>]
