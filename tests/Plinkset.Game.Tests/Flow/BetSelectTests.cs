@@ -105,7 +105,8 @@ public sealed class BetSelectTests
         game.Give("tokens", -game.Holds("tokens"));
         game.OpenBetSelect();
         game.DismissBetGreetings();
-        Assert.Equal("0", game.CardButton(2).GetButton().m_text!.localizedTag);
+        // The button says the round is free rather than showing a price of nought.
+        Assert.Equal("PX#FREE", game.CardButton(2).GetButton().m_text!.localizedTag);
 
         game.StartRoundByTaps();
         game.WaitForRound();

@@ -9,6 +9,7 @@ public sealed class CardSelectItemView(int numberOfCards) : Behaviour
     private Node m_cards = null!;
     private PXUIButton m_playButton = null!;
     private PXText m_costText = null!;
+    private Node m_currencyIcon = null!;
     private ClipPlayer m_jackpotTileAnimator = null!;
 
     public int m_numberOfCards => numberOfCards;
@@ -22,6 +23,7 @@ public sealed class CardSelectItemView(int numberOfCards) : Behaviour
             .Into(out view.m_playButton)
             .Into(out view.m_costText);
         price.Children[0].AtLeast(0);
+        view.m_currencyIcon = price.Children[0].Children[0];
         var tile = Ui.Column(
             Space.Small,
             Kit.Burst(color, 20).Fill(5.5f),
@@ -56,7 +58,18 @@ public sealed class CardSelectItemView(int numberOfCards) : Behaviour
 
     public PXUIButton GetButton() => m_playButton;
 
-    public void SetCherryCostText(int cost) => m_costText.SetFigure($"{cost:n0}");
+    public void SetCherryCostText(int cost)
+    {
+        m_currencyIcon.Active = true;
+        m_costText.SetFigure($"{cost:n0}");
+    }
+
+    /// <summary>A round that costs nothing says so, in place of a price of nought.</summary>
+    public void SetFreeText()
+    {
+        m_currencyIcon.Active = false;
+        m_costText.SetText("PX#FREE");
+    }
 
     /// <param name="cardViewIndex">The further right the button, the livelier its jackpot sign.</param>
     public void SetJackpotV3Card(bool jackpotReached, int cardViewIndex)

@@ -11,6 +11,8 @@ public sealed class CardSelectView(Action<int> play) : Behaviour
         ButtonColor.Blue,
     ];
 
+    private const float LoneTileWidth = 280;
+
     private readonly List<CardSelectItemView> m_currentCards = [];
     private BetSelectReworkSceneController m_scene = null!;
     private Node m_row = null!;
@@ -22,7 +24,7 @@ public sealed class CardSelectView(Action<int> play) : Behaviour
         return Ui.Column(
                 Space.Small,
                 Kit.Heading("PX#Pick your cards to play!", 32),
-                Ui.Row(Space.Medium).FillWidth().Growing().Into(out view.m_row)
+                Ui.Row(Space.Medium).Aligned(Anchor.Center).FillWidth().Growing().Into(out view.m_row)
             )
             .With(view);
     }
@@ -30,10 +32,14 @@ public sealed class CardSelectView(Action<int> play) : Behaviour
     public void Setup(BetSelectReworkSceneController scene)
     {
         m_scene = scene;
-        foreach (var (place, cards) in scene.Room.GetListOfCardOptions().Index())
+        var options = scene.Room.GetListOfCardOptions();
+        foreach (var (place, cards) in options.Index())
         {
             var color = s_colors[place % s_colors.Length];
             var button = CardSelectItemView.Build(cards, color, scene.Room.GetCardCostCurrencyImagePath(), play);
+            // A lone option keeps the size of one among several rather than spanning the row.
+            if (options.Count == 1)
+                button.Wide(LoneTileWidth).Growing(0);
             m_row.AddChild(button.Into(out CardSelectItemView item));
             m_currentCards.Add(item);
         }
@@ -42,9 +48,13 @@ public sealed class CardSelectView(Action<int> play) : Behaviour
     public void UpdateCosts()
     {
         var costs = m_scene.GetCardCosts();
+        var free = m_scene.Room.GetFreeBingoRound() is not null;
         foreach (var (position, item) in m_currentCards.Index())
         {
-            item.SetCherryCostText(m_scene.GetCharge(item.m_numberOfCards));
+            if (free)
+                item.SetFreeText();
+            else
+                item.SetCherryCostText(m_scene.GetCharge(item.m_numberOfCards));
             if (m_scene.IsJackpotV3Active())
                 item.SetJackpotV3Card(m_scene.IsJackpotV3Eligible(costs[position]), position);
 
