@@ -37,6 +37,16 @@ public sealed class RoomChecker : RecordCheck
                 yield return "a card must have 5 rows and 5 columns";
             if (isNinetyBall && mode.megaBingoRate_noPowerups > 0)
                 yield return "a ninety-ball ticket cannot make four bingos";
+            float[] ladder =
+            [
+                mode.m_singleBingoMultiplier,
+                mode.m_doubleBingoMultiplier,
+                mode.m_tripleBingoMultiplier,
+                mode.m_quadrupleBingoMultiplier,
+            ];
+            // The bet screen shows all four, so a higher bingo paying no more than a lower one looks like a mistake.
+            if (ladder.Zip(ladder.Skip(1)).Any(pair => pair.Second <= pair.First))
+                yield return "each bingo must pay more than the one below it";
             if (mode is { ruleSet: GameMode.Pursuit, itemsPerPursuitBingo: < 1 })
                 yield return "a pursuit bingo needs at least one item";
             if (mode is { ruleSet: GameMode.Scratcher, m_numberOfCalls: > ScratchCardCells })

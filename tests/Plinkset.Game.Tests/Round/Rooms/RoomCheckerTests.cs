@@ -14,6 +14,7 @@ public sealed class RoomCheckerTests
         Assert.Empty(checker.FindFaults(context));
 
         model.M27_Modes.Get("multi_bingo")!.m_numberOfCalls = 48;
+        model.M27_Modes.Get("classic")!.m_quadrupleBingoMultiplier = 8;
         model.M27_Modes.Get("stamps")!.bingoPatternSet = "ticket_rows";
         model.M27_Modes.Get("safari")!.itemsPerPursuitBingo = 0;
         model.M27_Modes.Get("bakery")!.powerupCardSlotMachineGroup_5_5 = "line_rooms";
@@ -23,7 +24,7 @@ public sealed class RoomCheckerTests
         model.StageArt_4_11.Get("stage2")!.assetBundle = null;
 
         Assert.Equal(
-            ["multi_bingo", "stamps", "safari", "bakery", "bakery", "ninety_ball", "stage1", "stage2"],
+            ["multi_bingo", "classic", "stamps", "safari", "bakery", "bakery", "ninety_ball", "stage1", "stage2"],
             checker.FindFaults(context).Select(fault => fault.Record.reference)
         );
     }
