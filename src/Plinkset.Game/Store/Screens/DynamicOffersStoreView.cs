@@ -126,7 +126,7 @@ public sealed class DynamicOffersStoreView : BaseStorePanelView
 
     private void RefreshArrows()
     {
-        m_LeftArrowButton.Interactable = m_ScrollRect.Offset > 1;
-        m_RightArrowButton.Interactable = m_ScrollRect.Offset < m_ScrollRect.MaxOffset - 1;
+        m_LeftArrowButton.SetInteractiveState(m_ScrollRect.Offset > 1);
+        m_RightArrowButton.SetInteractiveState(m_ScrollRect.Offset < m_ScrollRect.MaxOffset - 1);
     }
 }

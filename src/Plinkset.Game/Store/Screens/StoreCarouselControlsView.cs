@@ -27,8 +27,9 @@ public sealed class StoreCarouselControlsView : CasualViewItem
     {
         if (m_ScrollableParentView is null)
             return;
-        m_LeftNavigationButton.Interactable = m_ScrollableParentView.CanScrollBackward();
-        m_RightNavigationButton.Interactable = m_ScrollableParentView.CanScrollForward();
+        // Greyed, not merely dimmed, so that an arrow with nothing beyond it plainly cannot be tapped.
+        m_LeftNavigationButton.SetInteractiveState(m_ScrollableParentView.CanScrollBackward());
+        m_RightNavigationButton.SetInteractiveState(m_ScrollableParentView.CanScrollForward());
     }
 
     public void OnLeftButtonPressed() => m_ScrollableParentView?.ScrollLeft();

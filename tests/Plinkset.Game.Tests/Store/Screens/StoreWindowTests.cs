@@ -1,6 +1,7 @@
 using Plinkset.Game.Store.Catalogue;
 using Plinkset.Game.Store.Screens;
 using Plinkset.StandIns.Store;
+using static Plinkset.Game.UI.Widgets.PXButtonColor;
 
 namespace Plinkset.Game.Tests.Store.Screens;
 
@@ -137,13 +138,25 @@ public sealed class StoreWindowTests : IDisposable
     {
         var store = OpenStore();
         var cherries = (ScrollableStorePanelView)store.ActivePanel;
+        // At the start there is nothing to the left, and the arrow shows it in grey rather than only dimmer.
+        Assert.Equal((false, PXButtonColors.Grey), LeftArrow());
         cherries.ScrollRight();
         m_game.Wait(1);
         Assert.True(cherries.ScrollOffset > 0);
+        Assert.Equal((true, PXButtonColors.Blue), LeftArrow());
 
         m_game.TapNamed(TabbedStoreView.LEGACY_COIN_STORE_REFERENCE);
         m_game.Wait(1);
         Assert.Equal(0, cherries.ScrollOffset);
+    }
+
+    private (bool, PXButtonColors) LeftArrow()
+    {
+        var arrow = m_game
+            .Host.Scenes.Root.SelfAndDescendants()
+            .First(node => node.Name == "ScrollLeft" && node.IsActiveInTree)
+            .Get<PXUIButton>()!;
+        return (arrow.Interactable, arrow.backgroundColor);
     }
 
     [Fact]
