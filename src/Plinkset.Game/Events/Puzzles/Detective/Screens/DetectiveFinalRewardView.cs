@@ -15,8 +15,9 @@ public sealed class DetectiveFinalRewardView : PXAnimatedViewItem
             Kit.Heading("PX#Grand prize", 22),
             Ui.Layers(
                     Kit.Sunburst(150, Palette.Gold.WithAlpha(0.5f)),
-                    ItemCycler.Build(76).Into(out view.m_itemCycler),
-                    Kit.Sparkles().Into(out view.m_particleSystem)
+                    // Behind the prize, so that a sparkle never sits on a digit of its amount.
+                    Kit.Sparkles().Into(out view.m_particleSystem),
+                    ItemCycler.Build(76).Into(out view.m_itemCycler)
                 )
                 .Sized(120, 112)
         );
