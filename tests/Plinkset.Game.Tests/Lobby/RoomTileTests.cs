@@ -62,13 +62,16 @@ public sealed class RoomTileTests : IDisposable
         var back = m_game.Lobby().Node.SelfAndDescendants().Single(node => node.Name == "EarlierRooms").Find<Button>()!;
         var first = carousel.Elements[0].Node.Size.X;
 
+        var look = back.Node.Get<ButtonLook>()!;
+
         strip.JumpTo(first - 20);
         m_game.Wait(0.1f);
-        Assert.False(back.Interactable);
+        // Asleep, it is grey, not only a shade darker than the arrows that work.
+        Assert.Equal((false, ButtonColor.Grey), (back.Interactable, look.Color));
 
         strip.JumpTo(first + 20);
         m_game.Wait(0.1f);
-        Assert.True(back.Interactable);
+        Assert.Equal((true, ButtonColor.Purple), (back.Interactable, look.Color));
     }
 
     private void TapMiddleRoom() =>

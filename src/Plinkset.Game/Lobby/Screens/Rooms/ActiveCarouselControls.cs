@@ -39,8 +39,26 @@ public sealed class ActiveCarouselControls : Behaviour
 
     public void RefreshArrowVisibility(bool isInteractive)
     {
-        LeftButton.Interactable = LeftSkipButton.Interactable = isInteractive && Carousel.CanScrollBackwards();
-        RightButton.Interactable = RightSkipButton.Interactable = isInteractive && Carousel.CanScrollForward();
+        var backward = Carousel.CanScrollBackwards();
+        var forward = Carousel.CanScrollForward();
+        Light(LeftButton, isInteractive, backward);
+        Light(LeftSkipButton, isInteractive, backward);
+        Light(RightButton, isInteractive, forward);
+        Light(RightSkipButton, isInteractive, forward);
+    }
+
+    /// <summary>
+    /// Grey where there is nothing more that way, so that it plainly cannot be tapped; a passing transition only
+    /// dims the arrows, as it would otherwise flash them grey.
+    /// </summary>
+    private static void Light(Button arrow, bool isInteractive, bool canScroll)
+    {
+        arrow.Interactable = isInteractive && canScroll;
+        if (arrow.Node.Get<ButtonLook>() is { } look && look.IsMatte == canScroll)
+        {
+            look.Color = canScroll ? ButtonColor.Purple : ButtonColor.Grey;
+            look.IsMatte = !canScroll;
+        }
     }
 
     private void LeftSkipButtonPressed() => Carousel.AutoScrollToBeginning();
