@@ -174,8 +174,9 @@ public sealed class SeasonalStageEventsStageViewController : StageViewController
     {
         var scrolls = m_scrollRect.MaxOffset > 0;
         m_leftNavigationButton.Node.Active = m_rightNavigationButton.Node.Active = scrolls;
-        m_leftNavigationButton.Interactable = CanScrollBackward();
-        m_rightNavigationButton.Interactable = CanScrollForward();
+        // Greyed, not merely dimmed, where there are no more rooms that way.
+        m_leftNavigationButton.SetInteractiveState(CanScrollBackward());
+        m_rightNavigationButton.SetInteractiveState(CanScrollForward());
     }
 
     protected override void OnUpdate()
