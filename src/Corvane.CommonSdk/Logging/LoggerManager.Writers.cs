@@ -61,20 +61,25 @@ public static partial class LoggerManager
 
     private static void Write(ILogWriter writer, LogInfo info)
     {
-        Action? work;
+        if (Attempt(() => writer.Write(info)) is not { } work)
+            return;
+        // A line that cannot be made or written must not fail the work that it reports on, now or later.
+        if (DeferWrites && Executor is { } executor)
+            Attempt(() => executor.Execute(() => Attempt(work.ReturningTrue())));
+        else
+            Attempt(work.ReturningTrue());
+    }
+
+    private static T? Attempt<T>(Func<T> step)
+    {
         try
         {
-            work = writer.Write(info);
+            return step();
         }
         catch (Exception exception)
         {
             Console.Error.WriteLine(exception.Message);
-            return;
+            return default;
         }
-
-        if (work is not null && DeferWrites && Executor is { } executor)
-            executor.Execute(work);
-        else
-            work?.Invoke();
     }
 }

@@ -111,6 +111,35 @@ public sealed class GameAnalyticsTests
     }
 
     [Fact]
+    public void Items_left_out_of_a_report_of_several_leave_the_maps_it_was_given()
+    {
+        using var game = GameDriver.Boot();
+        var previous = new Dictionary<string, int>
+        {
+            ["cash"] = 10,
+            ["tokens"] = 5,
+            ["balance_points"] = 1,
+        };
+        var deltas = new Dictionary<string, int>
+        {
+            ["cash"] = -3,
+            ["tokens"] = 0,
+            ["brand_new"] = 2,
+            ["balance_points"] = 4,
+        };
+
+        game.Root.m_cvAnalytics.LogItemAction(previous, deltas, "source", "", "direct");
+
+        Assert.Equal(["cash"], deltas.Keys);
+        Assert.Equal(["cash"], previous.Keys);
+        var record = Assert.Single(game.AnalyticsRecords(), record => record.Text("customData.event_name") == "direct");
+        Assert.Equal(
+            "Use: cash 3 0",
+            $"{record.Text("action")}: {string.Join(", ", record.Items("itemDeltas").Select(Describe))}"
+        );
+    }
+
+    [Fact]
     public void League_points_go_to_the_board_and_are_reported_as_a_change_all_the_same()
     {
         using var game = GameDriver.Boot();
