@@ -257,7 +257,7 @@ public sealed class GameAnalyticsTests
             m_isoCurrencyCode = code!,
             m_isoCurrencyCost = 8.03f,
             m_receipt = receipt,
-            m_customPayload = new(new Dictionary<string, int> { ["cash"] = 9 }, "bundle"),
+            m_customPayload = new(new Dictionary<string, int> { ["tokens"] = 2, ["cash"] = 9 }, "bundle"),
         };
         var id = game.Root.m_cvAnalytics.LogTransaction(product, "sequence");
         game.Root.m_inventory.Transaction("cash", 9, "bought", "store", isIAP: true, transactionID: id);
@@ -275,6 +275,11 @@ public sealed class GameAnalyticsTests
         Assert.Equal(
             purchase.Text("eventUUID"),
             records.OfKind("ItemAction").Single(record => record.Text("action") == "BuyWithIAP").Text("transactionUUID")
+        );
+        // The payload's items in the order of their names.
+        Assert.Equal(
+            ["cash", "tokens"],
+            purchase.Items("productDetails").Select(detail => detail.Text("resource.resourceId"))
         );
     }
 
