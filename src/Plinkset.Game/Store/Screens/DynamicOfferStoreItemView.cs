@@ -39,6 +39,7 @@ public sealed partial class DynamicOfferStoreItemView : Behaviour
         m_nestedWindowView = frame;
         // A sale on the tab opens with the store, which has made its own sound.
         offerView.bDisableSoundEvents = true;
+        offerView.m_plainBackground = true;
         offerView.Setup(offer, parent.OnPurchase, LTOOpenMethod.Store);
         if (!offerView.IsValid())
         {

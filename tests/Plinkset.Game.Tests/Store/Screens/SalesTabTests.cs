@@ -37,6 +37,31 @@ public sealed class SalesTabTests : IDisposable
     }
 
     [Fact]
+    public void A_sale_in_the_tab_leaves_the_notice_to_the_store_its_sky_bare_and_the_arrows_to_more_than_one()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        StartCherrySale();
+        var panel = OpenSalesTab();
+        var notice = "Stand-in store: no money is taken";
+        int Arrows() =>
+            panel
+                .Node.SelfAndDescendants()
+                .Count(node => node.Name is "ScrollLeft" or "ScrollRight" && node.IsActiveInTree);
+
+        Assert.Single(m_game.Texts, text => text == notice);
+        Assert.Equal(2, Arrows());
+        var welcome = panel.Sales.Single(sale => sale.OfferSet!.Reference == "welcome_sale").OfferView!;
+        m_game.WaitUntil(() => welcome.Background?.Sprite is not null);
+        Assert.Empty(Assert.IsType<Scenery>(welcome.Background!.Sprite).Floaters);
+
+        BuyFirst();
+
+        Assert.Single(panel.Sales);
+        Assert.Equal(0, Arrows());
+        Assert.Single(m_game.Texts, text => text == notice);
+    }
+
+    [Fact]
     public void Buying_the_last_sale_removes_the_tab_and_returns_to_the_opening_one()
     {
         m_game.OpenLobbyAtLevel(5);
