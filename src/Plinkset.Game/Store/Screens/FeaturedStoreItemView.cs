@@ -30,8 +30,10 @@ public sealed class FeaturedStoreItemView : UpdatedStoreItemView
     )
     {
         base.Initialize(game, storeItem, parentView, storeReference);
-        // A titled pack's ribbon takes the top edge, so its countdown moves below it.
+        // A titled pack's ribbon takes the top edge, so its countdown moves below it; the room that its top spacing
+        // takes comes from the bottom one, or the price label would sit on the frame.
         m_timer.Node.At(Anchor.Top, 0, IsFeatured ? TimerBelowTitle : TimerAtTop);
+        m_contentBottomSpacing.Active = !IsFeatured;
         if (PrimaryVis.AmountText is { } title)
         {
             var outline = IsFeatured ? m_featuredTitleTextOutlineColor : m_defaultTitleTextOutlineColor;
