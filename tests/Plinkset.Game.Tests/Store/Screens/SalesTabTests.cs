@@ -140,6 +140,18 @@ public sealed class SalesTabTests : IDisposable
         Assert.False(m_game.Shows("Buy Daubers"));
     }
 
+    [Shot("store-sales-two")]
+    internal static void TwoSales(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        game.Root.m_offerSets.Get("low_cherries_sale")!
+            .ShowOffer(false, game.Root.GetTime() + 3600, "tso", null, LTOOpenMethod.SurfacePoint);
+        game.WaitFor<StandardOfferView>();
+        game.PressBack();
+        game.WaitUntil(() => !game.IsWindowOpen);
+        StoreShots.Store(game, TabbedStoreView.LEGACY_DYNAMIC_OFFERS_STORE_REFERENCE);
+    }
+
     private void StartCherrySale()
     {
         CherrySale.ShowOffer(false, m_game.Root.GetTime() + 3600, "tso", null, LTOOpenMethod.SurfacePoint);
