@@ -53,6 +53,10 @@ public sealed class SalesTabTests : IDisposable
         var welcome = panel.Sales.Single(sale => sale.OfferSet!.Reference == "welcome_sale").OfferView!;
         m_game.WaitUntil(() => welcome.Background?.Sprite is not null);
         Assert.Empty(Assert.IsType<Scenery>(welcome.Background!.Sprite).Floaters);
+        // The border follows the narrower window of a sale, not its slot.
+        var cherries = panel.Sales.Single(sale => sale.OfferSet == CherrySale);
+        var border = cherries.Node.SelfAndDescendants().Single(node => node.Name == "SaleBorder").WorldRect;
+        Assert.True(border.Width < cherries.Node.WorldRect.Width - 100, $"{border} in {cherries.Node.WorldRect}");
 
         BuyFirst();
 
