@@ -162,7 +162,16 @@ public sealed class AnalyticsInjector : ConfigurableServiceInjector<IAnalyticsSe
     private AnalyticsStatus CreateAnalyticsStatus() => new();
 
     private IAnalyticsService CreateAnalyticsService() =>
-        new AnalyticsService(Avro.Value, Identifiers.Value, Status.Value, Observer.Value, GeoDistanceEmbedder.Value);
+        new AnalyticsService(
+            Avro.Value,
+            Identifiers.Value,
+            ServiceSettings.Value,
+            Callbacks.Value,
+            Status.Value,
+            Observer.Value,
+            TimeFunctions.Value,
+            GeoDistanceEmbedder.Value
+        );
 
     private IZuliService CreateZuliService() => Corvane.CommonSdk.Zuli.ZuliService.Service;
 

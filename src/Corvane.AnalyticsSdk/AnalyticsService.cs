@@ -1,12 +1,16 @@
 namespace Corvane.AnalyticsSdk;
 
-public sealed class AnalyticsService(
+/// <summary>Its builder factories and one-call methods are generated from the schemas.</summary>
+public sealed partial class AnalyticsService(
     AvroAnalytics avro,
     AnalyticsIdentifiers ids,
+    AnalyticsSettings settings,
+    AnalyticsCallbacks callbacks,
     AnalyticsStatus status,
     AnalyticsEventObserver observer,
+    ITimeFunctions timeFunctions,
     IGeoDistanceEmbedder geoDistanceEmbedder
-) : RecordFactory(avro), IAnalyticsService
+) : IAnalyticsService
 {
     public Guid OptimizationEvaluationUuid
     {
@@ -17,8 +21,6 @@ public sealed class AnalyticsService(
     {
         set => ids.ConfigFingerprint = value;
     }
-
-    public UUID SessionUuid => avro.SessionUuid;
 
     public void AddStatusHandler(AnalyticsStatusNotification handler, AnalyticsStatusType[]? notifications = null)
     {
@@ -46,6 +48,14 @@ public sealed class AnalyticsService(
         ids.RemoveIdentifierProvider(provider);
 
     public UUID UUIDFromGuid(Guid guid) => UUID.Create(guid);
+
+    public UUID SessionUuid => avro.SessionUuid;
+
+    public DeepLinkEventBuilder DeepLinkEventBuilder(
+        string linkId,
+        UUID linkInvocationUUID,
+        DeepLinkExecutionResult executionResult
+    ) => DeepLinkEventBuilder(linkId, linkInvocationUUID, executionResult, DeepLinkInteractionType.Open);
 
     public void AppInitialized()
     {

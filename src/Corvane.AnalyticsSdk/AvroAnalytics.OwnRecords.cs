@@ -87,7 +87,7 @@ public sealed partial class AvroAnalytics
             (eventUUID, sessionUUID, _) =>
             {
                 var record = create();
-                FillHeader(record, eventUUID, sessionUUID);
+                EventHeader.Fill(record, eventUUID, sessionUUID, m_ids, m_settings, m_time);
                 if (!withBuild)
                     record.appBuild = null;
                 return record;

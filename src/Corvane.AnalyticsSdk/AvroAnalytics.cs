@@ -3,7 +3,7 @@ using Avro.Specific;
 namespace Corvane.AnalyticsSdk;
 
 /// <summary>The engine: every record passes through it, to be stamped, encoded and queued.</summary>
-public sealed partial class AvroAnalytics : IRecordContext
+public sealed partial class AvroAnalytics
 {
     private static readonly Logger s_logger = LoggerManager.GetLogger<AvroAnalytics>();
 
@@ -63,27 +63,8 @@ public sealed partial class AvroAnalytics : IRecordContext
 
     public AnalyticsCallbacks Callbacks { get; }
 
-    Identifier? IRecordContext.UserId => m_ids.UserId;
-    Identifier? IRecordContext.AdvertisingId => m_ids.AdvertisingId;
-
     private CommonSettings Common => m_settings.CommonSettings!;
     private long Now => m_time.CurrentTimeMillis;
-
-    List<Identifier>? IRecordContext.Identifiers() => m_ids.Identifiers();
-
-    public void FillHeader(IAnalyticsEvent record, UUID eventUUID, UUID sessionUUID)
-    {
-        record.eventUUID = eventUUID;
-        record.game = m_settings.Game!;
-        record.deviceId = m_ids.DeviceId;
-        record.userId = m_ids.UserId;
-        record.appVersion = Common.ApplicationVersion;
-        record.optimizationEvaluationUUID = m_ids.OptimizationEvaluationUuid;
-        record.configFingerprint = m_ids.ConfigFingerprint;
-        record.clientEpochMs = Now;
-        record.sessionUUID = sessionUUID;
-        record.appBuild = m_settings.AppBuild;
-    }
 
     public UUID SendEvent<T>(CreateEvent<T> create)
         where T : ISpecificRecord

@@ -1,4 +1,3 @@
-global using Corvane.AnalyticsSdk.Builders;
 global using Corvane.AnalyticsSdk.GeoDistance;
 global using Corvane.AnalyticsSdk.Records;
 global using Corvane.AnalyticsSdk.Settings;

@@ -1,14 +1,13 @@
 namespace Corvane.AnalyticsSdk;
 
-public interface IAnalyticsService : IRecordFactory
+/// <summary>The game's one way in: the service operations here, a builder factory for each record kind generated.</summary>
+public partial interface IAnalyticsService
 {
     /// <summary>Goes into the header of every later record, also after a restart. The empty GUID clears it.</summary>
     Guid OptimizationEvaluationUuid { set; }
 
     /// <summary>Goes into the header of every later record, also after a restart.</summary>
     string? ConfigFingerprint { set; }
-
-    UUID SessionUuid { get; }
 
     /// <summary>Calls the handler at once, and then whenever one of the given values (null for all) changes.</summary>
     void AddStatusHandler(AnalyticsStatusNotification handler, AnalyticsStatusType[]? notifications = null);
@@ -28,6 +27,15 @@ public interface IAnalyticsService : IRecordFactory
     void RemoveIdentifierProvider(DictionaryAccumulatorProvider<IdType, string?> provider);
 
     UUID UUIDFromGuid(Guid guid);
+
+    UUID SessionUuid { get; }
+
+    /// <summary>A link that was opened.</summary>
+    DeepLinkEventBuilder DeepLinkEventBuilder(
+        string linkId,
+        UUID linkInvocationUUID,
+        DeepLinkExecutionResult executionResult
+    );
 
     /// <summary>The game has loaded, and its callbacks may be asked from now on.</summary>
     void AppInitialized();

@@ -12,7 +12,7 @@ public sealed class CommonService(ICommonInjector injector, CommonSettings setti
     public IHttpService HttpService => injector.HttpService.Value;
     public IHttpService RawHttpService => injector.RawHttpService.Value;
     public IHttpGlobals HttpGlobals => injector.HttpGlobals.Value;
-    public IQueueCache StorageQueueCache => field ??= new StorageQueueCache(StorageDictionaryFactory);
+    public IQueueCache StorageQueueCache { get; } = new StorageQueueCache(injector.StorageDictionaryFactory.Value);
     public IAppStateMonitor AppStateMonitor => injector.AppStateMonitor.Value;
     public IPlatformIdentifiersFactory PlatformIdentifiersFactory => injector.PlatformIdentifiersFactory.Value;
     public ICommonAppBehavior CommonAppBehavior => injector.CommonAppBehavior.Value;

@@ -67,6 +67,17 @@ public sealed class BatchingTests
         Assert.Equal([1000], sdk.BatchSizes);
     }
 
+    [Fact]
+    public void A_purchase_closes_its_batch_at_once()
+    {
+        using var sdk = new Pipeline();
+        sdk.Send();
+        sdk.Service.TransactionEventBuilder().ProductId("sku").Send();
+        sdk.Send();
+
+        Assert.Equal([2], sdk.BatchSizes);
+    }
+
     [Theory]
     [InlineData(0, new[] { 2 })]
     [InlineData(1, new[] { 1, 1 })]

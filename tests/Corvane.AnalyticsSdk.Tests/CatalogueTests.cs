@@ -1,6 +1,5 @@
 using Avro;
 using Avro.Specific;
-using Corvane.AnalyticsSdk.Builders;
 using Corvane.AnalyticsSdk.Store;
 
 namespace Corvane.AnalyticsSdk.Tests;
@@ -20,8 +19,21 @@ public sealed class CatalogueTests
 
         Assert.Equal(102, records.Count);
         Assert.Equal(59, types.Count(type => type.IsEnum && type.Namespace == typeof(UUID).Namespace));
-        Assert.Equal(89, typeof(IRecordFactory).GetMethods().DistinctBy(method => method.Name).Count());
-        Assert.Equal(46, typeof(RecordFactory).GetMethods().Count(method => method.ReturnType == typeof(UUID)));
+        Assert.Equal(
+            89,
+            typeof(IAnalyticsService)
+                .GetMethods()
+                .Where(method => method.Name.EndsWith("Builder"))
+                .DistinctBy(method => method.Name)
+                .Count()
+        );
+        Assert.Equal(
+            46,
+            typeof(AnalyticsService)
+                .GetMethods()
+                .Count(method => method.ReturnType == typeof(UUID) && method.Name.EndsWith("Event"))
+        );
+        Assert.DoesNotContain(typeof(IAnalyticsService).GetMethods(), method => method.Name.EndsWith("Event"));
         Assert.All(
             records,
             record =>
@@ -126,6 +138,63 @@ public sealed class CatalogueTests
     }
 
     [Fact]
+    public void The_short_link_factory_reports_an_open_and_the_one_call_method_keeps_a_null_metadata_map()
+    {
+        using var sdk = new Pipeline();
+        var zero = UUID.Create(Guid.Empty);
+        sdk.Service.DeepLinkEventBuilder("link", zero, DeepLinkExecutionResult.Disabled).FirstDispatch(false).Send();
+        sdk.Service.DeepLinkEvent(
+            null,
+            "link",
+            zero,
+            null!,
+            null!,
+            DeepLinkType.Static,
+            DeepLinkExecutionResult.Success,
+            null,
+            null,
+            DeepLinkInteractionType.Reward,
+            DeepLinkDataType.Gift,
+            null!,
+            null!,
+            null!
+        );
+
+        Assert.Equal(
+            [
+                (DeepLinkInteractionType.Open, (DeepLinkType?)null, false, 0),
+                (DeepLinkInteractionType.Reward, DeepLinkType.Static, (bool?)null, (int?)null),
+            ],
+            sdk.Sent.OfType<DeepLink>()
+                .Select(link => (link.interactionType, link.linkType, link.firstDispatch, link.linkMetadata?.Count))
+        );
+    }
+
+    [Fact]
+    public void A_one_call_method_sends_the_callers_item_action_not_the_last_one_queued()
+    {
+        using var sdk = new Pipeline();
+        sdk.Service.AppInitialized();
+        var given = UUID.Create();
+        sdk.Service.UpiManageEvent(null, [], itemActionUUID: null);
+        sdk.Service.ClubGiftRequestLifecycleEvent(
+            null,
+            "club",
+            UUID.Create(),
+            ClubGiftRequestActionType.GrantGiftRequest,
+            null,
+            null,
+            null,
+            given,
+            ClubGiftRequestResult.GiftRequestRedeemed
+        );
+
+        Assert.NotNull(sdk.Last<ItemAction>());
+        Assert.Null(sdk.Last<UpiManage>().itemActionUUID);
+        Assert.Equal(given, sdk.Last<ClubGiftRequestLifecycle>().itemActionUUID);
+    }
+
+    [Fact]
     public void A_gift_names_the_user_known_when_it_is_built()
     {
         using var sdk = new Pipeline();
@@ -145,7 +214,7 @@ public sealed class CatalogueTests
     {
         using var sdk = new Pipeline();
         sdk.Service.AppInitialized();
-        var factories = typeof(IRecordFactory)
+        var factories = typeof(IAnalyticsService)
             .GetMethods()
             .Where(method => method.Name.EndsWith("EventBuilder"))
             .ToList();

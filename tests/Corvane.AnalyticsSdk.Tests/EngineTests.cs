@@ -112,11 +112,13 @@ public sealed class EngineTests
     {
         using var sdk = new Pipeline();
         sdk.Driver.ExpectError("An error occurred serializing a GameCustom event");
-        sdk.Send(null!);
+        var broken = sdk.Service.GameCustomEventBuilder(null!);
+        Assert.Equal(broken.Send(), broken.Send());
         sdk.Send("sound");
 
         Assert.Equal("sound", Assert.Single(sdk.Driver.AnalyticsRecords().OfKind("GameCustom")).Text("eventName"));
-        Assert.True(sdk.Driver.Log.Contains("serializing a GameCustom"));
+        // The failed record keeps its id, so that its builder does not try again.
+        Assert.Single(sdk.Driver.Log.Entries, entry => entry.Message.Contains("serializing a GameCustom"));
     }
 
     [Fact]

@@ -95,6 +95,20 @@ public sealed partial class GameDriver
         return true;
     }
 
+    /// <summary>
+    /// Runs frames until no bundle download waits or runs. The game fetches one bundle at a time, a step a frame, so
+    /// what a room or event asked for is there only some frames later; no frame runs when nothing is under way, nor
+    /// before loading has let downloads start (an offline start never does).
+    /// </summary>
+    public void WaitForBundles(float timeout = 60) =>
+        WaitUntil(
+            () =>
+                Root.m_assetController is var bundles
+                && (!bundles.bReadyToLoadPackages || !bundles.IsDownloadInProgress()),
+            timeout,
+            "the bundle downloads"
+        );
+
     /// <summary>Runs the network load again, which brings in the records that a test has changed.</summary>
     public void Reload()
     {

@@ -33,6 +33,16 @@ public sealed partial class GameDriver
             Step();
     }
 
+    /// <summary>Runs frames until the real clock reads the given second, the last frame ending on it exactly.</summary>
+    public void RunClockTo(double realSeconds)
+    {
+        if (realSeconds <= Host.Clock.RealTime)
+            throw new DriverException($"The clock already reads {Host.Clock.RealTime} s, past {realSeconds} s.");
+        while (realSeconds - Host.Clock.RealTime > FrameSeconds)
+            Step();
+        Step((float)(realSeconds - Host.Clock.RealTime));
+    }
+
     /// <summary>Jumps ahead in one long frame, as a computer does that was asleep, and runs one more.</summary>
     public void Skip(TimeSpan span)
     {

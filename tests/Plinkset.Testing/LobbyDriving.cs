@@ -47,6 +47,8 @@ public static class LobbyDriving
         game.PassFirstRunWindows();
         game.OpenLobby();
         game.DismissPopups();
+        // What a new level unlocks asks for its bundles on arrival.
+        game.WaitForBundles();
     }
 
     /// <summary>Completes every tutorial and marks the windows of a session's first arrival as seen.</summary>

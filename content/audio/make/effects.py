@@ -1,7 +1,7 @@
 """The sound effects, all in C major so that they agree when they overlap."""
 import numpy as np
 
-from synth import RATE, bell, brass, glide, hit, marimba, mix, noise, seconds, whoosh
+from synth import RATE, bell, brass, glide, hertz, hit, marimba, mix, noise, seconds, whoosh
 
 # Heard many times a minute.
 QUIET = ("buttonPress", "tick", "window", "swoosh", "card", "spin", "scratch", "crowd")
@@ -75,12 +75,23 @@ def scratching(strokes=4, stroke=0.2):
 
 def all_effects():
     daubs = {f"Game/Daubers/daubSelect{n}": pop(pitch) for n, pitch in enumerate([72, 76, 79, 81], 1)}
+    # The finer daubers ring like glass; the playful ones spring.
+    chimes = {
+        f"Game/Daubers/daubChime{n}": mix((0, hit(0.02, 2500, 8000) * 0.3), (0.01, run(bell, [pitch, pitch + 12], 0.04, 0.25)))
+        for n, pitch in enumerate([84, 88, 91, 93], 1)
+    }
+    boings = {
+        f"Game/Daubers/daubBoing{n}": mix((0, glide(hertz(pitch) / 2, hertz(pitch), 0.12, 3)), (0.05, marimba(pitch, 0.1) * 0.6))
+        for n, pitch in enumerate([67, 72, 76, 79], 1)
+    }
     transforms = {
         f"Game/Daubers/highStakesDaubTransform{n}": mix((0, whoosh(0.35) * 0.6), (0.25, run(bell, [pitch, pitch + 7], 0.07)))
         for n, pitch in enumerate([79, 84, 86], 1)
     }
     return {
         **daubs,
+        **chimes,
+        **boings,
         **transforms,
         "Game/LevelUp/levelUpAnimation": fanfare([60, 64, 67, 72, 67, 72, 76], 84),
         "Menu/buttonPress1": mix((0, glide(520, 880, 0.06, 3)), (0, hit(0.02, 1500, 5000) * 0.25)),

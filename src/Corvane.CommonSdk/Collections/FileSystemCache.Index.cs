@@ -93,6 +93,6 @@ public sealed partial class FileSystemCache<TKey, TValue>
     /// <param name="Name">The full path of the file.</param>
     private sealed record Entry(string HashKey, string Name, DateTime Time, long Length)
     {
-        public bool Expired(TimeSpan? maxAge) => Clock.UtcNow - Time > maxAge;
+        public bool Expired(TimeSpan? maxAge, DateTime? now = null) => (now ?? Clock.UtcNow) - Time > maxAge;
     }
 }

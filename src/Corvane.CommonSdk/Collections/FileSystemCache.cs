@@ -74,6 +74,8 @@ public sealed partial class FileSystemCache<TKey, TValue>(
         }
     }
 
+    public override TValue? Get(TKey key) => TryGetValue(key, out var value) ? value : default;
+
     public override bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value)
     {
         try
@@ -150,9 +152,10 @@ public sealed partial class FileSystemCache<TKey, TValue>(
         try
         {
             s_log.Debug(() => $"Cache pruning starting on path {CacheRoot} with {m_entries.Count} files.");
-            while (m_entries.Oldest is { } oldest && ReasonToEvict(oldest) is { } reason)
+            var now = Clock.UtcNow;
+            while (m_entries.Oldest is { } oldest && ReasonToEvict(oldest, now) is { } reason)
             {
-                s_log.Debug(() => $"{reason}, removing {oldest.Name}");
+                s_log.Debug(() => $"{reason()}, removing {oldest.Name}");
                 Remove(oldest);
             }
             s_log.Debug(() => $"Cache pruning complete on path {CacheRoot} with {m_entries.Count} files.");
@@ -166,13 +169,16 @@ public sealed partial class FileSystemCache<TKey, TValue>(
         }
     }
 
-    private string? ReasonToEvict(Entry oldest)
+    /// <summary>The limits in the order in which pruning applies them: once one holds, removing keeps it held.
+    /// The reason is put into words only for a debug line.</summary>
+    private Func<string>? ReasonToEvict(Entry oldest, DateTime now)
     {
-        if (MaxSize > 0 && m_entries.Count > MaxSize)
-            return $"Cache over max entries ({m_entries.Count} > {MaxSize})";
-        if (MaxBytes > 0 && m_totalSize > MaxBytes)
-            return $"Cache over max storage ({m_totalSize} > {MaxBytes})";
-        return oldest.Expired(MaxAge) ? $"Entry older than maxage {MaxAge}" : null;
+        var (count, total) = (m_entries.Count, m_totalSize);
+        if (MaxSize > 0 && count > MaxSize)
+            return () => $"Cache over max entries ({count} > {MaxSize})";
+        if (MaxBytes > 0 && total > MaxBytes)
+            return () => $"Cache over max storage ({total} > {MaxBytes})";
+        return oldest.Expired(MaxAge, now) ? () => $"Entry older than maxage {MaxAge}" : null;
     }
 
     private void SetLimit<T>(out T limit, T value)

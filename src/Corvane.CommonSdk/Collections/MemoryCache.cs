@@ -3,6 +3,12 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Corvane.CommonSdk.Collections;
 
+/// <summary>Loads the value of a key that the cache misses.</summary>
+public delegate TValue ValueProvider<in TKey, out TValue>(TKey key);
+
+/// <summary>A value's size in bytes.</summary>
+public delegate long ValueSizer<in TValue>(TValue value);
+
 /// <summary>Evicts in the order of writing; a read refreshes nothing, and finds an expired entry until a prune takes it.</summary>
 public sealed class MemoryCache<TKey, TValue> : PruningCache<TKey, TValue>, IEnumerable<CacheEntry<TKey, TValue>>
     where TKey : notnull
@@ -41,9 +47,9 @@ public sealed class MemoryCache<TKey, TValue> : PruningCache<TKey, TValue>, IEnu
     public int PruneEvery { get; set; } = 50;
 
     /// <summary>Fills the misses of <see cref="Get"/>.</summary>
-    public Func<TKey, TValue>? ValueProvider { get; set; }
+    public ValueProvider<TKey, TValue>? ValueProvider { get; set; }
 
-    public Func<TValue, long>? ValueSizer { get; init; }
+    public ValueSizer<TValue>? ValueSizer { get; init; }
 
     /// <summary>A copy, oldest first.</summary>
     public IList<TValue> Values => [.. m_entries.Items.Select(entry => entry.Value)];
@@ -65,25 +71,28 @@ public sealed class MemoryCache<TKey, TValue> : PruningCache<TKey, TValue>, IEnu
         CountOperation();
     }
 
+    /// <summary>A read neither refreshes the entry nor checks its expiry.</summary>
     public override TValue? Get(TKey key)
     {
-        if (TryGetValue(key, out var value) || ValueProvider is null)
-            return value;
-        value = ValueProvider(key);
+        if (Find(key) is { } entry)
+            return entry.Value;
+        if (ValueProvider is null)
+            return default;
+        var value = ValueProvider(key);
         Put(key, value);
         return value;
     }
 
+    // One lookup: asking for presence and then the value counts two prune requests, and the second could take the
+    // entry that the first found, answering a hit without its value.
     public override bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value)
     {
-        if (MaxAge is not null)
-            CountOperation();
-        var entry = m_entries.Find(key);
+        var entry = Find(key);
         value = entry is null ? default : entry.Value;
         return entry is not null;
     }
 
-    public override bool ContainsKey(TKey key) => TryGetValue(key, out _);
+    public override bool ContainsKey(TKey key) => Find(key) is not null;
 
     public override int Count()
     {
@@ -140,6 +149,14 @@ public sealed class MemoryCache<TKey, TValue> : PruningCache<TKey, TValue>, IEnu
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
     private void CountOperation() => Prune(manual: true);
+
+    /// <summary>Only a cache whose entries expire prunes on reads.</summary>
+    private CacheEntry<TKey, TValue>? Find(TKey key)
+    {
+        if (MaxAge is not null)
+            CountOperation();
+        return m_entries.Find(key);
+    }
 
     private void Evict(CacheEntry<TKey, TValue> oldest, List<TKey> removed)
     {

@@ -5,8 +5,8 @@ namespace Corvane.CommonSdk.Collections;
 /// <summary>A cache that prunes itself from time to time. Use it on the executor's thread only.</summary>
 public abstract class PruningCache<TKey, TValue>(IExecutor? executor) : ICache<TKey, TValue>, IDisposable
 {
-    private IFuture? m_pruneFuture;
-    private bool m_disposed;
+    private volatile IFuture? m_pruneFuture;
+    private volatile bool m_disposed;
 
     public IExecutor? Executor { get; set; } = executor;
 
@@ -33,9 +33,18 @@ public abstract class PruningCache<TKey, TValue>(IExecutor? executor) : ICache<T
 
     public abstract void Put(TKey key, TValue value);
 
-    public virtual TValue? Get(TKey key) => TryGetValue(key, out var value) ? value : default;
+    public abstract TValue? Get(TKey key);
 
-    public abstract bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value);
+    public virtual bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value)
+    {
+        if (ContainsKey(key))
+        {
+            value = Get(key)!;
+            return true;
+        }
+        value = default;
+        return false;
+    }
 
     public abstract bool ContainsKey(TKey key);
 
@@ -51,7 +60,9 @@ public abstract class PruningCache<TKey, TValue>(IExecutor? executor) : ICache<T
     public void Dispose()
     {
         m_disposed = true;
-        m_pruneFuture?.Cancel();
+        var pending = m_pruneFuture;
+        m_pruneFuture = null;
+        pending?.Cancel();
     }
 
     /// <summary>However a run ends, also by being cancelled, the next follows one period later.</summary>

@@ -151,7 +151,7 @@ public static partial class Data
             if (!isValidNumber(old))
             {
                 s_log.Error($"Detected invalid number in delta array: {name}");
-                (existed, old) = (false, null);
+                old = null;
             }
             var item = o2[index];
             if ((existed && ReferenceEquals(old, item)) || !isValidNumber(item))

@@ -60,7 +60,7 @@ public static partial class JSON
                 StringifyDictionary(writer, dict);
                 break;
             case IDictionary dict:
-                StringifyDictionary(writer, Data.Members(dict));
+                StringifyDictionary(writer, TextKeyed(dict));
                 break;
             case DataList or IList:
                 StringifyList(writer, (IEnumerable)obj);
@@ -84,6 +84,13 @@ public static partial class JSON
             StringifyValue(writer, value);
         }
         writer.WriteEndObject();
+    }
+
+    /// <summary>JSON names are texts; a key of another kind is the caller's mistake.</summary>
+    private static IEnumerable<KeyValuePair<string, object?>> TextKeyed(IDictionary dict)
+    {
+        foreach (DictionaryEntry entry in dict)
+            yield return KeyValuePair.Create((string)entry.Key, entry.Value);
     }
 
     private static void StringifyList(JsonWriter writer, IEnumerable list)

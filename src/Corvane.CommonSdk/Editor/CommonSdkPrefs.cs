@@ -7,53 +7,95 @@ namespace Corvane.CommonSdk.Editor;
 
 /// <summary>The build's defaults for <see cref="CommonSettings"/>, and its log levels.</summary>
 [JsonObject(NamingStrategyType = typeof(CamelCaseNamingStrategy))]
-public sealed class CommonSdkPrefs() : AbstractPrefs("commonSdk")
+public sealed class CommonSdkPrefs : AbstractPrefs
 {
+    public CommonSdkPrefs()
+        : base("commonSdk") => LogCategories ??= [];
+
+    // The editor's groups of these preferences.
+    public const string HttpGroup = "http";
+    public const string NetworkStateGroup = "networkState";
+    public const string LogServiceGroup = "logService";
+
     public static CommonSdkPrefs Instance => InstanceOf<CommonSdkPrefs>();
 
-    [JsonProperty("logLevels")]
+    [JsonProperty("logLevels"), Resource]
     public Dictionary<LoggingEnvironment, Dictionary<string, LogLevel>> LogCategories { get; set; } = [];
 
+    [Resource]
     public LogLevel DefaultLogLevel { get; set; }
+
+    public PackageManagerPrefs PackageManager { get; set; } = null!;
+
+    [JsonProperty("settingDialog")]
+    public CommonSettingsDialogPrefs SettingsDialog { get; set; } = null!;
+
+    public PackageCatalogPrefs PackageCatalog { get; set; } = null!;
+    public UltToolPrefs UltTool { get; set; } = null!;
+    public string? Version { get; set; }
+
+    [Resource]
     public int NetworkStateMaxFailures { get; set; }
 
-    [JsonConverter(typeof(TimeSpanConverter))]
+    [JsonConverter(typeof(TimeSpanConverter)), Resource]
     public TimeSpan NetworkStateFailureWindow { get; set; }
 
-    [JsonConverter(typeof(TimeSpanConverter))]
+    [JsonConverter(typeof(TimeSpanConverter)), Resource]
     public TimeSpan NetworkStateRecheckDelay { get; set; }
 
-    [JsonConverter(typeof(TimeSpanConverter))]
+    [JsonConverter(typeof(TimeSpanConverter)), Resource]
     public TimeSpan HttpServiceTimeout { get; set; }
 
-    [JsonConverter(typeof(TimeSpanConverter))]
+    [JsonConverter(typeof(TimeSpanConverter)), Resource]
     public TimeSpan HttpCacheMaxAge { get; set; }
 
+    [Resource]
     public int HttpCacheMaxSize { get; set; }
-    public DecimalStorageValue HttpCacheMaxMemoryBytes { get; set; } = new(1_000_000, DecimalStorageUnits.MB);
-    public DecimalStorageValue HttpCacheMaxStorageBytes { get; set; } = new(100_000_000, DecimalStorageUnits.MB);
 
-    [JsonConverter(typeof(TimeSpanConverter))]
+    [Resource]
+    public DecimalStorageValue HttpCacheMaxMemoryBytes { get; set; } = null!;
+
+    [Resource]
+    public DecimalStorageValue HttpCacheMaxStorageBytes { get; set; } = null!;
+
+    [JsonConverter(typeof(TimeSpanConverter)), Resource]
     public TimeSpan HttpCachePruneFrequency { get; set; }
 
+    [Resource]
     public int LogServiceCacheSize { get; set; }
 
-    [JsonConverter(typeof(TimeSpanConverter))]
+    [JsonConverter(typeof(TimeSpanConverter)), Resource]
     public TimeSpan LogServiceMinLatency { get; set; }
 
-    [JsonConverter(typeof(TimeSpanConverter))]
+    [JsonConverter(typeof(TimeSpanConverter)), Resource]
     public TimeSpan LogServiceMaxLatency { get; set; }
 
-    [JsonConverter(typeof(TimeSpanConverter))]
+    [JsonConverter(typeof(TimeSpanConverter)), Resource]
     public TimeSpan LogServiceHttpTimeout { get; set; }
 
-    [JsonConverter(typeof(TimeSpanConverter))]
+    [JsonConverter(typeof(TimeSpanConverter)), Resource]
     public TimeSpan LogServiceRetryBackoff { get; set; }
 
+    [Resource]
     public LogLevel LogServiceMinLogLevel { get; set; }
+
+    [Resource]
     public bool LogServiceEngineLogs { get; set; }
+
+    [Resource]
     public bool LogServiceLocalPersistence { get; set; }
+
+    [Resource]
     public int LogServiceSamplePercentage { get; set; }
+
+    /// <summary>The editor's preferences that are missing something are saved at once, which in a game reloads
+    /// these once more.</summary>
+    public override void Load()
+    {
+        base.Load();
+        if (PackageManager.Load() || SettingsDialog.Load() || PackageCatalog.Load() || UltTool.Load())
+            Save();
+    }
 
     /// <summary>Replaces all log levels. Those of the environment win over those for all.</summary>
     public void SetLoggers(RuntimeEnvironment env)
@@ -68,13 +110,27 @@ public sealed class CommonSdkPrefs() : AbstractPrefs("commonSdk")
     {
         LogCategories = Enum.GetValues<LoggingEnvironment>()
             .ToDictionary(environment => environment, _ => new Dictionary<string, LogLevel>());
-        DefaultLogLevel = LogServiceMinLogLevel = LogLevel.Info;
+        DefaultLogLevel = LogLevel.Info;
+        // The editor's state is reset in the objects that it already holds.
+        PackageManager ??= new();
+        PackageManager.DividerPosition = 425;
+        SettingsDialog ??= new();
+        SettingsDialog.DividerPosition = 150;
+        PackageCatalog ??= new();
+        (PackageCatalog.ArtifactoryUri, PackageCatalog.HttpTimeout, PackageCatalog.Repos) = (null, null, null);
+        PackageCatalog.IncludePrereleaseVersions = false;
+        UltTool ??= new();
+        (UltTool.ExcludedList, UltTool.MatchList, UltTool.UseExcludeList) = (null, null, false);
+        Version = null;
         NetworkStateMaxFailures = 5;
         NetworkStateFailureWindow = TimeSpan.FromSeconds(10);
         NetworkStateRecheckDelay = TimeSpan.FromSeconds(60);
         HttpServiceTimeout = TimeSpan.FromSeconds(10);
         HttpCacheMaxAge = TimeSpan.FromHours(1);
         HttpCacheMaxSize = 10000;
+        // A value that an earlier load read stays.
+        HttpCacheMaxMemoryBytes ??= new(1_000_000, DecimalStorageUnits.MB);
+        HttpCacheMaxStorageBytes ??= new(100_000_000, DecimalStorageUnits.MB);
         HttpCachePruneFrequency = TimeSpan.FromMinutes(15);
         LogServiceCacheSize = 100;
         LogServiceMinLatency = TimeSpan.FromMilliseconds(100);
@@ -84,6 +140,7 @@ public sealed class CommonSdkPrefs() : AbstractPrefs("commonSdk")
         LogServiceEngineLogs = false;
         LogServiceLocalPersistence = true;
         LogServiceSamplePercentage = 100;
+        LogServiceMinLogLevel = DefaultLogLevel;
     }
 
     private static LoggingEnvironment LoggingEnvironmentOf(RuntimeEnvironment env) =>

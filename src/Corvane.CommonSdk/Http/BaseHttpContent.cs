@@ -60,42 +60,21 @@ public abstract class BaseHttpContent<T> : IDisposable
         BodyFunc = null;
     }
 
-    /// <summary>Bytes as text for a log: binary types in Base64, the others by their charset.</summary>
+    /// <summary>Bytes as text for a log: binary types in Base64, the others by their charset. A content type that
+    /// cannot be read, or a charset that names no encoding, fails for the caller.</summary>
     protected static string BodyConverter(byte[]? body, IReadOnlyDictionary<string, string> headers)
     {
-        if (body is null)
+        if (body is null or [])
             return "";
-        if (TypeOf(headers) is not { } type)
+        if (!headers.TryGetValue("Content-Type", out var header))
             return Encoding.UTF8.GetString(body);
 
-        var isBinary =
+        var type = new ContentType(header);
+        if (
             type.MediaType.Equals("application/octet-stream", StringComparison.OrdinalIgnoreCase)
-            || type.MediaType.StartsWith("x-", StringComparison.OrdinalIgnoreCase);
-        return isBinary ? Convert.ToBase64String(body) : EncodingOf(type).GetString(body);
-    }
-
-    /// <summary>A header that a server got wrong is read as no header, so that a log line never fails.</summary>
-    private static ContentType? TypeOf(IReadOnlyDictionary<string, string> headers)
-    {
-        try
-        {
-            return headers.TryGetValue("Content-Type", out var header) ? new ContentType(header) : null;
-        }
-        catch (FormatException)
-        {
-            return null;
-        }
-    }
-
-    private static Encoding EncodingOf(ContentType type)
-    {
-        try
-        {
-            return type.CharSet is { } charset ? Encoding.GetEncoding(charset) : Encoding.UTF8;
-        }
-        catch (ArgumentException)
-        {
-            return Encoding.UTF8;
-        }
+            || type.MediaType.StartsWith("x-", StringComparison.OrdinalIgnoreCase)
+        )
+            return Convert.ToBase64String(body);
+        return (type.CharSet is { } charset ? Encoding.GetEncoding(charset) : Encoding.UTF8).GetString(body);
     }
 }

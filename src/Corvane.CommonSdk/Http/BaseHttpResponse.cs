@@ -9,6 +9,8 @@ public abstract class BaseHttpResponse<T> : BaseHttpContent<T>, IHttpResponse
 
     public override void Dispose()
     {
+        if (Disposed)
+            return;
         base.Dispose();
         Request = null;
     }

@@ -68,7 +68,8 @@ public sealed class CachedHttpService(
         if (entry?.Expiration - Now is >= 0 and var remaining)
         {
             s_log.Debug(() => $"Cache hit for {uri}, expires in {remaining} ms.");
-            return executor.CompletedFuture(Marked(entry!.Response, CacheHeaderHit));
+            // The stored answer is already marked; handing it out as is spares a copy on every hit.
+            return executor.CompletedFuture(entry!.Response);
         }
 
         s_log.Debug(() => entry is null ? $"Cache miss for {uri}" : $"Expired cache hit for {uri}");
@@ -100,7 +101,6 @@ public sealed class CachedHttpService(
         return Marked(old.Response, CacheHeaderHit);
     }
 
-    /// <summary>A copy, so that no caller sees the marks of another's status handlers.</summary>
     private static HttpResponse Marked(HttpResponse response, string mark) =>
         HttpResponseBuilder.From(response).AddHeader(CacheHeader, mark).Build;
 
@@ -132,10 +132,14 @@ public sealed class CachedHttpService(
             httpCache.Invalidate(uri);
     }
 
-    private long ExpirationOf(string? maxAge) =>
-        long.TryParse(maxAge, CultureInfo.InvariantCulture, out var seconds)
-            ? Now + int.CreateSaturating(seconds) * 1000L
-            : NoLifetime;
+    /// <summary>A max-age that is no number is read as none: the server did answer, and its answer must reach the caller.</summary>
+    private long ExpirationOf(string? maxAge)
+    {
+        if (!long.TryParse(maxAge, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seconds))
+            return NoLifetime;
+        var now = Now;
+        return seconds > (long.MaxValue - now) / 1000 ? long.MaxValue : now + seconds * 1000;
+    }
 
     private void Put(Uri uri, HttpCacheEntry entry)
     {

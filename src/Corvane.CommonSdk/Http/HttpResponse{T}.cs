@@ -12,6 +12,8 @@ public sealed class HttpResponse<T> : BaseHttpResponse<T>
 
     public override void Dispose()
     {
+        if (Disposed)
+            return;
         base.Dispose();
         RawBody = null;
     }

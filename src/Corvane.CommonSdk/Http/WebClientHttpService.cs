@@ -76,8 +76,8 @@ public sealed class WebClientHttpService(IExecutor executor, IHttpGlobals global
             using var timeOut = new CancellationTokenSource(sent.Timeout!.Value);
             answer = await s_client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, timeOut.Token);
             var response = await Read(sent, answer, timeOut.Token);
-            future.Value = response;
             s_log.Trace(() => $"Response: {response}");
+            future.Value = response;
         }
         catch (Exception exception)
             when (exception is OperationCanceledException || (exception is HttpRequestException && answer is null))

@@ -17,7 +17,7 @@ public abstract class AbstractInjector : IInjector, IInjectorContainer
             TakeDelegated(injector);
     }
 
-    public void Init()
+    public virtual void Init()
     {
         if (m_initialized)
             return;
@@ -26,13 +26,14 @@ public abstract class AbstractInjector : IInjector, IInjectorContainer
         PostInit();
     }
 
-    public T? GetInjector<T>(bool deep)
+    public virtual T? GetInjector<T>(bool deep)
         where T : class, IInjector =>
         m_injectors
             .Select(injector => injector as T ?? (deep ? (injector as IInjectorContainer)?.GetInjector<T>(deep) : null))
             .FirstOrDefault(found => found is not null);
 
-    public abstract void Dispose();
+    /// <summary>The injectors below are their scope's to dispose.</summary>
+    public virtual void Dispose() { }
 
     /// <summary>A service built at its first read. A factory that throws runs again at the next.</summary>
     protected static Lazy<T> Defer<T>(Func<T> createValue) => new(createValue);

@@ -10,7 +10,8 @@ public sealed partial class CommonInjector
     {
         if (m_bootstrapLogLevel is { } level)
             LoggerManager.DefaultLogLevel = level;
-        LoggerManager.AddWriter(LoggerManager.DefaultLoggerWriterId, DefaultLogWriter.Value);
+        if (DefaultLogWriter.Value is { } writer)
+            LoggerManager.AddWriter(LoggerManager.DefaultLoggerWriterId, writer);
         if (Settings.LogServiceEnabled)
             LoggerManager.AddWriter(m_remoteWriter = CreateRemoteWriter());
         LoggerManager.DeferWrites = Settings.DeferLogWrites;

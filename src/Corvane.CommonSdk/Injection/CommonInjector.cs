@@ -56,15 +56,19 @@ public sealed partial class CommonInjector : AbstractInjector, ICommonInjector, 
             new EngineWebRequestHttpService(Executor.Value, HttpGlobals.Value, NetworkState.Value)
         );
         HttpService = Defer<IHttpService>(() =>
-            new CachedHttpService(RawHttpService.Value, Executor.Value, CreateHttpCache(), TimeFunctions.Value)
-        );
+        {
+            var cache = CreateHttpCache();
+            return new CachedHttpService(RawHttpService.Value, Executor.Value, cache, TimeFunctions.Value);
+        });
 
         PlatformIdentifiersFactory = Defer<IPlatformIdentifiersFactory>(() =>
             new PlatformIdentifiersFactory(new GooglePlatformIdentifiersNative(DeviceBridge.Current), Executor.Value)
         );
         CommonContext = Defer<ICommonContext>(() =>
-            new CommonContext(Settings, PlatformIdentifiersFactory.Value, Executor.Value)
-        );
+        {
+            var executor = Executor.Value;
+            return new CommonContext(Settings, PlatformIdentifiersFactory.Value, executor);
+        });
         LibraryBuildInfo = Defer(() => new LibraryBuildInfo(Settings.ApplicationVersion, Settings.ApplicationDataPath));
         Storage = Defer<IStorage>(() => new EngineStorage(Settings.ApplicationDataPath, Executor.Value));
         StorageDictionaryFactory = Defer<IStorageDictionaryFactory>(() =>

@@ -8,7 +8,7 @@ public abstract class ConfigurableServiceInjector<TServiceInterface, T>(
     ICommonInjector? commonInjector = null,
     params IInjector[] injectors
 ) : ServiceInjector<TServiceInterface>(commonInjector, injectors), IConfigurableServiceInjector<TServiceInterface, T>
-    where T : ServiceSettings?
+    where T : class?
 {
     private static readonly Logger s_log = LoggerManager.GetLogger<ConfigurableServiceInjector<TServiceInterface, T>>();
 
@@ -20,10 +20,21 @@ public abstract class ConfigurableServiceInjector<TServiceInterface, T>(
 
     protected override void InternalInit()
     {
-        if (ServiceSettings.Value is { } settings)
-            settings.CommonSettings = CommonSettings.Value;
-        else
-            s_log.Warn($"ConfigurableServiceInjector {GetType().FullName} does not define ServiceSettings!");
+        switch (ServiceSettings.Value)
+        {
+            case null:
+                s_log.Warn($"ConfigurableServiceInjector {GetType().FullName} does not define ServiceSettings!");
+                break;
+            case Settings.ServiceSettings settings:
+                settings.CommonSettings = CommonSettings.Value;
+                settings.CommonConfig = CommonSettings.Value;
+                break;
+            case { } other:
+                // Settings of another kind take the common ones only where they offer a place for them.
+                if (other.GetType().GetProperty(nameof(CommonSettings)) is { CanWrite: true } property)
+                    property.SetValue(other, CommonSettings.Value);
+                break;
+        }
         base.InternalInit();
     }
 }

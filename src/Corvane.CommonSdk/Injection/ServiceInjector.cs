@@ -45,6 +45,7 @@ public abstract class ServiceInjector<TServiceInterface> : AbstractInjector, ISe
 
     public override void Dispose()
     {
+        base.Dispose();
         if (Service is { IsValueCreated: true, Value: IDisposable service })
             service.Dispose();
     }

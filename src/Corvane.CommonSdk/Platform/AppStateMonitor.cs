@@ -5,7 +5,7 @@ public sealed class AppStateMonitor : IAppStateMonitor
 {
     public AppStateMonitor(ICommonAppBehavior appBehavior)
     {
-        State = new AppState(appBehavior.IsPaused);
+        State = new AppState(paused: false);
         appBehavior.OnPause += () => Change(paused: true);
         appBehavior.OnResume += () => Change(paused: false);
     }

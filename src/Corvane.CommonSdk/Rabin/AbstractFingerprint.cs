@@ -5,9 +5,9 @@ public abstract class AbstractFingerprint(Polynomial poly)
 {
     protected Polynomial Poly => poly;
 
-    public void pushBytes(byte[] bytes) => pushBytes(bytes, 0, bytes.Length);
+    public virtual void pushBytes(byte[] bytes) => pushBytes(bytes, 0, bytes.Length);
 
-    public void pushBytes(byte[] bytes, int offset, int length)
+    public virtual void pushBytes(byte[] bytes, int offset, int length)
     {
         for (var index = 0; index < length; index++)
             pushByte(bytes[offset + index]);

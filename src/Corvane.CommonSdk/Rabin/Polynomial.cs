@@ -48,22 +48,22 @@ public record Polynomial : IComparable<Polynomial>
 
     public bool hasDegree(int k) => k >= 0 && !(m_bits >> k).IsEven;
 
-    public Polynomial add(Polynomial that) => xor(that);
+    public virtual Polynomial add(Polynomial that) => xor(that);
 
-    public Polynomial subtract(Polynomial that) => xor(that);
+    public virtual Polynomial subtract(Polynomial that) => xor(that);
 
-    public Polynomial xor(Polynomial that) => new(m_bits ^ that.m_bits);
+    public virtual Polynomial xor(Polynomial that) => new(m_bits ^ that.m_bits);
 
-    public Polynomial and(Polynomial that) => new(m_bits & that.m_bits);
+    public virtual Polynomial and(Polynomial that) => new(m_bits & that.m_bits);
 
-    public Polynomial or(Polynomial that) => new(m_bits | that.m_bits);
+    public virtual Polynomial or(Polynomial that) => new(m_bits | that.m_bits);
 
     public Polynomial shiftLeft(int k) => new(m_bits << k);
 
-    public Polynomial multiply(Polynomial that) =>
+    public virtual Polynomial multiply(Polynomial that) =>
         Degrees.Aggregate(new Polynomial(), (sum, k) => sum.add(that.shiftLeft(k)));
 
-    public Polynomial mod(Polynomial that)
+    public virtual Polynomial mod(Polynomial that)
     {
         // As the long division has it, no term of a zero divisor is ever taken away.
         if (that.isEmpty())
@@ -74,7 +74,7 @@ public record Polynomial : IComparable<Polynomial>
         return remainder;
     }
 
-    public Polynomial gcd(Polynomial that)
+    public virtual Polynomial gcd(Polynomial that)
     {
         var (a, b) = (this, that);
         while (!b.isEmpty())
@@ -89,7 +89,7 @@ public record Polynomial : IComparable<Polynomial>
 
     public string toPolynomialString() => string.Join(" + ", Degrees.Reverse().Select(k => k == 0 ? "1" : $"x^{k}"));
 
-    public int CompareTo(Polynomial? other) => other is null ? 1 : m_bits.CompareTo(other.m_bits);
+    public virtual int CompareTo(Polynomial? other) => other is null ? 1 : m_bits.CompareTo(other.m_bits);
 
     public override string ToString() => toPolynomialString();
 }

@@ -49,8 +49,10 @@ public class CommonSettings : IServiceSettings
     [JsonIgnore, JsonProperty(nameof(ApplicationVersion))]
     public string? ApplicationVersion { get; set; } = Device.ApplicationVersion;
 
-    public string ApplicationDataPath { get; set; } = Path.Combine(Host.Current.Folders.Data, FolderName);
-    public string ApplicationCachePath { get; set; } = Path.Combine(Host.Current.Folders.Cache, FolderName);
+    public string ApplicationDataPath { get; set; } =
+        Path.Combine(Host.Current.Folders.Data, FolderName).ToCanonicalPath();
+    public string ApplicationCachePath { get; set; } =
+        Path.Combine(Host.Current.Folders.Cache, FolderName).ToCanonicalPath();
 
     /// <summary>Unless set: the player's choice, else the device's, else <see cref="DefaultLocale"/>.</summary>
     [JsonConverter(typeof(CultureInfoConverter))]

@@ -11,7 +11,7 @@ public class ServiceSettings : IServiceSettings
 
     [JsonIgnore]
     [Obsolete("Use CommonSettings instead")]
-    public CommonSettings? CommonConfig => CommonSettings;
+    public CommonSettings? CommonConfig { get; set; }
 
     public override string ToString() => this.ToFullJsonString();
 

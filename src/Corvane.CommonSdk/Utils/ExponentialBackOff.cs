@@ -21,9 +21,13 @@ public sealed class ExponentialBackOff(
     {
         var interval = m_currentBackOff ?? initialBackOff;
         var delay = GetRandomBackOff(interval);
-        m_currentBackOff = Math.Min((int)(interval * multiplier), maxBackOff);
+        IncrementCurrentInterval(interval);
         return delay;
     }
+
+    /// <summary>A product beyond the range of an int is clamped to it.</summary>
+    private void IncrementCurrentInterval(long interval) =>
+        m_currentBackOff = Math.Min((int)(interval * multiplier), maxBackOff);
 
     private int GetRandomBackOff(float interval)
     {

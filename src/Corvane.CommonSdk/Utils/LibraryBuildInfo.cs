@@ -90,9 +90,9 @@ public sealed class LibraryBuildInfo(string? appVersion, string? storePath)
         string? Name,
         string? Version,
         long? BuildTime,
-        string? Organization,
-        IDictionary<string, string>? Dependencies,
-        IDictionary<string, string>? OptionalDependencies
+        [property: Obsolete("No library gives it.")] string? Organization,
+        [property: Obsolete("No library gives it.")] IDictionary<string, string>? Dependencies,
+        [property: Obsolete("No library gives it.")] IDictionary<string, string>? OptionalDependencies
     )
     {
         public static BuildInfo FromType(Type type)

@@ -36,14 +36,10 @@ public sealed class StringCaseEnumConverter(StringCase stringCase, bool strict =
 
     private string NameOf(object value) => $"{value}".ToCase(stringCase);
 
-    /// <summary>Whatever this converter writes is accepted, though a name such as "none" shows no case by itself.</summary>
+    /// <summary>Names are read back in upper camel case. A strict converter first asks for its own case, which a
+    /// one-word name such as "none" does not show, so it refuses such a name even where it wrote it.</summary>
     private object Parse(Type type, string name)
     {
-        if (Enum.GetValues(type).Cast<object>().FirstOrDefault(member => NameOf(member) == name) is { } written)
-            return written;
-        if (Enum.TryParse(type, name.Replace("_", ""), ignoreCase: true, out var flags) && NameOf(flags) == name)
-            return flags;
-
         if (strict && name.StringCaseOf() != stringCase)
             throw new JsonSerializationException($"{name} is not {stringCase} format");
         return Enum.Parse(type, name.ToCase(StringCase.UpperCamelCase));

@@ -1,10 +1,18 @@
 namespace Corvane.CommonSdk.Zuli;
 
-public class FileSystemZuliPersister(string zuliPath) : IZuliLocalPersister
+public class FileSystemZuliPersister : IZuliLocalPersister
 {
-    public virtual string? Get() => Disk.Exists(zuliPath) ? Disk.ReadText(zuliPath) : null;
+    private readonly string m_zuliPath;
 
-    public void Put(string zuli) => Disk.WriteText(zuliPath, zuli);
+    public FileSystemZuliPersister(string zuliPath)
+    {
+        m_zuliPath = zuliPath;
+        Disk.CreateFolder(Path.GetDirectoryName(Path.GetFullPath(zuliPath))!);
+    }
 
-    public void Delete() => Disk.Delete(zuliPath);
+    public virtual string? Get() => Disk.Exists(m_zuliPath) ? Disk.ReadText(m_zuliPath) : null;
+
+    public void Put(string zuli) => Disk.WriteText(m_zuliPath, zuli);
+
+    public void Delete() => Disk.Delete(m_zuliPath);
 }

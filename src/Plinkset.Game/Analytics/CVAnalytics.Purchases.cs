@@ -1,4 +1,4 @@
-using Corvane.AnalyticsSdk.Builders;
+using Corvane.AnalyticsSdk;
 using Corvane.AnalyticsSdk.Records;
 
 namespace Plinkset.Game.Analytics;
@@ -129,7 +129,7 @@ public sealed partial class CVAnalytics
             ? Enum.Parse<CurrencyType>(code, ignoreCase: true)
             : CurrencyType.Unknown;
 
-    // Rounded, not truncated: a price held as a float lies a hair below its value, and 64.99 would give 64989.
+    // Rounded, not truncated: a float may lie a hair below the price, and 8.03 * 1000 truncated gives 8029.
     private static int Thousandths(float cost) => int.CreateSaturating(Math.Round((decimal)cost * 1000));
 
     private static void AddReceipt(TransactionEventBuilder builder, EngineReceipt? envelope, bool textsOnly)

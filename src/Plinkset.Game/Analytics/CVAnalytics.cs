@@ -1,5 +1,4 @@
 using Corvane.AnalyticsSdk;
-using Corvane.AnalyticsSdk.Builders;
 using Corvane.AnalyticsSdk.Records;
 
 namespace Plinkset.Game.Analytics;
@@ -29,7 +28,12 @@ public sealed partial class CVAnalytics(CasualGame game) : TovanController
 
     private static void Send<TBuilder, TRecord>(EventBuilder<TBuilder, TRecord> builder, CVAnalyticsData data)
         where TBuilder : EventBuilder<TBuilder, TRecord>
-        where TRecord : IAnalyticsEvent => builder.CustomData(data.GetCustomData()).Send();
+        where TRecord : IAnalyticsEvent
+    {
+        foreach (var (key, value) in data.GetCustomData())
+            builder.AddCustomData(key, value);
+        builder.Send();
+    }
 
     private void SendOrQueue(CVAnalyticsData data, Action<IAnalyticsService> send)
     {

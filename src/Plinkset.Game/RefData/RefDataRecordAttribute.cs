@@ -8,7 +8,8 @@ namespace Plinkset.Game.RefData;
 public sealed class RefDataRecordAttribute : Attribute
 {
     /// <summary>
-    /// Whether an integer field refuses decimal text. The game's own records take "250" for 250; the framework's do not.
+    /// Whether an integer, in a field or in a list or map field, refuses decimal text. The older records take "250"
+    /// for 250; the later ones do not.
     /// </summary>
     public bool IntegersOnly { get; set; }
 }

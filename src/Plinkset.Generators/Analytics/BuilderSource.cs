@@ -6,11 +6,11 @@ internal static class BuilderSource
     {
         var optional = record.Given.Where(field => field.IsOptional).ToList();
         var initial = record.Required.Select(Assignment).Concat(optional.Select(EmptyCollection).OfType<string>());
-        var parameters = record.Required.Select(Parameter).Prepend("IRecordContext context");
+        var parameters = record.Required.Select(Parameter).Prepend(ServiceParameters);
         var baseType = record.IsEvent
             ? $"EventBuilder<{record.Builder}, {record.Type}>"
             : $"RecordBuilder<{record.Type}>";
-        var fillParameters = record.IsEvent ? $"{Catalogue.Qualify("UUID")}? itemActionUUID" : "";
+        var fillParameters = record.IsEvent ? $"{Catalogue.Qualify("UUID")}? lastItemActionUUID" : "";
         var fill =
             record.Fills.Count == 0
                 ? ""
@@ -19,7 +19,7 @@ internal static class BuilderSource
             public sealed class {{record.Builder}} : {{baseType}}
             {
                 internal {{record.Builder}}({{string.Join(", ", parameters)}})
-                    : base(context, new() { {{string.Join(", ", initial)}} }) { }
+                    : base({{ServiceArguments}}, new() { {{string.Join(", ", initial)}} }) { }
                 {{string.Join("\n    ", optional.SelectMany(field => Setters(record.Builder, field)))}}
                 {{fill}}
             }
@@ -27,15 +27,21 @@ internal static class BuilderSource
             """;
     }
 
+    // Every builder takes them first, in this order.
+    private const string ServiceParameters =
+        "AvroAnalytics avro, AnalyticsIdentifiers ids, global::Corvane.AnalyticsSdk.Settings.AnalyticsSettings settings, "
+        + "AnalyticsCallbacks callbacks, global::Corvane.CommonSdk.Utils.ITimeFunctions timeFunctions";
+
+    private const string ServiceArguments = "avro, ids, settings, callbacks, timeFunctions";
+
     public static string Factories(List<SchemaRecord> records) =>
         $$"""
-            /// <summary>Hands out a new builder for each kind of record that a client may make.</summary>
-            public partial interface IRecordFactory
+            public partial interface IAnalyticsService
             {
             {{string.Join("\n", records.Select(record => $"    {Signature(record)};"))}}
             }
 
-            public partial class RecordFactory
+            public sealed partial class AnalyticsService
             {
             {{string.Join(
                 "\n",
@@ -49,9 +55,10 @@ internal static class BuilderSource
         $"{record.Builder} {record.Builder}({string.Join(", ", record.Required.Select(Parameter))})";
 
     private static string Factory(SchemaRecord record) =>
-        $"    public {Signature(record)} => new({string.Join(", ", record.Required.Select(field => field.Id).Prepend("context"))});";
+        $"    public {Signature(record)} => new({string.Join(", ", record.Required.Select(field => field.Id).Prepend(ServiceArguments))});";
 
     // Unlike a builder, it passes the caller's collections on as they are, and always sets an optional enumeration.
+    // Its fill's parameters are named apart from the fields, or the pipeline's value would hide an itemActionUUID argument.
     private static string OneCall(SchemaRecord record)
     {
         var parameters = record
@@ -60,10 +67,10 @@ internal static class BuilderSource
         var initial = record.Given.Select(Assignment).Prepend("customData = customData");
         return $$"""
                 public {{Catalogue.Qualify("UUID")}} {{record.Name}}Event({{string.Join(", ", parameters)}}) =>
-                    context.SendEvent((eventUUID, sessionUUID, itemActionUUID) =>
+                    avro.SendEvent((sentEventUUID, sentSessionUUID, lastItemActionUUID) =>
                     {
                         var evt = new {{record.Type}} { {{string.Join(", ", initial)}} };
-                        context.FillHeader(evt, eventUUID, sessionUUID);
+                        EventHeader.Fill(evt, sentEventUUID, sentSessionUUID, ids, settings, timeFunctions);
                         {{string.Join(" ", record.Fills)}}
                         return evt;
                     });

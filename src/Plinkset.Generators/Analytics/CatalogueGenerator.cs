@@ -63,7 +63,7 @@ public sealed class CatalogueGenerator : IIncrementalGenerator
         );
         Add(
             "Builders",
-            "Corvane.AnalyticsSdk.Builders",
+            "Corvane.AnalyticsSdk",
             [.. buildable.Select(BuilderSource.Builder), BuilderSource.Factories(buildable)]
         );
 

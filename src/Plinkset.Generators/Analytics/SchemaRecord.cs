@@ -7,17 +7,17 @@ internal sealed class SchemaRecord
     // What the SDK knows better than the caller, and reads at the moment of sending.
     private static readonly Dictionary<string, string> s_eventFills = new()
     {
-        ["playerState"] = "context.Callbacks.PlayerState()",
-        ["balances"] = "context.Callbacks.GameBalances()",
-        ["openMethod"] = "context.Callbacks.OpenMethod()",
-        ["openInfo"] = "context.Callbacks.OpenInfo()",
-        ["pushNotificationToken"] = "context.Callbacks.DeviceToken()",
-        ["identifiers"] = "context.Identifiers()",
-        ["advertisingId"] = "context.AdvertisingId",
-        ["preBalanceUUID"] = "itemActionUUID",
+        ["playerState"] = "callbacks.PlayerState()",
+        ["balances"] = "callbacks.GameBalances()",
+        ["openMethod"] = "callbacks.OpenMethod()",
+        ["openInfo"] = "callbacks.OpenInfo()",
+        ["pushNotificationToken"] = "callbacks.DeviceToken()",
+        ["identifiers"] = "ids.Identifiers()",
+        ["advertisingId"] = "ids.AdvertisingId",
+        ["preBalanceUUID"] = "lastItemActionUUID",
     };
 
-    private static readonly Dictionary<string, string> s_embeddedFills = new() { ["userId"] = "context.UserId" };
+    private static readonly Dictionary<string, string> s_embeddedFills = new() { ["userId"] = "ids.UserId" };
 
     public SchemaRecord(SchemaJson schema, Catalogue catalogue)
     {

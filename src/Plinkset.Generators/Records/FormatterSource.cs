@@ -73,6 +73,15 @@ internal sealed class FormatterSource(INamedTypeSymbol record, List<RecordKey> k
             SpecialType.System_Single => "reader.ReadSingle()",
             SpecialType.System_Double => "reader.ReadDouble()",
             SpecialType.System_String => "reader.ReadString()",
+            _ when integersOnly && CarriesInt32(field.Type) =>
+                $"Wire.ReadValue<{ServedType.FullName(field.Type)}>(ref reader, Wire.IntegersOnly(options))",
             _ => $"Wire.ReadValue<{ServedType.FullName(field.Type)}>(ref reader, options)",
         };
+
+    // The integers of a list or map are read by the resolver's formatter, not by this record's own code.
+    private static bool CarriesInt32(ITypeSymbol type) =>
+        type is INamedTypeSymbol { IsGenericType: true } named
+        && named.TypeArguments.Any(argument =>
+            argument.SpecialType == SpecialType.System_Int32 || CarriesInt32(argument)
+        );
 }

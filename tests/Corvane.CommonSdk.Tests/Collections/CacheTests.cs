@@ -30,6 +30,41 @@ public sealed class CacheTests : SdkTest
     }
 
     [Fact]
+    public void A_hit_always_comes_with_its_value_even_when_that_read_prunes_it()
+    {
+        var cache = new MemoryCache<string, string>(Executor) { MaxAge = TimeSpan.FromMinutes(1), PruneEvery = 3 };
+        cache["a"] = "kept";
+        Skip(61_000);
+
+        var found = cache.TryGetValue("a", out var value);
+
+        Assert.Equal((true, "kept"), (found, value));
+        Assert.False(cache.ContainsKey("a"));
+    }
+
+    [Fact]
+    public void The_periodic_prune_follows_a_new_frequency_and_ends_with_disposal()
+    {
+        var cache = new MemoryCache<string, int>(Executor) { MaxAge = TimeSpan.FromMinutes(1) };
+        cache["a"] = 1;
+        Skip(120_000);
+        Assert.Equal([1], cache.Values);
+
+        cache.PruneFrequency = TimeSpan.FromMinutes(1);
+        Skip(59_000);
+        Assert.Equal([1], cache.Values);
+        Skip(2_000);
+        Assert.Empty(cache.Values);
+
+        cache.Dispose();
+        cache["b"] = 2;
+        Skip(600_000);
+        Assert.Equal([2], cache.Values);
+        Assert.False(cache.TryGetValue("c", out var missing));
+        Assert.Equal(0, missing);
+    }
+
+    [Fact]
     public void The_file_cache_prunes_the_least_recently_used_after_a_restart()
     {
         var cache = FileCacheWrittenInTurn("abcd");

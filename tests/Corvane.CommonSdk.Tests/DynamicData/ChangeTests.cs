@@ -32,9 +32,9 @@ public sealed class ChangeTests : SdkTest
     public void An_invalid_old_number_is_logged_and_counts_as_absent()
     {
         _ = Sdk;
-        var delta = Data.GetDelta(Map("{'gone':NaN,'l':[NaN,null]}"), Map("{'l':[1,null,null]}"));
+        var delta = Data.GetDelta(Map("{'gone':NaN,'l':[NaN,NaN,null]}"), Map("{'l':[1,null,null,null]}"));
 
-        Assert.Equal("[['l[0]',1],['l[2]',null]]", Text(delta));
+        Assert.Equal("[['l[0]',1],['l[3]',null]]", Text(delta));
         ExpectError("Detected invalid number in delta: gone");
         ExpectError("Detected invalid number in delta array: l");
     }

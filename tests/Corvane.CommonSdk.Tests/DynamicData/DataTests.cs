@@ -119,6 +119,7 @@ public sealed class DataTests : SdkTest
         Assert.Equal("""{"b":2,"a":[{"d":"x:y","c":1}]}""", JSON.Stringify(lax));
         Assert.Equal("""{"a":[{"c":1,"d":"x:y"}],"b":2}""", JSON.StringifyWithOrder(lax));
         Assert.Equal("\"???System.DateTime???\"", JSON.Stringify(DateTime.UnixEpoch));
+        Assert.Throws<InvalidCastException>(() => JSON.Stringify(new Dictionary<int, int> { [1] = 2 }));
     }
 
     [Theory]

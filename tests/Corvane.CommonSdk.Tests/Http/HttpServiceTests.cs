@@ -206,21 +206,44 @@ public sealed class HttpServiceTests : SdkTest
 
     [Theory]
     [InlineData(null, "abc")]
-    [InlineData("application/octet-stream", "YWJj")]
+    [InlineData("application/json", "abc")]
+    [InlineData("Application/Octet-Stream; q=1", "YWJj")]
     [InlineData("X-Corvane-Avro/994", "YWJj")]
     [InlineData("text/plain; charset=utf-16", "\u6261")]
-    [InlineData("text/plain; charset=no-such-set", "abc")]
-    [InlineData("not a media type", "abc")]
-    public void A_body_reads_as_its_content_type_says_and_as_utf8_when_that_cannot_be_read(
-        string? contentType,
-        string text
-    )
+    [InlineData("text/plain; charset=ISO-8859-1", "abc")]
+    public void A_body_reads_as_its_content_type_says_and_as_utf8_without_a_charset(string? contentType, string text)
     {
         var builder = HttpResponseBuilder.Create(null).Body("abc".ToBytes());
         if (contentType is not null)
             builder.AddHeader("Content-Type", contentType);
 
         Assert.StartsWith(text, builder.Build.BodyAsString());
+        Assert.Equal("", builder.Body([]).Build.BodyAsString());
+    }
+
+    [Fact]
+    public void A_content_type_that_cannot_be_read_fails_the_text_of_the_body()
+    {
+        HttpResponse With(string contentType) =>
+            HttpResponseBuilder.Create(null).Body("abc".ToBytes()).AddHeader("Content-Type", contentType).Build;
+
+        Assert.Throws<FormatException>(() => With("not a media type").BodyAsString());
+        Assert.Throws<ArgumentException>(() => With("text/plain; charset=no-such-set").ToString());
+    }
+
+    [Fact]
+    public void A_disposed_response_is_not_disposed_again()
+    {
+        var response = HttpResponseBuilder<int[]>
+            .Create(HttpRequestBuilder.Get("http://host/").Build)
+            .RawBody([1])
+            .Build;
+        response.Dispose();
+        Assert.Null(response.Request);
+        response.Request = HttpRequestBuilder.Get("http://host/").Build;
+        response.Dispose();
+
+        Assert.NotNull(response.Request);
     }
 
     /// <returns>The status, the body, the cache's mark and how many requests the server has seen.</returns>

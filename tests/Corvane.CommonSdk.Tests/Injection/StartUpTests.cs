@@ -102,6 +102,18 @@ public sealed class StartUpTests : SdkTest
     }
 
     [Fact]
+    public void A_new_default_scope_holds_after_injectors_were_looked_up_in_the_old_one()
+    {
+        var old = CommonInjector.Create();
+        var scope = InjectorScope.Create();
+
+        InjectorScope.SetDefaultScope(scope);
+
+        Assert.Same(scope, InjectorScope.GetCurrentScope());
+        Assert.NotSame(old, CommonInjector.Create());
+    }
+
+    [Fact]
     public void Shipped_preferences_overlay_the_coded_defaults()
     {
         Disk.WriteText(
@@ -131,6 +143,29 @@ public sealed class StartUpTests : SdkTest
             part => Assert.Contains(part, text)
         );
         Assert.DoesNotContain("logCategories", text);
+    }
+
+    [Fact]
+    public void Preferences_made_outside_their_factory_load_themselves_and_a_save_drops_changes()
+    {
+        Disk.WriteText(
+            Path.Combine(Folder, "content/text/cv-settings/commonSdk.json"),
+            """{ "httpCacheMaxSize": 7 }"""
+        );
+        Restart();
+
+        var prefs = new Corvane.CommonSdk.Editor.CommonSdkPrefs();
+        Assert.Equal((7, 100_000_000), (prefs.HttpCacheMaxSize, prefs.HttpCacheMaxStorageBytes.Bytes));
+
+        List<string> events = [];
+        prefs.PreSave += () => events.Add("pre");
+        prefs.PostSave += () => events.Add("post");
+        prefs.LogCategories[Corvane.CommonSdk.Editor.LoggingEnvironment.All]["Mine"] = LogLevel.Trace;
+        prefs.Save();
+
+        Assert.Equal(("pre", "post"), (events[0], events[^1]));
+        Assert.Empty(prefs.LogCategories[Corvane.CommonSdk.Editor.LoggingEnvironment.All]);
+        Assert.Equal(["cvpm-release-local"], prefs.PackageCatalog.Repos!.Select(repo => repo.Name));
     }
 
     [Theory]
@@ -229,6 +264,46 @@ public sealed class StartUpTests : SdkTest
         Assert.Equal((1, true), (none, empty.IsValueCreated));
 
         Assert.Equal("createValue", Assert.Throws<ArgumentNullException>(() => new Lazy<int>(null!)).ParamName);
+    }
+
+    [Fact]
+    public void A_configurable_injector_hands_its_settings_the_common_ones_or_says_it_has_none()
+    {
+        List<string> lines = [];
+        Host.Logged += entry => lines.Add(entry.ToString());
+        var common = CommonInjector.Create().CommonSettings.Value;
+
+        var own = new Configurable<ServiceSettings?>(new ServiceSettings());
+        var other = new Configurable<Holder>(new Holder());
+        var none = new Configurable<ServiceSettings?>(null);
+        foreach (var injector in new IInjector[] { own, other, none })
+            injector.Init();
+
+        Assert.Same(common, own.ServiceSettings.Value!.CommonSettings);
+#pragma warning disable CS0618 // The old names give the same objects.
+        Assert.Same(own.ServiceSettings.Value, own.ServiceConfig.Value);
+        Assert.Same(common, own.ServiceSettings.Value.CommonConfig);
+#pragma warning restore CS0618
+        Assert.Same(common, other.ServiceSettings.Value.CommonSettings);
+        Assert.Single(
+            lines,
+            line =>
+                line.Contains(
+                    $"ConfigurableServiceInjector {typeof(Configurable<ServiceSettings?>).FullName} does not define ServiceSettings!"
+                )
+        );
+    }
+
+    private sealed class Configurable<T>(T settings) : ConfigurableServiceInjector<string, T>(settings)
+        where T : class?
+    {
+        public override void Dispose() { }
+    }
+
+    /// <summary>Settings of another kind, with a place for the common ones.</summary>
+    private sealed class Holder
+    {
+        public CommonSettings? CommonSettings { get; set; }
     }
 
     [Delegator]

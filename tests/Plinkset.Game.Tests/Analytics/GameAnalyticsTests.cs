@@ -226,7 +226,7 @@ public sealed class GameAnalyticsTests
         var product = new TovanPaymentProduct("Pack", "USD", 70)
         {
             m_isoCurrencyCode = code!,
-            m_isoCurrencyCost = 64.99f,
+            m_isoCurrencyCost = 8.03f,
             m_receipt = receipt,
             m_customPayload = new(new Dictionary<string, int> { ["cash"] = 9 }, "bundle"),
         };
@@ -236,7 +236,7 @@ public sealed class GameAnalyticsTests
         var records = game.AnalyticsRecords();
         var purchase = Assert.Single(records.OfKind("Transaction"));
         Assert.Equal(
-            (64990, currency, signature),
+            (8030, currency, signature),
             (
                 (int)purchase["extendedPriceThousandth"],
                 purchase.Text("isoCurrencyCode"),

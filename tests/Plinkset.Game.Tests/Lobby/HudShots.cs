@@ -150,6 +150,7 @@ public static class HudShots
             {
                 reference = "daubs",
                 displayName = "Daub Party",
+                alertBackgroundPath = "Sprites/Events/DoubleTroubleBackground",
                 roundAction = RDRoundBonus.RoundAction.Daub,
                 actionRequirement = 20,
                 rewardGroup = "goal_reward_easy",

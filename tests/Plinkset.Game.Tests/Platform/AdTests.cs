@@ -43,6 +43,23 @@ public sealed class AdTests
         Assert.Equal(5 - views, placement.GetNumberOfViewsLeft());
     }
 
+    // Unlike a rewarded video, the round's interstitial counts a showing that failed against its daily cap.
+    [Fact]
+    public void An_interstitial_that_fails_still_uses_a_view()
+    {
+        using var game = GameDriver.Boot();
+        game.Wait(1);
+        ((LocalAds)game.Services.MediationAds).Supply = AdSupply.Broken;
+        var placement = game.Root.m_adConfigs.Get("round_interstitial")!;
+        var outcomes = new List<AdShowState>();
+
+        placement.DisplayAd(isInterstitial: true, outcomes.Add);
+        game.Wait(AdCard.Seconds + 1);
+
+        Assert.Equal([AdShowState.Failed], outcomes);
+        Assert.Equal(3, placement.GetNumberOfViewsLeft());
+    }
+
     [Fact]
     public void A_second_request_ends_the_one_still_waiting_with_a_failure()
     {

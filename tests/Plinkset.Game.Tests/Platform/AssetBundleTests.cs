@@ -27,23 +27,75 @@ public sealed class AssetBundleTests : IDisposable
         Bundles.DownloadAssetBundle(Name);
         Bundles.DownloadAssetBundle(Name);
         Assert.InRange(Bundles.GetTotalDownloadProgress(Bundles.totalRequestedPackages), 0, 0.99f);
-        AwaitDownloads();
+        m_game.WaitForBundles();
         Assert.Equal(1, Bundles.GetBundle(Name).downloadProgress);
         Assert.NotNull(Load("Audio/horn.mp3"));
 
         m_game.Restart();
         Bundles.DownloadAssetBundle(Name);
-        AwaitDownloads();
+        m_game.WaitForBundles();
         Assert.NotNull(Load("Assets/Bundles/Auto/Audio/Horn"));
         Assert.Equal(1, m_downloads);
 
         Publish(Name, 2, Zip("Audio/drum.ogg"));
         m_game.Restart();
         Bundles.DownloadAssetBundle(Name);
-        AwaitDownloads();
+        m_game.WaitForBundles();
         Assert.NotNull(Load("Audio/drum"));
         Assert.Equal(2, m_downloads);
         Assert.Empty(Disk.List(m_game.World.Folder, "escaped*", recursive: true));
+    }
+
+    [Fact]
+    public void Downloads_run_one_at_a_time_in_the_order_asked_for_and_each_start_takes_a_frame()
+    {
+        string[] names = ["drums", Name, "bells"];
+        foreach (var name in names)
+            Publish(name, 1, Zip($"Audio/{name}.ogg"));
+        m_game.Start();
+        m_game.WaitForBundles();
+        var finished = new List<string>();
+        var frames = 0;
+
+        foreach (var name in names)
+            Bundles.DownloadAssetBundle(name);
+        Assert.Equal(3, Bundles.GetTotalPackageDownloads());
+        while (Bundles.IsDownloadInProgress())
+        {
+            m_game.Step();
+            frames++;
+            var running = names.Where(name =>
+                Bundles.GetBundle(name).status == AssetBundleData.Status.DownloadingFromServer
+            );
+            Assert.True(running.Count() <= 1);
+            finished.AddRange(names.Where(name => Bundles.IsBundleDownloaded(name)).Except(finished));
+            Assert.All(names.Except(finished), name => Assert.True(Bundles.IsBundleQueued(name)));
+        }
+
+        Assert.Equal(names, finished);
+        Assert.True(frames >= 2 * names.Length);
+        Assert.Equal(1, Bundles.GetTotalDownloadProgress(Bundles.totalRequestedPackages));
+    }
+
+    [Fact]
+    public void Until_the_network_may_be_used_a_server_download_waits_in_the_queue()
+    {
+        Publish(Name, 1, Zip("Audio/horn.ogg"));
+        m_game.Start();
+        m_game.WaitForBundles();
+        Bundles.bReadyToNetworkDownload = false;
+
+        Bundles.DownloadAssetBundle(Name);
+        m_game.Wait(0.5f);
+
+        Assert.Equal(AssetBundleData.Status.NotInitialized, Bundles.GetBundle(Name).status);
+        Assert.True(Bundles.IsBundleQueued(Name));
+        Assert.Equal((1, 0), (Bundles.GetTotalDownloads(isRemote: true), Bundles.GetTotalDownloads(isRemote: false)));
+        Assert.Equal(0, m_downloads);
+
+        Bundles.bReadyToNetworkDownload = true;
+        m_game.WaitForBundles();
+        Assert.True(Bundles.IsBundleDownloaded(Name));
     }
 
     [Fact]
@@ -58,7 +110,7 @@ public sealed class AssetBundleTests : IDisposable
         Bundles.DownloadAssetBundle(Name);
 
         Assert.Equal(asked + 1, Bundles.totalRequestedPackages);
-        AwaitDownloads();
+        m_game.WaitForBundles();
         Assert.True(Bundles.IsBundleDownloaded(Name));
         Assert.Equal(1, m_downloads);
     }
@@ -69,13 +121,13 @@ public sealed class AssetBundleTests : IDisposable
         m_game.ExpectError("Error downloading bundle");
         Publish(ShippedName, 2, [1, 2, 3], isShipped: true);
         m_game.Start();
-        AwaitDownloads();
+        m_game.WaitForBundles();
         Assert.NotNull(Load("Audio/Music/big_top"));
         Assert.Empty(Disk.List(Path.Combine(m_game.Host.Folders.Cache, "bundles")));
 
         Publish(ShippedName, 2, Zip("Audio/horn.ogg"), isShipped: true);
         m_game.Restart();
-        AwaitDownloads();
+        m_game.WaitForBundles();
         Assert.NotNull(Load("Audio/horn"));
     }
 
@@ -86,7 +138,7 @@ public sealed class AssetBundleTests : IDisposable
         m_game.Start();
 
         Bundles.DownloadAssetBundle("../../preferences.json");
-        AwaitDownloads();
+        m_game.WaitForBundles();
 
         Assert.False(Bundles.IsBundleDownloaded("../../preferences.json"));
         Assert.Equal(0, m_downloads);
@@ -97,7 +149,7 @@ public sealed class AssetBundleTests : IDisposable
     {
         m_game.ExpectError("first caller");
         m_game.Start();
-        AwaitDownloads();
+        m_game.WaitForBundles();
 
         m_game.Root.Resources.LoadAudioClip("Audio/Music/big_top", (_, _) => { });
         m_game.Root.Resources.LoadAudioClip(
@@ -114,7 +166,7 @@ public sealed class AssetBundleTests : IDisposable
         Publish(Name, 1, Zip("Audio/horn.ogg"));
         m_game.Start();
         Bundles.DownloadAssetBundle(Name);
-        AwaitDownloads();
+        m_game.WaitForBundles();
         var answers = new List<string>();
         foreach (var caller in new[] { "first", "second", "third" })
             m_game.Root.Resources.LoadAudioClip("Audio/horn", (success, _) => answers.Add($"{caller} {success}"));
@@ -148,7 +200,7 @@ public sealed class AssetBundleTests : IDisposable
         Publish(Name, 1, Zip(Renderer.CapturePng(m_game.Host), "Themes/day/star.png", "Themes/night/star.png"));
         m_game.Restart();
         Bundles.DownloadAssetBundle(Name);
-        AwaitDownloads();
+        m_game.WaitForBundles();
         var star = m_game.Host.Scenes.Persistent.AddChild(Kit.Icon(Looks.Cell with { Name = "Plain/star" }));
         var themed = star.Add(new ThemedAnimation("Themes", "star"));
 
@@ -169,7 +221,7 @@ public sealed class AssetBundleTests : IDisposable
         Publish(Name, 1, Zip(Renderer.CapturePng(m_game.Host), "Sprites/Lobby/StageBubbles/partyBubble.png"));
         m_game.Restart();
         Bundles.DownloadAssetBundle(Name);
-        AwaitDownloads();
+        m_game.WaitForBundles();
         var picture = m_game.Host.Scenes.Persistent.AddChild(Kit.Icon(Looks.Cell)).GetOrAdd<PXDynamicImage>();
 
         picture.SetBaseSprite(OldPath);
@@ -192,7 +244,7 @@ public sealed class AssetBundleTests : IDisposable
         Assert.False(IsHornPlaying());
 
         Bundles.DownloadAssetBundle(Name);
-        AwaitDownloads();
+        m_game.WaitForBundles();
         Sfx.Play("Audio/horn");
 
         m_game.WaitUntil(IsHornPlaying);
@@ -230,8 +282,6 @@ public sealed class AssetBundleTests : IDisposable
             }
         );
     }
-
-    private void AwaitDownloads() => m_game.WaitUntil(() => !Bundles.IsDownloadInProgress());
 
     private AudioClip? Load(string path)
     {

@@ -46,12 +46,21 @@ public sealed class RoundPlayer : IRoundScreen
     public bool? WasPaid { get; private set; }
 
     /// <param name="adjust">Last changes to the configuration, to force an outcome for instance.</param>
+    /// <param name="seed">
+    /// The round's seed, which the game takes from the clock's milliseconds: the clock is run up to it, so it must lie
+    /// ahead. Without one the round draws from whenever the test gets there.
+    /// </param>
     public static RoundPlayer Start(
         GameDriver game,
         RoundChoice? choice = null,
-        Action<PXGameLogicConfig>? adjust = null
+        Action<PXGameLogicConfig>? adjust = null,
+        int? seed = null
     )
     {
+        // A room's tile opens the round only once the bundles that it asked for are in.
+        game.WaitForBundles();
+        if (seed is { } milliseconds)
+            game.RunClockTo(milliseconds / 1000.0);
         var config = (choice ?? new()).ApplyTo(game.Root);
         adjust?.Invoke(config);
         return new(game);

@@ -6,16 +6,12 @@ public static class HttpRequestExtensions
     public static HttpRequest WithGlobals(this HttpRequest request, IHttpGlobals globals) =>
         globals.Headers.Count == 0 && request.Timeout is not null
             ? request
+            // Globals first, so that a header both set keeps the global spelling and the request's value.
             : HttpRequestBuilder
                 .From(request)
                 .Timeout(request.Timeout ?? globals.Timeout)
-                .Headers(WithGlobalHeaders(request, globals))
+                .ClearHeaders()
+                .Headers(globals.Headers)
+                .Headers(request.Headers)
                 .Build;
-
-    private static HeaderMap WithGlobalHeaders(HttpRequest request, IHttpGlobals globals)
-    {
-        var headers = new HeaderMap(globals.Headers);
-        headers.Merge(request.Headers);
-        return headers;
-    }
 }

@@ -72,9 +72,9 @@ public static class JsonHttpServiceExtensions
             s_log.Debug(() => $"Deserializing JSON: {json}");
             return builder.Body(json.FromJson<T>(settings)).Build;
         }
-        catch (Exception)
+        catch (Exception exception)
         {
-            s_log.Error($"An error occurred deserializing JSON: {json}");
+            s_log.Error(exception, $"An error occurred deserializing JSON: {json}");
             throw;
         }
     }

@@ -4,7 +4,7 @@ public static class LM
 {
     public const string KeyMarker = "PX#";
 
-    public static bool IsKey(string? text) => text?.StartsWith(KeyMarker, StringComparison.Ordinal) ?? false;
+    public static bool IsKey(string? text) => text?.Contains(KeyMarker, StringComparison.Ordinal) ?? false;
 
     /// <summary>The text in the player's language; a key without a translation shows without its marker.</summary>
     public static string Text(string? key)

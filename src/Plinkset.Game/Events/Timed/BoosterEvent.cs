@@ -10,8 +10,6 @@ public sealed class BoosterEvent(RDBoosterEvent record, IEventDepotController de
     public Alert? m_alert => m_game.m_alerts.Get(record.alert);
 
     protected override string? AlertReference => record.alert;
-    protected override string? StartNotificationReference => record.startNotification;
-    protected override string? EndNotificationReference => record.endNotification;
 
     public override string GetTitle() => record.displayName ?? "";
 

@@ -88,10 +88,11 @@ public sealed partial class InventoryController
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            Log.Error("InventoryController: " + error.Message);
+            // The player is told once; the log keeps every failure.
             if (!m_saveFailureReported)
             {
                 m_saveFailureReported = true;
-                Log.Error("InventoryController: " + error.Message);
                 LocalSaveFailed?.Invoke(path, Plainly(path, error));
             }
             return false;

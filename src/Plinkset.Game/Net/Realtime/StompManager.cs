@@ -89,15 +89,11 @@ public sealed class StompManager : TovanController, IWebSocketListener
     public void OnWebSocketReceivedMessage(string message)
     {
         var frame = StompFrame.Parse(message);
+        // Any other command (ERROR, RECEIPT) is ignored: the backend keeps the link open after refusing a frame.
         if (frame.Command == "MESSAGE")
         {
             foreach (var listener in m_listeners.ToArray())
                 listener.OnMessageReceived(frame["subscription"], frame.Body);
-        }
-        else if (frame.Command == "ERROR")
-        {
-            // The backend keeps the link open after refusing a frame, so the refusal is only worth a log line.
-            Log.Info($"The realtime link refused a frame: {frame["message"]}");
         }
         else if (frame.Command == "CONNECTED" && !m_isConnected)
         {

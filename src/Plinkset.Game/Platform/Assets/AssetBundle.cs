@@ -41,6 +41,9 @@ public sealed class AssetBundle
         return bundle;
     }
 
+    /// <summary>Forgets what was decoded, so that only the packed bytes are held.</summary>
+    public void ReleaseAssets() => m_decoded.Clear();
+
     /// <summary>A <see cref="Sprite"/> or an <see cref="AudioClip"/>; null when the path holds no such thing.</summary>
     public T? LoadAsset<T>(string path)
         where T : class

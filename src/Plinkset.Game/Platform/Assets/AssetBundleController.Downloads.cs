@@ -5,93 +5,94 @@ namespace Plinkset.Game.Platform.Assets;
 // One download runs at a time, in the order asked for.
 public sealed partial class AssetBundleController
 {
-    private readonly Queue<string> m_queuedDownloads = new();
-    private BundleRequest? m_download;
+    private readonly Queue<AssetBundleData> queuedAssetBundleDownloads = new();
+    private BundleRequest? assetBundleDownloader;
 
     /// <summary>How many downloads were ever queued.</summary>
     public int totalRequestedPackages { get; private set; }
 
+    private AssetBundleData? currentDownload => assetBundleDownloader?.Entry;
+
     public void DownloadAssetBundle(string? bundleName)
     {
-        if (string.IsNullOrEmpty(bundleName) || GetBundle(bundleName).status == Status.Downloaded)
+        if (string.IsNullOrEmpty(bundleName))
+            return;
+        var entry = GetBundle(bundleName);
+        if (entry.status == Status.Downloaded)
             return;
         // The one under way is not in the queue: asked for again, it is fetched again.
-        if (m_queuedDownloads.Contains(bundleName))
+        if (queuedAssetBundleDownloads.Contains(entry))
         {
             Log.Info($"Skipping bundle {{{bundleName}}}, it's already in the queue");
             return;
         }
         Log.Info($"Queuing {bundleName} for download.");
-        m_queuedDownloads.Enqueue(bundleName);
+        queuedAssetBundleDownloads.Enqueue(entry);
         totalRequestedPackages++;
     }
 
     /// <summary>Waiting or under way.</summary>
     public bool IsBundleQueued(string? bundleName) =>
-        Find(bundleName) is { } entry && (m_download?.Entry == entry || m_queuedDownloads.Contains(entry.bundleName));
+        Find(bundleName) is { } entry && (currentDownload == entry || queuedAssetBundleDownloads.Contains(entry));
 
     public bool IsDownloadInProgress() => GetTotalPackageDownloads() > 0;
 
-    public int GetTotalPackageDownloads() => m_queuedDownloads.Count + (m_download is null ? 0 : 1);
+    public int GetTotalPackageDownloads() => queuedAssetBundleDownloads.Count + (currentDownload is null ? 0 : 1);
 
+    /// <param name="isRemote">Counts what is fetched from a server; otherwise what is read from a file.</param>
     public int GetTotalDownloads(bool isRemote) =>
-        m_queuedDownloads
-            .Select(GetBundle)
-            .Append(m_download?.Entry)
-            .Count(entry => entry is not null && entry.downloadSource == DownloadSource.Remote == isRemote);
+        queuedAssetBundleDownloads
+            .Append(currentDownload)
+            .OfType<AssetBundleData>()
+            .Count(entry => !GetDownloadURL(entry).Contains(isRemote ? "file" : "http", StringComparison.Ordinal));
 
     /// <param name="startCount">How many downloads there were when the caller began to watch.</param>
     public float GetTotalDownloadProgress(int startCount) =>
         IsDownloadInProgress()
-            ? 1 - (GetTotalPackageDownloads() - (m_download?.Entry.downloadProgress ?? 0)) / Math.Max(1, startCount)
+            ? 1 - (GetTotalPackageDownloads() - (currentDownload?.downloadProgress ?? 0)) / Math.Max(1, startCount)
             : 1;
 
     public string GetDownloadURL(AssetBundleData entry) => entry.GetRemoteDownloadURL(m_remoteURL);
 
-    // A bundle that is already on disk is done at once, and need not cost the loading screen a frame.
+    // A start takes its frame, and the download is followed from the next one: a bundle read from a file takes two.
     private void ProcessDownloadQueue()
     {
-        while (StepDownload()) { }
-    }
-
-    /// <returns>Whether a download has ended.</returns>
-    private bool StepDownload()
-    {
-        if (m_download is null)
+        if (assetBundleDownloader is not { } download)
+        {
             StartNextDownload();
-        if (m_download is not { } download)
-            return false;
+            return;
+        }
         download.Entry.downloadProgress = download.Progress;
         if (!download.IsDone)
-            return false;
+            return;
 
-        m_download = null;
+        assetBundleDownloader = null;
         if (download.Bundle is { } bundle)
             Complete(download, bundle);
         else
             Fail(download);
-        return true;
     }
 
     private void StartNextDownload()
     {
-        if (!m_queuedDownloads.TryDequeue(out var name))
+        if (!queuedAssetBundleDownloads.TryDequeue(out var entry))
             return;
-        if (bReadyToNetworkDownload || GetBundle(name).downloadSource == DownloadSource.Local)
-            StartDownload(GetBundle(name));
+        var url = GetDownloadURL(entry);
+        if (bReadyToNetworkDownload || !url.Contains("http", StringComparison.Ordinal))
+            StartDownload(url, entry);
         else
-            m_queuedDownloads.Enqueue(name);
+            queuedAssetBundleDownloads.Enqueue(entry);
     }
 
-    private void StartDownload(AssetBundleData entry)
+    private void StartDownload(string url, AssetBundleData entry)
     {
-        if (m_download is not null)
+        if (assetBundleDownloader is not null)
         {
             Log.Warning("ERROR, New download started before last one was complete!");
             return;
         }
+        assetBundleDownloader = new BundleRequest(entry, url);
         entry.status = Status.DownloadingFromServer;
-        m_download = new BundleRequest(entry, m_remoteURL);
     }
 
     private void Complete(BundleRequest download, AssetBundle bundle)
@@ -102,7 +103,7 @@ public sealed partial class AssetBundleController
             Log.Error($"Error bundle already loaded [{entry.bundleName} @ {download.Url}]: {download.Error}");
         else
             Register(entry, bundle);
-        if (download.BytesDownloaded > 0)
+        if (download.BytesDownloaded > 0 && !download.Url.Contains("file", StringComparison.Ordinal))
             CasualGame.Find()?.m_cvAnalytics.LogAssetBundleDownload(download.Url, download.BytesDownloaded);
     }
 
@@ -114,11 +115,11 @@ public sealed partial class AssetBundleController
         foreach (var path in bundle.EntryNames.Select(FullPath))
         {
             m_stemToBundleMap[AssetPaths.WithoutExtension(path)] = entry.bundleName;
-            if (m_assetToBundleMap.TryGetValue(path, out var holder) && holder != entry.bundleName)
+            if (assetToBundleMap.TryGetValue(path, out var holder) && holder != entry.bundleName)
                 Log.Error(
                     $"Error duplicate ({path}) found in asset packs: Existing: {holder} NewSource: {entry.bundleName}"
                 );
-            m_assetToBundleMap[path] = entry.bundleName;
+            assetToBundleMap[path] = entry.bundleName;
         }
     }
 
@@ -127,12 +128,12 @@ public sealed partial class AssetBundleController
         var entry = download.Entry;
         Log.Error($"Error downloading bundle [{entry.bundleName} @ {download.Url}]: {download.Error}");
         entry.status = Status.Error;
-        if (entry is not { isShippedWithBuild: true, downloadSource: DownloadSource.Remote })
+        if (!entry.isShippedWithBuild || download.Url == entry.GetLocalDownloadURL())
             return;
 
         // The older copy serves this run only; nothing is cached, so the next start asks the server again.
         Log.Info($"Trying to load local asset copy of: [{entry.bundleName} @ {entry.GetLocalDownloadURL()}]");
         entry.downloadSource = DownloadSource.Local;
-        StartDownload(entry);
+        StartDownload(entry.GetLocalDownloadURL(), entry);
     }
 }

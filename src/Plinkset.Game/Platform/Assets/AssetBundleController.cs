@@ -7,10 +7,11 @@ public sealed partial class AssetBundleController : TovanController
 {
     private readonly string m_remoteURL;
     private readonly RemoteBundles m_remoteBundleData;
-    private readonly Dictionary<string, AssetBundleData> m_assetBundles = [];
-    private readonly OrderedDictionary<string, string> m_assetToBundleMap = [];
+    private readonly Dictionary<string, AssetBundleData> assetBundles = [];
+    private readonly OrderedDictionary<string, string> assetToBundleMap = [];
     private readonly Dictionary<string, string> m_stemToBundleMap = [];
-    private readonly List<(BundleRequest Request, List<Action<bool, AssetBundle?>> Waiting)> m_loading = [];
+    private readonly Dictionary<string, AssetBundleLoader> assetBundleLoadingQueue = [];
+    private readonly List<string> finalizedLoadingKeys = [];
 
     public AssetBundleController(string remoteURL, RemoteBundles remoteBundleData)
     {
@@ -40,36 +41,31 @@ public sealed partial class AssetBundleController : TovanController
     public override void Cleanup()
     {
         base.Cleanup();
-        m_download?.Cancel();
-        m_loading.ForEach(loader => loader.Request.Cancel());
-        foreach (var entry in m_assetBundles.Values)
-            entry.UnloadBundle();
+        assetBundleDownloader?.Cancel();
+        foreach (var loader in assetBundleLoadingQueue.Values)
+            loader.loader.Cancel();
+        UnloadAssetBundles();
     }
 
     /// <param name="isDefaultData">True for the shipped data, whose versions are those of the shipped bundles.</param>
     public void RefreshAssetBundles(bool isDefaultData)
     {
         foreach (var (name, record) in m_remoteBundleData.GetAssetBundles())
-        {
-            var entry = new AssetBundleData(
+            ProcessManifestEntry(
                 name,
                 record.bundleVersion,
                 record.isGlobal,
                 record.isRecommended,
-                record.isShippedWithBuild
+                record.isShippedWithBuild,
+                isFromRemoteQuery: !isDefaultData
             );
-            if (isDefaultData)
-                ProcessLocalAssetData(entry);
-            else
-                ProcessRemoteAssetData(entry);
-        }
     }
 
     /// <summary>A name that no record announces gets an entry of version 0.</summary>
     public AssetBundleData GetBundle(string bundleName) =>
-        m_assetBundles.TryGetValue(bundleName, out var entry)
+        assetBundles.TryGetValue(bundleName, out var entry)
             ? entry
-            : m_assetBundles[bundleName] = new AssetBundleData(bundleName);
+            : assetBundles[bundleName] = new AssetBundleData(bundleName);
 
     /// <summary>
     /// By full path. The extension may be left out or differ: content names sounds ".mp3" that the bundles hold as Ogg.
@@ -80,7 +76,7 @@ public sealed partial class AssetBundleController : TovanController
             return null;
         var path = assetPath.ToLowerInvariant();
         return
-            m_assetToBundleMap.TryGetValue(path, out var name)
+            assetToBundleMap.TryGetValue(path, out var name)
             || m_stemToBundleMap.TryGetValue(AssetPaths.WithoutExtension(path), out name)
             ? GetBundle(name)
             : null;
@@ -88,7 +84,7 @@ public sealed partial class AssetBundleController : TovanController
 
     /// <summary>Full paths, in lower case.</summary>
     public List<string> GetAssetPathsMatching(string partialPath) =>
-        [.. m_assetToBundleMap.Keys.Where(path => path.Contains(partialPath))];
+        [.. assetToBundleMap.Keys.Where(path => path.Contains(partialPath))];
 
     public bool IsAnnounced(string bundleName) => m_remoteBundleData.GetAssetBundles().ContainsKey(bundleName);
 
@@ -122,12 +118,16 @@ public sealed partial class AssetBundleController : TovanController
         }
         else if (entry.GetAssetBundle() is { } bundle)
             completion(true, bundle);
-        else if (m_loading.Find(loader => loader.Request.Entry == entry).Waiting is { } waiting)
-            waiting.Add(completion);
         else
         {
             Log.Warning($"The requested asset bundle is not loaded in memory: Loading it now ({entry.bundleName})");
-            m_loading.Add((new BundleRequest(entry, m_remoteURL), [completion]));
+            if (assetBundleLoadingQueue.TryGetValue(entry.bundleName, out var loader))
+                loader.assetRequests.Add(completion);
+            else
+                assetBundleLoadingQueue[entry.bundleName] = new AssetBundleLoader(
+                    new BundleRequest(entry, GetDownloadURL(entry)),
+                    [completion]
+                );
         }
     }
 
@@ -139,8 +139,30 @@ public sealed partial class AssetBundleController : TovanController
                 : AssetPaths.BundleRoot + entryName
         ).ToLowerInvariant();
 
+    private void ProcessManifestEntry(
+        string bundleName,
+        int bundleVersion,
+        bool isGlobal,
+        bool isRecommended,
+        bool isShippedWithBuild,
+        bool isFromRemoteQuery
+    )
+    {
+        var entry = new AssetBundleData(bundleName, bundleVersion, isGlobal, isRecommended, isShippedWithBuild);
+        if (isFromRemoteQuery)
+            ProcessRemoteAssetData(entry);
+        else
+            ProcessLocalAssetData(entry);
+    }
+
+    private void UnloadAssetBundles()
+    {
+        foreach (var entry in assetBundles.Values)
+            entry.UnloadBundle(unloadAll: true);
+    }
+
     private AssetBundleData? Find(string? bundleName) =>
-        bundleName is null ? null : m_assetBundles.GetValueOrDefault(bundleName);
+        bundleName is null ? null : assetBundles.GetValueOrDefault(bundleName);
 
     // A shipped bundle that is wanted at once is read past the queue; one that finds the slot taken waits for the
     // second pass.
@@ -149,9 +171,9 @@ public sealed partial class AssetBundleController : TovanController
         var isWanted = entry is { isRecommended: true, isShippedWithBuild: true };
         if (isWanted)
             Find(entry.bundleName)?.UnloadBundle();
-        m_assetBundles[entry.bundleName] = entry;
+        assetBundles[entry.bundleName] = entry;
         if (isWanted)
-            StartDownload(entry);
+            StartDownload(entry.GetLocalDownloadURL(), entry);
     }
 
     private void ProcessRemoteAssetData(AssetBundleData entry)
@@ -168,7 +190,7 @@ public sealed partial class AssetBundleController : TovanController
                 known.UnloadBundle();
                 entry.ForceRemoteDownload();
             }
-            m_assetBundles[entry.bundleName] = entry;
+            assetBundles[entry.bundleName] = entry;
         }
         if (isWanted)
             DownloadAssetBundle(entry.bundleName);
@@ -178,24 +200,31 @@ public sealed partial class AssetBundleController : TovanController
     {
         if (entry is null)
             Log.Warning("AssetBundleController: Error, null bundle data sent to AssetBundleController");
-        else if (!m_assetBundles.TryAdd(entry.bundleName, entry))
+        else if (!assetBundles.TryAdd(entry.bundleName, entry))
             Log.Warning("AssetBundleController: Warning duplicate assetbundle not added to registry");
     }
 
     private void ProcessLoadingQueue()
     {
-        while (m_loading.FindIndex(static loader => loader.Request.IsDone) is >= 0 and var index)
+        foreach (var (name, loader) in assetBundleLoadingQueue)
         {
-            var (request, waiting) = m_loading[index];
-            m_loading.RemoveAt(index);
-            var entry = GetBundle(request.Entry.bundleName);
-            var bundle = entry.GetAssetBundle();
-            if (bundle is null && request.Bundle is null)
-                Log.Warning($"Error loading asset bundle: {request.Url}");
-            else if (bundle is null)
-                entry.SetAssetBundle(bundle = request.Bundle!);
-            Answer(waiting, bundle);
+            if (loader.loader.IsDone)
+                finalizedLoadingKeys.Add(name);
         }
+        // Each leaves the queue before it is answered, so that a completion that asks again starts a new load.
+        foreach (var name in finalizedLoadingKeys)
+        {
+            if (!assetBundleLoadingQueue.Remove(name, out var loader))
+                continue;
+            var entry = GetBundle(name);
+            var bundle = entry.GetAssetBundle();
+            if (bundle is null && loader.loader.Bundle is null)
+                Log.Warning($"Error loading asset bundle: {loader.loader.Url}");
+            else if (bundle is null)
+                entry.SetAssetBundle(bundle = loader.loader.Bundle!);
+            Answer(loader.assetRequests, bundle);
+        }
+        finalizedLoadingKeys.Clear();
     }
 
     private static void Answer(List<Action<bool, AssetBundle?>> waiting, AssetBundle? bundle)
@@ -206,10 +235,13 @@ public sealed partial class AssetBundleController : TovanController
 
     private void ExpireLoadedBundles()
     {
-        foreach (var entry in m_assetBundles.Values)
+        foreach (var entry in assetBundles.Values)
         {
             if (entry is { isGlobal: false, assetBundle: not null } && entry.IsCacheExpired())
                 entry.UnloadBundle();
         }
     }
+
+    /// <summary>One load into memory, with the completions that wait for it.</summary>
+    private sealed record AssetBundleLoader(BundleRequest loader, List<Action<bool, AssetBundle?>> assetRequests);
 }

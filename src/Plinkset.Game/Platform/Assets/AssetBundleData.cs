@@ -13,8 +13,6 @@ public sealed class AssetBundleData(
 
     private const float ASSET_CACHE_EXPIRATION_TIME = 30;
 
-    private float m_lastAccessTime;
-
     public enum Status
     {
         NotInitialized,
@@ -40,6 +38,9 @@ public sealed class AssetBundleData(
         IsShippedWithBuild ? DownloadSource.Local : DownloadSource.Remote;
     public AssetBundle? assetBundle { get; private set; }
 
+    /// <summary>Seconds of game clock at the last use of the bundle.</summary>
+    public float lastAccessTime { get; internal set; }
+
     /// <summary>Whether it is fetched without being asked for.</summary>
     public bool IsEager => isGlobal || isRecommended || isShippedWithBuild;
 
@@ -55,11 +56,11 @@ public sealed class AssetBundleData(
     public bool IsCached() =>
         (downloadSource == DownloadSource.Local ? ShippedFile : CacheFile) is { } file && Disk.Exists(file);
 
-    public bool IsCacheExpired() => Clock.Time - m_lastAccessTime > ASSET_CACHE_EXPIRATION_TIME;
+    public bool IsCacheExpired() => Clock.Time - lastAccessTime > ASSET_CACHE_EXPIRATION_TIME;
 
     public AssetBundle? GetAssetBundle()
     {
-        m_lastAccessTime = Clock.Time;
+        lastAccessTime = Clock.Time;
         return assetBundle;
     }
 
@@ -67,11 +68,16 @@ public sealed class AssetBundleData(
     {
         if (bundle is null)
             Log.Error($"Error setting bundle to null for: {bundleName}");
-        (assetBundle, m_lastAccessTime) = (bundle, Clock.Time);
+        (assetBundle, lastAccessTime) = (bundle, Clock.Time);
     }
 
-    /// <summary>Assets that were taken from the bundle stay usable.</summary>
-    public void UnloadBundle() => assetBundle = null;
+    /// <param name="unloadAll">Also lets go of the assets decoded from it; those already handed out stay usable.</param>
+    public void UnloadBundle(bool unloadAll = false)
+    {
+        if (unloadAll)
+            assetBundle?.ReleaseAssets();
+        assetBundle = null;
+    }
 
     public void ForceRemoteDownload() => (downloadSource, status) = (DownloadSource.Remote, Status.NotInitialized);
 

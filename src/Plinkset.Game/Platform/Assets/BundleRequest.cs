@@ -9,10 +9,11 @@ internal sealed class BundleRequest
 
     private readonly WebOperation? m_download;
 
-    public BundleRequest(AssetBundleData entry, string remoteURL)
+    /// <param name="url">The entry's own: the copy that ships with the game when its source is that.</param>
+    public BundleRequest(AssetBundleData entry, string url)
     {
         Entry = entry;
-        Url = entry.GetRemoteDownloadURL(remoteURL);
+        Url = url;
         if (entry.downloadSource == AssetBundleData.DownloadSource.Local)
             Read(entry.ShippedFile);
         else if (entry.CacheFile is not { } cacheFile)

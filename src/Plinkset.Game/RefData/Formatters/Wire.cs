@@ -1,5 +1,7 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using MessagePack;
+using MessagePack.Formatters;
 
 namespace Plinkset.Game.RefData.Formatters;
 
@@ -8,6 +10,18 @@ internal static class Wire
 {
     public static T ReadValue<T>(ref MessagePackReader reader, MessagePackSerializerOptions options) =>
         options.Resolver.GetFormatterWithVerify<T>().Deserialize(ref reader, options);
+
+    // Derived once per set of options; the table holds nothing that a later game could see differently.
+    private static readonly ConditionalWeakTable<
+        MessagePackSerializerOptions,
+        MessagePackSerializerOptions
+    > s_integersOnly = new();
+
+    /// <summary>The same options, except that integers in lists and maps refuse decimal text.</summary>
+    public static MessagePackSerializerOptions IntegersOnly(MessagePackSerializerOptions options) =>
+        options.Resolver is IntegersOnlyResolver
+            ? options
+            : s_integersOnly.GetValue(options, plain => plain.WithResolver(new IntegersOnlyResolver(plain.Resolver)));
 
     public static void WriteValue<T>(ref MessagePackWriter writer, T value, MessagePackSerializerOptions options) =>
         options.Resolver.GetFormatterWithVerify<T>().Serialize(ref writer, value, options);
@@ -40,5 +54,23 @@ internal static class Wire
             else
                 reader.Skip();
         }
+    }
+}
+
+/// <summary>Another resolver's formatters, with a 32-bit integer that must be a MessagePack integer.</summary>
+internal sealed class IntegersOnlyResolver(IFormatterResolver inner) : IFormatterResolver
+{
+    private static readonly NarrowInt32Formatter s_int32 = new();
+
+    public IMessagePackFormatter<T>? GetFormatter<T>() =>
+        typeof(T) == typeof(int) ? (IMessagePackFormatter<T>)(object)s_int32 : inner.GetFormatter<T>();
+
+    private sealed class NarrowInt32Formatter : IMessagePackFormatter<int>
+    {
+        public void Serialize(ref MessagePackWriter writer, int value, MessagePackSerializerOptions options) =>
+            writer.Write(value);
+
+        public int Deserialize(ref MessagePackReader reader, MessagePackSerializerOptions options) =>
+            Wire.ReadNarrowInt32(ref reader);
     }
 }

@@ -85,4 +85,12 @@ public sealed class FormattingTests
         Assert.Equal(2, parsed.AsDictionary("a").AsDictionary("b").AsInt("c"));
         Assert.Null(JSONHelper.Parse<Dictionary<string, object>>("{oops"));
     }
+
+    [Theory]
+    [InlineData("PX#Play", true)]
+    [InlineData("Level 3 PX#Play", true)]
+    [InlineData("Play", false)]
+    [InlineData(null, false)]
+    public void A_text_that_holds_the_marker_anywhere_is_a_key(string? text, bool isKey) =>
+        Assert.Equal(isKey, LM.IsKey(text));
 }

@@ -93,7 +93,8 @@ public sealed class BlastSceneTests : IDisposable
     public void Rounds_deal_toolboxes_and_the_flow_then_opens_the_boards()
     {
         m_game.OpenLobbyAtLevel(6);
-        var round = RoundPlayer.Start(m_game, new(Cards: 4)).PlayBalls(1);
+        // This seed calls the numbers of toolbox tiles before the round ends; the clock's own might not.
+        var round = RoundPlayer.Start(m_game, new(Cards: 4), seed: 20_000).PlayBalls(1);
         var toolboxes = round
             .Data.Cards.SelectMany(card => card.Cells)
             .SelectMany(cell => cell.GetCellRewards())

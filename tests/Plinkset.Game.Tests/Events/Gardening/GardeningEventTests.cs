@@ -49,9 +49,10 @@ public sealed class GardeningEventTests : IDisposable
         Assert.False(Garden.ClaimFlower(0, out var early));
         Assert.Empty(early);
 
-        m_game.Skip(TimeSpan.FromSeconds(3599));
-        Assert.True(Garden.GetTimeToComplete(0) is > 0 and <= 1);
-        m_game.Skip(TimeSpan.FromSeconds(1));
+        // The clock counts whole seconds, and one may turn within the frame that a skip ends with.
+        m_game.Skip(TimeSpan.FromSeconds(3598));
+        Assert.True(Garden.GetTimeToComplete(0) is > 0 and <= 2);
+        m_game.Skip(TimeSpan.FromSeconds(2));
         Assert.Equal(0, Garden.GetTimeToComplete(0));
         Assert.Equal(1f, Garden.GetGrowthPercentage(0));
 

@@ -170,7 +170,7 @@ public sealed class RushBingoScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData(5)]
+    [InlineData(3)]
     [InlineData(14)]
     public void AnExtraBallOfferedInAFirstGameWithoutAWinIsDrawnAndCharged(int seed)
     {

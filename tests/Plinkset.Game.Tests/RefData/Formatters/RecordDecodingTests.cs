@@ -1,9 +1,12 @@
 using MessagePack;
 using Plinkset.Game.RefData;
+using Plinkset.Game.RefData.Records.Collecting;
 using Plinkset.Game.RefData.Records.Economy;
 using Plinkset.Game.RefData.Records.Presentation;
 using Plinkset.Game.RefData.Records.Progression;
+using Plinkset.Game.RefData.Records.Puzzles;
 using Plinkset.Game.RefData.Records.Rooms;
+using Plinkset.Game.RefData.Records.Rounds;
 using Plinkset.Game.RefData.Records.Social;
 using Plinkset.Game.RefData.Records.Targeting;
 
@@ -59,7 +62,7 @@ public sealed class RecordDecodingTests
         );
     }
 
-    // The game's records take an integer written as decimal text; the framework's club gathering tiers do not.
+    // The older records take an integer written as decimal text; the later ones refuse it, in lists and maps too.
     [Theory]
     [InlineData("d20000002a", 42, 42)]
     [InlineData("a5' -25 '", -25, null)]
@@ -70,21 +73,41 @@ public sealed class RecordDecodingTests
     [InlineData("cf0000000000000001", null, null)]
     [InlineData("d30000000000000001", null, null)]
     [InlineData("c0", null, null)]
-    public void Integer_fields_take_narrow_encodings_and_the_games_records_take_text(
+    public void Integer_fields_take_narrow_encodings_and_only_the_older_records_take_text(
         string value,
-        int? game,
-        int? framework
+        int? lenient,
+        int? strict
     )
     {
-        Assert.Equal(game, OrNull(() => Decode<RDInventoryDefault>($"81 a8'quantity' {value}").quantity));
-        Assert.Equal(game, OrNull(() => Decode<RDMode>($"81 af'm_numberOfCalls' {value}").m_numberOfCalls));
-        Assert.Equal(game, OrNull(() => Decode<RDLevelGate>($"81 ab'unlockLevel' {value}").unlockLevel));
-        Assert.Equal(game, OrNull(() => Decode<RDHudIcon>($"81 ad'IconLocations' 91 {value}").IconLocations![0]));
+        Assert.Equal(lenient, OrNull(() => Decode<RDInventoryDefault>($"81 a8'quantity' {value}").quantity));
+        Assert.Equal(lenient, OrNull(() => Decode<RDMode>($"81 af'm_numberOfCalls' {value}").m_numberOfCalls));
+        Assert.Equal(strict, OrNull(() => Decode<RDLevelGate>($"81 ab'unlockLevel' {value}").unlockLevel));
+        Assert.Equal(strict, OrNull(() => Decode<RDHudIcon>($"81 ad'IconLocations' 91 {value}").IconLocations![0]));
         Assert.Equal(
-            framework,
+            strict,
+            OrNull(() =>
+                Decode<RDCollectionEventData>($"81 b9'dayOfTheWeekRewardScalars' 81 {value} 01")
+                    .dayOfTheWeekRewardScalars!.Keys.Single()
+            )
+        );
+        Assert.Equal(
+            strict,
             OrNull(() =>
                 Decode<RDClubGatheringEventDataSet.ClubGatheringEventTier>($"81 aa'tierNumber' {value}").tierNumber
             )
+        );
+        Assert.Equal(strict, OrNull(() => Decode<RDStage>($"81 ab'm_sortOrder' {value}").m_sortOrder));
+        Assert.Equal(
+            strict,
+            OrNull(() => Decode<RDLabyrinthData.LabyrinthTierData>($"81 ab'maximumTier' {value}").maximumTier)
+        );
+        Assert.Equal(
+            strict,
+            OrNull(() => Decode<RDLockboxData>($"81 b1'letterDropWeights' 91 {value}").letterDropWeights![0])
+        );
+        Assert.Equal(
+            strict,
+            OrNull(() => Decode<PowerupCardSlotCostData>($"81 a5'reels' 81 {value} 80").reels!.Keys.Single())
         );
     }
 
@@ -113,6 +136,16 @@ public sealed class RecordDecodingTests
     [InlineData("c0", null)]
     public void Enums_are_read_by_name_or_number(string value, int? expected) =>
         Assert.Equal(expected, OrNull(() => (int)Decode<VersionPlatform>(value)));
+
+    // Several enums share member names with other values, so a name is only ever looked up in the field's own type.
+    [Fact]
+    public void A_member_name_is_read_in_the_fields_own_enum()
+    {
+        var lobby = Decode<RDLobby>("81 a3'key' a4'None'");
+        var share = Decode<RDSharableAction>("81 a4'type' a4'None'");
+
+        Assert.Equal((RDStage.LobbyKey.None, RDSharableAction.ShareType.None), (lobby.key, share.type));
+    }
 
     [Theory]
     [InlineData("b4'2021-03-04T17:05:09Z'")]

@@ -98,6 +98,16 @@ public sealed class RecordLayoutTests
         Assert.Equal("typecode is null, struct not supported", refusal.InnerException?.Message);
     }
 
+    // Fifteen keys still fit a fixmap; from sixteen on the header is a map 16 with its count.
+    [Fact]
+    public void A_record_of_fifteen_keys_is_a_fixmap_and_one_of_more_a_map_16()
+    {
+        Assert.Equal(0x8f, SnapshotCodec.Encode(new RDHudIcon())[0]);
+        Assert.Equal(0x8f, SnapshotCodec.Encode(new RDLapsedSpenderGiftEvent())[0]);
+        Assert.Equal(WireBytes.Of("de0011"), SnapshotCodec.Encode(new RDStoreOfferSet())[..3]);
+        Assert.Equal(WireBytes.Of("de0017"), SnapshotCodec.Encode(new RDLegacyStoreItem())[..3]);
+    }
+
     [Fact]
     public void A_snapshot_has_one_order_on_the_wire_and_another_in_the_registry()
     {

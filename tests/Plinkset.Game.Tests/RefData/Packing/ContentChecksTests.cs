@@ -1,3 +1,4 @@
+using Plinkset.Game.Lobby.Screens.Hud;
 using Plinkset.Packer;
 
 namespace Plinkset.Game.Tests.RefData.Packing;
@@ -14,6 +15,26 @@ public sealed class ContentChecksTests
         using var game = GameDriver.Boot();
 
         Assert.Empty(ContentChecks.Run(ContextOf(game)));
+    }
+
+    // The hub files an event of the rail under its kind's setting, and one with no setting has no place there.
+    [Fact]
+    public void Every_kind_of_event_with_a_lobby_icon_has_its_place_in_the_event_hub()
+    {
+        using var game = GameDriver.Boot();
+
+        var kinds = game
+            .Root.m_eventsControllers.SelectMany(depot => depot.GetAllGameEvents())
+            .Where(gameEvent => gameEvent.GetHudIcon()?.ShouldShow((int)HudIconLocation.Top) == true)
+            .Select(gameEvent => gameEvent.GetResourceType())
+            .Distinct()
+            .ToList();
+
+        Assert.NotEmpty(kinds);
+        Assert.All(
+            kinds,
+            kind => Assert.True(game.Root.m_gameEventSettings.Get(kind) is not null, $"{kind} has no hub setting")
+        );
     }
 
     [Fact]

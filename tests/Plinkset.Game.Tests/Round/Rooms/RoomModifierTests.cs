@@ -56,6 +56,27 @@ public sealed class RoomModifierTests
     }
 
     [Fact]
+    public void A_room_that_turns_extra_calls_off_offers_none_whatever_its_mode_and_modifiers_say()
+    {
+        using (
+            var game = RoomGame.Boot(
+                new() { turnOffExtraCalls = true },
+                new() { availableExtraCalls = 3 },
+                RoomGame.EventOf(new RDModeModifier { availableExtraCallsOverride = 5 })
+            )
+        )
+        {
+            var room = game.Room();
+            room.RefreshActiveModifiers();
+            Assert.Equal(0, room.GetAvailableExtraCalls());
+        }
+
+        // The free room sells nothing, its extra calls included.
+        using var shipped = GameDriver.Boot();
+        Assert.Equal(0, shipped.Root.stages.Get("season_puppy_park")!.GetAvailableExtraCalls());
+    }
+
+    [Fact]
     public void A_modifier_follows_its_segments_and_never_applies_when_one_is_missing()
     {
         using var game = RoomGame.Boot(

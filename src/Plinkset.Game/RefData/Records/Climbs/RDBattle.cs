@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Climbs;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("Battles_9_13", 10)]
 public sealed partial class RDBattle : BaseEntityDocument
 {
@@ -27,7 +27,7 @@ public sealed partial class RDBattle : BaseEntityDocument
 
     public float monumentPointsLandScalar = 0.0012f;
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class SegmentedBalanceData
     {
         [EntityReference<RDUserSegment>]

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Climbs;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("BattleBalanceData_9_13", 10)]
 public sealed partial class RDBattleBalanceData : BaseEntityDocument
 {
@@ -8,7 +8,7 @@ public sealed partial class RDBattleBalanceData : BaseEntityDocument
     public float levelCostScale;
     public float rewardScale = 1;
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class BaseCost
     {
         public List<int>? tierCost = [];

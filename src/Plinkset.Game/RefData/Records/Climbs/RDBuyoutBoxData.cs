@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Climbs;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("BuyoutBoxData_6_2", 10)]
 public sealed partial class RDBuyoutBoxData : BaseEntityDocument
 {
@@ -13,7 +13,7 @@ public sealed partial class RDBuyoutBoxData : BaseEntityDocument
 
     public RDEventLevelData? eventLevelData = new();
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class BuyoutBoxPurchaseOption
     {
         public RDIAPProduct.CurrencyCost cost;
@@ -21,7 +21,7 @@ public sealed partial class RDBuyoutBoxData : BaseEntityDocument
         public int vipPoints;
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class BuyoutBoxPrizeData
     {
         [EntityReference<RDRewardGroup>]

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Climbs;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("BuyoutBoxEvents_6_2", 10)]
 public sealed partial class RDBuyoutBoxEvent : BaseEntityDocument, IRDGameEvent
 {

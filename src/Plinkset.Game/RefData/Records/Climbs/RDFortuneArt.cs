@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Climbs;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("FortuneArt_7_2", 10)]
 public sealed partial class RDFortuneArt : BaseEntityDocument
 {

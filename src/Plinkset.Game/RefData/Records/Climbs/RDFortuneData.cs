@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Climbs;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("FortuneData_7_2", 10)]
 public sealed partial class RDFortuneData : BaseEntityDocument
 {
@@ -8,7 +8,7 @@ public sealed partial class RDFortuneData : BaseEntityDocument
     public float prizeChance = 0.1f;
     public float boosterItemEffect = 1;
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class FortunePrizeTier
     {
         public TierNumber tierNumber;
@@ -29,7 +29,7 @@ public sealed partial class RDFortuneData : BaseEntityDocument
         }
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class FortunePrizeTierSegment
     {
         [EntityReference<RDUserSegment>]

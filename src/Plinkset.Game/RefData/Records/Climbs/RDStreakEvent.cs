@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Climbs;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("StreakEvents_6_6", 10)]
 public sealed partial class RDStreakEvent : BaseEntityDocument, IRDGameEvent
 {

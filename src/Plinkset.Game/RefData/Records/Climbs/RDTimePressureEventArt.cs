@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Climbs;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("TimePressureEventArt_5_8", 20)]
 public sealed partial class RDTimePressureEventArt : BaseEntityDocument
 {

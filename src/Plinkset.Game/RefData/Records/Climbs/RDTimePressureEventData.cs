@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Climbs;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("TimePressureEventData_5_8", 10)]
 public sealed partial class RDTimePressureEventData : BaseEntityDocument
 {
@@ -29,7 +29,7 @@ public sealed partial class RDTimePressureEventData : BaseEntityDocument
         SoftCurrency = 1,
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class TimePressureTierData
     {
         public int requirement;
@@ -40,7 +40,7 @@ public sealed partial class RDTimePressureEventData : BaseEntityDocument
         public int minutesToComplete;
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class TimePressureSegmentedScalar
     {
         [EntityReference<RDUserSegment>]

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Climbs;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("TotemEvents_5_4", 10)]
 public sealed partial class RDTotemEvent : BaseEntityDocument, IRDGameEvent
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Climbs;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("Towers_7_0", 10)]
 public sealed partial class RDTower : BaseEntityDocument, IRDGameEvent
 {

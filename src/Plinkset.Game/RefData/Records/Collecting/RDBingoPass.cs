@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Collecting;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("BingoPasses_6_2", 10)]
 public sealed partial class RDBingoPass : BaseEntityDocument, IRDGameEvent
 {

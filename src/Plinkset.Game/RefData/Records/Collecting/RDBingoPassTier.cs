@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Collecting;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("BingoPassTiers_6_2", 50)]
 public sealed partial class RDBingoPassTier : BaseEntityDocument
 {

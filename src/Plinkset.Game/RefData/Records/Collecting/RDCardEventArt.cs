@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Collecting;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("CardEventArtSets_6_4", 10)]
 public sealed partial class RDCardEventArt : BaseEntityDocument
 {

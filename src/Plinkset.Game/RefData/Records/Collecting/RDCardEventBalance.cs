@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Collecting;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("CardEventBalance_6_4", 10)]
 public sealed partial class RDCardEventBalance : BaseEntityDocument
 {
@@ -24,7 +24,7 @@ public sealed partial class RDCardEventBalance : BaseEntityDocument
     [EntityReference<RDRewardGroup>]
     public string? completionReward;
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class GachaPurchase
     {
         public RDIAPProduct.CurrencyCost iapCost;

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Collecting;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("CardSetBalance_6_4", 10)]
 public sealed partial class RDCardSetBalance : BaseEntityDocument
 {
@@ -10,7 +10,7 @@ public sealed partial class RDCardSetBalance : BaseEntityDocument
     [EntityReference<RDRewardGroup>]
     public string? completionReward;
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class CardData
     {
         [EntityReference<RDRewardGroup>]

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Collecting;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("CollectionEvents_4_11", 40)]
 public sealed partial class RDCollectionEvent : BaseEntityDocument, IRDGameEvent
 {

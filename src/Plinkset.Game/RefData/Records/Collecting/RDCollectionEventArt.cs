@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Collecting;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("M25_CollectionEventArtSets", 60)]
 public sealed partial class RDCollectionEventArt : BaseEntityDocument
 {

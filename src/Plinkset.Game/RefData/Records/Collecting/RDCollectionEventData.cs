@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Collecting;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("M25_CollectionEventDataSets", 50)]
 public sealed partial class RDCollectionEventData : BaseEntityDocument
 {
@@ -57,7 +57,7 @@ public sealed partial class RDCollectionEventData : BaseEntityDocument
     public List<SegmentedScalars>? segmentedScalars = [];
     public RDIAPProduct.CurrencyCost iapUnlockCost;
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class CollectionEventTierData
     {
         public int amountRequired;
@@ -76,7 +76,7 @@ public sealed partial class RDCollectionEventData : BaseEntityDocument
         public string? drgVIPReward;
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class SegmentedScalars
     {
         [EntityReference<RDUserSegment>]

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Collecting;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("M27_RewardDistributors", 10)]
 public sealed partial class RDRewardDistributor : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Economy;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("Coupons_7_3", 5)]
 public sealed partial class RDCoupon : RDItemType
 {

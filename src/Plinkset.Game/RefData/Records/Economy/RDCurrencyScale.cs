@@ -1,12 +1,12 @@
 namespace Plinkset.Game.RefData.Records.Economy;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("CurrencyScales_7_1", 10)]
 public sealed partial class RDCurrencyScale : BaseEntityDocument
 {
     public List<RDCurrencyScaleEntry>? entries;
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class RDCurrencyScaleEntry
     {
         public int minLevel;

@@ -1,9 +1,10 @@
 namespace Plinkset.Game.RefData.Records.Economy;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("DauberItems_4_6", 614)]
 public sealed partial class RDDauberItem : RDItemType
 {
+    [SoundPath]
     public List<string>? sounds;
 
     [EntityReference<RDRewardGroup>]

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Economy;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("DynamicRewardData_5_2", 50)]
 public sealed partial class RDDynamicRewardData : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Economy;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("DynamicRewardGroups_5_2", 400)]
 public sealed partial class RDDynamicRewardGroup : BaseEntityDocument
 {

@@ -1,4 +1,4 @@
 namespace Plinkset.Game.RefData.Records.Economy;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 public partial class RDItemType : BaseEntityDocument;

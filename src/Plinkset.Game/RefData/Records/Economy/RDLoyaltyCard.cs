@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Economy;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("LoyaltyCards_5_3", 10)]
 public sealed partial class RDLoyaltyCard : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Economy;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("M27_RewardGroups", 2000)]
 public sealed partial class RDRewardGroup : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Economy;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("RewardScaleSets_4_5", 100)]
 public sealed partial class RDRewardScaleSet : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Economy;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("M25_ScaleSets", 200)]
 public sealed partial class RDScaleSet : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("AlertEvents_5_0", 50)]
 public sealed partial class RDAlertEvent : BaseEntityDocument, IRDGameEvent
 {

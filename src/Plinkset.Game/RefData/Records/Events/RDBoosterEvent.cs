@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("BoosterEvents_6_0", 30)]
 public sealed partial class RDBoosterEvent : BaseEntityDocument, IRDGameEvent
 {

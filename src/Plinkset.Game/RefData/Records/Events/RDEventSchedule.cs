@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("Schedules", 500)]
 public sealed partial class RDEventSchedule : BaseEntityDocument
 {
@@ -11,7 +11,7 @@ public sealed partial class RDEventSchedule : BaseEntityDocument
 
     public string? comments = "";
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class TimeSlot
     {
         public DateTime startTimestamp;

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("EventSuppressors_7_5", 10)]
 public sealed partial class RDEventSuppressor : BaseEntityDocument
 {
@@ -13,7 +13,7 @@ public sealed partial class RDEventSuppressor : BaseEntityDocument
     [EntityReference<RDEventSchedule>]
     public string? schedule;
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class EventSuppressorSet
     {
         public string? targetDepot;

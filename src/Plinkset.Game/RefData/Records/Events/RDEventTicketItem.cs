@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("M29_EventTicketItems", 70)]
 public sealed partial class RDEventTicketItem : RDItemType
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("GachaEvents_4_8", 20)]
 public sealed partial class RDGachaEvent : BaseEntityDocument, IRDGameEvent
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("GameEventSettings_6_2", 50)]
 public sealed partial class RDGameEventSettings : BaseEntityDocument
 {

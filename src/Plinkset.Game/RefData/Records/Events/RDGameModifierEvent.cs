@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("GameModifierEvents_5_0", 32)]
 public sealed partial class RDGameModifierEvent : BaseEntityDocument, IRDGameEvent
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("Goals_4_11", 250)]
 public sealed partial class RDGoal : BaseEntityDocument
 {
@@ -77,7 +77,7 @@ public sealed partial class RDGoal : BaseEntityDocument
         RedeemCollectionPoints = 2004,
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class GoalScalarSet
     {
         [EntityReference<RDUserSegment>]

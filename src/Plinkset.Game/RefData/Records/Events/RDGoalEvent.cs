@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("GoalEvents_4_8", 30)]
 public sealed partial class RDGoalEvent : BaseEntityDocument, IRDGameEvent
 {
@@ -52,7 +52,7 @@ public sealed partial class RDGoalEvent : BaseEntityDocument, IRDGameEvent
 
     public string? GetLobbyBannerReference() => lobbyBannerReference;
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class SegmentedIAPUnlockCost
     {
         public RDIAPProduct.CurrencyCost iapUnlockCost;
@@ -61,7 +61,7 @@ public sealed partial class RDGoalEvent : BaseEntityDocument, IRDGameEvent
         public string? userSegment;
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class CompletionRewardScalar
     {
         public float scalar;
@@ -70,7 +70,7 @@ public sealed partial class RDGoalEvent : BaseEntityDocument, IRDGameEvent
         public string? userSegment;
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class CompletionRequirementScalar
     {
         public float scalar;
@@ -79,7 +79,7 @@ public sealed partial class RDGoalEvent : BaseEntityDocument, IRDGameEvent
         public string? userSegment;
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class SegmentedCompletionRewardScalar
     {
         public int scalar;

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("GoalPools_5_1", 30)]
 public sealed partial class RDGoalPool : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("GoalPoolSets_5_1", 30)]
 public sealed partial class RDGoalPoolSet : BaseEntityDocument
 {
@@ -17,7 +17,7 @@ public sealed partial class RDGoalPoolSet : BaseEntityDocument
         WelcomeBack = 4,
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class GoalPoolSegment
     {
         [EntityReference<RDGoalPool>]

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("LapsedSpenderGiftEvents_5_7", 10)]
 public sealed partial class RDLapsedSpenderGiftEvent : BaseEntityDocument, IRDGameEvent
 {
@@ -35,7 +35,7 @@ public sealed partial class RDLapsedSpenderGiftEvent : BaseEntityDocument, IRDGa
 
     public string? GetLobbyBannerReference() => lobbyBannerReference;
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class SegmentedScalar
     {
         [EntityReference<RDUserSegment>]

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("MiniEvents", 10)]
 public sealed partial class RDMiniEvent : BaseEntityDocument, IRDGameEvent
 {
@@ -20,7 +20,7 @@ public sealed partial class RDMiniEvent : BaseEntityDocument, IRDGameEvent
 
     public string? GetLobbyBannerReference() => lobbyBannerReference;
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class Schedule
     {
         public DateTime start;

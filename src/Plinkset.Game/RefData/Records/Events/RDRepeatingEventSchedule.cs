@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("RepeatingSchedules_6_4", 30)]
 public sealed partial class RDRepeatingEventSchedule : BaseEntityDocument
 {

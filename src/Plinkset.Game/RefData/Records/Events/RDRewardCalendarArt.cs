@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("RewardCalendarArt_7_4", 15)]
 public sealed partial class RDRewardCalendarArt : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("RewardMatchEvents_6_4", 10)]
 public sealed partial class RDRewardMatchEvent : BaseEntityDocument, IRDGameEvent
 {
@@ -44,7 +44,7 @@ public sealed partial class RDRewardMatchEvent : BaseEntityDocument, IRDGameEven
 
     public string? GetLobbyBannerReference() => lobbyBanner;
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class MaxPayoutMap
     {
         public RDIAPProduct.CurrencyCost cost;

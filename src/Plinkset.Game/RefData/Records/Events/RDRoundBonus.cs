@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("RoundBonuses_7_5", 10)]
 public sealed partial class RDRoundBonus : BaseEntityDocument, IRDGameEvent
 {

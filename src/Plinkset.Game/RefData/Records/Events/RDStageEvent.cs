@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("StageEvents", 60)]
 public sealed partial class RDStageEvent : BaseEntityDocument, IRDGameEvent
 {

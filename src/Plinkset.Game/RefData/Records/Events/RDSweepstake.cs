@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("Sweepstakes_7_5", 15)]
 public sealed partial class RDSweepstake : BaseEntityDocument, IRDGameEvent
 {

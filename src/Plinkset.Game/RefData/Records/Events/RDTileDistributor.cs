@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("TileDistributors_5_5", 40)]
 public sealed partial class RDTileDistributor : BaseEntityDocument, IRDGameEvent
 {
@@ -44,7 +44,7 @@ public sealed partial class RDTileDistributor : BaseEntityDocument, IRDGameEvent
 
     public string? GetLobbyBannerReference() => m_lobbyBannerReference;
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class BetControlledTier
     {
         public float percentOfMaxBetThreshold;
@@ -53,7 +53,7 @@ public sealed partial class RDTileDistributor : BaseEntityDocument, IRDGameEvent
         public int betPerCardThreshold;
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class BetControlledDaubRateTier
     {
         public float percentOfMaxBetThreshold;

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("VIPTierBoostEvents_5_4", 10)]
 public sealed partial class RDVIPTierBoostEvent : BaseEntityDocument, IRDGameEvent
 {

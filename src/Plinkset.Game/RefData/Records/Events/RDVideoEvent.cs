@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("VideoEvents_6_0", 10)]
 public sealed partial class RDVideoEvent : BaseEntityDocument, IRDGameEvent
 {

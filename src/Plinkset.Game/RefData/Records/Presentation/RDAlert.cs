@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Presentation;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("M28_Alerts", 150)]
 public sealed partial class RDAlert : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Presentation;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("Announcements_5_2", 20)]
 public sealed partial class RDAnnouncement : BaseEntityDocument, IRDGameEvent
 {
@@ -24,7 +24,7 @@ public sealed partial class RDAnnouncement : BaseEntityDocument, IRDGameEvent
         CardSelect = 2,
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class AnnouncementPage
     {
         [PicturePath]

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Presentation;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("M25_CultureFunnels", 15)]
 public sealed partial class RDCultureFunnel : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Presentation;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("Helps_7_0", 30)]
 public sealed partial class RDHelp : BaseEntityDocument
 {

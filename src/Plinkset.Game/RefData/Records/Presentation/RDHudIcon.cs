@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Presentation;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("M25_HudIcons", 300)]
 public sealed partial class RDHudIcon : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Presentation;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("LobbyBanners_5_0", 200)]
 public sealed partial class RDLobbyBanner : BaseEntityDocument
 {

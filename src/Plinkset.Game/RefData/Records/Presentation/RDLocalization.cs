@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Presentation;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("Localizations_4_10", 1200)]
 public sealed partial class RDLocalization : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Presentation;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("Popups_6_7", 10)]
 public sealed partial class RDPopup : BaseEntityDocument, IRDGameEvent
 {

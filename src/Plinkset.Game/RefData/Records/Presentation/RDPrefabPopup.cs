@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Presentation;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("PrefabPopups_5_4", 10)]
 public sealed partial class RDPrefabPopup : BaseEntityDocument, IRDGameEvent
 {

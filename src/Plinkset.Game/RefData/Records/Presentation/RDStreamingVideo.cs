@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Presentation;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("StreamingVideos_6_0", 10)]
 public sealed partial class RDStreamingVideo : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Presentation;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("Toasters_5_8", 15)]
 public sealed partial class RDToasterNotification : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Presentation;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("Tutorials_7_4", 10)]
 public sealed partial class RDTutorial : BaseEntityDocument
 {
@@ -10,7 +10,7 @@ public sealed partial class RDTutorial : BaseEntityDocument
     public List<Action>? tutorialActions = [];
     public int autoCompleteLevel;
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class Action
     {
         public int action;

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Progression;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("M25_LevelRequirements", 60)]
 public sealed partial class RDLevelRequirement : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Progression;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("PetSets_4_7", 64)]
 public sealed partial class RDPetSet : BaseEntityDocument
 {

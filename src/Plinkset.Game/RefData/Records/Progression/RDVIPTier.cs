@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Progression;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 public sealed partial class RDVIPTier : BaseEntityDocument
 {
     public int Tier;

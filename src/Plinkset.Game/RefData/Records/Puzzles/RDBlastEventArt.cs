@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("BlastEventArt_7_4", 10)]
 public sealed partial class RDBlastEventArt : BaseEntityDocument
 {

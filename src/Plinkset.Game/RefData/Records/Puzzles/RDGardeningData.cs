@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("GardeningData_7_4", 10)]
 public sealed partial class RDGardeningData : BaseEntityDocument
 {
@@ -27,7 +27,7 @@ public sealed partial class RDGardeningData : BaseEntityDocument
         FLOWER_10 = 9,
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class FlowerData
     {
         public FlowerType flowerType;

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("HomeDesignArt_8_1", 10)]
 public sealed partial class RDHomeDesignArt : BaseEntityDocument
 {
@@ -35,7 +35,7 @@ public sealed partial class RDHomeDesignArt : BaseEntityDocument
     public List<IngredientArt>? ingredientArt = [];
     public List<RecipeArt>? recipeArt = [];
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class IngredientArt
     {
         public RDHomeDesignData.IngredientID ingredientID;
@@ -46,7 +46,7 @@ public sealed partial class RDHomeDesignArt : BaseEntityDocument
         public string? name;
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class RecipeArt
     {
         public RDHomeDesignData.RecipeID recipeID;

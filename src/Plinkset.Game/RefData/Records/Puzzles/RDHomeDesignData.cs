@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("HomeDesignData_8_1", 10)]
 public sealed partial class RDHomeDesignData : BaseEntityDocument
 {
@@ -88,14 +88,14 @@ public sealed partial class RDHomeDesignData : BaseEntityDocument
         Recipe44 = 44,
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class FurnitureValueTier
     {
         public FurnitureQuality quality;
         public int value;
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class HouseValueTier
     {
         public int requirement;
@@ -104,14 +104,14 @@ public sealed partial class RDHomeDesignData : BaseEntityDocument
         public string? reward;
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class IngredientQuantityWeights
     {
         public int quantity;
         public int weight;
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class IngredientData
     {
         public IngredientID ingredientID;
@@ -120,7 +120,7 @@ public sealed partial class RDHomeDesignData : BaseEntityDocument
         public List<IngredientQuantityWeights>? quantityWeights = [];
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class RecipeData
     {
         public RecipeID recipeID;

@@ -1,13 +1,13 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("HomeDesignRecipes_8_1", 100)]
 public sealed partial class RDHomeDesignRecipe : BaseEntityDocument
 {
     public RDHomeDesignData.FurnitureQuality quality;
     public List<Component>? components = [];
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class Component
     {
         public RDHomeDesignData.IngredientID ingredientID;

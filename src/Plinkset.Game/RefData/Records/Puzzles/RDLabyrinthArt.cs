@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("LabyrinthArt_8_0", 10)]
 public sealed partial class RDLabyrinthArt : BaseEntityDocument
 {

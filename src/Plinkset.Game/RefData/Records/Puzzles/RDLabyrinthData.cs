@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("LabyrinthData_8_0", 10)]
 public sealed partial class RDLabyrinthData : BaseEntityDocument
 {
@@ -22,7 +22,7 @@ public sealed partial class RDLabyrinthData : BaseEntityDocument
     public float rewardScalar = 1;
     public int maxLoops = 100;
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class LabyrinthTierData
     {
         [EntityReference<RDLabyrinthTierSet>]
@@ -31,7 +31,7 @@ public sealed partial class RDLabyrinthData : BaseEntityDocument
         public int maximumTier;
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class LabyrinthMilestone
     {
         public int tierNumber;

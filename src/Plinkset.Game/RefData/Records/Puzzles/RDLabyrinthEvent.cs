@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("LabyrinthEvents_8_0", 10)]
 public sealed partial class RDLabyrinthEvent : BaseEntityDocument, IRDGameEvent
 {

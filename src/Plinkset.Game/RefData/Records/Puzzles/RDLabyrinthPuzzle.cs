@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("LabyrinthPuzzles_8_0", 100)]
 public sealed partial class RDLabyrinthPuzzle : BaseEntityDocument
 {

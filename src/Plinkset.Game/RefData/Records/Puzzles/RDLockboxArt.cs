@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("LockboxArt_6_4", 33)]
 public sealed partial class RDLockboxArt : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("LockboxData_6_4", 5)]
 public sealed partial class RDLockboxData : BaseEntityDocument
 {

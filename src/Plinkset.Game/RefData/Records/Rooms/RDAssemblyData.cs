@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Rooms;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("AssemblyData_6_4", 10)]
 public sealed partial class RDAssemblyData : BaseEntityDocument
 {
@@ -31,7 +31,7 @@ public sealed partial class RDAssemblyData : BaseEntityDocument
         Recipe7 = 7,
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class WeightedRecipeData
     {
         public int weight;

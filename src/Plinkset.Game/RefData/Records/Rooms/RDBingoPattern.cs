@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Rooms;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("M25_BingoPatterns", 25)]
 public sealed partial class RDBingoPattern : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Rooms;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("ModeModifiers_5_0", 67)]
 public sealed partial class RDModeModifier : BaseEntityDocument
 {
@@ -51,7 +51,7 @@ public sealed partial class RDModeModifier : BaseEntityDocument
     [EntityReference<RDAssemblyData>]
     public string? m_assemblyDataOverride;
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class BingoMedalRewardModifier
     {
         public EPXMedalType medalRewardType;

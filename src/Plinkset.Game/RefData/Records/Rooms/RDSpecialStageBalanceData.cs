@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Rooms;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("SpecialStageBalanceData_7_1", 10)]
 public sealed partial class RDSpecialStageBalanceData : BaseEntityDocument
 {
@@ -17,14 +17,14 @@ public sealed partial class RDSpecialStageBalanceData : BaseEntityDocument
         Super = 2,
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class Bait
     {
         public BaitType m_type;
         public Dictionary<SpecialObjectRarity, float>? rarityWeights;
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class ItemPayout
     {
         public int m_starRating = 1;

@@ -2,7 +2,7 @@ using Plinkset.Game.Round.Model;
 
 namespace Plinkset.Game.RefData.Records.Rooms;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("Stages_4_11", 250)]
 public sealed partial class RDStage : BaseEntityDocument
 {
@@ -102,7 +102,7 @@ public sealed partial class RDStage : BaseEntityDocument
         ClubLevel = 4,
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class PuzzleRewardData
     {
         [EntityReference<RDRewardGroup>]
@@ -112,7 +112,7 @@ public sealed partial class RDStage : BaseEntityDocument
         public bool unlimited;
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public partial struct TopBingoReward
     {
         public string? label;
@@ -123,14 +123,14 @@ public sealed partial class RDStage : BaseEntityDocument
         public EPXRewardType medalRewardType;
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class StageLeaderboard
     {
         public string? leaderboardSchedule;
         public float leaderboardRewardScale = 1;
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class LeaderboardType
     {
         public const string hourly = "hourly";

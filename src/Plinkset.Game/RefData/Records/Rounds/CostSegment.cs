@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Rounds;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 public sealed partial class CostSegment
 {
     [EntityReference<RDUserSegment>]

@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Plinkset.Game.RefData.Records.Rounds;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 public sealed partial class PowerupCardSlotCostData
 {
     public PowerupCardSlotMachineCostType type;

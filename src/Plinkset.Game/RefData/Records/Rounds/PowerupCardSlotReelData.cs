@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Rounds;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 public sealed partial class PowerupCardSlotReelData
 {
     public int reelIndex;

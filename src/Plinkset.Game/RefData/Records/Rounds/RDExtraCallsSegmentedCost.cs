@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Rounds;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("ExtraCallsSegmentedCosts_6_7", 10)]
 public sealed partial class RDExtraCallsSegmentedCost : BaseEntityDocument
 {

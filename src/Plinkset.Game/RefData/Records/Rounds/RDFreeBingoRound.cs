@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Rounds;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("FreeBingoRounds_6_6", 10)]
 public sealed partial class RDFreeBingoRound : BaseEntityDocument
 {

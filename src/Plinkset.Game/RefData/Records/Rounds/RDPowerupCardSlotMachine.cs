@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Rounds;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("PowerupCardSlotMachines_4_6", 20)]
 public sealed partial class RDPowerupCardSlotMachine : BaseEntityDocument
 {
@@ -11,7 +11,7 @@ public sealed partial class RDPowerupCardSlotMachine : BaseEntityDocument
 
     public List<SegmentedSpinLimit>? segmentedSpinLimits = [];
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class SegmentedSpinLimit
     {
         public int spinLimit;

@@ -1,12 +1,12 @@
 namespace Plinkset.Game.RefData.Records.Rounds;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("PowerupCardSlotMachineGroups_5_5", 25)]
 public sealed partial class RDPowerupCardSlotMachineGroup : BaseEntityDocument
 {
     public List<PowerupCardSlotMachineGroupEntry>? powerupCardSlotMachines;
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class PowerupCardSlotMachineGroupEntry
     {
         [EntityReference<RDPowerupCardSlotMachine>]

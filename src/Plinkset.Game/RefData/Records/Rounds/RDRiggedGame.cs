@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Rounds;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("M25_RiggedGames", 10)]
 public sealed partial class RDRiggedGame : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Rounds;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("RoundCherryMultipliers_8_5", 10)]
 public sealed partial class RDRoundCherryMultiplier : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Rounds;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("M25_BotTimings", 15)]
 public sealed partial class RDSimpleBotTiming : BaseEntityDocument
 {

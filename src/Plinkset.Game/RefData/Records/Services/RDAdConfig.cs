@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Services;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("AdConfigs_6_1", 10)]
 public sealed partial class RDAdConfig : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Services;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("AdUnits_6_1", 10)]
 public sealed partial class RDAdUnit : BaseEntityDocument
 {

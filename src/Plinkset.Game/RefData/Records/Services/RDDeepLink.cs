@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Services;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("DeepLinks_6_1", 15)]
 public sealed partial class RDDeepLink : BaseEntityDocument
 {

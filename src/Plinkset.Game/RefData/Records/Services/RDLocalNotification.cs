@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Services;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("M25_LocalNotifications", 15)]
 public sealed partial class RDLocalNotification : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Services;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("M27_LocalNotificationEvents", 10)]
 public sealed partial class RDLocalNotificationEvent : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Services;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("M25_RemoteBundles", 1100)]
 public sealed partial class RDRemoteBundle : BaseEntityDocument
 {

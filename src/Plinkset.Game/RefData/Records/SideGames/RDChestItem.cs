@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.SideGames;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("ChestItems_5_6", 10)]
 public sealed partial class RDChestItem : RDItemType
 {

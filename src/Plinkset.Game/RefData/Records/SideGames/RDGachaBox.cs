@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.SideGames;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("GachaBoxes", 64)]
 public sealed partial class RDGachaBox : BaseEntityDocument
 {
@@ -34,7 +34,7 @@ public sealed partial class RDGachaBox : BaseEntityDocument
     public List<GachaPrizeTier>? prizeTiers;
     public int swapPullCount;
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class GachaPrizeTier
     {
         public float weight;

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.SideGames;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("MiniGames", 10)]
 public sealed partial class RDMinigame : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.SideGames;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("MinigameBalance_6_4", 10)]
 public sealed partial class RDMinigameBalance : BaseEntityDocument
 {
@@ -14,7 +14,7 @@ public sealed partial class RDMinigameBalance : BaseEntityDocument
     public float rewardScale = 1;
     public int betTierCount = 1;
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class MinigamePriceTier
     {
         public RDIAPProduct.CurrencyCost cost;

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.SideGames;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("RiskGames_5_3", 10)]
 public sealed partial class RDRiskGame : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("CannedMessageGroups_5_8", 10)]
 public sealed partial class RDCannedMessageGroup : BaseEntityDocument
 {
@@ -16,7 +16,7 @@ public sealed partial class RDCannedMessageGroup : BaseEntityDocument
         IAPPurchaseGift = 5,
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class ActionMessage
     {
         public CannedMessageGroupAction action;

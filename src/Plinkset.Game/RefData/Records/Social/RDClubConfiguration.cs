@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("ClubConfigurations", 10)]
 public sealed partial class RDClubConfiguration : BaseEntityDocument
 {
@@ -12,7 +12,7 @@ public sealed partial class RDClubConfiguration : BaseEntityDocument
     public LeaguePointBoosterConfig? leagueBooster;
     public bool allowBoosterPurchase = true;
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class LeaguePointBoosterConfig
     {
         public LeaguePointBoosterPurchaseType purchaseType;
@@ -33,7 +33,7 @@ public sealed partial class RDClubConfiguration : BaseEntityDocument
         }
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class ClubRecommendFilters
     {
         public int minMembers;

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("ClubHarmonyEvents_7_1", 10)]
 public sealed partial class RDClubHarmonyEvent : BaseEntityDocument, IRDGameEvent
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("ClubHarmonyEventData_7_1", 10)]
 public sealed partial class RDClubHarmonyEventData : BaseEntityDocument
 {

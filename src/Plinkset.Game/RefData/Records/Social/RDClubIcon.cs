@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("ClubIcons", 39)]
 public sealed partial class RDClubIcon : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("ClubLevels", 31)]
 public sealed partial class RDClubLevel : BaseEntityDocument
 {

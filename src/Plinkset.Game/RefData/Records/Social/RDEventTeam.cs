@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 public sealed partial class RDEventTeam
 {
     public string? teamName = "";

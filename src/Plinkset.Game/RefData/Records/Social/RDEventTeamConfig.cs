@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("EventTeamConfigs_4_6", 10)]
 public sealed partial class RDEventTeamConfig : BaseEntityDocument
 {

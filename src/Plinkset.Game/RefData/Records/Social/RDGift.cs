@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("Gifts_5_1", 10)]
 public sealed partial class RDGift : BaseEntityDocument
 {
@@ -30,7 +30,7 @@ public sealed partial class RDGift : BaseEntityDocument
         P2PLapsed = 3,
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class SegmentedScaleSet
     {
         [EntityReference<RDUserSegment>]

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("Leagues", 10)]
 public sealed partial class RDLeague : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("LeagueDivisions_5_3", 12)]
 public sealed partial class RDLeagueDivision : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("LeagueSeasons_5_6", 10)]
 public sealed partial class RDLeagueSeason : BaseEntityDocument, IRDGameEvent
 {

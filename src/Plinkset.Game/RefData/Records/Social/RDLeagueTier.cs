@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("LeagueTiers_5_3", 36)]
 public sealed partial class RDLeagueTier : BaseEntityDocument
 {

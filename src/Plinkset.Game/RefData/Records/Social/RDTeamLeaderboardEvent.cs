@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("TeamLeaderboardEvents_4_11", 10)]
 public sealed partial class RDTeamLeaderboardEvent : BaseEntityDocument, IRDGameEvent
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("UserProfileFields_5_1", 30)]
 public sealed partial class RDUserProfileField : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 public sealed partial class GamifiedRewardScale
 {
     public int minLevel;

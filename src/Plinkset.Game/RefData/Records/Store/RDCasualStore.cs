@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("CasualStores_5_5", 10)]
 public sealed partial class RDCasualStore : BaseEntityDocument
 {
@@ -21,7 +21,7 @@ public sealed partial class RDCasualStore : BaseEntityDocument
         DynamicOffers = 4,
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class StoreData
     {
         public CasualStoreType storeType;

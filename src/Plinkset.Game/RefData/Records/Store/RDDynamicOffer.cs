@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("DynamicOffers_5_0", 100)]
 public sealed partial class RDDynamicOffer : BaseEntityDocument
 {
@@ -22,7 +22,7 @@ public sealed partial class RDDynamicOffer : BaseEntityDocument
     public bool isFreePurchase;
     public bool allowStoreBonus;
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class Product
     {
         [EntityReference<RDPriceSet>]
@@ -34,7 +34,7 @@ public sealed partial class RDDynamicOffer : BaseEntityDocument
         public List<SegmentedPercent>? m_percentageOverride = [];
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class SegmentedPercent
     {
         [EntityReference<RDUserSegment>]
@@ -43,7 +43,7 @@ public sealed partial class RDDynamicOffer : BaseEntityDocument
         public float percentage;
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class FixedProduct
     {
         [EntityReference<RDItem>]
@@ -52,7 +52,7 @@ public sealed partial class RDDynamicOffer : BaseEntityDocument
         public int quantity;
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class FixedOverride
     {
         public List<FixedProduct>? fixedProducts;

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("DynamicOfferSets_5_0", 100)]
 public sealed partial class RDDynamicOfferSet : BaseEntityDocument, IRDGameEvent
 {

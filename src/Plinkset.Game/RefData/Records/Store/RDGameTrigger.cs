@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("GameTriggers_5_0", 25)]
 public sealed partial class RDGameTrigger : BaseEntityDocument
 {

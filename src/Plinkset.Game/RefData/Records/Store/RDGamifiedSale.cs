@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("GamifiedSales_5_2", 10)]
 public sealed partial class RDGamifiedSale : BaseEntityDocument, IRDGameEvent
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("GamifiedSaleData_5_2", 10)]
 public sealed partial class RDGamifiedSaleData : BaseEntityDocument
 {
@@ -21,7 +21,7 @@ public sealed partial class RDGamifiedSaleData : BaseEntityDocument
     public int freeSpinCost;
     public RDEventLevelData? eventLevelData = new();
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class LevelProgress
     {
         public float startProgressChance = 0.2f;

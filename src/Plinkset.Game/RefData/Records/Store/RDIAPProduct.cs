@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("IAPProducts_4_10", 50)]
 public sealed partial class RDIAPProduct : BaseEntityDocument
 {

@@ -1,12 +1,12 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("IAPSegments_5_3", 20)]
 public sealed partial class RDIAPSegment : BaseEntityDocument
 {
     public List<SegmentData>? segments;
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class SegmentData
     {
         [EntityReference<RDUserSegment>]

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("LTOs_5_0", 50)]
 public sealed partial class RDLTO : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("Stores_4_10", 14)]
 public sealed partial class RDLegacyStore : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("StoreItems_4_10", 684)]
 public sealed partial class RDLegacyStoreItem : BaseEntityDocument
 {

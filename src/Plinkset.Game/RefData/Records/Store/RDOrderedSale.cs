@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("OrderedSales_7_0", 20)]
 public sealed partial class RDOrderedSale : BaseEntityDocument, IRDGameEvent
 {

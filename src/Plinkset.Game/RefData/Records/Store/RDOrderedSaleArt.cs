@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("OrderedSaleArt_6_5", 20)]
 public sealed partial class RDOrderedSaleArt : BaseEntityDocument
 {

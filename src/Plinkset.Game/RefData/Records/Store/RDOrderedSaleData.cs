@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("OrderedSaleData_6_5", 10)]
 public sealed partial class RDOrderedSaleData : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("OrderedSaleItems_7_0", 40)]
 public sealed partial class RDOrderedSaleItem : BaseEntityDocument
 {
@@ -28,7 +28,7 @@ public sealed partial class RDOrderedSaleItem : BaseEntityDocument
         Currency = 3,
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class Product
     {
         [EntityReference<RDPriceSet>]
@@ -37,7 +37,7 @@ public sealed partial class RDOrderedSaleItem : BaseEntityDocument
         public float m_percentage = 1;
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class FixedProduct
     {
         [EntityReference<RDItem>]

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("PiggyBanks_6_3", 10)]
 public sealed partial class RDPiggyBank : BaseEntityDocument, IRDGameEvent
 {
@@ -35,7 +35,7 @@ public sealed partial class RDPiggyBank : BaseEntityDocument, IRDGameEvent
     [EntityReference<RDUserSegment>]
     public string? userSegment;
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class TitleMapping
     {
         public RDIAPProduct.CurrencyCost maxPrice;

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("PriceSets_5_3", 35)]
 public sealed partial class RDPriceSet : BaseEntityDocument
 {
@@ -9,7 +9,7 @@ public sealed partial class RDPriceSet : BaseEntityDocument
 
     public List<PriceSetData>? priceMap;
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class PriceSetData
     {
         public RDIAPProduct.CurrencyCost cost;

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("StoreEvents_5_5", 15)]
 public sealed partial class RDStoreEvent : BaseEntityDocument, IRDGameEvent
 {

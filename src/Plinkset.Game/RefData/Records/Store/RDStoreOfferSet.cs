@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("OfferSets_5_5", 10)]
 public sealed partial class RDStoreOfferSet : BaseEntityDocument
 {
@@ -34,7 +34,7 @@ public sealed partial class RDStoreOfferSet : BaseEntityDocument
         Disabled = 4,
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class Product
     {
         [EntityReference<RDPriceSet>]
@@ -43,7 +43,7 @@ public sealed partial class RDStoreOfferSet : BaseEntityDocument
         public float m_percentage = 1;
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class FixedProduct
     {
         [EntityReference<RDItem>]
@@ -52,14 +52,14 @@ public sealed partial class RDStoreOfferSet : BaseEntityDocument
         public int quantity;
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class FixedOverride
     {
         public List<FixedProduct>? fixedProducts = [];
         public RDIAPProduct.CurrencyCost cost;
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class SegmentedCost
     {
         public RDIAPProduct.CurrencyCost cost;
@@ -68,7 +68,7 @@ public sealed partial class RDStoreOfferSet : BaseEntityDocument
         public string? userSegment;
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class ImagePricePointMap
     {
         public List<RDIAPProduct.CurrencyCost>? pricePoints = [];
@@ -77,7 +77,7 @@ public sealed partial class RDStoreOfferSet : BaseEntityDocument
         public string? imagePath;
     }
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class DynamicProduct
     {
         [EntityReference<RDDynamicRewardGroup>]

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("TSOs_5_0", 30)]
 public sealed partial class RDTSO : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("TimedStoreRewards_6_2", 10)]
 public sealed partial class RDTimedStoreReward : BaseEntityDocument
 {

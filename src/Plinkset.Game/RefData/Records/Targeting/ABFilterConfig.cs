@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Plinkset.Game.RefData.Records.Targeting;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [JsonConverter(typeof(ABFilterConfigConverter))]
 public sealed partial class ABFilterConfig
 {

@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Plinkset.Game.RefData.Records.Targeting;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 public sealed partial class ABGroupConfig
 {
     public string? name;

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Targeting;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 public sealed partial class ItemQualifier : Qualifier
 {
     public int comparisonData;

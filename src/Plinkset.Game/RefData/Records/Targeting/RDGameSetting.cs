@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Targeting;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("GameSettings", 150)]
 public sealed partial class RDGameSetting : BaseEntityDocument
 {

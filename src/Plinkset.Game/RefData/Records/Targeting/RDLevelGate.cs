@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Targeting;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("LevelGates_5_4", 60)]
 public sealed partial class RDLevelGate : BaseEntityDocument
 {

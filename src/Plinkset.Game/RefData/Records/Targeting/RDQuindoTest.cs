@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Targeting;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("M25_QuindoTests", 50)]
 public sealed partial class RDQuindoTest : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Targeting;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("M25_UserSegments", 150)]
 public sealed partial class RDUserSegment : BaseEntityDocument
 {
