@@ -19,8 +19,8 @@ public sealed class FreeRoundTests
         game.OpenLobby();
         game.WaitUntil(() => game.SceneName == FlowScenes.BetSelect);
         game.DismissBetGreetings();
-        // A free round prices its cards at nothing.
-        Assert.Equal("0", game.CardButton(4).GetButton().m_text!.localizedTag);
+        // A free round's cards are marked free rather than priced.
+        Assert.Equal("PX#FREE", game.CardButton(4).GetButton().m_text!.localizedTag);
         var (cherries, coins) = (game.Holds("tokens"), game.Holds("cash"));
 
         game.StartRoundByTaps(cards: 4);
