@@ -187,6 +187,34 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void The_lantern_festival_sells_early_access_before_its_one_opening_and_is_announced_as_new_after_it()
+    {
+        var dayBefore = new DateTimeOffset(2027, 2, 5, 0, 0, 0, TimeSpan.Zero);
+        using var game = GameDriver.Boot(new DriverOptions { World = new TestWorld(dayBefore) });
+        game.OpenLobbyAtLevel(8);
+        var room = game.Root.stages.Get("stage23")!;
+
+        Assert.DoesNotContain(room, game.Root.stages.GetEnabledStages());
+        Assert.Equal(
+            ("Play The New Stage Early!", "Lantern Festival"),
+            (room.GetLobbyBanner()?.m_primaryText, room.GetLobbyBanner()?.m_secondaryText)
+        );
+
+        game.Skip(TimeSpan.FromDays(2));
+        game.Step();
+        Assert.Contains(room, game.Root.stages.GetEnabledStages());
+        Assert.Equal(
+            ("Lantern Festival", "New Stage"),
+            (room.GetLobbyBanner()?.m_primaryText, room.GetLobbyBanner()?.m_secondaryText)
+        );
+        Assert.True(room.ShouldShowLobbyBanner());
+
+        game.Skip(TimeSpan.FromDays(8));
+        game.Step();
+        Assert.False(room.ShouldShowLobbyBanner());
+    }
+
+    [Fact]
     public void A_mega_bingo_in_the_multi_bingo_rooms_pays_a_capsule_ticket_which_the_bet_screen_lists()
     {
         using var game = GameDriver.Boot();
