@@ -6,12 +6,12 @@ public static partial class LoggerManager
 {
     public const string DefaultLoggerWriterId = "Corvane.CommonSdk.Logging.LoggerManager.Default";
 
-    public static IReadOnlyList<ILogWriter> Writers => [.. Current.Writers.Select(entry => entry.Writer)];
+    public static IReadOnlyList<ILogWriter> Writers => [.. Current.LoggerWriters.Select(entry => entry.Writer)];
 
     /// <summary>A writer that already has the id is replaced in its place.</summary>
     public static void AddWriter(string id, ILogWriter writer) =>
         ImmutableInterlocked.Update(
-            ref Current.Writers,
+            ref Current.LoggerWriters,
             writers =>
                 writers.FindIndex(entry => entry.Id == id) is >= 0 and var index
                     ? writers.SetItem(index, (id, writer))
@@ -41,40 +41,45 @@ public static partial class LoggerManager
 
     public static void AddWriter(Type type) => AddWriter(TrimTypeName(type), type);
 
-    public static ILogWriter? GetWriter(string id) => Current.Writers.Find(entry => entry.Id == id).Writer;
+    public static ILogWriter? GetWriter(string id) => Current.LoggerWriters.Find(entry => entry.Id == id).Writer;
 
     public static ILogWriter? GetWriter(Type type) => GetWriter(TrimTypeName(type));
 
     public static void RemoveWriter(string id) =>
-        ImmutableInterlocked.Update(ref Current.Writers, writers => writers.RemoveAll(entry => entry.Id == id));
+        ImmutableInterlocked.Update(ref Current.LoggerWriters, writers => writers.RemoveAll(entry => entry.Id == id));
 
     public static void RemoveWriter(Type type) => RemoveWriter(TrimTypeName(type));
 
-    public static void ClearWriters() => Current.Writers = [];
+    public static void ClearWriters() => Current.LoggerWriters = [];
 
     /// <summary>Muted meanwhile, because writers use services that log.</summary>
     internal static void DoLog(LogInfo info)
     {
         if (LoggingEnabled(info) && ShouldLog(GetLogger(info.Category), info.Level, info.MethodName))
-            WithLoggingDisabled(() => Current.Writers.ForEach(entry => Write(entry.Writer, info)));
+            WithLoggingDisabled(() => Current.LoggerWriters.ForEach(entry => Write(entry.Writer, info)));
     }
 
     private static void Write(ILogWriter writer, LogInfo info)
     {
-        Action? work;
+        if (Attempt(() => writer.Write(info)) is not { } work)
+            return;
+        // A line that cannot be made or written must not fail the work that it reports on, now or later.
+        if (DeferWrites && Executor is { } executor)
+            Attempt(() => executor.Execute(() => Attempt(work.ReturningTrue())));
+        else
+            Attempt(work.ReturningTrue());
+    }
+
+    private static T? Attempt<T>(Func<T> step)
+    {
         try
         {
-            work = writer.Write(info);
+            return step();
         }
         catch (Exception exception)
         {
             Console.Error.WriteLine(exception.Message);
-            return;
+            return default;
         }
-
-        if (work is not null && DeferWrites && Executor is { } executor)
-            executor.Execute(work);
-        else
-            work?.Invoke();
     }
 }

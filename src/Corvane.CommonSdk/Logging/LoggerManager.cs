@@ -98,7 +98,9 @@ public static partial class LoggerManager
             string,
             LogLevel
         >.Empty;
-        public ImmutableList<(string Id, ILogWriter Writer)> Writers = [];
+
+        // The writers by id and in the order of their ids' first adding, in one list replaced at each change.
+        public ImmutableList<(string Id, ILogWriter Writer)> LoggerWriters = [];
         public int disableLevel;
 
         /// <summary>Replaced whole when a threshold changes, so that a decision under way cannot store a stale answer.</summary>

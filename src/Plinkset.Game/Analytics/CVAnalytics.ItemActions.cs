@@ -40,10 +40,10 @@ public sealed partial class CVAnalytics
             );
     }
 
-    /// <param name="previousAmounts">Holds every item that existed before; a new item is not reported.</param>
+    /// <summary>The items not reported (new, unchanged or ignored) are removed from both dictionaries.</summary>
     public void LogItemAction(
-        IReadOnlyDictionary<string, int> previousAmounts,
-        IReadOnlyDictionary<string, int> deltas,
+        Dictionary<string, int> previousAmounts,
+        Dictionary<string, int> deltas,
         string? sourceSink,
         string? txSeq,
         string? eventName,
@@ -53,15 +53,27 @@ public sealed partial class CVAnalytics
     {
         if (!m_isInit)
             return;
-        // A copy: the caller's dictionaries stay as they are, since a caller may show them afterwards.
-        var changes = deltas
-            .Where(delta => previousAmounts.ContainsKey(delta.Key) && delta.Value != 0 && !ShouldIgnoreItem(delta.Key))
-            .Select(delta => new ItemChange(delta.Key, previousAmounts[delta.Key], delta.Value))
-            .ToList();
-        if (changes.Count > 0)
-            SendItemAction(changes, sourceSink, txSeq, eventName, isIAP, transactionUUID);
-        else
+        foreach (var (item, delta) in deltas)
+        {
+            if (!previousAmounts.ContainsKey(item) || delta == 0 || ShouldIgnoreItem(item))
+            {
+                deltas.Remove(item);
+                previousAmounts.Remove(item);
+            }
+        }
+        if (deltas.Count == 0)
+        {
             Log.Warning("CVAnalytics: Trying to send an ItemAction event with no item deltas.");
+            return;
+        }
+        SendItemAction(
+            [.. deltas.Select(delta => new ItemChange(delta.Key, previousAmounts[delta.Key], delta.Value))],
+            sourceSink,
+            txSeq,
+            eventName,
+            isIAP,
+            transactionUUID
+        );
     }
 
     private static BalanceChange Change(Resource resource, int delta, long finalBalance) =>

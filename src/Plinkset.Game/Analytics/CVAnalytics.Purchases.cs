@@ -18,7 +18,11 @@ public sealed partial class CVAnalytics
                 .StoreTransactionId(product.m_providerTransactionID)
                 .ProductId(product.m_vendorID)
                 .ProductBundleId(product.m_customPayload?.reference)
-                .ProductDetails(product.m_customPayload?.items.Select(item => ProductDetail(item.Key, item.Value)))
+                .ProductDetails(
+                    product
+                        .m_customPayload?.items.OrderBy(item => item.Key, StringComparer.Ordinal)
+                        .Select(item => ProductDetail(item.Key, item.Value))
+                )
                 .ExtendedPriceThousandth(Thousandths(product.m_isoCurrencyCost))
                 .IsoCurrencyCode(ParseCurrency(product.m_isoCurrencyCode))
                 .IsoCountryCode(game.GetUserRegion())

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
 using Corvane.CommonSdk.Http.Extensions;
 
 namespace Corvane.CommonSdk.Tests.Http;
@@ -229,6 +230,21 @@ public sealed class HttpServiceTests : SdkTest
 
         Assert.Throws<FormatException>(() => With("not a media type").BodyAsString());
         Assert.Throws<ArgumentException>(() => With("text/plain; charset=no-such-set").ToString());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_answer_whose_trace_line_cannot_be_made_still_arrives(bool deferred)
+    {
+        var sdk = Start(settings => settings.DeferLogWrites(deferred));
+        LoggerManager.DefaultLogLevel = LogLevel.Trace;
+        m_server.Answer(200, "abc", "Content-Type: not a media type");
+
+        var response = Await(sdk.HttpService.Request(HttpRequestBuilder.Get(m_server.Address).Build));
+        Wait(20);
+
+        Assert.Equal((200, "abc"), (response.StatusCode, Encoding.UTF8.GetString(response.Body!)));
     }
 
     [Fact]

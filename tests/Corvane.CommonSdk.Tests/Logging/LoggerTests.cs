@@ -141,6 +141,30 @@ public sealed class LoggerTests : SdkTest
         Assert.Equal(1, made.Count);
     }
 
+    [Fact]
+    public void A_writer_that_fails_costs_its_own_line_only_and_never_the_caller()
+    {
+        List<LogInfo> records = [];
+        LoggerManager.AddWriter("refuses", new FailingWriter(inWrite: true));
+        LoggerManager.AddWriter("breaks later", new FailingWriter(inWrite: false));
+        LoggerManager.AddWriter("records", new RecordingWriter(records));
+        var log = LoggerManager.GetLogger("Game");
+
+        log.Error("first");
+        LoggerManager.GetLogger("Corvane.CommonSdk.Later").Error("second");
+
+        // The failed lines leave nothing muted.
+        Assert.Equal(["first", "second"], records.Select(record => record.MessageText));
+    }
+
+    private sealed class FailingWriter(bool inWrite) : ILogWriter
+    {
+        public Action? Write(LogInfo info) =>
+            inWrite
+                ? throw new InvalidOperationException("refused")
+                : () => throw new FormatException(info.MessageText);
+    }
+
     private sealed class RecordingWriter(List<LogInfo> records) : ILogWriter
     {
         public Action? Write(LogInfo info)

@@ -111,6 +111,35 @@ public sealed class GameAnalyticsTests
     }
 
     [Fact]
+    public void Items_left_out_of_a_report_of_several_leave_the_maps_it_was_given()
+    {
+        using var game = GameDriver.Boot();
+        var previous = new Dictionary<string, int>
+        {
+            ["cash"] = 10,
+            ["tokens"] = 5,
+            ["balance_points"] = 1,
+        };
+        var deltas = new Dictionary<string, int>
+        {
+            ["cash"] = -3,
+            ["tokens"] = 0,
+            ["brand_new"] = 2,
+            ["balance_points"] = 4,
+        };
+
+        game.Root.m_cvAnalytics.LogItemAction(previous, deltas, "source", "", "direct");
+
+        Assert.Equal(["cash"], deltas.Keys);
+        Assert.Equal(["cash"], previous.Keys);
+        var record = Assert.Single(game.AnalyticsRecords(), record => record.Text("customData.event_name") == "direct");
+        Assert.Equal(
+            "Use: cash 3 0",
+            $"{record.Text("action")}: {string.Join(", ", record.Items("itemDeltas").Select(Describe))}"
+        );
+    }
+
+    [Fact]
     public void League_points_go_to_the_board_and_are_reported_as_a_change_all_the_same()
     {
         using var game = GameDriver.Boot();
@@ -228,7 +257,7 @@ public sealed class GameAnalyticsTests
             m_isoCurrencyCode = code!,
             m_isoCurrencyCost = 8.03f,
             m_receipt = receipt,
-            m_customPayload = new(new Dictionary<string, int> { ["cash"] = 9 }, "bundle"),
+            m_customPayload = new(new Dictionary<string, int> { ["tokens"] = 2, ["cash"] = 9 }, "bundle"),
         };
         var id = game.Root.m_cvAnalytics.LogTransaction(product, "sequence");
         game.Root.m_inventory.Transaction("cash", 9, "bought", "store", isIAP: true, transactionID: id);
@@ -246,6 +275,11 @@ public sealed class GameAnalyticsTests
         Assert.Equal(
             purchase.Text("eventUUID"),
             records.OfKind("ItemAction").Single(record => record.Text("action") == "BuyWithIAP").Text("transactionUUID")
+        );
+        // The payload's items in the order of their names.
+        Assert.Equal(
+            ["cash", "tokens"],
+            purchase.Items("productDetails").Select(detail => detail.Text("resource.resourceId"))
         );
     }
 

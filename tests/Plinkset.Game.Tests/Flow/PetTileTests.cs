@@ -25,6 +25,11 @@ public sealed class PetTileTests : IDisposable
         Assert.Equal(2, tiles.Count);
         var before = pet.GetTotalCollected();
 
+        // The last ball ends the calls before it can be daubed; a player still daubs it in the countdown.
+        m_game.DaubUntil(
+            screen,
+            () => screen.m_gameController.GetState() == PXGameLogic.GameState.RoundOver && screen.CalledCells() is []
+        );
         m_game.FinishRound(screen);
 
         Assert.Equal(before + 2, pet.GetTotalCollected());

@@ -78,6 +78,31 @@ public sealed class AdTests
     }
 
     [Fact]
+    public void A_watched_video_is_reported_at_its_start_and_its_end_under_one_request()
+    {
+        using var game = GameDriver.Boot();
+        game.Wait(1);
+
+        game.Root.m_adConfigs.Get(Placement)!.DisplayAd(isInterstitial: false, _ => { });
+        game.Wait(AdCard.Seconds + 1);
+
+        var reports = game.AnalyticsRecords().OfKind("AppAd");
+        Assert.Equal(
+            [("LoadStart", "Other", "rewarded", null), ("LoadStart", "Other", "rewarded", "view")],
+            reports.Select(record =>
+                (
+                    record.Text("timeline"),
+                    record.Text("placement"),
+                    record.Text("customPlacement"),
+                    record.Text("customData.status")
+                )
+            )
+        );
+        Assert.Equal(game.Root.m_adController.adRequestID, reports[0].Text("customData.ad_id"));
+        Assert.Equal(reports[0].Text("customData.ad_id"), reports[1].Text("customData.ad_id"));
+    }
+
+    [Fact]
     public void The_lobby_asks_again_for_an_ad_that_could_not_be_had()
     {
         using var game = new GameDriver();

@@ -43,9 +43,18 @@ public sealed partial class InventoryController
         var previous = deltas.Keys.Where(HasItem).ToDictionary(reference => reference, StoredQuantity);
         foreach (var (reference, delta) in deltas)
             int_Transaction(reference, delta, event_name, source_sink, tx_seq);
+        // Analytics drops what it does not report from the map it is given, and callers go on to use theirs.
         CasualGame
             .Find()
-            ?.m_cvAnalytics.LogItemAction(previous, deltas, source_sink, tx_seq, event_name, isIAP, transactionID);
+            ?.m_cvAnalytics.LogItemAction(
+                previous,
+                new Dictionary<string, int>(deltas),
+                source_sink,
+                tx_seq,
+                event_name,
+                isIAP,
+                transactionID
+            );
     }
 
     public bool ClearItem(string itemRef, string? event_name, string? source_sink)

@@ -6,13 +6,14 @@ namespace Plinkset.Game.Platform.Ads;
 public sealed class AdConfig(RDAdConfig record, CasualGame game)
 {
     private readonly AdConfigItemWrapper m_inventoryItem = new(game.m_inventory, record.reference ?? "");
+    private readonly AdsController m_adsController = game.m_adController;
 
     public string reference => record.reference ?? "";
 
     public bool PassesSegmentation() =>
         game.m_userSegments.Get(record.isActiveUserSegment)?.Evaluates(game.m_userProfiler) ?? true;
 
-    public bool CanDisplayAds(WatchType watchType) => game.m_adController.CanDisplayAds(watchType);
+    public bool CanDisplayAds(WatchType watchType) => m_adsController.CanDisplayAds(watchType);
 
     public bool CanViewAd() => record.viewsPerIteration < 0 || GetNumberOfViewsLeft() > 0;
 
@@ -49,8 +50,8 @@ public sealed class AdConfig(RDAdConfig record, CasualGame game)
     )
     {
         _ = isInterstitial
-            ? game.m_adController.DisplayInterstitialAd(OnAdDisplayComplete, reference)
-            : game.m_adController.DisplayVideoAd(OnAdDisplayComplete, rewardType, rewardAmount, reference);
+            ? m_adsController.DisplayInterstitialAd(OnAdDisplayComplete, reference)
+            : m_adsController.DisplayVideoAd(OnAdDisplayComplete, rewardType, rewardAmount, reference);
 
         void OnAdDisplayComplete(AdShowState state)
         {

@@ -1,29 +1,30 @@
 namespace Plinkset.Game.Platform.Ads;
 
-/// <summary>A placement's count in the inventory. It is read from the item that older versions know, and written to both.</summary>
+/// <summary>A placement's count in the inventory. It is read from the item that older versions know, and written to both.
+/// The items are looked up at each use, since a model may be built before the inventory is ready and outlives a reload.</summary>
 internal sealed class AdConfigItemWrapper(InventoryController inventory, string placement)
 {
-    private const string ITERATION_TRAIT = "iteration";
-    private const string NUMBER_OF_VIEWS_IN_ITERATION_TRAIT = "number_of_views";
+    private AdConfigItem? m_legacyItem => inventory.GetItem<AdConfigItem>(placement);
+    private AdConfigItem? m_inventoryItem => inventory.GetItem<AdConfigItem>("RDAdConfig_" + placement);
 
     public int Iteration
     {
-        get => Read(ITERATION_TRAIT, EventSchedule.NoIteration);
-        set => Write(ITERATION_TRAIT, value);
+        get => m_legacyItem?.Iteration ?? EventSchedule.NoIteration;
+        set => Write(item => item.Iteration = value);
     }
 
+    // Never below 0: the unchecked -1 would show one view more than the placement allows, and grant it.
     public int Views
     {
-        get => Math.Max(0, Read(NUMBER_OF_VIEWS_IN_ITERATION_TRAIT, 0));
-        set => Write(NUMBER_OF_VIEWS_IN_ITERATION_TRAIT, value);
+        get => Math.Max(0, m_legacyItem?.NumberOfViews ?? 0);
+        set => Write(item => item.NumberOfViews = value);
     }
 
-    private int Read(string trait, int fallback) =>
-        inventory.GetItem<InventoryItem>(placement)?.GetTraitInt(trait, fallback) ?? fallback;
-
-    private void Write(string trait, int value)
+    private void Write(Action<AdConfigItem> write)
     {
-        foreach (var item in (ReadOnlySpan<string>)[placement, "RDAdConfig_" + placement])
-            inventory.GetItem<InventoryItem>(item)?.SetItemTrait(trait, value);
+        if (m_legacyItem is { } legacy)
+            write(legacy);
+        if (m_inventoryItem is { } item)
+            write(item);
     }
 }

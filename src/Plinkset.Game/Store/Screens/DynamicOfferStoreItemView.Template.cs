@@ -5,7 +5,7 @@ public sealed partial class DynamicOfferStoreItemView
     // As wide as a 4:3 window's tab leaves between the arrows, and as high as a 16:9 window's.
     private const float Width = 780;
     private const float Height = 370;
-    private const float BorderRoom = 8;
+    private const float BorderRoom = 25;
 
     private Node m_offerContainer = null!;
     private Node m_border = null!;
@@ -18,9 +18,10 @@ public sealed partial class DynamicOfferStoreItemView
                 Height,
                 Ui.Layers()
                     .OnSurface(Looks.GoldFrame with { Radius = 34 })
-                    .Fill()
+                    .Fill(new Insets(-BorderRoom, -BorderRoom, -BorderRoom, -BorderRoom))
                     .Floating()
                     .Hidden()
+                    .Named("SaleBorder")
                     .Into(out view.m_border),
                 Ui.Page()
                     .Fill(new Insets(BorderRoom, BorderRoom, BorderRoom, BorderRoom))

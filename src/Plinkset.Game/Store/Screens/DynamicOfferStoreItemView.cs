@@ -39,6 +39,7 @@ public sealed partial class DynamicOfferStoreItemView : Behaviour
         m_nestedWindowView = frame;
         // A sale on the tab opens with the store, which has made its own sound.
         offerView.bDisableSoundEvents = true;
+        offerView.m_plainBackground = true;
         offerView.Setup(offer, parent.OnPurchase, LTOOpenMethod.Store);
         if (!offerView.IsValid())
         {
@@ -48,6 +49,9 @@ public sealed partial class DynamicOfferStoreItemView : Behaviour
         }
         LayOutSideBySide(content);
         frame.dialog.ScaledToFit();
+        // The border hugs the shrunk window, whatever its width, rather than the slot.
+        m_border.SetParent(frame.dialog.Children[0]);
+        m_border.SendToBack();
         m_border.Active = true;
         m_offerView = offerView;
         // The frame can show only once it runs, which it does when the tab comes in.

@@ -126,6 +126,9 @@ public sealed class DynamicOffersStoreView : BaseStorePanelView
 
     private void RefreshArrows()
     {
+        // With one sale there is nowhere to step to.
+        var steps = m_ActiveStoreItems.Count(item => item.Node.Active) > 1;
+        m_LeftArrowButton.Node.Active = m_RightArrowButton.Node.Active = steps;
         m_LeftArrowButton.Interactable = m_ScrollRect.Offset > 1;
         m_RightArrowButton.Interactable = m_ScrollRect.Offset < m_ScrollRect.MaxOffset - 1;
     }

@@ -4,7 +4,10 @@ namespace Plinkset.Game.Store.Screens;
 public sealed class FeaturedStoreItemView : UpdatedStoreItemView
 {
     private const float TimerAtTop = 14;
-    private const float TimerBelowTitle = -50;
+    private const float TimerBelowTitle = -42;
+
+    // Under a ribbon and its countdown the pack's picture sits lower in its well, clear of the countdown.
+    private const float PictureBelowTimer = 12;
 
     // The amount's outline takes the colour of the ribbon above it, so a titled pack reads as one piece.
     private static readonly Color m_defaultTitleTextOutlineColor = Palette.Ink;
@@ -30,8 +33,11 @@ public sealed class FeaturedStoreItemView : UpdatedStoreItemView
     )
     {
         base.Initialize(game, storeItem, parentView, storeReference);
-        // A titled pack's ribbon takes the top edge, so its countdown moves below it.
+        // A titled pack's ribbon takes the top edge, so its countdown moves below it; the room that its top spacing
+        // takes comes from the bottom one, or the price label would sit on the frame.
         m_timer.Node.At(Anchor.Top, 0, IsFeatured ? TimerBelowTitle : TimerAtTop);
+        m_contentBottomSpacing.Active = !IsFeatured;
+        PrimaryVis.Node.Position = new(0, IsFeatured ? -PictureBelowTimer : 0);
         if (PrimaryVis.AmountText is { } title)
         {
             var outline = IsFeatured ? m_featuredTitleTextOutlineColor : m_defaultTitleTextOutlineColor;

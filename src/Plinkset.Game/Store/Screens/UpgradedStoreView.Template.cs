@@ -29,9 +29,12 @@ public sealed partial class UpgradedStoreView
             HideAnimationDuration = 0.2f,
         };
         view.m_childItems.Add(top);
+        // The store's art fills the whole window, not only its content, or its edge shows as a pale box.
+        var window = WindowView.FullScreenContent;
+        var wholeWindow = new Insets(-window.Left, -window.Top, -window.Right, -window.Bottom);
         return Ui.Page(
-                Kit.Cover().Into(out view.m_background).Faded(0.55f),
-                Kit.Cover().Into(out view.m_midground).Faded(0.2f),
+                Kit.Cover().Into(out view.m_background).Faded(0.55f).Fill(wholeWindow),
+                Kit.Cover().Into(out view.m_midground).Faded(0.2f).Fill(wholeWindow),
                 Ui.Column(
                         Space.Small,
                         Ui.Row(

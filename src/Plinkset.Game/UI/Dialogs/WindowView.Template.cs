@@ -15,6 +15,9 @@ public partial class WindowView
     private const string SmallPath = "Prefabs/Dialogs/SmallWindowView";
     private const string IapGatePath = "Prefabs/Dialogs/IapGateWindowView";
 
+    /// <summary>Where a full-screen window's content lies within it, below its title.</summary>
+    public static readonly Insets FullScreenContent = new(Space.Large, 84, Space.Large, Space.Large);
+
     private static string TemplateOf(Style style) =>
         style switch
         {
@@ -67,7 +70,7 @@ public partial class WindowView
         view.Around(
             Ui.Page(
                 Kit.Backdrop().Covering().Into(out view.backgroundFrame).With(new PointerBlocker()),
-                Ui.Page().Fill(new Insets(Space.Large, 84, Space.Large, Space.Large)).Into(out view.content),
+                Ui.Page().Fill(FullScreenContent).Into(out view.content),
                 view.Title(ButtonColor.Red).At(Anchor.Top, 0, -Space.Medium),
                 view.Back().At(Anchor.TopLeft, Space.Medium, -Space.Medium),
                 view.Close().At(Anchor.TopRight, -Space.Medium, -Space.Medium),

@@ -231,6 +231,7 @@ public sealed class RoundScreenTests : IDisposable
             m_game.WaitFor<SidePanelExtraCallsView>().Node.Find<PXUIButton>()!.m_text!.GetTextComponent().Text
         );
         Assert.True(m_game.Shows("Get 3 Extra Calls?") && m_game.Shows(price));
+        Assert.True(m_game.Shows(LocalStore.FreeLabel) && m_game.Shows(LocalStore.Title));
         m_game.TapNamed("BuyFromPopup");
         m_game.WaitForText(LocalStore.Title);
         Assert.True(m_game.Shows("You get 3 Extra Calls."));

@@ -37,6 +37,35 @@ public sealed class SalesTabTests : IDisposable
     }
 
     [Fact]
+    public void A_sale_in_the_tab_leaves_the_notice_to_the_store_its_sky_bare_and_the_arrows_to_more_than_one()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        StartCherrySale();
+        var panel = OpenSalesTab();
+        var notice = "Stand-in store: no money is taken";
+        int Arrows() =>
+            panel
+                .Node.SelfAndDescendants()
+                .Count(node => node.Name is "ScrollLeft" or "ScrollRight" && node.IsActiveInTree);
+
+        Assert.Single(m_game.Texts, text => text == notice);
+        Assert.Equal(2, Arrows());
+        var welcome = panel.Sales.Single(sale => sale.OfferSet!.Reference == "welcome_sale").OfferView!;
+        m_game.WaitUntil(() => welcome.Background?.Sprite is not null);
+        Assert.Empty(Assert.IsType<Scenery>(welcome.Background!.Sprite).Floaters);
+        // The border follows the narrower window of a sale, not its slot.
+        var cherries = panel.Sales.Single(sale => sale.OfferSet == CherrySale);
+        var border = cherries.Node.SelfAndDescendants().Single(node => node.Name == "SaleBorder").WorldRect;
+        Assert.True(border.Width < cherries.Node.WorldRect.Width - 100, $"{border} in {cherries.Node.WorldRect}");
+
+        BuyFirst();
+
+        Assert.Single(panel.Sales);
+        Assert.Equal(0, Arrows());
+        Assert.Single(m_game.Texts, text => text == notice);
+    }
+
+    [Fact]
     public void Buying_the_last_sale_removes_the_tab_and_returns_to_the_opening_one()
     {
         m_game.OpenLobbyAtLevel(5);
@@ -113,6 +142,18 @@ public sealed class SalesTabTests : IDisposable
         );
         Assert.All(slots, slot => Assert.True(slot.Active));
         Assert.False(m_game.Shows("Buy Daubers"));
+    }
+
+    [Shot("store-sales-two")]
+    internal static void TwoSales(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        game.Root.m_offerSets.Get("low_cherries_sale")!
+            .ShowOffer(false, game.Root.GetTime() + 3600, "tso", null, LTOOpenMethod.SurfacePoint);
+        game.WaitFor<StandardOfferView>();
+        game.PressBack();
+        game.WaitUntil(() => !game.IsWindowOpen);
+        StoreShots.Store(game, TabbedStoreView.LEGACY_DYNAMIC_OFFERS_STORE_REFERENCE);
     }
 
     private void StartCherrySale()

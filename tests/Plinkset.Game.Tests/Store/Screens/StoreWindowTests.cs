@@ -129,6 +129,12 @@ public sealed class StoreWindowTests : IDisposable
             var title = main == "tokens" ? "Low on Cherries?" : "Low on Coins?";
             Assert.Equal(titled ? title : "", pack.GetBannerText(pack.StoreItem));
             Assert.Equal(titled, pack.IsFeatured);
+            // The ribbon's spacing must not push the price's label onto the card's frame.
+            var label = m_game.NodesShowing(LocalStore.FreeLabel).Single(node => node.IsInside(pack.Node));
+            Assert.True(
+                label.WorldRect.Bottom >= pack.Node.WorldRect.Bottom + 4,
+                $"{label.WorldRect} in {pack.Node.WorldRect}"
+            );
         }
     }
 

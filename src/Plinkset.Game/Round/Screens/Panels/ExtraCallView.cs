@@ -8,6 +8,8 @@ public sealed class ExtraCallView : Behaviour
     private PXText m_bingoCount = null!;
     private PXText m_extraCallText = null!;
     private PXUIButton m_IAPCurrencyButton = null!;
+    private PXText m_priceLabel = null!;
+    private PXText m_notice = null!;
     private GameViewController m_gameViewController = null!;
     private ExtraCallPurchase m_purchase = null!;
 
@@ -27,7 +29,8 @@ public sealed class ExtraCallView : Behaviour
                 Kit.Button("", ButtonColor.Green, view.PurchaseExtraCalls)
                     .Named("BuyFromPopup")
                     .Into(out view.m_IAPCurrencyButton)
-            )
+            ),
+            StoreNotice.Build(out view.m_priceLabel, out view.m_notice)
         );
         view.m_TimeLeftText = new SecondsLabel(seconds);
         return Ui.Page(Kit.Dim(), Ui.Page(window).PoppingIn()).Hidden().With(view);
@@ -42,6 +45,7 @@ public sealed class ExtraCallView : Behaviour
         m_gameViewController = gameViewController;
         m_purchase = new ExtraCallPurchase(gameViewController, m_IAPCurrencyButton);
         m_IAPCurrencyButton.SetText(ExtraCallPurchase.FormattedPrice(extraCallStoreItem), localized: false);
+        StoreNotice.Fill(m_priceLabel, m_notice);
         foreach (var (icon, quantity) in gameController.GetUndaubedRewards())
         {
             var tile = m_itemContainer.AddChild(Kit.RewardTile("", quantity.ToString("N0"), 88));

@@ -21,6 +21,13 @@ public abstract class OfferView : WindowController
 
     /// <summary>The set's picture behind the content, shown once it has loaded.</summary>
     internal Image? Background => m_backgroundImage;
+
+    /// <summary>
+    /// Leaves out what floats in the sky of the set's picture: laid out wide, as in the store, the content covers the
+    /// whole picture, and the floating things would sit on its text.
+    /// </summary>
+    public bool m_plainBackground { get; set; }
+
     public LTOOpenMethod m_openMethod { get; private set; }
 
     public virtual void Setup(DynamicOfferSet offerSet, Action<bool>? onPurchaseComplete, LTOOpenMethod openMethod)
@@ -65,11 +72,11 @@ public abstract class OfferView : WindowController
     public void SetImageFromCache(string url, Image image) =>
         LoadPicture(url, (success, sprite) => PutPicture(image, success, sprite));
 
-    private static void PutPicture(Image image, bool success, Sprite? sprite)
+    private void PutPicture(Image image, bool success, Sprite? sprite)
     {
         if (!success || !image.Node.Exists)
             return;
-        image.Sprite = sprite;
+        image.Sprite = image == m_backgroundImage ? WithoutFloaters(sprite) : sprite;
         image.Node.Active = true;
     }
 
@@ -111,6 +118,9 @@ public abstract class OfferView : WindowController
         var image = m_backgroundImage;
         Plinkset.Get().Resources.LoadSprite(path, (success, sprite) => PutPicture(image, success, sprite));
     }
+
+    private Sprite? WithoutFloaters(Sprite? sprite) =>
+        m_plainBackground && sprite is Scenery { Floaters.Count: > 0 } scene ? scene with { Floaters = [] } : sprite;
 
     /// <summary>For a template: the layer that <see cref="Initialize"/> fills with the set's background.</summary>
     protected Node Backdrop() =>

@@ -50,7 +50,8 @@ public sealed partial class StandardOfferView : OfferView
         m_priceLabel.SetText(store?.PriceLabel, false);
         m_priceLabel.Node.Active = !m_sale.IsFreePurchase() && !string.IsNullOrEmpty(store?.PriceLabel);
         m_notice.SetText(store?.StoreNotice, false);
-        m_noticeRow.Active = !string.IsNullOrEmpty(store?.StoreNotice);
+        // The store says it at its foot already.
+        m_noticeRow.Active = m_openMethod != LTOOpenMethod.Store && !string.IsNullOrEmpty(store?.StoreNotice);
         m_badge.Active = m_sale.ShowsBadge();
         m_badgeText.SetText((LM.Text(m_sale.BadgeTextTop()) + " " + LM.Text(m_sale.BadgeTextBottom())).Trim(), false);
         AddItems(m_sale.GetPurchaseItems());
