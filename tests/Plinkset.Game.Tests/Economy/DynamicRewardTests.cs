@@ -100,6 +100,29 @@ public sealed class DynamicRewardTests
         return [item, worth];
     }
 
+    [Fact]
+    public void The_dauber_pack_of_the_featured_store_deals_daubers_the_player_lacks_and_never_one_held_for_another_key()
+    {
+        using var game = GameDriver.Boot();
+        game.Step();
+        game.Give("dauber_star", 1);
+        var group = game.Root.m_dynamicRewardGroups.Get("featured_daubers")!;
+        List<string> Daubers(string key) =>
+            group
+                .GetRewardGroup(key, Tomorrow(game))
+                .Rewards.Select(line => line.ItemName!)
+                .Where(name => name.StartsWith("dauber_", StringComparison.Ordinal))
+                .ToList();
+
+        var first = Daubers("a");
+        var second = Daubers("b");
+
+        // With the cheapest dauber held, each pack affords one of the two that fit and fills up with cherries.
+        Assert.Equal(["dauber_heart", "dauber_mushroom"], first.Concat(second).Order());
+        Assert.DoesNotContain("dauber_star", first.Concat(second));
+        Assert.Empty(Daubers("c"));
+    }
+
     private static int Tomorrow(GameDriver game) => game.Root.GetTime() + 86_400;
 
     private static List<string> Draw(GameDriver game, string key, int expiry) =>

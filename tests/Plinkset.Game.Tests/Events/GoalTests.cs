@@ -225,6 +225,27 @@ public sealed class GoalTests
         }
     }
 
+    [Fact]
+    public void The_shipped_room_goal_waits_for_its_room_counts_only_there_and_the_timed_tier_goal_needs_its_event()
+    {
+        using var game = GameDriver.Boot();
+        game.EditRecords<RDGoalPool>(pools =>
+            pools.Find(pool => pool.reference == "daily_easy")!.goalsInPool = ["big_top_regular"]
+        );
+        game.Reload();
+        game.OpenLobbyAtLevel(4);
+        game.Advance(minutes: 24 * 60);
+
+        var goal = game.Root.m_goalEvents.GetActiveEvent()!.Goals.Single(goal => goal.m_reference == "big_top_regular");
+        Assert.Equal("Play 3 rounds in Big Top", goal.GetDescription());
+        game.Root.m_goalEvents.SignalGoals(new GameFinishedSignal { m_stageCompleted = "stage1" });
+        game.Root.m_goalEvents.SignalGoals(new GameFinishedSignal { m_stageCompleted = "stage2" });
+        Assert.Equal(1, goal.m_progress);
+
+        var timed = game.Root.FindRecord<RDGoal>("claim_timed_tiers")!;
+        Assert.NotNull(game.Root.GetEventDepot(timed.DepotReference));
+    }
+
     private static GameDriver Boot(RDGoalPool pool, RDGoal[] goals, params BaseEntityDocument[] others)
     {
         pool.reference = "pool";

@@ -161,6 +161,24 @@ public sealed class BattleTests : IDisposable
     }
 
     [Fact]
+    public void Players_back_after_a_long_break_from_buying_build_for_less_and_others_at_the_standard_cost()
+    {
+        m_game.Start();
+        m_game.OpenLobbyAtLevel(8);
+        Battle.SetLand(0);
+        Assert.Equal(("builders_standard", 20), (Battle.BalanceData!.Reference, Battle.GetMonumentUpgradeCost(0)));
+
+        // Everyone counts as lapsed here.
+        m_game.EditRecords<RDUserSegment>(segments =>
+            segments.Find(segment => segment.reference == "lapsed_spenders")!.bingoQualifiers = []
+        );
+        m_game.Restart();
+        Battle.SetLand(1);
+        Assert.Equal("builders_welcome_back", Battle.BalanceData!.Reference);
+        Assert.True(Battle.GetMonumentUpgradeCost(0) < 20);
+    }
+
+    [Fact]
     public void A_land_takes_the_balance_of_the_first_segment_that_holds_and_exists_and_else_the_default()
     {
         m_game.EditRecords<RDBattleBalanceData>(records =>

@@ -132,7 +132,7 @@ public sealed class RoomTests
         var rooms = stages.GetEnabledStages();
 
         Assert.Empty(Enum.GetValues<RDMode.GameMode>().Except(rooms.Select(room => room.ruleSet)));
-        Assert.Equal(["stage1"], rooms.Where(room => room.IsStageUnlocked()).Select(room => room.reference));
+        Assert.Equal(["stage1", "stage22"], rooms.Where(room => room.IsStageUnlocked()).Select(room => room.reference));
         Assert.Equal(
             ("stage2", null),
             (stages.GetHighestPlayableStage(4)?.reference, stages.GetHighestPlayableStage(0))
@@ -150,6 +150,68 @@ public sealed class RoomTests
                 );
             }
         );
+    }
+
+    [Fact]
+    public void Shipped_rooms_open_at_once_by_vip_tier_by_postcard_stars_or_by_club_level()
+    {
+        using var game = GameDriver.Boot();
+        game.Step();
+        Stage Room(string reference) => game.Root.stages.Get(reference)!;
+
+        Assert.Equal(
+            (true, false, false, false),
+            (
+                Room("stage22").IsStageUnlocked(),
+                Room("stage19").IsStageUnlocked(),
+                Room("stage20").IsStageUnlocked(),
+                Room("stage21").IsStageUnlocked()
+            )
+        );
+
+        game.Root.m_vipController.AddVIPPoints(500, "test");
+        game.Restart();
+        game.Step();
+        Assert.True(Room("stage19").IsStageUnlocked());
+
+        game.Give(Room("stage1").CompletedPuzzleName, 3);
+        game.Give(Room("stage22").CompletedPuzzleName, 2);
+        Assert.False(Room("stage20").IsStageUnlocked());
+        game.Give(Room("stage22").CompletedPuzzleName, 1);
+        Assert.True(Room("stage20").IsStageUnlocked());
+
+        // Past its last postcard the pier keeps offering the open-ended one.
+        var pier = Room("stage20");
+        Assert.Same(pier.puzzleRewards[2], pier.GetCurrentPuzzleRewardForIndex(pier.puzzleRewards.Count + 4));
+        Assert.Null(Room("stage1").GetCurrentPuzzleRewardForIndex(3));
+    }
+
+    [Fact]
+    public void The_lantern_festival_sells_early_access_before_its_one_opening_and_is_announced_as_new_after_it()
+    {
+        var dayBefore = new DateTimeOffset(2027, 2, 5, 0, 0, 0, TimeSpan.Zero);
+        using var game = GameDriver.Boot(new DriverOptions { World = new TestWorld(dayBefore) });
+        game.OpenLobbyAtLevel(8);
+        var room = game.Root.stages.Get("stage23")!;
+
+        Assert.DoesNotContain(room, game.Root.stages.GetEnabledStages());
+        Assert.Equal(
+            ("Play The New Stage Early!", "Lantern Festival"),
+            (room.GetLobbyBanner()?.m_primaryText, room.GetLobbyBanner()?.m_secondaryText)
+        );
+
+        game.Skip(TimeSpan.FromDays(2));
+        game.Step();
+        Assert.Contains(room, game.Root.stages.GetEnabledStages());
+        Assert.Equal(
+            ("Lantern Festival", "New Stage"),
+            (room.GetLobbyBanner()?.m_primaryText, room.GetLobbyBanner()?.m_secondaryText)
+        );
+        Assert.True(room.ShouldShowLobbyBanner());
+
+        game.Skip(TimeSpan.FromDays(8));
+        game.Step();
+        Assert.False(room.ShouldShowLobbyBanner());
     }
 
     [Fact]

@@ -127,9 +127,15 @@ public sealed class StoreWindowTests : IDisposable
         foreach (var pack in store.ActivePanel.Items())
         {
             var main = pack.StoreItem.GetRewards()[0].m_itemName;
-            var title = main == "tokens" ? "Low on Cherries?" : "Low on Coins?";
+            // A pack led by a dauber meets neither want.
+            var title = main switch
+            {
+                "tokens" => "Low on Cherries?",
+                "cash" => "Low on Coins?",
+                _ => "",
+            };
             Assert.Equal(titled ? title : "", pack.GetBannerText(pack.StoreItem));
-            Assert.Equal(titled, pack.IsFeatured);
+            Assert.Equal(titled && title.Length > 0, pack.IsFeatured);
             // The ribbon's spacing must not push the price's label onto the card's frame.
             var label = m_game.NodesShowing(LocalStore.FreeLabel).Single(node => node.IsInside(pack.Node));
             Assert.True(

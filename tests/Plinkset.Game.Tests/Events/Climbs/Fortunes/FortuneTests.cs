@@ -32,6 +32,20 @@ public sealed class FortuneTests : IDisposable
     private int Matches(FortuneEvent.Ballot ballot) => ballot.Numbers.Intersect(Fortune.GetWinningNumbers()).Count();
 
     [Fact]
+    public void Players_back_after_a_long_break_from_buying_draw_the_middle_prizes_more_often()
+    {
+        Boot();
+        Assert.Equal([1, 4, 10, 25, 60], Fortune.GetPrizeTiers().Select(tier => tier.Weight));
+
+        // Everyone counts as lapsed here.
+        m_game.EditRecords<RDUserSegment>(segments =>
+            segments.Find(segment => segment.reference == "lapsed_spenders")!.bingoQualifiers = []
+        );
+        m_game.Restart();
+        Assert.Equal([1, 6, 15, 25, 60], Fortune.GetPrizeTiers().Select(tier => tier.Weight));
+    }
+
+    [Fact]
     public void One_iteration_draws_seven_distinct_winning_numbers_once_and_the_next_draws_afresh()
     {
         Boot();
