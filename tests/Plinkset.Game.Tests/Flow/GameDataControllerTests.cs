@@ -30,6 +30,18 @@ public sealed class GameDataControllerTests : IDisposable
         }
     }
 
+    // The ninety-ball room keeps its own cap of six; other rooms open up to twelve from level 10.
+    [Theory]
+    [InlineData("stage10", 25, new[] { 1, 2, 6 })]
+    [InlineData("stage1", 9, new[] { 2, 3, 4 })]
+    [InlineData("stage1", 10, new[] { 2, 3, 4, 8, 12 })]
+    public void TheBetScreenOffersOnlyTheCardCountsThatTheRoomAllows(string room, int level, int[] offered)
+    {
+        m_game.ReachLevel(level);
+        Choices.SetStage(room);
+        Assert.Equal(offered, Choices.GetListOfCardOptions());
+    }
+
     [Theory]
     [InlineData(4, -3, 4, 4, 3)]
     [InlineData(12, 1, 4, 6, 3)]

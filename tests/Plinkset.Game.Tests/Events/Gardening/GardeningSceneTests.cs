@@ -1,4 +1,5 @@
 using Plinkset.Engine.Audio;
+using Plinkset.StandIns.Store;
 using Plinkset.Testing.Rounds;
 using static Plinkset.Game.Events.Gardening.GardeningEvent;
 
@@ -195,6 +196,7 @@ public sealed class GardeningSceneTests : IDisposable
         var pot = m_game.Find<GardeningPotsView>()!.Pots[Garden.GetIapPotIndex()];
         int Plantable() => m_game.NodesShowing("Plant").Count(m_game.IsReachable);
         Assert.Equal(4, Plantable());
+        Assert.True(m_game.Shows(LocalStore.FreeLabel) && m_game.Shows(LocalStore.Title));
 
         m_game.TapNamed("Buy pot");
         m_game.Tap("Cancel");

@@ -101,6 +101,14 @@ public sealed class VaultRaidTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData(0, 20, "0 / 20")]
+    [InlineData(19, 20, "19 / 20")]
+    [InlineData(20, 20, "20")]
+    [InlineData(1260, 20, "1,260")]
+    public void The_token_count_shows_progress_until_the_raid_is_due(int held, int threshold, string shown) =>
+        Assert.Equal(shown, VaultRaidEventSceneController.TokenCount(held, threshold));
+
     [Fact]
     public void The_lobby_opens_a_raid_that_is_due_and_back_returns_there()
     {
@@ -110,7 +118,9 @@ public sealed class VaultRaidTests : IDisposable
 
         m_game.OpenLobby();
         m_game.WaitForScene(VaultRaidEventSceneController.SceneName);
-        m_game.WaitForText($"{raid.RaidTokenThreshold + 3} / {raid.RaidTokenThreshold}");
+        // Tokens over the threshold go into the raid too, so the count stands alone once it is reached.
+        m_game.WaitForText($"{raid.RaidTokenThreshold + 3}");
+        Assert.False(m_game.Shows($"{raid.RaidTokenThreshold + 3} / {raid.RaidTokenThreshold}"));
 
         m_game.PressBack();
         m_game.WaitForScene(LobbyController.defaultSceneName);

@@ -15,7 +15,7 @@ public sealed class CardFaceTests : IDisposable
     [Fact]
     public void A_card_paints_its_plain_tiles_in_one_picture_and_leaves_a_gap_empty()
     {
-        var screen = m_game.StartRound(new("stage10", 12));
+        var screen = m_game.StartRound(new("stage10", 6));
         m_game.PlayBalls(screen, 5);
 
         foreach (var card in screen.CardArea.BingoCards)

@@ -13,7 +13,7 @@ public static class RoundShots
     [Shot("round-pattern", "stage7", 2)]
     [Shot("round-ninety-2", "stage10", 2)]
     [Shot("round-ninety-4", "stage10", 4)]
-    [Shot("round-ninety-12", "stage10", 12)]
+    [Shot("round-ninety-6", "stage10", 6)]
     public static void Round(GameDriver game, string room, int cards)
     {
         var screen = game.StartRichRound(

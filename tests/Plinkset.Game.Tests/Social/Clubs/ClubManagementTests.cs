@@ -1,6 +1,7 @@
 using Plinkset.Backend.Inbox;
 using Plinkset.Game.Social.Clubs.Screens;
 using Plinkset.Game.Tests.Social;
+using Plinkset.StandIns.Store;
 using EntityType = Plinkset.Game.Social.Leaderboards.EntityType;
 
 namespace Plinkset.Game.Tests.Social.Clubs;
@@ -166,6 +167,7 @@ public sealed class ClubManagementTests : IDisposable
         ClubShots.Home(m_game);
         var booster = m_game.Root.m_casualClubs.GetLeaguePointBooster()!;
         m_game.WaitUntil(() => booster.CanPurchase());
+        Assert.True(m_game.Shows(LocalStore.FreeLabel) && m_game.Shows(LocalStore.Title));
         var league = m_game.Root.m_leagues.GetCurrentLeague(EntityType.Club)!;
         var room = m_game.Root.stages.GetAll()[0];
         float before = room.GetLeaguePointsScalar();
@@ -245,6 +247,8 @@ public sealed class ClubManagementTests : IDisposable
         ClubShots.Home(m_game);
         var booster = m_game.Root.m_casualClubs.GetLeaguePointBooster()!;
         m_game.WaitUntil(() => booster.CanPurchase());
+        // A boost paid in the game's own currency is no store price.
+        Assert.False(m_game.Shows(LocalStore.Title));
 
         // Another member's boost reaches the shared item after this player last read it.
         bool committed = false;

@@ -22,6 +22,8 @@ public sealed class GardeningPotView : Behaviour
     private PXUIButton m_feedButton = null!;
     private PXAnimatedViewItem m_iapButtonViewItem = null!;
     private PXUIButton m_iapButton = null!;
+    private PXText m_iapPriceLabel = null!;
+    private PXText m_iapNotice = null!;
     private PXAnimatedViewItem m_itemCyclerViewItem = null!;
     private ItemCycler m_itemCycler = null!;
     private PXAnimatedViewItem m_hudTimerViewItem = null!;
@@ -82,7 +84,13 @@ public sealed class GardeningPotView : Behaviour
                     ),
                     Pop(
                         out pot.m_iapButtonViewItem,
-                        Kit.Button("", ButtonColor.Green, pot.OnIapButtonClick, height: 60).Into(out pot.m_iapButton)
+                        Ui.Column(
+                            Space.Tiny,
+                            Kit.Button("", ButtonColor.Green, pot.OnIapButtonClick, height: 60)
+                                .Into(out pot.m_iapButton),
+                            // The garden's light sky would swallow the notice's caption without a backing.
+                            Kit.Well(StoreNotice.Build(out pot.m_iapPriceLabel, out pot.m_iapNotice))
+                        )
                     )
                 )
             )
@@ -223,6 +231,7 @@ public sealed class GardeningPotView : Behaviour
     public void ShowIapButton(Action? onComplete = null)
     {
         m_iapButton.SetText("Buy\n" + m_potsView.GetPotIapString(), false);
+        StoreNotice.Fill(m_iapPriceLabel, m_iapNotice);
         m_iapButton.SetState(true, PXButtonColors.Green);
         m_iapButtonViewItem.Show(onComplete);
     }

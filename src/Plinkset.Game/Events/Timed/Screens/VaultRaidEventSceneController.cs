@@ -69,13 +69,19 @@ public sealed partial class VaultRaidEventSceneController : EventSceneController
     {
         if (m_event is not { } raid)
             return;
-        var held = m_raid?.TokensSpent ?? raid.RaidTokens;
-        m_tokens.SetText($"{held:N0} / {raid.RaidTokenThreshold:N0}");
+        m_tokens.SetText(TokenCount(m_raid?.TokensSpent ?? raid.RaidTokens, raid.RaidTokenThreshold));
         var ready = raid.ShouldShowVaultRaid(true);
         m_button.Node.Active = m_raid is null ? ready : IsRaidOver;
         m_button.SetText(m_raid is null ? RaidText : CollectText);
         m_hint.Active = m_raid is null && !ready;
     }
+
+    /// <summary>
+    /// Progress towards the raid while it is short; once enough are held the count alone, since every token over the
+    /// threshold goes into the raid too and "26 / 20" reads as a fault.
+    /// </summary>
+    public static string TokenCount(int held, int threshold) =>
+        held < threshold ? $"{held:N0} / {threshold:N0}" : $"{held:N0}";
 
     private void OnButton()
     {

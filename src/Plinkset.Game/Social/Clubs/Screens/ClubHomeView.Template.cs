@@ -149,7 +149,10 @@ public sealed partial class ClubHomeView
                                     Kit.Body("", 16).LeftAligned().Into(out home.m_boosterStatus),
                                     Kit.SmallButton("", ButtonColor.Green, home.OnBoosterClick)
                                         .Named("Booster")
-                                        .Into(out home.m_boosterButton)
+                                        .Into(out home.m_boosterButton),
+                                    StoreNotice
+                                        .Build(out home.m_boosterPriceLabel, out home.m_boosterNotice)
+                                        .Into(out home.m_boosterStoreNotice)
                                 )
                                 .Aligned(Anchor.Left)
                                 .Growing()

@@ -28,6 +28,9 @@ public sealed partial class ClubHomeView : CasualView
     private Node m_perks = null!;
     private PXText m_boosterStatus = null!;
     private PXUIButton m_boosterButton = null!;
+    private Node m_boosterStoreNotice = null!;
+    private PXText m_boosterPriceLabel = null!;
+    private PXText m_boosterNotice = null!;
     private PXText m_tierNumber = null!;
     private PXText m_divisionName = null!;
     private PXDynamicImage m_divisionIcon = null!;
@@ -367,6 +370,7 @@ public sealed partial class ClubHomeView : CasualView
             return;
         var booster = Clubs.GetLeaguePointBooster();
         m_boosterButton.Node.Active = booster is not null;
+        m_boosterStoreNotice.Active = booster?.IsIAP() == true;
         if (booster is null)
         {
             m_boosterStatus.SetText("PX#No booster today", true);
@@ -387,6 +391,8 @@ public sealed partial class ClubHomeView : CasualView
             m_boosterStatus.SetText($"{multiplier} league points for the whole club", false);
         var price = booster.GetFormattedIAPPrice() ?? $"{booster.CurrencyCost:N0}";
         m_boosterButton.SetText(price, false);
+        if (booster.IsIAP())
+            StoreNotice.Fill(m_boosterPriceLabel, m_boosterNotice);
         bool canBuy = booster.CanPurchase() && !m_buyingBooster;
         m_boosterButton.SetState(canBuy, canBuy ? PXButtonColors.Green : PXButtonColors.Blue);
     }
