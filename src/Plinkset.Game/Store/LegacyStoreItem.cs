@@ -1,23 +1,23 @@
 namespace Plinkset.Game.Store;
 
 /// <summary>Something a classic store sells: a reward group, and perhaps rewards drawn for a while.</summary>
-public sealed class LegacyStoreItem(CasualGame game, RDLegacyStoreItem storeItemData, IAPProduct? iapProduct)
+public sealed class LegacyStoreItem(CasualGame game, RDLegacyStoreItem m_storeItemData, IAPProduct? iapProduct)
 {
     private const int DefaultRefreshMinutes = 30;
 
-    public string reference => storeItemData.reference ?? "";
-    public string bannerText => storeItemData.bannerText ?? "";
-    public string bannerTextLocalized => storeItemData.bannerTextLocalized ?? "";
-    public int bonus => storeItemData.bonus;
-    public string currency => storeItemData.currency ?? "";
-    public string inventoryName => storeItemData.inventoryName ?? "";
-    public string name => storeItemData.name ?? "";
-    public string nameLocalized => storeItemData.nameLocalized ?? "";
-    public string payoutTextColor => storeItemData.payoutTextColor ?? "";
-    public RDLegacyStoreItem.ProductType productType => storeItemData.productType;
-    public int quantity => storeItemData.quantity;
-    public string dynamicRewardGroupReference => storeItemData.dynamicRewardGroup ?? "";
-    public float cost => iapProduct?.GetCurrencyCost() ?? storeItemData.cost;
+    public string reference => m_storeItemData.reference ?? "";
+    public string bannerText => m_storeItemData.bannerText ?? "";
+    public string bannerTextLocalized => m_storeItemData.bannerTextLocalized ?? "";
+    public int bonus => m_storeItemData.bonus;
+    public string currency => m_storeItemData.currency ?? "";
+    public string inventoryName => m_storeItemData.inventoryName ?? "";
+    public string name => m_storeItemData.name ?? "";
+    public string nameLocalized => m_storeItemData.nameLocalized ?? "";
+    public string payoutTextColor => m_storeItemData.payoutTextColor ?? "";
+    public RDLegacyStoreItem.ProductType productType => m_storeItemData.productType;
+    public int quantity => m_storeItemData.quantity;
+    public string dynamicRewardGroupReference => m_storeItemData.dynamicRewardGroup ?? "";
+    public float cost => iapProduct?.GetCurrencyCost() ?? m_storeItemData.cost;
     public string vendorProductId => iapProduct?.VendorID ?? "";
 
     private FeaturedStoreItem? Expiries =>
@@ -26,7 +26,7 @@ public sealed class LegacyStoreItem(CasualGame game, RDLegacyStoreItem storeItem
     public string GetName(bool localized) =>
         localized && nameLocalized.Length > 0 ? game.m_localization.TranslateString(nameLocalized, name) : name;
 
-    public string GetRewardGroupReference() => storeItemData.rewardGroupName ?? "";
+    public string GetRewardGroupReference() => m_storeItemData.rewardGroupName ?? "";
 
     /// <summary>What this player would get: the lines they may be awarded, at their purchase scale.</summary>
     public RewardGroup GetRewards()
