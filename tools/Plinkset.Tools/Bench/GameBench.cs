@@ -210,7 +210,8 @@ internal sealed class GameBench : IDisposable
     {
         var rooms = m_game
             .Root.stages.AllStages(Game.RefData.Records.Rooms.RDStage.LobbyKey.CommonLobby)
-            .Where(room => room.HasAutoDaub())
+            // Only rooms the player could enter: some open by stars or club level, which the bench player lacks.
+            .Where(room => room.HasAutoDaub() && room.IsActive() && room.IsStageUnlocked())
             .ToList();
         MemoryUse? early = null;
         var late = early;
