@@ -15,6 +15,21 @@ public sealed class DealTests : IDisposable
             Assert.Empty(new RoomAudit(m_game.Root, Room(record.reference!)).Run(seeds: 2).Faults);
     }
 
+    // A ball's column follows the room's own columns, so that a ninety-ball room's balls match its cards.
+    [Theory]
+    [InlineData(75, 5, 15)]
+    [InlineData(90, 9, 10)]
+    public void TheUnplannedDealCallsEveryBallOnceInTheColumnOfItsCards(int count, int columns, int perColumn)
+    {
+        var config = new RatesConfig { m_maxBallCallCount = count, m_columns = columns };
+        var (balls, cards) = new CardGenerator(config).ConfigureCards(new(config, null!));
+
+        Assert.Equal(Enumerable.Range(1, count), balls.Select(ball => ball.m_callNumber).Order());
+        Assert.Equal(Enumerable.Range(0, count), balls.Select(ball => ball.m_callIndex));
+        Assert.All(balls, ball => Assert.Equal((ball.m_callNumber - 1) / perColumn, ball.m_column));
+        Assert.Equal(config.m_totalCards, cards.Count);
+    }
+
     // A saved round is only its seed. If this has to change, so does the build version.
     [Fact]
     public void ASeedStillDealsWhatItDealtBefore()
