@@ -296,6 +296,47 @@ public sealed class DealTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData(PowerupLogicConfig.RNGPowerups.Off, "")]
+    [InlineData(PowerupLogicConfig.RNGPowerups.Alt, "InstantBingo@21 DoubleDaub@14 DoubleDaub@14")]
+    [InlineData(PowerupLogicConfig.RNGPowerups.On, "InstantBingo@21 DoubleDaub@14 DoubleDaub@14 CoinTile@7")]
+    public void ThePowerupModeDecidesWhichPowerupsACardPlacesLastFirst(
+        PowerupLogicConfig.RNGPowerups mode,
+        string expected
+    )
+    {
+        var config = new RatesConfig();
+        config.m_powerupConfig.m_RNGPowerupMode = mode;
+        foreach (
+            var type in (PXPowerupData.PowerupType[])
+                [
+                    PXPowerupData.PowerupType.CoinTile,
+                    PXPowerupData.PowerupType.DoubleDaub,
+                    PXPowerupData.PowerupType.InstantBingo,
+                ]
+        )
+            config.AddPowerup(new("", (int)type, "", "", new()));
+        var winning = 0;
+        var locations = new RNGPowerups(config).SetupPowerups(
+            [.. Enumerable.Range(0, config.m_columns).Select(_ => new List<int>())],
+            [],
+            ref winning,
+            0
+        );
+
+        Assert.Equal(
+            expected,
+            string.Join(
+                ' ',
+                locations.Select(spot => $"{(PXPowerupData.PowerupType)spot.powerupType}@{spot.calledAfter}")
+            )
+        );
+        Assert.All(
+            locations.Where(spot => spot.powerupType == (int)PXPowerupData.PowerupType.DoubleDaub),
+            spot => Assert.False(spot.IsPlaced)
+        );
+    }
+
     private Stage Room(string reference) => m_game.Root.stages.Get(reference)!;
 
     private PowerupConfig Powerup(string reference) => m_game.Root.powerupConfigs.Get(reference)!;
