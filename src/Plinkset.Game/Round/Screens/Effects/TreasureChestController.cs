@@ -151,15 +151,7 @@ public sealed partial class TreasureChestController : Behaviour
         currentState = state;
         // Timed by the state that plays now, which the flags leave until the next update.
         if (completion is not null)
-            PXTimerController.ScheduleTimer(
-                treasureChestAnimator.StateLength,
-                () =>
-                {
-                    if (Exists)
-                        completion();
-                },
-                label: "_timer"
-            );
+            PXTimerController.ScheduleTimer(treasureChestAnimator.StateLength, completion, label: "_timer");
     }
 
     [Template(BurstPath)]
