@@ -10,7 +10,15 @@ public sealed partial class ClubHomeView
     public static Node Build(out ClubHomeView view, ClubTutorialViewController? tutorial)
     {
         var home = view = new ClubHomeView { m_tutorialViewController = tutorial };
-        var slots = Ui.Column(Space.Small).FillWidth();
+        var slots = Ui.Column(Space.Small)
+            .FillWidth()
+            .With(
+                new SameTextSize(() =>
+                    home
+                        .m_memberSlots.SelectMany(slot => slot.FindAll<ClubLeagueMemberView>())
+                        .Select(row => row.NameLabel)
+                )
+            );
         for (int i = 0; i < MemberSlots; i++)
         {
             var slot = Ui.Column(Space.None).FillWidth().Named("MemberSlot");
