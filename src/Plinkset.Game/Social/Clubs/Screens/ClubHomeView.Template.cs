@@ -25,7 +25,8 @@ public sealed partial class ClubHomeView
             home.m_memberSlots.Add(slot);
             slots.AddChild(slot);
         }
-        var members = Ui.Column(Space.Small, slots, Ui.Spacer());
+        // On a wide, low window four rows and the foot are taller than the panel: the rows shrink rather than run under it.
+        var members = Ui.Page(slots.At(Anchor.Top).ScaledToFit());
         // The pages and the chat share the foot, which leaves the members room on a wide, low window.
         var foot = Ui.Row(
                 Space.Medium,
