@@ -71,6 +71,30 @@ public sealed class BattleSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_land_and_the_world_map_draw_the_art_that_their_bundles_bring()
+    {
+        const string Land = "Sprites/BingoBattles/Lands/Meadow";
+        const string Icon = "Sprites/BingoBattles/Lands/MeadowIcon";
+        var bundles = m_game.Root.m_assetController;
+        // Neither picture ships with the game: only the bundles hold them.
+        Assert.Equal((null, null), (Art.Find(Land), Art.Find(Icon)));
+
+        m_game.OpenBuildScene();
+        Assert.True(bundles.IsBundleDownloaded("battle_land_meadow"));
+        var background = m_game.Find<CasualSceneBackgroundController>()!;
+        m_game.WaitUntil(() => background.GetActiveBackground()?.Name == Land);
+
+        Assert.False(bundles.IsBundleDownloaded("battle_world_map"));
+        m_game.TapNamed("WorldMap");
+        m_game.WaitForScene(BingoBattlePlazomundSceneController.PLAZOMUND_SCENE_NAME);
+        m_game.WaitUntil(() =>
+            m_game.Find<BingoBattlePlazomundView>()?.Node.FindAll<Image>().Any(image => image.Sprite?.Name == Icon)
+            == true
+        );
+        Assert.True(bundles.IsBundleDownloaded("battle_world_map"));
+    }
+
+    [Fact]
     public void Without_a_running_battle_the_build_scene_goes_back_to_the_lobby()
     {
         m_game.OpenLobbyAtLevel(2);
