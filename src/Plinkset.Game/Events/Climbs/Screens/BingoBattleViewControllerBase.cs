@@ -72,9 +72,6 @@ public class BingoBattleViewControllerBase : CasualViewController
 
     public virtual string GetLandOwnerUserName() => "Guest";
 
-    /// <returns>Whether a menu was open and is now closing.</returns>
-    public virtual bool CloseOpenMenu() => false;
-
     public int GetEventEndTime() => Battle.GetEventEnd();
 
     public bool IsUsingParticleSystems() => Battle.UseParticles;

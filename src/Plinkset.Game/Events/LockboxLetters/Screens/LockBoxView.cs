@@ -1,5 +1,4 @@
 using Plinkset.Game.Economy.Screens;
-using Plinkset.Game.Social.Leaderboards.Screens;
 
 namespace Plinkset.Game.Events.LockboxLetters.Screens;
 
@@ -97,17 +96,7 @@ public sealed partial class LockBoxView : CasualView
 
     public void OnBackButtonClick() => m_viewController.OnBackButtonClick();
 
-    public void OnLeaderboardButtonPress()
-    {
-        if (Scene.IsLeaderboardAvailable())
-            Scene.QueryLeaderboard(OnLeaderboardQueryComplete);
-    }
-
-    public void OnLeaderboardQueryComplete(
-        Leaderboard? leaderboard,
-        RewardScaleSet? rewardScaleSet,
-        Dictionary<string, object?>? prevSceneParams
-    ) => LeaderboardWindowView.ShowEventBoard("Letters Earned", leaderboard, rewardScaleSet, prevSceneParams);
+    public void OnLeaderboardButtonPress() => m_viewController.OnLeaderboardButtonPress();
 
     public void ShowBlammo() => m_completeSetReward.Setup(Scene.GetSetDisplayRewards(), Scene.ReachedMaxSetClaimed());
 

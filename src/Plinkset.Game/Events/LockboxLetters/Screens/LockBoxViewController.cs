@@ -1,3 +1,5 @@
+using Plinkset.Game.Social.Leaderboards.Screens;
+
 namespace Plinkset.Game.Events.LockboxLetters.Screens;
 
 /// <summary>Connects the lockbox scene to its screen.</summary>
@@ -35,6 +37,18 @@ public sealed class LockBoxViewController : CasualViewController
         m_lockBoxSceneController.SendLetter(letter, friend);
 
     public void OnCardSendComplete() => m_view.SendViewOnSendComplete();
+
+    public void OnLeaderboardButtonPress()
+    {
+        if (m_lockBoxSceneController.IsLeaderboardAvailable())
+            m_lockBoxSceneController.QueryLeaderboard(OnLeaderboardQueryComplete);
+    }
+
+    public void OnLeaderboardQueryComplete(
+        Leaderboard? leaderboard,
+        RewardScaleSet? rewardScaleSet,
+        Dictionary<string, object?>? prevSceneParams
+    ) => LeaderboardWindowView.ShowEventBoard("Letters Earned", leaderboard, rewardScaleSet, prevSceneParams);
 
     public void OnBackButtonClick() => m_lockBoxSceneController.HandleBackButtonPress();
 }

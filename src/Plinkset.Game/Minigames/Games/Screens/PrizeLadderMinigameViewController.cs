@@ -202,6 +202,12 @@ public sealed partial class PrizeLadderMinigameViewController : MinigameViewCont
         if (!CanGuess)
             return;
         m_playerGuess = guess;
+        CheckPlayerGuess();
+    }
+
+    /// <summary>Past the rung that was drawn, the number proves the guess wrong; before it, right.</summary>
+    public void CheckPlayerGuess()
+    {
         m_feedbackText.SetText("PX#Prizes");
         EnableGuessButtons(false);
         if (m_rewardIndex < currentPrizeIndex)

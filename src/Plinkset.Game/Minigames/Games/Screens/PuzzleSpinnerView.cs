@@ -24,6 +24,7 @@ public sealed class PuzzleSpinnerView : Behaviour
     private PXUIButton m_spinButton = null!;
     private PXText m_spinsLeftText = null!;
     private ParticleEmitter m_fastParticles = null!;
+    private ParticleEmitter m_brakeParticles = null!;
     private Node m_pointer = null!;
     private PuzzleMinigameViewController m_parentController = null!;
     private float m_animationSpeed = 1.75f;
@@ -65,7 +66,10 @@ public sealed class PuzzleSpinnerView : Behaviour
             .Into(out view.m_spinButton);
         var fast = Kit.Particles(ParticleStyle.Burst with { Count = 12, Size = (10, 22) }, waits: true)
             .Into(out view.m_fastParticles);
-        ring.AddChild(Ui.Box(190, 190, fast, spin).OnSurface(Looks.GoldFrame with { Radius = Plate.Round }));
+        // Sparks that fly as the wheel comes to rest.
+        var brake = Kit.Particles(ParticleStyle.Sparkles with { Count = 10, Size = (12, 24) }, waits: true)
+            .Into(out view.m_brakeParticles);
+        ring.AddChild(Ui.Box(190, 190, fast, brake, spin).OnSurface(Looks.GoldFrame with { Radius = Plate.Round }));
         ring.AddChild(pointer);
         // The player sees how far the round has to go, since the back key waits for its end.
         ring.AddChild(
@@ -95,6 +99,7 @@ public sealed class PuzzleSpinnerView : Behaviour
         m_isSpinning = false;
         ShowSpinsLeft();
         PaintTiles();
+        m_brakeParticles.Stop();
         m_fastParticles.Stop();
     }
 
@@ -122,6 +127,8 @@ public sealed class PuzzleSpinnerView : Behaviour
         m_targetNumAnimLoops = target + m_spinnerTiles.Count * NumRepeats - from;
         m_isSpinning = true;
         SetSpinButton(false);
+        m_brakeParticles.Stop();
+        m_fastParticles.Stop();
     }
 
     protected override void OnUpdate()
@@ -129,7 +136,7 @@ public sealed class PuzzleSpinnerView : Behaviour
         if (!m_isSpinning)
             return;
         if (m_reduceSpeed && m_animationSpeed > MIN_WHEEL_SPEED)
-            m_animationSpeed = MathF.Max(MIN_WHEEL_SPEED, m_animationSpeed - 0.2f);
+            m_animationSpeed -= 0.2f;
         m_stepClock += Clock.Delta * m_animationSpeed;
         while (m_isSpinning && m_stepClock >= StepSeconds)
         {
@@ -141,10 +148,7 @@ public sealed class PuzzleSpinnerView : Behaviour
     private void LoopSpinnerTiles()
     {
         if (m_currNumAnimLoops >= 0.75 * m_targetNumAnimLoops)
-        {
             m_reduceSpeed = true;
-            m_fastParticles.Stop();
-        }
         else if (m_currNumAnimLoops >= 0.05 * m_targetNumAnimLoops && m_animationSpeed < MAX_WHEEL_SPEED)
         {
             m_animationSpeed += 2;
@@ -168,10 +172,11 @@ public sealed class PuzzleSpinnerView : Behaviour
     private void StopSpinning()
     {
         m_isSpinning = false;
-        m_reduceSpeed = false;
-        m_fastParticles.Stop();
         Sfx.Play(PXSoundEvents.EventKey.PuzzleMinigameStopWheel);
         m_parentController.AnimatePuzzlePrize(m_minigamePuzzleOrder[m_currSpin]);
+        m_brakeParticles.Play();
+        m_fastParticles.Stop();
+        m_reduceSpeed = false;
     }
 
     public int SpinsLeft => m_numColors - 1 - m_currSpin;

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.Social.Clubs.Screens;
 
-/// <summary>One ready-made line, lit and ticked while it is the chosen one.</summary>
+/// <summary>One ready-made line, lit while it is the chosen one; the window keeps its tick hidden.</summary>
 public sealed class ClubChatMessageTabItem : Behaviour
 {
     public const string m_itemSelectedAnim = "ClubChatItemSelected";
@@ -55,7 +55,6 @@ public sealed class ClubChatMessageTabItem : Behaviour
     public void SelectMessage()
     {
         m_isSelected = true;
-        m_checkmark.Active = true;
         m_itemAnimator.Play(m_itemSelectedAnim);
         Node.Set<Surface>(surface => surface.Look = Looks.Glossy(ButtonColor.Purple, 14) with { Shadow = 0 });
         Sfx.Play(Platform.Sound.PXSoundEvents.EventKey.OnButtonClick);
@@ -64,7 +63,6 @@ public sealed class ClubChatMessageTabItem : Behaviour
     public void ClearSelection()
     {
         m_isSelected = false;
-        m_checkmark.Active = false;
         m_itemAnimator.Play(m_itemDeselectedAnim);
         Node.Set<Surface>(surface => surface.Look = Looks.Well);
     }
