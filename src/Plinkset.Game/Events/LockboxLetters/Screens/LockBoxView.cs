@@ -32,7 +32,7 @@ public sealed partial class LockBoxView : CasualView
         m_sendView.Node.Active = false;
         m_timerPrefix.SetText("Remaining Time:", false);
         m_eventTimerDisplay.Initialize(Scene.GetEventEndTimer(), true, "");
-        m_completeSetReward.Setup(Scene.GetSetDisplayRewards(), Scene.ReachedMaxSetClaimed());
+        m_completeSetReward.Setup(m_viewController.GetSetRewardGroup(), m_viewController.ReachedMaxSetCompletion());
         if (!m_childItems.Contains(m_letterContainer))
             m_childItems.Add(m_letterContainer);
         m_letterContainer.Setup(this, Scene.GetLetters());
@@ -98,7 +98,8 @@ public sealed partial class LockBoxView : CasualView
 
     public void OnLeaderboardButtonPress() => m_viewController.OnLeaderboardButtonPress();
 
-    public void ShowBlammo() => m_completeSetReward.Setup(Scene.GetSetDisplayRewards(), Scene.ReachedMaxSetClaimed());
+    public void ShowBlammo() =>
+        m_completeSetReward.Setup(m_viewController.GetSetRewardGroup(), m_viewController.ReachedMaxSetCompletion());
 
     public void HideBlammo() => m_completeSetReward.Node.Active = false;
 

@@ -28,6 +28,10 @@ public sealed class LockBoxViewController : CasualViewController
         ActivateView(m_view, setPrevious: false);
     }
 
+    public RewardGroup GetSetRewardGroup() => m_lockBoxSceneController.GetSetDisplayRewards();
+
+    public bool ReachedMaxSetCompletion() => m_lockBoxSceneController.ReachedMaxSetClaimed();
+
     public void RefreshLetters() => m_view.RefreshLetters();
 
     public void SetsClaimedSuccessfully(int count, List<FinalizedReward> rewards) =>

@@ -50,10 +50,12 @@ public sealed partial class PrizeLadderMinigameViewController : MinigameViewCont
         m_number.Initialize(this);
         m_prizeLadderView.Setup(this);
         if (m_prizeLadderView.Rungs.Count == 0)
-            m_prizeLadderView.InstantiateLadderPrizes(m_minigame.GetAllPayoutRewards());
+            PopulateRewardItems();
         EnableGuessButtons(false);
         Sfx.Play(PXSoundEvents.EventKey.JackpotMinigameEnter);
     }
+
+    private void PopulateRewardItems() => m_prizeLadderView.InstantiateLadderPrizes(m_minigame.GetAllPayoutRewards());
 
     public override void OnBetTierChanged(int newTier)
     {
@@ -69,7 +71,7 @@ public sealed partial class PrizeLadderMinigameViewController : MinigameViewCont
         m_number.Initialize(this);
         m_prizeLadderView.Setup(this);
         var rungsExisted = m_prizeLadderView.Rungs.Count > 0;
-        m_prizeLadderView.InstantiateLadderPrizes(m_minigame.GetAllPayoutRewards());
+        PopulateRewardItems();
         ResetValidNumbers();
         m_playerGuess = PlayerGuess.NoGuess;
         currentPrizeIndex = 0;

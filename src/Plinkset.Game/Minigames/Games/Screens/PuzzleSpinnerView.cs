@@ -8,7 +8,7 @@ public sealed class PuzzleSpinnerView : Behaviour
 {
     public const float MAX_WHEEL_SPEED = 6;
     public const float MIN_WHEEL_SPEED = 1;
-    private const int NumRepeats = 6;
+    private const int m_numRepeats = 6;
 
     /// <summary>The tile position under the pointer.</summary>
     public const int target = 3;
@@ -35,7 +35,8 @@ public sealed class PuzzleSpinnerView : Behaviour
     private bool m_isSpinning;
 
     public int m_currSpin { get; private set; } = -1;
-    public int m_numColors { get; private set; }
+    public int m_numColors { get; private set; } = 6;
+    private int m_numTiles = 6;
 
     /// <summary>The puzzle whose colour stands under the pointer.</summary>
     public int PuzzleUnderPointer => m_currentTileOrder.Count > target ? m_currentTileOrder[target] : -1;
@@ -94,7 +95,8 @@ public sealed class PuzzleSpinnerView : Behaviour
         m_minigamePuzzleOrder.Clear();
         m_minigamePuzzleOrder.AddRange(puzzleIndices);
         m_currentTileOrder.Clear();
-        m_currentTileOrder.AddRange(Enumerable.Range(0, m_spinnerTiles.Count));
+        m_numTiles = m_spinnerTiles.Count;
+        m_currentTileOrder.AddRange(Enumerable.Range(0, m_numTiles));
         m_currSpin = -1;
         m_isSpinning = false;
         ShowSpinsLeft();
@@ -113,18 +115,12 @@ public sealed class PuzzleSpinnerView : Behaviour
 
     public void StartSpinning()
     {
-        if (m_isSpinning || !HasSpinsLeft())
+        if (m_isSpinning || !HasSpinsLeft() || m_currSpin + 1 >= m_minigamePuzzleOrder.Count)
             return;
         m_currSpin++;
         ShowSpinsLeft();
         (m_currNumAnimLoops, m_animationSpeed, m_stepClock, m_reduceSpeed) = (0, 2, 0, false);
-        var from = m_currentTileOrder.IndexOf(m_minigamePuzzleOrder[m_currSpin]);
-        if (from < 0)
-        {
-            Log.Error("returned no colour match");
-            from = 0;
-        }
-        m_targetNumAnimLoops = target + m_spinnerTiles.Count * NumRepeats - from;
+        m_targetNumAnimLoops = target + m_numTiles * m_numRepeats - GetCurrTileIndex();
         m_isSpinning = true;
         SetSpinButton(false);
         m_brakeParticles.Stop();
@@ -159,6 +155,16 @@ public sealed class PuzzleSpinnerView : Behaviour
         TovanAnim.Get().TiltHit(m_pointer, 0, 14, 0.03f, 0.06f);
         if (++m_currNumAnimLoops >= m_targetNumAnimLoops)
             StopSpinning();
+    }
+
+    /// <summary>The tile position that shows the colour of this spin's puzzle.</summary>
+    private int GetCurrTileIndex()
+    {
+        var index = m_currentTileOrder.IndexOf(m_minigamePuzzleOrder[m_currSpin]);
+        if (index >= 0)
+            return index;
+        Log.Error("returned no colour match");
+        return 0;
     }
 
     private void CycleColors()

@@ -8,6 +8,8 @@ public sealed class ClubChatMessageTabItem : Behaviour
     private const float PopSeconds = 0.2f;
 
     private Node m_checkmark = null!;
+    private PXText m_cannedMessageText = null!;
+    private string m_cannedMessage = "";
     private ClipPlayer m_itemAnimator = null!;
     private bool m_isSelected;
     private int m_itemIndex;
@@ -21,9 +23,14 @@ public sealed class ClubChatMessageTabItem : Behaviour
         int itemIndex
     )
     {
-        var view = new ClubChatMessageTabItem { m_parentView = parentView, m_itemIndex = itemIndex };
-        var text = Kit.Body("", 20).LeftAligned().Growing().Into(out PXText label);
-        label.SetText(cannedMessage, false);
+        var view = new ClubChatMessageTabItem
+        {
+            m_parentView = parentView,
+            m_itemIndex = itemIndex,
+            m_cannedMessage = cannedMessage,
+        };
+        var text = Kit.Body("", 20).LeftAligned().Growing().Into(out view.m_cannedMessageText);
+        view.m_cannedMessageText.SetText(view.m_cannedMessage, false);
         var row = Kit.ListRow(text, Kit.Tick(30).Into(out view.m_checkmark))
             .Named("Line " + itemIndex)
             .With(new PXUIButton(view.OnMessageSelected))
