@@ -10,7 +10,7 @@ public sealed partial class LockBoxView : CasualView
 {
     private LockBoxViewController m_viewController = null!;
     private bool m_bIsInitialized;
-    private bool m_isLetterFlowComplete = true;
+    private bool m_isLetterFlowComplete;
     private bool m_isBoxOpening;
     private List<FinalizedReward> m_claimedSets = [];
     private HelpWindowController? m_helpPopup;
@@ -188,7 +188,5 @@ public sealed partial class LockBoxView : CasualView
             Plinkset.Get().audioManager.FireSoundEvent(PXSoundEvents.EventKey.CardCollectionsOpenPack);
             m_footer.Refresh();
         }
-        else if (quiet && m_letterContainer.IsFlowComplete() && !m_backButton.Interactable)
-            ReleaseInteractions();
     }
 }
