@@ -70,8 +70,10 @@ public sealed partial class PrizeLadderMinigameViewController : MinigameViewCont
         // A ticket game starts inside the base initialisation, before the board knows this controller.
         m_number.Initialize(this);
         m_prizeLadderView.Setup(this);
+        // Made here only for a ticket game, whose rungs this is the first to ask for.
         var rungsExisted = m_prizeLadderView.Rungs.Count > 0;
-        PopulateRewardItems();
+        if (!rungsExisted)
+            PopulateRewardItems();
         ResetValidNumbers();
         m_playerGuess = PlayerGuess.NoGuess;
         currentPrizeIndex = 0;
