@@ -76,6 +76,23 @@ public sealed class AssetBundleTests : IDisposable
         bool IsHeld(string bundle) => Bundles.GetBundle(bundle).assetBundle is not null;
     }
 
+    // The first room is recommended, so the load reads it before the server's data comes.
+    [Fact]
+    public void A_bundle_read_as_the_content_loads_is_not_queued_again_by_the_server_data()
+    {
+        m_game.Start();
+        m_game.WaitForBundles();
+
+        Assert.True(Bundles.IsBundleDownloaded("room_coconut_cove"));
+        Assert.Equal(
+            (false, true),
+            (
+                m_game.Log.Contains("Queuing room_coconut_cove for download."),
+                m_game.Log.Contains("Queuing room_big_top for download.")
+            )
+        );
+    }
+
     [Fact]
     public void Downloads_run_one_at_a_time_in_the_order_asked_for_and_each_start_takes_a_frame()
     {
