@@ -6,6 +6,9 @@ public sealed class BattleSceneTests : IDisposable
 
     public void Dispose() => m_game.Dispose();
 
+    private string LandProgress() =>
+        m_game.Find<BingoBattleLevelProgressViewItem>()!.Node.Find<global::Plinkset.Engine.Text.Label>()!.PlainText;
+
     [Fact]
     public void The_dock_opens_the_build_scene_where_points_raise_a_monument_and_a_star_flies_to_the_counter()
     {
@@ -13,12 +16,12 @@ public sealed class BattleSceneTests : IDisposable
         m_game.Give(Battle.MonumentPointCurrency, 50);
         m_game.TapNamed("bingo_battle");
         m_game.WaitFor<BingoBattleBuildView>();
-        Assert.True(m_game.Shows("0/25"));
+        Assert.Equal("0", LandProgress());
 
         m_game.TapNamed("Build");
         m_game.WaitFor<BingoBattleBuildPopupViewItem>();
         m_game.Tap(m_game.Find<BingoBattleBuildViewController>()!.BuildPopup.Row(0)!.Node.Find<PXUIButton>()!);
-        m_game.WaitForText("1/25", 10);
+        m_game.WaitUntil(() => LandProgress() == "1", 10);
 
         Assert.Equal(
             (1, 30),
