@@ -43,7 +43,9 @@ public abstract class DynamicPrefabPostcardView : PostcardView
         Ui.Box(
             Width,
             Height,
-            Ui.Page(background).With(new Mask { Radius = Radius }),
+            // A shape rather than a radius: a rounded clip gives each kind of draw beneath it a program of its own,
+            // and the skies, glows, swaying beams and particles behind a postcard are many kinds.
+            Ui.Page(background).With(new Mask { Shape = new Plate(Color.White) { Radius = Radius } }),
             tile.Into(out m_postcardSprite),
             JigsawCover.Build(Radius).Into(out m_cover)
         );
