@@ -63,7 +63,7 @@ public sealed partial class DrawContext
         if (tint.A * Alpha < Invisible || !IsInView(area, sprite.Bleed(area.Size)))
             return;
 
-        var raster = slot.Resolve(m_cache, sprite, area.Size, Scale, RestingScale);
+        var raster = slot.Resolve(m_cache, sprite, area.Size, Scale, RestingScale, isTurned: Matrix.M12 != 0);
         var toPixels = RasterToLocal(raster, area) * Matrix;
         if (Material?.Shade(raster) is { } shader)
             DrawShaded(shader, raster, toPixels, tint);
@@ -113,8 +113,9 @@ public sealed partial class DrawContext
         if (tint.A * Alpha < Invisible || area.IsEmpty || !IsSeen(area.Transform(placement * Matrix)))
             return;
 
-        var raster = slot.Resolve(m_cache, sprite, largest, Scale, RestingScale);
-        DrawRaster(raster, RasterToLocal(raster, area) * placement * Matrix, tint, isSmooth: true);
+        var toPixels = placement * Matrix;
+        var raster = slot.Resolve(m_cache, sprite, largest, Scale, RestingScale, isTurned: toPixels.M12 != 0);
+        DrawRaster(raster, RasterToLocal(raster, area) * toPixels, tint, isSmooth: true);
     }
 
     public void DrawRect(Rect area, Color color)

@@ -47,9 +47,10 @@ internal sealed class Raster(SKImage image, int width, int height, int margin, f
             new SKSamplingOptions(SKFilterMode.Linear)
         );
 
-    public static Raster Paint(Sprite sprite, Vector2 size, int width, int height, float scale)
+    /// <param name="leastMargin">Pixels of margin to leave even where the sprite spills nothing.</param>
+    public static Raster Paint(Sprite sprite, Vector2 size, int width, int height, float scale, int leastMargin = 0)
     {
-        var margin = (int)MathF.Ceiling(sprite.Bleed(size) * scale);
+        var margin = Math.Max(leastMargin, (int)MathF.Ceiling(sprite.Bleed(size) * scale));
         using var surface = SKSurface.Create(
             new SKImageInfo(width + 2 * margin, height + 2 * margin, SKImageInfo.PlatformColorType, SKAlphaType.Premul)
         );

@@ -10,7 +10,7 @@ internal sealed class RasterCache(Func<long> budget) : IDisposable
     // Counted against every raster, so that a flood of tiny ones is bounded too.
     private const long Overhead = 4 * 1024;
 
-    private readonly Dictionary<(Sprite Sprite, int Width, int Height, int Scale), Raster> m_rasters = [];
+    private readonly Dictionary<(Sprite Sprite, int Width, int Height, int Scale, int Margin), Raster> m_rasters = [];
 
     public long Frame { get; private set; }
 
@@ -27,14 +27,16 @@ internal sealed class RasterCache(Func<long> budget) : IDisposable
 
     public static Vector2 Pixels(Vector2 size, float scale) => Vector2.Max(Vector2.One, Vector2.Round(size * scale));
 
-    public Raster Get(Sprite sprite, Vector2 size, float scale)
+    /// <param name="isTurned">Leaves a clear pixel round a sprite that spills nothing, for its edges to fade into.</param>
+    public Raster Get(Sprite sprite, Vector2 size, float scale, bool isTurned = false)
     {
         var pixels = Pixels(size, scale);
         var (width, height) = ((int)pixels.X, (int)pixels.Y);
-        var key = (sprite, width, height, (int)MathF.Round(scale * 64));
+        var leastMargin = isTurned && sprite.Bleed(size) <= 0 ? 1 : 0;
+        var key = (sprite, width, height, (int)MathF.Round(scale * 64), leastMargin);
         if (!m_rasters.TryGetValue(key, out var raster))
         {
-            m_rasters[key] = raster = Raster.Paint(sprite, size, width, height, scale);
+            m_rasters[key] = raster = Raster.Paint(sprite, size, width, height, scale, leastMargin);
             Bytes += raster.Bytes + Overhead;
             raster.FirstUsed = Frame;
             Painted++;

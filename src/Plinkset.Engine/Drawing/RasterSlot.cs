@@ -17,17 +17,36 @@ public sealed class RasterSlot
     private Vector2 m_lastPixels;
     private int m_stillFrames;
 
+    // Once turned, a graphic keeps its margin, so that one swaying through upright is not painted again each time.
+    private bool m_isTurned;
+
     /// <param name="scale">Pixels to a unit as the graphic is drawn now.</param>
     /// <param name="restingScale">The same for a graphic that is not scaled; null asks for an exact raster.</param>
-    internal Raster Resolve(RasterCache cache, Sprite sprite, Vector2 size, float scale, float? restingScale)
+    /// <param name="isTurned">
+    /// Whether it is drawn turned. Its raster then has a clear margin, so that its edges are smoothed by sampling alone:
+    /// smoothing them in the draw takes a program of its own, and another for each kind of clip that crosses them.
+    /// </param>
+    internal Raster Resolve(
+        RasterCache cache,
+        Sprite sprite,
+        Vector2 size,
+        float scale,
+        float? restingScale,
+        bool isTurned = false
+    )
     {
+        var wasTurned = m_isTurned;
+        m_isTurned |= isTurned;
         scale = RasterCache.Limit(scale, size);
         var pixels = RasterCache.Pixels(size, scale);
         m_stillFrames = pixels == m_lastPixels ? m_stillFrames + 1 : 0;
         m_lastPixels = pixels;
 
         var raster =
-            m_cache == cache && ReferenceEquals(m_sprite, sprite) && m_raster is { IsDisposed: false }
+            m_cache == cache
+            && ReferenceEquals(m_sprite, sprite)
+            && m_raster is { IsDisposed: false }
+            && m_isTurned == wasTurned
                 ? m_raster
                 : null;
         var isMoving = restingScale is not null && m_stillFrames < FramesToSettle;
@@ -43,7 +62,7 @@ public sealed class RasterSlot
                     && CanStretch(before, size, scale)
                         ? before.Scale
                         : RasterCache.Limit(MathF.Max(scale, restingScale!.Value), size);
-            raster = cache.Get(sprite, size, scale);
+            raster = cache.Get(sprite, size, scale, m_isTurned);
             (m_cache, m_sprite, m_raster, m_paintedSize) = (cache, sprite, raster, size);
         }
 

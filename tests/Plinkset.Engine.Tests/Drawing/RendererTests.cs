@@ -189,6 +189,29 @@ public sealed class RendererTests
         Assert.Equal(1, easel.Renderer.Cache.Painted);
     }
 
+    /// <summary>A swaying beam, whose smoothed edges would otherwise take a program of their own under each clip.</summary>
+    [Fact]
+    public void ATurnedPictureGetsAClearMarginOnceAndKeepsItThroughUpright()
+    {
+        using var easel = new Easel();
+        var square = easel.Add(Square(100));
+        easel.Frame();
+        Assert.Equal(4 * 100 * 100 + 4 * 1024, easel.Renderer.Cache.Bytes);
+
+        foreach (var degrees in (float[])[10, 5, 0, -5, -10, 0])
+        {
+            square.Rotation = degrees;
+            easel.Frame();
+        }
+        Assert.Equal(2, easel.Renderer.Cache.Painted);
+        Assert.Equal(4 * 100 * 100 + 4 * 102 * 102 + 2 * 4 * 1024, easel.Renderer.Cache.Bytes);
+        // Turned, its edge still fades over a pixel or two rather than stepping from red to black.
+        square.Rotation = 30;
+        easel.Frame();
+        var edge = Enumerable.Range(0, 90).Select(x => easel.At(x, 0) >> 16).ToList();
+        Assert.Contains(edge, red => red is > 0 and < 0xFF);
+    }
+
     [Fact]
     public void EqualPicturesShareARasterAndUnseenOnesGetNone()
     {
