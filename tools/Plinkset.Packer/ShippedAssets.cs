@@ -8,8 +8,11 @@ namespace Plinkset.Packer;
 public sealed class ShippedAssets : IShippedAssets
 {
     private readonly Lazy<List<string>> m_sounds = new(ListSounds);
+    private readonly Lazy<List<AssetBundle>> m_bundles = new(ReadBundles);
 
-    public bool HasPicture(string path) => Art.Find(path) is not null;
+    // A picture may also come with a bundle that the screen showing it waits for.
+    public bool HasPicture(string path) =>
+        Art.Find(path) is not null || m_bundles.Value.Exists(bundle => bundle.LoadAsset<Sprite>(path) is not null);
 
     // Records name a sound from the folder that its reader adds, and it may lie in a bundle.
     public bool HasSound(string path) =>
@@ -22,13 +25,19 @@ public sealed class ShippedAssets : IShippedAssets
     private static List<string> ListSounds()
     {
         var index = Host.Current.Resources;
-        var bundles = index
-            .Paths("bundles")
-            .Select(name => AssetBundle.Unpack(Disk.ReadBytes(index.Find("bundles", name)!)));
         return
         [
             .. index.Paths("audio").Select(path => $"Audio/{path}"),
-            .. bundles.SelectMany(bundle => bundle.AssetPaths),
+            .. ReadBundles().SelectMany(bundle => bundle.AssetPaths),
+        ];
+    }
+
+    private static List<AssetBundle> ReadBundles()
+    {
+        var index = Host.Current.Resources;
+        return
+        [
+            .. index.Paths("bundles").Select(name => AssetBundle.Unpack(Disk.ReadBytes(index.Find("bundles", name)!))),
         ];
     }
 }

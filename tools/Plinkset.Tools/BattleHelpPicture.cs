@@ -12,7 +12,10 @@ internal static class BattleHelpPicture
         ("Sprites/BingoBattles/Help", "Win monument points in bingo rounds."),
         ("Sprites/BingoBattles/MonumentPoints", "Spend them to raise the five monuments, tier by tier."),
         ("Sprites/BingoBattles/LevelStar", "Finish all five to complete the land and win its prize!"),
-        ("Sprites/BingoBattles/Lands/CoastIcon", "Then move on to the next land. A new season comes every other week."),
+        (
+            "icon/desert-island shadow with=icon/lighthouse",
+            "Then move on to the next land. A new season comes every other week."
+        ),
     ];
 
     public static void Act(GameDriver game) => HelpPicture.Draw(game, "How to build", Steps);

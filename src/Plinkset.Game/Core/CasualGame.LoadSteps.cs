@@ -95,7 +95,11 @@ public partial class CasualGame
     protected virtual void QuerySharedInventory(Action<bool> onComplete)
     {
         if (!string.IsNullOrEmpty(GetClubID()))
-            m_leagues.WithSharedInventory(m_sharedInventory, () => onComplete(m_sharedInventory.IsReadyForUse()));
+            m_leagues.WithSharedInventory(
+                m_sharedInventory,
+                () => onComplete(m_sharedInventory.IsReadyForUse()),
+                refresh: true
+            );
         else
             onComplete(true);
     }

@@ -15,5 +15,5 @@ public sealed class LegacyStore(RDLegacyStore store) : IComparable<LegacyStore>
     public bool CanShowUser(UserSegments userSegments, UserProfiler profile) =>
         (store.userSegmentReferences ?? []).All(segment => userSegments.Get(segment)?.Evaluates(profile) ?? true);
 
-    public int CompareTo(LegacyStore? other) => other is null ? 1 : storePriority.CompareTo(other.storePriority);
+    public int CompareTo(LegacyStore? other) => other is null ? 1 : storePriority - other.storePriority;
 }

@@ -29,22 +29,46 @@ public sealed class LegacyStoreItem(CasualGame game, RDLegacyStoreItem m_storeIt
     public string GetRewardGroupReference() => m_storeItemData.rewardGroupName ?? "";
 
     /// <summary>What this player would get: the lines they may be awarded, at their purchase scale.</summary>
-    public RewardGroup GetRewards()
-    {
-        List<Reward> lines =
-        [
-            .. game.m_rewardGroups.Get(GetRewardGroupReference())?.Rewards ?? [],
-            .. GetDynamicRewardGroup()?.Rewards ?? [],
-        ];
-        return RewardGroup.Of(
-            lines.Where(line => game.CanAwardItem(line.ItemName ?? "", CanAwardItemFilter.ExcludeAll)).Select(Scaled)
+    public RewardGroup GetRewards() =>
+        RewardGroup.Of(
+            AwardableAndScaled([
+                .. game.m_rewardGroups.Get(GetRewardGroupReference())?.Rewards ?? [],
+                .. GetDynamicRewardGroup()?.Rewards ?? [],
+            ])
         );
-    }
+
+    /// <summary>The drawn part of <see cref="GetRewards"/>.</summary>
+    public RewardGroup GetDrawnRewards() => RewardGroup.Of(AwardableAndScaled(GetDynamicRewardGroup()?.Rewards ?? []));
 
     public Dictionary<string, int> GetItems() =>
         GetRewards()
             .Rewards.GroupBy(line => line.ItemName ?? "")
             .ToDictionary(lines => lines.Key, lines => lines.Sum(line => line.QuantityMin));
+
+    public TovanPurchasePayload GetCustomPayload() => new(GetItems(), reference, TovanPurchasePayload.Ordinary);
+
+    /// <summary>
+    /// Buys the item for money. Drawn rewards travel only in an item payload, as a reward group's name would lose
+    /// them; the draw is renewed once they are paid.
+    /// </summary>
+    public void PurchaseForMoney(TovanPaymentProvider.PurchaseFinished? finished)
+    {
+        if (dynamicRewardGroupReference.Length == 0)
+        {
+            game.m_paymentProvider.BingoLegacyPurchase(vendorProductId, GetRewardGroupReference(), finished);
+            return;
+        }
+        game.m_paymentProvider.Purchase(
+            vendorProductId,
+            GetCustomPayload(),
+            (result, product, rewards) =>
+            {
+                if (result == TovanPurchaseResult.Success)
+                    OnPurchaseComplete();
+                finished?.Invoke(result, product, rewards);
+            }
+        );
+    }
 
     public RewardGroup? GetDynamicRewardGroup() =>
         game.m_dynamicRewardGroups.Get(dynamicRewardGroupReference)?.GetRewardGroup(reference, GetExpiryTime());
@@ -70,6 +94,9 @@ public sealed class LegacyStoreItem(CasualGame game, RDLegacyStoreItem m_storeIt
         if (dynamicRewardGroupReference.Length > 0)
             ResetExpiryTime();
     }
+
+    private IEnumerable<Reward> AwardableAndScaled(IEnumerable<Reward> lines) =>
+        lines.Where(line => game.CanAwardItem(line.ItemName ?? "", CanAwardItemFilter.ExcludeAll)).Select(Scaled);
 
     private Reward Scaled(Reward line) =>
         new(

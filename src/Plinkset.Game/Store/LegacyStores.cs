@@ -2,9 +2,23 @@ namespace Plinkset.Game.Store;
 
 /// <summary>The classic stores, and their purchases for cherries or coins.</summary>
 public sealed class LegacyStores(Plinkset game, DataStoreController dataStore)
-    : DepotController<RDLegacyStore, LegacyStore>(dataStore)
+    : DepotController<RDLegacyStore>(dataStore)
 {
     private const string RealMoney = "USD";
+
+    // Kept for the whole run: a content update mid-run does not reshuffle a store the player is looking at.
+    private readonly Dictionary<string, LegacyStore> m_storeCache = [];
+
+    public LegacyStore? Get(string? storeRef)
+    {
+        if (string.IsNullOrEmpty(storeRef))
+            return null;
+        if (m_storeCache.TryGetValue(storeRef, out var store))
+            return store;
+        if (GetStore(storeRef) is not { } record)
+            return null;
+        return m_storeCache[storeRef] = new(record);
+    }
 
     public RDLegacyStore? GetStore(string reference)
     {
@@ -16,7 +30,10 @@ public sealed class LegacyStores(Plinkset game, DataStoreController dataStore)
 
     /// <summary>The store of highest priority that the player may see; the first in the depot on a tie.</summary>
     public LegacyStore? GetAvailableStoreByType(RDLegacyStore.StoreType storeType) =>
-        GetAll()
+        GetDepot()
+            .GetDocuments()
+            .Select(record => Get(record.reference))
+            .OfType<LegacyStore>()
             .Where(store => store.storeType == storeType && store.CanShowUser(game.m_userSegments, game.m_userProfiler))
             .MaxBy(store => store.storePriority);
 
@@ -30,15 +47,17 @@ public sealed class LegacyStores(Plinkset game, DataStoreController dataStore)
         string? tx_seq = null
     )
     {
-        var rewardGroup = string.IsNullOrEmpty(customPayload) ? item.GetRewardGroupReference() : customPayload;
+        var ownRewards = string.IsNullOrEmpty(customPayload);
+        var rewardGroup = ownRewards ? item.GetRewardGroupReference() : customPayload!;
         if (item.currency == RealMoney)
         {
-            // The purchase flow turns the reward group into what it grants.
-            game.m_paymentProvider.BingoLegacyPurchase(
-                item.vendorProductId,
-                rewardGroup,
-                (result, _, _) => onComplete?.Invoke(result == TovanPurchaseResult.Success)
-            );
+            TovanPaymentProvider.PurchaseFinished finished = (result, _, _) =>
+                onComplete?.Invoke(result == TovanPurchaseResult.Success);
+            if (ownRewards)
+                item.PurchaseForMoney(finished);
+            else
+                // The purchase flow turns the reward group into what it grants.
+                game.m_paymentProvider.BingoLegacyPurchase(item.vendorProductId, rewardGroup, finished);
             return;
         }
         if (
@@ -51,6 +70,11 @@ public sealed class LegacyStores(Plinkset game, DataStoreController dataStore)
         }
         if (rewardGroup.Length > 0)
             game.userController.GiveUserRewardGroup(rewardGroup, eventName, sourceSink, bAllowPurchaseScaling: true);
+        if (ownRewards && item.dynamicRewardGroupReference.Length > 0)
+        {
+            game.Transaction(item.GetDrawnRewards(), eventName, sourceSink);
+            item.OnPurchaseComplete();
+        }
         onComplete?.Invoke(true);
     }
 
@@ -67,8 +91,6 @@ public sealed class LegacyStores(Plinkset game, DataStoreController dataStore)
         var paid = Charge(currencyType, cost, eventName, sourceSink, tx_seq);
         onComplete?.Invoke(paid);
     }
-
-    protected override LegacyStore? Create(string reference) => GetStore(reference) is { } record ? new(record) : null;
 
     private bool CanSell(LegacyStoreItem item, string rewardGroup)
     {

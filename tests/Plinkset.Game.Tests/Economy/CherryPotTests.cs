@@ -166,12 +166,15 @@ public sealed class CherryPotTests : IDisposable
         m_game.WaitForText("Daily Deal");
         Assert.False(m_game.Shows("No ads are currently available!"));
         var before = m_game.Cherries();
+        var offered = DailyBonusFeaturedProductPanel.GetFeaturedProduct()!.GetItems();
 
         m_game.TapNamed("BuyFeaturedProduct");
         m_game.AnswerStore();
         m_game.CollectRewardScreen();
 
-        Assert.Equal(before + 1500, m_game.Cherries());
+        // The deal's drawn rewards come with its cherries.
+        Assert.Equal(before + offered[ItemConstants.Tokens], m_game.Cherries());
+        Assert.True(offered[ItemConstants.Tokens] >= 1500);
     }
 
     [Fact]

@@ -246,6 +246,34 @@ public sealed class GoalTests
         Assert.NotNull(game.Root.GetEventDepot(timed.DepotReference));
     }
 
+    [Fact]
+    public void The_shipped_pet_goal_counts_only_the_pets_it_names_once_pet_tiles_open()
+    {
+        using var game = GameDriver.Boot();
+        game.EditRecords<RDGoalPool>(pools =>
+            pools.Find(pool => pool.reference == "daily_medium")!.goalsInPool = ["collect_cosy_pets"]
+        );
+        game.Reload();
+        game.OpenLobbyAtLevel(5);
+        game.Advance(minutes: 24 * 60);
+        Assert.DoesNotContain(
+            game.Root.m_goalEvents.GetActiveEvent()!.Goals,
+            goal => goal.m_reference == "collect_cosy_pets"
+        );
+
+        game.OpenLobbyAtLevel(6);
+        game.Advance(minutes: 24 * 60);
+        var goal = game
+            .Root.m_goalEvents.GetActiveEvent()!
+            .Goals.Single(goal => goal.m_reference == "collect_cosy_pets");
+        Assert.Equal("Win 1 Cosy Corner pet from a pet tile", goal.GetDescription());
+        // The fox belongs to another set; the kitty is one of the five.
+        game.Root.Transaction(RewardGroup.Of(new Reward("pet_fox", 1), new Reward("cash", 50)), "test", "test");
+        Assert.Equal(0, goal.m_progress);
+        game.Root.Transaction(RewardGroup.Of(new Reward("pet_kitty", 1)), "test", "test");
+        Assert.True(goal.m_isComplete);
+    }
+
     private static GameDriver Boot(RDGoalPool pool, RDGoal[] goals, params BaseEntityDocument[] others)
     {
         pool.reference = "pool";

@@ -14,6 +14,23 @@ public static class HudShots
         game.Wait(2);
     }
 
+    [Shot("goals-pet")]
+    public static void GoalsPet(GameDriver game)
+    {
+        game.EditRecords<RDGoalPool>(pools =>
+            pools.Find(pool => pool.reference == "daily_medium")!.goalsInPool = ["collect_cosy_pets"]
+        );
+        game.Reload();
+        game.OpenLobbyAtLevel(6);
+        // The day's goals were dealt before pet tiles opened; the next day deals the pet goal.
+        game.Skip(TimeSpan.FromDays(1));
+        game.OpenLobby();
+        game.DismissPopups();
+        game.Tap("Goals");
+        game.WaitForScene(GoalSceneController.SCENE_NAME);
+        game.Wait(2);
+    }
+
     [Shot("goals-ready")]
     public static void GoalsReady(GameDriver game)
     {

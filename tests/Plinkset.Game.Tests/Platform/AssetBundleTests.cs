@@ -48,6 +48,53 @@ public sealed class AssetBundleTests : IDisposable
     }
 
     [Fact]
+    public void Global_and_recommended_bundles_come_unasked_and_only_a_global_one_stays_in_memory()
+    {
+        Publish("drums", 1, Zip("Audio/drums.ogg"), isRecommended: true);
+        Publish("bells", 1, Zip("Audio/bells.ogg"), isGlobal: true);
+        Publish(Name, 1, Zip("Audio/horn.ogg"));
+        m_game.Start();
+        m_game.WaitForBundles();
+
+        Assert.Equal(
+            (true, true, false, 2),
+            (
+                Bundles.IsBundleDownloaded("drums"),
+                Bundles.IsBundleDownloaded("bells"),
+                Bundles.IsBundleDownloaded(Name),
+                m_downloads
+            )
+        );
+        Assert.Equal((false, true), (IsHeld("drums"), IsHeld("bells")));
+        // The shipped ninety-ball voice is global and the first room recommended.
+        Assert.Equal((true, true), (IsHeld("caller_ninetyball_en"), Bundles.IsBundleDownloaded("room_coconut_cove")));
+
+        Assert.NotNull(Load("Audio/drums"));
+        Assert.True(IsHeld("drums"));
+        m_game.Wait(31);
+        Assert.Equal((false, true, true), (IsHeld("drums"), IsHeld("bells"), IsHeld("caller_ninetyball_en")));
+
+        bool IsHeld(string bundle) => Bundles.GetBundle(bundle).assetBundle is not null;
+    }
+
+    // The first room is recommended, so the load reads it before the server's data comes.
+    [Fact]
+    public void A_bundle_read_as_the_content_loads_is_not_queued_again_by_the_server_data()
+    {
+        m_game.Start();
+        m_game.WaitForBundles();
+
+        Assert.True(Bundles.IsBundleDownloaded("room_coconut_cove"));
+        Assert.Equal(
+            (false, true),
+            (
+                m_game.Log.Contains("Queuing room_coconut_cove for download."),
+                m_game.Log.Contains("Queuing room_big_top for download.")
+            )
+        );
+    }
+
+    [Fact]
     public void Downloads_run_one_at_a_time_in_the_order_asked_for_and_each_start_takes_a_frame()
     {
         string[] names = ["drums", Name, "bells"];
@@ -292,7 +339,14 @@ public sealed class AssetBundleTests : IDisposable
         return bytes.ToArray();
     }
 
-    private void Publish(string name, int version, byte[] zip, bool isShipped = false)
+    private void Publish(
+        string name,
+        int version,
+        byte[] zip,
+        bool isShipped = false,
+        bool isGlobal = false,
+        bool isRecommended = false
+    )
     {
         Disk.WriteBytes(Path.Combine(m_game.World.Folder, "backend", "bundles", $"{version}", name), zip);
         m_game.PutRecords(
@@ -302,6 +356,8 @@ public sealed class AssetBundleTests : IDisposable
                 name = name,
                 bundleVersion = version,
                 isShippedWithBuild = isShipped,
+                isGlobal = isGlobal,
+                isRecommended = isRecommended,
             }
         );
     }

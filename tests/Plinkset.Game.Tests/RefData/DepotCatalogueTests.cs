@@ -74,6 +74,46 @@ public sealed class DepotCatalogueTests
         Assert.False(m_model.OnDataStoreUpdated(new CasualDataStoreModel(), DataSource.Disk));
     }
 
+    [Fact]
+    public void A_new_catalogue_holds_every_depot_empty_in_its_order()
+    {
+        var names = m_model.GetMetadata();
+
+        Assert.Equal((217, "CollectionEvents_4_11", "JackpotV3Events_9_22"), (names.Count, names[0], names[^1]));
+        Assert.All(m_model.Depots.Values, depot => Assert.Equal(DataSource.None, depot.DataSource));
+        Assert.All(m_model.Depots.Values, depot => Assert.Empty(depot.AllDocuments));
+        Assert.Equal(2000, m_model.Items.EntityLimit);
+    }
+
+    [Fact]
+    public void A_merged_depot_is_kept_whole_past_its_limit_even_when_nothing_in_it_is_visible()
+    {
+        var items = string.Join(
+            ",",
+            Enumerable.Range(0, 2500).Select(i => $$$"""{"document": {"reference": "i{{{i}}}", "enabled": true}}""")
+        );
+        Merge(
+            $$$"""{"Items": {"entities": [{{{items}}}]}, "Stages_4_11": {"entities": [{"document": {"reference": "s"}}]}}"""
+        );
+
+        Assert.Equal(2500, m_model.Items.GetDocuments().Count);
+        Assert.Equal(DataSource.Network, m_model.Stages_4_11.DataSource);
+        Assert.Empty(m_model.Stages_4_11.GetDocuments());
+        Assert.Equal(DataSource.None, m_model.Goals_4_11.DataSource);
+    }
+
+    [Fact]
+    public void A_plain_catalogue_answers_every_property_with_a_fresh_empty_depot()
+    {
+        var plain = new CasualDataStoreModel();
+
+        Assert.NotSame(plain.Goals, plain.Goals);
+        Assert.Equal((10, 0), (plain.Goals.EntityLimit, plain.Goals.GetDocuments().Count));
+        Assert.Equal(30, plain.Helps.EntityLimit);
+        Assert.Empty(plain.Depots);
+        Assert.Empty(plain.GetMetadata());
+    }
+
     private void Merge(string json, DataSource source = DataSource.Network) =>
         Assert.True(
             m_model.OnDataStoreUpdated(SnapshotCodec.Decode<PXDataStoreModel>(WireBytes.FromJson(json)), source)

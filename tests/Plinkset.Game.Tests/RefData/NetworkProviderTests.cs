@@ -12,6 +12,30 @@ public sealed class NetworkProviderTests : IDisposable
     public void Dispose() => Directory.Delete(m_folder, recursive: true);
 
     [Fact]
+    public void A_query_refused_while_another_runs_leaves_its_narrowed_depots_to_the_next()
+    {
+        using var host = new Host(new HostOptions(m_folder));
+        var store = new PXDataStore();
+        List<WebRequest> held = [];
+        store.SetNetworkProvider(
+            new NetworkProvider("svc", held.Add, new DepotCache(new(1, 0), true), enableChecksum: true, true)
+        );
+        store.QueryNetwork(_ => { });
+        var depot = ((List<DepotSet>)held[0].m_parameters["depot_sets"]!)[0].depots[0];
+        store.GetBaseStoreData().SetOverrideQueryDepots([depot]);
+        bool? refused = null;
+
+        store.QueryNetwork(success => refused = success);
+        held[0].OnComplete!(new(false, null, []), held[0]);
+        held.Clear();
+        store.QueryNetwork(_ => { });
+
+        Assert.False(refused);
+        var request = Assert.Single(held);
+        Assert.Equal([depot], (IReadOnlyList<string>)request.m_parameters["depots"]!);
+    }
+
+    [Fact]
     public void A_set_that_the_service_leaves_out_of_its_answer_is_fetched_but_not_cached()
     {
         using var host = new Host(new HostOptions(m_folder));

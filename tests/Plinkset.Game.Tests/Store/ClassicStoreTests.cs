@@ -1,4 +1,5 @@
 using Plinkset.Game.Economy;
+using Plinkset.Game.Economy.Daily.Screens;
 using Plinkset.Game.RefData.Records.Economy;
 using Plinkset.Game.RefData.Records.Store;
 using Plinkset.Game.Store;
@@ -93,6 +94,36 @@ public sealed class ClassicStoreTests : IDisposable
 
         m_game.Skip(TimeSpan.FromMinutes(2));
         Assert.Equal(Root.GetTime() + 1800, items[0].GetExpiryTime());
+    }
+
+    [Fact]
+    public void The_daily_deal_pays_its_draw_which_stands_for_its_period_and_is_drawn_anew_after_a_purchase()
+    {
+        var deal = DailyBonusFeaturedProductPanel.GetFeaturedProduct()!;
+        Assert.NotEqual("", deal.dynamicRewardGroupReference);
+        var offered = deal.GetItems();
+        var expiry = deal.GetCurrentExpiryTime();
+        Assert.Equal(Root.GetTime() + 1800, expiry);
+        m_game.Skip(TimeSpan.FromMinutes(20));
+        Assert.Equal(offered.OrderBy(item => item.Key), deal.GetItems().OrderBy(item => item.Key));
+        Assert.Equal(expiry, deal.GetCurrentExpiryTime());
+        var held = offered.Keys.ToDictionary(item => item, Root.m_inventory.QuantityOfItem);
+        bool? paid = null;
+
+        Root.legacyStores.Purchase(deal, success => paid = success, "test", "test");
+        m_game.AnswerStore();
+        m_game.WaitUntil(() => paid is not null);
+
+        Assert.True(paid);
+        Assert.True(offered.Values.Sum() > 1500);
+        Assert.All(
+            offered,
+            item => Assert.Equal(held[item.Key] + item.Value, Root.m_inventory.QuantityOfItem(item.Key))
+        );
+        // The purchase starts a new period at once, rather than when the twenty minutes left run out.
+        Assert.Equal(Root.GetTime() + 1800, deal.GetCurrentExpiryTime());
+        m_game.Skip(TimeSpan.FromMinutes(31));
+        Assert.Equal(Root.GetTime() + 1800, deal.GetExpiryTime());
     }
 
     [Fact]

@@ -31,6 +31,17 @@ public sealed class CVRatingPrompt(Plinkset game) : TovanController
                 MinimumUserLevel,
                 PromptsAutomatically: game.m_features.GetValue("rating_prompt")
             )
+            {
+                // On Google Play the listing is named by the package.
+                AppStoreId = Android.PackageName,
+                EventsUntilPrompt = 0,
+                OnlyPromptIfLatestVersion = false,
+                PromptAgainForEachNewVersion = false,
+                PromptAtLaunch = false,
+                UseCustomizedPromptView = true,
+                UseAutomaticLocalization = true,
+                PreviewMode = false,
+            }
         );
     }
 

@@ -9,4 +9,14 @@ public sealed record RatingPromptSettings(
     int UsesUntilPrompt,
     int MinimumUserLevel,
     bool PromptsAutomatically
-);
+)
+{
+    public string AppStoreId { get; init; } = "";
+    public int EventsUntilPrompt { get; init; }
+    public bool OnlyPromptIfLatestVersion { get; init; }
+    public bool PromptAgainForEachNewVersion { get; init; }
+    public bool PromptAtLaunch { get; init; }
+    public bool UseCustomizedPromptView { get; init; }
+    public bool UseAutomaticLocalization { get; init; }
+    public bool PreviewMode { get; init; }
+}

@@ -1,21 +1,29 @@
 using System.IO.Compression;
+using System.Text;
+using Newtonsoft.Json;
 using Plinkset.Engine.Audio;
 
 namespace Plinkset.Game.Platform.Assets;
 
-/// <summary>A zip of plain assets, held in memory. Entry names are only ever keys, so none can reach the file system.</summary>
+/// <summary>
+/// A zip of plain assets, held in memory. Entry names are only ever keys, so none can reach the file system. An entry
+/// named "art.json" indexes pictures as the shipped art does, from path to recipe, so that a bundle can bring art drawn
+/// the game's own way.
+/// </summary>
 public sealed class AssetBundle
 {
     private const long LargestUnpackedSize = 256 << 20;
+    private const string ArtIndexName = "art.json";
 
     private readonly Dictionary<string, byte[]> m_files = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, object?> m_decoded = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, string> m_recipes = new(StringComparer.OrdinalIgnoreCase);
     private readonly List<string> m_entryNames = [];
 
     private AssetBundle() { }
 
     /// <summary>Without root or extension.</summary>
-    public IEnumerable<string> AssetPaths => m_files.Keys;
+    public IEnumerable<string> AssetPaths => m_files.Keys.Concat(m_recipes.Keys);
 
     /// <summary>As stored, with extension.</summary>
     public IReadOnlyList<string> EntryNames => m_entryNames;
@@ -35,10 +43,33 @@ public sealed class AssetBundle
             if (stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false) < bytes.Length)
                 throw new InvalidDataException($"{entry.FullName} is cut short.");
             var name = entry.FullName.Replace('\\', '/');
+            if (name.Equals(ArtIndexName, StringComparison.OrdinalIgnoreCase))
+            {
+                bundle.ReadArtIndex(bytes);
+                continue;
+            }
             bundle.m_entryNames.Add(name);
             bundle.m_files[Assets.AssetPaths.Normalize(name)] = bytes;
         }
         return bundle;
+    }
+
+    private void ReadArtIndex(byte[] bytes)
+    {
+        Dictionary<string, string>? index;
+        try
+        {
+            index = JsonConvert.DeserializeObject<Dictionary<string, string>>(Encoding.UTF8.GetString(bytes));
+        }
+        catch (JsonException e)
+        {
+            throw new InvalidDataException($"{ArtIndexName} is not an index of pictures: {e.Message}");
+        }
+        foreach (var (path, recipe) in index ?? [])
+        {
+            m_entryNames.Add(path);
+            m_recipes[Assets.AssetPaths.Normalize(path)] = recipe;
+        }
     }
 
     /// <summary>Forgets what was decoded, so that only the packed bytes are held.</summary>
@@ -49,10 +80,15 @@ public sealed class AssetBundle
         where T : class
     {
         path = Assets.AssetPaths.Normalize(path);
-        if (!m_decoded.TryGetValue(path, out var asset) && m_files.TryGetValue(path, out var bytes))
-            m_decoded[path] = asset = bytes.AsSpan().StartsWith("OggS"u8)
-                ? AudioClip.FromOgg(path, bytes)
-                : Art.Decode(bytes, path);
+        if (m_decoded.TryGetValue(path, out var asset))
+            return asset as T;
+        if (m_recipes.TryGetValue(path, out var recipe))
+            asset = Art.Load(recipe) is { } drawn ? drawn with { Name = path } : null;
+        else if (m_files.TryGetValue(path, out var bytes))
+            asset = bytes.AsSpan().StartsWith("OggS"u8) ? AudioClip.FromOgg(path, bytes) : Art.Decode(bytes, path);
+        else
+            return null;
+        m_decoded[path] = asset;
         return asset as T;
     }
 }

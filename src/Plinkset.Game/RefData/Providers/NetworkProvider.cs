@@ -19,13 +19,14 @@ public sealed class NetworkProvider(
 
     public override bool LoadDataAsync(DataLoad load)
     {
-        // Reading the metadata uses up the override, which a refused query must not leave to the next one.
-        var isPartial = load.Store.GetBaseStoreData().AreOverrideDepotsSet();
-        var (depots, drivers) = load.Store.GetMetadata();
+        // Refused before the metadata is read, so that a narrowed query waits for the next start.
         if (IsLoading)
             return load.Fail();
         if (!Cache.IsVersionValid())
             DepotCache.ClearCache();
+        // Noted first, since reading the metadata uses up the override.
+        var isPartial = load.Store.GetBaseStoreData().AreOverrideDepotsSet();
+        var (depots, drivers) = load.Store.GetMetadata();
 
         m_altValueDrivers = drivers;
         m_requiredDepotSets = Cache.GetDepotSets(depots);

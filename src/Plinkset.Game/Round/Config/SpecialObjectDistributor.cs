@@ -7,6 +7,8 @@ public sealed class SpecialObjectDistributor(
     List<SpecialObjectItem> allItems
 )
 {
+    private readonly List<SpecialObjectItem> m_allItems = allItems;
+
     private readonly Dictionary<SpecialObjectRarity, List<SpecialObjectItem>> m_raritySets = allItems
         .GroupBy(item => item.m_rarity)
         .ToDictionary(set => set.Key, set => set.ToList());
@@ -17,13 +19,13 @@ public sealed class SpecialObjectDistributor(
 
     public Dictionary<SpecialObjectRarity, List<SpecialObjectItem>> GetRaritySets() => m_raritySets;
 
-    public List<SpecialObjectItem> GetAllPossibleItems() => allItems;
+    public List<SpecialObjectItem> GetAllPossibleItems() => m_allItems;
 
-    public SpecialObjectItem? GetItem(string itemRef) => allItems.Find(item => item.m_reference == itemRef);
+    public SpecialObjectItem? GetItem(string itemRef) => m_allItems.Find(item => item.m_reference == itemRef);
 
     public SpecialObjectItem ChooseSpecialObjectItem()
     {
-        var items = m_raritySets.GetValueOrDefault(RollRarity(), allItems);
+        var items = m_raritySets.GetValueOrDefault(RollRarity(), m_allItems);
         return items[Rng.Game.Range(0, items.Count)];
     }
 

@@ -8,6 +8,8 @@ public sealed class SpecialStageConfig(
     InventoryController inventory
 )
 {
+    private readonly RDSpecialStageConfig m_refData = data;
+
     private readonly List<SpecialObjectDistributor> m_distributors =
     [
         .. balanceData.m_baitOptions.Select(bait => new SpecialObjectDistributor(
@@ -17,19 +19,19 @@ public sealed class SpecialStageConfig(
         )),
     ];
 
-    public string m_summaryName => data.m_summaryName ?? "";
-    public string m_summaryNamePlural => data.m_summaryNamePlural ?? "";
-    public string m_uncaughtText => data.m_uncaughtText ?? "";
-    public string m_baitTitleText => data.m_baitTitleText ?? "";
-    public string m_specialObjectSummaryCardImage => data.m_specialObjectSummaryCardImage ?? "";
-    public string m_payoutImage => data.m_payoutImage ?? "";
-    public string m_collectionButtonImage => data.m_collectionButtonImage ?? "";
-    public string m_collectibleIcon => data.m_collectibleIcon ?? "";
-    public string m_dauberOverrideImage => data.m_dauberOverrideImage ?? "";
-    public float m_itemPayoutQuantityModifier => data.itemPayoutQuantityModifier;
-    public int standardBaitUnlockCost => data.standardBaitUnlockCost;
-    public int betterBaitUnlockCost => data.betterBaitUnlockCost;
-    public int superBaitUnlockCost => data.superBaitUnlockCost;
+    public string m_summaryName => m_refData.m_summaryName ?? "";
+    public string m_summaryNamePlural => m_refData.m_summaryNamePlural ?? "";
+    public string m_uncaughtText => m_refData.m_uncaughtText ?? "";
+    public string m_baitTitleText => m_refData.m_baitTitleText ?? "";
+    public string m_specialObjectSummaryCardImage => m_refData.m_specialObjectSummaryCardImage ?? "";
+    public string m_payoutImage => m_refData.m_payoutImage ?? "";
+    public string m_collectionButtonImage => m_refData.m_collectionButtonImage ?? "";
+    public string m_collectibleIcon => m_refData.m_collectibleIcon ?? "";
+    public string m_dauberOverrideImage => m_refData.m_dauberOverrideImage ?? "";
+    public float m_itemPayoutQuantityModifier => m_refData.itemPayoutQuantityModifier;
+    public int standardBaitUnlockCost => m_refData.standardBaitUnlockCost;
+    public int betterBaitUnlockCost => m_refData.betterBaitUnlockCost;
+    public int superBaitUnlockCost => m_refData.superBaitUnlockCost;
     public float m_noBingoSpecialCellDaubRate => balanceData.m_noBingoSpecialCellDaubRate;
 
     public SpecialObjectDistributor? GetDistributorForType(RDSpecialStageBalanceData.BaitType type) =>

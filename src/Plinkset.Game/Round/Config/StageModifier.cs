@@ -4,12 +4,14 @@ namespace Plinkset.Game.Round.Config;
 public sealed class StageModifier(RDStageModifier data, List<UserSegment> userSegments)
     : SegmentedModifier(userSegments)
 {
-    public string reference => data.reference ?? "";
-    public float rewardBingoCoinModifier => data.rewardBingoCoinModifier;
-    public float roundXpModifier => data.roundXpModifier;
-    public float m_roundPuzzlePieceModifier => data.roundPuzzlePieceModifier;
-    public IReadOnlyList<RDStageModifier.TopBingoRewardModifier> bingoMedalRewardModifiers =>
-        data.bingoMedalRewardModifiers ?? [];
+    private readonly RDStageModifier m_stageModifierData = data;
 
-    public List<string> GetJackpotOverrides() => [.. data.jackpotOverrides ?? []];
+    public string reference => m_stageModifierData.reference ?? "";
+    public float rewardBingoCoinModifier => m_stageModifierData.rewardBingoCoinModifier;
+    public float roundXpModifier => m_stageModifierData.roundXpModifier;
+    public float m_roundPuzzlePieceModifier => m_stageModifierData.roundPuzzlePieceModifier;
+    public IReadOnlyList<RDStageModifier.TopBingoRewardModifier> bingoMedalRewardModifiers =>
+        m_stageModifierData.bingoMedalRewardModifiers ?? [];
+
+    public List<string> GetJackpotOverrides() => [.. m_stageModifierData.jackpotOverrides ?? []];
 }

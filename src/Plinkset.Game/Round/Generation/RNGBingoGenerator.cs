@@ -21,19 +21,24 @@ public sealed partial class RNGBingoGenerator(GameLogicConfig config, RiggedBing
 
     private readonly record struct BingoChance(float m_minRNG, float m_maxRNG, int m_bingoCount);
 
+    private readonly bool m_enableRTPPayout = config.EnableRTPPayout();
+    private readonly float[] m_extraCallBingoModifiers = config.m_bingoRatesExtraModifiers;
     private readonly int m_maxBingosPerCard = config.m_maxBingosPerCard;
+    private readonly int m_minBingos = config.m_minBingosPerRound;
+    private readonly int m_riggedBingoType = rigged.Count;
+    private readonly bool m_additiveRigging = rigged.Additive;
 
     private bool HasExtraCalls => config.m_availableExtraCalls >= 1;
 
     public List<BingoCount> GetNumberOfBingos()
     {
-        var plan = config.EnableRTPPayout() ? GetRTPBingos() : GetBingoRateBingos();
-        if (config.m_minBingosPerRound >= 1)
+        var plan = m_enableRTPPayout ? GetRTPBingos() : GetBingoRateBingos();
+        if (m_minBingos >= 1)
         {
             RaiseToMinimum(plan);
             plan.Shuffle();
         }
-        if (rigged.Count > 0)
+        if (m_riggedBingoType > 0)
         {
             var card = Rng.Game.Range(0, plan.Count);
             plan[card] = new(CalcRiggedBingoCount(plan[card].m_normalBingoCount));
@@ -42,11 +47,11 @@ public sealed partial class RNGBingoGenerator(GameLogicConfig config, RiggedBing
     }
 
     private int CalcRiggedBingoCount(int origCount) =>
-        Math.Min(rigged.Count + (rigged.Additive ? origCount : 0), m_maxBingosPerCard);
+        Math.Min(m_riggedBingoType + (m_additiveRigging ? origCount : 0), m_maxBingosPerCard);
 
     private void RaiseToMinimum(List<BingoCount> plan)
     {
-        var missing = config.m_minBingosPerRound - plan.Sum(card => card.FinalBingoCount);
+        var missing = m_minBingos - plan.Sum(card => card.FinalBingoCount);
         foreach (var card in plan)
         {
             var added = Math.Max(0, Math.Min(missing, m_maxBingosPerCard - card.FinalBingoCount));
@@ -86,7 +91,7 @@ public sealed partial class RNGBingoGenerator(GameLogicConfig config, RiggedBing
     {
         if (bingoCount > 0)
         {
-            var boost = extraCalls ? config.m_bingoRatesExtraModifiers[bingoCount - 1] : 0;
+            var boost = extraCalls ? m_extraCallBingoModifiers[bingoCount - 1] : 0;
             return Math.Clamp(config.m_bingoRates[bingoCount - 1] * (1 + boost), 0, 1);
         }
         var anyBingo = 0f;

@@ -41,9 +41,10 @@ public sealed class Leagues(
     }
 
     /// <summary>Runs once the club's shared inventory has been asked for; a club joined during play has none loaded.</summary>
-    public void WithSharedInventory(SharedInventoryController shared, Action then)
+    /// <param name="refresh">Asks again even when the items are loaded, as a fresh data load does.</param>
+    public void WithSharedInventory(SharedInventoryController shared, Action then, bool refresh = false)
     {
-        if (shared.IsReadyForUse())
+        if (!refresh && shared.IsReadyForUse())
         {
             then();
             return;

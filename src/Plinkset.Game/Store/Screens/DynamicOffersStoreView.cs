@@ -10,7 +10,9 @@ public sealed class DynamicOffersStoreView : BaseStorePanelView
     private ScrollView m_ScrollRect = null!;
     private PXUIButton m_LeftArrowButton = null!;
     private PXUIButton m_RightArrowButton = null!;
+    private Arranger m_ContentLayoutGroup = null!;
     private int m_AutoScrollIndex;
+    private int m_AutoScrollFrameDelay;
 
     public IReadOnlyList<DynamicOfferStoreItemView> Sales => m_ActiveStoreItems;
 
@@ -28,6 +30,7 @@ public sealed class DynamicOffersStoreView : BaseStorePanelView
             ScrollAxis.Horizontal
         );
         view.m_ScrollRect = scroll;
+        view.m_ContentLayoutGroup = scroll.Content.Get<Arranger>()!;
         scroll.Scrolled += view.OnScrollRectValueChanged;
         return Ui.Page(
                 ScrollView.Around(scroll).Fill(new Insets(ArrowRoom, 0, ArrowRoom, 0)),
@@ -65,8 +68,23 @@ public sealed class DynamicOffersStoreView : BaseStorePanelView
             m_ActiveStoreItems.Add(item);
         }
         m_AutoScrollIndex = 0;
-        m_ScrollRect.JumpTo(0);
+        // The row is laid out in the next frames; then it glides to its first sale.
+        m_AutoScrollFrameDelay = 2;
         RefreshArrows();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (m_ActiveStoreItems.Find(item => item.Node.Active) is not { } first)
+            return;
+        // The first sale can stand in the middle only with that much room before it; a lone sale has it after too.
+        var padding = m_ContentLayoutGroup.Padding;
+        var left = MathF.Max(Space.Large, (m_ScrollRect.Node.Rect.Width - first.Node.Rect.Width) / 2);
+        var right = m_dynamicOfferSets.Count == 1 ? left : 0;
+        if (MathF.Abs(padding.Left - left) > 0.5f || MathF.Abs(padding.Right - right) > 0.5f)
+            m_ContentLayoutGroup.Padding = padding with { Left = left, Right = right };
+        if (m_AutoScrollFrameDelay > 0 && --m_AutoScrollFrameDelay == 0)
+            m_ScrollRect.GlideTo(m_ScrollRect.OffsetOf(first.Node));
     }
 
     public void LeftArrowPressed() => ScrollToIndex(GetItemIndexForScrollPosition() - 1);

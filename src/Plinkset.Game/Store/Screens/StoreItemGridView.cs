@@ -132,9 +132,7 @@ public class StoreItemGridView : Behaviour
             return;
         SetState(State.Waiting);
         m_waiting = GenericWindowView.ShowTransactionStarted();
-        Game.m_paymentProvider.BingoLegacyPurchase(
-            item.vendorProductId,
-            item.GetRewardGroupReference(),
+        item.PurchaseForMoney(
             (result, product, rewards) =>
             {
                 m_waiting?.HideIfOpen();

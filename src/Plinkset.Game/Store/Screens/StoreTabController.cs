@@ -13,6 +13,11 @@ public sealed class StoreTabController : Behaviour
     public void Initialize(TabbedStoreView parent, List<TabData> tabs)
     {
         m_parentController = parent;
+        PopulateTabs(tabs);
+    }
+
+    public void PopulateTabs(List<TabData> tabs)
+    {
         foreach (var data in tabs)
         {
             var node = StoreTab.Build();
@@ -38,9 +43,11 @@ public sealed class StoreTabController : Behaviour
 
     public void ChangeSelectedTab(string storeReference)
     {
-        if (storeReference == SelectedStore)
+        if (storeReference == SelectedStore || !m_availableTabs.ContainsKey(storeReference))
             return;
         SetSelectedTab(storeReference);
-        m_parentController?.OnTabChanged(SelectedStore);
+        OnTabChanged();
     }
+
+    public void OnTabChanged() => m_parentController?.OnTabChanged(SelectedStore);
 }

@@ -57,6 +57,12 @@ public sealed class UpgradedStoreTabView : Behaviour
         if (storeReference == m_selectedStore || !m_availableTabs.ContainsKey(storeReference))
             return;
         SetSelectedTab(storeReference);
+        OnTabChanged();
+    }
+
+    /// <summary>The tabs stay shut until the window has shown the chosen panel.</summary>
+    public void OnTabChanged()
+    {
         SetTabsInteractable(false);
         m_storeView?.OnTabChanged(m_selectedStore);
     }

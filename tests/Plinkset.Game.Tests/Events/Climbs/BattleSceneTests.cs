@@ -6,6 +6,9 @@ public sealed class BattleSceneTests : IDisposable
 
     public void Dispose() => m_game.Dispose();
 
+    private string LandProgress() =>
+        m_game.Find<BingoBattleLevelProgressViewItem>()!.Node.Find<global::Plinkset.Engine.Text.Label>()!.PlainText;
+
     [Fact]
     public void The_dock_opens_the_build_scene_where_points_raise_a_monument_and_a_star_flies_to_the_counter()
     {
@@ -13,12 +16,12 @@ public sealed class BattleSceneTests : IDisposable
         m_game.Give(Battle.MonumentPointCurrency, 50);
         m_game.TapNamed("bingo_battle");
         m_game.WaitFor<BingoBattleBuildView>();
-        Assert.True(m_game.Shows("0/25"));
+        Assert.Equal("0", LandProgress());
 
         m_game.TapNamed("Build");
         m_game.WaitFor<BingoBattleBuildPopupViewItem>();
         m_game.Tap(m_game.Find<BingoBattleBuildViewController>()!.BuildPopup.Row(0)!.Node.Find<PXUIButton>()!);
-        m_game.WaitForText("1/25", 10);
+        m_game.WaitUntil(() => LandProgress() == "1", 10);
 
         Assert.Equal(
             (1, 30),
@@ -68,6 +71,30 @@ public sealed class BattleSceneTests : IDisposable
         m_game.WaitForScene(BingoBattleSceneControllerBase.BUILD_SCENE_NAME);
         m_game.WaitForText("2. Coral Coast");
         Assert.Equal(0, battle.GetProgressCount());
+    }
+
+    [Fact]
+    public void The_land_and_the_world_map_draw_the_art_that_their_bundles_bring()
+    {
+        const string Land = "Sprites/BingoBattles/Lands/Meadow";
+        const string Icon = "Sprites/BingoBattles/Lands/MeadowIcon";
+        var bundles = m_game.Root.m_assetController;
+        // Neither picture ships with the game: only the bundles hold them.
+        Assert.Equal((null, null), (Art.Find(Land), Art.Find(Icon)));
+
+        m_game.OpenBuildScene();
+        Assert.True(bundles.IsBundleDownloaded("battle_land_meadow"));
+        var background = m_game.Find<CasualSceneBackgroundController>()!;
+        m_game.WaitUntil(() => background.GetActiveBackground()?.Name == Land);
+
+        Assert.False(bundles.IsBundleDownloaded("battle_world_map"));
+        m_game.TapNamed("WorldMap");
+        m_game.WaitForScene(BingoBattlePlazomundSceneController.PLAZOMUND_SCENE_NAME);
+        m_game.WaitUntil(() =>
+            m_game.Find<BingoBattlePlazomundView>()?.Node.FindAll<Image>().Any(image => image.Sprite?.Name == Icon)
+            == true
+        );
+        Assert.True(bundles.IsBundleDownloaded("battle_world_map"));
     }
 
     [Fact]

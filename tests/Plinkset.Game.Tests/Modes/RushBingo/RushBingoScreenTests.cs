@@ -169,31 +169,37 @@ public sealed class RushBingoScreenTests : IDisposable
         Assert.Equal(0, m_game.Holds(RushBingoEvents.RECOVERY_ITEM));
     }
 
-    [Theory]
-    [InlineData(3)]
-    [InlineData(14)]
-    public void AnExtraBallOfferedInAFirstGameWithoutAWinIsDrawnAndCharged(int seed)
+    [Fact]
+    public void AnExtraBallOfferedInAFirstGameWithoutAWinIsDrawnAndCharged()
     {
-        using var game = GameDriver.Boot(new DriverOptions { ScreenSize = new(1280, 720) });
-        var scene = Open(game, dealSeed: seed);
-        game.Tap("Play");
-        var logic = scene.m_gameController.m_activeLogic!;
-        game.WaitUntil(() => logic.GetGameState() != RushBingoGameLogic.GameState.InProgress, timeout: 20);
-        // These seeds deal a first game that wins nothing and still offers a ball.
-        Assert.Equal(RushBingoGameLogic.GameState.RoundOver, logic.GetGameState());
-        Assert.Equal(0, scene.m_gameController.m_gameResult!.GetCurrentWinnings());
-        game.WaitForText("One more ball");
-        game.Wait(3);
-        var (before, price) = (game.Cherries(), logic.GetNextBallCost());
-        Assert.True(price > 0);
+        // Which seeds deal a first game that wins nothing depends on what the start draws before the deal, so look for one.
+        for (var seed = 1; seed <= 60; seed++)
+        {
+            using var game = GameDriver.Boot(new DriverOptions { ScreenSize = new(1280, 720) });
+            var scene = Open(game, dealSeed: seed);
+            game.Tap("Play");
+            var logic = scene.m_gameController.m_activeLogic!;
+            game.WaitUntil(() => logic.GetGameState() != RushBingoGameLogic.GameState.InProgress, timeout: 20);
+            if (
+                logic.GetGameState() != RushBingoGameLogic.GameState.RoundOver
+                || scene.m_gameController.m_gameResult!.GetCurrentWinnings() != 0
+            )
+                continue;
+            game.WaitForText("One more ball");
+            game.Wait(3);
+            var (before, price) = (game.Cherries(), logic.GetNextBallCost());
+            Assert.True(price > 0);
 
-        game.Tap("One more ball");
-        game.WaitUntil(() => logic.m_gameData.m_calledNumbers.Count == 31, timeout: 5);
-        Assert.Same(logic, scene.m_gameController.m_activeLogic);
-        Assert.Equal(before - price, game.Cherries());
-        game.Wait(1);
-        var extraRow = game.FindAll<RushBingoBallsView>().Single(view => view.Node.Name == "ExtraBalls");
-        Assert.Contains(extraRow.Node.SelfAndDescendants(), node => node.Name == "CalledBall");
+            game.Tap("One more ball");
+            game.WaitUntil(() => logic.m_gameData.m_calledNumbers.Count == 31, timeout: 5);
+            Assert.Same(logic, scene.m_gameController.m_activeLogic);
+            Assert.Equal(before - price, game.Cherries());
+            game.Wait(1);
+            var extraRow = game.FindAll<RushBingoBallsView>().Single(view => view.Node.Name == "ExtraBalls");
+            Assert.Contains(extraRow.Node.SelfAndDescendants(), node => node.Name == "CalledBall");
+            return;
+        }
+        Assert.Fail("No seed dealt a first game that wins nothing.");
     }
 
     [Theory]

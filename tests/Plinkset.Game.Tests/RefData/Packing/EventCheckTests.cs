@@ -265,6 +265,7 @@ public sealed class EventCheckTests
         ["a piggy bank whose prices are all left out"] = (
             model =>
                 model.PiggyBanks_6_3.Get("piggy_bank")!.excludedIAPs = [
+                    CurrencyCost.usd_00_99,
                     CurrencyCost.usd_02_99,
                     CurrencyCost.usd_04_99,
                     CurrencyCost.usd_09_99,

@@ -34,6 +34,12 @@ public sealed class LevelFreeRoundTests
         Assert.Equal("stage8", game.Root.m_CurrentGameConfig!.m_sStageRef);
         // The round plays the cards that it grants, so the screen offers no other count.
         Assert.Null(game.Find<CardSelectView>()!.Find(2));
+        // Nor another bet: the meter shows the round's own tier and will not move from it.
+        var scene = game.Find<BetSelectReworkSceneController>()!;
+        Assert.Equal(round.GetBetPerCardIndexForRound(), scene.GetBetTier());
+        game.TapNamed("RaiseBet");
+        game.TapNamed("LowerBet");
+        Assert.Equal(round.GetBetPerCardIndexForRound(), scene.GetBetTier());
         game.StartRoundByTaps(cards: 4);
         game.WaitForRound();
 

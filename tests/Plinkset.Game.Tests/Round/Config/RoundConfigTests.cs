@@ -96,6 +96,15 @@ public sealed class RoundConfigTests
     }
 
     [Fact]
+    public void A_bot_type_without_timings_takes_the_default_ones()
+    {
+        using var game = GameDriver.Boot();
+        var fallback = game.Root.dataStoreController.Data.M25_BotTimings.Get("default")!;
+
+        Assert.Equal(fallback.num_bingos, game.Root.simpleBotTimings.getOfflineBotTimesForStage("no_such_bots").Count);
+    }
+
+    [Fact]
     public void A_free_round_is_active_while_its_item_is_held_and_keeps_to_the_rooms_cards()
     {
         using var game = EventGame.Boot(

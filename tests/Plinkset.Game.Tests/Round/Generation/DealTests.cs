@@ -15,6 +15,21 @@ public sealed class DealTests : IDisposable
             Assert.Empty(new RoomAudit(m_game.Root, Room(record.reference!)).Run(seeds: 2).Faults);
     }
 
+    // A ball's column follows the room's own columns, so that a ninety-ball room's balls match its cards.
+    [Theory]
+    [InlineData(75, 5, 15)]
+    [InlineData(90, 9, 10)]
+    public void TheUnplannedDealCallsEveryBallOnceInTheColumnOfItsCards(int count, int columns, int perColumn)
+    {
+        var config = new RatesConfig { m_maxBallCallCount = count, m_columns = columns };
+        var (balls, cards) = new CardGenerator(config).ConfigureCards(new(config, null!));
+
+        Assert.Equal(Enumerable.Range(1, count), balls.Select(ball => ball.m_callNumber).Order());
+        Assert.Equal(Enumerable.Range(0, count), balls.Select(ball => ball.m_callIndex));
+        Assert.All(balls, ball => Assert.Equal((ball.m_callNumber - 1) / perColumn, ball.m_column));
+        Assert.Equal(config.m_totalCards, cards.Count);
+    }
+
     // A saved round is only its seed. If this has to change, so does the build version.
     [Fact]
     public void ASeedStillDealsWhatItDealtBefore()
@@ -278,6 +293,47 @@ public sealed class DealTests : IDisposable
                         : Enumerable.Repeat(PXPowerupData.PowerupType.DoubleDaub, 2),
                     card.m_rewardSpots.m_powerupLocations.Select(spot => (PXPowerupData.PowerupType)spot.powerupType)
                 )
+        );
+    }
+
+    [Theory]
+    [InlineData(PowerupLogicConfig.RNGPowerups.Off, "")]
+    [InlineData(PowerupLogicConfig.RNGPowerups.Alt, "InstantBingo@21 DoubleDaub@14 DoubleDaub@14")]
+    [InlineData(PowerupLogicConfig.RNGPowerups.On, "InstantBingo@21 DoubleDaub@14 DoubleDaub@14 CoinTile@7")]
+    public void ThePowerupModeDecidesWhichPowerupsACardPlacesLastFirst(
+        PowerupLogicConfig.RNGPowerups mode,
+        string expected
+    )
+    {
+        var config = new RatesConfig();
+        config.m_powerupConfig.m_RNGPowerupMode = mode;
+        foreach (
+            var type in (PXPowerupData.PowerupType[])
+                [
+                    PXPowerupData.PowerupType.CoinTile,
+                    PXPowerupData.PowerupType.DoubleDaub,
+                    PXPowerupData.PowerupType.InstantBingo,
+                ]
+        )
+            config.AddPowerup(new("", (int)type, "", "", new()));
+        var winning = 0;
+        var locations = new RNGPowerups(config).SetupPowerups(
+            [.. Enumerable.Range(0, config.m_columns).Select(_ => new List<int>())],
+            [],
+            ref winning,
+            0
+        );
+
+        Assert.Equal(
+            expected,
+            string.Join(
+                ' ',
+                locations.Select(spot => $"{(PXPowerupData.PowerupType)spot.powerupType}@{spot.calledAfter}")
+            )
+        );
+        Assert.All(
+            locations.Where(spot => spot.powerupType == (int)PXPowerupData.PowerupType.DoubleDaub),
+            spot => Assert.False(spot.IsPlaced)
         );
     }
 

@@ -108,6 +108,23 @@ public sealed class SpecialRoomTests : IDisposable
     }
 
     [Fact]
+    public void An_empty_chest_opens_to_spit_out_nothing_and_a_count_of_none_makes_no_burst()
+    {
+        var chest = m_game.Host.Scenes.Active.AddChild(TreasureChestController.Build()).Get<TreasureChestController>()!;
+        var coin = m_game.Host.Scenes.Active.AddChild(Kit.Icon("icon/coin"));
+        chest.RegurgitateRewards();
+        chest.OpenChest();
+        chest.AnimateChestParticle(coin, 0, default, default);
+        m_game.Wait(2);
+
+        Assert.Equal(
+            (TreasureChestController.ChestState.Regurgitating, TreasureChestController.AnimationState.shouldOpen),
+            (chest.chestState, chest.currentState)
+        );
+        Assert.Empty(chest.Node.FindAll<PXParticleWell>());
+    }
+
+    [Fact]
     public void A_bingo_beyond_the_last_lamp_lights_none_and_lets_the_meter_go_on()
     {
         var lamps = m_game.Host.Scenes.Active.AddChild(MeterIndicatorsView.Build()).Get<MeterIndicatorsView>()!;

@@ -265,4 +265,30 @@ public sealed class ClubHomeTests : IDisposable
     [InlineData("", "")]
     public void A_role_reads_with_one_capital(string role, string shown) =>
         Assert.Equal(shown, ClubLeagueMemberView.RoleText(role));
+
+    [Fact]
+    public void On_a_wide_low_window_the_four_member_rows_stay_clear_of_the_pages_and_the_chat()
+    {
+        using var game = GameDriver.Boot(new() { ScreenSize = new(1280, 720) });
+        ClubShots.Home(game);
+        var rows = game.FindAll<ClubLeagueMemberView>().Where(row => row.Node.IsActiveInTree).ToList();
+        Assert.Equal(4, rows.Count);
+        var chat = game.Find<ClubChatButton>()!.Node.WorldRect;
+        Assert.DoesNotContain(rows, row => row.Node.WorldRect.Overlaps(chat));
+    }
+
+    [Fact]
+    public void On_a_narrow_window_the_member_names_share_one_size_though_the_owners_crown_leaves_less_room()
+    {
+        using var game = GameDriver.Boot(new() { ScreenSize = new(1024, 768) });
+        ClubShots.Home(game);
+        game.Wait(1);
+        var sizes = game.FindAll<ClubLeagueMemberView>()
+            .Where(row => row.Node.IsActiveInTree)
+            .Select(row => row.NameLabel.FittedSize)
+            .ToList();
+        Assert.True(sizes.Count > 1);
+        // Fitting each name alone set the owner's smaller than the rest.
+        Assert.Single(sizes.Distinct());
+    }
 }

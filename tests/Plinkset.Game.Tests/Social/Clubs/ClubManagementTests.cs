@@ -1,4 +1,5 @@
 using Plinkset.Backend.Inbox;
+using Plinkset.Game.Net.Inventory.Clubs;
 using Plinkset.Game.Social.Clubs.Screens;
 using Plinkset.Game.Tests.Social;
 using Plinkset.StandIns.Store;
@@ -230,6 +231,26 @@ public sealed class ClubManagementTests : IDisposable
         m_game.Root.m_casualClubs.QueryUserClub((ok, _, _) => reloaded = ok);
         m_game.WaitUntil(() => reloaded is not null);
         Assert.Equal(experience + 40, Club.Experience);
+    }
+
+    [Fact]
+    public void A_fresh_data_load_reads_the_clubs_shared_items_again()
+    {
+        ClubShots.Home(m_game);
+        var shared = m_game.Root.m_sharedInventory;
+        m_game.WaitUntil(shared.IsReadyForUse);
+        var theirs = new SharedInventoryController(() => Club.ClubID, m_game.Root.GetTime, m_game.Root.WebSend);
+        theirs.Initialize();
+        theirs.QueryInventory(null);
+        m_game.WaitUntil(theirs.IsReadyForUse);
+        bool? committed = null;
+        theirs.Transaction<SharedItem>("boss", 5)!.CommitChanges((ok, _) => committed = ok);
+        m_game.WaitUntil(() => committed is not null);
+
+        m_game.Root.UpdateRemoteData();
+        m_game.WaitUntil(m_game.Root.m_casualNetworkLoader.IsGameReady);
+
+        Assert.Equal(5, shared.GetLocalItem<SharedItem>("boss")?.GetQuantity());
     }
 
     [Fact]

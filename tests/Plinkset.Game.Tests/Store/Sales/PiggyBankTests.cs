@@ -58,6 +58,27 @@ public sealed class PiggyBankTests : IDisposable
     }
 
     [Fact]
+    public void The_bank_is_never_sold_at_the_price_point_it_leaves_out()
+    {
+        // Its price list starts at the cheapest pack, too cheap to buy a bank's savings.
+        var excluded = Assert.Single(Bank.m_data.excludedIAPs!);
+        Assert.Equal(excluded, Bank.m_purchasePriceSet!.GetAllPricePoints()[0]);
+        Assert.NotNull(m_game.Root.m_IAPProducts.Get(excluded));
+
+        var ladder = Enumerable
+            .Range(0, 4)
+            .Select(_ =>
+            {
+                var cost = Bank.GetCurrentIAP()!.Cost;
+                Item.RecordPurchase();
+                return cost;
+            })
+            .ToList();
+
+        Assert.Equal([299, 499, 999, 999], ladder);
+    }
+
+    [Fact]
     public void A_cancelled_break_keeps_what_the_bank_has_saved()
     {
         Bank.RecordBet(10_000);

@@ -50,6 +50,9 @@ public sealed class SalesTabTests : IDisposable
 
         Assert.Single(m_game.Texts, text => text == notice);
         Assert.Equal(2, Arrows());
+        // The row starts with its first sale in the middle.
+        var view = panel.Node.SelfAndDescendants().Single(node => node.Name == nameof(ScrollView)).WorldRect;
+        Assert.Equal(view.Center.X, panel.Sales[0].Node.WorldRect.Center.X, 1f);
         var welcome = panel.Sales.Single(sale => sale.OfferSet!.Reference == "welcome_sale").OfferView!;
         m_game.WaitUntil(() => welcome.Background?.Sprite is not null);
         Assert.Empty(Assert.IsType<Scenery>(welcome.Background!.Sprite).Floaters);

@@ -12,6 +12,7 @@ public sealed partial class DailyBonusFeaturedProductPanel : Behaviour, IDailyBo
     private PXText m_productQuantityText = null!;
     private PXText m_priceLabel = null!;
     private PXText m_notice = null!;
+    private Node m_extras = null!;
     private LegacyStoreItem? m_item;
 
     private static Plinkset Game => Plinkset.Get();
@@ -32,6 +33,11 @@ public sealed partial class DailyBonusFeaturedProductPanel : Behaviour, IDailyBo
         var item = Game.m_items.Get(line.ItemName);
         m_productIcon.Sprite = Art.Load(item.LargeImage.Length > 0 ? item.LargeImage : item.SmallImage);
         m_productQuantityText.SetText($"{line.QuantityMin:N0}", false);
+        // The drawn rewards change with each purchase and each period, so they show beside the fixed amount.
+        m_extras.DestroyChildren();
+        foreach (var extra in m_item.GetDrawnRewards().Rewards)
+            m_extras.AddChild(Kit.Amount(Game.m_items.Get(extra.ItemName).SmallImage, $"+{extra.QuantityMin:N0}", 20));
+        m_extras.Active = m_extras.Children.Count > 0;
         m_purchaseButton.SetText(Game.m_paymentProvider.GetFormattedPrice(m_item.vendorProductId), false);
         StoreNotice.Fill(m_priceLabel, m_notice);
     }
@@ -44,12 +50,7 @@ public sealed partial class DailyBonusFeaturedProductPanel : Behaviour, IDailyBo
             Game,
             m_purchaseButton,
             this,
-            finished =>
-                Game.m_paymentProvider.BingoLegacyPurchase(
-                    product.vendorProductId,
-                    product.GetRewardGroupReference(),
-                    finished
-                ),
+            product.PurchaseForMoney,
             () =>
             {
                 if (Exists)
@@ -67,8 +68,9 @@ public sealed partial class DailyBonusFeaturedProductPanel : Behaviour, IDailyBo
                 "PX#Daily Deal",
                 Ui.Column(
                     Space.Small,
-                    Kit.Icon("", 110).Into(out view.m_productIcon),
-                    Kit.Heading("", 40).Into(out view.m_productQuantityText),
+                    Kit.Icon("", 96).Into(out view.m_productIcon),
+                    Kit.Heading("", 36).Into(out view.m_productQuantityText),
+                    Ui.Row(Space.Small).Named("DrawnRewards").Into(out view.m_extras),
                     StoreNotice
                         .Build(out view.m_priceLabel, out view.m_notice)
                         .Padded(Space.Small, Space.Tiny)

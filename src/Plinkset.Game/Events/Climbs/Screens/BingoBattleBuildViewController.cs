@@ -60,8 +60,6 @@ public sealed partial class BingoBattleBuildViewController : BingoBattleViewCont
         base.LeaveScene();
     }
 
-    public override bool CloseOpenMenu() => m_buildPopup.IsOpen && m_buildPopup.Close();
-
     public void ShowBuildMenuView()
     {
         m_buildPopup.Open();

@@ -33,8 +33,17 @@ public sealed class BingoBattleLandView : CasualView
         Initialize(viewController, null, setPreviousView: false);
         for (var id = 0; id < m_monuments.Count; id++)
             m_monuments[id].Initialize(this, id, isBuildView);
-        if (Art.Load(backgroundImagePath) is { } background)
-            viewController.SetActiveBackground(background);
+        // The background comes with the land's bundle, which the scene waited for.
+        CasualGame
+            .Get()
+            .Resources.LoadSprite(
+                backgroundImagePath,
+                (loaded, background) =>
+                {
+                    if (loaded && background is not null && Exists)
+                        viewController.SetActiveBackground(background);
+                }
+            );
     }
 
     protected override void OnShowFinished(Action? onShowComplete)

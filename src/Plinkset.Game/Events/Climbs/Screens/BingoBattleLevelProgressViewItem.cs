@@ -37,9 +37,5 @@ public sealed class BingoBattleLevelProgressViewItem : CasualViewItem
         m_animation.Play(LevelUpClip);
     }
 
-    private void Refresh() =>
-        m_levelText.SetText(
-            $"{TextHelper.AddThousandsSeperators(m_level)}/{(BattleData.MAX_MONUMENTS * BattleData.MAX_TIER).AsString()}",
-            false
-        );
+    private void Refresh() => m_levelText.SetText(TextHelper.AddThousandsSeperators(m_level), false);
 }

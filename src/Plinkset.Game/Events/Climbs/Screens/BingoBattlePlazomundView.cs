@@ -41,8 +41,17 @@ public sealed class BingoBattlePlazomundView : CasualView
             m_content.AddChild(BingoBattlePlazomundLevel.Build().Into(out BingoBattlePlazomundLevel level));
             level.Node.Name = "Land" + levelIndex.AsString();
             level.ChangeDisplayName(m_sceneController.GetPlazomundLevelName(levelIndex));
-            if (Art.Load(m_sceneController.GetPlazomundLevelSpritePath(levelIndex)) is { } icon)
-                level.ChangeSprite(icon);
+            // The icons come with the world map's bundle, which the view controller waited for.
+            CasualGame
+                .Get()
+                .Resources.LoadSprite(
+                    m_sceneController.GetPlazomundLevelSpritePath(levelIndex),
+                    (loaded, icon) =>
+                    {
+                        if (loaded && icon is not null && level.Exists)
+                            level.ChangeSprite(icon);
+                    }
+                );
             if (m_sceneController.IsPlazomundLevelLocked(levelIndex))
                 level.Lock();
             if (levelIndex == m_sceneController.GetUserLandIndex())

@@ -41,12 +41,8 @@ public partial class BingoBattleSceneControllerBase : EventSceneController<Battl
             LeaveScene();
     }
 
-    /// <summary>Closes an open menu first; otherwise the view puts its screens away and leaves.</summary>
-    public override void HandleBackButtonPress()
-    {
-        if (!m_viewController.CloseOpenMenu())
-            m_viewController.LeaveScene();
-    }
+    /// <summary>The view puts its screens away and leaves.</summary>
+    public override void HandleBackButtonPress() => m_viewController.LeaveScene();
 
     public virtual LocalBattleData? GetBattleStateData() => m_bingoBattle?.GetUserBattleData();
 

@@ -16,7 +16,6 @@ public class BingoBattleViewControllerBase : CasualViewController
     protected Plinkset m_game = null!;
     private bool m_isDownloadingBundles;
     private float m_timeUntilUpdate;
-    private int m_downloadsAtStart;
 
     public BingoBattleLandView LandView => m_landView;
 
@@ -41,7 +40,6 @@ public class BingoBattleViewControllerBase : CasualViewController
             Setup();
             return true;
         }
-        m_downloadsAtStart = Math.Max(1, m_game.m_assetController.GetTotalPackageDownloads() + 1);
         if (!BattleData.LoadLandBundle())
             return false;
         m_isDownloadingBundles = true;
@@ -71,9 +69,6 @@ public class BingoBattleViewControllerBase : CasualViewController
     public virtual void OnBackButtonPress() => LeaveScene();
 
     public virtual string GetLandOwnerUserName() => "Guest";
-
-    /// <returns>Whether a menu was open and is now closing.</returns>
-    public virtual bool CloseOpenMenu() => false;
 
     public int GetEventEndTime() => Battle.GetEventEnd();
 
@@ -109,8 +104,7 @@ public class BingoBattleViewControllerBase : CasualViewController
 
     public void SetActiveBackground(Sprite? background) => m_bingoBattleSceneController.SetActiveBackground(background);
 
-    public float GetBundleLoadingProgress() =>
-        Math.Clamp(m_game.m_assetController.GetTotalDownloadProgress(m_downloadsAtStart), 0, 1);
+    public float GetBundleLoadingProgress() => Math.Clamp(m_game.m_assetController.GetTotalDownloadProgress(1), 0, 1);
 
     public void UpdateLoadingScreenProgress(float progress) => m_loadingScreen.UpdateProgress(progress);
 

@@ -53,7 +53,7 @@ public sealed class LockBoxFooter : Behaviour
         if (m_view.GetKeyInventoryImage() is { Length: > 0 } key)
             m_lockboxKey.SetBaseSprite(key);
         var keys = m_view.GetKeyInventoryCount();
-        m_openBoxButton.SetState(keys >= 1, keys >= 1 ? PXButtonColors.Green : PXButtonColors.Grey);
+        m_openBoxButton.SetState(keys >= 1, PXButtonColors.Green);
         m_keyQuantity.SetText(keys.AsString(), false);
         m_contextMessage.SetText(LockBoxSceneController.GetBoxContextMessage(), false);
     }
@@ -66,12 +66,11 @@ public sealed class LockBoxFooter : Behaviour
 
     public bool IsSetupAnimationInProgress() => m_spawnTime > 0;
 
-    public void LockInteractions() => m_openBoxButton.SetState(false, PXButtonColors.Grey);
+    public void LockInteractions() => m_openBoxButton.SetState(false, PXButtonColors.Green);
 
     public void ReleaseInteractions()
     {
-        var keys = m_view.GetKeyInventoryCount() >= 1;
-        m_openBoxButton.SetState(keys, keys ? PXButtonColors.Green : PXButtonColors.Grey);
+        m_openBoxButton.SetState(m_view.GetKeyInventoryCount() >= 1, PXButtonColors.Green);
     }
 
     protected override void OnUpdate()

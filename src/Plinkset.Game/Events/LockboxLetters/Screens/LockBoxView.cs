@@ -1,5 +1,4 @@
 using Plinkset.Game.Economy.Screens;
-using Plinkset.Game.Social.Leaderboards.Screens;
 
 namespace Plinkset.Game.Events.LockboxLetters.Screens;
 
@@ -11,7 +10,7 @@ public sealed partial class LockBoxView : CasualView
 {
     private LockBoxViewController m_viewController = null!;
     private bool m_bIsInitialized;
-    private bool m_isLetterFlowComplete = true;
+    private bool m_isLetterFlowComplete;
     private bool m_isBoxOpening;
     private List<FinalizedReward> m_claimedSets = [];
     private HelpWindowController? m_helpPopup;
@@ -33,7 +32,7 @@ public sealed partial class LockBoxView : CasualView
         m_sendView.Node.Active = false;
         m_timerPrefix.SetText("Remaining Time:", false);
         m_eventTimerDisplay.Initialize(Scene.GetEventEndTimer(), true, "");
-        m_completeSetReward.Setup(Scene.GetSetDisplayRewards(), Scene.ReachedMaxSetClaimed());
+        m_completeSetReward.Setup(m_viewController.GetSetRewardGroup(), m_viewController.ReachedMaxSetCompletion());
         if (!m_childItems.Contains(m_letterContainer))
             m_childItems.Add(m_letterContainer);
         m_letterContainer.Setup(this, Scene.GetLetters());
@@ -97,19 +96,10 @@ public sealed partial class LockBoxView : CasualView
 
     public void OnBackButtonClick() => m_viewController.OnBackButtonClick();
 
-    public void OnLeaderboardButtonPress()
-    {
-        if (Scene.IsLeaderboardAvailable())
-            Scene.QueryLeaderboard(OnLeaderboardQueryComplete);
-    }
+    public void OnLeaderboardButtonPress() => m_viewController.OnLeaderboardButtonPress();
 
-    public void OnLeaderboardQueryComplete(
-        Leaderboard? leaderboard,
-        RewardScaleSet? rewardScaleSet,
-        Dictionary<string, object?>? prevSceneParams
-    ) => LeaderboardWindowView.ShowEventBoard("Letters Earned", leaderboard, rewardScaleSet, prevSceneParams);
-
-    public void ShowBlammo() => m_completeSetReward.Setup(Scene.GetSetDisplayRewards(), Scene.ReachedMaxSetClaimed());
+    public void ShowBlammo() =>
+        m_completeSetReward.Setup(m_viewController.GetSetRewardGroup(), m_viewController.ReachedMaxSetCompletion());
 
     public void HideBlammo() => m_completeSetReward.Node.Active = false;
 
@@ -198,7 +188,5 @@ public sealed partial class LockBoxView : CasualView
             Plinkset.Get().audioManager.FireSoundEvent(PXSoundEvents.EventKey.CardCollectionsOpenPack);
             m_footer.Refresh();
         }
-        else if (quiet && m_letterContainer.IsFlowComplete() && !m_backButton.Interactable)
-            ReleaseInteractions();
     }
 }

@@ -1,3 +1,5 @@
+using Plinkset.Game.Social.Leaderboards.Screens;
+
 namespace Plinkset.Game.Events.LockboxLetters.Screens;
 
 /// <summary>Connects the lockbox scene to its screen.</summary>
@@ -26,6 +28,10 @@ public sealed class LockBoxViewController : CasualViewController
         ActivateView(m_view, setPrevious: false);
     }
 
+    public RewardGroup GetSetRewardGroup() => m_lockBoxSceneController.GetSetDisplayRewards();
+
+    public bool ReachedMaxSetCompletion() => m_lockBoxSceneController.ReachedMaxSetClaimed();
+
     public void RefreshLetters() => m_view.RefreshLetters();
 
     public void SetsClaimedSuccessfully(int count, List<FinalizedReward> rewards) =>
@@ -35,6 +41,18 @@ public sealed class LockBoxViewController : CasualViewController
         m_lockBoxSceneController.SendLetter(letter, friend);
 
     public void OnCardSendComplete() => m_view.SendViewOnSendComplete();
+
+    public void OnLeaderboardButtonPress()
+    {
+        if (m_lockBoxSceneController.IsLeaderboardAvailable())
+            m_lockBoxSceneController.QueryLeaderboard(OnLeaderboardQueryComplete);
+    }
+
+    public void OnLeaderboardQueryComplete(
+        Leaderboard? leaderboard,
+        RewardScaleSet? rewardScaleSet,
+        Dictionary<string, object?>? prevSceneParams
+    ) => LeaderboardWindowView.ShowEventBoard("Letters Earned", leaderboard, rewardScaleSet, prevSceneParams);
 
     public void OnBackButtonClick() => m_lockBoxSceneController.HandleBackButtonPress();
 }

@@ -73,12 +73,16 @@ public sealed partial class BetMeterView : Behaviour
         m_betBar.Fraction = float.Lerp(m_targetFill, m_currentFill, m_betBarFillCounter / BET_BAR_FILL_DURATION);
     }
 
-    /// <summary>Grey and untappable at the ends of the range.</summary>
+    /// <summary>Grey and untappable at the ends of the range, and throughout a free round.</summary>
     public void SetBetScalingButtonStates(int currentBetTier, int maxBetTier)
     {
-        m_increaseButton.Interactable = currentBetTier + 1 <= maxBetTier;
-        m_decreaseButton.Interactable = currentBetTier > 0;
+        var free = m_scene.IsFreeRound();
+        SetStepState(m_increaseButton, !free && currentBetTier + 1 <= maxBetTier);
+        SetStepState(m_decreaseButton, !free && currentBetTier > 0);
     }
+
+    private static void SetStepState(PXUIButton button, bool usable) =>
+        button.SetState(usable, usable ? PXButtonColor.PXButtonColors.Green : PXButtonColor.PXButtonColors.Grey);
 
     private void SetBetPerMeterFill(float percentage, bool isJackpotReached)
     {

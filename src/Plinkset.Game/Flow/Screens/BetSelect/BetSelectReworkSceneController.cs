@@ -27,7 +27,9 @@ public sealed partial class BetSelectReworkSceneController : PXSceneController
         Room.SetStage(stage.reference);
         Room.RefreshStageModifiers();
         SetupBackground(Room.GetStageBackground());
-        m_currentBetTier = Room.GetLastUsedBetTierForStage();
+        m_currentBetTier = IsFreeRound()
+            ? Math.Clamp(Room.GetFreeBingoRound()!.GetBetPerCardIndexForRound(), 0, Room.GetMaxBetTier())
+            : Room.GetLastUsedBetTierForStage();
         // Without the room's package there is no main view for a tutorial to point at.
         if (m_viewController.Setup(this))
             StartTutorial(GetTutorialActions());
@@ -132,9 +134,13 @@ public sealed partial class BetSelectReworkSceneController : PXSceneController
             BetSelectReworkViewController.Build(view.HandleBackButtonPress).Into(out view.m_viewController)
         );
 
+    /// <summary>A free round plays at its own tier, so the meter shows that one and holds still.</summary>
+    public bool IsFreeRound() => Room.GetFreeBingoRound() is not null;
+
     private void SetBetTier(int tier)
     {
-        m_currentBetTier = Math.Clamp(tier, 0, Room.GetMaxBetTier());
+        if (!IsFreeRound())
+            m_currentBetTier = Math.Clamp(tier, 0, Room.GetMaxBetTier());
         Room.RefreshStageModifiers();
     }
 

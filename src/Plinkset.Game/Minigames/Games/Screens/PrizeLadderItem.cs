@@ -69,7 +69,11 @@ public sealed class PrizeLadderItem : Behaviour
         m_animation.Play(IdleClip);
     }
 
-    public void PlayEnter() => m_animation.Play(EnterClip);
+    public void PlayEnter()
+    {
+        IsLit = false;
+        m_animation.Play(EnterClip);
+    }
 
     public void PlayFadeOut()
     {

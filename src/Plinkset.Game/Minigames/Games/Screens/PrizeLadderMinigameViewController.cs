@@ -50,10 +50,12 @@ public sealed partial class PrizeLadderMinigameViewController : MinigameViewCont
         m_number.Initialize(this);
         m_prizeLadderView.Setup(this);
         if (m_prizeLadderView.Rungs.Count == 0)
-            m_prizeLadderView.InstantiateLadderPrizes(m_minigame.GetAllPayoutRewards());
+            PopulateRewardItems();
         EnableGuessButtons(false);
         Sfx.Play(PXSoundEvents.EventKey.JackpotMinigameEnter);
     }
+
+    private void PopulateRewardItems() => m_prizeLadderView.InstantiateLadderPrizes(m_minigame.GetAllPayoutRewards());
 
     public override void OnBetTierChanged(int newTier)
     {
@@ -68,8 +70,10 @@ public sealed partial class PrizeLadderMinigameViewController : MinigameViewCont
         // A ticket game starts inside the base initialisation, before the board knows this controller.
         m_number.Initialize(this);
         m_prizeLadderView.Setup(this);
+        // Made here only for a ticket game, whose rungs this is the first to ask for.
         var rungsExisted = m_prizeLadderView.Rungs.Count > 0;
-        m_prizeLadderView.InstantiateLadderPrizes(m_minigame.GetAllPayoutRewards());
+        if (!rungsExisted)
+            PopulateRewardItems();
         ResetValidNumbers();
         m_playerGuess = PlayerGuess.NoGuess;
         currentPrizeIndex = 0;
@@ -202,6 +206,12 @@ public sealed partial class PrizeLadderMinigameViewController : MinigameViewCont
         if (!CanGuess)
             return;
         m_playerGuess = guess;
+        CheckPlayerGuess();
+    }
+
+    /// <summary>Past the rung that was drawn, the number proves the guess wrong; before it, right.</summary>
+    public void CheckPlayerGuess()
+    {
         m_feedbackText.SetText("PX#Prizes");
         EnableGuessButtons(false);
         if (m_rewardIndex < currentPrizeIndex)

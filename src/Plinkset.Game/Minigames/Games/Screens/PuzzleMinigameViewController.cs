@@ -80,7 +80,11 @@ public sealed partial class PuzzleMinigameViewController : MinigameViewControlle
         m_PuzzleIconAnim.Fly(
             s_puzzleColours[puzzleIndex],
             puzzle.Node.WorldRect.Center,
-            () => RevealPuzzlePiece(puzzle)
+            () =>
+            {
+                RevealPuzzlePiece(puzzle);
+                ResetSpinnerButton();
+            }
         );
     }
 
@@ -108,9 +112,10 @@ public sealed partial class PuzzleMinigameViewController : MinigameViewControlle
     {
         Sfx.Play(PXSoundEvents.EventKey.PuzzleMinigameAddPiece);
         puzzle.SetFillAmount();
-        if (!puzzle.IsComplete)
-            m_PuzzleSpinner.SetSpinButton(m_PuzzleSpinner.HasSpinsLeft());
     }
+
+    /// <summary>On while spins remain, so it stays off once the last has landed.</summary>
+    private void ResetSpinnerButton() => m_PuzzleSpinner.SetSpinButton(m_PuzzleSpinner.HasSpinsLeft());
 
     private void UpdateRewards()
     {

@@ -8,7 +8,7 @@ public sealed class PuzzleSpinnerView : Behaviour
 {
     public const float MAX_WHEEL_SPEED = 6;
     public const float MIN_WHEEL_SPEED = 1;
-    private const int NumRepeats = 6;
+    private const int m_numRepeats = 6;
 
     /// <summary>The tile position under the pointer.</summary>
     public const int target = 3;
@@ -24,6 +24,7 @@ public sealed class PuzzleSpinnerView : Behaviour
     private PXUIButton m_spinButton = null!;
     private PXText m_spinsLeftText = null!;
     private ParticleEmitter m_fastParticles = null!;
+    private ParticleEmitter m_brakeParticles = null!;
     private Node m_pointer = null!;
     private PuzzleMinigameViewController m_parentController = null!;
     private float m_animationSpeed = 1.75f;
@@ -34,7 +35,8 @@ public sealed class PuzzleSpinnerView : Behaviour
     private bool m_isSpinning;
 
     public int m_currSpin { get; private set; } = -1;
-    public int m_numColors { get; private set; }
+    public int m_numColors { get; private set; } = 6;
+    private int m_numTiles = 6;
 
     /// <summary>The puzzle whose colour stands under the pointer.</summary>
     public int PuzzleUnderPointer => m_currentTileOrder.Count > target ? m_currentTileOrder[target] : -1;
@@ -65,7 +67,10 @@ public sealed class PuzzleSpinnerView : Behaviour
             .Into(out view.m_spinButton);
         var fast = Kit.Particles(ParticleStyle.Burst with { Count = 12, Size = (10, 22) }, waits: true)
             .Into(out view.m_fastParticles);
-        ring.AddChild(Ui.Box(190, 190, fast, spin).OnSurface(Looks.GoldFrame with { Radius = Plate.Round }));
+        // Sparks that fly as the wheel comes to rest.
+        var brake = Kit.Particles(ParticleStyle.Sparkles with { Count = 10, Size = (12, 24) }, waits: true)
+            .Into(out view.m_brakeParticles);
+        ring.AddChild(Ui.Box(190, 190, fast, brake, spin).OnSurface(Looks.GoldFrame with { Radius = Plate.Round }));
         ring.AddChild(pointer);
         // The player sees how far the round has to go, since the back key waits for its end.
         ring.AddChild(
@@ -90,11 +95,13 @@ public sealed class PuzzleSpinnerView : Behaviour
         m_minigamePuzzleOrder.Clear();
         m_minigamePuzzleOrder.AddRange(puzzleIndices);
         m_currentTileOrder.Clear();
-        m_currentTileOrder.AddRange(Enumerable.Range(0, m_spinnerTiles.Count));
+        m_numTiles = m_spinnerTiles.Count;
+        m_currentTileOrder.AddRange(Enumerable.Range(0, m_numTiles));
         m_currSpin = -1;
         m_isSpinning = false;
         ShowSpinsLeft();
         PaintTiles();
+        m_brakeParticles.Stop();
         m_fastParticles.Stop();
     }
 
@@ -108,20 +115,16 @@ public sealed class PuzzleSpinnerView : Behaviour
 
     public void StartSpinning()
     {
-        if (m_isSpinning || !HasSpinsLeft())
+        if (m_isSpinning || !HasSpinsLeft() || m_currSpin + 1 >= m_minigamePuzzleOrder.Count)
             return;
         m_currSpin++;
         ShowSpinsLeft();
         (m_currNumAnimLoops, m_animationSpeed, m_stepClock, m_reduceSpeed) = (0, 2, 0, false);
-        var from = m_currentTileOrder.IndexOf(m_minigamePuzzleOrder[m_currSpin]);
-        if (from < 0)
-        {
-            Log.Error("returned no colour match");
-            from = 0;
-        }
-        m_targetNumAnimLoops = target + m_spinnerTiles.Count * NumRepeats - from;
+        m_targetNumAnimLoops = target + m_numTiles * m_numRepeats - GetCurrTileIndex();
         m_isSpinning = true;
         SetSpinButton(false);
+        m_brakeParticles.Stop();
+        m_fastParticles.Stop();
     }
 
     protected override void OnUpdate()
@@ -129,7 +132,7 @@ public sealed class PuzzleSpinnerView : Behaviour
         if (!m_isSpinning)
             return;
         if (m_reduceSpeed && m_animationSpeed > MIN_WHEEL_SPEED)
-            m_animationSpeed = MathF.Max(MIN_WHEEL_SPEED, m_animationSpeed - 0.2f);
+            m_animationSpeed -= 0.2f;
         m_stepClock += Clock.Delta * m_animationSpeed;
         while (m_isSpinning && m_stepClock >= StepSeconds)
         {
@@ -141,10 +144,7 @@ public sealed class PuzzleSpinnerView : Behaviour
     private void LoopSpinnerTiles()
     {
         if (m_currNumAnimLoops >= 0.75 * m_targetNumAnimLoops)
-        {
             m_reduceSpeed = true;
-            m_fastParticles.Stop();
-        }
         else if (m_currNumAnimLoops >= 0.05 * m_targetNumAnimLoops && m_animationSpeed < MAX_WHEEL_SPEED)
         {
             m_animationSpeed += 2;
@@ -155,6 +155,16 @@ public sealed class PuzzleSpinnerView : Behaviour
         TovanAnim.Get().TiltHit(m_pointer, 0, 14, 0.03f, 0.06f);
         if (++m_currNumAnimLoops >= m_targetNumAnimLoops)
             StopSpinning();
+    }
+
+    /// <summary>The tile position that shows the colour of this spin's puzzle.</summary>
+    private int GetCurrTileIndex()
+    {
+        var index = m_currentTileOrder.IndexOf(m_minigamePuzzleOrder[m_currSpin]);
+        if (index >= 0)
+            return index;
+        Log.Error("returned no colour match");
+        return 0;
     }
 
     private void CycleColors()
@@ -168,10 +178,11 @@ public sealed class PuzzleSpinnerView : Behaviour
     private void StopSpinning()
     {
         m_isSpinning = false;
-        m_reduceSpeed = false;
-        m_fastParticles.Stop();
         Sfx.Play(PXSoundEvents.EventKey.PuzzleMinigameStopWheel);
         m_parentController.AnimatePuzzlePrize(m_minigamePuzzleOrder[m_currSpin]);
+        m_brakeParticles.Play();
+        m_fastParticles.Stop();
+        m_reduceSpeed = false;
     }
 
     public int SpinsLeft => m_numColors - 1 - m_currSpin;

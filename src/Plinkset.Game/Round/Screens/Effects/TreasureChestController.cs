@@ -149,8 +149,9 @@ public sealed partial class TreasureChestController : Behaviour
         treasureChestAnimator.SetBool(currentState.ToString(), false);
         treasureChestAnimator.SetBool(state.ToString(), true);
         currentState = state;
+        // Timed by the state that plays now, which the flags leave until the next update.
         if (completion is not null)
-            Invoke(completion, treasureChestAnimator.StateLength);
+            PXTimerController.ScheduleTimer(treasureChestAnimator.StateLength, completion, label: "_timer");
     }
 
     [Template(BurstPath)]

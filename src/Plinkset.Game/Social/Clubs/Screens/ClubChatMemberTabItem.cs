@@ -52,7 +52,6 @@ public sealed class ClubChatMemberTabItem : Behaviour
 
     public void OnMemberSelected(bool isSelected)
     {
-        m_checkmark.Active = isSelected;
         if (isSelected)
             Sfx.Play(Platform.Sound.PXSoundEvents.EventKey.OnButtonClick);
         m_itemAnimator.Play(

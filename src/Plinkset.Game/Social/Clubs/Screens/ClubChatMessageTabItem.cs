@@ -1,6 +1,6 @@
 namespace Plinkset.Game.Social.Clubs.Screens;
 
-/// <summary>One ready-made line, lit and ticked while it is the chosen one.</summary>
+/// <summary>One ready-made line, lit while it is the chosen one; the window keeps its tick hidden.</summary>
 public sealed class ClubChatMessageTabItem : Behaviour
 {
     public const string m_itemSelectedAnim = "ClubChatItemSelected";
@@ -8,6 +8,8 @@ public sealed class ClubChatMessageTabItem : Behaviour
     private const float PopSeconds = 0.2f;
 
     private Node m_checkmark = null!;
+    private PXText m_cannedMessageText = null!;
+    private string m_cannedMessage = "";
     private ClipPlayer m_itemAnimator = null!;
     private bool m_isSelected;
     private int m_itemIndex;
@@ -21,9 +23,14 @@ public sealed class ClubChatMessageTabItem : Behaviour
         int itemIndex
     )
     {
-        var view = new ClubChatMessageTabItem { m_parentView = parentView, m_itemIndex = itemIndex };
-        var text = Kit.Body("", 20).LeftAligned().Growing().Into(out PXText label);
-        label.SetText(cannedMessage, false);
+        var view = new ClubChatMessageTabItem
+        {
+            m_parentView = parentView,
+            m_itemIndex = itemIndex,
+            m_cannedMessage = cannedMessage,
+        };
+        var text = Kit.Body("", 20).LeftAligned().Growing().Into(out view.m_cannedMessageText);
+        view.m_cannedMessageText.SetText(view.m_cannedMessage, false);
         var row = Kit.ListRow(text, Kit.Tick(30).Into(out view.m_checkmark))
             .Named("Line " + itemIndex)
             .With(new PXUIButton(view.OnMessageSelected))
@@ -55,7 +62,6 @@ public sealed class ClubChatMessageTabItem : Behaviour
     public void SelectMessage()
     {
         m_isSelected = true;
-        m_checkmark.Active = true;
         m_itemAnimator.Play(m_itemSelectedAnim);
         Node.Set<Surface>(surface => surface.Look = Looks.Glossy(ButtonColor.Purple, 14) with { Shadow = 0 });
         Sfx.Play(Platform.Sound.PXSoundEvents.EventKey.OnButtonClick);
@@ -64,7 +70,6 @@ public sealed class ClubChatMessageTabItem : Behaviour
     public void ClearSelection()
     {
         m_isSelected = false;
-        m_checkmark.Active = false;
         m_itemAnimator.Play(m_itemDeselectedAnim);
         Node.Set<Surface>(surface => surface.Look = Looks.Well);
     }

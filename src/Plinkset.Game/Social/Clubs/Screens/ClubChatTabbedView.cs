@@ -36,7 +36,7 @@ public sealed class ClubChatTabbedView : Behaviour
                         ClubChatMemberSelectionView.Build(out view.m_memberSelectionView)
                     )
                     .Sized(620, 320),
-                Kit.Button("PX#Send", ButtonColor.Green, view.OnSendMessageButtonClicked)
+                Kit.Button("PX#Send", ButtonColor.Blue, view.OnSendMessageButtonClicked)
                     .Into(out view.m_sendMessageButton)
             )
             .With(view);
@@ -74,8 +74,7 @@ public sealed class ClubChatTabbedView : Behaviour
 
     public void OnMemberSelectionTabClicked() => SwitchTab(m_memberSelectionView.Node);
 
-    public void ToggleSendMessageButton(bool isActive) =>
-        m_sendMessageButton.SetState(isActive, isActive ? PXButtonColors.Green : PXButtonColors.Blue);
+    public void ToggleSendMessageButton(bool isActive) => m_sendMessageButton.SetState(isActive, PXButtonColors.Blue);
 
     public void OnSendMessageButtonClicked()
     {

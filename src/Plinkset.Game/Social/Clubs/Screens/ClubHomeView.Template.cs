@@ -10,14 +10,23 @@ public sealed partial class ClubHomeView
     public static Node Build(out ClubHomeView view, ClubTutorialViewController? tutorial)
     {
         var home = view = new ClubHomeView { m_tutorialViewController = tutorial };
-        var slots = Ui.Column(Space.Small).FillWidth();
+        var slots = Ui.Column(Space.Small)
+            .FillWidth()
+            .With(
+                new SameTextSize(() =>
+                    home
+                        .m_memberSlots.SelectMany(slot => slot.FindAll<ClubLeagueMemberView>())
+                        .Select(row => row.NameLabel)
+                )
+            );
         for (int i = 0; i < MemberSlots; i++)
         {
             var slot = Ui.Column(Space.None).FillWidth().Named("MemberSlot");
             home.m_memberSlots.Add(slot);
             slots.AddChild(slot);
         }
-        var members = Ui.Column(Space.Small, slots, Ui.Spacer());
+        // On a wide, low window four rows and the foot are taller than the panel: the rows shrink rather than run under it.
+        var members = Ui.Page(slots.At(Anchor.Top).ScaledToFit());
         // The pages and the chat share the foot, which leaves the members room on a wide, low window.
         var foot = Ui.Row(
                 Space.Medium,

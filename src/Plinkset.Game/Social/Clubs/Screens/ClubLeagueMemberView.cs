@@ -13,6 +13,8 @@ public sealed class ClubLeagueMemberView : LeagueClubEntityView
     // The badge's words on one line, which a squeezed row would otherwise break.
     public const float BadgeWidth = 150;
 
+    public Label NameLabel => m_nameText.GetTextComponent();
+
     public static Node Create(ClubHomeView parentView, RankedEntity entity, string role, bool isOwner, bool allowUpdate)
     {
         var view = new ClubLeagueMemberView();

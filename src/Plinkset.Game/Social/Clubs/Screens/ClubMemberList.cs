@@ -17,7 +17,10 @@ public sealed class ClubMemberList : Behaviour
     public static Node Build(out ClubMemberList list)
     {
         var members = list = new ClubMemberList();
-        var rows = Ui.Column(Space.Small).FillWidth().Into(out members.m_container);
+        var rows = Ui.Column(Space.Small)
+            .FillWidth()
+            .With(new SameTextSize(() => members.m_clubMemberListItems.Select(row => row.NameLabel)))
+            .Into(out members.m_container);
         return Kit.Scroller(rows).Into(out members.m_scrollRect).With(members);
     }
 

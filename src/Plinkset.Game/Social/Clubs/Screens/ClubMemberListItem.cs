@@ -9,6 +9,8 @@ public sealed class ClubMemberListItem : Behaviour
     private Node m_ownerIcon = null!;
     private PXDynamicImage m_dauberIcon = null!;
     private PXText m_userDisplayName = null!;
+
+    public Label NameLabel => m_userDisplayName.GetTextComponent();
     private PXText m_roleText = null!;
     private Node m_computerBadge = null!;
     private ClubMemberList parentList = null!;
