@@ -51,7 +51,11 @@ public partial class BaseCardSelectView : WindowController
             m_gameConfig.m_petTileItem = previous.m_petTileItem;
         m_gameConfig.SetPlayerData();
         var cards = GetLastNumberOfCards();
-        var autoDaub = stage.IsMandatoryAutoDaub(cards) || !stage.HasAutoDaub() || stage.DidUseAutoDaubLastGame();
+        var autoDaub =
+            m_gameConfig.UseAutoDaub()
+            || stage.IsMandatoryAutoDaub(cards)
+            || !stage.HasAutoDaub()
+            || stage.DidUseAutoDaubLastGame();
         SetRoundData(cards, GetLastCardBetTier(), autoDaub);
     }
 
@@ -86,17 +90,33 @@ public partial class BaseCardSelectView : WindowController
             RefreshPanels();
     }
 
-    public virtual void SetCardBet(int currentBetTier) => SetRoundData(newBetTier: currentBetTier);
+    public virtual bool SetCardBet(int currentBetTier)
+    {
+        SetRoundData(newBetTier: currentBetTier);
+        return true;
+    }
 
-    public void IncrementBet() => SetCardBet(m_gameConfig.m_currentBetTier + 1);
+    public bool IncrementBet() => SetCardBet(m_gameConfig.m_currentBetTier + 1);
 
-    public void DecrementBet() => SetCardBet(m_gameConfig.m_currentBetTier - 1);
+    public bool DecrementBet() => SetCardBet(m_gameConfig.m_currentBetTier - 1);
 
-    public virtual void SetNumberOfCards(int numberOfCards) =>
+    public virtual bool SetNumberOfCards(int numberOfCards)
+    {
         SetRoundData(
             numberOfCards,
             autoDaub: m_gameConfig.UseAutoDaub() || m_stageData.IsMandatoryAutoDaub(numberOfCards)
         );
+        return true;
+    }
+
+    /// <summary>Whether the player pays to keep the pet dealt in this room.</summary>
+    public virtual bool SetPetTilePaid(bool isPaid)
+    {
+        m_gameConfig.m_isPetPaid = isPaid;
+        if (IsSetup())
+            RefreshPanels();
+        return true;
+    }
 
     /// <summary>Auto-daub and daub hints exclude each other.</summary>
     public virtual void ToggleOptionalAutoDaub()
@@ -124,10 +144,17 @@ public partial class BaseCardSelectView : WindowController
     {
         if (CanAffordBet())
             return true;
-        if (m_stageData.m_betPerCardCurrency is ItemConstants.Tokens or ItemConstants.Cash)
-            m_game.lobbyController.ShowImpulseCherryStore(m_gameConfig.TotalCardCost());
+        ShowCherryImpulseStore();
         return false;
     }
+
+    public void ShowCherryImpulseStore()
+    {
+        if (m_stageData.m_betPerCardCurrency is ItemConstants.Tokens or ItemConstants.Cash)
+            m_game.lobbyController.ShowImpulseCherryStore(m_gameConfig.TotalCardCost());
+    }
+
+    public static GenericWindowView ShowStageNotDownloaded() => BetSelectReworkViewController.ShowStageNotDownloaded();
 
     public bool StartGame(int numberOfCards)
     {
@@ -141,7 +168,7 @@ public partial class BaseCardSelectView : WindowController
             return false;
         if (!m_stageData.IsPackageReady())
         {
-            BetSelectReworkViewController.ShowStageNotDownloaded();
+            ShowStageNotDownloaded();
             return false;
         }
         Prefs.SetInt(Plinkset.SpentTokensKey, m_gameConfig.TotalCardCost());
