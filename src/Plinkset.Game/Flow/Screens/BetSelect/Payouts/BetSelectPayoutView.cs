@@ -5,12 +5,19 @@ public sealed partial class BetSelectPayoutView : WindowController
 {
     public const string Path = "Prefabs/BetSelectRework/BetSelect_PayoutView";
 
+    private const int m_wideAspectColumns = 5;
+    private const int m_tabletAspectColumns = 3;
+    private const int m_wideAspectRowsThreshold = 2;
+    private const int m_tabletAspectRowsThreshold = 4;
+
     private GridLayout m_gridLayout = null!;
 
     public void Setup(List<TileDistributionData> tiles)
     {
         var prizes = tiles.FindAll(BetSelectPayoutItemPanel.IsPrize);
-        var (columns, rowsThatFit) = LayoutHelper.IsTablet() ? (3, 4) : (5, 2);
+        var (columns, rowsThatFit) = LayoutHelper.IsTablet()
+            ? (m_tabletAspectColumns, m_tabletAspectRowsThreshold)
+            : (m_wideAspectColumns, m_wideAspectRowsThreshold);
         m_gridLayout.Columns = columns;
         var grid = m_gridLayout.Node.Holding([.. prizes.Select(BetSelectPayoutItemPanel.Build)]);
         // More than fit: the grid starts at the top and scrolls.
