@@ -130,9 +130,9 @@ public class WindowController : DialogController
             Hide();
     }
 
+    // The window is gone after this, so the hiding flag stays set: a late Hide must not run OnHide again.
     protected override void OnHideComplete()
     {
-        isHiding = false;
         Plinkset.Find()?.hudItemController.SendItemsToBack();
         base.OnHideComplete();
     }
