@@ -19,7 +19,8 @@ public sealed partial class BetSelectPayoutView : WindowController
             ? (m_tabletAspectColumns, m_tabletAspectRowsThreshold)
             : (m_wideAspectColumns, m_wideAspectRowsThreshold);
         m_gridLayout.Columns = columns;
-        var grid = m_gridLayout.Node.Holding([.. prizes.Select(BetSelectPayoutItemPanel.Build)]);
+        prizes.ForEach(tile => AddPanel(tile));
+        var grid = m_gridLayout.Node;
         // More than fit: the grid starts at the top and scrolls.
         if (rowsThatFit * columns < prizes.Count)
         {
@@ -29,6 +30,8 @@ public sealed partial class BetSelectPayoutView : WindowController
         }
         Setup();
     }
+
+    public Node AddPanel(TileDistributionData data) => m_gridLayout.Node.AddChild(BetSelectPayoutItemPanel.Build(data));
 
     [Template(Path)]
     private static Node Build(BetSelectPayoutView view)
