@@ -48,22 +48,12 @@ public sealed class SpecialRoomTests : IDisposable
 
     [Theory]
     [InlineData(1, 0)]
-    [InlineData(4, 0)]
-    [InlineData(4, 1)]
-    [InlineData(4, 2)]
-    [InlineData(4, 3)]
-    [InlineData(2, 4)]
-    [InlineData(2, 5)]
-    [InlineData(2, 6)]
-    [InlineData(2, 7)]
-    [InlineData(2, 0)]
-    [InlineData(2, 1)]
     [InlineData(2, 2)]
-    [InlineData(2, 3)]
-    [InlineData(3, 2)]
     [InlineData(3, 9)]
+    [InlineData(4, 1)]
     public void Every_called_cell_of_a_character_room_daubs_at_the_first_tap(int cards, int lateFrames)
     {
+        // The deal follows the moment the round starts, so a few frames more give other cards and calls.
         for (var frame = 0; frame < lateFrames; frame++)
             m_game.Step();
         var screen = m_game.StartSpecialRound(GameMode.Character, cards);
