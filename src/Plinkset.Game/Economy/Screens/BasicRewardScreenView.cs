@@ -34,9 +34,9 @@ public sealed partial class BasicRewardScreenView : WindowController
         var page = InstantiateWindowController<BasicRewardScreenView>(TemplatePath)!;
         page.m_rewardList = rewardList;
         page.Setup();
+        page.SetStyle(style);
         page.AddEntries();
         page.AddLevelledEntries(levelledItems ?? []);
-        page.SetStyle(style);
         page.SetupWallet();
         return page;
     }
@@ -46,15 +46,19 @@ public sealed partial class BasicRewardScreenView : WindowController
         ScreenType style,
         string titleString,
         string subtitleString,
-        string buttonString
+        string buttonString,
+        IReadOnlyList<LevelledRewardItem>? levelledItems = null
     )
     {
-        var page = InstantiateWindowView(rewardList, style);
-        page.m_title.SetText(titleString);
+        var page = InstantiateWindowView(rewardList, style, levelledItems);
+        page.SetTitle(titleString);
         page.SetSubTitle(subtitleString);
         page.SetButtonText(buttonString);
         return page;
     }
+
+    // The page draws its title on its ribbon, not in a window frame.
+    public new void SetTitle(string? text) => m_title.SetText(text);
 
     public void SetSubTitle(string text) => m_subtitle.SetText(text);
 
@@ -62,7 +66,7 @@ public sealed partial class BasicRewardScreenView : WindowController
 
     public void SetStyle(ScreenType style)
     {
-        m_title.SetText(TitleOf(style));
+        SetTitle(TitleOf(style));
         SetSubTitle(
             style switch
             {
@@ -71,7 +75,7 @@ public sealed partial class BasicRewardScreenView : WindowController
                 _ => "PX#You have earned:",
             }
         );
-        m_mascotImage.Active = style != ScreenType.IAPRewards && m_rewardList.Count > 0;
+        m_mascotImage.Active = style != ScreenType.IAPRewards;
         if (style == ScreenType.IAPRewards)
             SetIAPParticleEffect();
     }

@@ -140,7 +140,8 @@ public sealed class LevelledItemView : Behaviour
             {
                 LevelUp(afterLevel);
                 m_ProgressFill.Fraction = 1;
-                m_ProgressFill.Label.Text = "MAX";
+                if (!isBeforeLevelMax)
+                    m_ProgressFill.Label.Text = "MAX";
             }
         }
         else

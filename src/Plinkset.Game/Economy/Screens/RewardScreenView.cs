@@ -174,7 +174,11 @@ public sealed partial class RewardScreenView : WindowController
         }
     }
 
-    private void ShowNextView() => m_rewardViews[++currentview].Show();
+    private void ShowNextView()
+    {
+        if (++currentview < m_rewardViews.Count)
+            m_rewardViews[currentview].Show();
+    }
 
     private void ViewComplete()
     {
