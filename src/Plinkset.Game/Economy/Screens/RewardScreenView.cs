@@ -71,7 +71,7 @@ public sealed partial class RewardScreenView : WindowController
 
     public void SkipRemainingViews()
     {
-        foreach (var page in m_rewardViews.Skip(currentview).Reverse())
+        foreach (var page in m_rewardViews.Skip(currentview).Reverse().Where(page => page.Exists))
         {
             page.SetOnHide(null);
             page.Hide();
