@@ -121,10 +121,7 @@ public sealed class HorseRaceIntroView : Behaviour
     public void ToggleStartButtonState(bool canStart)
     {
         m_startButton.SetText(canStart ? ReadyToRace : NeedsToSelect);
-        m_startButton.SetState(
-            canStart,
-            canStart ? PXButtonColor.PXButtonColors.Green : PXButtonColor.PXButtonColors.Grey
-        );
+        m_startButton.SetState(canStart, PXButtonColor.PXButtonColors.Green);
     }
 
     private void SetupPrizePayouts()
