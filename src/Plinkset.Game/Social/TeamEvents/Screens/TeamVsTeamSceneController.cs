@@ -11,6 +11,7 @@ public sealed partial class TeamVsTeamSceneController : EventSceneController
     private const float OfflineCheckInterval = 1;
 
     public bool autoKickOffline = true;
+    public bool exiting => IsExiting;
     private float m_nextOfflineCheck;
     private TeamVsTeamViewController m_viewController = null!;
     private TeamLeaderboardEvent? m_currentEvent;
@@ -78,7 +79,7 @@ public sealed partial class TeamVsTeamSceneController : EventSceneController
         m_viewController.Initialize(this);
     }
 
-    protected override void Leave() => GoToPreviousOrLobby();
+    protected override void Leave() => m_viewController.Leave(GoToPreviousOrLobby);
 
     // Its own check, once a second and only offline, in place of the event scene's; it shows no toasters either.
     protected override void OnUpdate()
