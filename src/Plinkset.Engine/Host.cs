@@ -76,6 +76,9 @@ public sealed class Host : IDisposable
     public bool IsDisposed { get; private set; }
     public bool IsMainThread => Environment.CurrentManagedThreadId == m_mainThread;
 
+    /// <summary>Whether this frame has asked for the next one at once.</summary>
+    public bool IsHurried { get; private set; }
+
     /// <summary>How many jobs of <see cref="RunInBackground"/> are still running.</summary>
     public int BackgroundJobs => Volatile.Read(ref m_backgroundJobs);
 
@@ -112,6 +115,12 @@ public sealed class Host : IDisposable
     /// </summary>
     /// <returns>Whether something came.</returns>
     public bool AwaitDelivery(TimeSpan most) => m_delivered.Wait(most);
+
+    /// <summary>
+    /// Asks for the next frame at once, for work that moves on a step a frame behind a screen that barely changes.
+    /// It holds for the frame that asks; the window still draws no more often than the display shows.
+    /// </summary>
+    public void Hurry() => IsHurried = true;
 
     /// <summary>Runs work on a pool thread; <paramref name="then"/> follows on the main thread, also after a failure.</summary>
     public void RunInBackground(Action work, Action? then = null)
@@ -155,6 +164,7 @@ public sealed class Host : IDisposable
         MakeCurrent();
         // What comes from here on is for the next frame.
         m_delivered.Reset();
+        IsHurried = false;
         Clock.Advance(realSeconds);
         for (var count = m_posted.Count; count > 0 && m_posted.TryDequeue(out var action); count--)
             Log.Guard(action);

@@ -23,6 +23,7 @@ public sealed class FrameLoop : IDisposable
     private readonly Renderer m_renderer;
     private readonly Action<SKCanvas> m_draw;
     private long m_lastTick = Stopwatch.GetTimestamp();
+    private long m_lastShown;
 
     /// <param name="renderer">Becomes the loop's to dispose.</param>
     public FrameLoop(Host host, GameWindow window, Renderer? renderer = null)
@@ -62,12 +63,18 @@ public sealed class FrameLoop : IDisposable
         m_lastTick = now;
 
         m_window.TakesText = m_host.Input.Focus is not null;
-        m_window.Show(m_draw, IsPaced);
         var isFocused = IsFocused?.Invoke() ?? m_window.IsFocused;
         var interval = isFocused ? m_window.RefreshInterval - s_wakeEarly : UnfocusedInterval;
+        // A hurried frame that comes sooner than the display could show it moves the game on without being drawn.
+        var isHurried = IsPaced && m_host.IsHurried;
+        if (!isHurried || Stopwatch.GetElapsedTime(m_lastShown) >= interval)
+        {
+            m_window.Show(m_draw, IsPaced);
+            m_lastShown = now;
+        }
         var spare = interval - Stopwatch.GetElapsedTime(now);
         // A scene comes up over a few frames so that none of them is long, not so that the player waits for them.
-        if (!IsPaced || spare <= TimeSpan.Zero || m_host.Scenes.IsLoading)
+        if (!IsPaced || isHurried || spare <= TimeSpan.Zero || m_host.Scenes.IsLoading)
             return;
         // In front of the player an answer is taken up when it comes, not at the next frame: loading waits on a chain
         // of them. In the background the window keeps to its slow pace.

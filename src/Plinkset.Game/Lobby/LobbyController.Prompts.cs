@@ -75,17 +75,10 @@ public sealed partial class LobbyController
         Stores.LoadStoreScene(storeType, GetLastLobbyScene());
     }
 
-    public GenericWindowView ShowNotEnoughCurrencyWarning(StoreType storeType)
+    public GenericWindowView ShowNotEnoughCurrencyWarning(string warning, bool localized, StoreType storeType)
     {
-        var window = GenericWindowView.Create(
-            storeType == StoreType.Cash
-                ? "PX#You do not have enough coins.\nWould you like to buy more?"
-                : "PX#You do not have enough cherries.\nWould you like to buy more?",
-            "Sprites/Icons/iconNoMoney",
-            "PX#Yes!",
-            null,
-            "PX#Later"
-        );
+        var window = GenericWindowView.Create(warning, "Sprites/Icons/iconNoMoney", "PX#Yes!", null, "PX#Later");
+        window.localizedMessage = localized;
         Stores.AddStoreButton(window, storeType);
         window.Show();
         return window;
@@ -108,7 +101,13 @@ public sealed partial class LobbyController
             return;
         if (!game.IsOnlineAndTimeValid())
         {
-            ShowNotEnoughCurrencyWarning(storeType);
+            ShowNotEnoughCurrencyWarning(
+                storeType == StoreType.Cash
+                    ? "PX#You do not have enough coins.\nWould you like to buy more?"
+                    : "PX#You do not have enough cherries.\nWould you like to buy more?",
+                localized: true,
+                storeType
+            );
             return;
         }
         Stores.ShowStoreWindow(storeType, onHide);

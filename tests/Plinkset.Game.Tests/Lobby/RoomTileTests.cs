@@ -38,6 +38,27 @@ public sealed class RoomTileTests : IDisposable
     }
 
     [Fact]
+    public void A_tile_that_comes_back_into_view_marks_waiting_pieces_again_only_once_set_up_again()
+    {
+        m_game.PutFeature(StageView.PUZZLE_FACELIFT_FEATURE_REFERENCE, false);
+        m_game.Reload();
+        var room = m_game.Root.stages.Get("stage1")!;
+        m_game.Give(room.UnmergedPuzzleName, 2);
+        m_game.OpenLobbyAtLevel(4);
+        var tile = m_game.Tile("stage1");
+        Assert.True(Part(tile, "Badge").IsActiveInTree);
+
+        tile.Node.Active = false;
+        m_game.Step();
+        tile.Node.Active = true;
+        m_game.Step();
+        Assert.False(Part(tile, "Badge").IsActiveInTree);
+
+        tile.Initialize(room, null, m_game.Lobby().m_currentCarouselView);
+        Assert.True(Part(tile, "Badge").IsActiveInTree);
+    }
+
+    [Fact]
     public void The_tap_that_stops_a_flung_strip_opens_no_room_until_the_strip_has_settled()
     {
         m_game.OpenLobbyAtLevel(15);

@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using Plinkset.Engine.Audio;
+using Plinkset.Game.Lobby.Screens.StartUp;
 
 namespace Plinkset.Game.Tests.Platform;
 
@@ -122,6 +123,28 @@ public sealed class AssetBundleTests : IDisposable
         Assert.Equal(names, finished);
         Assert.True(frames >= 2 * names.Length);
         Assert.Equal(1, Bundles.GetTotalDownloadProgress(Bundles.totalRequestedPackages));
+    }
+
+    [Fact]
+    public void Loading_hurries_the_frames_that_take_bundles_on_and_the_lobby_keeps_its_pace()
+    {
+        Publish(Name, 1, Zip("Audio/horn.ogg"));
+        var hurried = new List<string>();
+        m_game.Stepped += () =>
+        {
+            if (m_game.Host.IsHurried)
+                hurried.Add(m_game.SceneName);
+        };
+
+        m_game.Start();
+        Assert.All(hurried, scene => Assert.Equal(LoadingSceneController.sceneName, scene));
+        Assert.InRange(Bundles.totalRequestedPackages, 1, hurried.Count);
+
+        hurried.Clear();
+        Bundles.DownloadAssetBundle(Name);
+        m_game.WaitForBundles();
+        Assert.True(Bundles.IsBundleDownloaded(Name));
+        Assert.Empty(hurried);
     }
 
     [Fact]

@@ -37,6 +37,10 @@ public sealed partial class AssetBundleController
 
     public bool IsDownloadInProgress() => GetTotalPackageDownloads() > 0;
 
+    /// <summary>Whether the next frame takes a download step by itself, with no answer from the web to wait for.</summary>
+    public bool IsStepReady =>
+        bReadyToLoadPackages && (assetBundleDownloader?.IsDone ?? queuedAssetBundleDownloads.Count > 0);
+
     public int GetTotalPackageDownloads() => queuedAssetBundleDownloads.Count + (currentDownload is null ? 0 : 1);
 
     /// <param name="isRemote">Counts what is fetched from a server; otherwise what is read from a file.</param>

@@ -3,10 +3,10 @@ namespace Plinkset.Game.UI.Dialogs;
 /// <summary>A dialog's content, which drives the frame round it. A hidden dialog is gone; each showing makes a new one.</summary>
 public class DialogController : Behaviour
 {
-    private Action? m_onDialogHidden;
+    private Action? onDialogHidden;
     private string? m_title;
     private bool m_isTitleLocalized;
-    private bool m_isSetup;
+    private bool bIsSetup;
 
     public enum ConditionalBool
     {
@@ -37,9 +37,9 @@ public class DialogController : Behaviour
 
     private bool HasView => view is not null;
 
-    public virtual void Setup() => m_isSetup = true;
+    public virtual void Setup() => bIsSetup = true;
 
-    public bool IsSetup() => m_isSetup;
+    public bool IsSetup() => bIsSetup;
 
     /// <summary>Whether a flow that was about to show this window goes on without it.</summary>
     public virtual bool ShouldSkip() => false;
@@ -58,7 +58,7 @@ public class DialogController : Behaviour
 
     public virtual void Show(float delay)
     {
-        if (!m_isSetup)
+        if (!bIsSetup)
             Log.Error($"Setup not called on DialogController: {Node}");
         RefreshTitle();
         view.showOverlay = Resolve(showOverlay, view.showOverlay);
@@ -103,9 +103,9 @@ public class DialogController : Behaviour
     /// <summary>The one callback for when the dialog is gone.</summary>
     public void SetOnHidden(Action? callback)
     {
-        if (m_onDialogHidden is not null)
+        if (onDialogHidden is not null)
             Log.Error("Error multiple OnHidden callbacks is not permitted!");
-        m_onDialogHidden = callback;
+        onDialogHidden = callback;
     }
 
     public virtual void OnViewShown(DialogView shownView) => OnShowComplete();
@@ -165,7 +165,7 @@ public class DialogController : Behaviour
     protected override void OnStart()
     {
         RefreshTitle();
-        if (!m_isSetup)
+        if (!bIsSetup)
             Log.Error($"ERROR DIALOG CREATED WITHOUT SETUP BEING CALLED!! {Name}");
     }
 
@@ -173,7 +173,7 @@ public class DialogController : Behaviour
 
     protected virtual void OnHideComplete()
     {
-        m_onDialogHidden?.Invoke();
+        onDialogHidden?.Invoke();
         Node.Destroy();
     }
 

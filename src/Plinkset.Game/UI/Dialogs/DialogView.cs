@@ -40,6 +40,7 @@ public class DialogView : Behaviour
     public bool animateOverlayOnHide { get; set; } = true;
     public bool autoSeamlessOverlay { get; set; }
     public Color overlayColor { get; set; } = new(0, 0, 0, 0.7f);
+    public float titlePadding { get; set; } = 110;
     public int dialogLayer { get; set; }
     public DialogController? parentController { get; private set; }
     public Action? m_closeButtonCallback { get; set; }
@@ -65,6 +66,9 @@ public class DialogView : Behaviour
     {
         title?.Node.Active = !string.IsNullOrEmpty(titleText);
         title?.SetText(titleText, false);
+        // The title's box is as wide as its text plus this room, shared by both ends.
+        if (title?.Node.Parent?.Get<Arranger>() is { } box)
+            box.Padding = box.Padding with { Left = titlePadding / 2, Right = titlePadding / 2 };
     }
 
     public void OnCloseButtonClicked() => m_closeButtonCallback?.Invoke();

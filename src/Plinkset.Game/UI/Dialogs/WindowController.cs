@@ -109,6 +109,8 @@ public class WindowController : DialogController
         // An online-only window that is hidden here still goes through its show, which its leaving cuts short.
         m_onlinePoll.Refresh();
         NetworkStatusChanged(m_onlinePoll.IsOnline);
+        if (showHUDItems == HudVisibility.StoreHud)
+            Plinkset.Find()?.hudItemController.BringItemsToFront();
         base.Show(delay);
     }
 
@@ -126,6 +128,13 @@ public class WindowController : DialogController
     {
         if (Exists)
             Hide();
+    }
+
+    // The window is gone after this, so the hiding flag stays set: a late Hide must not run OnHide again.
+    protected override void OnHideComplete()
+    {
+        Plinkset.Find()?.hudItemController.SendItemsToBack();
+        base.OnHideComplete();
     }
 
     public override void OnViewShown(DialogView shownView)

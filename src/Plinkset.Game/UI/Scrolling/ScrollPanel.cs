@@ -48,7 +48,10 @@ public sealed class ScrollPanel : Behaviour
                 return;
             field = value;
             if (value)
+            {
+                scrollHistory.Clear();
                 scrollHistory.Add(scrollPosition);
+            }
             else
                 Release();
         }
@@ -75,7 +78,12 @@ public sealed class ScrollPanel : Behaviour
 
     public void SetTarget(float x, float y) => targetPosition = ClampToLimit(new Vector2(x, y));
 
-    protected override void OnAttach() => targetPosition = scrollPosition;
+    protected override void OnAttach()
+    {
+        targetPosition = scrollPosition;
+        // A start outside hard limits is pulled inside at once.
+        scrollPosition = targetPosition;
+    }
 
     protected override void OnUpdate()
     {

@@ -96,7 +96,7 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
         RemoveArrow();
     }
 
-    public void SetStageHeaderText(string stageName) => m_stageHeader.SetText(stageName);
+    public void SetStageHeaderText(string stageName) => m_stageHeader.SetText(stageName, true);
 
     public void RemoveArrow()
     {

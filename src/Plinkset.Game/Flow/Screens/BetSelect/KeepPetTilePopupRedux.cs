@@ -25,7 +25,7 @@ public sealed partial class KeepPetTilePopupRedux : WindowController
             hideSingularQuantity: true
         );
         m_petName.SetText(petItem.PetName);
-        m_buttonText.SetText("Pay " + petCost, false);
+        m_buttonText.SetText("Pay " + petCost, true);
         Setup();
     }
 

@@ -8,8 +8,8 @@ public partial class BaseCardSelectView : WindowController
     public const string Path = "Prefabs/CardSelect/CardSelectView";
 
     private readonly Plinkset m_game = Plinkset.Get();
-    private bool m_pendingStartGame;
-    private bool m_pendingViewReturn;
+    private bool pendingStartGame;
+    private bool pendingViewReturn;
 
     public PXGameLogicConfig m_gameConfig { get; private set; } = null!;
 
@@ -51,9 +51,64 @@ public partial class BaseCardSelectView : WindowController
             m_gameConfig.m_petTileItem = previous.m_petTileItem;
         m_gameConfig.SetPlayerData();
         var cards = GetLastNumberOfCards();
-        var autoDaub = stage.IsMandatoryAutoDaub(cards) || !stage.HasAutoDaub() || stage.DidUseAutoDaubLastGame();
+        var autoDaub =
+            m_gameConfig.UseAutoDaub()
+            || stage.IsMandatoryAutoDaub(cards)
+            || !stage.HasAutoDaub()
+            || stage.DidUseAutoDaubLastGame();
         SetRoundData(cards, GetLastCardBetTier(), autoDaub);
     }
+
+    public bool IsResumedGame() => m_gameConfig.isResumedGame;
+
+    public bool AutoReplay() => m_gameConfig.m_autoReplay;
+
+    public Stage GetStageData() => m_gameConfig.m_stageData;
+
+    public string GetBetPerCardCurrency() => m_stageData.m_betPerCardCurrency;
+
+    public string GetBetPayoutCurrency() => m_stageData.m_betPayoutCurrency;
+
+    public int CalculateTotalCardCost() => m_gameConfig.TotalCardCost();
+
+    public int GetSingleBingoPayout() => m_stageData.GetBingoPayoutAmount(1, CalculateCurrentBetPerCard());
+
+    public int GetSelectedNumberOfCards() => m_gameConfig.m_totalCards;
+
+    public int GetBetTier() => m_gameConfig.m_currentBetTier;
+
+    public bool GetAutoDaubState() => m_gameConfig.UseAutoDaub();
+
+    public bool GetDaubHintsState() => m_gameConfig.ShowDaubHints();
+
+    public int GetMaxCardCount() => m_stageData.GetMaxCards();
+
+    public int GetMinCardCount() => m_stageData.GetMinCards();
+
+    public int GetMaxBetTier() => m_stageData.betPerCardIncrements;
+
+    public float GetPercentageOfMaxBetTier() => m_gameConfig.PercentOfMaxBetTier();
+
+    public int CalculateCurrentBetPerCard() => m_gameConfig.CalculateCurrentBetPerCard();
+
+    public bool HasOffScreenCards() => m_gameConfig.m_maxCardViews < m_gameConfig.m_totalCards;
+
+    public int GetTotalOffscreenCardCount() => Math.Max(0, m_gameConfig.m_totalCards - m_gameConfig.m_maxCardViews);
+
+    public int GetMinPostcardBet() => m_stageData.MinBetForPostcard();
+
+    public int CalculateCurrentPostcardsPerCard() => m_stageData.GetPostcardCount(m_gameConfig.m_currentBetTier);
+
+    public bool HasEvent() => m_stageData.lobbyKey == RDStage.LobbyKey.Event;
+
+    public bool FreeRoundPurchased() => m_gameConfig.FreeRoundPurchased();
+
+    public bool ShouldShowBetPerCardBar() => m_gameConfig.ShouldUseBetCardBar();
+
+    public bool IsAutoReplayAvailable() => m_gameConfig.IsAutoReplayAvailable();
+
+    /// <summary>Where the round screen keeps the room's choice of daubing by hand; this window leaves it alone.</summary>
+    public string GetPlayerPrefsManualDaubKey() => m_stageData.reference + "_manaul_daub";
 
     public int GetLastNumberOfCards() => Prefs.GetInt(CardsKey, 2);
 
@@ -86,17 +141,33 @@ public partial class BaseCardSelectView : WindowController
             RefreshPanels();
     }
 
-    public virtual void SetCardBet(int currentBetTier) => SetRoundData(newBetTier: currentBetTier);
+    public virtual bool SetCardBet(int currentBetTier)
+    {
+        SetRoundData(newBetTier: currentBetTier);
+        return true;
+    }
 
-    public void IncrementBet() => SetCardBet(m_gameConfig.m_currentBetTier + 1);
+    public bool IncrementBet() => SetCardBet(m_gameConfig.m_currentBetTier + 1);
 
-    public void DecrementBet() => SetCardBet(m_gameConfig.m_currentBetTier - 1);
+    public bool DecrementBet() => SetCardBet(m_gameConfig.m_currentBetTier - 1);
 
-    public virtual void SetNumberOfCards(int numberOfCards) =>
+    public virtual bool SetNumberOfCards(int numberOfCards)
+    {
         SetRoundData(
             numberOfCards,
             autoDaub: m_gameConfig.UseAutoDaub() || m_stageData.IsMandatoryAutoDaub(numberOfCards)
         );
+        return true;
+    }
+
+    /// <summary>Whether the player pays to keep the pet dealt in this room.</summary>
+    public virtual bool SetPetTilePaid(bool isPaid)
+    {
+        m_gameConfig.m_isPetPaid = isPaid;
+        if (IsSetup())
+            RefreshPanels();
+        return true;
+    }
 
     /// <summary>Auto-daub and daub hints exclude each other.</summary>
     public virtual void ToggleOptionalAutoDaub()
@@ -124,10 +195,17 @@ public partial class BaseCardSelectView : WindowController
     {
         if (CanAffordBet())
             return true;
-        if (m_stageData.m_betPerCardCurrency is ItemConstants.Tokens or ItemConstants.Cash)
-            m_game.lobbyController.ShowImpulseCherryStore(m_gameConfig.TotalCardCost());
+        ShowCherryImpulseStore();
         return false;
     }
+
+    public void ShowCherryImpulseStore()
+    {
+        if (m_stageData.m_betPerCardCurrency is ItemConstants.Tokens or ItemConstants.Cash)
+            m_game.lobbyController.ShowImpulseCherryStore(m_gameConfig.TotalCardCost());
+    }
+
+    public static GenericWindowView ShowStageNotDownloaded() => BetSelectReworkViewController.ShowStageNotDownloaded();
 
     public bool StartGame(int numberOfCards)
     {
@@ -141,7 +219,7 @@ public partial class BaseCardSelectView : WindowController
             return false;
         if (!m_stageData.IsPackageReady())
         {
-            BetSelectReworkViewController.ShowStageNotDownloaded();
+            ShowStageNotDownloaded();
             return false;
         }
         Prefs.SetInt(Plinkset.SpentTokensKey, m_gameConfig.TotalCardCost());
@@ -151,7 +229,7 @@ public partial class BaseCardSelectView : WindowController
 
     public void TemporarilyHide()
     {
-        m_pendingViewReturn = true;
+        pendingViewReturn = true;
         Hide();
     }
 
@@ -163,7 +241,7 @@ public partial class BaseCardSelectView : WindowController
 
     protected virtual void DoStartGame()
     {
-        m_pendingStartGame = true;
+        pendingStartGame = true;
         Hide();
     }
 
@@ -172,9 +250,9 @@ public partial class BaseCardSelectView : WindowController
 
     protected override void OnHideComplete()
     {
-        if (m_pendingStartGame)
+        if (pendingStartGame)
             m_game.GameFlow.GoToNextStep();
-        else if (!m_pendingViewReturn)
+        else if (!pendingViewReturn)
         {
             m_game.m_sceneManager.LoadScene(
                 m_game.lobbyController.GetLastLobbyScene(),

@@ -3,15 +3,15 @@ namespace Plinkset.Game.Flow.Screens.CardSelect;
 /// <summary>The card-select window's bet, as a figure or a bar, with a gauge that shows for a moment after a change.</summary>
 public sealed class BetsPerCardView : Behaviour
 {
-    private const float FillDuration = 1;
-    private const float GaugeVisibilityDuration = 2;
+    private const float m_XPFillDuration = 1;
+    private const float m_XPGaugeVisibilityDuration = 2;
 
     private BaseCardSelectView m_cardView = null!;
-    private PXUIButton m_decrementer = null!;
-    private PXUIButton m_incrementer = null!;
-    private PXText m_betPerCardCount = null!;
-    private PXDynamicImage m_betCurrencyImage = null!;
-    private Meter m_betGradient = null!;
+    private PXUIButton decrementer = null!;
+    private PXUIButton incrementer = null!;
+    private PXText betPerCardCount = null!;
+    private PXDynamicImage betCurrencyImage = null!;
+    private Meter betGradient = null!;
     private Meter m_XPFill = null!;
     private Node m_lockParent = null!;
     private float m_previousFill;
@@ -26,13 +26,13 @@ public sealed class BetsPerCardView : Behaviour
         var bet = Ui.Row(
             Space.Small,
             Kit.IconButton(Signs.Minus, ButtonColor.Blue, () => view.m_cardView.DecrementBet())
-                .Into(out view.m_decrementer),
-            Kit.Icon(size: 40).Into(out view.m_betCurrencyImage),
-            Kit.Heading(size: 34).Wide(110).Into(out view.m_betPerCardCount),
-            Kit.ProgressBar(110).Into(out view.m_betGradient),
+                .Into(out view.decrementer),
+            Kit.Icon(size: 40).Into(out view.betCurrencyImage),
+            Kit.Heading(size: 34).Wide(110).Into(out view.betPerCardCount),
+            Kit.ProgressBar(110).Into(out view.betGradient),
             Kit.IconButton(Signs.Plus, ButtonColor.Blue, () => view.m_cardView.IncrementBet())
                 .Named("RaiseBet")
-                .Into(out view.m_incrementer)
+                .Into(out view.incrementer)
         );
         return Kit.Card(
                 Kit.Tag("PX#BET PER CARD"),
@@ -53,32 +53,32 @@ public sealed class BetsPerCardView : Behaviour
         Node.Active = cardView.m_stageData.DoesStageUseBetScaling();
         Node.GetOrAdd<Group>().Desaturation = IsUnlocked ? 0 : 1;
         m_lockParent.Active = !IsUnlocked;
-        m_betCurrencyImage.SetBaseSprite(
+        betCurrencyImage.SetBaseSprite(
             Plinkset.Get().m_items.Get(cardView.m_stageData.m_betPerCardCurrency).SmallImage
         );
-        m_betCurrencyImage.image?.Alpha = usesBar ? 0.5f : 1;
-        (m_betGradient.Node.Active, m_betPerCardCount.Node.Active) = (usesBar, !usesBar);
-        m_betGradient.Fraction = cardView.m_gameConfig.PercentOfMaxBetTier();
+        betCurrencyImage.image?.Alpha = usesBar ? 0.5f : 1;
+        (betGradient.Node.Active, betPerCardCount.Node.Active) = (usesBar, !usesBar);
+        betGradient.Fraction = cardView.m_gameConfig.PercentOfMaxBetTier();
     }
 
     public void Refresh()
     {
         var (config, stage) = (m_cardView.m_gameConfig, m_cardView.m_stageData);
-        (m_previousFill, m_targetFill, m_sinceChange) = (m_betGradient.Fraction, config.PercentOfMaxBetTier(), 0);
-        m_betPerCardCount.SetFigure($"{config.CalculateCurrentBetPerCard()}");
+        (m_previousFill, m_targetFill, m_sinceChange) = (betGradient.Fraction, config.PercentOfMaxBetTier(), 0);
+        betPerCardCount.SetFigure($"{config.CalculateCurrentBetPerCard()}");
         var canChange = IsUnlocked && !stage.IsFreePlay();
-        m_incrementer.Interactable = canChange && config.m_currentBetTier < stage.betPerCardIncrements;
-        m_decrementer.Interactable = canChange && config.m_currentBetTier > 0;
+        incrementer.Interactable = canChange && config.m_currentBetTier < stage.betPerCardIncrements;
+        decrementer.Interactable = canChange && config.m_currentBetTier > 0;
     }
 
     protected override void OnUpdate()
     {
         m_sinceChange += Clock.Delta;
-        m_XPFill.Node.Active = m_sinceChange < GaugeVisibilityDuration;
-        m_XPFill.Fraction = m_betGradient.Fraction = float.Lerp(
+        m_XPFill.Node.Active = m_sinceChange < m_XPGaugeVisibilityDuration;
+        m_XPFill.Fraction = betGradient.Fraction = float.Lerp(
             m_previousFill,
             m_targetFill,
-            Maths.Clamp01(m_sinceChange / FillDuration)
+            Maths.Clamp01(m_sinceChange / m_XPFillDuration)
         );
     }
 

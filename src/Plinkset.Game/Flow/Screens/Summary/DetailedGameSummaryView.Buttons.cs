@@ -1,4 +1,5 @@
 using Plinkset.Game.Economy.Screens;
+using static Plinkset.Game.UI.Widgets.PXButtonColor;
 
 namespace Plinkset.Game.Flow.Screens.Summary;
 
@@ -33,8 +34,8 @@ public sealed partial class DetailedGameSummaryView
     {
         base.OnUpdate();
         StartRewardPanel();
-        if (playAgainButton.Interactable && IsExpiredStageEvent())
-            playAgainButton.SetInteractiveState(false);
+        if (IsExpiredStageEvent())
+            playAgainButton.SetState(false, PXButtonColors.Green);
         if (!m_startAutoReplayCooldown)
             return;
 
@@ -55,24 +56,29 @@ public sealed partial class DetailedGameSummaryView
         m_autoReplayButtonItemVis.SetupRewardItemView(Room.m_betPerCardCurrency, Config.TotalCardCost());
         m_autoReplayCooldown = Game.m_gameSettings.GetInt("autoReplayCountdown", 5);
         ShowCooldown();
-        SetButtonsInteractable(false);
+        DisableButtons();
         ShowReplayButtons(IsAutoReplayActive());
         playAgainButton.Node.Active = !IsAutoReplayActive() && Room.ruleSet == RDMode.GameMode.Scratcher;
     }
 
     private void EnableContinueButton()
     {
-        SetButtonsInteractable(true);
-        m_startAutoReplayCooldown = IsAutoReplayActive();
+        continueButton.SetState(true, PXButtonColors.Blue);
+        if (!IsExpiredStageEvent())
+            playAgainButton.SetState(true, PXButtonColors.Green);
+        if (!IsAutoReplayActive())
+            return;
+        m_startAutoReplayCooldown = true;
+        m_autoReplayButton.SetState(true, PXButtonColors.Green);
+        m_stopAutoReplayButton.SetState(true, PXButtonColors.Red);
     }
 
-    private void SetButtonsInteractable(bool interactable)
+    private void DisableButtons()
     {
-        continueButton.Interactable =
-            m_autoReplayButton.Interactable =
-            m_stopAutoReplayButton.Interactable =
-                interactable;
-        playAgainButton.Interactable = interactable && !IsExpiredStageEvent();
+        foreach (
+            var button in (PXUIButton[])[continueButton, playAgainButton, m_autoReplayButton, m_stopAutoReplayButton]
+        )
+            button.SetState(false, PXButtonColors.Grey);
     }
 
     private void ShowReplayButtons(bool isReplaying)

@@ -3,7 +3,8 @@ namespace Plinkset.Game.Lobby.Screens.Hud;
 /// <summary>A bar of icons, one for each live event that is ready, kept up to date on a timer.</summary>
 public abstract class PXHudIconViewController : Behaviour
 {
-    private readonly TovanImageCacher m_hudIconImageCacher = new();
+    // One for every bar, so that an icon's picture is fetched once whichever bar shows it.
+    private static TovanImageCacher m_hudIconImageCacher => Host.Current.Shared<HudIconPictures>().Cacher;
     private float m_refreshInterval = 1;
     private float m_timeToNextRefresh = 1;
 
@@ -68,13 +69,18 @@ public abstract class PXHudIconViewController : Behaviour
             Refresh();
     }
 
-    protected override void OnDestroy() => m_hudIconImageCacher.Dispose();
-
     private IEnumerable<GameEvent> EventsOf(IEventDepotController depot)
     {
         var events = depot
             .GetActiveGameEvents()
             .Where(gameEvent => HasIconAt(gameEvent, m_location) && gameEvent.IsReady());
         return depot.ShouldConsolidateBannersAndIcons() ? events.OrderBy(gameEvent => gameEvent.End()).Take(1) : events;
+    }
+
+    private sealed class HudIconPictures : IDisposable
+    {
+        public TovanImageCacher Cacher { get; } = new();
+
+        public void Dispose() => Cacher.Dispose();
     }
 }

@@ -81,8 +81,10 @@ public sealed partial class StageView : LobbyCarouselElement
             m_stageViewController.OpenStage(m_stage);
     }
 
-    // The state is drawn again at the next check; the marks stay as the last set-up left them.
+    // The state is drawn again at the next check; the mark of waiting pieces only at the next set-up.
     protected override void OnEnable() => currentState = StageState.Unknown;
+
+    protected override void OnDisable() => unmergedNotification.Active = false;
 
     protected override void OnUpdate()
     {

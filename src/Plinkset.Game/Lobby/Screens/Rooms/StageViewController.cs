@@ -22,4 +22,15 @@ public class StageViewController : CasualViewItem
         && m_game.m_assetController.GetBundle(assetBundleReference) is not null;
 
     public virtual void OpenStage(Stage stage) => StageDoor.Enter(stage);
+
+    /// <summary>The rooms of this view's lobby, then those of the running room events that belong to it or to all.</summary>
+    public virtual List<Stage> GetStageData() =>
+        [
+            .. m_game.stages.AllStages(LobbyKey),
+            .. m_game
+                .m_stageEvents.GetActiveEvents()
+                .Where(stageEvent => stageEvent.m_lobbyKey is RDStage.LobbyKey.All || stageEvent.m_lobbyKey == LobbyKey)
+                .Select(stageEvent => m_game.stages.Get(stageEvent.m_stageRef))
+                .OfType<Stage>(),
+        ];
 }

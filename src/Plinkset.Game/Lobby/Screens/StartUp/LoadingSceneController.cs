@@ -61,6 +61,9 @@ public sealed partial class LoadingSceneController : GenericSceneController
             return;
 
         RefreshLoadingBar();
+        // Bundles arrive a step a frame; behind a loading bar those frames need not wait for the display.
+        if (Bundles.IsStepReady)
+            Host.Current.Hurry();
         if (CheckForLoadingFailures() && Game.IsGameReady())
             CheckForPermissionToLeave();
     }

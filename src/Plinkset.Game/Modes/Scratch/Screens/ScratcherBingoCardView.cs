@@ -16,6 +16,7 @@ public sealed class ScratcherBingoCardView : Behaviour
     private readonly HashSet<PXCardCellReward> m_shown = [];
     private CardData? m_card;
     private float m_staggerTime;
+    private int m_bingosShown;
     private const float StaggerSeconds = 0.12f;
 
     public static Node Build(out ScratcherBingoCardView view)
@@ -48,6 +49,16 @@ public sealed class ScratcherBingoCardView : Behaviour
         }
         m_card = card;
         m_staggerTime = 0;
+        m_bingosShown = 0;
+    }
+
+    /// <summary>Each new bingo makes the card jump, as a round's card does.</summary>
+    public void OnCardStateChanged(CardData card)
+    {
+        if (card.GetBingoCount() <= m_bingosShown)
+            return;
+        m_bingosShown = card.GetBingoCount();
+        TovanAnim.Get().BounceScale(Node, Vector2.One, Vector2.One * 1.06f, 0.12f, 0.25f);
     }
 
     /// <summary>

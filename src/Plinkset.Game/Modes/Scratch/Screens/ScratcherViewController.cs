@@ -86,7 +86,11 @@ public sealed class ScratcherViewController : Behaviour, IScratcherView
 
     public void OnCellStateChanged(CardCellData cell) => m_bingoCard.OnCellStateChanged(cell);
 
-    public void OnCardStateChanged(CardData card) => m_card.OnBingo(card.GetBingoCount());
+    public void OnCardStateChanged(CardData card)
+    {
+        m_bingoCard.OnCardStateChanged(card);
+        m_card.OnBingo(card.GetBingoCount());
+    }
 
     /// <summary>A card with a bingo or tile cherries pays at once; any other shows the prize screen, which pays.</summary>
     public void ShowCardCompleted(int acceptedBingos, int tileCherries, int bingoCoins, int bingoCherries, int pieces)

@@ -26,6 +26,8 @@ public sealed partial class CardView
 
     public bool IsCharacterBingoCell(GridPoint index) => CellAt(index).m_isSpecialBingoCell;
 
+    public string? GetCharacterSpriteSheetPath() => m_gameConfig.m_stageData.m_characterSheet;
+
     public Vector2 GetCellPosition(GridPoint index) => CellAt(index).Node.WorldPosition;
 
     public void OnAgentCellTraverse(GridPoint index)

@@ -13,7 +13,7 @@ public sealed class ExtraCallPurchase(GameViewController screen, PXUIButton butt
 
     public void Start(bool fromPopup)
     {
-        button.Interactable = false;
+        button.SetState(false, PXButtonColor.PXButtonColors.Green);
         if (CostsMoney)
             m_purchasePendingView = GenericWindowView.ShowTransactionStarted();
         screen.PurchaseExtraCalls(fromPopup);
@@ -59,6 +59,6 @@ public sealed class ExtraCallPurchase(GameViewController screen, PXUIButton butt
     private void OnPurchaseFlowExit()
     {
         screen.ResumeGameCountdown();
-        button.Interactable = true;
+        button.SetState(true, PXButtonColor.PXButtonColors.Green);
     }
 }

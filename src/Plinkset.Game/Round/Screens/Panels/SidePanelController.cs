@@ -133,9 +133,13 @@ public sealed partial class SidePanelController : Behaviour
         foreach (var panel in SidePanelViews)
             panel.Active = panel == ActivePanel;
         m_sidePanelButtons.Active = SidePanelViews.Count > 1;
-        m_jackpotSlot.Active = m_showJackpotView && ActivePanel == m_sidePanelWinners?.Node;
+        UpdateJackpotView();
         ShowPageDots();
     }
+
+    // The winners list shares its space with the jackpot meter.
+    private void UpdateJackpotView() =>
+        m_jackpotSlot.Active = m_showJackpotView && ActivePanel == m_sidePanelWinners?.Node;
 
     private void AddPanel(Node panel) => SidePanelViews.Add(m_panelParent.AddChild(panel.Hidden()));
 }

@@ -35,9 +35,9 @@ public static class BetSelectPayoutItemPanel
         );
         var foot = type switch
         {
-            PanelType.BingoReward => Kit.Tag(tile.m_subTitle),
-            PanelType.CardReward => Kit.Icon("Sprites/CardSelect/card", 34),
-            _ => Ui.Row(Space.Tiny, Kit.Heading($"{tile.m_tileCount:N0}"), Kit.Caption("PX#per card")),
+            PanelType.BingoReward => SetupBingoRewardTile(tile),
+            PanelType.CardReward => SetupCardRewardTile(),
+            _ => SetupCellRewardTile(tile),
         };
         var progress =
             type == PanelType.CellReward && tile.m_progress >= 0
@@ -52,6 +52,14 @@ public static class BetSelectPayoutItemPanel
             )
             .With(new Group { Desaturation = type == PanelType.CellReward && tile.m_tileCount == 0 ? 1 : 0 });
     }
+
+    private static Node SetupCellRewardTile(TileDistributionData tile) =>
+        Ui.Row(Space.Tiny, Kit.Heading($"{tile.m_tileCount:N0}"), Kit.Caption("PX#per card"));
+
+    private static Node SetupBingoRewardTile(TileDistributionData tile) => Kit.Tag(tile.m_subTitle);
+
+    // The daub sign of a reward that every card earns.
+    private static Node SetupCardRewardTile() => Kit.Icon("Sprites/CardSelect/card", 34);
 
     private static Color GlowOf(int rarity) =>
         (rarity > 0 ? Palette.Of(RarityLooks.Of((SpecialObjectRarity)rarity).Color).Top : Palette.GoldTop).WithAlpha(

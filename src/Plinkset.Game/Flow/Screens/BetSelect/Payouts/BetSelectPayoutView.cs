@@ -5,14 +5,22 @@ public sealed partial class BetSelectPayoutView : WindowController
 {
     public const string Path = "Prefabs/BetSelectRework/BetSelect_PayoutView";
 
+    private const int m_wideAspectColumns = 5;
+    private const int m_tabletAspectColumns = 3;
+    private const int m_wideAspectRowsThreshold = 2;
+    private const int m_tabletAspectRowsThreshold = 4;
+
     private GridLayout m_gridLayout = null!;
 
     public void Setup(List<TileDistributionData> tiles)
     {
         var prizes = tiles.FindAll(BetSelectPayoutItemPanel.IsPrize);
-        var (columns, rowsThatFit) = LayoutHelper.IsTablet() ? (3, 4) : (5, 2);
+        var (columns, rowsThatFit) = LayoutHelper.IsTablet()
+            ? (m_tabletAspectColumns, m_tabletAspectRowsThreshold)
+            : (m_wideAspectColumns, m_wideAspectRowsThreshold);
         m_gridLayout.Columns = columns;
-        var grid = m_gridLayout.Node.Holding([.. prizes.Select(BetSelectPayoutItemPanel.Build)]);
+        prizes.ForEach(tile => AddPanel(tile));
+        var grid = m_gridLayout.Node;
         // More than fit: the grid starts at the top and scrolls.
         if (rowsThatFit * columns < prizes.Count)
         {
@@ -22,6 +30,8 @@ public sealed partial class BetSelectPayoutView : WindowController
         }
         Setup();
     }
+
+    public Node AddPanel(TileDistributionData data) => m_gridLayout.Node.AddChild(BetSelectPayoutItemPanel.Build(data));
 
     [Template(Path)]
     private static Node Build(BetSelectPayoutView view)

@@ -10,7 +10,8 @@ public sealed partial class BetSelectSpecialCollectionPayoutView : WindowControl
 
     public void Setup(Stage stageData, string titleName)
     {
-        SetTitle(titleName, true);
+        SetBackButtonAsCloseButton();
+        SetTitle(titleName, false);
         var colour = stageData.mainFrameColor.HexToColor();
         SetTitleBackgroundSprite(new Ribbon(colour.PXGetHighlight(), colour, Color.Lerp(colour, Palette.Ink, 0.6f)));
         if (stageData.m_specialStageConfig is { } collection)

@@ -24,9 +24,14 @@ public sealed partial class BingoInfoView : Behaviour
         var (room, tier) = (m_scene.Room, m_scene.GetBetTier());
         MegaBingoSetState(room.IsMegaBingoUnlocked(tier));
         SwapChestImage(m_scene.GetPercentageOfMaxBetTier());
-        foreach (var (label, payout) in m_payoutTexts.Zip(room.GetBingoPayouts(tier)))
-            label.SetFigure($"{payout:N0}");
+        SetPayoutText(room.GetBingoPayouts(tier));
         SetElevatedPayout(room.GetElevatedPayoutData(tier));
+    }
+
+    private void SetPayoutText(List<int> payouts)
+    {
+        foreach (var (label, payout) in m_payoutTexts.Zip(payouts))
+            label.SetFigure($"{payout:N0}");
     }
 
     private static string ChestImage(int tier) => $"Sprites/CardSelect/chest{tier}";

@@ -3,7 +3,8 @@ namespace Plinkset.Game.Flow.Screens.BetSelect.Payouts;
 /// <summary>One row of the collection's payout table: a number of stars and what they pay.</summary>
 public static class SpecialObjectPayoutView
 {
-    private const float AlphaDifference = 0.2f;
+    private const float alphaDifference = 0.2f;
+    private const float RowAlpha = 0.25f;
 
     public static Node Build(int index, string objectPath, int value, string currencyPath) =>
         Ui.Row(
@@ -20,5 +21,10 @@ public static class SpecialObjectPayoutView
             .Padded(Space.Tiny, 0)
             .FillWidth()
             .High(58)
-            .OnSurface(new Plate(Palette.Hollow.WithAlpha(0.25f + index % 2 * AlphaDifference)) { Radius = 10 });
+            .OnSurface(
+                new Plate(Palette.Hollow.WithAlpha(index % 2 == 1 ? TintObject(RowAlpha) : RowAlpha)) { Radius = 10 }
+            );
+
+    /// <summary>Every second row is darker.</summary>
+    private static float TintObject(float alpha) => alpha + alphaDifference;
 }

@@ -37,17 +37,44 @@ public sealed class SpecialPayoutInfoView : Behaviour
     public void Setup(BetSelectReworkSceneController scene)
     {
         m_scene = scene;
-        m_collectionImage.SetBaseSprite(scene.Room.GetSpecialCollectionPayoutImage());
-        foreach (var (bait, info) in scene.Room.GetSpecialCollectionBaitDisplayInfo())
-            m_baits[bait].Setup(info);
+        ShowImage(scene.Room.GetSpecialCollectionPayoutImage(), m_collectionImage);
+        SetupBaitPayouts(scene.Room.GetSpecialCollectionBaitDisplayInfo());
         Refresh();
     }
 
     public void Refresh()
     {
         var (room, tier) = (m_scene.Room, m_scene.GetBetTier());
-        foreach (var (bait, icon) in m_baits)
-            icon.SetState(StateOf(bait, room.GetSpecialCollectionBaitUsed(tier), room.IsHiddenObjectBetSelect()));
+        SetPayoutStates(room.GetSpecialCollectionBaitUsed(tier));
         m_megaBingoText.SetFigure($"{room.GetBingoPayouts(tier)[^1]:N0}");
     }
+
+    /// <summary>Kinds that the collection lacks stay hidden.</summary>
+    public void SetupBaitPayouts(
+        IReadOnlyDictionary<BaitType, GameDataController.SpecialCollectionBaitDisplayInfo> displayInfo
+    )
+    {
+        foreach (var (bait, info) in displayInfo)
+            m_baits[bait].Setup(info);
+    }
+
+    public void SetPayoutStates(BaitType currentType)
+    {
+        var hidden = m_scene.Room.IsHiddenObjectBetSelect();
+        foreach (var (bait, icon) in m_baits)
+            icon.SetState(StateOf(bait, currentType, hidden));
+    }
+
+    /// <summary>A picture that fails to load leaves the image as it was.</summary>
+    public static void ShowImage(string? path, PXDynamicImage image) =>
+        Plinkset
+            .Get()
+            .Resources.LoadSprite(
+                path,
+                (loaded, sprite) =>
+                {
+                    if (loaded && sprite is not null)
+                        image.SetSprite(sprite);
+                }
+            );
 }

@@ -20,7 +20,14 @@ public sealed class BetSelectSidePanelController : Behaviour
     public void Refresh(bool isJackpotReached) => m_jackpotV3Panel?.SetJackpotsReached(isJackpotReached);
 
     // Jackpots are only played for online.
-    protected override void OnUpdate() => m_jackpotV3Panel?.Node.Active = Plinkset.Get().IsOnlineAndTimeValid();
+    protected override void OnUpdate()
+    {
+        if (m_jackpotV3Panel is null)
+            return;
+        m_jackpotV3Panel.Node.Active = Plinkset.Get().IsOnlineAndTimeValid();
+        if (m_jackpotV3Panel.Node.Active)
+            m_jackpotV3Panel.RefreshJackpot();
+    }
 
     private Node? UpperPanel(BetSelectReworkSceneController scene)
     {

@@ -42,7 +42,7 @@ public sealed class BetSelectSidePanelJackpotV3 : Behaviour
     public void SetJackpotReached(JackpotV3Type type, bool jackpotReached) =>
         m_jackpotV3Views.Find(view => view.GetJackpotType() == type)?.SetJackpotReached(jackpotReached);
 
-    protected override void OnUpdate() => m_jackpotV3Views.ForEach(static view => view.UpdatePayoutText());
+    public void RefreshJackpot() => m_jackpotV3Views.ForEach(static view => view.UpdatePayoutText());
 
     private static void ShowJackpotHelp()
     {

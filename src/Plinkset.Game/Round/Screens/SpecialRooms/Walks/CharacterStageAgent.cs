@@ -56,9 +56,11 @@ public sealed class CharacterStageAgent : Behaviour
         Plinkset
             .Get()
             .Resources.LoadSprite(
-                cardView.m_gameConfig.m_stageData.m_characterSheet,
-                (_, sheet) =>
+                cardView.GetCharacterSpriteSheetPath(),
+                (loaded, sheet) =>
                 {
+                    if (!loaded || sheet is null)
+                        return;
                     m_animator.Initialize(sheet, s_poses);
                     Strike(Pose.Standing);
                 }
