@@ -254,12 +254,23 @@ public sealed class ScoreboardStore(BackendContext context, SimulatedPlayers pla
                 )})
                 """;
         var key = Unsigned($"{entry}.score");
+        // Those higher within the entry's step of 256 are summed from the nearer end: from its top, or from its
+        // bottom as the step's own count (the level above) less those at or below. From the far end, a played
+        // board's crowded step took a hundred counts and more a level, the dearest part of a post.
         var higher = s_levels.Select(level =>
-            $"""
-                (SELECT coalesce(sum(n), 0) FROM scoreboard_counts WHERE board = ?1 AND level = {level}
-                    AND prefix BETWEEN ({key} >> {level}) + 1 AND ({key} >> {level}) | 255)
-                """
-        );
+        {
+            var prefix = $"({key} >> {level})";
+            return $"""
+                CASE WHEN {prefix} & 255 >= 128
+                    THEN (SELECT coalesce(sum(n), 0) FROM scoreboard_counts WHERE board = ?1 AND level = {level}
+                        AND prefix BETWEEN {prefix} + 1 AND {prefix} | 255)
+                    ELSE (SELECT n FROM scoreboard_counts WHERE board = ?1 AND level = {level + 8}
+                        AND prefix = {prefix} >> 8)
+                        - (SELECT sum(n) FROM scoreboard_counts WHERE board = ?1 AND level = {level}
+                        AND prefix BETWEEN {prefix} & ~255 AND {prefix})
+                END
+                """;
+        });
         return $"""
             {string.Join(" + ", higher)}
                 + (SELECT n FROM scoreboard_counts WHERE board = ?1 AND level = 0 AND prefix = {key})

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Plinkset.Backend.Inventory;
+using Plinkset.Backend.Scoreboards;
 
 namespace Plinkset.Backend.Tests.Scoreboards;
 
@@ -266,6 +267,14 @@ public sealed class ScoreboardServiceTests : IDisposable
                     """
                 ),
                 Counts("SELECT level, prefix, n FROM scoreboard_counts WHERE board = ?1 ORDER BY 1, 2")
+            );
+            // Every entry's rank, not only those read below: each level's share is summed from either end of its step.
+            var store = m_backend.Server.Service<ScoreboardService>().Store;
+            Assert.Equal(
+                sorted,
+                sorted
+                    .Select(entry => store.Self(name, entry.Item1))
+                    .Select(self => (self.entityId, self.score, self.rank))
             );
             var mine = sorted.Find(entry => entry.Item1 == players[1].UserId);
             Assert.Equal((mine.Item2, mine.Item3), ((int)posted["entity"]!["score"]!, (int)posted["entity"]!["rank"]!));

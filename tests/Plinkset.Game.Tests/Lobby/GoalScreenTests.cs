@@ -52,6 +52,24 @@ public sealed class GoalScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_short_deal_asks_for_no_more_goals_than_it_dealt_for_the_bonus()
+    {
+        m_game.EditRecords<RDGoalPool>(pools =>
+            pools.ForEach(pool => pool.goalsInPool = pool.reference == "daily_easy" ? ["play_rounds"] : [])
+        );
+        m_game.PutFeature(GameDriver.EventHubFeature, false);
+        m_game.Restart();
+        m_game.OpenLobbyAtLevel(4);
+        m_game.DismissPopups();
+
+        var icon = m_game.FindAll<PXHudIconView>().First(view => view.m_resource is GoalEvent);
+        var goals = (GoalEvent)icon.m_resource;
+        Assert.Equal((1, 1), (goals.GetTotalGoals(), goals.GetCompletionRequirement()));
+        m_game.Tap(icon);
+        m_game.WaitForText("0 / 1");
+    }
+
+    [Fact]
     public void A_boosters_alert_leads_to_the_goals_and_their_help()
     {
         HudShots.Booster(m_game);

@@ -99,6 +99,25 @@ public sealed class TeamEventTests : IDisposable
     }
 
     [Fact]
+    public void The_tugs_teams_come_in_at_nothing_and_count_up_to_their_points()
+    {
+        TeamEventShots.PlayFor(m_game, TeamEventShots.Tug, 40);
+        m_game.Root.m_eventsNavigationController.OpenEvent(
+            m_game.Root.m_teamLeaderboardEvents.Get(TeamEventShots.Tug)!,
+            Game.Lobby.LobbyController.defaultSceneName
+        );
+        m_game.WaitForScene(TeamVsTeamSceneController.sceneName);
+        m_game.WaitUntil(() => m_game.Find<TeamVsTeamViewController>()?.m_eventView is not null);
+        var teams = m_game.FindAll<TeamView>();
+        Assert.Equal(2, teams.Count);
+        Assert.All(teams, team => Assert.Equal("0", team.PointsText));
+        var scores = m_game.Find<TeamVsTeamViewController>()!.m_eventTeams!.Select(team => team.m_teamScore);
+        Assert.Contains(scores, score => score > 0);
+        m_game.Wait(2.5f);
+        Assert.Equal(scores.Select(TeamView.Points), teams.Select(team => team.PointsText));
+    }
+
+    [Fact]
     public void A_profile_opened_from_the_leaderboard_returns_to_the_scene_with_that_leaderboard_open()
     {
         TeamEventShots.PlayFor(m_game, TeamEventShots.Tug, 40);

@@ -17,7 +17,8 @@ public sealed partial class BasicRewardScreenView
         );
         view.m_reveal = view.m_title.Node.Add(new BounceRevealText());
         view.m_rewardLayout.Parent!.Holding(
-            Kit.Icon("icon/partying-face", 124).On(Anchor.BottomLeft, 36, 36).Swaying(8).Into(out view.m_mascotImage)
+            Kit.Icon("icon/partying-face", 124).On(Anchor.BottomLeft, 36, 36).Swaying(8).Into(out view.m_mascotImage),
+            Kit.Icon("icon/pensive-face", 124).On(Anchor.BottomLeft, 36, 36).Swaying(4).Into(out view.m_mascotConsoling)
         );
         var wallet = Ui.Row(
                 Space.Huge,

@@ -11,13 +11,14 @@ public sealed partial class BasicRewardScreenView : WindowController
 
     private readonly Dictionary<string, Node> m_startPoints = [];
     private IReadOnlyList<Reward> m_rewardList = [];
-    private readonly List<LevelledItemView> m_levelledEntries = [];
+    private readonly List<LevelledItemView> m_levelItemViews = [];
     private Node m_rewardLayout = null!;
     private PXUIButton m_claimButton = null!;
     private PXText m_title = null!;
     private PXText m_subtitle = null!;
     private RevealText m_reveal = null!;
     private Node m_mascotImage = null!;
+    private Node m_mascotConsoling = null!;
     private Node m_emptyHanded = null!;
     private Node m_fanfare = null!;
     private Node m_walletContainer = null!;
@@ -34,9 +35,10 @@ public sealed partial class BasicRewardScreenView : WindowController
         var page = InstantiateWindowController<BasicRewardScreenView>(TemplatePath)!;
         page.m_rewardList = rewardList;
         page.Setup();
+        page.SetStyle(style);
         page.AddEntries();
         page.AddLevelledEntries(levelledItems ?? []);
-        page.SetStyle(style);
+        page.SetMascotMood();
         page.SetupWallet();
         return page;
     }
@@ -46,15 +48,19 @@ public sealed partial class BasicRewardScreenView : WindowController
         ScreenType style,
         string titleString,
         string subtitleString,
-        string buttonString
+        string buttonString,
+        IReadOnlyList<LevelledRewardItem>? levelledItems = null
     )
     {
-        var page = InstantiateWindowView(rewardList, style);
-        page.m_title.SetText(titleString);
+        var page = InstantiateWindowView(rewardList, style, levelledItems);
+        page.SetTitle(titleString);
         page.SetSubTitle(subtitleString);
         page.SetButtonText(buttonString);
         return page;
     }
+
+    // The page draws its title on its ribbon, not in a window frame.
+    public new void SetTitle(string? text) => m_title.SetText(text);
 
     public void SetSubTitle(string text) => m_subtitle.SetText(text);
 
@@ -62,7 +68,7 @@ public sealed partial class BasicRewardScreenView : WindowController
 
     public void SetStyle(ScreenType style)
     {
-        m_title.SetText(TitleOf(style));
+        SetTitle(TitleOf(style));
         SetSubTitle(
             style switch
             {
@@ -71,7 +77,7 @@ public sealed partial class BasicRewardScreenView : WindowController
                 _ => "PX#You have earned:",
             }
         );
-        m_mascotImage.Active = style != ScreenType.IAPRewards && m_rewardList.Count > 0;
+        m_mascotImage.Active = style != ScreenType.IAPRewards;
         if (style == ScreenType.IAPRewards)
             SetIAPParticleEffect();
     }
@@ -106,8 +112,8 @@ public sealed partial class BasicRewardScreenView : WindowController
     {
         m_reveal.SetupReveal();
         TovanAnim.Get().AnimateFloat(0, 1, RevealSeconds, m_reveal.UpdateReveal, () => m_reveal.UpdateReveal(1));
-        m_levelledEntries.ForEach(entry => entry.StartAnimation());
-        m_fanfare.Active = m_rewardList.Count + m_levelledEntries.Count > 0;
+        m_levelItemViews.ForEach(entry => entry.StartAnimation());
+        m_fanfare.Active = m_rewardList.Count + m_levelItemViews.Count > 0;
         if (m_fanfare.Active)
             Sfx.Play(PXSoundEvents.EventKey.CelebrationWinSparkle);
     }
@@ -127,6 +133,14 @@ public sealed partial class BasicRewardScreenView : WindowController
             ScreenType.LoyaltyCardRewards => "PX#Loyalty Card Complete!",
             _ => "PX#Your Rewards!",
         };
+
+    // The mascot cheers a page of rewards and consoles an empty one.
+    private void SetMascotMood()
+    {
+        var empty = m_rewardList.Count + m_levelItemViews.Count == 0;
+        m_mascotConsoling.Active = m_mascotImage.Active && empty;
+        m_mascotImage.Active &= !empty;
+    }
 
     private int AmountOf(string item) =>
         m_rewardList.Where(reward => reward.ItemName == item).Sum(reward => reward.QuantityMin);
@@ -151,7 +165,7 @@ public sealed partial class BasicRewardScreenView : WindowController
         {
             var entry = LevelledItemView.Create(m_rewardLayout, item);
             entry.Node.PoppingIn(showAnimationDuration + (m_rewardList.Count + index) * EntryStagger);
-            m_levelledEntries.Add(entry);
+            m_levelItemViews.Add(entry);
         }
     }
 

@@ -49,13 +49,14 @@ public sealed partial class ItemVis : Behaviour
         bool hideSingularQuantity = false
     )
     {
-        if (string.IsNullOrEmpty(itemReference))
+        var items = Plinkset.Get().m_items;
+        if (string.IsNullOrEmpty(itemReference) || items.GetDepot().Get(itemReference) is null)
         {
             ClearItemVis();
             return;
         }
 
-        var item = Plinkset.Get().m_items.Get(itemReference);
+        var item = items.Get(itemReference);
         var path = spritePath switch
         {
             SpritePath.ProductImage => item.GetProductImage(),

@@ -5,11 +5,13 @@ public sealed class LevelledItemView : Behaviour
 {
     private const float EndStepSeconds = 2;
     private const float MiddleStepSeconds = 0.5f;
+    private const int LevelUpParticles = 20;
 
     private ItemVis m_StandardItemView = null!;
     private Meter m_ProgressFill = null!;
     private PXText m_LevelCounter = null!;
     private Node m_particles = null!;
+    private Node m_particles_levelup = null!;
     private int beforeCollected,
         beforeTotal,
         beforeLevel,
@@ -34,7 +36,13 @@ public sealed class LevelledItemView : Behaviour
             .With(view);
         parent.AddChild(node);
         view.m_StandardItemView = Templates.Create<ItemVis>(ItemVis.TemplatePath, holder)!;
-        holder.AddChild(Kit.Sparkles().Hidden().Into(out view.m_particles));
+        view.m_particles_levelup = holder;
+        holder.AddChild(
+            Kit.Particles(ParticleStyle.Burst with { Count = LevelUpParticles })
+                .Fill()
+                .Hidden()
+                .Into(out view.m_particles)
+        );
         view.SetupRewardItemView(item.reward.ItemName ?? "", item.reward.QuantityMin);
         var (before, after) = (item.beforeState, item.afterState);
         view.SetBeforeState(before.progress, before.requirement, before.level, before.isLevelMax);
@@ -140,7 +148,8 @@ public sealed class LevelledItemView : Behaviour
             {
                 LevelUp(afterLevel);
                 m_ProgressFill.Fraction = 1;
-                m_ProgressFill.Label.Text = "MAX";
+                if (!isBeforeLevelMax)
+                    m_ProgressFill.Label.Text = "MAX";
             }
         }
         else
@@ -160,8 +169,10 @@ public sealed class LevelledItemView : Behaviour
 
     private void LevelUp(int level)
     {
+        // The burst plays each time it is switched on.
         m_particles.Active = false;
         m_particles.Active = true;
+        TovanAnim.Get().BounceScale(m_particles_levelup, Vector2.One, new(1.15f), 0.12f, 0.2f);
         ShowLevel(level);
         TovanAnim.Get().BounceScale(m_LevelCounter.Node, Vector2.One, new(1.25f), 0.15f, 0.1f, null);
     }

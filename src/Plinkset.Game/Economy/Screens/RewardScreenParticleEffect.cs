@@ -7,6 +7,8 @@ public sealed partial class RewardScreenParticleEffect : Behaviour
     private const string CherryPath = "Prefabs/Store/FancyIAPParticles/CherryIAPParticlePrefab";
     private const string GenericPath = "Prefabs/Store/FancyIAPParticles/GenericIAPParticlePrefab";
 
+    private static readonly string[] m_blackList = [ItemConstants.Tokens, ItemConstants.Cash];
+
     private ParticleEmitter m_Particles = null!;
 
     public static string PathFor(string itemName) =>
@@ -20,7 +22,7 @@ public sealed partial class RewardScreenParticleEffect : Behaviour
     /// <summary>Coins and cherries bring their own picture.</summary>
     public void Setup(string itemName)
     {
-        if (PathFor(itemName) != GenericPath)
+        if (m_blackList.Contains(itemName))
             return;
         m_Particles.Node.Active = false;
         var game = Plinkset.Get();

@@ -10,8 +10,14 @@ public sealed partial class RewardScreenView
     private readonly List<(ItemView item, List<Reward> rewards)> m_levelledItems = [];
     private readonly List<ChestRewardItem> m_chestRewardList = [];
 
-    private static IEnumerable<Reward> Visible(IEnumerable<Reward> lines) =>
-        lines.Where(line => Plinkset.Get().m_items.Get(line.ItemName).IsVisible);
+    // An unknown reference gets the fallback item's looks, which must not show as a reward of its own.
+    private static IEnumerable<Reward> Visible(IEnumerable<Reward> lines)
+    {
+        var items = Plinkset.Get().m_items;
+        return lines.Where(line =>
+            items.GetDepot().Get(line.ItemName ?? "") is not null && items.Get(line.ItemName).IsVisible
+        );
+    }
 
     private static void Merge(IEnumerable<Reward> lines, OrderedDictionary<string, Reward> into)
     {
@@ -24,6 +30,13 @@ public sealed partial class RewardScreenView
 
     private void SortRewards(IEnumerable<FinalizedReward> finalizedRewards)
     {
+        m_rewardList.Clear();
+        m_bonusList.Clear();
+        m_duplicateList.Clear();
+        m_levelledRewards.Clear();
+        m_levelledRewardList.Clear();
+        m_levelledItems.Clear();
+        m_chestRewardList.Clear();
         foreach (var granted in finalizedRewards.Where(granted => granted.originalQuantity >= 1))
         {
             foreach (var part in granted.finalRewards)

@@ -71,7 +71,7 @@ public sealed partial class RewardScreenView : WindowController
 
     public void SkipRemainingViews()
     {
-        foreach (var page in m_rewardViews.Skip(currentview).Reverse())
+        foreach (var page in m_rewardViews.Skip(currentview).Reverse().Where(page => page.Exists))
         {
             page.SetOnHide(null);
             page.Hide();
@@ -174,7 +174,11 @@ public sealed partial class RewardScreenView : WindowController
         }
     }
 
-    private void ShowNextView() => m_rewardViews[++currentview].Show();
+    private void ShowNextView()
+    {
+        if (++currentview < m_rewardViews.Count)
+            m_rewardViews[currentview].Show();
+    }
 
     private void ViewComplete()
     {

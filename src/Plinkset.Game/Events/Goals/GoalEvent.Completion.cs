@@ -17,7 +17,9 @@ public sealed partial class GoalEvent
     {
         float scalar =
             record.completionRequirementScalars?.Find(entry => EvaluateStickySegment(entry.userSegment))?.scalar ?? 1;
-        return Math.Max(1, (int)MathF.Round(record.completionRewardRequirement * scalar));
+        var required = Math.Max(1, (int)MathF.Round(record.completionRewardRequirement * scalar));
+        // A pool that deals fewer goals than that, for a player below their levels, would leave the bonus out of reach.
+        return Goals.Count > 0 ? Math.Min(required, Goals.Count) : required;
     }
 
     public RewardGroup? GetCompletionReward()

@@ -31,6 +31,9 @@ public sealed class LeaguePointBooster(CasualClub club, CasualGame game)
     public int BoostDuration => m_configData?.boostDuration ?? 0;
     public int CooldownDuration => m_configData?.cooldownDuration ?? 0;
 
+    /// <summary>The club configuration's leave to buy a boost at all, whatever the booster's state.</summary>
+    public bool AllowPurchase => m_allowPurchase;
+
     public void Refresh(Action<bool, LeaguePointBoosterItem?>? onComplete)
     {
         if (m_configData is null)

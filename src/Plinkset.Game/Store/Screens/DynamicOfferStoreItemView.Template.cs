@@ -2,8 +2,9 @@ namespace Plinkset.Game.Store.Screens;
 
 public sealed partial class DynamicOfferStoreItemView
 {
-    // As wide as a 4:3 window's tab leaves between the arrows, and as high as a 16:9 window's.
-    private const float Width = 780;
+    // Within what a 4:3 window's tab leaves between the arrows, and as high as a 16:9 window's: a sale of three goods
+    // then shrinks little enough for its captions to stay legible.
+    private const float Width = 830;
     private const float Height = 370;
     private const float BorderRoom = 25;
 

@@ -61,9 +61,10 @@ public partial class WindowView
     [Template(IapGatePath)]
     private static Node PurchaseGate(WindowView view) => view.Framed(560, 280, ButtonColor.Green);
 
-    // An offer shown inside the store keeps the look of its own window.
+    // An offer shown inside the store keeps the look of its own window. The store's slot is low and its offer lies
+    // side by side, so a tall least size would only shrink the window's texts below legibility.
     [Template(NestedWindowView.TemplatePath)]
-    private static Node Nested(NestedWindowView view) => view.Framed(420, 300, ButtonColor.Pink);
+    private static Node Nested(NestedWindowView view) => view.Framed(420, 160, ButtonColor.Pink);
 
     [Template(FullScreenPath)]
     private static Node FullScreen(WindowView view) =>

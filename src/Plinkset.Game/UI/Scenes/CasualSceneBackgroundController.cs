@@ -34,14 +34,25 @@ public sealed class CasualSceneBackgroundController : Behaviour
         Init();
     }
 
-    public void AnimateToNewBackground(Sprite sprite, float duration)
+    public void AnimateToNewBackground(Sprite sprite, float duration, Action? onComplete = null)
     {
         // An earlier fade would clear the new top picture when it ends.
         m_fade?.Cancel();
         m_TopBackground.Sprite = m_ActiveBackground.Sprite;
         m_TopBackground.Color = Color.White;
         m_ActiveBackground.Sprite = sprite;
-        m_fade = TovanAnim.Get().ChangeColor(m_TopBackground, Color.White.WithAlpha(0), duration, clearOldBG);
+        m_fade = TovanAnim
+            .Get()
+            .ChangeColor(
+                m_TopBackground,
+                Color.White.WithAlpha(0),
+                duration,
+                () =>
+                {
+                    clearOldBG();
+                    onComplete?.Invoke();
+                }
+            );
     }
 
     public void DimActiveBG(Color color) => m_ActiveBackground.Color = color;

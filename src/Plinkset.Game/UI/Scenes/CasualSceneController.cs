@@ -84,11 +84,17 @@ public class CasualSceneController : Behaviour
             m_Background?.SetActiveBackground(sprite);
     }
 
-    public void AnimateToActiveBackground(Sprite? sprite, float duration)
+    /// <param name="onComplete">Runs once the new picture shows, at once when there is nothing to fade.</param>
+    public void AnimateToActiveBackground(Sprite? sprite, float duration, Action? onComplete = null)
     {
-        if (sprite is not null)
-            m_Background?.AnimateToNewBackground(sprite, duration);
+        if (sprite is not null && m_Background is { } background)
+            background.AnimateToNewBackground(sprite, duration, onComplete);
+        else
+            onComplete?.Invoke();
     }
+
+    /// <summary>The scene's picture, which a scene may slide to line up with the one it came from.</summary>
+    public Node? BackgroundNode => m_Background?.Node;
 
     public void DimActiveBG(Color color) => m_Background?.DimActiveBG(color);
 

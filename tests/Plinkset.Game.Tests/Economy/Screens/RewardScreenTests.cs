@@ -150,7 +150,14 @@ public sealed class RewardScreenTests : IDisposable
     [Fact]
     public void With_nothing_to_show_one_page_still_lets_the_caller_go_on()
     {
-        Show([]);
+        // An item the catalogue does not know is not shown in the fallback item's looks.
+        Show([
+            new FinalizedReward
+            {
+                originalQuantity = 5,
+                finalRewards = [new(RewardSource.Generic, RewardGroup.Of(new Reward("no_such_item", 5)))],
+            },
+        ]);
         Assert.True(m_game.Shows("Better luck next time"));
         m_game.Tap("OK");
         m_game.WaitUntil(() => m_closings == 1);

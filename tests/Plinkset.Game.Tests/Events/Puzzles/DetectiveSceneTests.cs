@@ -39,6 +39,28 @@ public sealed class DetectiveSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_target_found_before_its_place_on_the_list_came_round_is_ticked_off_all_the_same()
+    {
+        m_game.OpenLobbyAtLevel(DetectiveShots.Level);
+        m_game.OpenDetective();
+        m_game.StartInspection();
+        List<DetectiveEvent.DetectiveObject> before = [.. Detective.GetTargetObjectList()];
+        TapTargetOnShow();
+        m_game.Wait(0.2f);
+        // The object that takes the found one's place counts at once, while its view is still on the old one.
+        var next = Detective.GetTargetObjectList().Except(before).Single();
+        m_game.Tap(m_game.SlotOf(next));
+        m_game.Wait(10);
+
+        var listed = m_game
+            .Round()
+            .TargetArea.TargetViews.Where(view => view.m_currentState == ViewState.Visible)
+            .Select(view => view.Target!);
+        Assert.DoesNotContain(next, listed);
+        Assert.Equal(Detective.GetTargetObjectList().ToHashSet(), listed.ToHashSet());
+    }
+
+    [Fact]
     public void Tapping_every_object_on_the_list_pays_each_find_and_the_prize_and_opens_the_next_inspection()
     {
         m_game.OpenLobbyAtLevel(DetectiveShots.Level);

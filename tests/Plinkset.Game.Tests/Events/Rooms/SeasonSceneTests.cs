@@ -20,6 +20,24 @@ public sealed class SeasonSceneTests : IDisposable
         return scene;
     }
 
+    [Theory]
+    [InlineData(100, 5, 1000, 40, 48)] // free 460: an even 115, held to the cap of 48
+    [InlineData(100, 3, 420, 20, 25)] // free 100: an even 50, held to a quarter of the free room
+    [InlineData(100, 5, 500, 40, 0)] // no room: the cards touch
+    [InlineData(100, 1, 1000, 40, 0)] // one card has no gaps
+    public void The_featured_pets_spread_over_the_room_they_have_up_to_a_limit(
+        float card,
+        int cards,
+        float width,
+        float padding,
+        float spacing
+    ) =>
+        Assert.Equal(
+            spacing,
+            Game.Events.Rooms.Screens.SeasonalStageEventsPetSetView.PetViewSpacing(card, cards, width, padding),
+            3
+        );
+
     [Fact]
     public void The_lobby_door_shows_the_season_with_its_rooms_and_pets_and_a_pet_leads_to_its_set_and_back()
     {

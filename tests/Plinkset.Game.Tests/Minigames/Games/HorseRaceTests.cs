@@ -131,6 +131,10 @@ public sealed class HorseRaceTests : IDisposable
                 view.SelectionColours.OutlineOf(horse.IsSelected),
                 ((Plate)view.Results.RowLook(horse.Placement)).Edge
             );
+        // The claim opens once the results stand, and the picked horses run in their rows.
+        m_game.WaitUntil(() => view.Results.CanClaim);
+        foreach (var horse in view.HorseInformation)
+            Assert.Equal(horse.IsSelected, view.Results.IsGalloping(horse.Placement));
         // Each prize counts up to exactly what was granted.
         var granted = view.FinalizedRewards.Select(reward => reward.originalQuantity).ToList();
         m_game.WaitUntil(() => view.Results.PrizePayouts.Select(prize => prize.CurrentAmount).SequenceEqual(granted));

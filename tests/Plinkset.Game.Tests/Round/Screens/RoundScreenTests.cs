@@ -77,6 +77,25 @@ public sealed class RoundScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_board_lights_every_called_number_and_only_powerup_daubs_stand_on_numbers_not_yet_called()
+    {
+        var screen = m_game.StartRichRound(
+            new("stage15", 4) { Powerups = ["coin_tile", "double_daub", "cherry_tile"] }
+        );
+        m_game.PlayBalls(screen, 17);
+        m_game.Wait(0.45f);
+
+        var board = m_game.WaitFor<CallBoardView>();
+        var called = screen.m_gameController.m_activeLogic.m_gameData.m_calledNumbers;
+        Assert.All(called, number => Assert.True(board.IsCalled(number), $"{number} is not lit."));
+        var unlit = screen
+            .CardArea.BingoCards.SelectMany(card => card.m_CardData.Cells)
+            .Where(cell => cell.IsDaubed && !cell.m_isFreeCell && !board.IsCalled(cell.m_callNumber))
+            .ToList();
+        Assert.All(unlit, cell => Assert.Equal(CardCellData.CellState.PowerupDaub, cell.m_cellState));
+    }
+
+    [Fact]
     public void Only_a_called_number_takes_a_daub_and_one_that_is_overlooked_lights_up()
     {
         var (screen, called) = FirstCalledNumber();

@@ -47,6 +47,42 @@ public sealed class SpecialRoomTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 2)]
+    [InlineData(3, 9)]
+    [InlineData(4, 1)]
+    public void Every_called_cell_of_a_character_room_daubs_at_the_first_tap(int cards, int lateFrames)
+    {
+        // The deal follows the moment the round starts, so a few frames more give other cards and calls.
+        for (var frame = 0; frame < lateFrames; frame++)
+            m_game.Step();
+        var screen = m_game.StartSpecialRound(GameMode.Character, cards);
+        var undaubed = new List<string>();
+        for (
+            var start = Clock.Time;
+            screen.m_gameController.GetState() != PXGameLogic.GameState.RoundOver;
+            m_game.Step(0.1f)
+        )
+        {
+            Assert.True(Clock.Time - start < 600, "The round never ended.");
+            var called =
+                from card in screen.CardArea.BingoCards
+                where !card.m_CardData.IsCardLocked()
+                from cell in card.m_CardData.Cells
+                where cell.CanBeDaubed && cell.m_numberCalled
+                select (card, cell);
+            foreach (var (card, cell) in called.ToList())
+            {
+                m_game.Tap(card.m_activeGrid.GetCell(cell.m_row, cell.m_column));
+                m_game.Step();
+                if (cell.CanBeDaubed)
+                    undaubed.Add($"card {card.m_CardData.m_cardIndex} cell {cell.m_row},{cell.m_column}");
+            }
+        }
+        Assert.Empty(undaubed);
+    }
+
+    [Theory]
     [InlineData(GameMode.SpecialObject)]
     [InlineData(GameMode.Pursuit)]
     public void A_room_that_puts_its_own_strip_over_the_cells_has_no_column_letters_painted_under_it(GameMode rules)

@@ -109,6 +109,31 @@ public sealed class StoreWindowTests : IDisposable
         Assert.NotEqual(expiry, pack.StoreItem.GetCurrentExpiryTime());
     }
 
+    [Fact]
+    public void Each_dearer_featured_pack_gives_more_than_the_one_before_it()
+    {
+        var store = OpenStore();
+        m_game.TapNamed(TabbedStoreView.LEGACY_FEATURED_STORE_REFERENCE);
+        m_game.WaitUntil(() =>
+            store.ActivePanel is FeaturedStoreView { Node.Active: true } panel && panel.Items().Count > 0
+        );
+
+        var worth = m_game.Root.m_dynamicRewardData;
+        var packs = store
+            .ActivePanel.Items()
+            .Select(pack =>
+                (
+                    Price: pack.StoreItem.CurrencyCost,
+                    Value: pack.StoreItem.GetRewards()
+                        .Sum(line => line.GetPurchaseScaledQuantity() * worth.GetReward(line.m_itemView)!.Value)
+                )
+            )
+            .OrderBy(pack => pack.Price)
+            .ToList();
+        Assert.Equal(3, packs.Count);
+        Assert.All(packs.Zip(packs.Skip(1)), pair => Assert.True(pair.Second.Value > pair.First.Value, $"{pair}"));
+    }
+
     [Theory]
     [InlineData(100, 100, true)]
     [InlineData(5000, 50000, false)]

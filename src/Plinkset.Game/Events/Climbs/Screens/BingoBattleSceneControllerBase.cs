@@ -9,8 +9,10 @@ public partial class BingoBattleSceneControllerBase : EventSceneController<Battl
     protected BattleData? m_battleData;
     private BingoBattleBuildViewController m_viewController = null!;
 
-    public static bool Open(string previousScene) =>
-        Plinkset.Get().m_sceneManager.LoadScene(BUILD_SCENE_NAME, null, new() { [PARAM_PREV_SCENE] = previousScene });
+    public static bool Open(string previousScene, Sprite? background = null) =>
+        Plinkset
+            .Get()
+            .m_sceneManager.LoadScene(BUILD_SCENE_NAME, background, new() { [PARAM_PREV_SCENE] = previousScene });
 
     public Battle? Battle => m_bingoBattle;
 

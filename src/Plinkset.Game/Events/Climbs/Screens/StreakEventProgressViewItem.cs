@@ -97,6 +97,7 @@ public sealed class StreakEventProgressViewItem : Behaviour
         anim.Fade(m_currentTierIndicatorNode, 0, REVEAL_TEXT_ANIM_DURATION, curveType: TovanAnimEaseType.Linear);
     }
 
+    // The reveal starts as the hide ends, from what the hide left, so it runs from 0.
     public void OnPurchaseSuccess()
     {
         var anim = TovanAnim.Get();
@@ -104,16 +105,12 @@ public sealed class StreakEventProgressViewItem : Behaviour
             m_sliderRevealText,
             0,
             REVEAL_TEXT_ANIM_DURATION,
-            () => m_sliderText.SetText(PROGRESS_TEXT, false),
+            () =>
+            {
+                m_sliderText.SetText(PROGRESS_TEXT, false);
+                anim.Fade(m_sliderRevealText, 1, REVEAL_TEXT_ANIM_DURATION, curveType: TovanAnimEaseType.Linear);
+            },
             curveType: TovanAnimEaseType.Linear
-        );
-        anim.Fade(
-            m_sliderRevealText,
-            1,
-            REVEAL_TEXT_ANIM_DURATION,
-            null,
-            REVEAL_TEXT_ANIM_DURATION * 2,
-            TovanAnimEaseType.Linear
         );
     }
 

@@ -32,21 +32,27 @@ public sealed partial class StreakEventView : CasualView
         m_purchaseButton.SetInteractiveState(Scene.CanEventBeUnlocked());
     }
 
-    protected override void OnShowFinished(Action? onShowComplete)
+    protected override void OnShow(Action? onShowComplete)
     {
-        base.OnShowFinished(onShowComplete);
-        if (!Exists)
-            return;
+        base.OnShow(onShowComplete);
         m_purchaseButtonContainer.Active = !IsEventUnlocked();
         if (m_purchaseButtonContainer.Active)
             m_purchaseButtonViewItem.Show();
-        m_progressViewItem.Node.Active = true;
-        m_progressViewItem.OnShown();
         m_boostViewController.OnShow();
         m_hudIconViewController.OnShow();
         TovanAnim
             .Get()
             .Fade(m_descriptionRevealText, 1, DESCRIPTION_REVEAL_DURATION, curveType: TovanAnimEaseType.Linear);
+    }
+
+    // The bar fills once it is in place.
+    protected override void OnShowFinished(Action? onShowComplete)
+    {
+        base.OnShowFinished(onShowComplete);
+        if (!Exists)
+            return;
+        m_progressViewItem.Node.Active = true;
+        m_progressViewItem.OnShown();
     }
 
     protected override void OnHideStart(Action? onHideComplete)

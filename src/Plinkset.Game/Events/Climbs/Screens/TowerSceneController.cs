@@ -57,8 +57,16 @@ public sealed partial class TowerSceneController : EventSceneController
     public List<Tower.Tier> GetAllTiers()
     {
         if (m_activeEvent is null)
+        {
             Log.Error("Event data is null");
-        return m_activeEvent?.GetAllTiers() ?? m_tiers;
+            return m_tiers;
+        }
+        var tiers = m_activeEvent.GetAllTiers();
+        if (tiers is null)
+            Log.Error("Event data list is null");
+        else if (tiers.Count == 0)
+            Log.Error("Event data list is empty");
+        return tiers ?? m_tiers;
     }
 
     public int GetCurrentTierIndex() => m_currentTierIndex;

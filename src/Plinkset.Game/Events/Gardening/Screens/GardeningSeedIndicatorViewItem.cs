@@ -22,8 +22,12 @@ public sealed class GardeningSeedIndicatorViewItem : PXAnimatedViewItem
                     Ui.Row(
                         Space.Small,
                         Kit.Icon("", 52).Into(out view.m_icon),
-                        Kit.Number("0", 34).Named("Seeds").Into(out view.m_amountText),
-                        Kit.Heading("", 24).Into(out view.m_maxSeedQuantityText)
+                        // The count and its most read as one figure: the outlines' margins would part them at the slash.
+                        Ui.Row(
+                            -5,
+                            Kit.Number("0", 34).Named("Seeds").Into(out view.m_amountText),
+                            Kit.Heading("", 24).Into(out view.m_maxSeedQuantityText)
+                        )
                     )
                 )
             )

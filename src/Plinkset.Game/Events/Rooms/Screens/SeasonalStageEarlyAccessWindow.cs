@@ -33,7 +33,7 @@ public sealed partial class SeasonalStageEarlyAccessWindow : WindowController
             return;
         activeSeasonalStageEvent.LogEarlyAccessPopupViewed();
         m_stageImage.Sprite = Art.Load(m_earlyAccessStage.StageViewSpritePath);
-        m_stageNameText.SetText(m_earlyAccessStage.name);
+        m_stageNameText.SetText(m_earlyAccessStage.name, false);
         m_costText.SetText(activeSeasonalStageEvent.GetFormattedEarlyAccessPrice(), false);
         m_earlyAccessTimer.Initialize(activeSeasonalStageEvent.GetEarlyAccessUnlockTime(), defaultText: "00d00h00m");
     }

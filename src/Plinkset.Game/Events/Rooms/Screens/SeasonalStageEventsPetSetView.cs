@@ -7,6 +7,11 @@ public sealed class SeasonalStageEventsPetSetView : Behaviour
 {
     private const int m_maxVisiblePetViewItems = 5;
     private const float CardScale = 0.72f;
+    private const float m_percentageOfAvailableSpaceForSpacing = 0.25f;
+    private const float m_maxSpacing = 48;
+    private const float Padding = Space.Large;
+
+    private bool m_spacingPending;
 
     private readonly List<PetViewItem> m_petViewItems = [];
     private PXText m_titleText = null!;
@@ -23,7 +28,7 @@ public sealed class SeasonalStageEventsPetSetView : Behaviour
                 Kit.Heading("", 24).Into(out view.m_titleText),
                 Ui.Row(Space.Medium).Into(out view.m_contentLayoutGroup)
             )
-            .Padded(Space.Large, Space.Small)
+            .Padded(Padding, Space.Small)
             .OnSurface(Looks.Panel)
             .With(view);
     }
@@ -45,6 +50,33 @@ public sealed class SeasonalStageEventsPetSetView : Behaviour
             card.Setup(pet);
             m_petViewItems.Add(card);
         }
+        m_spacingPending = true;
+    }
+
+    /// <summary>Spreads a few cards over the room the season leaves them, never further apart than a limit.</summary>
+    public static float PetViewSpacing(float cardWidth, int cards, float width, float padding)
+    {
+        if (cards < 2)
+            return 0;
+        var free = width - cardWidth * cards - padding;
+        var cap = MathF.Min(m_percentageOfAvailableSpaceForSpacing * free, m_maxSpacing);
+        return Math.Clamp(free / (cards - 1), 0, MathF.Max(cap, 0));
+    }
+
+    public void AdjustPetViewSpacing()
+    {
+        if (Node.Parent is not { } parent || m_petViewItems.Count == 0 || parent.Rect.Width <= 0)
+            return;
+        m_spacingPending = false;
+        var spacing = PetViewSpacing(CardScale * 184, m_petViewItems.Count, parent.Rect.Width, 2 * Padding);
+        m_contentLayoutGroup.Get<RowLayout>()?.Spacing = spacing;
+    }
+
+    // The width to spread over is known once the season's column has been laid out.
+    protected override void OnUpdate()
+    {
+        if (m_spacingPending)
+            AdjustPetViewSpacing();
     }
 
     public void OnPetViewItemClick(PetItem pet) => m_eventViewController.OnPetItemViewItemClick(pet);

@@ -131,14 +131,14 @@ public sealed class SeasonalStageEventsStageViewController : StageViewController
         ScrollForward();
     }
 
-    // Counted from where the strip stands, so that a drag between taps is taken into account.
+    // Counted from where the strip stands, so that a drag between taps is taken into account; a strip pulled past its
+    // start counts from the start.
     public void ScrollBackward() =>
         ScrollToStageIndex(GetStageIndexForScrollPosition(m_scrollRect.Offset) - STAGE_VIEW_NAVIGATION_INTERVAL);
 
     public void ScrollForward() =>
         ScrollToStageIndex(
-            GetStageIndexForScrollPosition(Math.Min(m_scrollRect.Offset, GetFarthestDistance()))
-                + STAGE_VIEW_NAVIGATION_INTERVAL
+            GetStageIndexForScrollPosition(Math.Max(m_scrollRect.Offset, 0)) + STAGE_VIEW_NAVIGATION_INTERVAL
         );
 
     /// <summary>The offset at which the strip's right end meets the viewport's right edge.</summary>
@@ -166,9 +166,9 @@ public sealed class SeasonalStageEventsStageViewController : StageViewController
         return offset - before < GetScrollPositionForStageIndex(next) - offset ? next - 1 : next;
     }
 
-    public bool CanScrollBackward() => m_scrollRect.Offset > 1;
+    public bool CanScrollBackward() => m_scrollRect.Offset > 0.01f;
 
-    public bool CanScrollForward() => m_scrollRect.Offset < m_scrollRect.MaxOffset - 1;
+    public bool CanScrollForward() => m_scrollRect.Offset < m_scrollRect.MaxOffset;
 
     public void UpdateNavigationArrowInteractableStates()
     {

@@ -102,6 +102,8 @@ public sealed partial class JackpotMinigameViewController : MinigameViewControll
         jackpotCounter.OnNewGameStarted();
     }
 
+    public override void OnReplayTransitionComplete() => m_minigameReplayView?.ShowIAPBanner();
+
     public List<JackpotBoxViewContent> ConstructBoxTimeLine() => m_deal?.ConstructBoxTimeLine(ImageOf) ?? [];
 
     public List<JackpotBoxViewContent> GetUnrevealedRewards() =>

@@ -110,7 +110,7 @@ public sealed partial class PrizeLadderMinigameViewController : MinigameViewCont
         m_prizeLadderView.UpgradePrizes(m_minigame.GetReplayPayoutRewards());
 
     /// <summary>The offer comes once every rung shows its upgraded prize.</summary>
-    public void OnUpgradeComplete() => base.OnReplayTransitionComplete();
+    public void OnUpgradeComplete() => m_minigameReplayView?.ShowIAPBanner();
 
     public void SetGuessHigher() => Guess(PlayerGuess.Higher);
 

@@ -69,6 +69,7 @@ public sealed partial class PullTabsMinigameViewController : MinigameViewControl
     public override void OnReplayTransitionComplete()
     {
         base.OnReplayTransitionComplete();
+        m_minigameReplayView?.ShowIAPBanner();
         (m_rewardIndex, m_clampedRewards) = PullTabsDeal.GetClampedRewardList(
             m_rewardIndex,
             m_minigame.GetReplayPayoutRewards()

@@ -68,8 +68,9 @@ public sealed partial class PuzzleMinigameViewController : MinigameViewControlle
 
     public override void OnReplayTransitionComplete()
     {
-        UpdateRewards();
         base.OnReplayTransitionComplete();
+        UpdateRewards();
+        m_minigameReplayView?.ShowIAPBanner();
     }
 
     public void StartSpinning() => m_PuzzleSpinner.StartSpinning();

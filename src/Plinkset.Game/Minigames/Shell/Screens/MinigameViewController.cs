@@ -115,8 +115,8 @@ public abstract class MinigameViewController : CasualViewController
     /// <summary>While the curtain covers the board: an override turns to its upgraded look.</summary>
     public virtual void SwapAssetsForReplay() { }
 
-    /// <summary>Once the curtain has gone: the offer shows.</summary>
-    public virtual void OnReplayTransitionComplete() => m_minigameReplayView?.ShowIAPBanner();
+    /// <summary>Once the curtain has gone: an override shows the offer, at once or after its own upgrade.</summary>
+    public virtual void OnReplayTransitionComplete() { }
 
     public void RestartRoundWithPopup()
     {

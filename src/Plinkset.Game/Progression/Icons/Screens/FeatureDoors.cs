@@ -108,7 +108,10 @@ public sealed class FeatureDoors(Plinkset game)
     private void OpenBingoBattle(string previousScene)
     {
         if (OfflineWarningHelper.RequireOnline())
-            BingoBattleSceneControllerBase.Open(previousScene);
+            BingoBattleSceneControllerBase.Open(
+                previousScene,
+                game.m_sceneManager.m_ActiveSceneController?.GetActiveBackground()
+            );
     }
 
     private int CountUpgradableMonuments() =>

@@ -59,6 +59,7 @@ public sealed class PetCollectionPanelView : Behaviour
                 tile.Node.SetParent(row);
                 tile.Node.Active = true;
                 tile.Setup(index, m_petSets[index], this);
+                tile.AnimatePanels();
             }
         }
         currPage = page;

@@ -111,8 +111,11 @@ public sealed class PetInfoView : Behaviour
             rarityHolder.SetText(name);
     }
 
-    private void SetRewardIcon(string itemName) =>
-        rewardIcon.Sprite = Art.Load(Plinkset.Get().m_items.Get(itemName).SmallImage);
+    private void SetRewardIcon(string itemName)
+    {
+        if (InventoryHelper.GetIconPath(itemName) is { Length: > 0 } path)
+            rewardIcon.Sprite = Art.Load(path);
+    }
 
     private void SetRewardAmount(int amount) => rewardAmount.SetText(amount.ToString(), false);
 

@@ -60,6 +60,10 @@ public sealed class PetSetPanelView : Behaviour
         SetColours(set.GetLevel());
     }
 
+    /// <summary>The tile springs in as its page comes up.</summary>
+    public void AnimatePanels() =>
+        TovanAnim.Get().Scale(Node, new(0.85f), Vector2.One, 0.3f, curveType: TovanAnimEaseType.EaseOutBack);
+
     public void SetTitle(string title) => titleText.SetText(title);
 
     public void SetLevel(int level)

@@ -89,9 +89,12 @@ public sealed class PetSetView : Behaviour
     {
         var set = Shown;
         var level = set.GetLevel();
-        m_titleText.SetText(set.SetName);
+        // The set's name is shown as written, not looked up.
+        m_titleText.SetText(set.SetName, false);
         levelText.SetText("Level " + (level == set.GetMaxLevel() ? level : level + 1), false);
         SetProgressFill(currPage);
+        if (setRewardParticles.Find<ParticleEmitter>() is not { IsAlive: true })
+            setRewardParticles.Active = false;
         var pets = set.GetPets();
         for (var i = 0; i < m_petViewItems.Count; i++)
         {

@@ -73,7 +73,8 @@ public sealed partial class ClubHomeView : CasualView
         m_imageCacher?.Dispose();
         m_imageCacher = new TovanImageCacher();
         m_inviteFeatureEnabled = m_game.m_features.GetValue("inbox_club_invites");
-        m_inviteIcon.Desaturation = 0;
+        // The invite button stays grey while invitations are off: it can only say that the club is full.
+        m_inviteIcon.Desaturation = m_inviteFeatureEnabled ? 0 : 1;
         m_clubHudIcons.Initialize(HudIconLocation.Club, 20, 1);
         m_clubHudIcons.Refresh();
         m_perks.Active = isImprovedHomeView;
@@ -111,8 +112,8 @@ public sealed partial class ClubHomeView : CasualView
         SetupMemberList(0, Math.Min(m_viewEntities.Count - 1, m_memberSlots.Count - 1));
         m_tierNumber.SetText(m_clubViewController.GetLeagueTierText(), false);
         m_divisionName.SetText(m_clubViewController.GetLeagueDivisionName(), false);
-        m_clubPointsColHeader.SetText($"Total Points: {m_clubViewController.GetLeagueBucketScore():N0}", false);
-        m_leagueDailyBonus.SetText($"Daily Bonus From League: +{m_clubViewController.GetLeagueDailyBonus():N0}", false);
+        m_clubPointsColHeader.SetText($"Total Points: {m_clubViewController.GetLeagueBucketScore()}", false);
+        m_leagueDailyBonus.SetText($"Daily Bonus From League: +{m_clubViewController.GetLeagueDailyBonus()}", false);
         if (m_clubViewController.GetLeagueDivisionImage() is { Length: > 0 } division)
             m_divisionIcon.SetBaseSprite(division);
         m_leagueButton.Active = m_clubViewController.IsLeagueEnabled();

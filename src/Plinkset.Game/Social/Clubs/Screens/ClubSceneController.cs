@@ -223,7 +223,7 @@ public sealed partial class ClubSceneController : PXSceneController
 
     public int GetLeagueBoosterTimeRemaining() => m_leaguePointsBooster?.GetBoostTimeRemaining() ?? -1;
 
-    public bool IsLeagueBoosterAvailable() => m_leaguePointsBooster?.CanPurchase() ?? false;
+    public bool IsLeagueBoosterAvailable() => m_leaguePointsBooster?.AllowPurchase ?? false;
 
     public bool IsLeagueBoosterIAP() => m_leaguePointsBooster?.IsIAP() ?? false;
 
@@ -253,8 +253,6 @@ public sealed partial class ClubSceneController : PXSceneController
             return;
         if (!Game.IsOnlineAndTimeValid() || Clubs.GetCurrentClub() is not null && !IsSharedInventoryOnline())
             HandleBackButtonPress();
-        if (IsExiting)
-            return;
         base.OnUpdate();
     }
 }

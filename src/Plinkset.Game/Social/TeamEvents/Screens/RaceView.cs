@@ -56,9 +56,6 @@ public sealed partial class RaceView : TeamVsTeamView
         var maxPoints = GetMaxPointTotal();
         var elapsed = GetElapsedTimePercentage();
         foreach (var lane in m_teamViews)
-        {
             lane.AnimateProgressFill(maxPoints, elapsed, elapsed * initialAnimationDuration + 0.1f);
-            lane.CountScoreUp(elapsed * initialAnimationDuration + 0.1f);
-        }
     }
 }

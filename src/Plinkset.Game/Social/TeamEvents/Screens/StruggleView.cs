@@ -40,6 +40,9 @@ public sealed partial class StruggleView : TeamVsTeamView
         m_leftTeam.OnTeamIconClickedHandler = m_rightTeam.OnTeamIconClickedHandler = handler;
         m_leftTeam.Setup(teams[0], teams[0].m_teamIndex == own.m_teamIndex);
         m_rightTeam.Setup(teams[1], teams[0].m_teamIndex != own.m_teamIndex);
+        // The points count up from nothing once the view is in.
+        m_leftTeam.ShowPoints(0);
+        m_rightTeam.ShowPoints(0);
         m_barTeams = teams;
         OnShowFinished();
     }

@@ -79,6 +79,10 @@ public class TeamView : Behaviour
         scoreAnimationTimeLeft = m_animationTime;
     }
 
+    public string PointsText => m_pointTotal?.GetTextComponent().Text ?? "";
+
+    public void ShowPoints(int points) => m_pointTotal?.SetText(Points(points), false);
+
     public static string Points(int score) => score.ToString("N0", CultureInfo.InvariantCulture);
 
     protected override void OnUpdate()

@@ -8,10 +8,9 @@ public sealed partial class TeamVsTeamSceneController : EventSceneController
     public const string PARAM_LOBBY_PARALLAX = "lobbyBGParallax";
     public const string PARAM_VIEW_CONFIGS = "teamViewConfigs";
     public const string STATE_EVENT_TEAM = "eventTeam";
-    private const float OfflineCheckInterval = 1;
 
     public bool autoKickOffline = true;
-    private float m_nextOfflineCheck;
+    public bool exiting => IsExiting;
     private TeamVsTeamViewController m_viewController = null!;
     private TeamLeaderboardEvent? m_currentEvent;
 
@@ -78,15 +77,12 @@ public sealed partial class TeamVsTeamSceneController : EventSceneController
         m_viewController.Initialize(this);
     }
 
-    protected override void Leave() => GoToPreviousOrLobby();
+    protected override void Leave() => m_viewController.Leave(GoToPreviousOrLobby);
 
-    // Its own check, once a second and only offline, in place of the event scene's; it shows no toasters either.
+    // Its own check, only offline, in place of the event scene's; it shows no toasters either.
     protected override void OnUpdate()
     {
-        if (IsExiting || !autoKickOffline || Clock.Time < m_nextOfflineCheck)
-            return;
-        m_nextOfflineCheck = Clock.Time + OfflineCheckInterval;
-        if (!Game.IsOnlineAndTimeValid())
+        if (!IsExiting && autoKickOffline && !Game.IsOnlineAndTimeValid())
             HandleBackButtonPress();
     }
 

@@ -33,7 +33,32 @@ public sealed class TeamVsTeamViewController : Behaviour
     {
         m_parentController = parentController;
         m_leaderboardEvent = parentController.GetCurrentLeaderboardEvent();
+        m_previousBackground = parentController.GetActiveBackground();
+        // The picture handed over stands where the lobby left it, so that nothing jumps while the event's fades in.
+        MovePreviousBackground(parentController.GetLobbyParallaxOffset());
         LoadEventBackground();
+    }
+
+    private Sprite? m_previousBackground;
+
+    private void MovePreviousBackground(float x)
+    {
+        if (m_parentController.BackgroundNode is { } background)
+            background.Position = new(x, background.Position.Y);
+    }
+
+    /// <summary>On the way out: the event's picture fades back into the one it came from, and the event view goes.</summary>
+    public void Leave(Action onLeft)
+    {
+        MovePreviousBackground(0);
+        m_parentController.AnimateToActiveBackground(m_previousBackground, m_bgFadeInDuration);
+        if (m_eventView is not { } view)
+        {
+            onLeft();
+            return;
+        }
+        var group = view.Node.GetOrAdd<Group>();
+        TovanAnim.Get().AnimateFloat(1, 0, m_bgFadeInDuration, alpha => group.Alpha = alpha, onLeft);
     }
 
     public void SetTeams(List<EventTeam> teams) => m_eventTeams = teams;
@@ -85,8 +110,13 @@ public sealed class TeamVsTeamViewController : Behaviour
             Log.Warning("Failed to load team vs team background");
             return;
         }
-        m_parentController.AnimateToActiveBackground(background, m_bgFadeInDuration);
-        LoadViewPrefab();
+        m_parentController.AnimateToActiveBackground(background, m_bgFadeInDuration, OnBackgroundShown);
+    }
+
+    private void OnBackgroundShown()
+    {
+        if (Exists && !m_parentController.exiting)
+            LoadViewPrefab();
     }
 
     public void LoadViewPrefab()

@@ -112,15 +112,15 @@ public sealed partial class IAPBonusItemUpgradingEventView : CasualView
             1,
             curveType: TovanAnimEaseType.EaseOutElastic
         );
-        foreach (var cell in m_cells.Where(cell => cell.Active))
+        foreach (var icon in m_icons.Where((_, i) => m_cells[i].Active))
             tovanAnim.Scale(
-                cell,
+                icon,
                 Vector2.One,
                 new Vector2(1.1f, 1.1f),
                 0.2f,
                 () =>
                     tovanAnim.Scale(
-                        cell,
+                        icon,
                         new Vector2(1.1f, 1.1f),
                         Vector2.One,
                         0.2f,

@@ -85,7 +85,6 @@ public sealed partial class LapseSpenderGiftView : CasualView
                 break;
             case LapseSpenderStates.REVEAL_IN_PROGRESS when m_numberOfRevealJumps <= 0:
                 m_state = LapseSpenderStates.COMPLETE;
-                m_counter = 0;
                 break;
             case LapseSpenderStates.REVEAL_IN_PROGRESS:
                 if (Tick())

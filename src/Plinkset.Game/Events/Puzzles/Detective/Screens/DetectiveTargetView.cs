@@ -35,10 +35,16 @@ public sealed partial class DetectiveTargetView : PXAnimatedViewItem
 
     public void Setup(DetectiveEvent.DetectiveObject targetObject)
     {
-        Target = targetObject;
         m_objectImage.image?.Material = new Material();
         m_isParentViewHidden = false;
         m_findDataQueue = new();
+        ShowTarget(targetObject);
+    }
+
+    // Keeps the queue: the next target may already have been found while this view was hiding.
+    private void ShowTarget(DetectiveEvent.DetectiveObject targetObject)
+    {
+        Target = targetObject;
         m_lineRenderer.Node.Active = false;
         m_nameText.SetText(targetObject.Name, false);
         m_nameRevealText.SetupReveal();
@@ -111,7 +117,7 @@ public sealed partial class DetectiveTargetView : PXAnimatedViewItem
         m_targetAreaView.OnTargetViewHideComplete(this);
         if (find.NextTargetObject is { } next)
         {
-            Setup(next);
+            ShowTarget(next);
             Show();
         }
     }

@@ -121,10 +121,7 @@ public sealed class HorseRaceIntroView : Behaviour
     public void ToggleStartButtonState(bool canStart)
     {
         m_startButton.SetText(canStart ? ReadyToRace : NeedsToSelect);
-        m_startButton.SetState(
-            canStart,
-            canStart ? PXButtonColor.PXButtonColors.Green : PXButtonColor.PXButtonColors.Grey
-        );
+        m_startButton.SetState(canStart, PXButtonColor.PXButtonColors.Green);
     }
 
     private void SetupPrizePayouts()
@@ -148,7 +145,24 @@ public sealed class HorseRaceIntroView : Behaviour
         var picked = !m_viewController.HorseInformation[horse].IsSelected;
         if (!m_viewController.SelectHorse(horse, picked))
             return;
-        m_tileGlows[horse].Active = picked;
+        var glow = m_tileGlows[horse];
+        if (picked)
+            glow.Active = true;
+        else
+        {
+            // An unpicked horse's ring fades out rather than vanishing.
+            var ring = glow.GetOrAdd<Group>();
+            TovanAnim
+                .Get()
+                .AnimateFloat(
+                    ring.Alpha,
+                    0,
+                    HorseFrameColours.ChangeDuration,
+                    alpha => ring.Alpha = alpha,
+                    () => glow.Active = m_viewController.HorseInformation[horse].IsSelected,
+                    curveType: TovanAnimEaseType.Linear
+                );
+        }
         m_horseImageAnimators[horse].Play(picked ? HorseGallop.Run : HorseGallop.Idle);
         HorseFrameColours.Change(m_tileFrames[horse], m_viewController.SelectionColours, picked, TileRadius);
         TovanAnim.Get().BounceScale(m_tiles[horse].Node, Vector2.One, new(picked ? 1.12f : 0.92f), 0.08f, 0.15f);

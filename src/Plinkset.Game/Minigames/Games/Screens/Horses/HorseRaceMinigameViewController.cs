@@ -131,7 +131,7 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
     {
         m_overlayView.Show();
         m_introView.Show();
-        base.OnReplayTransitionComplete();
+        m_minigameReplayView?.ShowIAPBanner();
     }
 
     public bool SelectHorse(int horseIndex, bool isSelected)

@@ -12,6 +12,7 @@ public sealed class HorseRaceRewardView : Behaviour
     private readonly List<Node> m_glows = [];
     private readonly List<Node> m_placeTexts = [];
     private readonly List<Node> m_medals = [];
+    private readonly List<ClipPlayer> m_horseAnimators = [];
     private readonly List<HorseRacePrizePayoutVis> m_prizePayouts = [];
     private readonly List<int> m_viewsToUpdate = [];
     private float m_glowTimeCounter;
@@ -33,7 +34,11 @@ public sealed class HorseRaceRewardView : Behaviour
             view.m_placeTexts.Add(number);
             var medal = Kit.Icon(place < Medals.Length ? Medals[place] : null, 34).Hidden();
             view.m_medals.Add(medal);
-            var row = Ui.Row(Space.Small, Ui.Box(56, 40, number, medal), Kit.Icon(size: 40))
+            var icon = Kit.Icon(size: 40);
+            var gallop = HorseGallop.For(icon);
+            view.m_horseAnimators.Add(gallop);
+            var row = Ui.Row(Space.Small, Ui.Box(56, 40, number, medal), icon)
+                .With(gallop)
                 .Padded(Space.Medium, Space.Tiny)
                 .OnSurface(Looks.Card with { Radius = 12 })
                 .Wide(170);
@@ -76,6 +81,7 @@ public sealed class HorseRaceRewardView : Behaviour
             var row = m_resultViewItems[horse.Placement];
             row.FindAll<PXDynamicImage>().Last().SetBaseSprite(horse.IconSprite);
             HorseFrameColours.Change(row.Get<Surface>()!, m_viewController.SelectionColours, horse.IsSelected, 12);
+            m_horseAnimators[horse.Placement].Play(HorseGallop.Idle);
         }
         foreach (var reward in m_viewController.FinalizedRewards)
         {
@@ -93,12 +99,25 @@ public sealed class HorseRaceRewardView : Behaviour
     public void Show()
     {
         Sfx.Play(PXSoundEvents.EventKey.OnWindowViewShow);
-        m_claimButton.SetState(true, PXButtonColor.PXButtonColors.Green);
+        m_claimButton.SetState(false, PXButtonColor.PXButtonColors.Green);
         Node.Active = true;
         m_glowTimeCounter = 0;
         m_isGlowValueRising = true;
+        TovanAnim
+            .Get()
+            .Scale(Node, new(0.7f), Vector2.One, 0.3f, OnShowFinished, curveType: TovanAnimEaseType.EaseOutBack);
+    }
+
+    public bool IsGalloping(int place) => m_horseAnimators[place].Current?.Name == HorseGallop.Run;
+
+    public bool CanClaim => m_claimButton.Interactable;
+
+    // The prizes count and the claim opens only once the results stand; the picked horses run in their rows.
+    private void OnShowFinished()
+    {
         m_prizePayouts.ForEach(prize => prize.Show());
-        TovanAnim.Get().Scale(Node, new(0.7f), Vector2.One, 0.3f, curveType: TovanAnimEaseType.EaseOutBack);
+        m_claimButton.SetState(true, PXButtonColor.PXButtonColors.Green);
+        m_viewsToUpdate.ForEach(place => m_horseAnimators[place].Play(HorseGallop.Run));
     }
 
     public IReadOnlyList<HorseRacePrizePayoutVis> PrizePayouts => m_prizePayouts;

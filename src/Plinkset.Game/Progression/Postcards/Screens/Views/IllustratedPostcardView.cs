@@ -43,10 +43,18 @@ public sealed partial class IllustratedPostcardView : PostcardView
             )
             .With(new PostcardRevealer(view.m_cover, flash), out view.puzzle);
 
+    // The celebration starts once, when the outlines go; later checks of a complete room leave it as it is.
     private void RefreshPuzzleBevel()
     {
-        var isComplete = stageData.ArePuzzlesCompleted();
-        m_cover.Node.Active = !isComplete;
-        onPostcardCompleteParticleSystems.Active = isComplete;
+        if (!stageData.ArePuzzlesCompleted())
+        {
+            m_cover.Node.Active = true;
+            onPostcardCompleteParticleSystems.Active = false;
+        }
+        else if (m_cover.Node.Active)
+        {
+            onPostcardCompleteParticleSystems.Active = true;
+            m_cover.Node.Active = false;
+        }
     }
 }
