@@ -65,6 +65,30 @@ public sealed class ScrollingTests : WidgetBench
         Assert.Equal(1 - rest, cards.Node.Get<ScrollView>()!.Fraction);
     }
 
+    [Theory]
+    [InlineData(0.49f, 180)]
+    [InlineData(0.5f, 0)]
+    public void The_snap_arrow_turns_by_where_the_cards_came_to_rest_and_keeps_blinking(float rest, float rotation)
+    {
+        var cards = Put<SnapBingoCardScroll>(
+            ScrollView.Around(Ui.Box(300, 800), ScrollAxis.Vertical).Sized(300, 400).With(new SnapBingoCardScroll())
+        );
+        var button = Put<SnapButtonView>(SnapButtonView.Build(cards));
+        var arrow = button.Node.FindAll<Image>().First();
+
+        button.SnapComplete(rest);
+        Assert.Equal(rotation, arrow.Node.Rotation);
+
+        var colours = new HashSet<Color>();
+        for (var frame = 0; frame < 150; frame++)
+        {
+            Driver.Step();
+            colours.Add(arrow.Color);
+        }
+        Assert.Contains(Color.Clear, colours);
+        Assert.Contains(Color.White, colours);
+    }
+
     [Fact]
     public void A_wrapping_row_can_be_dragged_further_than_it_is_long()
     {
