@@ -53,9 +53,7 @@ public sealed class ScrollingTests : WidgetBench
     [InlineData(60, 0)]
     public void The_cards_flip_to_the_other_end_only_after_a_long_enough_drag(float drag, float rest)
     {
-        var cards = Put<SnapBingoCardScroll>(
-            ScrollView.Around(Ui.Box(300, 800), ScrollAxis.Vertical).Sized(300, 400).With(new SnapBingoCardScroll())
-        );
+        var cards = CardScroll();
         cards.SnapComplete += position => Calls.Add($"{position}");
 
         Driver.Drag(Vector2.Zero, new Vector2(0, drag));
@@ -63,6 +61,28 @@ public sealed class ScrollingTests : WidgetBench
 
         Assert.Equal([$"{rest}"], Calls);
         Assert.Equal(1 - rest, cards.Node.Get<ScrollView>()!.Fraction);
+    }
+
+    [Theory]
+    [InlineData(0.49f, 180)]
+    [InlineData(0.5f, 0)]
+    public void The_snap_arrow_turns_by_where_the_cards_came_to_rest_and_keeps_blinking(float rest, float rotation)
+    {
+        var cards = CardScroll();
+        var button = Put<SnapButtonView>(SnapButtonView.Build(cards));
+        var arrow = button.Node.FindAll<Image>().First();
+
+        button.SnapComplete(rest);
+        Assert.Equal(rotation, arrow.Node.Rotation);
+
+        var colours = new HashSet<Color>();
+        for (var frame = 0; frame < 150; frame++)
+        {
+            Driver.Step();
+            colours.Add(arrow.Color);
+        }
+        Assert.Contains(Color.Clear, colours);
+        Assert.Contains(Color.White, colours);
     }
 
     [Fact]
@@ -120,6 +140,11 @@ public sealed class ScrollingTests : WidgetBench
         Driver.Wait(3);
         Assert.Equal(rest, panel.Node.Position.X);
     }
+
+    private SnapBingoCardScroll CardScroll() =>
+        Put<SnapBingoCardScroll>(
+            ScrollView.Around(Ui.Box(300, 800), ScrollAxis.Vertical).Sized(300, 400).With(new SnapBingoCardScroll())
+        );
 
     private static Node Row() => Ui.Row(0, [.. Enumerable.Range(0, 10).Select(_ => Ui.Box(100, 100))]);
 }

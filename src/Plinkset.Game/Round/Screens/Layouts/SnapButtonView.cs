@@ -10,8 +10,8 @@ public sealed class SnapButtonView : Behaviour
     private Image m_arrowImage = null!;
     private bool isFlashing;
 
-    /// <summary>The arrow blinks until the player has found the other page.</summary>
-    public bool shouldFlash { get; private set; } = true;
+    /// <summary>The arrow blinks as a hint for as long as this stays set.</summary>
+    public bool shouldFlash { get; set; } = true;
 
     public static Node Build(SnapBingoCardScroll scroll)
     {
@@ -35,7 +35,6 @@ public sealed class SnapButtonView : Behaviour
     {
         SnapButton.Interactable = true;
         m_arrowImage.Node.Rotation = val < 0.5f ? 180 : 0;
-        shouldFlash &= val >= 0.5f;
     }
 
     public void StartFlash(float delay)
