@@ -83,7 +83,7 @@ public sealed partial class LobbyView : CasualView
             hasPurchaseWaiting || m_game.m_timedStoreRewards.GetActiveReward()?.IsAvailable() == true
         );
         Wallet.Refresh(isOnline);
-        m_facebookConnect.Active = isOnline && !m_game.IsFacebookConnected();
+        m_facebookConnect.Active = !m_game.IsFacebookConnected();
         m_lobbyProfileView.UpdateFacebookID();
     }
 
@@ -100,6 +100,7 @@ public sealed partial class LobbyView : CasualView
             return;
 
         Controller.lobbyIsTransitioning = m_isUIVisible = true;
+        m_featureIconController?.UpdateLockedStates();
         // The container itself is there at once; its bars are still sliding in.
         m_viewContainer.Show(() => Invoke(EndTransition, SlideSeconds));
         Wallet.Setup();
@@ -149,6 +150,7 @@ public sealed partial class LobbyView : CasualView
     {
         m_viewContainer.Initialize(this);
         SetupCarousel();
+        m_facebookConnect.Active = !m_game.IsFacebookConnected();
         Controller.SnapToStage(m_game.GameFlow.m_lastStage?.reference);
         SetupHud();
         // The icon in use comes back as it is set up.

@@ -262,7 +262,7 @@ public sealed class SummaryTests : IDisposable
     }
 
     [Fact]
-    public void A_star_tier_is_paid_once_however_its_window_is_closed_and_the_collection_follows()
+    public void A_star_tier_is_paid_once_by_its_button_and_the_collection_follows()
     {
         m_game.ReachLevel(30);
         var room = m_game.RoomOf(RDMode.GameMode.SpecialObject);
@@ -275,8 +275,21 @@ public sealed class SummaryTests : IDisposable
         Assert.Equal(0, m_game.Holds(prize));
 
         m_game.TapNamed("Close");
-        milestone.Hide();
-        Assert.Equal(1, m_game.Holds(prize));
+        m_game.Wait(1);
+        Assert.Equal(0, m_game.Holds(prize));
+
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            var again = WindowController.InstantiateWindowController<GoneFishingMilestoneRedeemView>(
+                GoneFishingMilestoneRedeemView.PrefabPath
+            )!;
+            again.Setup(room);
+            again.Show();
+            m_game.Wait(1);
+            m_game.Tap("Collect");
+            m_game.Wait(1);
+            Assert.Equal(1, m_game.Holds(prize));
+        }
 
         m_game.Tap("Continue");
         var collection = m_game.WaitFor<GoneFishingCollectionView>();

@@ -2,7 +2,7 @@ using Plinkset.Game.Economy.Screens;
 
 namespace Plinkset.Game.Flow.Screens.Fishing;
 
-/// <summary>Announces a star tier. However it is closed, every tier reached has been paid.</summary>
+/// <summary>Announces a star tier; its button pays every tier reached that is not held yet.</summary>
 public sealed partial class GoneFishingMilestoneRedeemView : WindowController
 {
     public const string PrefabPath = "Prefabs/LobbyView/Gone Fishing/FishingMilestoneAlert";
@@ -36,10 +36,11 @@ public sealed partial class GoneFishingMilestoneRedeemView : WindowController
         );
     }
 
-    public override void Hide(float delay)
+    private void OnClickRedeemFishingStars()
     {
-        AwardStarTierRewardsForStarCount(Stars);
-        base.Hide(delay);
+        var room = Plinkset.Get().m_GameSummaryData?.m_lastGameConfig.m_stageData ?? m_stageData;
+        AwardStarTierRewardsForStarCount(room.m_specialStageConfig?.GetStarCount() ?? 0);
+        Hide();
     }
 
     [Template(PrefabPath)]
@@ -52,7 +53,7 @@ public sealed partial class GoneFishingMilestoneRedeemView : WindowController
             Kit.Body(size: 22).AtMostWide(660).Into(out view.RewardText),
             Kit.Caption("PX#Catch bigger fish to earn more stars."),
             GoneFishinStarProgressBar.Build(560).Into(out view.ProgressBarController),
-            Kit.Button("PX#Collect", ButtonColor.Green, view.Hide)
+            Kit.Button("PX#Collect", ButtonColor.Green, view.OnClickRedeemFishingStars)
         );
     }
 

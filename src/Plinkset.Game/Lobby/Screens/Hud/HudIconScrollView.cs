@@ -67,6 +67,13 @@ public sealed class HudIconScrollView(PXHudIconViewController bar) : Behaviour
     /// <summary>From between two icons this snaps to the nearer edge in that direction.</summary>
     public void ScrollContent(bool isLeft)
     {
+        // Unlike the strip's size, this reads the ratio without the tolerance.
+        var slots =
+            Screen.Width / Screen.Height >= ASPECT_RATIO_16X9
+                ? MAX_HUD_SLOTS_ON_16X9_AND_ABOVE
+                : MAX_HUD_SLOTS_BELOW_16X9;
+        if (GetActiveChildCount() <= slots)
+            return;
         var place = m_scrollRect.Offset / IconStep;
         var target = isLeft ? MathF.Ceiling(place - SCROLL_TOLERANCE) - 1 : MathF.Floor(place + SCROLL_TOLERANCE) + 1;
         ToggleHudButtonsLock(true);

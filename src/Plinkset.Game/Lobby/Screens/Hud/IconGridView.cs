@@ -72,10 +72,18 @@ public abstract class IconGridView : Behaviour
 
     protected void Add(Node icon)
     {
-        if (rows is not [.., { Children.Count: < MaxItemsPerRow }])
-            rows.Add(RowContainer.AddChild(Ui.Row(Space.None).High(RowHeight)));
+        if (rows.Find(row => row.Children.Count < MaxItemsPerRow) is { } row)
+        {
+            row.AddChild(icon);
+            UpdateDropDown();
+            return;
+        }
+        rows.Add(RowContainer.AddChild(Ui.Row(Space.None).High(RowHeight)));
         rows[^1].AddChild(icon);
-        MoveTo(curState);
+        if (curState == GridState.Retracted)
+            JumpToRetract();
+        else
+            UpdateDropDown();
     }
 
     protected void Clear()
