@@ -35,7 +35,7 @@ public sealed partial class DailySpinnerMainView : CasualView
         m_onFreeSpinCooldown = spinner.FreeSpinCooldownRemaining() > 0;
         m_freeWheel.Setup(spinner.GetReelRewardGroup(isPaidSpin: false));
         m_paidWheel.Setup(spinner.GetReelRewardGroup(isPaidSpin: true));
-        m_multiplierText.SetText($"{spinner.PurchasedSpinScalar:0.#}x", false);
+        m_multiplierText.SetText($"{spinner.PurchasedSpinScalar}x", false);
         m_iapPriceText.SetText(spinner.GetFormattedIAPPrice(), false);
         StoreNotice.Fill(m_priceLabel, m_notice);
         var tier = spinner.VIPScalingEnabled()
