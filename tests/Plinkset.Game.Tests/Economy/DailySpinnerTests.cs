@@ -50,6 +50,11 @@ public sealed class DailySpinnerTests : IDisposable
         m_game.CollectRewardScreen();
         m_game.Wait(1);
         Assert.True(m_game.Shows(spinner.GetFormattedIAPPrice()));
+        // The host dresses for the golden wheel.
+        Assert.Contains(
+            m_game.FindAll<PXDynamicImage>(),
+            image => image.resourcePath == "Sprites/DailySpinner/GoldenIdle"
+        );
 
         // A cancelled purchase turns nothing and counts nothing.
         var before = m_game.Cherries();

@@ -349,6 +349,30 @@ public sealed class GamifiedSaleSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_first_visits_head_start_tumbles_dice_one_short_then_shows_the_roll_and_walks_it()
+    {
+        Boot();
+        var view = m_game.OpenSale<BoardGameSaleView>();
+        var roll = Sale.GetFakeHeadStart();
+        string Faces(bool tumbling) =>
+            string.Join(
+                ",",
+                m_game
+                    .FindAll<BoardGameSaleHeadStartDie>()
+                    .Where(die => die.Node.IsActiveInTree && die.Node.Name == "HeadStartDie")
+                    .Where(die => die.Node.Parent!.Children[0] != die.Node == tumbling)
+                    .Select(die => die.Node.FindAll<Label>().Single().Text)
+            );
+
+        m_game.WaitUntil(() => Faces(tumbling: true).Length > 0);
+        Assert.Equal(($"{roll - 1},{roll - 1}", ""), (Faces(tumbling: true), Faces(tumbling: false)));
+
+        m_game.WaitUntil(() => Faces(tumbling: false).Length > 0);
+        Assert.Equal(("", $"{roll}"), (Faces(tumbling: true), Faces(tumbling: false)));
+        m_game.WaitUntil(() => view.Progress.Path.CurrentNode == roll && !view.Progress.Path.IsMoving, 20);
+    }
+
+    [Fact]
     public void The_food_trucks_first_visit_keeps_the_menu_board_until_the_free_spin_step_and_ends_after_that_spin()
     {
         Boot();

@@ -129,6 +129,15 @@ public static class GamifiedSaleShots
         game.Wait(2);
     }
 
+    [Shot("gamified-board-game-head-start")]
+    public static void BoardGameHeadStart(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        game.OpenSale<BoardGameSaleView>();
+        game.WaitUntil(() => game.Find<BoardGameSaleHeadStartDie>() is { Node.IsActiveInTree: true });
+        game.Wait(0.5f);
+    }
+
     [Shot("gamified-board-game-spinning")]
     public static void BoardGameSpinning(GameDriver game)
     {

@@ -18,10 +18,12 @@ internal static class CherryPot
 
     /// <summary>Claims the pot and shows what it paid.</summary>
     /// <param name="source">Where the cherries fly from, when there is no reward screen.</param>
-    public static bool Redeem(Node source) => Data.ClaimDailyBonus(out var rewards) && ShowClaimed(rewards, source);
+    /// <param name="count">How many cherries fly to the wallet; by default what the claim paid.</param>
+    public static bool Redeem(Node source, int? count = null) =>
+        Data.ClaimDailyBonus(out var rewards) && ShowClaimed(rewards, source, count);
 
     /// <summary>Shows what a claim paid: the reward screen, or tokens flying to the wallet.</summary>
-    public static bool ShowClaimed(List<FinalizedReward> rewards, Node source)
+    public static bool ShowClaimed(List<FinalizedReward> rewards, Node source, int? count = null)
     {
         var game = Plinkset.Get();
         if (game.m_features.GetValue(RewardScreenView.ImprovedUXFeatureKey) && rewards.Count > 0)
@@ -29,7 +31,7 @@ internal static class CherryPot
         else
             game.rewardWalletController.AnimateToRewardWallet(
                 ItemConstants.Tokens,
-                rewards.Sum(reward => reward.originalQuantity),
+                count ?? rewards.Sum(reward => reward.originalQuantity),
                 source.WorldPosition
             );
         return true;

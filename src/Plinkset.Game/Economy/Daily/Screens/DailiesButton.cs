@@ -73,7 +73,7 @@ public sealed class DailiesButton : Behaviour
         if (m_drawn == (available, maximum))
             return;
         m_drawn = (available, maximum);
-        m_cherryCounter.SetText($"{available}/{Math.Max(1, maximum)}");
+        m_cherryCounter.SetText($"{available}/{maximum}");
         // Beside an empty pot only a video can be waiting.
         m_buttonText.SetText(available > 0 ? "PX#COLLECT" : "PX#BONUS");
         m_jar.HasStarburst = available > 0 && available == maximum;

@@ -55,7 +55,10 @@ public sealed partial class DailyBonusCherryPanel : Behaviour, IDailyBonusPanel
             Refresh();
     }
 
-    public bool RedeemCherries() => CherryPot.Redeem(m_cherryBowl.Node);
+    public bool RedeemCherries() =>
+        m_data.GetNumberOfCherriesAvailable() is var available && available >= 1 && RedeemCherries(available);
+
+    public bool RedeemCherries(int numberOfCherries) => CherryPot.Redeem(m_cherryBowl.Node, numberOfCherries);
 
     private void Tick()
     {

@@ -37,10 +37,21 @@ public sealed partial class DailyBonusPopUp : WindowController, IAdsPanelParent
         : AdsController.IsCurrentPlatformSupported() ? EPanelType.VideoUnavailable
         : EPanelType.Dabsy;
 
+    public Action? OnOpen { get; set; }
+
+    public Action? OnClose { get; set; }
+
     public override void Setup()
     {
         base.Setup();
         ConstructPanels();
+        OnOpen?.Invoke();
+    }
+
+    protected override void OnHideComplete()
+    {
+        OnClose?.Invoke();
+        base.OnHideComplete();
     }
 
     public void ConstructPanels()

@@ -114,6 +114,7 @@ public sealed partial class DailyBonusView : Behaviour
             return;
         }
         m_popUp = WindowController.InstantiateWindowController<DailyBonusPopUp>(DailyBonusPopUp.Prefab)!;
+        m_popUp.OnClose = () => m_popUp = null;
         m_popUp.Setup();
         m_popUp.Show();
     }

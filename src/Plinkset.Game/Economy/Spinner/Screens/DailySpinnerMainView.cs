@@ -9,7 +9,15 @@ namespace Plinkset.Game.Economy.Spinner.Screens;
 public sealed partial class DailySpinnerMainView : CasualView
 {
     private const string IdleCharacter = "Sprites/DailySpinner/Idle";
-    private const string SpinningCharacter = "Sprites/DailySpinner/Spinning";
+
+    // Idle, spinning, then both again for the golden state.
+    private static readonly string[] m_characterSprites =
+    [
+        IdleCharacter,
+        "Sprites/DailySpinner/Spinning",
+        "Sprites/DailySpinner/GoldenIdle",
+        "Sprites/DailySpinner/GoldenSpinning",
+    ];
 
     private DailySpinner m_spinner = null!;
     private bool m_onFreeSpinCooldown;
@@ -27,7 +35,7 @@ public sealed partial class DailySpinnerMainView : CasualView
         m_onFreeSpinCooldown = spinner.FreeSpinCooldownRemaining() > 0;
         m_freeWheel.Setup(spinner.GetReelRewardGroup(isPaidSpin: false));
         m_paidWheel.Setup(spinner.GetReelRewardGroup(isPaidSpin: true));
-        m_multiplierText.SetText($"{spinner.PurchasedSpinScalar:0.#}x", false);
+        m_multiplierText.SetText($"{spinner.PurchasedSpinScalar}x", false);
         m_iapPriceText.SetText(spinner.GetFormattedIAPPrice(), false);
         StoreNotice.Fill(m_priceLabel, m_notice);
         var tier = spinner.VIPScalingEnabled()
@@ -37,6 +45,7 @@ public sealed partial class DailySpinnerMainView : CasualView
         if (tier is not null)
             m_vipDailyBonus.Setup(tier.LargeIconPath, spinner.GetVIPScalar());
         ShowGoldenState();
+        ShowCharacter(spinning: false);
         UpdateCountdown();
         Invoke(UpdateCountdown, 1, 1);
     }
@@ -48,7 +57,7 @@ public sealed partial class DailySpinnerMainView : CasualView
             return;
         IsSpinning = true;
         m_closeButton.Interactable = false;
-        m_character.SetBaseSprite(SpinningCharacter);
+        ShowCharacter(spinning: true);
         m_spinner.DoSpin(isPaidSpin: false);
         m_freeWheel.SpinWheel(m_spinner.LastSpinResult!.m_prizeIndex, OnSpinComplete);
         UpdateCountdown();
@@ -89,7 +98,7 @@ public sealed partial class DailySpinnerMainView : CasualView
     public void SpinIAPWheel()
     {
         IsSpinning = true;
-        m_character.SetBaseSprite(SpinningCharacter);
+        ShowCharacter(spinning: true);
         m_paidWheel.SpinWheel(m_spinner.LastSpinResult!.m_prizeIndex, OnSpinComplete);
     }
 
@@ -120,11 +129,14 @@ public sealed partial class DailySpinnerMainView : CasualView
             return;
         m_iapSpinPending = false;
         m_closeButton.Interactable = true;
-        m_character.SetBaseSprite(IdleCharacter);
+        ShowCharacter(spinning: false);
         m_freeWheel.HighlightWedges(highlightAll: true);
         m_paidWheel.HighlightWedges(highlightAll: true);
         ShowGoldenState();
     }
+
+    private void ShowCharacter(bool spinning) =>
+        m_character.SetBaseSprite(m_characterSprites[(spinning ? 1 : 0) + (ShouldShowIAPState() ? 2 : 0)]);
 
     private void ShowGoldenState()
     {

@@ -39,14 +39,14 @@ public sealed partial class DetectiveRoundEndPopup : WindowController
 
     public override void OnViewShown(DialogView shownView)
     {
+        Reveal(m_titleText, m_titleTextRevealDuration);
         base.OnViewShown(shownView);
-        Reveal(m_messageText, m_messageTextRevealDuration);
     }
 
-    public override void Show(float delay)
+    protected override void OnShowComplete()
     {
-        base.Show(delay);
-        Reveal(m_titleText, m_titleTextRevealDuration);
+        base.OnShowComplete();
+        Reveal(m_messageText, m_messageTextRevealDuration);
     }
 
     private static void Reveal(RevealText text, float duration) =>

@@ -153,6 +153,7 @@ public sealed partial class DetectiveSceneController : EventSceneController
                 OnPlayButtonPress();
             }
             else
+                // A cancelled purchase must not leave the buy button disabled.
                 m_detectiveViewController.OnLevelPurchaseFail();
         });
 
@@ -170,6 +171,7 @@ public sealed partial class DetectiveSceneController : EventSceneController
                 else if (result == TovanPurchaseResult.Success)
                     m_detectiveViewController.OnCluePurchaseSuccess(rewards);
                 else
+                    // A cancelled purchase must not leave the buy button disabled.
                     m_detectiveViewController.OnCluePurchaseFail();
             }
         );

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Plinkset.Game.Store.Gamified.Screens.BoardGame;
 
 /// <summary>The head-start die, and the running count of spaces that the spins are about to move.</summary>
@@ -9,12 +7,11 @@ public sealed class BoardGameSaleHeadStartView : Behaviour
 
     private PXText m_progressionCountText = null!;
     private Node m_headStartIndicator = null!;
-    private Node m_die = null!;
-    private PXText m_rolledHeadStart = null!;
+    private BoardGameSaleHeadStartDie m_rolledHeadStartDice = null!;
+    private readonly List<BoardGameSaleHeadStartDie> m_fakeDiceForRoll = [];
     private BoardGameSaleProgressView m_parentView = null!;
     private bool m_isIndicatorVisible;
     private float m_rollTime = -1;
-    private int m_amount;
 
     public Node ProgressCount => m_progressionCountText.Node;
 
@@ -27,10 +24,13 @@ public sealed class BoardGameSaleHeadStartView : Behaviour
                         Space.None,
                         Kit.Caption("PX#Head start!"),
                         Ui.Layers(
-                                Kit.Icon(theme.Art("Die"), 64),
-                                Kit.Number("", 26).At(Anchor.TopRight, 8, 8).Into(out view.m_rolledHeadStart)
+                                BoardGameSaleHeadStartDie
+                                    .Build(theme.Art("Die"), 64)
+                                    .Into(out view.m_rolledHeadStartDice),
+                                FakeDie(view, theme, -18),
+                                FakeDie(view, theme, 18)
                             )
-                            .Into(out view.m_die)
+                            .Sized(64, 64)
                     )
                     .Into(out view.m_headStartIndicator),
                 Ui.Column(
@@ -42,40 +42,60 @@ public sealed class BoardGameSaleHeadStartView : Behaviour
             .With(view);
     }
 
+    private static Node FakeDie(BoardGameSaleHeadStartView view, BoardGameTheme theme, float x)
+    {
+        var node = BoardGameSaleHeadStartDie.Build(theme.Art("Die"), 52).Moved(x, 0).Hidden();
+        view.m_fakeDiceForRoll.Add(node.Get<BoardGameSaleHeadStartDie>()!);
+        return node;
+    }
+
     public void Setup(BoardGameSaleProgressView parentView)
     {
         m_parentView = parentView;
         m_headStartIndicator.Active = false;
+        for (var i = 0; i < m_fakeDiceForRoll.Count; i++)
+            m_fakeDiceForRoll[i].UpdateRolledHeadStart(i + 1);
     }
 
     public void ShowHeadStart(bool isFirstVisit, int amount)
     {
-        m_amount = amount;
         m_headStartIndicator.Active = m_isIndicatorVisible = true;
-        m_rolledHeadStart.SetText(amount.ToString(CultureInfo.InvariantCulture), false);
+        m_rolledHeadStartDice.UpdateRolledHeadStart(amount);
+        foreach (var die in m_fakeDiceForRoll)
+            die.UpdateRolledHeadStart(amount - 1);
         if (isFirstVisit)
         {
-            m_rollTime = 0;
+            StartRoll();
             return;
         }
         m_parentView.UpdatePlayerPosition(false);
         UpdateProgressionCount(amount);
     }
 
-    /// <summary>The die tumbles through its faces before it lands on the roll.</summary>
+    private void StartRoll()
+    {
+        m_rollTime = 0;
+        m_rolledHeadStartDice.Node.Active = false;
+        foreach (var die in m_fakeDiceForRoll)
+            die.Node.Active = true;
+    }
+
+    /// <summary>The dice tumble, then give way to the one that shows the roll.</summary>
     protected override void OnUpdate()
     {
         if (m_rollTime < 0)
             return;
         m_rollTime += Clock.Delta;
-        m_die.Rotation = m_rollTime < RollDuration ? m_rollTime * 720 : 0;
         if (m_rollTime < RollDuration)
         {
-            m_rolledHeadStart.SetText((1 + (int)(m_rollTime * 12) % 6).ToString(CultureInfo.InvariantCulture), false);
+            for (var i = 0; i < m_fakeDiceForRoll.Count; i++)
+                m_fakeDiceForRoll[i].Node.Rotation = m_rollTime * (i % 2 == 0 ? 720 : -640);
             return;
         }
         m_rollTime = -1;
-        m_rolledHeadStart.SetText(m_amount.ToString(CultureInfo.InvariantCulture), false);
+        foreach (var die in m_fakeDiceForRoll)
+            die.Node.Active = false;
+        m_rolledHeadStartDice.Node.Active = true;
         OnHeadStartRollComplete();
     }
 

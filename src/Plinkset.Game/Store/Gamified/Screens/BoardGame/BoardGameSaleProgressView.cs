@@ -53,10 +53,12 @@ public sealed class BoardGameSaleProgressView : Behaviour, IGamifiedSaleProgress
         UpdateBonusRewardDisplay();
     }
 
-    /// <summary>With a level's bonus pending the token walks on to the bonus space.</summary>
+    /// <summary>With a level's bonus pending the target lies past the track, so the walk ends on the bonus space.</summary>
     public void UpdatePlayerPosition(bool immediate) =>
         m_progressPath.MovePlayerAvatar(
-            m_parentView.IsTierRolloverPending() ? m_parentView.GetMaxNodesForTier() : m_parentView.GetCurrentNode(),
+            m_parentView.IsTierRolloverPending()
+                ? m_parentView.GetMaxNodesForTier() + m_headStart
+                : m_parentView.GetCurrentNode(),
             immediate
         );
 

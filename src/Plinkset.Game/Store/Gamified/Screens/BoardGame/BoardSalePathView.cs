@@ -78,7 +78,7 @@ public abstract class BoardSalePathView : Behaviour
         {
             m_currentNode = target;
             OnImmediateMove(target);
-            m_playerAvatar.SetFacing(DirectionAt(target), false);
+            SetPlayerFacingDirection(DirectionAt(target), false);
             PlaceToken(target);
             return;
         }
@@ -123,7 +123,7 @@ public abstract class BoardSalePathView : Behaviour
 
     private void HighlightPrevious(int increment, bool movingBackwards)
     {
-        m_playerAvatar.SetFacing(DirectionAt(Math.Clamp(m_currentNode, 0, CountNodes - 1)), movingBackwards);
+        SetPlayerFacingDirection(DirectionAt(Math.Clamp(m_currentNode, 0, CountNodes - 1)), movingBackwards);
         HighlightNode(increment, movingBackwards);
     }
 
@@ -152,11 +152,14 @@ public abstract class BoardSalePathView : Behaviour
     private void OnPlayerMoveComplete()
     {
         m_currentNode = m_targetNodeIndex;
-        m_playerAvatar.SetFacing(DirectionAt(Math.Min(m_currentNode, CountNodes - 1)), false);
+        SetPlayerFacingDirection(DirectionAt(Math.Min(m_currentNode, CountNodes - 1)), false);
         Plinkset.Get().audioManager.FireSoundEvent(PXSoundEvents.EventKey.BoardGameMoveToNodeEnd);
         OnArrived();
         m_parentView.OnPlayerMoveComplete();
     }
+
+    public void SetPlayerFacingDirection(float direction, bool movingBackwards) =>
+        m_playerAvatar.SetFacing(direction, movingBackwards);
 
     protected Vector2 StandingPoint(int index) => NodeAt(index).LocalPosition + s_standOffset;
 
