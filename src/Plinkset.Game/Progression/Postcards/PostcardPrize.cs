@@ -12,8 +12,12 @@ public readonly record struct PostcardPrize(string Item, int Amount)
     public static PostcardPrize Of(Reward reward)
     {
         var game = Plinkset.Get();
+        // Every line of the bonus's own group counts, not only its cherries.
         if (game.m_dailyBonusItems.Get(reward.ItemName) is { } bonus)
-            return new(DailyBonusItem, game.userController.dailyBonusData.GetDailyBonusTokenQuantity(bonus));
+            return new(
+                DailyBonusItem,
+                game.m_rewardGroups.Get(bonus.rewardGroupName)?.Rewards.Sum(line => line.QuantityMin) ?? 0
+            );
         return (reward.ItemName ?? "").Contains(DailyBonusMarker)
             ? new(DailyBonusItem, 0)
             : new(reward.ItemName ?? "", reward.QuantityMin);

@@ -127,9 +127,14 @@ public sealed class BattleRoyaleTests : IDisposable
         var max = royale.m_bossData.m_maxBossHP;
         m_game.Root.m_inventory.Transaction(royale.m_attackPointsItemReference, max * 2, "test", "test");
         ClubEventShots.OpenRoyale(m_game);
+        // Tiers the boss has not fallen to keep their title, greyed.
+        m_game.Wait(2);
+        Assert.True(m_game.Shows("Locked"));
         m_game.TapNamed("Attack");
         m_game.WaitUntil(() => royale.m_bossData.m_currentHP == 0);
         m_game.Wait(3);
+        Assert.True(m_game.Shows("Ready!"));
+        Assert.False(m_game.Shows("Locked"));
         var boss = m_game.Host.Scenes.Root.SelfAndDescendants().Single(node => node.Name == "Boss");
         Assert.Equal(90, boss.Rotation, 1);
         // A beaten boss heals no more, and the healer says so.
@@ -142,6 +147,7 @@ public sealed class BattleRoyaleTests : IDisposable
         m_game.DismissPopups();
         m_game.Wait(3);
         Assert.Equal(90, boss.Rotation, 1);
+        Assert.False(m_game.Shows("Ready!"));
     }
 
     [Fact]

@@ -77,8 +77,13 @@ public sealed class GardeningSeedIndicatorViewItem : PXAnimatedViewItem
 
     protected override void OnHideStart(Action? onHideComplete)
     {
+        // The sign shrinks away first; the counter follows once it is gone.
+        OnHideDelay = 0;
         if (m_seasonOverSignViewItem.Node.Active)
+        {
+            OnHideDelay = Math.Max(0, m_seasonOverSignViewItem.GetHideAnimationDuration());
             m_seasonOverSignViewItem.Hide();
+        }
         base.OnHideStart(onHideComplete);
     }
 }

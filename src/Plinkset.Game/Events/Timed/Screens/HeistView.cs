@@ -87,8 +87,7 @@ public sealed partial class HeistView : TimePressureEventViewBase
                 AnimateDrop();
                 break;
             case AnimationStates.ASCENT:
-                if (CheckLoseCondition())
-                    break;
+                CheckLoseCondition();
                 if (Scene.IsTierComplete() || m_isDropperResetting)
                     AnimateLift();
                 else

@@ -9,8 +9,7 @@ public sealed partial class GachaPopup
         var machine = GachaMachineArt.Machine(out view.m_MachineAnimator);
         var capsule = GachaMachineArt.Capsule(out view.m_CapsuleAnimator, out view.m_prize);
         // The whole stage takes the taps: on the machine to start it, then on each capsule.
-        var dim = Kit.Shape(new Plate(Palette.Dim) { Radius = 20 }).Fill().Floating().Hidden().Into(out view.m_dim);
-        var stage = Ui.Layers(machine.Scaled(0.8f), dim, capsule)
+        var stage = Ui.Layers(machine.Scaled(0.8f), capsule)
             .Wide(560)
             .High(400)
             .With(view.m_CapsuleAnimator)

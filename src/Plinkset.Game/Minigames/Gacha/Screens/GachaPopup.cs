@@ -13,7 +13,6 @@ public sealed partial class GachaPopup : WindowController
     private GachaMachineArt.Prize m_prize = null!;
     private PXUIButton m_TapField = null!;
     private PXText m_hint = null!;
-    private Node m_dim = null!;
     private GachaBox? m_box;
     private List<FinalizedReward> m_finalizedRewards = [];
     private Action<GachaBox?, List<FinalizedReward>>? m_OnComplete;
@@ -105,7 +104,6 @@ public sealed partial class GachaPopup : WindowController
             OnCapsuleExitComplete();
             return;
         }
-        m_dim.Active = true;
         ShowCapsule();
     }
 

@@ -21,7 +21,7 @@ public sealed class VipTierHeaderIcon : Behaviour
     public void Setup(string? path, int rank)
     {
         m_currentTierImage.SetBaseSprite(path);
-        m_currentTierRankNumber.SetText($"Tier {rank}");
+        m_currentTierRankNumber.SetText(rank.AsString(), false);
     }
 
     public void FadeIn(float time) => TovanAnim.Get().AnimateFloat(0, 1, time, UpdateAlpha);

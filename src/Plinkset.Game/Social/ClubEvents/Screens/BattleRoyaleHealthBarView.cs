@@ -75,9 +75,7 @@ public sealed class BattleRoyaleHealthBarView : Behaviour
     private void AnimateTo(float share)
     {
         share = Math.Clamp(share, 0, 1);
-        if (MathF.Abs(share - m_healthFill.FillAmount) <= 0.001f)
-            return;
-        if (share > m_healthFill.FillAmount)
+        if (MathF.Abs(share - m_healthFill.FillAmount) > 0.001f && share > m_healthFill.FillAmount)
         {
             m_healParticles.Active = true;
             m_damageTrailFill.FillAmount = share;

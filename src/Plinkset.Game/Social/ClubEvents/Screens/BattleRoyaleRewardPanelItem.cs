@@ -9,7 +9,7 @@ public sealed class BattleRoyaleRewardPanelItem : Behaviour
     private BattleRoyale.BattleReward m_tier = null!;
     private PXText m_percentText = null!;
     private Node m_claimedStatus = null!;
-    private Node m_title = null!;
+    private PXText m_title = null!;
     private Node m_body = null!;
     private float m_delayTime;
     private float m_accumulatedTime;
@@ -46,7 +46,9 @@ public sealed class BattleRoyaleRewardPanelItem : Behaviour
     private void SetState(bool claimed, bool available)
     {
         m_claimedStatus.Active = claimed;
-        m_title.Active = available;
+        // The title says what stands between the member and the tier, so it goes once the tier is claimed.
+        m_title.Node.Active = !claimed;
+        m_title.SetText(available ? "PX#Ready!" : "PX#Locked");
         // Greyed while the boss has not fallen this far.
         m_body.GetOrAdd<Group>().Desaturation = claimed || available ? 0 : 1;
     }

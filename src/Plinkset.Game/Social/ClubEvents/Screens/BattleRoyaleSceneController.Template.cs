@@ -22,18 +22,18 @@ public sealed partial class BattleRoyaleSceneController
     {
         m_title.SetText(royale.m_displayName);
         m_timer.Initialize(royale.End(), true, "PX#EVENT ENDED");
-        m_silhouette.Sprite = m_bossImage.Sprite = Art.Load(royale.m_bossSprite);
-        m_framework.Sprite = Art.Load(royale.m_bossFrameworkSprite);
-        m_pilot.Sprite = Art.Load(royale.m_bossPilotSprite);
-        m_damageMask.Sprite = Art.Load(royale.m_bossMaskSprite);
+        m_silhouette.Sprite = m_bossImage.Sprite = Art.Load(GetBossImage());
+        m_framework.Sprite = Art.Load(GetBossFrameworkImage());
+        m_pilot.Sprite = Art.Load(GetBossPilotImage());
+        m_damageMask.Sprite = Art.Load(GetBossMaskImage());
         m_silhouette.Node.Active = true;
         m_boss.Active = false;
         ShowDamage();
         // What the member saw last time, so that a boss that healed meanwhile is seen to heal on the first refresh.
-        m_shownHealth = royale.GetLastBossHPViewed();
-        m_healthBar.Setup(royale.m_bossName, m_shownHealth);
-        m_attackContext.Setup(royale.m_attackButtonText, TriggerAttack);
-        m_rewardPanel.Setup(royale.GetRewards(), royale.GetLastClaimedRewardThreshold(), ClaimRewards);
+        m_shownHealth = GetLastKnownBossHP();
+        m_healthBar.Setup(GetBossName(), m_shownHealth);
+        m_attackContext.Setup(GetAttackButtonText(), TriggerAttack);
+        m_rewardPanel.Setup(royale.GetRewards(), GetLowestRewardEarnedThreshold(), ClaimRewards);
         TovanAnim.Get().Scale(m_bossContainer, new(0.2f), Vector2.One, 0.8f, curveType: TovanAnimEaseType.EaseOutBack);
     }
 

@@ -8,7 +8,7 @@ public sealed partial class BattleRoyaleSceneController : EventSceneController
 {
     public const string m_kSceneName = "BattleRoyale";
     public const string m_kParamEventRef = "BattleRoyaleEventRef";
-    private const float HealBlockSeconds = 5;
+    private const float m_healDuration = 5;
 
     private BattleRoyale? m_battleRoyaleEvent;
     private bool m_initialized;
@@ -85,6 +85,25 @@ public sealed partial class BattleRoyaleSceneController : EventSceneController
         else
             SetHealProgress(span == 0 ? 0 : Math.Clamp((now - m_eventTimerStart) / (float)span, 0, 1));
     }
+
+    public string GetBossImage() => m_battleRoyaleEvent?.m_bossSprite ?? "";
+
+    public string GetBossMaskImage() => m_battleRoyaleEvent?.m_bossMaskSprite ?? "";
+
+    public string GetBossFrameworkImage() => m_battleRoyaleEvent?.m_bossFrameworkSprite ?? "";
+
+    public string GetBossPilotImage() => m_battleRoyaleEvent?.m_bossPilotSprite ?? "";
+
+    public string GetBossName() => m_battleRoyaleEvent?.m_bossName ?? "";
+
+    public string GetHelpImage() => m_battleRoyaleEvent?.m_helpURL ?? "";
+
+    public string GetAttackButtonText() => m_battleRoyaleEvent?.m_attackButtonText ?? "";
+
+    /// <summary>-1 when the member has never seen the boss.</summary>
+    public int GetLastKnownBossHP() => m_battleRoyaleEvent?.GetLastBossHPViewed() ?? -1;
+
+    public float GetLowestRewardEarnedThreshold() => m_battleRoyaleEvent?.GetLastClaimedRewardThreshold() ?? 100;
 
     public void TriggerBossRefresh() => m_battleRoyaleEvent?.RegenBossHP(OnBossDataRefreshed);
 
@@ -167,7 +186,7 @@ public sealed partial class BattleRoyaleSceneController : EventSceneController
         // Nothing seen yet reads 0 too (a member who joined mid-iteration); a boss seen beaten never heals.
         if (m_shownHealth > 0 && boss.m_currentHP > m_shownHealth)
         {
-            m_healBlock = HealBlockSeconds;
+            m_healBlock = m_healDuration;
             m_healCountdown.PlayHeal();
         }
         m_shownHealth = boss.m_currentHP;
@@ -187,7 +206,7 @@ public sealed partial class BattleRoyaleSceneController : EventSceneController
     {
         if (m_battleRoyaleEvent is not { } royale)
             return;
-        var last = royale.GetLastClaimedRewardThreshold();
+        var last = GetLowestRewardEarnedThreshold();
         var ratio = boss.m_maxBossHP > 0 ? boss.m_minHPReached / (float)boss.m_maxBossHP : 1;
         m_rewardPanel.Refresh(last, ratio, royale.HasClaimableRewards(boss.m_minHPReached, boss.m_maxBossHP));
     }
@@ -219,11 +238,9 @@ public sealed partial class BattleRoyaleSceneController : EventSceneController
     private void ShowHelpPopup()
     {
         m_helpPopup = HelpWindowController.ShowIfClosed(m_battleRoyaleEvent?.GetHelp(), m_helpPopup);
-        if (m_helpPopup is not { } popup || m_battleRoyaleEvent is not { m_helpURL.Length: > 0 } royale)
+        if (m_helpPopup is not { } popup || GetHelpImage() is not { Length: > 0 } help)
             return;
-        var url = royale.m_helpURL.StartsWith('/')
-            ? Game.BingoEnvironment.serverBaseUrl + royale.m_helpURL
-            : royale.m_helpURL;
+        var url = help.StartsWith('/') ? Game.BingoEnvironment.serverBaseUrl + help : help;
         // A picture that cannot be had leaves the help as it stands.
         m_imageCacher.DownloadImage(
             url,
