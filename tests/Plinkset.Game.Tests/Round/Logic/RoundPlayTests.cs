@@ -24,6 +24,29 @@ public sealed class RoundPlayTests : IDisposable
     }
 
     [Fact]
+    public void AFullCardWaitsForNoMoreDaubs()
+    {
+        var round = new DealtRound(
+            m_game.Root,
+            m_game.RoomOf(RDMode.GameMode.MultiBingo),
+            cards: 1,
+            seed: 5,
+            config =>
+            {
+                config.Plan(1);
+                (config.m_bEnableAutoDaub, config.m_maxBingosPerCard) = (false, 1);
+            }
+        ).CallAll();
+        var card = round.Data.Cards[0];
+        foreach (var cell in card.Cells.Where(cell => cell.m_numberCalled))
+            round.Controller.OnCellTouched(cell.m_column, cell.m_row, cell.m_cardIndex);
+
+        Assert.True(card.IsCardMaxedOut());
+        Assert.Contains(card.Cells, cell => cell.m_numberCalled && !cell.IsDaubed);
+        Assert.True(round.Controller.AreAllCalledNumbersDaubed());
+    }
+
+    [Fact]
     public void PowerupsFireOnTheirCallsAtTheirPlannedCells()
     {
         var round = RoundPlayer.Start(
