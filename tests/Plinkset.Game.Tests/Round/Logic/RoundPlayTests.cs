@@ -47,6 +47,24 @@ public sealed class RoundPlayTests : IDisposable
     }
 
     [Fact]
+    public void CallsOfSeveralBallsSkipNoneWhenTheLimitIsRaised()
+    {
+        var round = new DealtRound(
+            m_game.Root,
+            m_game.RoomOf(RDMode.GameMode.MultiBingo),
+            cards: 1,
+            seed: 5,
+            config => (config.m_numBallsPerCall, config.m_totalBalls) = (2, 28)
+        ).CallAll();
+        var data = round.Data;
+        Assert.Equal(data.m_bingoBalls.Take(28).Select(ball => ball.m_callNumber), data.m_calledNumbers);
+
+        data.m_totalRoundCallLimit += 2;
+        Assert.True(round.Controller.m_activeLogic.CallNewBall());
+        Assert.Equal(data.m_bingoBalls.Take(30).Select(ball => ball.m_callNumber), data.m_calledNumbers);
+    }
+
+    [Fact]
     public void PowerupsFireOnTheirCallsAtTheirPlannedCells()
     {
         var round = RoundPlayer.Start(
