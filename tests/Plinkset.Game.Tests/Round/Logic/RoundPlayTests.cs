@@ -65,6 +65,21 @@ public sealed class RoundPlayTests : IDisposable
     }
 
     [Fact]
+    public void ATileSpreadBeforeTheStartMayLieOnTheFreeCentreWhichPaysIt()
+    {
+        var round = new DealtRound(m_game.Root, m_game.RoomOf(RDMode.GameMode.MultiBingo), cards: 1, seed: 5);
+        var card = round.Data.Cards[0];
+        foreach (var _ in card.Cells)
+            card.SpawnRewardOnCard(new PXCardCellReward(new Reward(ItemConstants.Cash, 7), EPXRewardType.StageTile));
+        var centre = card.GetCell(2, 2);
+        Assert.All(card.Cells, cell => Assert.Single(cell.GetCellRewards()));
+
+        round.Controller.StartGame();
+        Assert.Equal(CardCellData.CellState.FreeDaub, centre.m_cellState);
+        Assert.Empty(centre.GetCellRewards());
+    }
+
+    [Fact]
     public void PowerupsFireOnTheirCallsAtTheirPlannedCells()
     {
         var round = RoundPlayer.Start(
