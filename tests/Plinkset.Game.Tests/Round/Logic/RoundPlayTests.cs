@@ -112,12 +112,16 @@ public sealed class RoundPlayTests : IDisposable
     [Fact]
     public void BotsWinAtTheirTimesAndThePlayerGetsTheMedalOfTheirPlace()
     {
-        var round = RoundPlayer.Start(m_game, new(Cards: 2), config => config.Plan(1)).PlayCalls();
+        var round = RoundPlayer.Start(m_game, new(Cards: 2), config => config.Plan(1));
         var config = round.Session.m_gameConfig;
         var due = config
             .m_botTimingData.Select(time => time * config.m_callInterval / GameBotController.TimeUnitsPerCall)
             .Order()
             .ToList();
+        round.PlayCalls();
+
+        // A bot that wins leaves the round's own list.
+        Assert.Empty(config.m_botTimingData);
         var bots = round.Winners.FindAll(entry => !entry.Winner.m_isLocalPlayer);
 
         Assert.Equal(due.Count, bots.Count);
