@@ -13,6 +13,8 @@ public partial class GameViewController
             return;
 
         ShowNearBingos();
+        m_sidePanelController.UpdateExtraCalls(Config);
+        m_sidePanelController.UpdateNearBingoCount(m_TotalNearBingos);
         if (m_gameController.IsExtraCallsPopupActive() && m_gameController.AreAllCalledNumbersDaubed())
             UpdateExtraCallsPopup(timeLeft);
     }
@@ -43,14 +45,14 @@ public partial class GameViewController
 
     public void ResumeGameCountdown() => m_gameController.ResumeGameCountdown();
 
-    /// <summary>Once a round: the offer joins the side panel, and the cards start flashing what they lack.</summary>
+    /// <summary>Once a round: the cards start flashing what they lack.</summary>
     private void ShowNearBingos()
     {
         if (m_bNearBingosShown)
             return;
         m_bNearBingosShown = true;
-        m_sidePanelController.UpdateExtraCalls(Config);
-        UpdateNearBingos();
+        m_TotalNearBingos = m_gameController.GetNearBingoCount();
+        CardArea.TriggerNearBingoHighlights();
     }
 
     private void UpdateNearBingos()
