@@ -39,9 +39,12 @@ public partial class GameViewController
     /// <summary>Pauses first: the answer may come before the purchase call returns.</summary>
     public void PurchaseExtraCalls(bool fromPopup)
     {
-        m_gameController.PauseGameCountdown();
+        PauseGameCountdown();
         m_gameController.PurchaseExtraCalls(fromPopup);
     }
+
+    /// <summary>Holds the end countdown while a purchase is open.</summary>
+    public void PauseGameCountdown() => m_gameController.PauseGameCountdown();
 
     public void ResumeGameCountdown() => m_gameController.ResumeGameCountdown();
 
