@@ -336,6 +336,19 @@ public sealed class RoundScreenTests : IDisposable
         Assert.Equal([7, 7], counts);
     }
 
+    [Fact]
+    public void A_walker_asking_about_a_place_off_the_card_gets_no_cell()
+    {
+        var card = m_game.StartRichRound(new("stage1", 1)).CardArea.BingoCards[0];
+
+        Assert.Equal(
+            [(false, Vector2.Zero), (false, Vector2.Zero), (false, card.m_activeGrid.GetCell(4, 4).Node.WorldPosition)],
+            ((GridPoint[])[new(9, 0), new(0, -1), new(4, 4)]).Select(place =>
+                (card.IsCharacterBingoCell(place), card.GetCellPosition(place))
+            )
+        );
+    }
+
     // The schedule runs other events by weekday and hour, and its timers turn over on the hour and at midnight.
     [Theory]
     [InlineData("2027-03-10T12:00:00Z")]
