@@ -1,6 +1,6 @@
 namespace Plinkset.Game.Modes.RushBingo.Screens;
 
-public sealed partial class RushBingoViewController
+public sealed partial class RushBingoView
 {
     private RushBingoCardAreaView m_cardAreaView = null!;
     private RushBingoPayoutView m_payoutView = null!;
@@ -32,9 +32,9 @@ public sealed partial class RushBingoViewController
     private RushBingoBackground m_background = null!;
     private RushBingoTutorialViewController m_tutorialViewController = null!;
 
-    public static Node Build()
+    public static Node Build(out RushBingoView built)
     {
-        var view = new RushBingoViewController();
+        var view = built = new RushBingoView();
         var cards = RushBingoCardAreaView.Build(out view.m_cardAreaView);
 
         var top = Kit.TopBar(
