@@ -24,8 +24,8 @@ public sealed partial class RushBingoView
     private Node m_bettingControls = null!;
     private Node m_extraBallControls = null!;
     private Node m_chanceToWinPanel = null!;
-    private Node m_extraBallText = null!;
-    private Node m_freeBallText = null!;
+    private Node m_extraBallTextContainer = null!;
+    private Node m_freeBallTextContainer = null!;
     private Node m_winningsPanel = null!;
     private Node m_rewardParticleContainer = null!;
     private ParticleEmitter m_extraCallParticles = null!;
@@ -129,8 +129,8 @@ public sealed partial class RushBingoView
             Ui.Layers(
                 Kit.Amount("Sprites/Icons/icontokens", "0", 20)
                     .Into(out m_extraCallPriceText)
-                    .Into(out m_extraBallText),
-                Kit.Chip("Free!", ButtonColor.Green).Into(out m_freeBallText)
+                    .Into(out m_extraBallTextContainer),
+                Kit.Chip("Free!", ButtonColor.Green).Into(out m_freeBallTextContainer)
             )
         );
         var extras = Ui.Row(

@@ -169,8 +169,8 @@ public sealed partial class RushBingoView : CasualView
             );
         }
         m_potentialWin = potentialWin;
-        m_freeBallText.Active = nextBallCost == 0;
-        m_extraBallText.Active = nextBallCost != 0;
+        m_freeBallTextContainer.Active = nextBallCost == 0;
+        m_extraBallTextContainer.Active = nextBallCost != 0;
         m_chanceToWinText.SetText($"{potentialWin:N0}", false);
         m_extraCallPriceText.SetText($"{nextBallCost:N0}", false);
         LockInput(false);
