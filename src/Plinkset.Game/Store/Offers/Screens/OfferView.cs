@@ -11,7 +11,6 @@ public abstract class OfferView : WindowController
     private float m_refreshCountdown = RefreshInterval;
     private Image? m_backgroundImage;
     private Node? m_backgroundBlurImage;
-    private bool m_purchasing;
     private Action<bool>? m_onPurchaseComplete;
     private TovanImageCacher? m_imageCacher;
     private int m_imageRequestsInProgress;
@@ -90,12 +89,6 @@ public abstract class OfferView : WindowController
         else
             onLoaded(false, null);
     }
-
-    /// <summary>
-    /// A purchase counts against the sale's limit while it runs, so the sale looks over until the answer comes; the
-    /// window waits for it.
-    /// </summary>
-    protected virtual bool IsBuying => m_purchasing;
 
     /// <summary>Whether a window that the store opened outlives the end of its sale.</summary>
     protected virtual bool StaysOpenInStore => true;
@@ -181,7 +174,6 @@ public abstract class OfferView : WindowController
     public void OnBuyClicked(Sale sale)
     {
         EnableCloseAndBuyButtons(false);
-        m_purchasing = true;
         Buy(m_offerSet, sale, OnRewardViewHideComplete, OnPurchaseComplete);
     }
 
@@ -257,7 +249,7 @@ public abstract class OfferView : WindowController
 
     protected override void OnUpdate()
     {
-        if ((m_refreshCountdown -= Clock.Delta) <= 0 && !IsBuying)
+        if ((m_refreshCountdown -= Clock.Delta) <= 0)
         {
             m_refreshCountdown = RefreshInterval;
             var visible = m_offerSet.IsVisible(Plinkset.Get().GetTime());
@@ -277,7 +269,6 @@ public abstract class OfferView : WindowController
 
     private void OnPurchaseComplete(bool success)
     {
-        m_purchasing = false;
         if (success)
             HideIfOpen();
         if (Exists)
