@@ -75,24 +75,26 @@ public sealed class StoreEvent : GameEvent
         ];
 
     /// <summary>The extra items for one price code, each at least 1; the caller scales them as a purchase.</summary>
-    public List<Reward> GetExtraRewards(CurrencyCost cost)
+    public List<OfferSetReward> GetExtraRewards(CurrencyCost cost)
     {
         var multiplier = GetItemMultiplier();
-        List<Reward> rewards = [];
+        List<OfferSetReward> rewards = [];
         foreach (var (priceSet, percentage) in m_extraProducts)
         {
             if (priceSet.GetItem(cost) is not { } entry)
                 continue;
             if (HasView(entry.m_itemName, InvalidExtra))
-                rewards.Add(new(entry.m_itemName, AtLeastOne(multiplier * (percentage * entry.m_quantity))));
+                rewards.Add(Reward(entry.m_itemName, AtLeastOne(multiplier * (percentage * entry.m_quantity))));
         }
         foreach (var product in GetFixedProducts(cost))
         {
             if (HasView(product.itemName, "ERROR: INVALID item in StoreEvent fixedProduct: "))
-                rewards.Add(new(product.itemName!, AtLeastOne(multiplier * product.quantity)));
+                rewards.Add(Reward(product.itemName!, AtLeastOne(multiplier * product.quantity)));
         }
         return rewards;
     }
+
+    private OfferSetReward Reward(string item, int quantity) => new(m_game, item, quantity, m_game.m_items.Get(item));
 
     private static int AtLeastOne(float quantity) => (int)MathF.Floor(quantity) is var whole and >= 2 ? whole : 1;
 
