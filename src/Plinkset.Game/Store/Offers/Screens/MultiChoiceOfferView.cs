@@ -55,7 +55,7 @@ public sealed partial class MultiChoiceOfferView : OfferView
         window.Setup(m_offerSet, offer, sale, OnStandardViewPurchase, m_openMethod);
         window.SetOnHide(() => m_standardViewOpen = false);
         m_standardViewOpen = true;
-        window.DownloadAndShow();
+        window.DownloadAndShow(m_offerSet.Reference);
     }
 
     // Once the sale has ended the choice is gone, wherever the window was opened.

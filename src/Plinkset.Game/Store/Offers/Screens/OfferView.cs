@@ -7,6 +7,7 @@ namespace Plinkset.Game.Store.Offers.Screens;
 public abstract class OfferView : WindowController
 {
     private const float RefreshInterval = 1;
+    public const string DefaultQueue = "default";
 
     private float m_refreshCountdown = RefreshInterval;
     private Image? m_backgroundImage;
@@ -15,6 +16,7 @@ public abstract class OfferView : WindowController
     private TovanImageCacher? m_imageCacher;
     private int m_imageRequestsInProgress;
     private bool m_requestedAllDownloads;
+    private string m_queueKey = DefaultQueue;
 
     public DynamicOfferSet m_offerSet { get; private set; } = null!;
 
@@ -45,12 +47,13 @@ public abstract class OfferView : WindowController
     public virtual List<string?> GetImageURLs() => [m_offerSet.GetBackgroundURL()];
 
     /// <summary>Shows the window once each of its pictures has been fetched or has failed to come.</summary>
-    public void DownloadAndShow()
+    public void DownloadAndShow(string queueKey = DefaultQueue)
     {
+        m_queueKey = queueKey;
         var urls = GetImageURLs().FindAll(url => url is not null);
         if (urls.Count == 0)
         {
-            Show();
+            ShowInQueue(this, m_queueKey);
             return;
         }
         m_imageRequestsInProgress += urls.Count;
@@ -64,7 +67,7 @@ public abstract class OfferView : WindowController
     public virtual void OnDownloadComplete(bool success, Sprite? sprite)
     {
         if (--m_imageRequestsInProgress == 0 && m_requestedAllDownloads && Exists)
-            Show();
+            ShowInQueue(this, m_queueKey);
     }
 
     /// <summary>Puts the picture of an address on an image, once it has come; a failure leaves the image as it was.</summary>
