@@ -68,13 +68,19 @@ public sealed partial class InventoryController
     }
 
     /// <returns>Whether an existing item's quantity changed.</returns>
-    public bool SetItem(string reference, int quantity)
+    public bool SetItem(string reference, int quantity) =>
+        m_bInitialized
+        && m_InventoryData.TryGetValue(reference, out var item)
+        && UpdateBaseInventoryItem(item, quantity);
+
+    // Only a change of quantity restarts the quiet time before a send.
+    private bool UpdateBaseInventoryItem(BaseInventoryItem item, int quantity)
     {
-        if (!m_bInitialized || !m_InventoryData.TryGetValue(reference, out var item) || item.m_quantity == quantity)
+        if (item.m_quantity == quantity)
             return false;
         item.SetQuantity(quantity);
         m_timeSinceLastChange = 0;
-        Log.Guard(QuantityChanged, reference);
+        Log.Guard(QuantityChanged, item.m_reference);
         return true;
     }
 
