@@ -16,6 +16,7 @@ public sealed class InventoryService(BackendContext context, RoundSpending spend
     private const int BadToken = 7000;
     private const int Stale = 7002;
     private const int MaxItems = 20_000;
+    private const int ItemsPerWrite = 1_000;
 
     // The game numbers its posts by its clock in milliseconds, which stays far below this.
     private const long MaxSequence = 1L << 53;
@@ -91,7 +92,7 @@ public sealed class InventoryService(BackendContext context, RoundSpending spend
     {
         routes.Post(Route + "/checkToken", call => Status(IsCurrent(call, call.OptionalText("token")) ? Ok : BadToken));
         routes.Get(Route, Fetch);
-        routes.Post(Route, Read, Store, maxBody: Routes.MaxBody);
+        routes.Post(Route, call => Read(routes, call), Store, maxBody: Routes.MaxBody);
     }
 
     public List<PlayerItem> ItemsOf(string userId) =>
@@ -133,11 +134,14 @@ public sealed class InventoryService(BackendContext context, RoundSpending spend
     }
 
     // The items' stored form is made and checked before the transaction, off the writer.
-    private static Prepared Read(Call call)
+    private static Prepared Read(Routes routes, Call call)
     {
         var post = call.Read<Post>();
         if (post.Sequence is < 0 or > MaxSequence)
             throw ApiException.BadRequest($"\"sequence\" must be 0 to {MaxSequence}.");
+        // A post of thousands of items holds the one writer for a good part of a second, so those cost writes. The
+        // game's own, a few hundred items even when it rebaselines, cost nothing.
+        routes.AdmitWrites(call.UserId, (post.Items?.Count ?? 0) / ItemsPerWrite);
         // What is too long or holds an empty entry is refused in the transaction, in its place among the checks.
         return new(
             post,

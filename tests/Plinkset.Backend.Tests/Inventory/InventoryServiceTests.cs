@@ -236,6 +236,50 @@ public sealed class InventoryServiceTests : IDisposable
         Assert.Equal(403, (await stranger.Get("/shared-inventory/api/inventory/CLUB/owls")).Status);
     }
 
+    [Fact]
+    public async Task Posts_of_huge_inventories_are_held_back_and_a_games_own_posts_are_not()
+    {
+        var player = await m_backend.SignIn();
+        var token = (await player.Get(Route)).Text("token");
+        // Each such post holds the one writer, and every other player's post with it, for a good part of a second.
+        var huge = Enumerable.Range(0, 19_000).Select(index => Item($"item_{index}", 1)).ToArray();
+
+        List<int> answers = [];
+        for (var post = 1; post <= 5; post++)
+            answers.Add(
+                (
+                    await player.Post(
+                        Route,
+                        new
+                        {
+                            token,
+                            sequence = post,
+                            items = huge,
+                        }
+                    )
+                ).Status
+            );
+
+        Assert.Equal([200, 429, 429, 429, 429], answers);
+        for (var post = 6; post < 60; post++)
+            Assert.Equal(0, await Post(player, token, post, Item("cash", post)));
+        m_backend.Time.Advance(TimeSpan.FromSeconds(40));
+        Assert.Equal(
+            200,
+            (
+                await player.Post(
+                    Route,
+                    new
+                    {
+                        token,
+                        sequence = 60,
+                        items = huge,
+                    }
+                )
+            ).Status
+        );
+    }
+
     private static object Item(string reference, int quantity) => new { reference, intTraits = new { quantity } };
 
     private static async Task<int> Post(TestClient client, string token, params object[] items) =>
