@@ -91,7 +91,7 @@ public sealed class InventoryService(BackendContext context, RoundSpending spend
     public void Map(Routes routes)
     {
         routes.Post(Route + "/checkToken", call => Status(IsCurrent(call, call.OptionalText("token")) ? Ok : BadToken));
-        routes.Get(Route, Fetch);
+        routes.Get(Route, call => Fetch(routes, call));
         routes.Post(Route, call => Read(routes, call), Store, maxBody: Routes.MaxBody);
     }
 
@@ -113,13 +113,21 @@ public sealed class InventoryService(BackendContext context, RoundSpending spend
     private bool IsCurrent(Call call, string? token) =>
         m_database.Scalar<bool>("SELECT 1 FROM inventories WHERE user_id = ?1 AND token = ?2", call.UserId, token);
 
-    private Reply Fetch(Call call)
+    private Reply Fetch(Routes routes, Call call)
     {
         // Clients never report deletions, so expired items are dropped here too.
         m_database.Execute(
             "DELETE FROM inventory_items WHERE user_id = ?1 AND expiry_time BETWEEN 1 AND ?2",
             call.UserId,
             context.UnixTime
+        );
+        // Taken after the first write, which the writer runs once: a huge inventory is as costly to hand out as to take.
+        routes.AdmitWrites(
+            call.UserId,
+            (int)(
+                m_database.Scalar<long>("SELECT items FROM inventory_sizes WHERE user_id = ?1", call.UserId)
+                / ItemsPerWrite
+            )
         );
         var token = Guid.NewGuid().ToString();
         m_database.Execute("INSERT OR REPLACE INTO inventories VALUES (?1, ?2)", call.UserId, token);

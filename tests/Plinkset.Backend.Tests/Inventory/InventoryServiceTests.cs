@@ -237,47 +237,42 @@ public sealed class InventoryServiceTests : IDisposable
     }
 
     [Fact]
-    public async Task Posts_of_huge_inventories_are_held_back_and_a_games_own_posts_are_not()
+    public async Task Huge_inventories_are_taken_and_handed_out_only_so_often_and_a_games_own_always()
     {
         var player = await m_backend.SignIn();
         var token = (await player.Get(Route)).Text("token");
-        // Each such post holds the one writer, and every other player's post with it, for a good part of a second.
+        // Each such post or fetch holds the one writer, and every other player's request with it, for a good while.
         var huge = Enumerable.Range(0, 19_000).Select(index => Item($"item_{index}", 1)).ToArray();
+        Task<int> PostHuge(int sequence) =>
+            Status(
+                player.Post(
+                    Route,
+                    new
+                    {
+                        token,
+                        sequence,
+                        items = huge,
+                    }
+                )
+            );
 
         List<int> answers = [];
         for (var post = 1; post <= 5; post++)
-            answers.Add(
-                (
-                    await player.Post(
-                        Route,
-                        new
-                        {
-                            token,
-                            sequence = post,
-                            items = huge,
-                        }
-                    )
-                ).Status
-            );
+            answers.Add(await PostHuge(post));
 
         Assert.Equal([200, 429, 429, 429, 429], answers);
         for (var post = 6; post < 60; post++)
             Assert.Equal(0, await Post(player, token, post, Item("cash", post)));
         m_backend.Time.Advance(TimeSpan.FromSeconds(40));
-        Assert.Equal(
-            200,
-            (
-                await player.Post(
-                    Route,
-                    new
-                    {
-                        token,
-                        sequence = 60,
-                        items = huge,
-                    }
-                )
-            ).Status
-        );
+        Assert.Equal(200, await PostHuge(60));
+        Assert.Equal(429, await Status(player.Get(Route)));
+        m_backend.Time.Advance(TimeSpan.FromSeconds(40));
+        Assert.Equal(200, await Status(player.Get(Route)));
+        var small = await m_backend.SignIn();
+        for (var fetch = 0; fetch < 40; fetch++)
+            Assert.Equal(200, await Status(small.Get(Route)));
+
+        static async Task<int> Status(Task<Answer> answer) => (await answer).Status;
     }
 
     private static object Item(string reference, int quantity) => new { reference, intTraits = new { quantity } };
