@@ -93,21 +93,19 @@ public sealed partial class InventoryController
         return int.CreateSaturating(quantity);
     }
 
-    // League and headline points live on scoreboards, never in the inventory; analytics still hears of each change.
-    private static bool PostedAsScore(
+    // League and headline points live on scoreboards, never in the inventory; the root posts them.
+    private static bool ProcessForScoreboard(
         string reference,
         int delta,
         string? event_name,
         string? source_sink,
-        string? tx_seq
+        string? tx_seq,
+        out string? entityID
     )
     {
-        if (CasualGame.Find() is not { } game)
-            return false;
-        if (!game.ProcessForScoreboard(reference, delta, event_name, source_sink, tx_seq, out var entityID))
-            return false;
-        game.m_cvAnalytics.LogScoreboardItemTransaction(event_name, reference, delta, source_sink, tx_seq, entityID);
-        return true;
+        entityID = null;
+        return CasualGame.Find() is { } game
+            && game.ProcessForScoreboard(reference, delta, event_name, source_sink, tx_seq, out entityID);
     }
 
     /// <returns>Whether the quantity changed, or the delta went to a scoreboard instead.</returns>
@@ -115,8 +113,21 @@ public sealed partial class InventoryController
     {
         if (delta == 0 || !m_bInitialized || !RequireReady())
             return false;
-        if (PostedAsScore(reference, delta, event_name, source_sink, tx_seq))
+        if (ProcessForScoreboard(reference, delta, event_name, source_sink, tx_seq, out var entityID))
+        {
+            // Analytics still hears of each change.
+            CasualGame
+                .Get()
+                .m_cvAnalytics.LogScoreboardItemTransaction(
+                    event_name,
+                    reference,
+                    delta,
+                    source_sink,
+                    tx_seq,
+                    entityID
+                );
             return true;
+        }
         return GetBaseItemFromReference(reference) is { } item
             && SetItem(reference, ClampQuantity((long)item.m_quantity + delta));
     }
