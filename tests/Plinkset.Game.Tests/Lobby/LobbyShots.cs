@@ -27,6 +27,15 @@ public static class LobbyShots
     [Shot("lobby-first-visit")]
     public static void FirstVisit(GameDriver game) => game.Wait(2);
 
+    /// <summary>A new player's first lobby, with the first-time experience that the content ships.</summary>
+    [Shot("lobby-first-time", Boot = false)]
+    public static void FirstTime(GameDriver game)
+    {
+        game.World.HasFirstTimeLobby = true;
+        game.Start();
+        game.Wait(2);
+    }
+
     [Shot("lobby")]
     public static void Lobby(GameDriver game)
     {
