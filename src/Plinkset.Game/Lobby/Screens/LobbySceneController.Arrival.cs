@@ -40,6 +40,7 @@ public sealed partial class LobbySceneController
         Game.m_friendsController.ProcessAndQueryForFriendData();
         ShowTheStupidPopupsInABadWay();
         Game.m_updateRewardController.CheckForUpdate();
+        CheckEventsOnArrival(LobbyArrivalPlace.AfterPopups);
         ConnectToRealTime();
         if (Game.m_tutorialController.GetActionsForActiveTutorials(TutorialActions.PointAtStore).Count > 0)
             m_lobbyView.AddStoreTutorialPointer();
@@ -86,6 +87,7 @@ public sealed partial class LobbySceneController
         Game.m_streamingVideos.GetUnwatchedVideo(PXStreamingVideoTriggerPoint.Lobby) is { } video
         && GoToScene(
             VideoPlayerSceneController.SceneName,
+            GetActiveBackground(),
             parameters: new() { [VideoPlayerSceneController.PARAM_STREAMING_VIDEO_REF] = video.m_reference }
         );
 

@@ -16,14 +16,20 @@ public sealed partial class LobbySceneController
             RefreshInbox,
             CheckForLimitedOffers,
             () => Game.QueryScoreboardResults(null),
+            () => CheckEventsOnArrival(LobbyArrivalPlace.Leaderboards),
             CheckLapsedSpenderTriggers,
             CheckForEventActivations,
             CheckPromptForStoreRating,
+            () => CheckEventsOnArrival(LobbyArrivalPlace.Teams),
             CheckForRewardCalendar,
             CheckForEmailConfirm,
             CheckLeagueSeasonRollover,
+            () => CheckEventsOnArrival(LobbyArrivalPlace.BattleToasters),
             CheckDeeplinkResult,
-            CheckEventsOnArrival,
+            () => CheckEventsOnArrival(LobbyArrivalPlace.BuyoutBoxToasters),
+            () => CheckEventsOnArrival(LobbyArrivalPlace.BattleRoyaleIteration),
+            () => CheckEventsOnArrival(LobbyArrivalPlace.ClubHarmonyIteration),
+            () => CheckEventsOnArrival(LobbyArrivalPlace.RushBingoRecovery),
             CheckForLaunchAlert,
             ShowRewardAlerts,
             ShowAlerts,
@@ -31,10 +37,11 @@ public sealed partial class LobbySceneController
         ];
 
     // Each event's own check runs apart, so that one that throws leaves the others to run.
-    private void CheckEventsOnArrival()
+    private void CheckEventsOnArrival(LobbyArrivalPlace place)
     {
         foreach (var arrival in Game.Events.Hooks<ILobbyArrival>())
-            Log.Guard(() => arrival.OnLobbyArrival(this));
+            if (arrival.ArrivalPlace == place)
+                Log.Guard(() => arrival.OnLobbyArrival(this));
     }
 
     /// <summary>Shows the events that have started since the HUD was drawn; a purchase may have started some.</summary>
@@ -51,7 +58,10 @@ public sealed partial class LobbySceneController
     private void CheckDeeplinkResult()
     {
         if (Game.m_deepLinks.CheckDeeplinkResult(out var result) && result != DeepLinks.Result.VALID)
-            GenericWindowView.ShowMessage("The offer you are trying to redeem is no longer valid.");
+            GenericWindowView.ShowMessage(
+                "The offer you are trying to redeem is no longer valid.",
+                "Sprites/Dialogs/Modals/somethingWentWrong"
+            );
     }
 
     private bool IsFirstVisit => Game.userProfiler.GetUserLocation() == UserLocationState.LobbyFirstLogin;

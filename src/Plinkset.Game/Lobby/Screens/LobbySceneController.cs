@@ -64,9 +64,17 @@ public sealed partial class LobbySceneController : StackableViewController
 
     public void ChangeBackgroundSprite(string newSpritePath)
     {
-        Controller.LobbyBackground = newSpritePath;
+        if (CurrentBackgroundSprite.Length == 0)
+            CurrentBackgroundSprite = DefaultBackgroundSprite;
         FadeToBackground(newSpritePath, BackgroundFadeSeconds);
+        SetBackgroundSpritePath();
     }
+
+    /// <summary>Takes the view's background as the scene's, and keeps it for the game intro that the lobby leads to.</summary>
+    public void SetBackgroundSpritePath() =>
+        Controller.LobbyBackground = CurrentBackgroundSprite = m_lobbyView.GetCurrentBackgroundPath();
+
+    public string GetBackgroundSpritePath() => CurrentBackgroundSprite;
 
     protected override void TransitionOutComplete(Action? completion)
     {
