@@ -42,6 +42,12 @@ public sealed partial class LobbyCarouselView : StageViewController
 
     public void ToggleCarouselTouch(bool state) => m_canvasGroup.Interactable = m_ScrollPanel.Interactable = state;
 
+    protected override void OnShowStart(Action? onShowComplete)
+    {
+        ToggleCarouselTouch(true);
+        base.OnShowStart(onShowComplete);
+    }
+
     protected override void OnHideStart(Action? onHideComplete)
     {
         ToggleCarouselTouch(false);
