@@ -56,4 +56,23 @@ public sealed class CustomLobbyFTUETests
         game.WaitForText("Complete Coconut Cove’s first puzzle.");
         Assert.NotNull(firstTime.GetChallengeRewards());
     }
+
+    [Fact]
+    public void The_first_time_menu_leads_through_its_welcome_door_and_shows_the_locked_lobbies_requirements()
+    {
+        using var game = new GameDriver();
+        game.Start();
+        HudShots.StartChallenges(game, "");
+        game.Lobby().GoToLobbyMenu();
+        game.WaitForScene(LobbyMenuSceneController.SCENE_NAME);
+        game.WaitForText("Level 4");
+        game.Tap("Bingo Hall");
+        game.Tap("High Rollers");
+        game.Wait(1);
+        Assert.Equal(LobbyMenuSceneController.SCENE_NAME, game.SceneName);
+
+        game.Tap("Welcome");
+        game.WaitForScene(LobbyController.defaultSceneName);
+        Assert.True(game.Root.m_customLobbyFTUE.IsInTutorial());
+    }
 }
