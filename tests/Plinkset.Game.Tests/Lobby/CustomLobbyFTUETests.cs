@@ -55,6 +55,15 @@ public sealed class CustomLobbyFTUETests
         game.WaitForText("Challenge 1");
         game.WaitForText("Complete Coconut Cove’s first puzzle.");
         Assert.NotNull(firstTime.GetChallengeRewards());
+
+        // The second round opens bets, and the next visit to a room says so.
+        game.TapRoom("stage1");
+        game.PlayRoundByTaps();
+        game.WaitForLobby();
+        Assert.Equal(1, game.Root.m_inventory.QuantityOfItem("announcement_betScale_unlocked"));
+        game.TapRoom("stage1");
+        game.WaitForScene(AnnouncementSceneController.SCENE_NAME);
+        game.WaitForText("Bets are open!");
     }
 
     [Fact]
