@@ -36,7 +36,9 @@ public sealed partial class LobbySceneController
             return;
         }
 
-        CheckOfferTriggers();
+        CheckAnniversaryTriggers();
+        CheckDepressedSpenderTriggers();
+        CheckCardEventTriggers();
         Game.m_friendsController.ProcessAndQueryForFriendData();
         ShowTheStupidPopupsInABadWay();
         Game.m_updateRewardController.CheckForUpdate();
@@ -115,19 +117,20 @@ public sealed partial class LobbySceneController
         }
     }
 
-    private void CheckOfferTriggers()
-    {
-        var profiler = Game.userProfiler;
+    private void CheckAnniversaryTriggers() =>
         Game.m_TSOs.ReportTrigger(
             RDGameTrigger.GameTriggerType.DaysSinceCreation,
-            profiler.MinutesSinceInstall() / 1440,
+            Game.userProfiler.MinutesSinceInstall() / 1440,
             0
         );
+
+    private void CheckDepressedSpenderTriggers() =>
         Game.m_TSOs.ReportTrigger(
             RDGameTrigger.GameTriggerType.DepressedRateOfSpending,
-            profiler.DepressedRateOfSpending(),
+            Game.userProfiler.DepressedRateOfSpending(),
             0
         );
+
+    private void CheckCardEventTriggers() =>
         Game.m_collectibleCardEvents.GetActiveEvents().ForEach(cardEvent => cardEvent.CheckTSOTriggers());
-    }
 }

@@ -23,9 +23,9 @@ public sealed partial class LobbySceneController
             () => CheckEventsOnArrival(LobbyArrivalPlace.Teams),
             CheckForRewardCalendar,
             CheckForEmailConfirm,
-            CheckLeagueSeasonRollover,
+            CheckForLeagueWindow,
             () => CheckEventsOnArrival(LobbyArrivalPlace.BattleToasters),
-            CheckDeeplinkResult,
+            CheckForDeepLinkResults,
             () => CheckEventsOnArrival(LobbyArrivalPlace.BuyoutBoxToasters),
             () => CheckEventsOnArrival(LobbyArrivalPlace.BattleRoyaleIteration),
             () => CheckEventsOnArrival(LobbyArrivalPlace.ClubHarmonyIteration),
@@ -55,7 +55,7 @@ public sealed partial class LobbySceneController
     private void ShowRewardAlerts() =>
         Game.m_rewardAlerts.GetRewardAlertsToShow().ForEach(alert => RewardAlertWindow.Open(alert));
 
-    private void CheckDeeplinkResult()
+    private void CheckForDeepLinkResults()
     {
         if (Game.m_deepLinks.CheckDeeplinkResult(out var result) && result != DeepLinks.Result.VALID)
             GenericWindowView.ShowMessage(
@@ -99,7 +99,7 @@ public sealed partial class LobbySceneController
         });
 
     // The popup's data comes with the finished season's results, so it may only show at a later visit.
-    private void CheckLeagueSeasonRollover()
+    private void CheckForLeagueWindow()
     {
         if (Game.m_leagues.GetCurrentLeague(Social.Leaderboards.EntityType.Club) is not { } league)
             return;
@@ -124,7 +124,7 @@ public sealed partial class LobbySceneController
             TriggerSales(PXDynamicOfferSurfacePoint.Lobby);
             if (
                 Parameter<string>(PARAM_PREV_SCENE) == StoreSceneController.SCENE_NAME
-                && Parameter<bool?>(StoreSceneController.NO_STORE_PURCHASE_KEY) == true
+                && Parameter<bool?>(PARAM_NO_STORE_PURCHASE) == true
             )
                 TriggerSales(PXDynamicOfferSurfacePoint.StoreClosedWithoutPurchase);
             if (Game.m_gameDataController.m_roundsPlayed > 0)

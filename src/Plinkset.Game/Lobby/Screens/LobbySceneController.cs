@@ -1,10 +1,14 @@
 using Plinkset.Game.Lobby.Screens.Popups;
+using Plinkset.Game.Store.Screens;
 
 namespace Plinkset.Game.Lobby.Screens;
 
 /// <summary>The scene that the player returns to between rounds.</summary>
 public sealed partial class LobbySceneController : StackableViewController
 {
+    /// <summary>Set by the store's scene when it closed without a purchase.</summary>
+    public const string PARAM_NO_STORE_PURCHASE = StoreSceneController.NO_STORE_PURCHASE_KEY;
+
     private const float NetworkCheckInterval = 0.5f;
     private const float BackgroundFadeSeconds = 1;
 
@@ -91,7 +95,7 @@ public sealed partial class LobbySceneController : StackableViewController
         m_lobbyView.UpdateTick();
         // A link handed to the running game is answered where the player is.
         if (Game.m_deepLinks.HasNewResult)
-            CheckDeeplinkResult();
+            CheckForDeepLinkResults();
         if ((timeSinceLastNetworkCheck += Clock.Delta) <= NetworkCheckInterval)
             return;
 
