@@ -2,6 +2,8 @@ namespace Plinkset.Game.Economy;
 
 /// <summary>An item as a candidate for a dynamic draw.</summary>
 public sealed class DynamicReward(ItemView item, RDDynamicRewardData data, ItemProfiler itemProfiler)
+    : IComparable<DynamicReward>,
+        IComparable
 {
     private int m_satisfiedQualifiers;
 
@@ -23,6 +25,11 @@ public sealed class DynamicReward(ItemView item, RDDynamicRewardData data, ItemP
     public bool IsQualified() => m_satisfiedQualifiers > 0;
 
     public float Desirability() => data.desirability * (m_satisfiedQualifiers + 1) * item.GetDRGModifier();
+
+    /// <summary>The more desirable first; anything that is not a candidate after it.</summary>
+    public int CompareTo(DynamicReward? other) => other is null ? -1 : other.Desirability().CompareTo(Desirability());
+
+    public int CompareTo(object? other) => CompareTo(other as DynamicReward);
 
     public Reward ConvertToReward(int quantity) =>
         new(ItemReference(), quantity, weight: 0) { IsScalable = IsScalable };

@@ -75,7 +75,7 @@ public sealed partial class DynamicRewardGroup(
                 .Select(game.m_dynamicRewardData.GetReward)
                 .OfType<DynamicReward>()
                 .Where(reward => !(reward.IsReservable && reserved.Contains(reward.ItemReference())))
-                .OrderByDescending(reward => reward.Desirability()),
+                .Order(),
         ];
         preferredRewards = availableRewards.FindAll(reward => preferredItems.Contains(reward.Depot));
     }

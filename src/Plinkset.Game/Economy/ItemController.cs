@@ -18,6 +18,9 @@ public class ItemController(DataStoreController dataStore) : DepotController<RDI
             : GetItemView(reference, useCache: true);
     }
 
+    /// <summary>Whether the reference has a record, or a generic one of its family, rather than the bare fallback.</summary>
+    public bool Knows(string? reference) => Get(reference).Reference != FallbackItem;
+
     public ItemView GetItemView(string reference, bool useCache)
     {
         if (useCache && m_items.TryGetValue(reference, out var cached))

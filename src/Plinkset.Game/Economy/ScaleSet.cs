@@ -22,7 +22,12 @@ public sealed class ScaleSet
 
     public int Count() => m_entries.Count;
 
-    public List<ScaleSetEntry> GetOrderedEntries() => [.. m_entries];
+    public List<ScaleSetEntry> GetOrderedEntries()
+    {
+        List<ScaleSetEntry> ordered = [.. m_entries];
+        ordered.Sort(new SortByLowerBoundComparer());
+        return ordered;
+    }
 
     public ScaleSetEntry? GetEntryForBoundsValue(int value)
     {
@@ -42,15 +47,24 @@ public sealed class ScaleSet
     public int GetHighestBounds() => m_entries.Aggregate(0, (highest, entry) => Math.Max(highest, entry.m_upperBound));
 
     /// <summary>A copy without gaps: each range reaches up to the next, and the outer two are open.</summary>
-    public ScaleSet CreateOrderedSafeSet() =>
-        new(
-            m_entries.Select(
+    public ScaleSet CreateOrderedSafeSet()
+    {
+        var ordered = GetOrderedEntries();
+        return new(
+            ordered.Select(
                 (entry, i) =>
                     new ScaleSetEntry(
                         i == 0 ? int.MinValue : entry.m_lowerBound,
-                        i == m_entries.Count - 1 ? int.MaxValue : m_entries[i + 1].m_lowerBound - 1,
+                        i == ordered.Count - 1 ? int.MaxValue : ordered[i + 1].m_lowerBound - 1,
                         entry.Scalar
                     )
             )
         );
+    }
+
+    public sealed class SortByLowerBoundComparer : IComparer<ScaleSetEntry>
+    {
+        public int Compare(ScaleSetEntry? x, ScaleSetEntry? y) =>
+            (x?.m_lowerBound ?? int.MinValue).CompareTo(y?.m_lowerBound ?? int.MinValue);
+    }
 }

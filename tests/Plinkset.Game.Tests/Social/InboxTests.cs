@@ -1,4 +1,5 @@
 using Plinkset.Backend.Hosting;
+using Plinkset.Backend.Inbox;
 using Plinkset.Game.Social.Inbox.Screens;
 using Plinkset.Game.Social.Profiles.Screens;
 using Plinkset.Game.Tests.Events.LockboxLetters;
@@ -35,6 +36,30 @@ public sealed class InboxTests : IDisposable
         gift.Send([fourth], m_game.Root.GetUserID(), "", "", success => sent = success, false);
         Assert.False(sent);
         Assert.Equal(3, gift.GetNumGiftsSent());
+    }
+
+    [Fact]
+    public void Reward_mail_grants_only_known_items_of_one_or_more_and_is_read_either_way()
+    {
+        m_game.Start();
+        m_game.OpenLobby();
+        var store = m_game.Backend.Service<InboxService>().Store;
+        void Mail(string type, string data) =>
+            store.Post(new InboxMessage(null, "Plinkset", type, "Test", "", data, 9999), [m_game.Root.GetUserID()]);
+        Mail("InboxRewardMessageData", """{"qty":5,"item":"no_such_item","src":"test"}""");
+        Mail("InboxRewardMessageData", """{"qty":0,"item":"cash","src":"test"}""");
+        Mail("MultipleRewardMessageData", """{"source":"test","items":{"cash":100,"no_such_item":3,"tokens":0}}""");
+        var inbox = m_game.Root.m_casualInbox;
+        inbox.QueryInbox(null);
+        m_game.WaitUntil(() => inbox.GetUnreadMessages<CasualInboxMessage>().Count(m => m.subject == "Test") == 3);
+        var (coins, cherries) = (m_game.Root.userController.Coins, m_game.Root.userController.Tokens);
+
+        foreach (var mail in inbox.GetUnreadMessages<CasualInboxMessage>().Where(m => m.subject == "Test"))
+            mail.Accept(null);
+
+        m_game.WaitUntil(() => !inbox.GetUnreadMessages<CasualInboxMessage>().Any(m => m.subject == "Test"));
+        Assert.Equal((coins + 100, cherries), (m_game.Root.userController.Coins, m_game.Root.userController.Tokens));
+        Assert.Equal(0, m_game.Root.m_inventory.QuantityOfItem("no_such_item"));
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public sealed class InboxRewardMessage : CasualInboxMessage<InboxRewardMessageDa
     public override int tabToShow => (int)InboxTab.Messages;
 
     public override RewardGroup? GetRewards() =>
-        item.Length > 0 && qty >= 1 && CasualGame.Get().m_items.Get(item) is not null
+        item.Length > 0 && qty >= 1 && CasualGame.Get().m_items.Knows(item)
             ? RewardGroup.Of(new Reward(item, qty))
             : null;
 

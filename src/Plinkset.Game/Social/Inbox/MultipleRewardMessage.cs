@@ -11,7 +11,7 @@ public sealed class MultipleRewardMessage : CasualInboxMessage<MultipleRewardMes
         var catalogue = CasualGame.Get().m_items;
         return RewardGroup.Of(
             items
-                .Where(entry => entry.Value >= 1 && catalogue.Get(entry.Key) is not null)
+                .Where(entry => entry.Value >= 1 && catalogue.Knows(entry.Key))
                 .Select(entry => new Reward(entry.Key, entry.Value))
         );
     }
