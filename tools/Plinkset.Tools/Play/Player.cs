@@ -60,7 +60,8 @@ internal sealed partial class Player(GameDriver game, Random whim, int stakePerc
     /// <summary>What the player does between rounds once a day, when the lobby has opened its doors.</summary>
     private void DoErrands(bool ranOut)
     {
-        if (game.Root.m_tutorialController.IsLobbyLocked())
+        // The first-time lobby has no dock: its club, inbox and events wait until it is over.
+        if (game.Root.m_tutorialController.IsLobbyLocked() || game.Root.m_customLobbyFTUE.IsInTutorial())
             return;
         diary.NoteDeed("day of errands");
         if (ranOut || !m_hasShopped || OnceIn(4))
