@@ -36,6 +36,18 @@ public static class LobbyShots
         game.Wait(2);
     }
 
+    /// <summary>Back from a new player's first round: the first challenge and its shipped reward.</summary>
+    [Shot("lobby-first-time-challenge", Boot = false)]
+    public static void FirstTimeChallenge(GameDriver game)
+    {
+        FirstTime(game);
+        game.TapRoom("stage1");
+        game.PlayRoundByTaps();
+        game.WaitForLobby();
+        game.WaitForText("Challenge 1");
+        game.Wait(2);
+    }
+
     [Shot("lobby")]
     public static void Lobby(GameDriver game)
     {
