@@ -36,6 +36,22 @@ public static class LobbyShots
         game.Wait(2);
     }
 
+    /// <summary>What a new player's room says after their second round: bets are open.</summary>
+    [Shot("announcement-bets")]
+    public static void BetsAnnouncement(GameDriver game)
+    {
+        game.Root.m_sceneManager.LoadScene(
+            AnnouncementSceneController.SCENE_NAME,
+            parameters: new()
+            {
+                [CasualSceneController.PARAM_PREV_SCENE] = LobbyController.defaultSceneName,
+                [AnnouncementSceneController.PARAM_ANNOUNCEMENT_REF] = "announcement_bet_scaling",
+            }
+        );
+        game.WaitForText("Bets are open!");
+        game.Wait(2);
+    }
+
     /// <summary>Back from a new player's first round: the first challenge and its shipped reward.</summary>
     [Shot("lobby-first-time-challenge", Boot = false)]
     public static void FirstTimeChallenge(GameDriver game)
