@@ -16,8 +16,7 @@ public sealed class TeamLeaderboardEventsModule : EventModule<TeamLeaderboardEve
 
     private static OverlayManager Windows => Plinkset.Get().overlayManager;
 
-    public void PostRoundScores(RoundPayout round) =>
-        Depot.PostRoundResults(round.Paid.GetValueOrDefault(ItemConstants.Tokens));
+    public void PostRoundScores(RoundPayout round) => Depot.PostRoundResults(round.Cherries);
 
     public LobbyArrivalPlace ArrivalPlace => LobbyArrivalPlace.Teams;
 
