@@ -271,4 +271,28 @@ public sealed class EffectTests : WidgetBench
         Assert.All(Enumerable.Range(0, 3), index => Assert.Equal(starts[index] + 40, ends[index], 0.01f));
         Assert.Equal([-5f, -5f], [ends[1] - ends[0], ends[2] - ends[1]]);
     }
+
+    [Fact]
+    public void Streams_and_flying_pictures_come_from_fixed_pools_and_a_stopped_stream_is_reused()
+    {
+        var streams = Put<ParticleGameViewController>(Ui.Page().With(new ParticleGameViewController()));
+        var cell = CasualSceneManager.GetCanvas().AddChild(Ui.Box(40, 40));
+        var started = 0;
+        streams.Configure(cell, cell, () => started++);
+        int Emitting() => Driver.FindAll<PXParticleWell>().Count(stream => stream.Emitting);
+
+        streams.SpawnRewardStream(null, 0, cell);
+        Assert.Equal((0, 0), (started, Emitting()));
+        for (var i = 0; i < 11; i++)
+            streams.SpawnRewardStream(null, 1, cell);
+        // The eleventh is refused, yet it still tells the screen a stream was asked for.
+        Assert.Equal((11, 10), (started, Emitting()));
+        Driver.Wait(1.1f);
+        streams.SpawnRewardStream(null, 1, cell);
+        Assert.Equal(1, Emitting());
+
+        for (var i = 0; i < 55; i++)
+            streams.AnimateObjectFromPowerupMeter(cell, null, Note($"landed {i}"));
+        Assert.Equal(["landed 54"], Calls);
+    }
 }

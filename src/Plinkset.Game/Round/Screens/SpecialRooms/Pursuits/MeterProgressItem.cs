@@ -7,6 +7,7 @@ namespace Plinkset.Game.Round.Screens.SpecialRooms.Pursuits;
 public sealed class MeterProgressItem : Behaviour
 {
     private const float FlightSeconds = 0.6f;
+    private const float MoveSeconds = 0.2f;
 
     private static readonly Vector2 s_swollen = new(1.55f);
 
@@ -42,8 +43,9 @@ public sealed class MeterProgressItem : Behaviour
         yield return Wait.Until(() => m_isRevealed);
         var (anim, end) = (TovanAnim.Get(), Node.Parent!.ToLocal(target.WorldPosition));
         anim.Scale(Node, Vector2.One, new(0.5f), FlightSeconds, curveType: EaseOutCubic);
-        anim.TranslatePathBezier(Node, Node.LocalPosition, end - Vector2.UnitX, end, 0.2f);
-        anim.Fade(Node, 0, 0.2f, null, FlightSeconds - 0.2f, EaseInExp);
+        anim.TranslatePathBezier(Node, Node.LocalPosition, end - Vector2.UnitX, end, MoveSeconds);
+        // It fades from 0.2 s after it reaches the mover; the shrink ends first and hides it.
+        anim.Fade(Node, 0, 0.3f, null, MoveSeconds + 0.2f, EaseInExp);
         yield return Wait.Seconds(FlightSeconds);
         onSocketComplete();
         Node.Destroy();

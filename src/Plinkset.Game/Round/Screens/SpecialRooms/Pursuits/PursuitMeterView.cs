@@ -69,7 +69,6 @@ public sealed class PursuitMeterView : Behaviour
     private void OnBingo()
     {
         m_viewBingoCount++;
-        m_mover.PlayOnBingoAnim();
         m_goalView.PlayOnBingoAnim(() => m_indicatorsView.SetNextActive(OnBingoAnimComplete));
     }
 

@@ -38,10 +38,17 @@ public sealed class AssemblyStageItemSocketsView : Behaviour
 
     public void ClearSockets(int bingoIndex)
     {
+        // The group keeps its place until it has cleared, so an ingredient still on its way lands in it.
+        if (m_activeItemSockets.ElementAtOrDefault(bingoIndex) is { } group)
+            group.StartClearingSockets();
+    }
+
+    public void OnSocketCleared(int bingoIndex)
+    {
         if (m_activeItemSockets.ElementAtOrDefault(bingoIndex) is not { } group)
             return;
+        ReturnItemSockets(group);
         m_activeItemSockets[bingoIndex] = null;
-        group.StartClearingSockets(() => ReturnItemSockets(group));
     }
 
     private void AddItemSocketsToActiveList()
@@ -49,6 +56,7 @@ public sealed class AssemblyStageItemSocketsView : Behaviour
         var group = m_itemSocketsPool.TryDequeue(out var free) ? free : CreateItemSockets();
         group.Node.SendToBack();
         group.Node.Active = true;
+        group.Initialize(this, m_activeItemSockets.Count);
         m_activeItemSockets.Add(group);
     }
 
