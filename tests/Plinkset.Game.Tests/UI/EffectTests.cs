@@ -295,4 +295,24 @@ public sealed class EffectTests : WidgetBench
             streams.AnimateObjectFromPowerupMeter(cell, null, Note($"landed {i}"));
         Assert.Equal(["landed 54"], Calls);
     }
+
+    [Fact]
+    public void A_cell_highlight_lights_holds_and_fades_over_its_duration()
+    {
+        var highlight = Put<CellBingoHighlight>(Ui.Box(80, 80, CellBingoHighlight.Build()));
+        var glow = highlight.Node.Children.Select(child => child.Graphic!).ToList();
+        float[] Alphas() => [.. glow.Select(image => MathF.Round(image.Color.A, 2))];
+        float[] lit = [0.45f, 1];
+        highlight.AddHighlightAnimation(1.2f, 0);
+        highlight.StartHighlightAnimations();
+
+        Assert.All(Alphas(), alpha => Assert.Equal(0, alpha));
+        // Lit after 0.57 s, held until 1.14 s, gone by 1.74 s.
+        Driver.Wait(0.6f);
+        Assert.Equal(lit, Alphas());
+        Driver.Wait(0.5f);
+        Assert.Equal(lit, Alphas());
+        Driver.Wait(0.7f);
+        Assert.All(Alphas(), alpha => Assert.Equal(0, alpha));
+    }
 }

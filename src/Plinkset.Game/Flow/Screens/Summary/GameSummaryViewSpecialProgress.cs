@@ -11,6 +11,7 @@ public sealed class GameSummaryViewSpecialProgress : Behaviour
     private const float animationTime = 1;
 
     private Meter ProgressMeter = null!;
+    private Label ProgressText = null!;
     private PXDynamicImage PrizeImage = null!;
     private PXText PrizeText = null!;
     private List<SpecialStageBalanceData.StarTier> starsForReward = [];
@@ -25,13 +26,15 @@ public sealed class GameSummaryViewSpecialProgress : Behaviour
     public static Node Build()
     {
         var view = new GameSummaryViewSpecialProgress();
-        return Ui.Row(
+        var bar = Ui.Row(
                 Space.Small,
                 Kit.ProgressBar(270, ButtonColor.Amber, "icon/tropical-fish", 30).Into(out view.ProgressMeter),
                 Kit.Icon(size: 48).Into(out view.PrizeImage),
                 Kit.Number("", 26).Into(out view.PrizeText)
             )
             .With(view);
+        view.ProgressText = view.ProgressMeter.Label;
+        return bar;
     }
 
     /// <param name="nextReward">The reward level of <paramref name="earned"/>.</param>
@@ -141,5 +144,5 @@ public sealed class GameSummaryViewSpecialProgress : Behaviour
     private float Share(int stars) => savedTargetValue > 0 ? (float)stars / savedTargetValue : 0;
 
     private void ShowProgress(int progress) =>
-        ProgressMeter.Label.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", progress, savedTargetValue);
+        ProgressText.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", progress, savedTargetValue);
 }

@@ -24,8 +24,7 @@ public sealed class AssemblyStageItemSocketsView : Behaviour
 
     public void Initialize()
     {
-        for (var i = 0; i < POOL_START_SIZE; i++)
-            m_itemSocketsPool.Enqueue(CreateItemSockets());
+        CreateItemSocketsPool();
         AddItemSocketsToActiveList();
     }
 
@@ -51,13 +50,27 @@ public sealed class AssemblyStageItemSocketsView : Behaviour
         m_activeItemSockets[bingoIndex] = null;
     }
 
+    private void CreateItemSocketsPool()
+    {
+        for (var i = 0; i < POOL_START_SIZE; i++)
+            m_itemSocketsPool.Enqueue(CreateItemSockets());
+    }
+
     private void AddItemSocketsToActiveList()
     {
-        var group = m_itemSocketsPool.TryDequeue(out var free) ? free : CreateItemSockets();
-        group.Node.SendToBack();
-        group.Node.Active = true;
+        var group = GetItemSockets();
         group.Initialize(this, m_activeItemSockets.Count);
         m_activeItemSockets.Add(group);
+    }
+
+    private AssemblyStageItemSockets GetItemSockets()
+    {
+        if (m_itemSocketsPool.Count == 0)
+            m_itemSocketsPool.Enqueue(CreateItemSockets());
+        var group = m_itemSocketsPool.Dequeue();
+        group.Node.SendToBack();
+        group.Node.Active = true;
+        return group;
     }
 
     private AssemblyStageItemSockets CreateItemSockets() =>
