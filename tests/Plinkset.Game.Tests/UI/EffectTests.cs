@@ -315,4 +315,34 @@ public sealed class EffectTests : WidgetBench
         Driver.Wait(0.7f);
         Assert.All(Alphas(), alpha => Assert.Equal(0, alpha));
     }
+
+    [Fact]
+    public void Recipe_bowls_fill_in_groups_by_bingo_and_a_cleared_group_goes_back_to_the_pool()
+    {
+        var view = Put<AssemblyStageItemSocketsView>(AssemblyStageItemSocketsView.Build());
+        view.Initialize();
+        var groups = () => view.Node.FindAll<AssemblyStageItemSockets>().ToList();
+        var cell = new Vector2(300, -200);
+
+        // The first ingredient of the third recipe brings the second from the pool and makes a third.
+        view.SocketItem(2, "icon/star", cell, Note("2"));
+        Assert.Equal(3, groups().Count);
+        for (var i = 0; i < 5; i++)
+            view.SocketItem(0, "icon/star", cell, Note($"0.{i}"));
+        Driver.Wait(1.1f);
+        Assert.Equal(["2", "0.0", "0.1", "0.2", "0.3"], Calls);
+
+        view.ClearSockets(7);
+        view.ClearSockets(0);
+        // Until it has cleared, a group still catches what is on its way to it.
+        view.ClearSockets(2);
+        view.SocketItem(2, "icon/star", cell, Note("on its way"));
+        Assert.Equal(3, groups().Count(group => group.Node.Active));
+        Driver.Wait(0.12f);
+        Assert.Equal(1, groups().Count(group => group.Node.Active));
+        view.ClearSockets(0);
+        view.SocketItem(0, "icon/star", cell, Note("late"));
+        Driver.Wait(1.1f);
+        Assert.Equal(["on its way"], Calls[5..]);
+    }
 }
