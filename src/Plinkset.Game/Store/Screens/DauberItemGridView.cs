@@ -35,9 +35,9 @@ public sealed partial class DauberItemGridView : StoreItemGridView
             Templates.Create<DauberView>(style.m_DauberPrefab, Icon.Node)
             ?? Templates.Create<DauberView>(DauberView.DauberViewPrefab, Icon.Node);
         if (dauber is null)
-            OnItemLoaded();
+            onItemLoaded();
         else
-            dauber.Setup(style, OnItemLoaded);
+            dauber.Setup(style, onItemLoaded);
         var item = Game.m_items.Get(storeItemData.inventoryName);
         m_newMarker.Active = item.IsNewItem();
         if (m_newMarker.Active)
@@ -74,7 +74,7 @@ public sealed partial class DauberItemGridView : StoreItemGridView
         Game.m_dauberItems.ActivateDauber(storeItemData.inventoryName);
     }
 
-    private void OnItemLoaded()
+    private void onItemLoaded()
     {
         if (!Exists || storeItemData is null)
             return;
