@@ -271,7 +271,6 @@ public sealed class LockBoxLetterContainerView : CasualViewItem
         else if (m_areLettersMerging)
         {
             m_areLettersMerging = false;
-            SetLettersVisibility(false);
             if (m_setClaimRepeats <= 0)
             {
                 m_backdrop.StopPinwheelRotation();
