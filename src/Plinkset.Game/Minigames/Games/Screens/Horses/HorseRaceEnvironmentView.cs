@@ -228,8 +228,6 @@ public sealed class HorseRaceEnvironmentView : Behaviour
         if (horse.IsFinished)
             return;
         horse.IsFinished = true;
-        node.Position = node.Position with { X = FinishX };
-        m_dustParticleSystems[index].Stop();
         if (horse.IsSelected)
         {
             ShowFinishPlaceText(horse, node);
@@ -237,21 +235,23 @@ public sealed class HorseRaceEnvironmentView : Behaviour
                 m_viewController.PlayIndicatorFinishAnimation(index, m_numSelectedHorsesFinished);
         }
         // It runs on at its average speed over the race, so a fast finisher leaves the line fastest.
-        var averageSpeed = RaceDistance / MathF.Max(m_viewController.GetElapsedTime(), 0.01f);
+        var fromX = node.Position.X;
+        var toX = FinishX + EndOffset;
+        var averageSpeed = GetDistanceCovered(index) / MathF.Max(m_viewController.GetElapsedTime(), 0.01f);
         TovanAnim
             .Get()
             .AnimateFloat(
-                FinishX,
-                FinishX + EndOffset,
-                EndOffset / averageSpeed,
+                fromX,
+                toX,
+                MathF.Abs(toX - fromX) / MathF.Max(averageSpeed, 1),
                 x => node.Position = node.Position with { X = x },
                 () => m_gallops[index].Play("Idle"),
                 curveType: TovanAnimEaseType.Linear
             );
+        m_dustParticleSystems[index].Stop();
     }
 
-    public float GetDistanceCovered(int horseIndex) =>
-        MathF.Abs(m_horseViews[horseIndex].Position.X - StartX) / RaceDistance;
+    public float GetDistanceCovered(int horseIndex) => MathF.Abs(m_horseViews[horseIndex].Position.X - StartX);
 
     public void HighlightWinningTrack(int winningTrack)
     {
@@ -330,6 +330,7 @@ public sealed class HorseRaceEnvironmentView : Behaviour
         text.SetOutlineColor(colours.OutlineColor);
         text.SetShadowColor(colours.ShadowColor);
         text.Node.Active = true;
+        TovanAnim.Get().Scale(text.Node, Vector2.Zero, Vector2.One, 0.4f, curveType: TovanAnimEaseType.EaseOutBack);
         Sfx.Play(PXSoundEvents.EventKey.HorseRaceFinishText, m_numSelectedHorsesFinished);
     }
 
