@@ -50,17 +50,21 @@ public sealed partial class PullTabsMinigamePullTab : Behaviour
     {
         m_isWinner = isWinner;
         m_isFirstSymbolRepeated = symbolSprites.Count == 3 && symbolSprites[1] == symbolSprites[2];
-        if (symbolSprites.Count == m_symbols.Count)
-        {
-            for (var i = 0; i < m_symbols.Count; i++)
-                m_symbols[i].Setup(m_gameView.GetRewardValueForSymbolPath(symbolSprites[i]), symbolSprites[i]);
-        }
+        SetupSymbols(symbolSprites);
         SetPull(0);
         m_isFinishedShow = false;
         m_pointerImage.Active = false;
     }
 
     public bool IsTearing => m_audioSource is { IsPlaying: true, Paused: false };
+
+    public void SetupSymbols(List<string> imagePaths)
+    {
+        if (imagePaths.Count != m_symbols.Count)
+            return;
+        for (var i = 0; i < m_symbols.Count; i++)
+            m_symbols[i].Setup(m_gameView.GetRewardValueForSymbolPath(imagePaths[i]), imagePaths[i]);
+    }
 
     public void Show(float delay, bool showHandlePointer)
     {
@@ -252,5 +256,13 @@ public sealed partial class PullTabsMinigamePullTab : Behaviour
     }
 
     private float GetPullAt(Vector2 position) =>
-        Math.Clamp((m_handle.Node.Parent!.ToLocal(position).Y - HandleStartY) / Travel, 0, 1);
+        GetNormalizedVerticalHandlePosition(m_handle.Node.Parent!.ToLocal(position).Y);
+
+    /// <summary>0 at the handle's start, 1 at its target; beyond either end it stays there.</summary>
+    public static float GetNormalizedVerticalHandlePosition(float y) =>
+        Math.Clamp(
+            1 - MathF.Abs(HandleStartY + Travel - Math.Clamp(y, HandleStartY, HandleStartY + Travel)) / Travel,
+            0,
+            1
+        );
 }
