@@ -47,6 +47,16 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
         Color.Hex(0x2B1055)
     );
 
+    // Ten pictures and their icons, paired by position.
+    private static readonly string[] m_horseSprites =
+    [
+        .. Enumerable.Range(0, NUM_HORSES).Select(horse => $"Sprites/Minigames/Horses/Horse{horse}"),
+    ];
+    private static readonly string[] m_horseIconSprites =
+    [
+        .. Enumerable.Range(0, NUM_HORSES).Select(horse => $"Sprites/Minigames/Horses/Icon{horse}"),
+    ];
+
     private readonly List<HorseInfo> m_horseInformation = [];
     private readonly List<HorseCompletionInfo> m_horseCompletionInfo = [];
     private readonly List<int> m_selectedHorses = [];
@@ -294,14 +304,7 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
         for (var horse = 0; horse < NUM_HORSES; horse++)
         {
             var curve = m_animCurves[Rng.Game.Range(0, m_animCurves.Length)];
-            m_horseInformation.Add(
-                new(
-                    horse,
-                    $"Sprites/Minigames/Horses/Horse{looks[horse]}",
-                    $"Sprites/Minigames/Horses/Icon{looks[horse]}",
-                    curve
-                )
-            );
+            m_horseInformation.Add(new(horse, m_horseSprites[looks[horse]], m_horseIconSprites[looks[horse]], curve));
             m_horseCompletionInfo.Add(new(horse));
         }
     }
