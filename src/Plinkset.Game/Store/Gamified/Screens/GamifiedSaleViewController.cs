@@ -57,25 +57,27 @@ public sealed class GamifiedSaleViewController : CasualViewController
         LoadGamifiedSaleView(view, sale);
     }
 
+    /// <summary>The screen is set up at once, under the story when there is one to tell first.</summary>
     private void LoadGamifiedSaleView(GamifiedSaleViewBase view, GamifiedSale sale)
     {
         m_StoryPanel.Node.Active = false;
+        view.Initialize(this, null, false);
+        view.Setup(sale);
         if (IsTutorialComplete() && m_isFirstVisit && sale.GetStoryPopupURL() is { Length: > 0 } story)
         {
             view.Node.Active = false;
-            ShowStory(story, () => ShowSaleView(view, sale));
+            ShowStory(story, () => ShowSaleView(view));
             return;
         }
-        ShowSaleView(view, sale);
+        ShowSaleView(view);
     }
 
-    private void ShowSaleView(GamifiedSaleViewBase view, GamifiedSale sale)
+    private void ShowSaleView(GamifiedSaleViewBase view)
     {
         if (!Exists)
             return;
         view.Node.Active = true;
         ActivateView(view, setPrevious: false);
-        view.Setup(sale);
     }
 
     /// <summary>A web picture is fetched; a path of the game's own art is drawn at once. Without one the sale opens.</summary>

@@ -20,6 +20,7 @@ public sealed class BoardGameSaleReel : Behaviour
     private int m_targetIndex = 1;
     private int m_currentDisplayIndex;
     private float m_spinDuration = 1.5f;
+    private float m_slowDownAt;
     private float m_elapsed;
     private float m_stepTimer;
     private int m_slowStep = -1;
@@ -77,8 +78,9 @@ public sealed class BoardGameSaleReel : Behaviour
     {
         m_isSpinning = true;
         UpdateFakeRewardList();
-        // In auto-spin the reels wait a moment, so that each spin can be seen.
-        m_elapsed = autoSpin ? -1 : 0;
+        // In auto-spin each reel runs a second longer before it slows, so that each spin can be followed.
+        m_slowDownAt = m_spinDuration + (autoSpin ? 1 : 0);
+        m_elapsed = 0;
         m_stepTimer = 0;
         m_slowStep = -1;
     }
@@ -97,8 +99,6 @@ public sealed class BoardGameSaleReel : Behaviour
             return;
         var delta = Clock.Delta;
         m_elapsed += delta;
-        if (m_elapsed < 0)
-            return;
         m_stepTimer += delta;
         if (m_slowStep < 0)
         {
@@ -107,7 +107,7 @@ public sealed class BoardGameSaleReel : Behaviour
                 m_stepTimer = 0;
                 OnUpdateSlotRandom();
             }
-            if (m_elapsed >= m_spinDuration)
+            if (m_elapsed >= m_slowDownAt)
                 AnimateToPullReward();
             return;
         }
