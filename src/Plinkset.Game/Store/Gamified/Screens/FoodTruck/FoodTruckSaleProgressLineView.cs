@@ -106,6 +106,7 @@ public sealed class FoodTruckSaleProgressLineView : Behaviour
         var target = progress + m_realStartingIndex;
         if (target == m_currentNode)
         {
+            m_tierProgress = m_currentNode;
             OnAnimationComplete();
             return;
         }
@@ -251,7 +252,7 @@ public sealed class FoodTruckSaleProgressLineView : Behaviour
 
     private void OnAnimationComplete()
     {
-        m_currentNode = Math.Max(m_currentNode, 0);
+        m_currentNode = m_tierProgress;
         Plinkset.Get().audioManager.FireSoundEvent(PXSoundEvents.EventKey.BoardGameMoveToNodeEnd);
         m_parentView.OnProgressUpdateComplete();
     }

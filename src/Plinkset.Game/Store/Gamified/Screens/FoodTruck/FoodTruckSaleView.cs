@@ -21,7 +21,6 @@ public sealed partial class FoodTruckSaleView : GamifiedSaleViewBase
     public override void Setup(GamifiedSale sale)
     {
         base.Setup(sale);
-        m_prizeAreaView.Setup(this, sale.GetReelPrizes());
         m_iapView.Setup(
             this,
             sale.m_purchaseOptions,
@@ -29,6 +28,7 @@ public sealed partial class FoodTruckSaleView : GamifiedSaleViewBase
             sale.HasFreeSpinCurrency(),
             m_tutorialViewController
         );
+        m_prizeAreaView.Setup(this, sale.GetReelPrizes());
         m_Timer.Initialize(sale.End(), true, "Event Ended");
         m_saleProgressView.Setup(this, sale.GetFakeHeadStart());
     }
