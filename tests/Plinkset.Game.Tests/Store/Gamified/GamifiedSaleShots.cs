@@ -55,6 +55,16 @@ public static class GamifiedSaleShots
         }
     }
 
+    [Shot("gamified-goals")]
+    public static void Goals(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(4);
+        game.Tap("Goals");
+        game.WaitForScene(GoalSceneController.SCENE_NAME);
+        game.Tap("Spin Sale Goals");
+        game.Wait(2);
+    }
+
     [Shot("gamified-holiday-quest")]
     public static void HolidayQuest(GameDriver game) => Quest(game, "holiday_quest_sale");
 

@@ -201,6 +201,34 @@ public sealed class GamifiedSaleTests : IDisposable
     }
 
     [Fact]
+    public void The_weeks_spin_sale_goals_count_plays_then_tokens_won_then_a_finished_level()
+    {
+        Boot(data => AlwaysProgress(data, 5));
+        var goals = m_game.Root.m_goalEvents.GetActiveEvents().Find(goals => goals.m_reference == "spin_sale_goals")!;
+        Assert.Equal(["spin_sale_plays"], goals.OfferedGoals.Select(goal => goal.m_reference));
+
+        m_game.Give(Sale.GetFreeSpinCurrency(), Sale.GetFreeSpinCost());
+        Sale.PurchaseFreeSpin(out _, null);
+        // A pack of three spins is one play.
+        Assert.Equal(1, goals.Goals[0].m_progress);
+        goals.Goals[0].AddProgress(goals.Goals[0].m_requiredProgress);
+        Assert.True(goals.RedeemCurrentGoal(out _));
+
+        m_game.Root.Transaction(
+            RewardGroup.Of(new Reward(GamifiedSales.FREE_SPIN_GENERIC_ITEM_NAME, 4)),
+            "test",
+            "test"
+        );
+        Assert.Equal(4, goals.Goals[1].m_progress);
+        goals.Goals[1].AddProgress(goals.Goals[1].m_requiredProgress);
+        Assert.True(goals.RedeemCurrentGoal(out _));
+
+        Sale.GetSavedData()!.SetTotalProgress(18);
+        Assert.True(Sale.AddProgress(5));
+        Assert.True(goals.Goals[2].m_isComplete);
+    }
+
+    [Fact]
     public void A_new_iteration_clears_progress_head_start_and_left_over_currency()
     {
         Boot();
