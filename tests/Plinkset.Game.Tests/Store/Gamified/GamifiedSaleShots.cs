@@ -58,9 +58,7 @@ public static class GamifiedSaleShots
     [Shot("gamified-goals")]
     public static void Goals(GameDriver game)
     {
-        game.OpenLobbyAtLevel(4);
-        game.Tap("Goals");
-        game.WaitForScene(GoalSceneController.SCENE_NAME);
+        Lobby.HudShots.Goals(game);
         game.Tap("Spin Sale Goals");
         game.Wait(2);
     }
