@@ -229,6 +229,27 @@ public sealed class GamifiedSaleTests : IDisposable
     }
 
     [Fact]
+    public void The_jungle_quest_spends_compass_tokens_of_the_catalogue_rather_than_an_item_of_its_own()
+    {
+        // Reels that only move, so that no spin wins tokens back.
+        m_game.AlwaysProgress("jungle_quest_sale_data", 1);
+        Boot();
+        m_game.MoveToSaleWeek("jungle_quest_sale");
+        var sale = m_game.ActiveSale();
+        Assert.Equal(("jungle_quest_sale", "jungle_quest_compass"), (sale.m_reference, sale.GetFreeSpinCurrency()));
+
+        m_game.Root.Transaction(
+            RewardGroup.Of(new Reward(GamifiedSales.FREE_SPIN_GENERIC_ITEM_NAME, 13)),
+            "test",
+            "test"
+        );
+        Assert.Equal((13, 1), (m_game.Holds("jungle_quest_compass"), sale.GetNumberOfFreeSpins()));
+
+        sale.PurchaseFreeSpin(out _, null);
+        Assert.Equal((3, 0), (m_game.Holds("jungle_quest_compass"), m_game.Holds(sale.GetInventoryItemRef())));
+    }
+
+    [Fact]
     public void A_new_iteration_clears_progress_head_start_and_left_over_currency()
     {
         Boot();
