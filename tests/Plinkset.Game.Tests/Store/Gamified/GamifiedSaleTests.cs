@@ -250,6 +250,27 @@ public sealed class GamifiedSaleTests : IDisposable
     }
 
     [Fact]
+    public void The_holiday_quests_levels_grow_with_the_players_event_level()
+    {
+        Boot();
+        m_game.MoveToSaleWeek("holiday_quest_sale");
+        var sale = m_game.ActiveSale();
+        var meta = sale.GetSavedData()!;
+        Assert.True(meta.UsesEventLevels);
+        var bonus = m_game.Root.m_rewardGroups.Get(sale.m_balanceData.m_levelData![0].m_bonusReward)!.Rewards[0];
+
+        // At the first event level three quarters of the board and four fifths of the bonus; the whole at the top.
+        Assert.Equal(15, sale.GetNodesPerLevel());
+        Assert.Equal(
+            (int)MathF.Floor(0.8f * bonus.QuantityMin),
+            sale.GetBonusRewardForAdventureLevel(0).Rewards[0].QuantityMin
+        );
+        meta.EventLevel = EventLevels.Top;
+        Assert.Equal(20, sale.GetNodesPerLevel());
+        Assert.Equal(bonus.QuantityMin, sale.GetBonusRewardForAdventureLevel(0).Rewards[0].QuantityMin);
+    }
+
+    [Fact]
     public void A_new_iteration_clears_progress_head_start_and_left_over_currency()
     {
         Boot();
