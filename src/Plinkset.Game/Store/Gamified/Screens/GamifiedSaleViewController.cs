@@ -20,12 +20,15 @@ public sealed class GamifiedSaleViewController : CasualViewController
     private bool m_autoSpinActive;
     private bool m_isReelSpinning;
     private GamifiedSaleStoryView m_StoryPanel = null!;
+    private Image m_UrlImage = null!;
     private readonly TovanImageCacher m_imageCacher = new();
 
     public static Node Build()
     {
         var controller = new GamifiedSaleViewController();
-        return Ui.Page(GamifiedSaleStoryView.Build().Into(out controller.m_StoryPanel)).With(controller);
+        var page = Ui.Page(GamifiedSaleStoryView.Build().Into(out controller.m_StoryPanel)).With(controller);
+        controller.m_UrlImage = controller.m_StoryPanel.Picture;
+        return page;
     }
 
     public GamifiedSale? Sale => m_gamifiedSale;
@@ -92,7 +95,7 @@ public sealed class GamifiedSaleViewController : CasualViewController
                 showSale();
                 return;
             }
-            m_StoryPanel.Picture.Sprite = picture;
+            m_UrlImage.Sprite = picture;
             m_StoryPanel.Node.Active = true;
             m_StoryPanel.Initialize(this, null, false);
             m_StoryPanel.SetOnHide(showSale);

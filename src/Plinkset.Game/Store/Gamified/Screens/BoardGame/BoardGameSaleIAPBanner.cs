@@ -68,9 +68,11 @@ public sealed class BoardGameSaleIAPBanner : BoardGameSaleIAPBannerBase
     }
 
     /// <summary>The arrows take the painted style's light colour lit and its shadow colour dimmed.</summary>
-    public override void ToggleDeactivatedState(bool isActive)
+    public override void ToggleDeactivatedState(bool isActive) =>
+        SetIAPBannerColours(isActive ? m_bannerStyle : m_deactivatedStyle);
+
+    public void SetIAPBannerColours(StarSpinIAPBannerStyle style)
     {
-        var style = isActive ? m_bannerStyle : m_deactivatedStyle;
         Paint(Look(style));
         m_arrowFlicker.SetColours(style.m_lightColour, style.m_shadowColour);
     }

@@ -14,6 +14,7 @@ public sealed class BoardGameSaleReel : Behaviour
     private Node m_slotBackground = null!;
     private BoardGameSalePrizeAreaView m_parentView = null!;
     private List<GamifiedSale.PullResult> m_possibleResults = [];
+    private string m_defaultDiceImagePath = "";
     private GamifiedSale.PullResult? m_pulledReward;
     private readonly List<GamifiedSale.PullResult> m_fakeSlowDownRewards = [];
     private bool m_isSpinning;
@@ -55,12 +56,16 @@ public sealed class BoardGameSaleReel : Behaviour
     {
         m_parentView = parentView;
         m_possibleResults = possibleResults;
+        m_defaultDiceImagePath = parentView.ProgressImagePath;
         m_spinDuration = 1.5f + additionalSpinTime;
         foreach (var slot in m_reelSlots)
-            slot.Setup(parentView.ProgressImagePath);
+            slot.Setup(GetProgressImagePath());
         m_currentDisplayIndex = Math.Min(3, Math.Max(0, m_possibleResults.Count - 1));
         ShowStrip(i => m_possibleResults[Wrap(m_currentDisplayIndex + i)]);
     }
+
+    /// <summary>The symbol a progress result shows.</summary>
+    public string GetProgressImagePath() => m_defaultDiceImagePath;
 
     public void SetColor(Color color) =>
         m_slotBackground.Set<Surface>(surface =>
