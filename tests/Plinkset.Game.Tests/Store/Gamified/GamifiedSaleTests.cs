@@ -247,6 +247,8 @@ public sealed class GamifiedSaleTests : IDisposable
 
         sale.PurchaseFreeSpin(out _, null);
         Assert.Equal((3, 0), (m_game.Holds("jungle_quest_compass"), m_game.Holds(sale.GetInventoryItemRef())));
+        // Its own item still keeps its place: three spins of its one reel, a space each.
+        Assert.Equal(3, sale.GetTotalProgress());
     }
 
     [Fact]
