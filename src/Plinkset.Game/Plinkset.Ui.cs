@@ -60,7 +60,7 @@ public sealed partial class Plinkset
             window.Node.Destroy();
             return false;
         }
-        window.DownloadAndShow();
+        window.DownloadAndShow(OfferView.DefaultQueue);
         return true;
     }
 

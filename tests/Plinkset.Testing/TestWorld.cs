@@ -24,7 +24,14 @@ public sealed class TestWorld : IDisposable
         m_options = configure?.Invoke(options) ?? options;
         Backend = BackendServer.Start(m_options);
         PinGroup(StoreTest, UpdatedStoreGroup);
+        PinGroup(RushFreeBallTest, RushFreeBallOffGroup);
     }
+
+    /// <summary>The A/B test whose second group is offered a Rush Bingo ball that can win nothing, for free.</summary>
+    public const string RushFreeBallTest = "rush_free_ball";
+
+    public const string RushFreeBallOffGroup = "rush_free_ball_off";
+    public const string RushFreeBallOnGroup = "rush_free_ball_on";
 
     /// <summary>The A/B test that gives its upgraded group the upgraded store in place of the updated one.</summary>
     public const string StoreTest = "new_store";

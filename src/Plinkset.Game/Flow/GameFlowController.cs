@@ -3,7 +3,7 @@ namespace Plinkset.Game.Flow;
 /// <summary>Leads the player from a room through a round and back. It has no clock: the screens move it on.</summary>
 public sealed partial class GameFlowController
 {
-    private readonly Dictionary<GameFlowType, GameFlow> m_gameFlows = [];
+    private readonly Dictionary<GameFlowType, GameFlow> gameFlows = [];
 
     public enum GameFlowType
     {
@@ -31,8 +31,8 @@ public sealed partial class GameFlowController
     /// <param name="events">Whose modules add their steps to the standard flow.</param>
     public void Initialize(EventRegistry events)
     {
-        m_gameFlows[GameFlowType.Standard] = CreateStandardFlow(events);
-        m_gameFlows[GameFlowType.Scratchers] = CreateScratchersFlow();
+        gameFlows[GameFlowType.Standard] = CreateStandardFlow(events);
+        gameFlows[GameFlowType.Scratchers] = CreateScratchersFlow();
     }
 
     public void StartStandardFlow(
@@ -49,7 +49,7 @@ public sealed partial class GameFlowController
 
     public void StartFlow(GameFlowType flowType, Stage? stage, bool fromLobby, eGameFlowID startingStep)
     {
-        if (!m_gameFlows.TryGetValue(flowType, out var flow))
+        if (!gameFlows.TryGetValue(flowType, out var flow))
             return;
         (currentFlowType, current, m_currentStage, m_enteredFromLobby) = (flowType, flow, stage, fromLobby);
         flow.GoToStep(startingStep);

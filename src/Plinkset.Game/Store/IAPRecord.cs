@@ -12,23 +12,77 @@ public sealed class IAPRecord(Func<int> currentTime, InventoryController invento
     private const string CurrentLoginTrait = "current_login_unix_timestamp";
     private const string LastLoginTrait = "last_login_unix_timestamp";
 
-    public int IAPCount => Count(AllPurchases);
-    public float IAPTotal => Total(AllPurchases);
-    public float IAPMax => Max(AllPurchases);
+    public int IAPCount
+    {
+        get => Count(AllPurchases);
+        set => SetCount(AllPurchases, value);
+    }
+
+    public float IAPTotal
+    {
+        get => Total(AllPurchases);
+        set => SetTotal(AllPurchases, value);
+    }
+
+    public float IAPMax
+    {
+        get => Max(AllPurchases);
+        set => SetMax(AllPurchases, value);
+    }
+
     public float IAPAverage => Average(AllPurchases);
 
-    public int HardCurrencyIAPCount => Count(HardPurchases);
-    public float HardCurrencyIAPTotal => Total(HardPurchases);
-    public float HardCurrencyIAPMax => Max(HardPurchases);
+    public int HardCurrencyIAPCount
+    {
+        get => Count(HardPurchases);
+        set => SetCount(HardPurchases, value);
+    }
+
+    public float HardCurrencyIAPTotal
+    {
+        get => Total(HardPurchases);
+        set => SetTotal(HardPurchases, value);
+    }
+
+    public float HardCurrencyIAPMax
+    {
+        get => Max(HardPurchases);
+        set => SetMax(HardPurchases, value);
+    }
+
     public float HardCurrencyIAPAverage => Average(HardPurchases);
 
-    public int SoftCurrencyIAPCount => Count(SoftPurchases);
-    public float SoftCurrencyIAPTotal => Total(SoftPurchases);
-    public float SoftCurrencyIAPMax => Max(SoftPurchases);
+    public int SoftCurrencyIAPCount
+    {
+        get => Count(SoftPurchases);
+        set => SetCount(SoftPurchases, value);
+    }
+
+    public float SoftCurrencyIAPTotal
+    {
+        get => Total(SoftPurchases);
+        set => SetTotal(SoftPurchases, value);
+    }
+
+    public float SoftCurrencyIAPMax
+    {
+        get => Max(SoftPurchases);
+        set => SetMax(SoftPurchases, value);
+    }
+
     public float SoftCurrencyIAPAverage => Average(SoftPurchases);
 
-    public float LastIAPValue => IAPRecordMetadataItem()?.GetTraitFloat(LastValueTrait) ?? 0;
-    public string LastIAPName => IAPRecordMetadataItem()?.GetTraitString(LastNameTrait) ?? "";
+    public float LastIAPValue
+    {
+        get => IAPRecordMetadataItem()?.GetTraitFloat(LastValueTrait) ?? 0;
+        set => IAPRecordMetadataItem()?.SetItemTrait(LastValueTrait, value.AsString());
+    }
+
+    public string LastIAPName
+    {
+        get => IAPRecordMetadataItem()?.GetTraitString(LastNameTrait) ?? "";
+        set => IAPRecordMetadataItem()?.SetItemTrait(LastNameTrait, value);
+    }
 
     public InventoryItem? IAPRecordMetadataItem() =>
         inventory.IsReadyForUse() ? inventory.GetItem<InventoryItem>("iap_record") : null;
@@ -47,7 +101,7 @@ public sealed class IAPRecord(Func<int> currentTime, InventoryController invento
 
     public void RecordIAP(string saleName, string? itemName, float price)
     {
-        if (IAPRecordMetadataItem() is not { } item)
+        if (IAPRecordMetadataItem() is null)
             return;
 
         if (itemName == inventory.m_hardCurrencyName)
@@ -56,15 +110,15 @@ public sealed class IAPRecord(Func<int> currentTime, InventoryController invento
             Add(SoftPurchases);
 
         Add(AllPurchases);
-        item.SetItemTrait(LastValueTrait, price.AsString());
-        item.SetItemTrait(LastNameTrait, saleName);
+        LastIAPValue = price;
+        LastIAPName = saleName;
         SetLastIAPTimestamp(currentTime());
 
         void Add(string kind)
         {
-            item.SetItemTrait($"{kind}_count", (Count(kind) + 1).AsString());
-            item.SetItemTrait($"{kind}_total", (Total(kind) + price).AsString());
-            item.SetItemTrait($"{kind}_max", Math.Max(Max(kind), price).AsString());
+            SetCount(kind, Count(kind) + 1);
+            SetTotal(kind, Total(kind) + price);
+            SetMax(kind, Math.Max(Max(kind), price));
         }
     }
 
@@ -79,6 +133,14 @@ public sealed class IAPRecord(Func<int> currentTime, InventoryController invento
     private float Total(string kind) => IAPRecordMetadataItem()?.GetTraitFloat($"{kind}_total") ?? 0;
 
     private float Max(string kind) => IAPRecordMetadataItem()?.GetTraitFloat($"{kind}_max") ?? 0;
+
+    private void SetCount(string kind, int count) =>
+        IAPRecordMetadataItem()?.SetItemTrait($"{kind}_count", count.AsString());
+
+    private void SetTotal(string kind, float total) =>
+        IAPRecordMetadataItem()?.SetItemTrait($"{kind}_total", total.AsString());
+
+    private void SetMax(string kind, float max) => IAPRecordMetadataItem()?.SetItemTrait($"{kind}_max", max.AsString());
 
     private float Average(string kind) => Total(kind) > 0 && Count(kind) > 0 ? Total(kind) / Count(kind) : 0;
 

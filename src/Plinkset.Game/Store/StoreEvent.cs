@@ -7,7 +7,7 @@ public sealed class StoreEvent : GameEvent
 {
     private const string InvalidExtra = "ERROR: INVALID item in StoreEvent extraPriceSets: ";
 
-    private readonly List<(PriceSet PriceSet, float Percentage)> m_extraProducts = [];
+    private readonly List<StoreOfferSet.ProductData> m_extraProducts = [];
     private readonly ScaleSet? m_itemScaleByLevel;
 
     public StoreEvent(RDStoreEvent record, PriceSets priceSets, ScaleSets scaleSets, IEventDepotController depot)
@@ -17,7 +17,7 @@ public sealed class StoreEvent : GameEvent
         foreach (var product in record.extraPriceSets ?? [])
         {
             if (priceSets.Get(product.priceSet) is { } priceSet)
-                m_extraProducts.Add((priceSet, product.m_percentage));
+                m_extraProducts.Add(new(priceSet, product));
             else
                 Log.Error(InvalidExtra + product.priceSet);
         }
@@ -51,9 +51,7 @@ public sealed class StoreEvent : GameEvent
                 continue;
             foreach (var cost in offerSet.GetAvailableCosts())
             {
-                names.AddRange(
-                    m_extraProducts.Select(extra => extra.PriceSet.GetItem(cost)?.m_itemName).OfType<string>()
-                );
+                names.AddRange(m_extraProducts.Select(extra => extra.GetItem(cost)?.m_itemName).OfType<string>());
                 names.AddRange(GetFixedProducts(cost).Select(product => product.itemName).OfType<string>());
             }
         }
@@ -75,24 +73,26 @@ public sealed class StoreEvent : GameEvent
         ];
 
     /// <summary>The extra items for one price code, each at least 1; the caller scales them as a purchase.</summary>
-    public List<Reward> GetExtraRewards(CurrencyCost cost)
+    public List<OfferSetReward> GetExtraRewards(CurrencyCost cost)
     {
         var multiplier = GetItemMultiplier();
-        List<Reward> rewards = [];
-        foreach (var (priceSet, percentage) in m_extraProducts)
+        List<OfferSetReward> rewards = [];
+        foreach (var extra in m_extraProducts)
         {
-            if (priceSet.GetItem(cost) is not { } entry)
+            if (extra.GetItem(cost) is not { } entry)
                 continue;
             if (HasView(entry.m_itemName, InvalidExtra))
-                rewards.Add(new(entry.m_itemName, AtLeastOne(multiplier * (percentage * entry.m_quantity))));
+                rewards.Add(Reward(entry.m_itemName, AtLeastOne(multiplier * (extra.Percentage * entry.m_quantity))));
         }
         foreach (var product in GetFixedProducts(cost))
         {
             if (HasView(product.itemName, "ERROR: INVALID item in StoreEvent fixedProduct: "))
-                rewards.Add(new(product.itemName!, AtLeastOne(multiplier * product.quantity)));
+                rewards.Add(Reward(product.itemName!, AtLeastOne(multiplier * product.quantity)));
         }
         return rewards;
     }
+
+    private OfferSetReward Reward(string item, int quantity) => new(m_game, item, quantity, m_game.m_items.Get(item));
 
     private static int AtLeastOne(float quantity) => (int)MathF.Floor(quantity) is var whole and >= 2 ? whole : 1;
 

@@ -5,6 +5,9 @@ public sealed class StoreEvents(EventKit kit, PriceSets priceSets, ScaleSets sca
 {
     public const string ResourceType = "StoreEvent";
 
+    // The kind as goal pools and streaks name it; each event still answers its record's name.
+    public override string GetResourceType() => ResourceType;
+
     public List<StoreEvent> GetActiveForPriceSet(string? priceSetReference) =>
         GetActiveEvents().FindAll(storeEvent => storeEvent.IsActiveForPriceSet(priceSetReference));
 

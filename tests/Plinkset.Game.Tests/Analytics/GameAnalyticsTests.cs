@@ -429,14 +429,23 @@ public sealed class GameAnalyticsTests
         Assert.Equal(type, CVGameResources.FindAutoGenResourceSet(item)?.resourceType);
 
     [Fact]
-    public void A_jump_over_several_levels_reports_each_milestone()
+    public void A_jump_over_several_levels_reports_each_milestone_to_both_listeners_in_turn()
     {
         using var game = GameDriver.Boot();
-        PXGameSummaryData.LogMarketingLevelUp(game.Root.m_marketingAnalytics, 2, 11);
+        PXGameSummaryData.LogLevelUp(game.Root.m_marketingAnalytics, game.Root.m_adjust, 2, 11);
 
+        // The attribution tokens of the milestones at 3, 5 and 10, from the shipped configuration.
         Assert.Equal(
-            ["level_up", "reach_level_3_client", "reach_level_5_client", "reach_level_10_client"],
-            game.Log.Entries.TakeLast(4).Select(entry => entry.Message.Split(' ')[^1])
+            [
+                "level_up",
+                "reach_level_3_client",
+                "z6cr2y",
+                "reach_level_5_client",
+                "d4odas",
+                "reach_level_10_client",
+                "eu2nyy",
+            ],
+            game.Log.Entries.TakeLast(7).Select(entry => entry.Message.Split(' ')[^1])
         );
     }
 

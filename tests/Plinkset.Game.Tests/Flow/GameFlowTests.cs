@@ -82,6 +82,37 @@ public sealed class GameFlowTests : IDisposable
     }
 
     [Fact]
+    public void A_skipped_step_is_ended_unstarted_and_jumps_to_the_active_or_an_unknown_step_change_nothing()
+    {
+        Assert.Equal("", new GameFlowController().getCurrentFlow());
+        List<string> log = [];
+        var flow = new GameFlow(Flow, "Default");
+        flow.AddStep(new RecordingStep(eGameFlowID.GameIntroScene, log, skips: true));
+        flow.AddStep(new RecordingStep(eGameFlowID.CardSelectScreen, log, skips: false));
+
+        flow.GoToStep(eGameFlowID.GameIntroScene);
+        flow.GoToStep(eGameFlowID.CardSelectScreen);
+        flow.GoToStep(eGameFlowID.LobbyScene);
+        Assert.Equal((2, eGameFlowID.CardSelectScreen), (flow.index, flow.activeStep?.id));
+        // Past the last step the flow begins again with its update check.
+        flow.GoToNextStep();
+
+        Assert.Equal(["end GameIntroScene", "start CardSelectScreen", "end CardSelectScreen"], log);
+        Assert.Equal((0, eGameFlowID.UserDataStaleCheck), (flow.index, flow.activeStep?.id));
+    }
+
+    [Fact]
+    public void A_flow_type_without_a_flow_changes_nothing()
+    {
+        StartAt(eGameFlowID.CardSelectScreen);
+        var (running, stage) = (Flow.current, Flow.m_currentStage);
+
+        Flow.StartFlow(GameFlowController.GameFlowType.Slots, m_game.Root.stages.Get("stage2"), false, default);
+
+        Assert.Equal((running, stage, "Standard"), (Flow.current, Flow.m_currentStage, Flow.getCurrentFlow()));
+    }
+
+    [Fact]
     public void A_window_step_shows_its_window_and_the_goals_step_waits_for_the_redemption()
     {
         m_game.OpenBetSelect();
@@ -219,6 +250,15 @@ public sealed class GameFlowTests : IDisposable
     }
 
     private void StartAt(eGameFlowID step) => Flow.StartStandardFlow(m_game.Root.stages.Get("stage1"), true, step);
+
+    private sealed class RecordingStep(eGameFlowID id, List<string> log, bool skips) : GameFlowStep(id)
+    {
+        public override bool ShouldSkip() => skips;
+
+        public override void OnStart(GameFlowController parentController, bool forward) => log.Add($"start {id}");
+
+        public override void OnEnd(GameFlowController parentController) => log.Add($"end {id}");
+    }
 
     /// <summary>A module that brings only a step of the flow, at the place it is given.</summary>
     private sealed class FlowStepModule(int place) : GameEventModule<RainGauges>, IRoundFlowStep

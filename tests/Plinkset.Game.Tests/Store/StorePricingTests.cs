@@ -118,13 +118,13 @@ public sealed class StorePricingTests : IDisposable
             ["tokens 100", "loyalty_stamps 1", "xp 1", "cash 7"],
             storeEvent
                 .GetExtraRewards(CurrencyCost.usd_09_99)
-                .Select(reward => $"{reward.ItemName} {reward.QuantityMin}")
+                .Select(reward => $"{reward.m_itemName} {reward.m_originalQuantity}")
         );
         Assert.Equal(
             ["tokens 8", "loyalty_stamps 1"],
             storeEvent
                 .GetExtraRewards(CurrencyCost.usd_00_99)
-                .Select(reward => $"{reward.ItemName} {reward.QuantityMin}")
+                .Select(reward => $"{reward.m_itemName} {reward.m_originalQuantity}")
         );
         Assert.True(storeEvent.IsActiveForPriceSet("cherry_packs"));
         Assert.False(storeEvent.IsActiveForPriceSet("coin_packs"));

@@ -2,7 +2,7 @@ using Plinkset.Game.Events.Labyrinth.Screens;
 
 namespace Plinkset.Game.Events.Labyrinth;
 
-public sealed class LabyrinthEventsModule : GameEventModule<LabyrinthEvents>, IRoundResults
+public sealed class LabyrinthEventsModule : GameEventModule<LabyrinthEvents>, IRoundWins
 {
     public override int Row => 93;
 
@@ -14,9 +14,11 @@ public sealed class LabyrinthEventsModule : GameEventModule<LabyrinthEvents>, IR
         screens.AddScene<RDLabyrinthEvent, LabyrinthEvent>(LabyrinthSceneController.Open);
     }
 
-    public void RecordRoundResults(RoundPayout round)
+    public int WinsPlace => 20;
+
+    public void RecordRoundWins(RoundPayout round)
     {
-        if (round.TotalOf(LabyrinthEvents.LABYRINTH_BOX) > 0)
+        if (round.MatchWins.ContainsKey(LabyrinthEvents.LABYRINTH_BOX))
             Depot.GetActiveEvent()?.SetFirstBoxEarned();
     }
 }

@@ -2,7 +2,7 @@ using Plinkset.Game.Events.Timed.Screens;
 
 namespace Plinkset.Game.Events.Timed;
 
-public sealed class RewardMatchEventsModule : GameEventModule<RewardMatchEvents>, IRoundResults
+public sealed class RewardMatchEventsModule : GameEventModule<RewardMatchEvents>, IRoundWins
 {
     public override int Row => 75;
 
@@ -13,7 +13,9 @@ public sealed class RewardMatchEventsModule : GameEventModule<RewardMatchEvents>
         screens.AddScene<RDRewardMatchEvent, RewardMatchEvent>(RewardMatchSceneController.Open);
     }
 
-    public void RecordRoundResults(RoundPayout round)
+    public int WinsPlace => 10;
+
+    public void RecordRoundWins(RoundPayout round)
     {
         foreach (var (item, amount) in round.MatchWins)
             Depot.RecordWin(item, amount);

@@ -10,6 +10,7 @@ public sealed class WindowViewGameFlowStep(string windowPath, eGameFlowID id) : 
             var window =
                 WindowController.InstantiateWindowController(windowPath)
                 ?? throw new InvalidOperationException("There is no such window.");
+            Log.Info($"WindowView {window.Name} for {windowPath}");
             if (window.ShouldSkip())
             {
                 Log.Info($"Skipping WindowView: {window.Name}");

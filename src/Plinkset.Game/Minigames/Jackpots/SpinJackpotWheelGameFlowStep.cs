@@ -6,5 +6,8 @@ public sealed class SpinJackpotWheelGameFlowStep(eGameFlowID id) : GameFlowStep(
     public override bool ShouldSkip() => Game.m_GameSummaryData is not { m_earnedJackpotWheelSpin: true };
 
     public override void OnStart(GameFlowController parentController, bool forward) =>
-        Game.m_sceneManager.LoadScene(FlowScenes.JackpotWheel);
+        Game.m_sceneManager.LoadScene(
+            FlowScenes.JackpotWheel,
+            Game.m_sceneManager.m_ActiveSceneController?.GetActiveBackground()
+        );
 }

@@ -19,6 +19,10 @@ public sealed class RushBingoEvents : EventDepotController<RDRushBingoEvent, Rus
 
     public RushBingoEvent? GetEvent(string? reference) => Get(reference);
 
+    // Read afresh each time, since a content update replaces the depots.
+    private DepotEntity<RDRushBingoData> m_rushBingoData => GetDepot<RDRushBingoData>();
+    private DepotEntity<RDRushBingoArt> m_rushBingoArt => GetDepot<RDRushBingoArt>();
+
     public void RecordUnpaidWinnings(int winnings)
     {
         // Made on first use, so that the quantity can be set rather than added to.
@@ -50,7 +54,7 @@ public sealed class RushBingoEvents : EventDepotController<RDRushBingoEvent, Rus
         : 0;
 
     protected override RushBingoEvent? Build(RDRushBingoEvent record) =>
-        Find<RDRushBingoData>(record.dataSet) is { } data && Find<RDRushBingoArt>(record.artSet) is { } art
+        m_rushBingoData.Get(record.dataSet) is { } data && m_rushBingoArt.Get(record.artSet) is { } art
             ? new(record, data, art, this)
             : null;
 }

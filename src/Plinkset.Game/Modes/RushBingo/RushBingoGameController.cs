@@ -1,7 +1,10 @@
 namespace Plinkset.Game.Modes.RushBingo;
 
-/// <summary>Owns the game in play for its scene, and decides after the calls whether to offer an extra ball.</summary>
-public sealed class RushBingoGameController(IRushBingoScene? gameSceneController) : IRushBingoCallbacks
+/// <summary>
+/// Owns the game in play for its scene, and decides after the calls whether to offer an extra ball. Its scene drives
+/// it, so the hub never holds it.
+/// </summary>
+public sealed class RushBingoGameController(IRushBingoScene? gameSceneController) : TovanController, IRushBingoCallbacks
 {
     public RushBingoGameLogic? m_activeLogic { get; private set; }
     public IRushBingoScene? m_gameSceneController { get; } = gameSceneController;
@@ -23,7 +26,7 @@ public sealed class RushBingoGameController(IRushBingoScene? gameSceneController
         m_gameResult!.RecordStartTime(startTimeStamp);
     }
 
-    public void Update(float deltaTime) => m_activeLogic?.Update(deltaTime);
+    public override void Update(float deltaTime) => m_activeLogic?.Update(deltaTime);
 
     public List<RBCardData> GetCardData() => m_activeLogic?.GetCards() ?? [];
 

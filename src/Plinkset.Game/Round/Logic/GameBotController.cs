@@ -28,11 +28,12 @@ public sealed class GameBotController
     private readonly float botTimeScale;
     private readonly Queue<WinnerData> bingoProfiles = [];
 
-    public GameBotController(Plinkset game, PXGameLogic gameLogic, IEnumerable<double> bingoTimes, float callInterval)
+    /// <param name="bingoTimes">The configuration's own list: a bot that wins leaves it.</param>
+    public GameBotController(Plinkset game, PXGameLogic gameLogic, List<double> bingoTimes, float callInterval)
     {
         m_game = game;
         m_gameLogic = gameLogic;
-        botBingoTimes = [.. bingoTimes];
+        botBingoTimes = bingoTimes;
         botTimeScale = TimeUnitsPerCall / callInterval;
         if (game.IsOnlineAndTimeValid())
             GetFacebookProfiles();

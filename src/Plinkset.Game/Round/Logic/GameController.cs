@@ -33,7 +33,7 @@ public partial class GameController : TovanController, IGameLogicViewBinding
     /// <summary>Raised once: the end countdown ran out, or the player left.</summary>
     public event Action? Quit;
 
-    public float m_timeUntilRoundStart { get; private set; }
+    public float m_timeUntilRoundStart { get; private set; } = 5;
 
     public GameState GetState() => m_activeLogic.GetGameState();
 

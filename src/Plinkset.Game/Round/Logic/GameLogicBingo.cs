@@ -15,6 +15,7 @@ public sealed class GameLogicBingo : PXGameLogic
     public GameLogicBingo(IGameLogicViewBinding viewBindings, PXGameLogicConfig config, PXGameSummaryData summary)
         : base(viewBindings, config, summary)
     {
+        m_nextBallCallTime = config.m_callInterval;
         config.m_callInterval = Math.Max(config.m_callInterval, ShortestCallInterval);
         m_robotController = new(m_game, this, config.m_botTimingData, config.m_callInterval);
     }

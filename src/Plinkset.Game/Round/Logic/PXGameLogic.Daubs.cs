@@ -56,7 +56,11 @@ public partial class PXGameLogic
                 reward.m_ActivationType == CardCellReward.ActivationType.Daub && reward.m_IconPath.Length > 0
             )
             .GroupBy(reward => reward.m_IconPath)
-            .ToDictionary(rewards => rewards.Key, rewards => rewards.Sum(reward => reward.FirstLine.QuantityMin));
+            .ToDictionary(
+                rewards => rewards.Key,
+                rewards =>
+                    rewards.Sum(reward => reward.m_rewards.GetRawRewards() is [var first, ..] ? first.QuantityMin : 0)
+            );
 
     private int ComputeNearBingos()
     {

@@ -93,7 +93,9 @@ internal sealed partial class TilePlacer
                     hideOnCard = points.hideOnCard,
                 };
                 all.Add(tile);
-                hands.ForEach(hand => hand.Add(tile.Clone(), distributor.daubRate, points.hideOnCard));
+
+                // One tile stands for the points on every card, so the last card decides whether it shows.
+                hands.ForEach(hand => hand.Add(tile, distributor.daubRate, points.hideOnCard));
             }
         }
 

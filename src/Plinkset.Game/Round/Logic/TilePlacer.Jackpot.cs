@@ -24,7 +24,7 @@ internal sealed partial class TilePlacer
                 energy++;
             energy = Math.Min(energy, amount);
             var tile = new PXCardCellReward(
-                new Reward(JackpotV3Sets.JACKPOT_ENERGY_ITEM_NAME, energy),
+                new Reward(JackpotV3Sets.JACKPOT_ENERGY_ITEM_NAME, energy, weight: 0),
                 EPXRewardType.JackpotEnergy
             )
             {

@@ -133,17 +133,10 @@ internal sealed partial class TilePlacer(Plinkset game, PXGameLogicConfig config
             var daubed = Draw.Chance(daubRate);
             var cell = card.GetRandomRNGCell(daubed) ?? card.GetRandomRNGCell(!daubed);
             cell?.AddInitialSpawnReward(
-                new PXCardCellReward(
-                    new Reward(pet.reference, perTile),
-                    pet.SmallImage,
-                    pet.PetName,
-                    pet.PetName,
-                    "",
-                    "",
-                    EPXRewardType.PetTile
-                )
+                new PXCardCellReward(RewardGroup.Of(new Reward(pet.reference, perTile)), EPXRewardType.PetTile)
                 {
                     hideOnCard = card.m_isJackpotCard,
+                    m_ActivationType = CardCellReward.ActivationType.Daub,
                 }
             );
         }

@@ -43,6 +43,10 @@ public class CardCellData(CardData cardData, CardGeneratorCell plan, bool bEnabl
 
     public bool IsFree => m_isFreeCell || m_cellState == CellState.FreeDaub;
 
+    /// <summary>The free centre before the round daubs it; a ninety-ball blank is never daubed.</summary>
+    public bool IsDaubedAtStart =>
+        m_isFreeCell && m_cellState == CellState.Blank && m_cardData.m_gameData.m_logicData.m_bFreeCenterDaub;
+
     public void OnBallCalled(BallData newBall)
     {
         if (newBall.m_callNumber != m_callNumber)

@@ -2,9 +2,10 @@ namespace Plinkset.Game.Round.Model;
 
 public partial class CardData
 {
-    /// <summary>A random undaubed cell among those that show the fewest rewards.</summary>
+    /// <summary>A random blank cell among those that show the fewest rewards.</summary>
     public CardCellData? GetCellWithLeastRewardItems() =>
-        GetAllUndaubbedCells()
+        Cells
+            .Where(cell => cell.CanBeDaubed || cell.IsDaubedAtStart)
             .GroupBy(cell => cell.CountShownRewards())
             .MinBy(cells => cells.Key)
             ?.ToList()

@@ -16,7 +16,7 @@ public partial class CardData : IBingoValidatorInterface
     public List<BingoData> m_nearBingos = [];
     public int m_specialObjectsCollected;
 
-    private readonly GameData m_gameData;
+    internal readonly GameData m_gameData;
 
     /// <summary>Without <paramref name="cellNums"/> the card gets random numbers.</summary>
     public CardData(

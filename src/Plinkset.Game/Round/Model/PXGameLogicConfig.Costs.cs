@@ -38,7 +38,7 @@ public sealed partial class PXGameLogicConfig
     public void UpdateExtraCallCost()
     {
         m_availableExtraCalls = m_totalCards <= m_maxCardViews ? m_stageData.GetAvailableExtraCalls() : 0;
-        m_extraCallCherryCost = m_availableExtraCalls * m_currentBetPerCard * m_totalCards;
+        m_extraCallCherryCost = (int)MathF.Round((float)m_availableExtraCalls * m_currentBetPerCard * m_totalCards);
         m_extraCallStoreItem = GetExtraCallStoreItem();
         m_extraCallsByIAP = m_extraCallStoreItem is not null && m_stageData.HasExtraCallsByIAP();
         UpdateFreeExtraCalls();

@@ -57,6 +57,7 @@ public sealed partial class PXGameSummaryData
         m_game.m_TSOs.ReportTrigger(RDGameTrigger.GameTriggerType.MinCardsPlayed, m_lastGameConfig.m_totalCards, 0);
         m_game.m_TSOs.ReportTrigger(RDGameTrigger.GameTriggerType.RoundPlayed, 0, 0);
         inventory.SendInventory();
+        RecordRoundWins(round);
         RecordBingosWon();
     }
 
@@ -70,6 +71,15 @@ public sealed partial class PXGameSummaryData
     {
         foreach (var results in m_game.Events.Hooks<IRoundResults>())
             results.RecordRoundResults(round);
+    }
+
+    private void RecordRoundWins(RoundPayout round)
+    {
+        PlaceTable<IRoundWins> wins = new("the round's wins");
+        foreach (var hook in m_game.Events.Hooks<IRoundWins>())
+            wins.Add(hook.WinsPlace, hook);
+        foreach (var hook in wins.InOrder)
+            hook.RecordRoundWins(round);
     }
 
     private static OrderedDictionary<string, int> TotalsByItem(IEnumerable<List<GameRewardSummaryData>> flat) =>
@@ -154,6 +164,7 @@ public sealed partial class PXGameSummaryData
             if (
                 inventory.QuantityOfItem(reference) > 0
                 && inventory.GetItem<SpecialObjectInventoryItem>(reference) is { } held
+                && found.m_starValue >= 0
                 && found.m_starValue > held.GetStarValue()
             )
                 held.SetStarValue(found.m_starValue);

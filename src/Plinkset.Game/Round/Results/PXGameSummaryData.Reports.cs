@@ -4,9 +4,6 @@ public sealed partial class PXGameSummaryData
 {
     private const int MedalsInProfile = 4;
 
-    /// <summary>In the order of their attribution events.</summary>
-    private static int[] LevelMilestones => [3, 5, 10, 15, 20, 25, 30, 35, 40, 50, 60, 70, 80, 90, 100];
-
     private int CardsWith(int bingos) => GetAllBingos().Values.Count(count => count == bingos);
 
     private void UpdateLifetimeStatistics(OrderedDictionary<string, int> rewardCounts)
@@ -58,10 +55,11 @@ public sealed partial class PXGameSummaryData
         m_game.m_customLobbyFTUE.RoundComplete();
     }
 
-    /// <summary>One rise, then every milestone that it reached or passed, lowest first.</summary>
-    internal static void LogMarketingLevelUp(MarketingAnalyticsController marketing, int before, int after)
+    /// <summary>One rise, then every milestone that it reached or passed, lowest first, each to both listeners.</summary>
+    internal static void LogLevelUp(MarketingAnalyticsController marketing, TovanAdjust adjust, int before, int after)
     {
         marketing.LogLevelUp();
+        Dictionary<string, string> partnerParameters = new() { ["level_up"] = after.ToString() };
         (int Level, Action Log)[] milestones =
         [
             (3, marketing.LogReachLevel3),
@@ -80,10 +78,12 @@ public sealed partial class PXGameSummaryData
             (90, marketing.LogReachLevel90),
             (100, marketing.LogReachLevel100),
         ];
-        foreach (var (milestone, log) in milestones)
+        foreach (var (index, (milestone, log)) in milestones.Index())
         {
-            if (before < milestone && milestone <= after)
-                log();
+            if (before >= milestone || milestone > after)
+                continue;
+            log();
+            adjust.SendAdjustEvent((int)PXAdjustEvent.Level3 + index, partnerParameters);
         }
     }
 
@@ -93,22 +93,10 @@ public sealed partial class PXGameSummaryData
         if (level <= previousLevel)
             return;
         m_game.levelBonuses.OweBonusesBetweenLevels(previousLevel, level);
-        LogMarketingLevelUp(m_game.m_marketingAnalytics, previousLevel, level);
-        ReportLevelMilestones(level);
+        LogLevelUp(m_game.m_marketingAnalytics, m_game.m_adjust, previousLevel, level);
         m_game.m_TSOs.ReportTrigger(RDGameTrigger.GameTriggerType.LevelUp, previousLevel, level);
         m_game.m_eventTicketDistributors.OnLevelUp(level - previousLevel);
         m_game.m_goalEvents.SignalGoals(new LevelUpSignal(level, previousLevel));
-    }
-
-    private void ReportLevelMilestones(int level)
-    {
-        Dictionary<string, string> partnerParameters = new() { ["level_up"] = level.ToString() };
-        foreach (
-            var (index, _) in LevelMilestones
-                .Index()
-                .Where(milestone => previousLevel < milestone.Item && milestone.Item <= level)
-        )
-            m_game.m_adjust.SendAdjustEvent((int)PXAdjustEvent.Level3 + index, partnerParameters);
     }
 
     // The club hears of it in its chat; without a club, or a line for it, nothing is said.

@@ -12,6 +12,7 @@ public sealed partial class PXGameSummaryData
     {
         var config = m_lastGameConfig;
         var extra = GetFlattenExtraCallsLoggingRewards();
+        CalculateSpecialObjectLogs(out var cashFromHiddenObjects, out var hiddenObjectsFound);
         return new()
         {
             roundID = config.m_roundIdentifier,
@@ -33,10 +34,8 @@ public sealed partial class PXGameSummaryData
             extraCallsIAPCost = config.m_extraCallStoreItem?.cost ?? 0,
             oneDaubAwayBingos = m_nearBingoCount,
 
-            cashFromHiddenObjects = GetQuantityOfRewardsOfRewardType(SpecialObjectPayout, Cash),
-            hiddenObjectsFound = RewardsOf(SpecialTile)
-                .Where(found => found.m_starValue >= 0)
-                .Sum(found => found.FirstLine.QuantityMin),
+            cashFromHiddenObjects = cashFromHiddenObjects,
+            hiddenObjectsFound = hiddenObjectsFound,
             newStars = StarCount - m_startingStarCount,
             totalStars = StarCount,
             baitTypeString = (Room.IsSpecialStage() ? config.m_baitType : default).ToString(),
@@ -109,5 +108,14 @@ public sealed partial class PXGameSummaryData
 
         static int Sum(List<GameRewardSummaryData>? lines, string? item) =>
             lines?.Where(line => item is null || line.itemName == item).Sum(line => line.totalValue) ?? 0;
+    }
+
+    /// <summary>What the special objects found were worth in coins, and how many there were.</summary>
+    private void CalculateSpecialObjectLogs(out int cashFromHiddenObjects, out int hiddenObjectsFound)
+    {
+        cashFromHiddenObjects = GetQuantityOfRewardsOfRewardType(SpecialObjectPayout, Cash);
+        hiddenObjectsFound = RewardsOf(SpecialTile)
+            .Where(found => found.m_starValue >= 0)
+            .Sum(found => found.FirstLine.QuantityMin);
     }
 }

@@ -5,6 +5,7 @@ public sealed partial class PXGameSummaryData
     /// <summary>How much of one item the rewards of one kind hold, against how much the round offered.</summary>
     public sealed class GameRewardSummaryData(string item)
     {
+        public readonly string m_loggingKey = item;
         public readonly string itemName = item;
         public int totalValue;
         public int totalCount;

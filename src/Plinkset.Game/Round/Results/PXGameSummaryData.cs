@@ -11,6 +11,9 @@ public sealed partial class PXGameSummaryData : GameSummaryData
     /// <summary>Recipe numbers by card.</summary>
     public readonly OrderedDictionary<int, List<int>> earnedAssemblyRecipes = [];
     public readonly int m_startingStarCount;
+
+    /// <summary>Bingos on one card beyond this count as a mega bingo.</summary>
+    public readonly int m_MaxBingoCount = RewardKinds.BingoTiers.Length;
     public bool m_extraCallsPurchased;
     public bool m_extraCallsPurchasedFromPopup;
     public int m_nearBingoCount;
@@ -77,8 +80,13 @@ public sealed partial class PXGameSummaryData : GameSummaryData
             ListFor(m_extraCallsLoggingRewards, reward.Kind).Add(reward);
     }
 
-    public void AddRewards(IEnumerable<PXCardCellReward> rewards, bool fromExtraCalls)
+    public void AddRewards(IEnumerable<PXCardCellReward>? rewards, bool fromExtraCalls)
     {
+        if (rewards is null)
+        {
+            Log.Warning("WARNING: do not try to add a null reward. FIX IT!");
+            return;
+        }
         foreach (var reward in rewards)
             AddReward(reward, fromExtraCalls);
     }

@@ -65,6 +65,7 @@ public sealed class ResumeGameController : TovanController
             m_baitType = saved.baitType,
             m_totalPowerupCost = saved.totalPowerupCost,
         };
+        game.m_CurrentGameConfig = config;
         config.SetRoundID(roundId);
         config.SetRoundData(
             stage,
@@ -85,7 +86,6 @@ public sealed class ResumeGameController : TovanController
             [.. (saved.powerupNames ?? []).Select(game.powerupConfigs.Get).OfType<PowerupConfig>()],
             saved.costPerCard
         );
-        game.m_CurrentGameConfig = config;
     }
 
     /// <summary>Goes straight into the restored round, whose bet and power-ups have been chosen.</summary>

@@ -13,6 +13,8 @@ public partial class GameViewController
             return;
 
         ShowNearBingos();
+        m_sidePanelController.UpdateExtraCalls(Config);
+        m_sidePanelController.UpdateNearBingoCount(m_TotalNearBingos);
         if (m_gameController.IsExtraCallsPopupActive() && m_gameController.AreAllCalledNumbersDaubed())
             UpdateExtraCallsPopup(timeLeft);
     }
@@ -37,20 +39,23 @@ public partial class GameViewController
     /// <summary>Pauses first: the answer may come before the purchase call returns.</summary>
     public void PurchaseExtraCalls(bool fromPopup)
     {
-        m_gameController.PauseGameCountdown();
+        PauseGameCountdown();
         m_gameController.PurchaseExtraCalls(fromPopup);
     }
 
+    /// <summary>Holds the end countdown while a purchase is open.</summary>
+    public void PauseGameCountdown() => m_gameController.PauseGameCountdown();
+
     public void ResumeGameCountdown() => m_gameController.ResumeGameCountdown();
 
-    /// <summary>Once a round: the offer joins the side panel, and the cards start flashing what they lack.</summary>
+    /// <summary>Once a round: the cards start flashing what they lack.</summary>
     private void ShowNearBingos()
     {
         if (m_bNearBingosShown)
             return;
         m_bNearBingosShown = true;
-        m_sidePanelController.UpdateExtraCalls(Config);
-        UpdateNearBingos();
+        m_TotalNearBingos = m_gameController.GetNearBingoCount();
+        CardArea.TriggerNearBingoHighlights();
     }
 
     private void UpdateNearBingos()

@@ -16,8 +16,7 @@ public sealed class TeamLeaderboardEventsModule : EventModule<TeamLeaderboardEve
 
     private static OverlayManager Windows => Plinkset.Get().overlayManager;
 
-    public void PostRoundScores(RoundPayout round) =>
-        Depot.PostRoundResults(round.Paid.GetValueOrDefault(ItemConstants.Tokens));
+    public void PostRoundScores(RoundPayout round) => Depot.PostRoundResults(round.Cherries);
 
     /// <summary>Asks for the player's teams, greets a new member, and shows the standings once a run and at a slot's end.</summary>
     public void OnLobbyArrival(Behaviour lobby)

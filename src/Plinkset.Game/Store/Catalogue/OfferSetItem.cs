@@ -77,13 +77,7 @@ public sealed class OfferSetItem
         [
             .. m_parentOffer
                 .m_storeEvents.SelectMany(storeEvent => storeEvent.GetExtraRewards(CostTier))
-                .Where(line => CanAward(line.ItemName ?? ""))
-                .Select(line => new OfferSetReward(
-                    m_game,
-                    (line.ItemName ?? ""),
-                    line.QuantityMin,
-                    m_game.m_items.Get(line.ItemName)
-                )),
+                .Where(reward => CanAward(reward.m_itemName)),
         ];
 
     public List<OfferSetReward> GetExtraRewards() =>

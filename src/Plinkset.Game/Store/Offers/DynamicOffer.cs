@@ -96,8 +96,12 @@ public sealed class DynamicOffer
         [
             .. from storeEvent in m_storeEvents
             from reward in storeEvent.GetExtraRewards((CurrencyCost)iap.Cost)
-            where game.CanAwardItem(reward.ItemName ?? "", CanAwardItemFilter.ExcludeAll)
-            select new RDDynamicOffer.FixedProduct { itemName = reward.ItemName, quantity = reward.QuantityMin },
+            where game.CanAwardItem(reward.m_itemName, CanAwardItemFilter.ExcludeAll)
+            select new RDDynamicOffer.FixedProduct
+            {
+                itemName = reward.m_itemName,
+                quantity = reward.m_originalQuantity,
+            },
         ];
     }
 

@@ -98,7 +98,7 @@ public sealed class DynamicOfferSet : GameEvent
         else if (!StartRecord(now, recordExpiry, source))
             return false;
 
-        if (!m_game.ShowDynamicOffer(this, onPurchaseComplete, openMethod))
+        if (!InstantiateView(onPurchaseComplete, openMethod))
             return false;
         RebuildSchedule();
         return true;
@@ -114,8 +114,12 @@ public sealed class DynamicOfferSet : GameEvent
             return false;
         if (enforceViewLimits && IsViewLimited(record, Now))
             return false;
-        return m_game.ShowDynamicOffer(this, onPurchaseComplete, openMethod);
+        return InstantiateView(onPurchaseComplete, openMethod);
     }
+
+    /// <summary>The root builds the set's window; tells whether one opened.</summary>
+    public bool InstantiateView(Action<bool>? onPurchaseComplete, LTOOpenMethod openMethod) =>
+        m_game.ShowDynamicOffer(this, onPurchaseComplete, openMethod);
 
     public void OnSaleHudIconClicked() => ShowExistingOffer(false, null, LTOOpenMethod.Click);
 

@@ -59,7 +59,7 @@ public abstract partial class TovanPaymentProvider
 
         m_isUnclaimedPurchaseQueryInProgress = true;
         TovanLogger.LogWarning("Query for unclaimed purchases started.");
-        hooks.WebInterface(
+        m_webInterface(
             new UnclaimedPurchaseRequest(
                 m_unclaimedPurchasesURL,
                 response =>

@@ -63,6 +63,12 @@ public abstract partial class TovanPaymentProvider(PaymentHooks hooks) : TovanCo
     protected LogIAPProviderPurchaseRequest? m_logIAPProviderPurchaseRequest => hooks.LogIAPProviderPurchaseRequest;
     protected LogIAPProviderPurchaseComplete? m_logIAPProviderPurchaseComplete => hooks.LogIAPProviderPurchaseComplete;
     protected LogPurchaseFailure? m_logPurchaseFailure => hooks.LogPurchaseFailure;
+    private IAPGrantPurchase? m_grantRewardsCB => hooks.GrantRewards;
+    private Action<WebRequest> m_webInterface => hooks.WebInterface;
+    private LogPurchaseRequest? m_logPurchaseRequest => hooks.LogPurchaseRequest;
+    private LogPurchaseComplete? m_logPurchaseComplete => hooks.LogPurchaseComplete;
+    private LogIAPOrphanedProduct? m_logOrphanedProduct => hooks.LogOrphanedProduct;
+    private Action<TovanPurchaseResult, float>? m_onPurchaseCompleted => hooks.OnPurchaseCompleted;
 
     /// <summary>The routes that the game installs; the definitions and finalize routes go unused here.</summary>
     public string DefinitionsRoute => m_iapDefinitionURL;
@@ -103,7 +109,7 @@ public abstract partial class TovanPaymentProvider(PaymentHooks hooks) : TovanCo
         }
 
         var purchase = GetProduct(vendorID)!.CloneForTransaction();
-        hooks.LogPurchaseRequest?.Invoke(purchase.m_transactionID, vendorID, customPayload!, purchase.m_currencyCost);
+        m_logPurchaseRequest?.Invoke(purchase.m_transactionID, vendorID, customPayload!, purchase.m_currencyCost);
         purchase.m_customPayload = customPayload;
         m_pendingPurchase = purchase;
         m_onPurchaseFinished = onPaymentFinished;
@@ -177,13 +183,13 @@ public abstract partial class TovanPaymentProvider(PaymentHooks hooks) : TovanCo
             onQueryComplete?.Invoke(false);
             return;
         }
-        hooks.WebInterface(new PurchaseCancelRequest(m_cancellationURL, transactionIDs, onQueryComplete));
+        m_webInterface(new PurchaseCancelRequest(m_cancellationURL, transactionIDs, onQueryComplete));
     }
 
     public void FinalizePurchase(string transactionID, Action<bool>? onComplete)
     {
         if (m_finalizeURL.Length > 0)
-            hooks.WebInterface(new PurchaseFinalizeRequest(m_finalizeURL, transactionID, onComplete));
+            m_webInterface(new PurchaseFinalizeRequest(m_finalizeURL, transactionID, onComplete));
     }
 
     public virtual Dictionary<string, object?> GetLogData() => [];
@@ -191,7 +197,7 @@ public abstract partial class TovanPaymentProvider(PaymentHooks hooks) : TovanCo
     public virtual void ReportQueryError(string reason) => TovanLogger.LogWarning("TovanPaymentProvider: " + reason);
 
     public virtual void LogOrphanedProduct(string providerTransactionID, string? receipt, string vendorID) =>
-        hooks.LogOrphanedProduct?.Invoke(providerTransactionID, receipt, vendorID);
+        m_logOrphanedProduct?.Invoke(providerTransactionID, receipt, vendorID);
 
     /// <summary>Builds the catalogue from the products of reference data.</summary>
     protected virtual void QueryIAPDefinitions(Action<bool> onQueryComplete)
@@ -241,7 +247,7 @@ public abstract partial class TovanPaymentProvider(PaymentHooks hooks) : TovanCo
             onComplete(false);
             return;
         }
-        hooks.WebInterface(new PurchaseStartRequest(m_registrationURL, purchase, onComplete));
+        m_webInterface(new PurchaseStartRequest(m_registrationURL, purchase, onComplete));
     }
 
     /// <summary>The platform's answer to the pending purchase.</summary>
@@ -300,7 +306,7 @@ public abstract partial class TovanPaymentProvider(PaymentHooks hooks) : TovanCo
         List<FinalizedReward>? granted = null;
         try
         {
-            granted = hooks.GrantRewards?.Invoke(transaction);
+            granted = m_grantRewardsCB?.Invoke(transaction);
         }
         catch (Exception error)
         {
@@ -319,7 +325,7 @@ public abstract partial class TovanPaymentProvider(PaymentHooks hooks) : TovanCo
     private void OnPurchaseFinished(TovanPurchaseResult result, List<FinalizedReward> rewards)
     {
         var pending = m_pendingPurchase;
-        hooks.LogPurchaseComplete?.Invoke(result, pending, GetLogData());
+        m_logPurchaseComplete?.Invoke(result, pending, GetLogData());
         if (m_onPurchaseFinished is { } callback)
         {
             try
@@ -332,7 +338,7 @@ public abstract partial class TovanPaymentProvider(PaymentHooks hooks) : TovanCo
             }
         }
         if (pending is not null)
-            hooks.OnPurchaseCompleted?.Invoke(result, pending.m_currencyCost);
+            m_onPurchaseCompleted?.Invoke(result, pending.m_currencyCost);
         TovanLogger.LogWarning("Setting pending purchase to null.");
         m_pendingPurchase = null;
         m_onPurchaseFinished = null;

@@ -70,9 +70,9 @@ public sealed class OrderedSaleItem
             {
                 foreach (var extra in storeEvent.GetExtraRewards((RDIAPProduct.CurrencyCost)product.Cost))
                 {
-                    var name = extra.ItemName ?? "";
+                    var name = extra.m_itemName;
                     if (game.CanAwardItem(name, CanAwardItemFilter.ExcludeAll))
-                        rewards.Add(new(name, Sale.Round(game.GetTotalPurchaseScale(name) * extra.QuantityMin)));
+                        rewards.Add(new(name, extra.GetPurchaseScaledQuantity()));
                 }
             }
         }

@@ -2,7 +2,7 @@ using Plinkset.Game.Store.Sales.Screens;
 
 namespace Plinkset.Game.Store.Sales;
 
-public sealed class PiggyBanksModule : GameEventModule<PiggyBanks>, IRoundResults
+public sealed class PiggyBanksModule : GameEventModule<PiggyBanks>, IRoundWins
 {
     public override int Row => 70;
 
@@ -14,7 +14,9 @@ public sealed class PiggyBanksModule : GameEventModule<PiggyBanks>, IRoundResult
     }
 
     /// <summary>Only bets of the hard currency fill a piggy bank.</summary>
-    public void RecordRoundResults(RoundPayout round)
+    public int WinsPlace => 30;
+
+    public void RecordRoundWins(RoundPayout round)
     {
         if (round.Room.m_betPerCardCurrency == Game.HardCurrencyName())
             Depot.RecordBet(round.Config.m_totalCards * round.Config.m_currentBetPerCard);

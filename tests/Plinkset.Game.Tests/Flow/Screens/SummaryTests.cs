@@ -197,7 +197,9 @@ public sealed class SummaryTests : IDisposable
             false
         );
 
-        Assert.Equal(tier, new CelebrationTally(summary, m_game.Root.m_gameSettings).GetCelebrationTier());
+        m_game.Root.m_GameSummaryData = summary;
+
+        Assert.Equal(tier, new EndRoundCelebrationSceneController().GetCelebrationTier());
     }
 
     [Fact]
@@ -210,11 +212,14 @@ public sealed class SummaryTests : IDisposable
             false
         );
 
-        var categories = new CelebrationTally(summary, m_game.Root.m_gameSettings).GetCategories();
+        m_game.Root.m_GameSummaryData = summary;
+        m_game.Root.m_sceneManager.LoadScene(FlowScenes.Celebration);
+        var tally = m_game.WaitFor<CelebrationRewardTallyView>();
+        m_game.WaitUntil(() => tally.Categories.Count > 0);
 
         Assert.Equal(
             ["1 3", "1 3", "90"],
-            categories.Select(category => string.Join(' ', category.Rewards.Select(reward => reward.Quantity)))
+            tally.Categories.Select(category => string.Join(' ', category.Select(reward => reward.Quantity)))
         );
     }
 
@@ -307,7 +312,7 @@ public sealed class SummaryTests : IDisposable
         var view = m_game.Host.Scenes.Active.AddChild(CelebrationBigRewardAnimView.Build());
         var isDone = false;
 
-        view.Get<CelebrationBigRewardAnimView>()!.Play(new("Sprites/Nowhere", 3, "Bingos"), () => isDone = true);
+        view.Get<CelebrationBigRewardAnimView>()!.Play(new("Sprites/Nowhere", 3, 23, "Bingos"), () => isDone = true);
 
         m_game.WaitUntil(() => isDone, timeout: 3);
     }

@@ -195,8 +195,13 @@ public sealed class RushBingoRulesTests : IDisposable
     [InlineData(true, true)]
     public void ABallThatCanWinNothingIsOfferedForFreeOnlyWithTheFreeBallSwitch(bool switchedOn, bool offered)
     {
-        m_game.PutFeature("rush_free_extra_calls", switchedOn);
+        // The shipped content switches it on for one group of its A/B test.
+        m_game.World.PinGroup(
+            TestWorld.RushFreeBallTest,
+            switchedOn ? TestWorld.RushFreeBallOnGroup : TestWorld.RushFreeBallOffGroup
+        );
         m_game.Reload();
+        Assert.Equal(switchedOn, m_game.Root.m_features.GetValue("rush_free_extra_calls"));
         var config = new RushBingoGameLogicConfig(EventWith(OneRowData(numMaxExtraCalls: 1)));
         config.ResetGame();
         var scene = new RoundEnds();

@@ -24,6 +24,62 @@ public sealed class RoundPlayTests : IDisposable
     }
 
     [Fact]
+    public void AFullCardWaitsForNoMoreDaubs()
+    {
+        var round = new DealtRound(
+            m_game.Root,
+            m_game.RoomOf(RDMode.GameMode.MultiBingo),
+            cards: 1,
+            seed: 5,
+            config =>
+            {
+                config.Plan(1);
+                (config.m_bEnableAutoDaub, config.m_maxBingosPerCard) = (false, 1);
+            }
+        ).CallAll();
+        var card = round.Data.Cards[0];
+        foreach (var cell in card.Cells.Where(cell => cell.m_numberCalled))
+            round.Controller.OnCellTouched(cell.m_column, cell.m_row, cell.m_cardIndex);
+
+        Assert.True(card.IsCardMaxedOut());
+        Assert.Contains(card.Cells, cell => cell.m_numberCalled && !cell.IsDaubed);
+        Assert.True(round.Controller.AreAllCalledNumbersDaubed());
+    }
+
+    [Fact]
+    public void CallsOfSeveralBallsSkipNoneWhenTheLimitIsRaised()
+    {
+        var round = new DealtRound(
+            m_game.Root,
+            m_game.RoomOf(RDMode.GameMode.MultiBingo),
+            cards: 1,
+            seed: 5,
+            config => (config.m_numBallsPerCall, config.m_totalBalls) = (2, 28)
+        ).CallAll();
+        var data = round.Data;
+        Assert.Equal(data.m_bingoBalls.Take(28).Select(ball => ball.m_callNumber), data.m_calledNumbers);
+
+        data.m_totalRoundCallLimit += 2;
+        Assert.True(round.Controller.m_activeLogic.CallNewBall());
+        Assert.Equal(data.m_bingoBalls.Take(30).Select(ball => ball.m_callNumber), data.m_calledNumbers);
+    }
+
+    [Fact]
+    public void ATileSpreadBeforeTheStartMayLieOnTheFreeCentreWhichPaysIt()
+    {
+        var round = new DealtRound(m_game.Root, m_game.RoomOf(RDMode.GameMode.MultiBingo), cards: 1, seed: 5);
+        var card = round.Data.Cards[0];
+        foreach (var _ in card.Cells)
+            card.SpawnRewardOnCard(new PXCardCellReward(new Reward(ItemConstants.Cash, 7), EPXRewardType.StageTile));
+        var centre = card.GetCell(2, 2);
+        Assert.All(card.Cells, cell => Assert.Single(cell.GetCellRewards()));
+
+        round.Controller.StartGame();
+        Assert.Equal(CardCellData.CellState.FreeDaub, centre.m_cellState);
+        Assert.Empty(centre.GetCellRewards());
+    }
+
+    [Fact]
     public void PowerupsFireOnTheirCallsAtTheirPlannedCells()
     {
         var round = RoundPlayer.Start(
@@ -56,12 +112,16 @@ public sealed class RoundPlayTests : IDisposable
     [Fact]
     public void BotsWinAtTheirTimesAndThePlayerGetsTheMedalOfTheirPlace()
     {
-        var round = RoundPlayer.Start(m_game, new(Cards: 2), config => config.Plan(1)).PlayCalls();
+        var round = RoundPlayer.Start(m_game, new(Cards: 2), config => config.Plan(1));
         var config = round.Session.m_gameConfig;
         var due = config
             .m_botTimingData.Select(time => time * config.m_callInterval / GameBotController.TimeUnitsPerCall)
             .Order()
             .ToList();
+        round.PlayCalls();
+
+        // A bot that wins leaves the round's own list.
+        Assert.Empty(config.m_botTimingData);
         var bots = round.Winners.FindAll(entry => !entry.Winner.m_isLocalPlayer);
 
         Assert.Equal(due.Count, bots.Count);

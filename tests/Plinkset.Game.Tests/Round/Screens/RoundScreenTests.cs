@@ -309,6 +309,46 @@ public sealed class RoundScreenTests : IDisposable
         Assert.True(m_game.Shows("12th") && m_game.Shows("8th") && !m_game.Shows("7th"));
     }
 
+    [Fact]
+    public void A_hidden_card_counts_a_cell_once_when_it_is_daubed_and_not_again_when_it_becomes_a_bingo()
+    {
+        var screen = m_game.StartRichRound(new("stage1", 8), config => config.m_maxCardViews = 6);
+        var tally = screen.Node.Find<SidePanelCollection>()!;
+        var cell = screen
+            .m_gameController.GetCardData()
+            .OfType<PXCardData>()
+            .Where(card => card.m_isHiddenCard)
+            .SelectMany(card => card.Cells)
+            .OfType<PXCardCellData>()
+            .First(cell => !cell.IsDaubed && !cell.m_isFreeCell);
+        cell.ClearRewards();
+        cell.AddReward(new PXCardCellReward(new Reward("cash", 7), EPXRewardType.StageTile));
+        var before = tally.TotalOf("cash");
+
+        var counts = new List<int>();
+        foreach (var state in (CardCellData.CellState[])[CardCellData.CellState.Daubbed, CardCellData.CellState.Bingo])
+        {
+            cell.SetState(state, validateBingo: false);
+            screen.CardArea.OnCellStateChanged(cell);
+            counts.Add(tally.TotalOf("cash") - before);
+        }
+
+        Assert.Equal([7, 7], counts);
+    }
+
+    [Fact]
+    public void A_walker_asking_about_a_place_off_the_card_gets_no_cell()
+    {
+        var card = m_game.StartRichRound(new("stage1", 1)).CardArea.BingoCards[0];
+
+        Assert.Equal(
+            [(false, Vector2.Zero), (false, Vector2.Zero), (false, card.m_activeGrid.GetCell(4, 4).Node.WorldPosition)],
+            ((GridPoint[])[new(9, 0), new(0, -1), new(4, 4)]).Select(place =>
+                (card.IsCharacterBingoCell(place), card.GetCellPosition(place))
+            )
+        );
+    }
+
     // The schedule runs other events by weekday and hour, and its timers turn over on the hour and at midnight.
     [Theory]
     [InlineData("2027-03-10T12:00:00Z")]

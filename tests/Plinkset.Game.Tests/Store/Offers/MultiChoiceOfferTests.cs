@@ -50,7 +50,7 @@ public sealed class MultiChoiceOfferTests : IDisposable
     }
 
     [Fact]
-    public void A_choice_counts_while_it_is_paid_for_and_a_cancel_gives_it_back_with_the_choices_still_open()
+    public void A_choice_counts_while_it_is_paid_for_so_the_windows_close_and_a_cancel_gives_it_back()
     {
         m_game.OpenLobbyAtLevel(5);
         ChoiceSale.ShowOffer(false, m_game.Root.GetTime() + 3600, "tso", null, LTOOpenMethod.SurfacePoint);
@@ -64,23 +64,16 @@ public sealed class MultiChoiceOfferTests : IDisposable
         m_game.WaitForText(LocalStore.Title);
         m_game.Wait(2);
         Assert.Equal(1, ChoiceSale.GetPurchaseCount());
-        // Behind the store's dialog the windows still count down.
-        Assert.True(window.Exists);
-        Assert.All(
-            m_game.FindAll<OfferView>(),
-            view =>
-                Assert.Contains(
-                    view.Node.FindAll<Label>(),
-                    label => label.Node.IsActiveInTree && label.PlainText == "Ends in"
-                )
-        );
+        // The choices end with the sale, wherever they were opened.
+        Assert.False(window.Exists);
+        Assert.Empty(m_game.FindAll<OfferView>());
+
         m_game.Tap("Cancel");
         m_game.WaitForText("Transaction Cancelled");
-        m_game.Wait(2);
-
         Assert.Equal(0, ChoiceSale.GetPurchaseCount());
-        Assert.True(window.Exists);
         Assert.True(ChoiceSale.IsVisible(m_game.Root.GetTime()));
+        Assert.True(ChoiceSale.ShowExistingOffer(false, null, LTOOpenMethod.Click));
+        m_game.WaitFor<MultiChoiceOfferView>();
     }
 
     [Fact]

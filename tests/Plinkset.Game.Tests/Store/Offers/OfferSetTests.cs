@@ -80,20 +80,21 @@ public sealed class OfferSetTests : IDisposable
     }
 
     [Fact]
-    public void A_sale_of_one_stays_on_screen_while_its_purchase_runs_and_after_it_is_cancelled()
+    public void A_sale_of_one_closes_while_its_purchase_runs_and_a_cancel_makes_it_visible_again()
     {
         var window = m_game.ShowOfferSet("low_cherries_sale");
         m_game.TapNamed("Buy");
         m_game.WaitForText(LocalStore.Title);
-        // The purchase counts at once, so the sale reads as bought up until the store answers.
-        m_game.Wait(3);
-        Assert.True(window.Exists);
+        // The purchase counts at once, so the sale reads as bought up and its window goes.
+        m_game.Wait(2);
+        Assert.False(window.Exists);
+        var set = window.m_offerSet;
+        Assert.Equal(1, set.GetPurchaseCount());
 
         m_game.Tap("Cancel");
         m_game.WaitForText("Transaction Cancelled");
-        m_game.Wait(2);
-        Assert.True(window.Exists);
-        Assert.True(window.m_offerSet.IsVisible(m_game.Root.GetTime()));
+        Assert.Equal(0, set.GetPurchaseCount());
+        Assert.True(set.IsVisible(m_game.Root.GetTime()));
     }
 
     [Fact]

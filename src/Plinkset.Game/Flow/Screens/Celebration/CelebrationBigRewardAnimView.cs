@@ -51,7 +51,7 @@ public sealed class CelebrationBigRewardAnimView : Behaviour
     }
 
     /// <summary>A picture that does not load leaves a gap, but the tally goes on.</summary>
-    public void Play(CelebrationTally.CelebrationReward reward, Action onComplete)
+    public void Play(CelebrationRewardTallyView.CelebrationReward reward, Action onComplete)
     {
         (m_quantity, m_shown, m_icon.Sprite, m_body.Active) = (reward.Quantity, 0, null, true);
         m_icon.Node.Get<PXDynamicImage>()!.SetBaseSprite(reward.SpritePath);

@@ -8,19 +8,19 @@ public sealed class CelebrationPanelItem : Behaviour
 
     private ClipPlayer m_entrance = null!;
 
-    public static Node Build(CelebrationTally.Category category)
+    public static Node Build(string title, IReadOnlyList<string> rewardSpritePaths, int categoryTotal)
     {
         var view = new CelebrationPanelItem();
         var images = Ui.Row(-26);
-        foreach (var reward in category.Rewards.Take(ImageSlots))
-            images.AddChild(Kit.Icon(size: 62)).Get<PXDynamicImage>()!.SetBaseSprite(reward.SpritePath);
+        foreach (var path in rewardSpritePaths.Take(ImageSlots))
+            images.AddChild(Kit.Icon(size: 62)).Get<PXDynamicImage>()!.SetBaseSprite(path);
         var panel = Ui.Page(
                 images.At(Anchor.Top, 0, -Space.Medium),
-                Kit.Banner($"x{TextHelper.AddThousandsSeperators(category.Total)}", 38)
+                Kit.Banner($"x{TextHelper.AddThousandsSeperators(categoryTotal)}", 38)
                     .FillWidth(Space.Medium)
                     .High(42)
                     .At(Anchor.Bottom, 0, 32),
-                Kit.Tag(category.Title).At(Anchor.Bottom, 0, 12)
+                Kit.Tag(title).At(Anchor.Bottom, 0, 12)
             )
             .OnSurface(Looks.GoldFrame)
             .Hidden();

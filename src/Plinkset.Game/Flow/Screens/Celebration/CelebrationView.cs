@@ -11,7 +11,7 @@ public sealed class CelebrationView : CasualView
     protected override void OnShowFinished(Action? onShowComplete)
     {
         base.OnShowFinished(onShowComplete);
-        var tier = ((EndRoundCelebrationViewController)m_parentController!).Tally.GetCelebrationTier();
+        var tier = ((EndRoundCelebrationViewController)m_parentController!).GetCelebrationTier();
         Node.AddChild(CelebrationTierAnimView.Build(tier, out m_celebrationItem));
         Sfx.Play(PXSoundEvents.EventKey.OnWindowViewShow);
         m_celebrationItem.InitializeAndPlay();

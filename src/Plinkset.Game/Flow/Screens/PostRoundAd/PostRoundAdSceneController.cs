@@ -3,6 +3,7 @@ namespace Plinkset.Game.Flow.Screens.PostRoundAd;
 /// <summary>Offers a video for more cherries on top of a round's winnings.</summary>
 public sealed partial class PostRoundAdSceneController : CasualSceneController
 {
+    public const string sceneName = FlowScenes.PostRoundAd;
     public const string PARAM_ROUND_ID = FlowSceneParameters.PostRoundAdRoundId;
     public const string PARAM_ROUND_CHERRIES = FlowSceneParameters.PostRoundAdCherries;
     public const string PARAM_AD_CONFIG = FlowSceneParameters.PostRoundAdConfig;
@@ -10,30 +11,40 @@ public sealed partial class PostRoundAdSceneController : CasualSceneController
     /// <summary>In spite of the key's name this is the number of cherries.</summary>
     public const string PARAM_AD_PAYOUT = FlowSceneParameters.PostRoundAdPayout;
 
-    private PostRoundAdView m_postRoundAdView = null!;
     private bool m_isAnswered;
 
-    private string? m_roundID => Parameter<string>(PARAM_ROUND_ID);
-    private AdConfig? m_adConfig => Parameter<AdConfig>(PARAM_AD_CONFIG);
-    private int m_payout => Parameter<int>(PARAM_AD_PAYOUT);
+    public string m_roundID { get; private set; } = "";
+    public int m_roundCherries { get; private set; }
+    public int m_payout { get; private set; }
+    public AdConfig? m_adConfig { get; private set; }
 
     private static Plinkset Game => Plinkset.Get();
 
+    /// <summary>False when the flow gave no round or no placement: then the screen shows nothing and leaves.</summary>
+    public bool HasOffer =>
+        Parameter<object>(PARAM_ROUND_ID) is not null && Parameter<object>(PARAM_AD_CONFIG) is not null;
+
     public override void Initialize()
     {
-        m_postRoundAdView.Setup(Parameter<int>(PARAM_ROUND_CHERRIES), m_payout);
+        if (HasOffer)
+        {
+            m_roundID = $"{Parameter<object>(PARAM_ROUND_ID)}";
+            m_roundCherries = Parameter<int>(PARAM_ROUND_CHERRIES);
+            m_adConfig = Parameter<AdConfig>(PARAM_AD_CONFIG);
+            m_payout = Parameter<int>(PARAM_AD_PAYOUT);
+        }
         base.Initialize();
     }
 
-    // A scene cannot be left before it has loaded.
+    // A scene cannot be left before it has loaded, so a screen without its offer leaves from here.
     public override void OnSceneLoaded()
     {
         base.OnSceneLoaded();
-        if (m_roundID is null || m_adConfig is null)
-            OnSkip();
+        if (!HasOffer)
+            Exit();
     }
 
-    public override void HandleBackButtonPress() => OnSkip();
+    public override void HandleBackButtonPress() => Exit();
 
     public void DisplayAd()
     {
@@ -48,7 +59,7 @@ public sealed partial class PostRoundAdSceneController : CasualSceneController
         placement.DisplayAd(isInterstitial: false, OnAdFinished, ItemConstants.Tokens, m_payout);
     }
 
-    private void OnSkip()
+    public void Exit()
     {
         if (m_isAnswered)
             return;
@@ -57,11 +68,11 @@ public sealed partial class PostRoundAdSceneController : CasualSceneController
     }
 
     // A video that would not play is not the player's fault, and pays too.
-    private void OnAdFinished(AdsController.AdShowState showState)
+    public void OnAdFinished(AdsController.AdShowState showState)
     {
         if (showState != AdsController.AdShowState.Skipped)
         {
-            Game.m_inventory.Transaction(ItemConstants.Tokens, m_payout, "round_ad", "round_ad_viewed", m_roundID!);
+            Game.m_inventory.Transaction(ItemConstants.Tokens, m_payout, "round_ad", "round_ad_viewed", m_roundID);
             Sfx.Play(PXSoundEvents.EventKey.JackpotAwardPrize);
         }
         if (Exists)
@@ -69,11 +80,14 @@ public sealed partial class PostRoundAdSceneController : CasualSceneController
     }
 
     [Template("Scenes/" + FlowScenes.PostRoundAd)]
-    private static Node Build(PostRoundAdSceneController scene) =>
-        Ui.Page(
+    private static Node Build(PostRoundAdSceneController scene)
+    {
+        var controller = new PostRoundAdViewController();
+        return Ui.Page(
                 CasualSceneBackgroundController.Build(),
                 Kit.Dim(),
-                PostRoundAdView.Build(scene.DisplayAd, scene.OnSkip).Into(out scene.m_postRoundAdView)
+                PostRoundAdView.Build().Into(out controller.m_postRoundAdView)
             )
-            .With(new CasualViewController { m_startingView = scene.m_postRoundAdView });
+            .With(controller);
+    }
 }

@@ -5,7 +5,7 @@ namespace Plinkset.Game.Modes.RushBingo.Screens;
 /// <summary>The first visit's walk round the screen: the bet, the calls, the payouts and the extra balls.</summary>
 public sealed class RushBingoTutorialViewController : DimmedTutorialViewController
 {
-    private RushBingoViewController? m_rushBingoView;
+    private RushBingoView? m_rushBingoView;
     private TutorialSpeechView m_speech = null!;
 
     public static Node Build(out RushBingoTutorialViewController tutorial)
@@ -33,7 +33,7 @@ public sealed class RushBingoTutorialViewController : DimmedTutorialViewControll
             );
     }
 
-    public void Setup(RushBingoViewController view)
+    public void Setup(RushBingoView view)
     {
         Setup((CasualViewBase?)null);
         m_rushBingoView = view;

@@ -111,7 +111,7 @@ public sealed partial class CardCellView(CardCellGridView grid, PXCardCellData d
         }
 
         IsHighlighted = false;
-        var path = dauberStyle.GetPowerupImagePath();
+        var path = LoadedDauber.GetPowerupSpritePath();
         Plinkset.Get().Resources.LoadSprite(path, FlyIn);
 
         void FlyIn(bool loaded, Sprite? sprite)

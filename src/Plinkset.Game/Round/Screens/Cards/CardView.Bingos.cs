@@ -99,7 +99,7 @@ public sealed partial class CardView
     private void UpdateBingos()
     {
         if (Countdowns.RunsOut(ref m_bingoDaubDelayAnimation))
-            ShowBingoDaubs();
+            delayedBingoAnim();
         if (Countdowns.RunsOut(ref m_bingoAnimCountdown) && !ShowsOwnBingos)
             ShowBingoCardOverlay(0);
     }
@@ -110,7 +110,7 @@ public sealed partial class CardView
             StartExtraCallsHighlightAnimations();
     }
 
-    private void ShowBingoDaubs()
+    private void delayedBingoAnim()
     {
         m_totalBingoCount = m_CardData.GetBingoCount();
         var longest = 0;

@@ -24,11 +24,11 @@ public sealed partial class CardView
 
     public bool HasPathQueued() => m_pathQueue.Count > 0;
 
-    public bool IsCharacterBingoCell(GridPoint index) => CellAt(index).m_isSpecialBingoCell;
+    public bool IsCharacterBingoCell(GridPoint index) => FindCell(index) is { m_isSpecialBingoCell: true };
 
     public string? GetCharacterSpriteSheetPath() => m_gameConfig.m_stageData.m_characterSheet;
 
-    public Vector2 GetCellPosition(GridPoint index) => CellAt(index).Node.WorldPosition;
+    public Vector2 GetCellPosition(GridPoint index) => FindCell(index)?.Node.WorldPosition ?? Vector2.Zero;
 
     public void OnAgentCellTraverse(GridPoint index)
     {
@@ -40,6 +40,12 @@ public sealed partial class CardView
     }
 
     private CardCellView CellAt(GridPoint index) => m_activeGrid.GetCell(index.x, index.y);
+
+    /// <summary>None for a place outside the card, which a walker may ask about at the edge of its path.</summary>
+    private CardCellView? FindCell(GridPoint index) =>
+        m_activeGrid.CellViews.ElementAtOrDefault(index.y) is { } column && index.x >= 0 && index.x < column.Count
+            ? column[index.x]
+            : null;
 
     private void ConfigureCharacterCard()
     {

@@ -90,8 +90,12 @@ public sealed partial class CardView : Behaviour
 
     private void OnLoadedBingoCard(bool loaded, Sprite? sprite)
     {
-        if (!loaded)
-            return;
+        if (loaded)
+            SetBingoCardSprite(sprite);
+    }
+
+    private void SetBingoCardSprite(Sprite? sprite)
+    {
         bingoAnimationCardImage.Sprite = sprite;
         // The background is painted in one picture with the plain tiles that lie on it.
         var back = sprite is null ? null : Image.Shaped(sprite, gameCardImage.Mode);

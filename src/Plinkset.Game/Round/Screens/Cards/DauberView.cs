@@ -10,10 +10,13 @@ public partial class DauberView : Behaviour
 
     public Image dauberSprite = null!;
 
+    public DauberStyle m_dauberStyle { get; private set; } = new();
+
     private TovanAnimBase? m_growth;
 
     public virtual void Setup(DauberStyle style, Action? onSetupComplete = null)
     {
+        m_dauberStyle = style;
         // Painted at its angle rather than turned as it is drawn, in whole degrees so that marks share their pictures.
         var degrees = MathF.Round(Rng.Decor.Range(-style.m_RandomRotation, style.m_RandomRotation));
         Plinkset
@@ -42,6 +45,8 @@ public partial class DauberView : Behaviour
     }
 
     public void Hide() => Node.Active = false;
+
+    public string GetPowerupSpritePath() => m_dauberStyle.GetPowerupImagePath();
 
     protected static void SetSprite(Image image, string path, Action? imageLoaded) =>
         Plinkset

@@ -39,8 +39,12 @@ public sealed class RewardView : Behaviour
     public void Setup(PXCardCellReward reward)
     {
         var item = reward.FirstLine.ItemName ?? "";
-        var name = ItemConstants.Puzzle.IsPuzzlePiece(item) ? PuzzleEntry : item;
-        if (Array.Find(rewardImages, entry => entry.ItemName == name) is { } match)
+        var puzzle = ItemConstants.Puzzle.IsPuzzlePiece(item);
+        // The first entry in table order that fits wins, whether by the item's own name or as a puzzle piece.
+        if (
+            Array.Find(rewardImages, entry => entry.ItemName == item || (puzzle && entry.ItemName == PuzzleEntry)) is
+            { } match
+        )
         {
             image.Load(match.Sprite);
             imageBg.Load(match.SpriteBg);

@@ -87,6 +87,9 @@ public partial class CardLayoutController : Behaviour
         return m_rewardSpawnCardIndex >= BingoCards.Count;
     }
 
+    /// <summary>Reveals the first rewards again from the first card.</summary>
+    public void BeginSpawningRewards() => (m_rewardSpawnCardIndex, m_perCardRewardSpawnCounter) = (0, 0);
+
     public void OnBallCalled(BallData ball)
     {
         foreach (var card in BingoCards)
@@ -102,7 +105,15 @@ public partial class CardLayoutController : Behaviour
     {
         if (FindCard(cell.m_cardIndex) is { } card)
             card.OnCellStateChanged(cell);
-        else if (cell is PXCardCellData { IsDaubed: true } hidden)
+        // A hidden card's cell that turns into a bingo was counted when it was daubed.
+        else if (
+            cell is PXCardCellData
+            {
+                m_cellState: CardCellData.CellState.Daubbed
+                    or CardCellData.CellState.FreeDaub
+                    or CardCellData.CellState.PowerupDaub,
+            } hidden
+        )
             OnCellRewardsVisualized(hidden.GetCellRewards());
     }
 

@@ -55,14 +55,11 @@ public sealed partial class MultiChoiceOfferView : OfferView
         window.Setup(m_offerSet, offer, sale, OnStandardViewPurchase, m_openMethod);
         window.SetOnHide(() => m_standardViewOpen = false);
         m_standardViewOpen = true;
-        window.DownloadAndShow();
+        window.DownloadAndShow(m_offerSet.Reference);
     }
 
     // Once the sale has ended the choice is gone, wherever the window was opened.
     protected override bool StaysOpenInStore => false;
-
-    // The chosen offer's window may be buying, or may end with the sale; the choices wait for it.
-    protected override bool IsBuying => base.IsBuying || m_standardViewOpen;
 
     protected override void ShowTimeRemaining(bool visible) =>
         ShowTimeRemaining(visible, m_timeRow, m_timeRemaining, m_timeDescription);
@@ -75,8 +72,9 @@ public sealed partial class MultiChoiceOfferView : OfferView
 
     private void OnStandardViewPurchase(bool success)
     {
-        // A bought choice ends the set, and the refresh tick then closes this window.
-        EnableCloseAndBuyButtons(true);
+        // The refresh tick may have closed this window while the purchase ran: the sale looked bought up.
+        if (Exists)
+            EnableCloseAndBuyButtons(true);
         NotifyPurchaseComplete(success);
     }
 }

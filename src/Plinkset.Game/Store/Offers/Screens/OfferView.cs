@@ -7,15 +7,16 @@ namespace Plinkset.Game.Store.Offers.Screens;
 public abstract class OfferView : WindowController
 {
     private const float RefreshInterval = 1;
+    public const string DefaultQueue = "default";
 
     private float m_refreshCountdown = RefreshInterval;
     private Image? m_backgroundImage;
     private Node? m_backgroundBlurImage;
-    private bool m_purchasing;
     private Action<bool>? m_onPurchaseComplete;
     private TovanImageCacher? m_imageCacher;
     private int m_imageRequestsInProgress;
     private bool m_requestedAllDownloads;
+    private string m_queueKey = DefaultQueue;
 
     public DynamicOfferSet m_offerSet { get; private set; } = null!;
 
@@ -46,12 +47,13 @@ public abstract class OfferView : WindowController
     public virtual List<string?> GetImageURLs() => [m_offerSet.GetBackgroundURL()];
 
     /// <summary>Shows the window once each of its pictures has been fetched or has failed to come.</summary>
-    public void DownloadAndShow()
+    public void DownloadAndShow(string queueKey = DefaultQueue)
     {
+        m_queueKey = queueKey;
         var urls = GetImageURLs().FindAll(url => url is not null);
         if (urls.Count == 0)
         {
-            Show();
+            ShowInQueue(this, m_queueKey);
             return;
         }
         m_imageRequestsInProgress += urls.Count;
@@ -65,7 +67,7 @@ public abstract class OfferView : WindowController
     public virtual void OnDownloadComplete(bool success, Sprite? sprite)
     {
         if (--m_imageRequestsInProgress == 0 && m_requestedAllDownloads && Exists)
-            Show();
+            ShowInQueue(this, m_queueKey);
     }
 
     /// <summary>Puts the picture of an address on an image, once it has come; a failure leaves the image as it was.</summary>
@@ -90,12 +92,6 @@ public abstract class OfferView : WindowController
         else
             onLoaded(false, null);
     }
-
-    /// <summary>
-    /// A purchase counts against the sale's limit while it runs, so the sale looks over until the answer comes; the
-    /// window waits for it.
-    /// </summary>
-    protected virtual bool IsBuying => m_purchasing;
 
     /// <summary>Whether a window that the store opened outlives the end of its sale.</summary>
     protected virtual bool StaysOpenInStore => true;
@@ -181,7 +177,6 @@ public abstract class OfferView : WindowController
     public void OnBuyClicked(Sale sale)
     {
         EnableCloseAndBuyButtons(false);
-        m_purchasing = true;
         Buy(m_offerSet, sale, OnRewardViewHideComplete, OnPurchaseComplete);
     }
 
@@ -257,7 +252,7 @@ public abstract class OfferView : WindowController
 
     protected override void OnUpdate()
     {
-        if ((m_refreshCountdown -= Clock.Delta) <= 0 && !IsBuying)
+        if ((m_refreshCountdown -= Clock.Delta) <= 0)
         {
             m_refreshCountdown = RefreshInterval;
             var visible = m_offerSet.IsVisible(Plinkset.Get().GetTime());
@@ -277,7 +272,6 @@ public abstract class OfferView : WindowController
 
     private void OnPurchaseComplete(bool success)
     {
-        m_purchasing = false;
         if (success)
             HideIfOpen();
         if (Exists)

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.Modes.RushBingo.Screens;
 
-public sealed partial class RushBingoViewController
+public sealed partial class RushBingoView
 {
     private RushBingoCardAreaView m_cardAreaView = null!;
     private RushBingoPayoutView m_payoutView = null!;
@@ -24,17 +24,17 @@ public sealed partial class RushBingoViewController
     private Node m_bettingControls = null!;
     private Node m_extraBallControls = null!;
     private Node m_chanceToWinPanel = null!;
-    private Node m_extraBallText = null!;
-    private Node m_freeBallText = null!;
+    private Node m_extraBallTextContainer = null!;
+    private Node m_freeBallTextContainer = null!;
     private Node m_winningsPanel = null!;
     private Node m_rewardParticleContainer = null!;
     private ParticleEmitter m_extraCallParticles = null!;
     private RushBingoBackground m_background = null!;
     private RushBingoTutorialViewController m_tutorialViewController = null!;
 
-    public static Node Build()
+    public static Node Build(out RushBingoView built)
     {
-        var view = new RushBingoViewController();
+        var view = built = new RushBingoView();
         var cards = RushBingoCardAreaView.Build(out view.m_cardAreaView);
 
         var top = Kit.TopBar(
@@ -129,8 +129,8 @@ public sealed partial class RushBingoViewController
             Ui.Layers(
                 Kit.Amount("Sprites/Icons/icontokens", "0", 20)
                     .Into(out m_extraCallPriceText)
-                    .Into(out m_extraBallText),
-                Kit.Chip("Free!", ButtonColor.Green).Into(out m_freeBallText)
+                    .Into(out m_extraBallTextContainer),
+                Kit.Chip("Free!", ButtonColor.Green).Into(out m_freeBallTextContainer)
             )
         );
         var extras = Ui.Row(
