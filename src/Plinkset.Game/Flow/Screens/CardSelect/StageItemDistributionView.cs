@@ -62,15 +62,17 @@ public sealed class StageItemDistributionView : Behaviour
 
     protected override void OnUpdate()
     {
-        if ((m_AutoMoveTimer += Clock.Delta) >= AutoMoveSeconds)
-            TurnTo((pageOffset + 1) % (LastPage + 1), rightToLeft: true);
+        if ((m_AutoMoveTimer += Clock.Delta) < AutoMoveSeconds)
+            return;
+        m_AutoMoveTimer = 0;
+        TurnTo((pageOffset + 1) % (LastPage + 1), rightToLeft: true);
     }
 
     private void TurnTo(int page, bool rightToLeft)
     {
-        m_AutoMoveTimer = 0;
         if (page == pageOffset)
             return;
+        m_AutoMoveTimer = 0;
         pageOffset = page;
         m_incrementButton.Interactable = m_decrementButton.Interactable = false;
         m_pageTurn.Play(rightToLeft ? "left" : "right", UpdatePageButtonState);

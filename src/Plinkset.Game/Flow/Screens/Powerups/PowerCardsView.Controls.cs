@@ -10,7 +10,11 @@ public sealed partial class PowerCardsView
     private readonly TovanImageCacher m_ImageCacher = new();
     private TutorialPointerView? m_tutorialPointer;
 
-    protected override void OnDestroy() => m_ImageCacher.Dispose();
+    protected override void OnDestroy()
+    {
+        m_tutorialPointer?.Cleanup();
+        m_ImageCacher.Dispose();
+    }
 
     private void FillLists()
     {
@@ -55,7 +59,14 @@ public sealed partial class PowerCardsView
         RefreshControls(isLocked: false);
         if (m_draws.Count < 2 || m_draws.Limit == 1 || Prefs.Has(ArrowClickedKey) || m_tutorialText.Active)
             return;
-        m_tutorialPointer = TutorialPointerView.InstantiatePointer(m_arrowLeftButton.Node, new Vector2(0, -16));
+        // From below left, mirrored and turned; our hand's fingertip is its origin, so it sits on the arrow's edge.
+        m_tutorialPointer = TutorialPointerView.InstantiatePointer(
+            m_arrowLeftButton.Node,
+            new Vector2(-14, -18),
+            rotation: 305,
+            scaleX: -0.8f,
+            scaleY: 0.8f
+        );
         m_tutorialText.Active = true;
     }
 
@@ -65,6 +76,7 @@ public sealed partial class PowerCardsView
             return;
         Prefs.SetInt(ArrowClickedKey, 1);
         m_tutorialPointer?.Cleanup();
+        m_tutorialPointer = null;
         m_tutorialText.Active = false;
     }
 

@@ -105,7 +105,11 @@ public sealed partial class PowerCardsView : WindowController
             return;
         }
         var prompt = InstantiateWindowController<HighStakesPowerupPromptView>(HighStakesPowerupPromptView.Path);
-        prompt?.Setup(() => Leave("EndNoCards", "Audio/Menu/swoosh"));
+        prompt?.Setup(() =>
+        {
+            Leave("EndNoCards", "Audio/Menu/swoosh");
+            Hide();
+        });
         prompt?.Show();
     }
 
