@@ -10,9 +10,9 @@ public sealed partial class PowerCardsView : WindowController
 
     private readonly Plinkset m_game = Plinkset.Get();
     private PowerupDraws m_draws = null!;
-    private bool m_playButtonClicked;
+    private bool playButtonClicked;
 
-    private bool IsLeaving => m_playButtonClicked || isHiding;
+    private bool IsLeaving => playButtonClicked || isHiding;
 
     public override bool ShouldSkip() => PowerupDraws.ForComingRound(m_game)?.TryDrawHidden() ?? true;
 
@@ -54,7 +54,7 @@ public sealed partial class PowerCardsView : WindowController
 
     protected override void OnHideComplete()
     {
-        if (m_playButtonClicked)
+        if (playButtonClicked)
             m_game.GameFlow.CompleteStep(eGameFlowID.PowerupCardsView);
         else
             m_game.GameFlow.GoToStep(eGameFlowID.CardSelectScreen);
@@ -88,10 +88,10 @@ public sealed partial class PowerCardsView : WindowController
 
     private void Reveal(string clip)
     {
-        foreach (var (slot, reel) in m_powerupCardReels.Index())
+        foreach (var (slot, reel) in powerupCardReels.Index())
             reel.InitializeWithPowerup(m_draws.CurrentRoll.ElementAtOrDefault(slot));
         RefreshControls(isLocked: true);
-        m_cardAnimator.Play(clip);
+        CardAnimator.Play(clip);
     }
 
     private void PlayButtonClicked()
@@ -100,7 +100,7 @@ public sealed partial class PowerCardsView : WindowController
             return;
         if (m_draws.ApplyToRound())
         {
-            Array.ForEach(m_powerupCardReels, reel => reel.HideHighlights());
+            Array.ForEach(powerupCardReels, reel => reel.HideHighlights());
             Leave("EndWithCards", "Audio/Effects/powerUp");
             return;
         }
@@ -115,10 +115,10 @@ public sealed partial class PowerCardsView : WindowController
 
     private void Leave(string clip, string sound)
     {
-        m_playButtonClicked = true;
+        playButtonClicked = true;
         RefreshControls(isLocked: true);
         Sfx.Play(sound);
-        m_cardAnimator.Play(clip);
+        CardAnimator.Play(clip);
     }
 
     private void OnBackButtonClicked()
