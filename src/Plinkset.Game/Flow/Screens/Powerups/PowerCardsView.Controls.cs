@@ -45,6 +45,11 @@ public sealed partial class PowerCardsView
             button.Interactable = !isLocked && !m_draws.IsMaxed;
         }
         UpdateAdRewardButton(canDraw: !isLocked && !m_draws.IsMaxed);
+        HandleArrowButtonStates(isLocked);
+    }
+
+    private void HandleArrowButtonStates(bool isLocked)
+    {
         arrowLeftButton.Node.Active = arrowRightButton.Node.Active = cardDrawDisplay.Node.Active = m_draws.Limit != 1;
         arrowLeftButton.Interactable = !isLocked && m_draws.CanTurn(-1);
         arrowRightButton.Interactable = !isLocked && m_draws.CanTurn(1);

@@ -88,10 +88,15 @@ public sealed partial class PowerCardsView : WindowController
 
     private void Reveal(string clip)
     {
-        foreach (var (slot, reel) in powerupCardReels.Index())
-            reel.InitializeWithPowerup(m_draws.CurrentRoll.ElementAtOrDefault(slot));
+        InitializeReelsWithPowerupData();
         RefreshControls(isLocked: true);
         CardAnimator.Play(clip);
+    }
+
+    private void InitializeReelsWithPowerupData()
+    {
+        foreach (var (slot, reel) in powerupCardReels.Index())
+            reel.InitializeWithPowerup(m_draws.CurrentRoll.ElementAtOrDefault(slot));
     }
 
     private void PlayButtonClicked()
