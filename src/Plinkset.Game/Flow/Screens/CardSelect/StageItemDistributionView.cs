@@ -51,7 +51,17 @@ public sealed class StageItemDistributionView : Behaviour
             stage.betPerCardIncrements,
             config.m_totalCards
         );
+        // Fewer prizes at another bet must not leave the list on a page past its end.
         pageOffset = Math.Min(pageOffset, LastPage);
+    }
+
+    public void RefreshPanels(bool animateStageItems, bool rightToLeft)
+    {
+        if (animateStageItems)
+        {
+            RefreshVisuals(rightToLeft);
+            return;
+        }
         PerformRefresh();
         UpdatePageButtonState();
     }
@@ -74,6 +84,11 @@ public sealed class StageItemDistributionView : Behaviour
             return;
         m_AutoMoveTimer = 0;
         pageOffset = page;
+        RefreshVisuals(rightToLeft);
+    }
+
+    private void RefreshVisuals(bool rightToLeft)
+    {
         IncrementButton.Interactable = DecrementButton.Interactable = false;
         m_pageTurn.Play(rightToLeft ? "left" : "right", UpdatePageButtonState);
     }
