@@ -51,7 +51,7 @@ public sealed partial class Stage : LobbyData
 
     public int GetMaxCards()
     {
-        if (Game.BingoEnvironment is { OverideCardLimits: true } environment)
+        if (Game.BingoEnvironment is { DebugOverrideNumberOfCalls: true } environment)
             return environment.MaxCards;
         return m_mode.HasMaxCardsOverride() ? m_mode.maxCardsOverride : m_stageData.m_maxNumberOfCards;
     }
