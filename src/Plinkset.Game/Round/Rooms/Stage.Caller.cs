@@ -27,34 +27,33 @@ public sealed partial class Stage
         }
     }
 
-    private static void OnLocalizedCallSoundLoaded(string ball, bool success, AudioClip? clip)
+    private static void OnLocalizedCallSoundLoaded(string ball, bool success, AudioClip? clip) =>
+        PlayOr(success, clip, () => LoadVoice($"{FallbackLocalizedVoiceKey}.{ball}", FallbackLoaded(ball)));
+
+    private static Action<bool, AudioClip?> FallbackLoaded(string ball) =>
+        (success, clip) => OnLocalizedFallbackSoundLoaded(ball, success, clip);
+
+    private static void OnLocalizedFallbackSoundLoaded(string ball, bool success, AudioClip? clip) =>
+        PlayOr(
+            success,
+            clip,
+            () => Game.Resources.LoadAudioClip($"{GetFallbackCallerVoice()}-{ball}", PlayShippedLine)
+        );
+
+    private static void PlayShippedLine(bool _, AudioClip? clip)
+    {
+        if (clip is null)
+            Log.Warning("PlayCallerSoundForBall: AudioClip not found!");
+        else
+            PlayBingoCallerSound(true, clip);
+    }
+
+    private static void PlayOr(bool success, AudioClip? clip, Action otherwise)
     {
         if (success && clip is not null)
             PlayBingoCallerSound(success, clip);
         else
-            LoadVoice(
-                $"{FallbackLocalizedVoiceKey}.{ball}",
-                (fallbackLoaded, fallback) => OnLocalizedFallbackSoundLoaded(ball, fallbackLoaded, fallback)
-            );
-    }
-
-    private static void OnLocalizedFallbackSoundLoaded(string ball, bool success, AudioClip? clip)
-    {
-        if (success && clip is not null)
-        {
-            PlayBingoCallerSound(success, clip);
-            return;
-        }
-        Game.Resources.LoadAudioClip(
-            $"{GetFallbackCallerVoice()}-{ball}",
-            (_, shipped) =>
-            {
-                if (shipped is null)
-                    Log.Warning("PlayCallerSoundForBall: AudioClip not found!");
-                else
-                    PlayBingoCallerSound(true, shipped);
-            }
-        );
+            otherwise();
     }
 
     private static void LoadVoice(string audioKey, Action<bool, AudioClip?> completion) =>
