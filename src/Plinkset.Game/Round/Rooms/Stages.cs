@@ -121,11 +121,18 @@ public sealed partial class Stages : DepotController<RDStage, Stage>
             return null;
         }
         // A room that takes its look from a pool wears the first until its event dresses it.
+        var art =
+            GetArtSet(record.m_stageArtReference) ?? GetArtSet(record.m_rotatorArtPool?.FirstOrDefault()) ?? new();
         return new(
-            record,
             mode,
-            GetArtSet(record.m_stageArtReference) ?? GetArtSet(record.m_rotatorArtPool?.FirstOrDefault()),
+            record,
+            art,
             Game.m_specialStageConfigs.Get(record.specialStageConfig),
+            GetPursuitArtSet(art.stageArtPursuit),
+            CreateAssemblyData(mode.m_assemblyDataReference, art),
+            GetStageArtCharacterSet(art.stageArtCharacter),
+            Game.m_gachaBoxes,
+            Game.m_riskGames,
             Game.m_schedules.Get(record.scheduleReference),
             this
         );
