@@ -43,14 +43,14 @@ public sealed class Routes
 
     /// <summary>
     /// A public post that keeps what it is sent: each address may send it only so many bytes, with bodies of at most
-    /// <see cref="Limits.MaxAddressBody"/>, and is answered 429 beyond.
+    /// <paramref name="maxBody"/>, and is answered 429 beyond.
     /// </summary>
-    public void PostUnderAddressLimit(string pattern, Func<Call, Reply> handler) =>
+    public void PostUnderAddressLimit(string pattern, Func<Call, Reply> handler, int maxBody = Limits.MaxAddressBody) =>
         m_routes.Add(
             new Route(HttpMethods.Post, pattern, Access.Public, handler, this)
             {
                 UnderAddressLimit = true,
-                MaxBody = Limits.MaxAddressBody,
+                MaxBody = Math.Min(maxBody, Limits.MaxAddressBody),
             }
         );
 

@@ -16,6 +16,7 @@ public sealed class InventoryService(BackendContext context, RoundSpending spend
     private const int BadToken = 7000;
     private const int Stale = 7002;
     private const int MaxItems = 20_000;
+    private const int ItemsPerWrite = 1_000;
 
     // The game numbers its posts by its clock in milliseconds, which stays far below this.
     private const long MaxSequence = 1L << 53;
@@ -90,8 +91,8 @@ public sealed class InventoryService(BackendContext context, RoundSpending spend
     public void Map(Routes routes)
     {
         routes.Post(Route + "/checkToken", call => Status(IsCurrent(call, call.OptionalText("token")) ? Ok : BadToken));
-        routes.Get(Route, Fetch);
-        routes.Post(Route, Read, Store, maxBody: Routes.MaxBody);
+        routes.Get(Route, call => Fetch(routes, call));
+        routes.Post(Route, call => Read(routes, call), Store, maxBody: Routes.MaxBody);
     }
 
     public List<PlayerItem> ItemsOf(string userId) =>
@@ -112,13 +113,21 @@ public sealed class InventoryService(BackendContext context, RoundSpending spend
     private bool IsCurrent(Call call, string? token) =>
         m_database.Scalar<bool>("SELECT 1 FROM inventories WHERE user_id = ?1 AND token = ?2", call.UserId, token);
 
-    private Reply Fetch(Call call)
+    private Reply Fetch(Routes routes, Call call)
     {
         // Clients never report deletions, so expired items are dropped here too.
         m_database.Execute(
             "DELETE FROM inventory_items WHERE user_id = ?1 AND expiry_time BETWEEN 1 AND ?2",
             call.UserId,
             context.UnixTime
+        );
+        // Taken after the first write, which the writer runs once: a huge inventory is as costly to hand out as to take.
+        routes.AdmitWrites(
+            call.UserId,
+            (int)(
+                m_database.Scalar<long>("SELECT items FROM inventory_sizes WHERE user_id = ?1", call.UserId)
+                / ItemsPerWrite
+            )
         );
         var token = Guid.NewGuid().ToString();
         m_database.Execute("INSERT OR REPLACE INTO inventories VALUES (?1, ?2)", call.UserId, token);
@@ -133,11 +142,14 @@ public sealed class InventoryService(BackendContext context, RoundSpending spend
     }
 
     // The items' stored form is made and checked before the transaction, off the writer.
-    private static Prepared Read(Call call)
+    private static Prepared Read(Routes routes, Call call)
     {
         var post = call.Read<Post>();
         if (post.Sequence is < 0 or > MaxSequence)
             throw ApiException.BadRequest($"\"sequence\" must be 0 to {MaxSequence}.");
+        // A post of thousands of items holds the one writer for a good part of a second, so those cost writes. The
+        // game's own, a few hundred items even when it rebaselines, cost nothing.
+        routes.AdmitWrites(call.UserId, (post.Items?.Count ?? 0) / ItemsPerWrite);
         // What is too long or holds an empty entry is refused in the transaction, in its place among the checks.
         return new(
             post,

@@ -10,6 +10,7 @@ public sealed class SharedInventoryService(BackendContext context, SimulatedPlay
     private const int OutdatedToken = 1000;
     private const int InvalidItem = 1002;
     private const int MaxItems = 1000;
+    private const int ItemsPerWrite = 100;
 
     public ClubMembers Members { get; } = new(context.Database);
 
@@ -32,7 +33,7 @@ public sealed class SharedInventoryService(BackendContext context, SimulatedPlay
             call => Answer(Ok, PlayedItemsOf(Members.RequireMember(call)))
         );
         routes.Post("/shared-inventory/api/items/CLUB/{clubId}", FetchSome);
-        routes.Post("/shared-inventory/api/inventory/CLUB/{clubId}", Update);
+        routes.Post("/shared-inventory/api/inventory/CLUB/{clubId}", call => Read(routes, call), Update);
     }
 
     private static Reply Answer(int status_code, IEnumerable<Item> items) => ItemJson.Reply(new { status_code, items });
@@ -53,13 +54,20 @@ public sealed class SharedInventoryService(BackendContext context, SimulatedPlay
         return Answer(Ok, items.IntersectBy(wanted, item => item.Reference));
     }
 
-    private Reply Update(Call call)
+    // Off the writer. A commit of a few items, as the game makes, costs no write; rewriting a whole club's does.
+    private static List<Item> Read(Routes routes, Call call)
     {
-        var clubId = Members.RequireMember(call);
         var updates = Require.List(call.Read<UpdateRequest>().Updates, MaxItems, "updates");
-        var stored = ItemsOf(clubId).ToDictionary(item => item.Reference);
         foreach (var item in updates)
             ItemBounds.Check(item.Reference, item.int_traits, item.float_traits, item.string_traits, item.bool_traits);
+        routes.AdmitWrites(call.UserId, updates.Count / ItemsPerWrite);
+        return updates;
+    }
+
+    private Reply Update(Call call, List<Item> updates)
+    {
+        var clubId = Members.RequireMember(call);
+        var stored = ItemsOf(clubId).ToDictionary(item => item.Reference);
         var references = updates.Select(item => item.Reference).ToHashSet();
         if (references.Count < updates.Count || references.Union(stored.Keys).Count() > MaxItems)
             return Answer(InvalidItem, []);

@@ -17,7 +17,8 @@ public sealed class MetricsService(BackendContext context) : IService
 
     public string Tables => "CREATE TABLE IF NOT EXISTS metrics (name TEXT PRIMARY KEY, value INTEGER NOT NULL);";
 
-    public void Map(Routes routes) => routes.Post("/metrics", Record, Access.Public, maxBody: 256 << 10);
+    // Every copy of the game carries the key, so the key alone would not stop one address from flooding the writer.
+    public void Map(Routes routes) => routes.PostUnderAddressLimit("/metrics", Record, maxBody: 256 << 10);
 
     public long ValueOf(string metric) => m_database.Scalar<long>("SELECT value FROM metrics WHERE name = ?1", metric);
 

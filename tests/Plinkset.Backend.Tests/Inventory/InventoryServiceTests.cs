@@ -236,6 +236,82 @@ public sealed class InventoryServiceTests : IDisposable
         Assert.Equal(403, (await stranger.Get("/shared-inventory/api/inventory/CLUB/owls")).Status);
     }
 
+    [Fact]
+    public async Task Huge_inventories_are_taken_and_handed_out_only_so_often_and_a_games_own_always()
+    {
+        var player = await m_backend.SignIn();
+        var token = (await player.Get(Route)).Text("token");
+        // Each such post or fetch holds the one writer, and every other player's request with it, for a good while.
+        var huge = Enumerable.Range(0, 19_000).Select(index => Item($"item_{index}", 1)).ToArray();
+        Task<int> PostHuge(int sequence) =>
+            Status(
+                player.Post(
+                    Route,
+                    new
+                    {
+                        token,
+                        sequence,
+                        items = huge,
+                    }
+                )
+            );
+
+        List<int> answers = [];
+        for (var post = 1; post <= 5; post++)
+            answers.Add(await PostHuge(post));
+
+        Assert.Equal([200, 429, 429, 429, 429], answers);
+        for (var post = 6; post < 60; post++)
+            Assert.Equal(0, await Post(player, token, post, Item("cash", post)));
+        m_backend.Time.Advance(TimeSpan.FromSeconds(40));
+        Assert.Equal(200, await PostHuge(60));
+        Assert.Equal(429, await Status(player.Get(Route)));
+        m_backend.Time.Advance(TimeSpan.FromSeconds(40));
+        Assert.Equal(200, await Status(player.Get(Route)));
+        var small = await m_backend.SignIn();
+        for (var fetch = 0; fetch < 40; fetch++)
+            Assert.Equal(200, await Status(small.Get(Route)));
+
+        static async Task<int> Status(Task<Answer> answer) => (await answer).Status;
+    }
+
+    [Fact]
+    public async Task A_member_may_rewrite_a_whole_clubs_items_only_so_often_and_the_games_commits_always()
+    {
+        const string Shared = "/shared-inventory/api/inventory/CLUB/owls";
+        var member = await m_backend.SignIn();
+        m_backend.Server.Service<SharedInventoryService>().Members.Join(member.UserId, "owls");
+        // A thousand items at once hold the one writer, and every other player's request with it, for a good while.
+        async Task<int> Rewrite(int quantity)
+        {
+            var tokens = (await member.Get(Shared)).Json["items"]!
+                .AsArray()
+                .ToDictionary(item => (string)item!["reference"]!, item => (string?)item!["token"]);
+            var updates = Enumerable
+                .Range(0, 1000)
+                .Select(index => new
+                {
+                    reference = $"i{index}",
+                    token = tokens.GetValueOrDefault($"i{index}"),
+                    int_traits = new { quantity },
+                });
+            return (await member.Post(Shared, new { updates })).Status;
+        }
+
+        List<int> answers = [];
+        for (var post = 0; post < 5; post++)
+            answers.Add(await Rewrite(post));
+
+        Assert.Equal([200, 200, 200, 429, 429], answers);
+        for (var commit = 0; commit < 40; commit++)
+            Assert.Equal(
+                200,
+                (await member.Post(Shared, new { updates = new[] { new { reference = $"boss{commit}" } } })).Status
+            );
+        m_backend.Time.Advance(TimeSpan.FromSeconds(20));
+        Assert.Equal(200, await Rewrite(5));
+    }
+
     private static object Item(string reference, int quantity) => new { reference, intTraits = new { quantity } };
 
     private static async Task<int> Post(TestClient client, string token, params object[] items) =>

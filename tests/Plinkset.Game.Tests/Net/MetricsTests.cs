@@ -26,4 +26,33 @@ public sealed class MetricsTests
         var service = game.Backend.Service<MetricsService>();
         Assert.Equal((5, 9), (service.ValueOf("count"), service.ValueOf("gauge")));
     }
+
+    [Fact]
+    public void Failed_posts_wait_two_four_eight_and_then_ten_seconds_and_a_success_ends_the_wait()
+    {
+        using var game = GameDriver.Boot();
+        game.ExpectError("Metrics - Error sending metrics");
+        var posts = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        game.Backend.RequestReceived += path =>
+        {
+            if (path == "/metrics")
+                posts.Enqueue(path);
+        };
+        game.Backend.Faults.Set(Fault.ServerError, "/metrics");
+        var start = game.Host.Clock.RealTime;
+        game.Root.m_metricsController.IncrementCounter("count", 1);
+
+        // Posts start near 3, 5, 9, 17 and, once the service is back, 27 seconds.
+        List<int> seen = [];
+        foreach (var second in new[] { 4, 7, 8.5, 10, 16, 18.5, 26, 28.5, 40 })
+        {
+            if (second == 26)
+                game.Backend.Faults.Clear();
+            game.RunClockTo(start + second);
+            seen.Add(posts.Count);
+        }
+
+        Assert.Equal([1, 2, 2, 3, 3, 4, 4, 5, 5], seen);
+        Assert.Equal(1, game.Backend.Service<MetricsService>().ValueOf("count"));
+    }
 }

@@ -136,4 +136,26 @@ public sealed class TransportTests
         Assert.Equal(["/status", "/nowhere"], arrivals);
         Assert.Equal([200, 404], answers);
     }
+
+    [Fact]
+    public void Every_request_names_this_installation_and_its_player_once_the_guard_runs()
+    {
+        using var game = GameDriver.Boot();
+        var guard = game.Root.deviceMutexController;
+        guard.ParseHeaders(new Dictionary<string, string> { [DeviceMutexController.TokenKey] = "install-7" });
+
+        var get = new TovanRequest("example.org", "/a?b=1", TovanRequestType.GET, null, null, null);
+        var post = new TovanRequest("example.org", "/a", TovanRequestType.POST, null, null, null);
+
+        var user = Uri.EscapeDataString(game.Root.GetUserID());
+        Assert.Equal(
+            $"http://example.org/a?b=1&px_header%5Binstall_token%5D=install-7&px_header%5Buser_id%5D={user}",
+            get.m_Url
+        );
+        Assert.Equal(
+            $$$"""{"px_header":{"install_token":"install-7","user_id":"{{{game.Root.GetUserID()}}}"}}""",
+            System.Text.Encoding.UTF8.GetString(post.m_PostData!)
+        );
+        Assert.Equal("install-7", Prefs.GetString(DeviceMutexController.TokenKey, ""));
+    }
 }

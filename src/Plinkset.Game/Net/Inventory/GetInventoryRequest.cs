@@ -1,8 +1,8 @@
 namespace Plinkset.Game.Net.Inventory;
 
-internal sealed class GetInventoryRequest : InventoryRequest
+internal sealed class GetInventoryRequest : InventoryRequest<GetInventoryResponse>
 {
-    public GetInventoryRequest(Action<InventoryResponse?> onAnswer)
+    public GetInventoryRequest(Action<GetInventoryResponse?> onAnswer)
         : base(InventoryRoute, onAnswer)
     {
         sendType = TovanRequestType.GET;

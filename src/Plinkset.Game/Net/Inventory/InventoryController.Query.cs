@@ -22,7 +22,7 @@ public sealed partial class InventoryController
         webInterface(new CheckInventoryTokenRequest(m_inventoryToken, answer => OnTokenChecked(answer, onComplete)));
     }
 
-    private void OnTokenChecked(InventoryResponse? answer, Action<bool>? onComplete)
+    private void OnTokenChecked(CheckInventoryTokenResponse? answer, Action<bool>? onComplete)
     {
         // A fetch overwrites unsent progress, so it takes a real refusal, not a request that merely failed.
         if (answer is not null && answer.GetStatusCode() != InventoryStatusCode.OK)
@@ -35,7 +35,7 @@ public sealed partial class InventoryController
         OnQueryComplete(answer is not null, m_inventoryToken, onComplete);
     }
 
-    private void OnFetched(InventoryResponse? answer, Action<bool>? onComplete)
+    private void OnFetched(GetInventoryResponse? answer, Action<bool>? onComplete)
     {
         var success = answer?.GetStatusCode() == InventoryStatusCode.OK;
         if (success)

@@ -85,7 +85,7 @@ public sealed partial class InventoryController
 
     internal void MarkItemDirty(BaseInventoryItem item) => m_Dirty.Add(item.m_reference);
 
-    private void OnSendComplete(InventoryResponse? answer, bool wasRebase, Action<bool>? onComplete)
+    private void OnSendComplete(PostInventoryResponse? answer, bool wasRebase, Action<bool>? onComplete)
     {
         switch (answer?.GetStatusCode())
         {

@@ -68,13 +68,19 @@ public sealed partial class InventoryController
     }
 
     /// <returns>Whether an existing item's quantity changed.</returns>
-    public bool SetItem(string reference, int quantity)
+    public bool SetItem(string reference, int quantity) =>
+        m_bInitialized
+        && m_InventoryData.TryGetValue(reference, out var item)
+        && UpdateBaseInventoryItem(item, quantity);
+
+    // Only a change of quantity restarts the quiet time before a send.
+    private bool UpdateBaseInventoryItem(BaseInventoryItem item, int quantity)
     {
-        if (!m_bInitialized || !m_InventoryData.TryGetValue(reference, out var item) || item.m_quantity == quantity)
+        if (item.m_quantity == quantity)
             return false;
         item.SetQuantity(quantity);
         m_timeSinceLastChange = 0;
-        Log.Guard(QuantityChanged, reference);
+        Log.Guard(QuantityChanged, item.m_reference);
         return true;
     }
 
@@ -87,21 +93,19 @@ public sealed partial class InventoryController
         return int.CreateSaturating(quantity);
     }
 
-    // League and headline points live on scoreboards, never in the inventory; analytics still hears of each change.
-    private static bool PostedAsScore(
+    // League and headline points live on scoreboards, never in the inventory; the root posts them.
+    private static bool ProcessForScoreboard(
         string reference,
         int delta,
         string? event_name,
         string? source_sink,
-        string? tx_seq
+        string? tx_seq,
+        out string? entityID
     )
     {
-        if (CasualGame.Find() is not { } game)
-            return false;
-        if (!game.ProcessForScoreboard(reference, delta, event_name, source_sink, tx_seq, out var entityID))
-            return false;
-        game.m_cvAnalytics.LogScoreboardItemTransaction(event_name, reference, delta, source_sink, tx_seq, entityID);
-        return true;
+        entityID = null;
+        return CasualGame.Find() is { } game
+            && game.ProcessForScoreboard(reference, delta, event_name, source_sink, tx_seq, out entityID);
     }
 
     /// <returns>Whether the quantity changed, or the delta went to a scoreboard instead.</returns>
@@ -109,8 +113,21 @@ public sealed partial class InventoryController
     {
         if (delta == 0 || !m_bInitialized || !RequireReady())
             return false;
-        if (PostedAsScore(reference, delta, event_name, source_sink, tx_seq))
+        if (ProcessForScoreboard(reference, delta, event_name, source_sink, tx_seq, out var entityID))
+        {
+            // Analytics still hears of each change.
+            CasualGame
+                .Get()
+                .m_cvAnalytics.LogScoreboardItemTransaction(
+                    event_name,
+                    reference,
+                    delta,
+                    source_sink,
+                    tx_seq,
+                    entityID
+                );
             return true;
+        }
         return GetBaseItemFromReference(reference) is { } item
             && SetItem(reference, ClampQuantity((long)item.m_quantity + delta));
     }

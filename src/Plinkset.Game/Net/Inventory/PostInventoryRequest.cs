@@ -1,13 +1,13 @@
 namespace Plinkset.Game.Net.Inventory;
 
-internal sealed class PostInventoryRequest : InventoryRequest
+internal sealed class PostInventoryRequest : InventoryRequest<PostInventoryResponse>
 {
     public PostInventoryRequest(
         List<InventoryData> items,
         bool rebaseline,
         string? token,
         long sequence,
-        Action<InventoryResponse?> onAnswer
+        Action<PostInventoryResponse?> onAnswer
     )
         : base(InventoryRoute, onAnswer)
     {

@@ -25,7 +25,7 @@ public partial class EntityProfileController(
         return true;
     }
 
-    public PrivateUserProfile GetPrivateProfile() => m_privateProfile ??= new(new(), 0);
+    public PrivateUserProfile GetPrivateProfile() => m_privateProfile ??= CreatePrivateProfile(null, 0);
 
     public void QueryPrivateProfile(Action<bool>? onComplete)
     {
@@ -39,7 +39,7 @@ public partial class EntityProfileController(
         void OnAnswer(WebResponse response)
         {
             if (response.Success)
-                JSONHelper.ParseThreaded<PrivateUserProfileData>(response.ResponseText, OnParsed);
+                ParsePrivateProfile(response.ResponseText, OnParsed);
             else
                 onComplete?.Invoke(false);
         }
@@ -109,6 +109,11 @@ public partial class EntityProfileController(
             m_localProfile.soft_currency = inventory.QuantityOfItem(inventory.m_softCurrencyName);
     }
 
+    protected virtual PrivateUserProfile CreatePrivateProfile(PrivateUserProfileData? data, int expiresAt) =>
+        new(data ?? CreatePrivateProfileData(), expiresAt);
+
+    protected virtual PrivateUserProfileData CreatePrivateProfileData() => new();
+
     protected virtual PublicUserProfile CreatePublicProfile(
         PublicUserProfileData? data,
         int expiresAt,
@@ -117,6 +122,9 @@ public partial class EntityProfileController(
     ) => new(data, expiresAt, isLocalUser, inventory);
 
     protected virtual PublicUserProfileData CreatePublicData() => new();
+
+    protected virtual void ParsePrivateProfile(string? txt, Action<PrivateUserProfileData?> onComplete) =>
+        JSONHelper.ParseThreaded(txt, onComplete);
 
     protected virtual void ParsePublicProfiles(
         string? txt,

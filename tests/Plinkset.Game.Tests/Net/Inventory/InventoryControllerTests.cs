@@ -96,6 +96,26 @@ public sealed class InventoryControllerTests : IDisposable
         Assert.Equal((expected, !expected, 0), (sent!.Value, m_inventory.IsItemDirty("cash"), m_service.Waiting));
     }
 
+    [Theory]
+    [InlineData(false, "server")]
+    [InlineData(true, "mine,old,server")]
+    public void A_fetched_inventory_replaces_the_local_items_unless_it_is_empty_or_the_switch_keeps_them(
+        bool keep,
+        string held
+    )
+    {
+        m_game.PutFeature("undo_inventory_mutex_fix", keep);
+        m_game.Reload();
+        Fetch("""{"reference":"old"}""");
+        m_inventory.Transaction("mine", 1, "test", "test");
+        Fetch("");
+        Assert.True(m_inventory.HasItem("mine") && m_inventory.HasItem("old"));
+
+        Fetch("""{"reference":"server"}""");
+
+        Assert.Equal(held, string.Join(',', new[] { "mine", "old", "server" }.Where(m_inventory.HasItem)));
+    }
+
     [Fact]
     public void A_user_id_cannot_name_another_folder() =>
         Assert.DoesNotContain('/', InventoryController.GetFileName("../someone"));

@@ -69,6 +69,27 @@ public sealed class SharedInventoryTests : IDisposable
         Assert.Equal(2, boss.GetBaseQuantity());
     }
 
+    [Theory]
+    [InlineData(1000)]
+    [InlineData(1001)]
+    public void A_commit_refused_for_a_busy_or_newer_item_goes_out_four_times_in_all_and_keeps_its_additions(int status)
+    {
+        var service = new ScriptedService();
+        var club = new SharedInventoryController(() => "owls", m_game.Root.GetTime, service.Send);
+        club.Initialize();
+        club.QueryInventory(null);
+        service.Answer("""{"status_code":0,"items":[]}""");
+        bool? result = null;
+
+        club.Transaction<SharedItem>("boss", 2, "hit", "boss", null, (success, _) => result = success);
+        var sent = 0;
+        while (service.Waiting > 0 && sent++ < 10)
+            service.Answer($$"""{"status_code":{{status}},"items":[]}""");
+
+        Assert.Equal((4, false), (sent, result));
+        Assert.Equal(2, club.GetLocalItem<SharedItem>("boss")!.GetQuantity());
+    }
+
     private SharedInventoryController Connect()
     {
         var controller = new SharedInventoryController(() => "owls", m_game.Root.GetTime, m_game.Root.WebSend);

@@ -53,14 +53,14 @@ public sealed partial class SharedInventoryController
         void OnAnswer(SharedInventoryResponse answer)
         {
             var received = UpdateBaseInventory(answer.items);
-            OnQueryResponse(answer.status_code);
+            OnQueryResponse(answer.GetStatus());
 
-            if (answer.status_code == Code.OK)
+            if (answer.GetStatus() == Code.OK)
             {
                 var confirmed = sent.Count(entry => Confirm(entry, received, event_name, source_sink, tx_seq));
                 onComplete?.Invoke(confirmed == sent.Count, items);
             }
-            else if (CanRetry(answer.status_code, sent, recurseDepth))
+            else if (CanRetry(answer.GetStatus(), sent, recurseDepth))
             {
                 CommitChanges(items, event_name, source_sink, tx_seq, onComplete, recurseDepth + 1);
             }

@@ -55,7 +55,7 @@ public sealed partial class SharedInventoryController(
             DropLocalItems(keepUnconfirmed: entityID == m_queriedEntityID);
             m_queriedEntityID = entityID;
             UpdateBaseInventory(answer.items);
-            OnQueryResponse(answer.status_code);
+            OnQueryResponse(answer.GetStatus());
             m_bHasPerformedQuery = true;
             m_bIsQueryInFlight = false;
             onComplete?.Invoke(true);
@@ -78,8 +78,8 @@ public sealed partial class SharedInventoryController(
         void OnAnswer(SharedInventoryResponse answer)
         {
             UpdateBaseInventory(answer.items);
-            OnQueryResponse(answer.status_code);
-            onComplete?.Invoke(answer.status_code != Code.ERROR);
+            OnQueryResponse(answer.GetStatus());
+            onComplete?.Invoke(answer.GetStatus() != Code.ERROR);
         }
     }
 

@@ -1,9 +1,6 @@
 namespace Plinkset.Game.Net.Inventory.Clubs;
 
-public sealed record SharedInventoryResponse(
-    SharedInventoryResponse.Code status_code,
-    List<SharedInventoryData?>? items
-)
+public sealed class SharedInventoryResponse : DrumoStatusResponse
 {
     public enum Code
     {
@@ -14,8 +11,12 @@ public sealed record SharedInventoryResponse(
         INVALID_ITEM = 1002,
     }
 
+    public List<SharedInventoryData?>? items { get; init; }
+
+    public Code GetStatus() => (Code)status_code;
+
     /// <summary>A failed request is an error, although its body has no status and would read as OK.</summary>
     public static SharedInventoryResponse From(WebResponse response) =>
         (response.Success ? JSONHelper.Parse<SharedInventoryResponse>(response.ResponseText) : null)
-        ?? new(Code.ERROR, null);
+        ?? new() { status_code = (int)Code.ERROR };
 }
