@@ -134,7 +134,8 @@ public sealed partial class ClubHarmonyEventSceneController : EventSceneControll
     {
         if (m_activeEvent is not { } harmony)
             return;
-        var target = Math.Clamp(harmony.GetCompletionPercent(), 0, 1);
+        var completion = harmony.GetCompletionPercent();
+        var target = float.IsNaN(completion) ? 0 : Math.Clamp(completion, 0, 1);
         m_progress.Fraction = harmony.IsComplete() ? 1 : 0;
         TovanAnim
             .Get()
