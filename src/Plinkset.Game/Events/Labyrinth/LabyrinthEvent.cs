@@ -441,7 +441,7 @@ public sealed class LabyrinthEvent : GameEventChild
         if (prizes.Rewards.Count > 0)
             m_game.Transaction(prizes, EventName_, source, txSeq, out finalizedBlockRewards);
         if (milestone is not null)
-            m_game.Transaction(milestone, EventName_, source, out finalizedMilestoneRewards);
+            m_game.Transaction(milestone, EventName_, source, txSeq, out finalizedMilestoneRewards);
         return true;
     }
 

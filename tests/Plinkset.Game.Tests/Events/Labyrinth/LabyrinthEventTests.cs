@@ -118,7 +118,7 @@ public sealed class LabyrinthEventTests : IDisposable
         );
         Assert.NotEmpty(milestone);
         Assert.Equal((1, "S0P1P0P"), (Item.GetCurrentTier(), Item.GetPuzzleLayout()));
-        // The gifts of the puzzle just completed are sent under its tier, not the next one.
+        // The tool, the gifts and the milestone of the puzzle just completed are sent under its tier, not the next one.
         var sequences = m_game
             .AnalyticsRecords()
             .OfKind("ItemAction")
@@ -126,7 +126,7 @@ public sealed class LabyrinthEventTests : IDisposable
             .Where(sequence => sequence?.StartsWith(Maze.m_reference + "_") == true)
             .ToList();
         Assert.All(sequences, sequence => Assert.EndsWith("_0", sequence));
-        Assert.Equal(3, sequences.Count);
+        Assert.Equal(4, sequences.Count);
     }
 
     [Fact]

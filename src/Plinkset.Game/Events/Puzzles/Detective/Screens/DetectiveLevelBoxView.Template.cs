@@ -27,7 +27,7 @@ public sealed partial class DetectiveLevelBoxView
             .Into(out box.m_playButton)
             .Into(out box.m_playButtonText);
         box.m_playButtonIcon = box.m_playButton.m_icon!.Node;
-        var content = Ui.Column(
+        var column = Ui.Column(
             Space.Small,
             Kit.Heading("", 26).Into(out box.m_levelTitle),
             DetectiveRewardItemView.Build().Into(out box.m_rewardView),
@@ -39,6 +39,14 @@ public sealed partial class DetectiveLevelBoxView
                 .High(26),
             Ui.Layers(playButton, Kit.Icon("icon/locked", 56).Into(out box.m_lock))
         );
+        // The frame and its scattered objects belong to the content: a box with nothing to show leaves its place empty.
+        var content = Ui.Box(
+                Width,
+                Height,
+                DetectiveLevelBoxBackgroundView.Build().Into(out box.m_levelBackground).Fill(new Insets(10, 10)),
+                column.At(Anchor.Center)
+            )
+            .OnSurface(Looks.GoldFrame with { Radius = 22, EdgeWidth = 4, Shadow = 3 });
         box.m_content = content;
         box.m_introAnimation = new ClipPlayer(
             new Clip(EntranceClip, 0.45f)
@@ -46,13 +54,6 @@ public sealed partial class DetectiveLevelBoxView
                 .Fade(content, (0, 0), (0.2f, 1))
         );
         content.With(box.m_introAnimation);
-        return Ui.Box(
-                Width,
-                Height,
-                DetectiveLevelBoxBackgroundView.Build().Into(out box.m_levelBackground).Fill(new Insets(10, 10)),
-                content.At(Anchor.Center)
-            )
-            .OnSurface(Looks.GoldFrame with { Radius = 22, EdgeWidth = 4, Shadow = 3 })
-            .With(box);
+        return Ui.Box(Width, Height, content.At(Anchor.Center)).With(box);
     }
 }
