@@ -10,7 +10,8 @@ public sealed class TeamVsTeamEventPopUpTeamUserRowView : Behaviour
     private bool m_isOwn;
     private Node m_computerBadge = null!;
     private Surface? m_background;
-    private Sprite? m_cachedBackground;
+    private float cachedBackgroundAlpha;
+    private float highlightBackgroundAlpha = 0.75f;
     private bool m_hasUserPositionBeenFilled;
     private bool m_hasUserNameBeenFilled;
     private bool m_hasUserPointsBeenFilled;
@@ -84,15 +85,17 @@ public sealed class TeamVsTeamEventPopUpTeamUserRowView : Behaviour
             );
         else
             m_picture.SetBaseSprite("icon/cat-face");
-        if (m_background is null)
+        if (m_background?.Look is not Plate plate)
             return;
-        m_cachedBackground = m_background.Look;
-        m_background.Look = Looks.Glossy(ButtonColor.Purple, 14) with { Shadow = 0 };
+        cachedBackgroundAlpha = plate.Top.A;
+        SetBackgroundAlpha(highlightBackgroundAlpha);
     }
 
-    public void DeSelect()
+    public void DeSelect() => SetBackgroundAlpha(cachedBackgroundAlpha);
+
+    private void SetBackgroundAlpha(float alpha)
     {
-        if (m_background is not null && m_cachedBackground is not null)
-            m_background.Look = m_cachedBackground;
+        if (m_background?.Look is Plate plate)
+            m_background.Look = plate with { Top = plate.Top.WithAlpha(alpha), Bottom = plate.Bottom.WithAlpha(alpha) };
     }
 }
