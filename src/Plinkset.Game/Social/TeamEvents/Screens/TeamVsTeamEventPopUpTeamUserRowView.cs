@@ -33,7 +33,12 @@ public sealed class TeamVsTeamEventPopUpTeamUserRowView : Behaviour
                     .Growing(),
                 Kit.Number("", 20).RightAligned().Into(out view.m_usersPoints)
             )
-            .Set<Surface>(surface => view.m_background = surface)
+            .Set<Surface>(surface =>
+            {
+                // Faint, so that the player's row stands out when it is lit to the highlight's alpha.
+                surface.Look = new Plate(Color.Hex(0x8A3BE8).WithAlpha(0.22f)) { Radius = 14 };
+                view.m_background = surface;
+            })
             .With(view);
     }
 
