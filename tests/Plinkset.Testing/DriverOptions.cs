@@ -8,6 +8,9 @@ public sealed record DriverOptions
     /// <summary>The game's own data folder; by default a new one in the world's.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>Whether the world that the driver makes lets a new player meet the first-time lobby.</summary>
+    public bool FirstTimeLobby { get; init; }
+
     public int Seed { get; init; } = 1;
     public Vector2 ScreenSize { get; init; } = new(1600, 900);
     public string? Locale { get; init; }

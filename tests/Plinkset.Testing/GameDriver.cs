@@ -20,7 +20,7 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver(DriverOptions? options = null)
     {
         m_options = options ?? new DriverOptions();
-        World = m_options.World ?? new TestWorld();
+        World = m_options.World ?? new TestWorld(firstTimeLobby: m_options.FirstTimeLobby);
         World.BackendFailed += exception => Log.Write(new LogEntry(LogLevel.Error, $"Backend: {exception}"));
         DataFolder = m_options.DataFolder ?? World.NewInstallation();
         foreach (var fallback in s_dealFallbacks)

@@ -13,7 +13,12 @@ public sealed class TestWorld : IDisposable
     private readonly BackendOptions m_options;
     private int m_installations;
 
-    public TestWorld(DateTimeOffset? start = null, Func<BackendOptions, BackendOptions>? configure = null)
+    /// <param name="firstTimeLobby">Whether a new player meets the first-time lobby, as the shipped content has it.</param>
+    public TestWorld(
+        DateTimeOffset? start = null,
+        Func<BackendOptions, BackendOptions>? configure = null,
+        bool firstTimeLobby = false
+    )
     {
         Time = new FakeTimeProvider(start ?? DefaultStart);
         var options = new BackendOptions(Path.Combine(m_folder.FullName, "backend"))
@@ -25,6 +30,40 @@ public sealed class TestWorld : IDisposable
         Backend = BackendServer.Start(m_options);
         PinGroup(StoreTest, UpdatedStoreGroup);
         PinGroup(RushFreeBallTest, RushFreeBallOffGroup);
+        HasFirstTimeLobby = firstTimeLobby;
+    }
+
+    // The limits at which the first-time lobby ends; at 0 it is over before it starts.
+    private static readonly string[] s_firstTimeLimits =
+    [
+        "custom_lobby_ftue_bingo_rounds_autocomplete",
+        "custom_lobby_ftue_user_level_autocomplete",
+    ];
+
+    private readonly Dictionary<string, string?> m_shippedFirstTimeLimits = [];
+
+    /// <summary>
+    /// Whether a new player of this world, from the next load, meets the first-time lobby with its challenges. A world
+    /// starts without it, as a player who has been through it, since most tests are about the whole lobby.
+    /// </summary>
+    public bool HasFirstTimeLobby
+    {
+        get;
+        set
+        {
+            field = value;
+            Backend.EditRecords<RDGameSetting>(settings =>
+            {
+                foreach (var key in s_firstTimeLimits)
+                {
+                    var setting =
+                        settings.Find(record => record.reference == key)
+                        ?? throw new InvalidOperationException($"The content has no setting {key}.");
+                    m_shippedFirstTimeLimits.TryAdd(key, setting.value);
+                    setting.value = value ? m_shippedFirstTimeLimits[key] : "0";
+                }
+            });
+        }
     }
 
     /// <summary>The A/B test whose second group is offered a Rush Bingo ball that can win nothing, for free.</summary>
@@ -87,6 +126,7 @@ public sealed class TestWorld : IDisposable
         Backend.Stop();
         Backend = BackendServer.Start(m_options with { Url = Backend.Address });
         RepinGroups();
+        HasFirstTimeLobby = HasFirstTimeLobby;
     }
 
     /// <summary>A new server on the same address, whose database starts empty.</summary>
@@ -96,6 +136,7 @@ public sealed class TestWorld : IDisposable
         Directory.Delete(m_options.DataFolder, recursive: true);
         Backend = BackendServer.Start(m_options with { Url = Backend.Address });
         RepinGroups();
+        HasFirstTimeLobby = HasFirstTimeLobby;
     }
 
     public void Dispose()

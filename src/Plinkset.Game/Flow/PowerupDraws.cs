@@ -16,8 +16,8 @@ public sealed partial class PowerupDraws(Plinkset game, PXGameLogicConfig config
         CostType.Single,
     ];
 
-    private readonly List<PowerupConfig?[]> m_powerupRolls = [];
-    private float m_powerUpCostMultiplier = 1;
+    private readonly List<PowerupConfig?[]> powerupRolls = [];
+    private float powerUpCostMultiplier = 1;
 
     public enum Outcome
     {
@@ -28,7 +28,7 @@ public sealed partial class PowerupDraws(Plinkset game, PXGameLogicConfig config
 
     public PowerupCardSlotMachine Machine => machine;
 
-    public int Count => m_powerupRolls.Count;
+    public int Count => powerupRolls.Count;
 
     public int currentPowerupRollIndex { get; private set; }
 
@@ -41,7 +41,7 @@ public sealed partial class PowerupDraws(Plinkset game, PXGameLogicConfig config
     public bool IsMaxed => Limit > 0 && Count >= Limit;
 
     /// <summary>The roll on show; a slot is empty where the machine named a power-up that does not exist.</summary>
-    public IReadOnlyList<PowerupConfig?> CurrentRoll => Count > 0 ? m_powerupRolls[currentPowerupRollIndex] : [];
+    public IReadOnlyList<PowerupConfig?> CurrentRoll => Count > 0 ? powerupRolls[currentPowerupRollIndex] : [];
 
     /// <summary>None while power-ups are locked, or where the coming round's room has no machine.</summary>
     public static PowerupDraws? ForComingRound(Plinkset game) =>
@@ -59,7 +59,7 @@ public sealed partial class PowerupDraws(Plinkset game, PXGameLogicConfig config
         return type switch
         {
             CostType.Standard or CostType.Premium or CostType.Single => price,
-            CostType.Scaled => (int)MathF.Round(m_powerUpCostMultiplier * price),
+            CostType.Scaled => (int)MathF.Round(powerUpCostMultiplier * price),
             _ => 0,
         };
     }
@@ -90,9 +90,9 @@ public sealed partial class PowerupDraws(Plinkset game, PXGameLogicConfig config
             return Outcome.TooFewCoins;
 
         if (type == CostType.Scaled)
-            m_powerUpCostMultiplier *= level.scalingFactor;
+            powerUpCostMultiplier *= level.scalingFactor;
         level.IncrementUses();
-        m_powerupRolls.Add(SelectPowerups(level));
+        powerupRolls.Add(SelectPowerups(level));
         currentPowerupRollIndex = Count - 1;
         return Outcome.Drawn;
     }
@@ -102,7 +102,7 @@ public sealed partial class PowerupDraws(Plinkset game, PXGameLogicConfig config
     {
         if (machine.GetCostLevel(CostType.FreeHidden) is not { } level)
             return false;
-        m_powerupRolls.Add(SelectPowerups(level));
+        powerupRolls.Add(SelectPowerups(level));
         ApplyToRound();
         config.m_skippedPowerupsScreen = true;
         return true;

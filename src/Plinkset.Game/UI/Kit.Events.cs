@@ -44,12 +44,13 @@ public static partial class Kit
         );
 
     /// <summary>The window once the event's last puzzle is solved: its pictures, a word, and the way back.</summary>
-    public static Node ClearedWindow(
+    public static Node ClearedWindow<TMotion>(
         string text,
         Action onBack,
-        out CasualViewItem motion,
+        out TMotion motion,
         params ReadOnlySpan<Node?> pictures
-    ) =>
+    )
+        where TMotion : CasualViewItem, new() =>
         Ui.Page(
             Dim(),
             Window(
@@ -58,6 +59,6 @@ public static partial class Kit
                     [.. pictures, Body(text, 22).Wide(420), Button("PX#Back", ButtonColor.Blue, onBack, height: 56)]
                 )
                 .At(Anchor.Center)
-                .With(motion = new CasualViewItem { StartPosition = new(0, -500) })
+                .With(motion = new TMotion { StartPosition = new(0, -500) })
         );
 }

@@ -32,6 +32,10 @@ public sealed class KillTests : IDisposable
             }
         );
         var running = Task.WhenAll(posting);
+        // A loaded machine may take a while to answer the first posts; the kill must land amid acknowledged ones.
+        var waited = Stopwatch.StartNew();
+        while (Array.Exists(acknowledged, count => count == 0) && waited.Elapsed < TimeSpan.FromSeconds(30))
+            await Task.Delay(20);
         await Task.Delay(500);
         backend.Kill();
         await running;

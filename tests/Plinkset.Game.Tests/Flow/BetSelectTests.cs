@@ -160,6 +160,20 @@ public sealed class BetSelectTests
     }
 
     [Fact]
+    public void A_page_press_that_cannot_turn_keeps_the_automatic_turn_on_time()
+    {
+        using var game = GameDriver.Boot();
+        BetSelectShots.OpenOlderWindow(game);
+        var pages = game.Find<StageItemDistributionView>()!;
+        game.WaitUntil(() => pages.pageOffset == 1, timeout: 11);
+        pages.DecrementPage();
+        game.Wait(9);
+
+        pages.DecrementPage();
+        game.WaitUntil(() => pages.pageOffset == 1, timeout: 2);
+    }
+
+    [Fact]
     public void A_double_click_on_a_button_takes_one_step()
     {
         using var game = GameDriver.Boot();

@@ -1,3 +1,5 @@
+using Plinkset.Testing.Rounds;
+
 namespace Plinkset.Game.Tests.Lobby;
 
 public sealed class CustomLobbyFTUETests
@@ -32,5 +34,54 @@ public sealed class CustomLobbyFTUETests
         Assert.Equal(coins + 300, game.Root.userController.Coins);
         Assert.Equal(1, inventory.QuantityOfItem("announcement_betScale_unlocked"));
         Assert.Equal(1, inventory.QuantityOfItem("ftue_cliffhanger_collection_v3"));
+    }
+
+    [Fact]
+    public void A_new_player_meets_the_shipped_first_time_lobby_and_each_round_leads_back_to_its_challenge()
+    {
+        using var game = new GameDriver(new() { FirstTimeLobby = true });
+        game.Start();
+        var firstTime = game.Root.m_customLobbyFTUE;
+        game.WaitForLobby();
+        Assert.True(firstTime.IsInTutorial());
+        Assert.False(firstTime.IsTutorialFinished());
+        Assert.Null(game.Find<LobbyFTUEBannerViewItem>());
+
+        game.TapRoom("stage1");
+        game.PlayRoundByTaps();
+
+        game.WaitForLobby();
+        Assert.Equal(1, firstTime.GetRoundsComplete());
+        game.WaitForText("Challenge 1");
+        game.WaitForText("Complete Coconut Cove’s first puzzle.");
+        Assert.NotNull(firstTime.GetChallengeRewards());
+
+        // The second round opens bets, and the next visit to a room says so.
+        game.TapRoom("stage1");
+        game.PlayRoundByTaps();
+        game.WaitForLobby();
+        Assert.Equal(1, game.Root.m_inventory.QuantityOfItem("announcement_betScale_unlocked"));
+        game.TapRoom("stage1");
+        game.WaitForScene(AnnouncementSceneController.SCENE_NAME);
+        game.WaitForText("Bets are open!");
+    }
+
+    [Fact]
+    public void The_first_time_menu_leads_through_its_welcome_door_and_shows_the_locked_lobbies_requirements()
+    {
+        using var game = new GameDriver();
+        game.Start();
+        HudShots.StartChallenges(game, "");
+        game.Lobby().GoToLobbyMenu();
+        game.WaitForScene(LobbyMenuSceneController.SCENE_NAME);
+        game.WaitForText("Level 4");
+        game.Tap("Bingo Hall");
+        game.Tap("High Rollers");
+        game.Wait(1);
+        Assert.Equal(LobbyMenuSceneController.SCENE_NAME, game.SceneName);
+
+        game.Tap("Welcome");
+        game.WaitForScene(LobbyController.defaultSceneName);
+        Assert.True(game.Root.m_customLobbyFTUE.IsInTutorial());
     }
 }

@@ -27,6 +27,43 @@ public static class LobbyShots
     [Shot("lobby-first-visit")]
     public static void FirstVisit(GameDriver game) => game.Wait(2);
 
+    /// <summary>A new player's first lobby, with the first-time experience that the content ships.</summary>
+    [Shot("lobby-first-time", Boot = false)]
+    public static void FirstTime(GameDriver game)
+    {
+        game.World.HasFirstTimeLobby = true;
+        game.Start();
+        game.Wait(2);
+    }
+
+    /// <summary>What a new player's room says after their second round: bets are open.</summary>
+    [Shot("announcement-bets")]
+    public static void BetsAnnouncement(GameDriver game)
+    {
+        game.Root.m_sceneManager.LoadScene(
+            AnnouncementSceneController.SCENE_NAME,
+            parameters: new()
+            {
+                [CasualSceneController.PARAM_PREV_SCENE] = LobbyController.defaultSceneName,
+                [AnnouncementSceneController.PARAM_ANNOUNCEMENT_REF] = "announcement_bet_scaling",
+            }
+        );
+        game.WaitForText("Bets are open!");
+        game.Wait(2);
+    }
+
+    /// <summary>Back from a new player's first round: the first challenge and its shipped reward.</summary>
+    [Shot("lobby-first-time-challenge", Boot = false)]
+    public static void FirstTimeChallenge(GameDriver game)
+    {
+        FirstTime(game);
+        game.TapRoom("stage1");
+        game.PlayRoundByTaps();
+        game.WaitForLobby();
+        game.WaitForText("Challenge 1");
+        game.Wait(2);
+    }
+
     [Shot("lobby")]
     public static void Lobby(GameDriver game)
     {

@@ -271,4 +271,78 @@ public sealed class EffectTests : WidgetBench
         Assert.All(Enumerable.Range(0, 3), index => Assert.Equal(starts[index] + 40, ends[index], 0.01f));
         Assert.Equal([-5f, -5f], [ends[1] - ends[0], ends[2] - ends[1]]);
     }
+
+    [Fact]
+    public void Streams_and_flying_pictures_come_from_fixed_pools_and_a_stopped_stream_is_reused()
+    {
+        var streams = Put<ParticleGameViewController>(Ui.Page().With(new ParticleGameViewController()));
+        var cell = CasualSceneManager.GetCanvas().AddChild(Ui.Box(40, 40));
+        var started = 0;
+        streams.Configure(cell, cell, () => started++);
+        int Emitting() => Driver.FindAll<PXParticleWell>().Count(stream => stream.Emitting);
+
+        streams.SpawnRewardStream(null, 0, cell);
+        Assert.Equal((0, 0), (started, Emitting()));
+        for (var i = 0; i < 11; i++)
+            streams.SpawnRewardStream(null, 1, cell);
+        // The eleventh is refused, yet it still tells the screen a stream was asked for.
+        Assert.Equal((11, 10), (started, Emitting()));
+        Driver.Wait(1.1f);
+        streams.SpawnRewardStream(null, 1, cell);
+        Assert.Equal(1, Emitting());
+
+        for (var i = 0; i < 55; i++)
+            streams.AnimateObjectFromPowerupMeter(cell, null, Note($"landed {i}"));
+        Assert.Equal(["landed 54"], Calls);
+    }
+
+    [Fact]
+    public void A_cell_highlight_lights_holds_and_fades_over_its_duration()
+    {
+        var highlight = Put<CellBingoHighlight>(Ui.Box(80, 80, CellBingoHighlight.Build()));
+        var glow = highlight.Node.Children.Select(child => child.Graphic!).ToList();
+        float[] Alphas() => [.. glow.Select(image => MathF.Round(image.Color.A, 2))];
+        float[] lit = [0.45f, 1];
+        highlight.AddHighlightAnimation(1.2f, 0);
+        highlight.StartHighlightAnimations();
+
+        Assert.All(Alphas(), alpha => Assert.Equal(0, alpha));
+        // Lit after 0.57 s, held until 1.14 s, gone by 1.74 s.
+        Driver.Wait(0.6f);
+        Assert.Equal(lit, Alphas());
+        Driver.Wait(0.5f);
+        Assert.Equal(lit, Alphas());
+        Driver.Wait(0.7f);
+        Assert.All(Alphas(), alpha => Assert.Equal(0, alpha));
+    }
+
+    [Fact]
+    public void Recipe_bowls_fill_in_groups_by_bingo_and_a_cleared_group_goes_back_to_the_pool()
+    {
+        var view = Put<AssemblyStageItemSocketsView>(AssemblyStageItemSocketsView.Build());
+        view.Initialize();
+        var groups = () => view.Node.FindAll<AssemblyStageItemSockets>().ToList();
+        var cell = new Vector2(300, -200);
+
+        // The first ingredient of the third recipe brings the second from the pool and makes a third.
+        view.SocketItem(2, "icon/star", cell, Note("2"));
+        Assert.Equal(3, groups().Count);
+        for (var i = 0; i < 5; i++)
+            view.SocketItem(0, "icon/star", cell, Note($"0.{i}"));
+        Driver.Wait(1.1f);
+        Assert.Equal(["2", "0.0", "0.1", "0.2", "0.3"], Calls);
+
+        view.ClearSockets(7);
+        view.ClearSockets(0);
+        // Until it has cleared, a group still catches what is on its way to it.
+        view.ClearSockets(2);
+        view.SocketItem(2, "icon/star", cell, Note("on its way"));
+        Assert.Equal(3, groups().Count(group => group.Node.Active));
+        Driver.Wait(0.12f);
+        Assert.Equal(1, groups().Count(group => group.Node.Active));
+        view.ClearSockets(0);
+        view.SocketItem(0, "icon/star", cell, Note("late"));
+        Driver.Wait(1.1f);
+        Assert.Equal(["on its way"], Calls[5..]);
+    }
 }

@@ -36,7 +36,12 @@ internal sealed class Installation : IDisposable
     /// <summary>Lends out a driver on this folder, with no game started yet, and kills its game afterwards.</summary>
     public T Drive<T>(Func<GameDriver, T> play, DateTimeOffset? now = null, DriverOptions? options = null)
     {
-        using var world = new TestWorld(now, backend => backend with { DataFolder = PathOf("server") });
+        // As in the real program, whose backend serves the shipped first-time lobby.
+        using var world = new TestWorld(
+            now,
+            backend => backend with { DataFolder = PathOf("server") },
+            firstTimeLobby: true
+        );
         using var game = new GameDriver(
             (options ?? new()) with
             {

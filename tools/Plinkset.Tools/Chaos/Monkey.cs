@@ -51,7 +51,10 @@ internal sealed partial class Monkey
     public static MonkeyOutcome Run(int seed, int taps, IEnumerable<string> knownErrors, TextWriter? trace)
     {
         var random = new Rng(~seed);
-        using var world = new TestWorld(TestWorld.DefaultStart.AddMinutes(random.Range(0, 60 * 24 * 365)));
+        using var world = new TestWorld(
+            TestWorld.DefaultStart.AddMinutes(random.Range(0, 60 * 24 * 365)),
+            firstTimeLobby: true
+        );
         if (seed / 2 % 2 == 1)
             world.PinGroup(TestWorld.StoreTest, TestWorld.UpgradedStoreGroup);
         var options = new DriverOptions

@@ -16,6 +16,8 @@ internal static class Rehearsal
             new DriverOptions
             {
                 ScreenSize = RealProgram.WindowSize,
+                // The real program's new player meets the first-time lobby, so the rehearsal does too.
+                FirstTimeLobby = true,
                 Mouse = Click,
                 Wheel = Turn,
             }

@@ -25,7 +25,14 @@ internal sealed class PlayVerb : IVerb
         var diary = new Diary(arguments.Flag("--verbose"));
         arguments.End();
 
-        using var game = new GameDriver(new() { Seed = seed, IsExact = true });
+        using var game = new GameDriver(
+            new()
+            {
+                Seed = seed,
+                IsExact = true,
+                FirstTimeLobby = true,
+            }
+        );
         var ledger = new Ledger(game);
         try
         {

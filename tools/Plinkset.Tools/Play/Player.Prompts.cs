@@ -29,6 +29,7 @@ internal sealed partial class Player
         "Continue",
         "Start",
         "Let's play!",
+        "Let's go!",
         "Tap to continue",
         "Got it!",
         "OK",
@@ -76,7 +77,8 @@ internal sealed partial class Player
         || TapIfReachable(
             game.FindAll<MinigameBoxView>().Find(box => box.boxState == MinigameBoxView.ClickedState.Unclicked)?.Node
         )
-        || (m_pagesTurned++ < MostPagesTurned && TapIfReachable(Named("NextPage")))
+        // Only a page really turned counts: a new page holds its arrow for some seconds first.
+        || (m_pagesTurned < MostPagesTurned && TapIfReachable(Named("NextPage")) && ++m_pagesTurned > 0)
         || TapIfReachable(Named("Close"))
         // A notice drawn inside a screen rather than as a window, such as an event's end, closes by its word.
         || TapFirstOf("Close")

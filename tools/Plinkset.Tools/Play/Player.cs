@@ -60,7 +60,8 @@ internal sealed partial class Player(GameDriver game, Random whim, int stakePerc
     /// <summary>What the player does between rounds once a day, when the lobby has opened its doors.</summary>
     private void DoErrands(bool ranOut)
     {
-        if (game.Root.m_tutorialController.IsLobbyLocked())
+        // The first-time lobby has no dock: its club, inbox and events wait until it is over.
+        if (game.Root.m_tutorialController.IsLobbyLocked() || game.Root.m_customLobbyFTUE.IsInTutorial())
             return;
         diary.NoteDeed("day of errands");
         if (ranOut || !m_hasShopped || OnceIn(4))
@@ -114,14 +115,21 @@ internal sealed partial class Player(GameDriver game, Random whim, int stakePerc
 
     private Stage? NewRoom() => OpenRooms().Find(room => !diary.HasPlayedIn(room) && LowestPrice(room) * 5 <= Cherries);
 
-    // Rooms of the lobby menu's lobbies and the season's; the daily scratcher's opens from its own icon.
+    // Rooms of the lobby menu's lobbies and the season's; the daily scratcher's opens from its own icon. The
+    // first-time lobby shows the common lobby's rooms only, and has no way to another.
     private List<Stage> OpenRooms()
     {
         var hasSeason = IsSeasonOpen;
+        var isFirstTime = game.Root.m_customLobbyFTUE.IsInTutorial();
         var rooms = game
             .Root.stages.AllStages()
             .FindAll(room =>
-                (s_lobbyTitles.ContainsKey(room.lobbyKey) || hasSeason && room.lobbyKey == RDStage.LobbyKey.Seasonal)
+                (
+                    isFirstTime
+                        ? room.lobbyKey == RDStage.LobbyKey.CommonLobby
+                        : s_lobbyTitles.ContainsKey(room.lobbyKey)
+                            || hasSeason && room.lobbyKey == RDStage.LobbyKey.Seasonal
+                )
                 && room.IsStageUnlocked()
                 && CanAfford(room)
             );

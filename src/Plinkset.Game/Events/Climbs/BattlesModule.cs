@@ -7,5 +7,7 @@ public sealed class BattlesModule : GameEventModule<Battles>, ILobbyArrival
     protected override Battles Create(Plinkset game) =>
         new(game, game.m_battleLands, game.m_inventory, game.m_userSegments, game.m_userProfiler);
 
+    public LobbyArrivalPlace ArrivalPlace => LobbyArrivalPlace.BattleToasters;
+
     public void OnLobbyArrival(Behaviour lobby) => Depot.GetActiveBattle()?.CheckForUpgradeToaster();
 }

@@ -25,6 +25,8 @@ public sealed class HeadlinesModule : GameEventModule<Headlines>, IRoundRewards,
     }
 
     /// <summary>Each visit to the lobby reads the standings again, for the round's popup and the icon's scene.</summary>
+    public LobbyArrivalPlace ArrivalPlace => LobbyArrivalPlace.Leaderboards;
+
     public void OnLobbyArrival(Behaviour lobby) => Depot.GetActiveHeadline()?.QueryLeaderboard();
 
     public int FlowPlace => 100;

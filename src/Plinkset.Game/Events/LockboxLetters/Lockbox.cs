@@ -223,9 +223,7 @@ public sealed class Lockbox : GameEventChild, IGameEventLevel
         m_inventory.ClearItem(Lockboxes.LOCKBOX_KEY, EventName_, "lockbox_open");
         var letters = group
             .GetRawRewards()
-            .Count(line =>
-                m_letters.Exists(letter => letter.Reference == line.ItemName) || IsGenericLetter(line.ItemName)
-            );
+            .Count(line => m_letters.Exists(letter => letter.Reference == line.ItemName));
         PostLeaderboardData(letters);
         m_game.Transaction(group, EventName_, "lockbox_open", GetTXSeq(), out var finalized);
         return finalized;

@@ -36,10 +36,13 @@ public sealed partial class LobbySceneController
             return;
         }
 
-        CheckOfferTriggers();
+        CheckAnniversaryTriggers();
+        CheckDepressedSpenderTriggers();
+        CheckCardEventTriggers();
         Game.m_friendsController.ProcessAndQueryForFriendData();
         ShowTheStupidPopupsInABadWay();
         Game.m_updateRewardController.CheckForUpdate();
+        CheckEventsOnArrival(LobbyArrivalPlace.AfterPopups);
         ConnectToRealTime();
         if (Game.m_tutorialController.GetActionsForActiveTutorials(TutorialActions.PointAtStore).Count > 0)
             m_lobbyView.AddStoreTutorialPointer();
@@ -86,6 +89,7 @@ public sealed partial class LobbySceneController
         Game.m_streamingVideos.GetUnwatchedVideo(PXStreamingVideoTriggerPoint.Lobby) is { } video
         && GoToScene(
             VideoPlayerSceneController.SceneName,
+            GetActiveBackground(),
             parameters: new() { [VideoPlayerSceneController.PARAM_STREAMING_VIDEO_REF] = video.m_reference }
         );
 
@@ -113,19 +117,20 @@ public sealed partial class LobbySceneController
         }
     }
 
-    private void CheckOfferTriggers()
-    {
-        var profiler = Game.userProfiler;
+    private void CheckAnniversaryTriggers() =>
         Game.m_TSOs.ReportTrigger(
             RDGameTrigger.GameTriggerType.DaysSinceCreation,
-            profiler.MinutesSinceInstall() / 1440,
+            Game.userProfiler.MinutesSinceInstall() / 1440,
             0
         );
+
+    private void CheckDepressedSpenderTriggers() =>
         Game.m_TSOs.ReportTrigger(
             RDGameTrigger.GameTriggerType.DepressedRateOfSpending,
-            profiler.DepressedRateOfSpending(),
+            Game.userProfiler.DepressedRateOfSpending(),
             0
         );
+
+    private void CheckCardEventTriggers() =>
         Game.m_collectibleCardEvents.GetActiveEvents().ForEach(cardEvent => cardEvent.CheckTSOTriggers());
-    }
 }

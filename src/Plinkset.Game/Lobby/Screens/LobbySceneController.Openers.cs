@@ -32,12 +32,13 @@ public sealed partial class LobbySceneController
 
     // A join reloads the whole game; the new member lands in their club rather than back in the lobby.
     private bool OpenClubSceneIfNecessary() =>
-        Game.m_casualClubs is { IsAvailable: true } clubs
-        && clubs.HasJustJoinedClub()
-        && GoToScene(
-            ClubSceneController.SCENE_NAME,
-            parameters: new() { [PARAM_PREV_SCENE] = Controller.GetLastLobbyScene() }
-        );
+        Game.m_casualClubs is { IsAvailable: true } clubs && clubs.HasJustJoinedClub() && TransitionToClub();
+
+    private bool TransitionToClub()
+    {
+        Game.viewStackController.TransitionTo(ClubSceneController.SCENE_NAME);
+        return true;
+    }
 
     private bool OpenFreeBingoRoundIfNecessary()
     {
@@ -97,6 +98,7 @@ public sealed partial class LobbySceneController
         gift.SetAsShown(Game.GetTime());
         return Game.m_sceneManager.LoadScene(
             LapsedSpenderGiftSceneController.sceneName,
+            GetActiveBackground(),
             parameters: new() { [LapsedSpenderGiftSceneController.PARAM_EVENT_REF] = gift.Reference }
         );
     }
@@ -106,5 +108,12 @@ public sealed partial class LobbySceneController
         && raid.ShouldShowVaultRaid(true)
         && VaultRaidFlowStep.Open(raid, Controller.GetLastLobbyScene(), "");
 
-    private bool OpenMinigameSceneIfNecessary() => MinigameSceneController.OpenFirstTicket();
+    private bool OpenMinigameSceneIfNecessary()
+    {
+        var minigames = Game.m_minigames;
+        foreach (var ticket in minigames.GetActiveTickets())
+            if (minigames.Get(ticket.ItemReference) is { } minigame && minigame.IsBundleDownloaded())
+                return MinigameSceneController.Open(minigame, ticket);
+        return false;
+    }
 }

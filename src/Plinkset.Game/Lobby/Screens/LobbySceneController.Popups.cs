@@ -16,14 +16,20 @@ public sealed partial class LobbySceneController
             RefreshInbox,
             CheckForLimitedOffers,
             () => Game.QueryScoreboardResults(null),
+            () => CheckEventsOnArrival(LobbyArrivalPlace.Leaderboards),
             CheckLapsedSpenderTriggers,
             CheckForEventActivations,
             CheckPromptForStoreRating,
+            () => CheckEventsOnArrival(LobbyArrivalPlace.Teams),
             CheckForRewardCalendar,
             CheckForEmailConfirm,
-            CheckLeagueSeasonRollover,
-            CheckDeeplinkResult,
-            CheckEventsOnArrival,
+            CheckForLeagueWindow,
+            () => CheckEventsOnArrival(LobbyArrivalPlace.BattleToasters),
+            CheckForDeepLinkResults,
+            () => CheckEventsOnArrival(LobbyArrivalPlace.BuyoutBoxToasters),
+            () => CheckEventsOnArrival(LobbyArrivalPlace.BattleRoyaleIteration),
+            () => CheckEventsOnArrival(LobbyArrivalPlace.ClubHarmonyIteration),
+            () => CheckEventsOnArrival(LobbyArrivalPlace.RushBingoRecovery),
             CheckForLaunchAlert,
             ShowRewardAlerts,
             ShowAlerts,
@@ -31,10 +37,11 @@ public sealed partial class LobbySceneController
         ];
 
     // Each event's own check runs apart, so that one that throws leaves the others to run.
-    private void CheckEventsOnArrival()
+    private void CheckEventsOnArrival(LobbyArrivalPlace place)
     {
         foreach (var arrival in Game.Events.Hooks<ILobbyArrival>())
-            Log.Guard(() => arrival.OnLobbyArrival(this));
+            if (arrival.ArrivalPlace == place)
+                Log.Guard(() => arrival.OnLobbyArrival(this));
     }
 
     /// <summary>Shows the events that have started since the HUD was drawn; a purchase may have started some.</summary>
@@ -48,10 +55,13 @@ public sealed partial class LobbySceneController
     private void ShowRewardAlerts() =>
         Game.m_rewardAlerts.GetRewardAlertsToShow().ForEach(alert => RewardAlertWindow.Open(alert));
 
-    private void CheckDeeplinkResult()
+    private void CheckForDeepLinkResults()
     {
         if (Game.m_deepLinks.CheckDeeplinkResult(out var result) && result != DeepLinks.Result.VALID)
-            GenericWindowView.ShowMessage("The offer you are trying to redeem is no longer valid.");
+            GenericWindowView.ShowMessage(
+                "The offer you are trying to redeem is no longer valid.",
+                "Sprites/Dialogs/Modals/somethingWentWrong"
+            );
     }
 
     private bool IsFirstVisit => Game.userProfiler.GetUserLocation() == UserLocationState.LobbyFirstLogin;
@@ -89,7 +99,7 @@ public sealed partial class LobbySceneController
         });
 
     // The popup's data comes with the finished season's results, so it may only show at a later visit.
-    private void CheckLeagueSeasonRollover()
+    private void CheckForLeagueWindow()
     {
         if (Game.m_leagues.GetCurrentLeague(Social.Leaderboards.EntityType.Club) is not { } league)
             return;
@@ -114,7 +124,7 @@ public sealed partial class LobbySceneController
             TriggerSales(PXDynamicOfferSurfacePoint.Lobby);
             if (
                 Parameter<string>(PARAM_PREV_SCENE) == StoreSceneController.SCENE_NAME
-                && Parameter<bool?>(StoreSceneController.NO_STORE_PURCHASE_KEY) == true
+                && Parameter<bool?>(PARAM_NO_STORE_PURCHASE) == true
             )
                 TriggerSales(PXDynamicOfferSurfacePoint.StoreClosedWithoutPurchase);
             if (Game.m_gameDataController.m_roundsPlayed > 0)

@@ -1,10 +1,14 @@
 using Plinkset.Game.Lobby.Screens.Popups;
+using Plinkset.Game.Store.Screens;
 
 namespace Plinkset.Game.Lobby.Screens;
 
 /// <summary>The scene that the player returns to between rounds.</summary>
 public sealed partial class LobbySceneController : StackableViewController
 {
+    /// <summary>Set by the store's scene when it closed without a purchase.</summary>
+    public const string PARAM_NO_STORE_PURCHASE = StoreSceneController.NO_STORE_PURCHASE_KEY;
+
     private const float NetworkCheckInterval = 0.5f;
     private const float BackgroundFadeSeconds = 1;
 
@@ -64,9 +68,17 @@ public sealed partial class LobbySceneController : StackableViewController
 
     public void ChangeBackgroundSprite(string newSpritePath)
     {
-        Controller.LobbyBackground = newSpritePath;
+        if (CurrentBackgroundSprite.Length == 0)
+            CurrentBackgroundSprite = DefaultBackgroundSprite;
         FadeToBackground(newSpritePath, BackgroundFadeSeconds);
+        SetBackgroundSpritePath();
     }
+
+    /// <summary>Takes the view's background as the scene's, and keeps it for the game intro that the lobby leads to.</summary>
+    public void SetBackgroundSpritePath() =>
+        Controller.LobbyBackground = CurrentBackgroundSprite = m_lobbyView.GetCurrentBackgroundPath();
+
+    public string GetBackgroundSpritePath() => CurrentBackgroundSprite;
 
     protected override void TransitionOutComplete(Action? completion)
     {
@@ -83,7 +95,7 @@ public sealed partial class LobbySceneController : StackableViewController
         m_lobbyView.UpdateTick();
         // A link handed to the running game is answered where the player is.
         if (Game.m_deepLinks.HasNewResult)
-            CheckDeeplinkResult();
+            CheckForDeepLinkResults();
         if ((timeSinceLastNetworkCheck += Clock.Delta) <= NetworkCheckInterval)
             return;
 

@@ -38,7 +38,13 @@ public class BaseSceneController : StackableViewController
         TransitionOutComplete(completion);
     }
 
-    public void ChangeBackgroundSprite(string newSpritePath) => FadeToBackground(newSpritePath, transitionOutTime);
+    public void ChangeBackgroundSprite(string newSpritePath)
+    {
+        // A scene that never named its background fades from the default one.
+        if (CurrentBackgroundSprite.Length == 0)
+            CurrentBackgroundSprite = DefaultBackgroundSprite;
+        FadeToBackground(newSpritePath, transitionOutTime);
+    }
 
     /// <summary>Eases the background towards an offset; call it each frame.</summary>
     public void SetBackgroundOffset(float xPos)

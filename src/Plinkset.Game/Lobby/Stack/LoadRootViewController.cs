@@ -6,6 +6,7 @@ public sealed class LoadRootViewController(string scene, Node? spinner = null) :
     private const int FramesBeforeLoading = 6;
 
     private int loadingFrameDelay;
+    private bool plinksetLoaded;
 
     public override void Initialize()
     {
@@ -16,12 +17,13 @@ public sealed class LoadRootViewController(string scene, Node? spinner = null) :
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (m_bInitialized && ++loadingFrameDelay == FramesBeforeLoading)
+        if (m_bInitialized && !plinksetLoaded && ++loadingFrameDelay == FramesBeforeLoading)
             Load();
     }
 
     private void Load()
     {
+        plinksetLoaded = true;
         var startTime = Clock.RealTime;
         spinner?.Active = true;
         Game.Login(() =>

@@ -19,6 +19,4 @@ public sealed class HorseInfo(int horseIndex, string horseSprite, string iconSpr
 
     /// <summary>From the share of its own race time to the share of the distance.</summary>
     public Func<float, float> RaceCurve { get; } = raceCurve;
-
-    public float DistanceCompletionPercentage { get; set; }
 }

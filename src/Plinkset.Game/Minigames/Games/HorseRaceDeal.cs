@@ -47,7 +47,10 @@ public static class HorseRaceDeal
         return (prizes, rank);
     }
 
-    /// <summary>Each horse's place, 0 first: the picked horses take the rank's places, the last four filling in.</summary>
+    /// <summary>
+    /// Each horse's place, 0 first: the picked horses take the rank's places, the last four filling in. -1 for a horse
+    /// that no place was left for.
+    /// </summary>
     public static int[] SetupHorsePlacements(int rank, IReadOnlyCollection<int> selectedHorses)
     {
         var reserved = HorseRewardPlacements[Math.Clamp(rank, 0, HorseRewardPlacements.Length - 1)].ToList();
@@ -60,7 +63,7 @@ public static class HorseRaceDeal
         }
         pool.AddRange([0, 1, 2, 3, 4, 5]);
         pool.RemoveAll(reserved.Contains);
-        var placements = new int[NUM_HORSES];
+        var placements = Enumerable.Repeat(-1, NUM_HORSES).ToArray();
         for (var horse = 0; horse < NUM_HORSES; horse++)
         {
             var from = selectedHorses.Contains(horse) ? reserved : pool;

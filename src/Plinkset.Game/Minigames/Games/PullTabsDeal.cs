@@ -5,15 +5,22 @@ public static class PullTabsDeal
 {
     public const int ShownPrizes = 6;
 
+    public const string JACKPOT_SPRITE_PATH = "Assets/Bundles/Auto/Sprites/Minigames/PullTabs/Icon_Jackpot.png";
+    public const string SEVEN_SPRITE_PATH = "Assets/Bundles/Auto/Sprites/Minigames/PullTabs/Icon_Seven.png";
+    public const string BAR_SPRITE_PATH = "Assets/Bundles/Auto/Sprites/Minigames/PullTabs/Icon_Bar.png";
+    public const string HORSESHOE_SPRITE_PATH = "Assets/Bundles/Auto/Sprites/Minigames/PullTabs/Icon_Horseshoe.png";
+    public const string CLOVER_SPRITE_PATH = "Assets/Bundles/Auto/Sprites/Minigames/PullTabs/Icon_Clover.png";
+    public const string SPADE_SPRITE_PATH = "Assets/Bundles/Auto/Sprites/Minigames/PullTabs/Icon_Spade.png";
+
     /// <summary>From the largest prize to the smallest.</summary>
     public static readonly string[] SymbolPaths =
     [
-        "Assets/Bundles/Auto/Sprites/Minigames/PullTabs/Icon_Jackpot.png",
-        "Assets/Bundles/Auto/Sprites/Minigames/PullTabs/Icon_Seven.png",
-        "Assets/Bundles/Auto/Sprites/Minigames/PullTabs/Icon_Bar.png",
-        "Assets/Bundles/Auto/Sprites/Minigames/PullTabs/Icon_Horseshoe.png",
-        "Assets/Bundles/Auto/Sprites/Minigames/PullTabs/Icon_Clover.png",
-        "Assets/Bundles/Auto/Sprites/Minigames/PullTabs/Icon_Spade.png",
+        JACKPOT_SPRITE_PATH,
+        SEVEN_SPRITE_PATH,
+        BAR_SPRITE_PATH,
+        HORSESHOE_SPRITE_PATH,
+        CLOVER_SPRITE_PATH,
+        SPADE_SPRITE_PATH,
     ];
 
     /// <summary>The won prize and five others drawn from the rest, each with its symbol by size.</summary>

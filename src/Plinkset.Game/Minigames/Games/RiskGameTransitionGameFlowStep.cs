@@ -12,8 +12,8 @@ public sealed class RiskGameTransitionGameFlowStep(eGameFlowID id) : GameFlowSte
             m_summaryData?.m_lastGameConfig is { m_stageData: { } room } config
             && Game.m_riskGames.IsUnlocked()
             && room.GetRiskGame() is { } riskGame
-            // Not "at least": a ratio of infinity or NaN opens the game too.
-            && !(riskGame.RTPThreshold > (float)m_summaryData.GetTotalCherriesEarned() / config.TotalCurrencyCost())
+            // A free round that earned cherries returns infinitely much; one that earned none (0 / 0) is not offered.
+            && (float)m_summaryData.GetTotalCherriesEarned() / config.TotalCurrencyCost() >= riskGame.RTPThreshold
             && Game.m_sceneManager.LoadScene(
                 FlowScenes.RiskGame,
                 null,

@@ -8,6 +8,9 @@ public sealed class JackpotV3Messages : TovanController, IStompListener
     private const string CHAT_DESTINATION_PREFIX = "/chat/jackpot/";
 
     private readonly StompManager m_stompManager;
+
+    // The link may deliver from its receive thread; the stack is the hand-over to the main thread.
+    private readonly Lock m_stackLock = new();
     private readonly Stack<MessageBodyReceive> m_receivedMessageStack = [];
     private readonly List<MessageBodyReceive>[] m_cachedMessages =
     [
@@ -63,12 +66,18 @@ public sealed class JackpotV3Messages : TovanController, IStompListener
             subscription == CHAT_SUBSCRIPTION_ID
             && JSONHelper.Parse<MessageBodyReceive>(body) is { data: not null } win
         )
-            m_receivedMessageStack.Push(win);
+        {
+            lock (m_stackLock)
+                m_receivedMessageStack.Push(win);
+        }
     }
 
     public override void Update(float deltaTime)
     {
-        if (m_receivedMessageStack.TryPop(out var message))
+        MessageBodyReceive? message;
+        lock (m_stackLock)
+            m_receivedMessageStack.TryPop(out message);
+        if (message is not null)
             File(message);
     }
 

@@ -17,5 +17,7 @@ public sealed class RushBingoEventsModule : GameEventModule<RushBingoEvents>, IL
         screens.AddScene<RDRushBingoEvent, RushBingoEvent>(RushBingoSceneController.Open);
     }
 
+    public LobbyArrivalPlace ArrivalPlace => LobbyArrivalPlace.RushBingoRecovery;
+
     public void OnLobbyArrival(Behaviour lobby) => Depot.CheckRecovery();
 }

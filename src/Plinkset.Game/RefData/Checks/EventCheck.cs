@@ -12,14 +12,48 @@ public abstract class EventCheck<TEvent> : RecordCheck
 {
     public sealed override IEnumerable<(BaseEntityDocument Record, string Message)> FindFaults(
         ContentCheckContext context
-    ) =>
-        context
+    )
+    {
+        var linked = LinkedReferences(context);
+        return context
             .Model.All<TEvent>()
             .SelectMany(record =>
-                ScheduleFaults(context, ScheduleOf(record))
+                (linked.Contains(record.reference ?? "") ? [] : ScheduleFaults(context, ScheduleOf(record)))
                     .Concat(ContentFaults(record, context))
                     .Select(message => ((BaseEntityDocument)record, message))
             );
+    }
+
+    // An event that another links to ("linkedBooster", "linkedStoreEvent") runs in that one's windows, not its own.
+    private static HashSet<string> LinkedReferences(ContentCheckContext context)
+    {
+        HashSet<string> linked = [];
+        foreach (var depot in context.Model.Depots.Values)
+        {
+            var fields = depot
+                .RecordType.GetFields()
+                .Where(field =>
+                    field.Name.StartsWith("linked", StringComparison.Ordinal)
+                    && field.FieldType == typeof(string)
+                    && field
+                        .GetCustomAttributes(inherit: false)
+                        .OfType<IEntityReference>()
+                        .Any(reference => reference.RecordType == typeof(TEvent))
+                )
+                .ToList();
+            if (fields.Count == 0)
+                continue;
+            foreach (var record in depot.AllDocuments.Where(record => record.enabled))
+            {
+                foreach (var field in fields)
+                {
+                    if (field.GetValue(record) is string { Length: > 0 } reference)
+                        linked.Add(reference);
+                }
+            }
+        }
+        return linked;
+    }
 
     /// <summary>The records that the game builds the event from, as its depot's <c>Build</c> looks them up.</summary>
     protected virtual IEnumerable<Need> BuiltFrom(TEvent record) => [];

@@ -27,6 +27,8 @@ public sealed class BattleRoyalesModule : GameEventModule<BattleRoyales>, ILobby
         screens.AddBanner<BattleRoyale>(battle => DynamicBattleRoyalePopupView.Open(battle));
     }
 
+    public LobbyArrivalPlace ArrivalPlace => LobbyArrivalPlace.BattleRoyaleIteration;
+
     /// <summary>Brings the club's shared boss into the current iteration.</summary>
     public void OnLobbyArrival(Behaviour lobby) => Depot.CheckSharedItemIteration();
 }

@@ -31,6 +31,8 @@ public sealed class ClubGatheringEventsModule : EventModule<ClubGatheringEvents>
             round.Room.IsSpecialStage()
         );
 
+    public LobbyArrivalPlace ArrivalPlace => LobbyArrivalPlace.AfterPopups;
+
     /// <summary>Looks for the prizes of the gatherings that have ended.</summary>
     public void OnLobbyArrival(Behaviour lobby)
     {

@@ -22,5 +22,7 @@ public sealed class ClubHarmonyEventsModule : EventModule<ClubHarmonyEvents>, IL
         screens.AddScene<RDClubHarmonyEvent, ClubHarmonyEvent>(ClubHarmonyEventSceneController.Open);
     }
 
+    public LobbyArrivalPlace ArrivalPlace => LobbyArrivalPlace.ClubHarmonyIteration;
+
     public void OnLobbyArrival(Behaviour lobby) => Depot.CheckSharedIteration();
 }

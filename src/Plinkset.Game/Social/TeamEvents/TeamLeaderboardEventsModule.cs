@@ -18,6 +18,8 @@ public sealed class TeamLeaderboardEventsModule : EventModule<TeamLeaderboardEve
 
     public void PostRoundScores(RoundPayout round) => Depot.PostRoundResults(round.Cherries);
 
+    public LobbyArrivalPlace ArrivalPlace => LobbyArrivalPlace.Teams;
+
     /// <summary>Asks for the player's teams, greets a new member, and shows the standings once a run and at a slot's end.</summary>
     public void OnLobbyArrival(Behaviour lobby)
     {

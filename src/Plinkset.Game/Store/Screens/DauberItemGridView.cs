@@ -1,3 +1,5 @@
+using Plinkset.Game.Round.Screens.Cards;
+
 namespace Plinkset.Game.Store.Screens;
 
 /// <summary>A dauber's cell: owned ones are put into use with a tap, the others are bought.</summary>
@@ -24,15 +26,23 @@ public sealed partial class DauberItemGridView : StoreItemGridView
     {
         if (storeItemData is null)
             return;
-        nameText.SetText(storeItemData.GetName(localized: true), false);
+        nameText.SetText("PX#Loading...");
         var style = Game.m_dauberItems.GetStyleByName(storeItemData.inventoryName, ownershipRequired: false);
-        Icon.SetBaseSprite(style.m_DauberImagePaths[DauberStyle.standard_image_key]);
-        Icon.Node.Active = true;
+        // The cell draws the mark as a round does, so the icon's own picture stays off.
+        if (Icon.image is { } image)
+            image.Enabled = false;
+        var dauber =
+            Templates.Create<DauberView>(style.m_DauberPrefab, Icon.Node)
+            ?? Templates.Create<DauberView>(DauberView.DauberViewPrefab, Icon.Node);
+        if (dauber is null)
+            onItemLoaded();
+        else
+            dauber.Setup(style, onItemLoaded);
         var item = Game.m_items.Get(storeItemData.inventoryName);
         m_newMarker.Active = item.IsNewItem();
         if (m_newMarker.Active)
             Game.m_items.DismissNewStatus(storeItemData.inventoryName);
-        base.SetPricesAndState();
+        SetPrices();
     }
 
     public override void OnClick()
@@ -62,6 +72,15 @@ public sealed partial class DauberItemGridView : StoreItemGridView
             return;
         }
         Game.m_dauberItems.ActivateDauber(storeItemData.inventoryName);
+    }
+
+    private void onItemLoaded()
+    {
+        if (!Exists || storeItemData is null)
+            return;
+        nameText.SetText(storeItemData.GetName(localized: true), false);
+        Icon.Node.Active = true;
+        UpdateState();
     }
 
     protected override void OnUpdate()

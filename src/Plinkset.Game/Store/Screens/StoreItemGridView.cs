@@ -178,13 +178,7 @@ public class StoreItemGridView : Behaviour
             SetState(storeItemData.currency == ItemConstants.Tokens ? State.BuyTokens : State.BuyCoins);
     }
 
-    protected void SetPricesAndState()
-    {
-        SetPrices();
-        UpdateState();
-    }
-
-    private void SetPrices()
+    protected void SetPrices()
     {
         if (storeItemData is not { } item)
             return;

@@ -54,7 +54,7 @@ public sealed partial class UpgradedStoreItemView : Behaviour
                     .SetupRewardItemView(
                         reward.m_itemName,
                         reward.GetPurchaseScaledQuantity(),
-                        ItemVis.SpritePath.SmallImage
+                        ItemVis.SpritePath.ProductImage
                     );
                 m_bonusItemVisContainer.AddChild(node);
                 m_bonusItems.Add(node);

@@ -5,13 +5,17 @@ public sealed class PageDots : Behaviour
 {
     public static Node Build() => Ui.Row(Space.Small).With(new PageDots());
 
-    public void Show(int page, int pages)
+    /// <param name="inactive">The colour of the other pages' dots; grey balls by default.</param>
+    public void Show(int page, int pages, Color? inactive = null)
     {
         Node.Active = pages > 1;
         Node.DestroyChildren();
         for (var i = 0; i < pages; i++)
-            Node.AddChild(
-                Kit.Shape(Looks.Ball(i == page ? ButtonColor.Green : ButtonColor.Grey)).Sized(i == page ? 20 : 16)
-            );
+            Node.AddChild(Dot(i == page, inactive));
     }
+
+    private static Node Dot(bool isCurrent, Color? inactive) =>
+        isCurrent ? Kit.Shape(Looks.Ball(ButtonColor.Green)).Sized(20)
+        : inactive is { } color ? Kit.Shape(new Plate(color) { Radius = Plate.Round }).Sized(16)
+        : Kit.Shape(Looks.Ball(ButtonColor.Grey)).Sized(16);
 }

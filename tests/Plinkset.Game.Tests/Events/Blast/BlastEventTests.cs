@@ -48,6 +48,43 @@ public sealed class BlastEventTests : IDisposable
         m_game.OpenLobbyAtLevel(6);
     }
 
+    [Fact]
+    public void Toolboxes_drop_at_the_linked_boosters_rate_only_on_the_last_day_of_the_blast()
+    {
+        Boot(["1111,1112,5552,3333"]);
+        var booster = m_game.Root.m_boosterEvents.Get("toy_rescue_boost")!;
+        m_game.WaitUntil(() => Blast.IsActive());
+        var lastDay = Blast.Start() + 3 * 24 * 3600;
+        Assert.True(m_game.Root.GetTime() < lastDay, "The test starts before the boosted day");
+        Assert.False(booster.IsActive());
+        Assert.Equal(1, Blast.GetBoosterScale(RDBoosterEvent.BoostType.EventReward));
+
+        m_game.Skip(TimeSpan.FromSeconds(lastDay - m_game.Root.GetTime() + 60));
+        m_game.WaitUntil(() => booster.IsActive());
+        Assert.Equal(2, Blast.GetBoosterScale(RDBoosterEvent.BoostType.EventReward));
+        Assert.Equal(Blast.End(), booster.End());
+    }
+
+    [Fact]
+    public void Cherry_packs_bring_toolboxes_on_the_first_day_of_the_blast_only()
+    {
+        using var game = new GameDriver(
+            new DriverOptions { World = new TestWorld(new DateTimeOffset(2027, 3, 8, 10, 0, 0, TimeSpan.Zero)) }
+        );
+        game.Start();
+        game.OpenLobbyAtLevel(6);
+        var blast = game.Root.m_blastEvents.GetAll()[0];
+        bool Bonus() =>
+            game
+                .Root.m_storeEvents.GetActiveForPriceSet("cherry_packs")
+                .Any(e => e.m_reference == "toy_rescue_store_bonus");
+        game.WaitUntil(() => blast.IsActive() && Bonus());
+
+        game.Skip(TimeSpan.FromDays(1));
+        game.WaitUntil(() => !Bonus());
+        Assert.True(blast.IsActive());
+    }
+
     private bool Tap(int row, int column) =>
         Blast.TryDestroyBlock(Blast.GetBlocks()![column + row * Blast.GetPuzzleColumnCount()], out _, out _);
 

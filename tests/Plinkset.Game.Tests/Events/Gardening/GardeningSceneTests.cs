@@ -83,6 +83,10 @@ public sealed class GardeningSceneTests : IDisposable
         m_game.Wait(4);
         Assert.Equal(2, m_game.Find<GardeningWateringCansView>()!.Created.Count);
         Assert.Empty(Pouring());
+        // The stem shows as much of itself as the flower has grown.
+        var plant = m_game.Find<GardeningPotsView>()!.Pots[0].Plant;
+        Assert.InRange(plant.StemReveal, 0.01f, 0.99f);
+        Assert.Equal(Garden.GetGrowthPercentage(0), plant.StemReveal, 0.01f);
 
         m_game.Skip(TimeSpan.FromMinutes(15));
         m_game.Wait(11);

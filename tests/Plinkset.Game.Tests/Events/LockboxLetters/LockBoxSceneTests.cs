@@ -86,6 +86,25 @@ public sealed class LockBoxSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_letter_none_of_which_is_held_is_grey_and_each_says_request_until_a_spare_is_held()
+    {
+        m_game.Start();
+        m_game.OpenLobbyAtLevel(6);
+        int[] held = [0, 1, 2, 3, 0];
+        for (var i = 0; i < held.Length; i++)
+            m_game.Give(Box.GetLetters()[i].Reference, held[i]);
+        Prefs.SetInt(LockBoxSceneController.m_helpPromptViewedKey, 1);
+
+        m_game.OpenLockbox();
+        var row = m_game.Find<LockBoxView>()!.LetterRow;
+        Assert.Equal(
+            ["Request", "Request", "Send", "Send", "Request"],
+            row.Letters.Select(letter => letter.ButtonText)
+        );
+        Assert.Equal([1f, 0, 0, 0, 1], row.Letters.Select(letter => letter.Desaturation));
+    }
+
+    [Fact]
     public void Three_sets_held_on_arrival_merge_one_after_another_with_a_counter_and_pay_on_one_screen()
     {
         m_game.Start();

@@ -246,10 +246,11 @@ public sealed class SummaryTests : IDisposable
 
     [Theory]
     [InlineData(5, 8, "8/12", false)]
-    [InlineData(5, 14, "2/16", true)]
-    [InlineData(5, 50, "22/17", true)]
+    // Every text keeps the span of the tier that the bar was set up in.
+    [InlineData(5, 14, "2/12", true)]
+    [InlineData(5, 50, "22/12", true)]
     [InlineData(30, 45, "17/17", true)]
-    public void The_star_bar_ends_on_the_span_of_the_tier_it_has_reached(
+    public void The_star_bar_ends_on_the_stars_past_the_tier_it_has_reached(
         int from,
         int to,
         string text,
@@ -259,9 +260,12 @@ public sealed class SummaryTests : IDisposable
         var bar = Host
             .Current.Scenes.Active.AddChild(GameSummaryViewSpecialProgress.Build())
             .Get<GameSummaryViewSpecialProgress>()!;
-        bar.SetPrize(from, m_game.RoomOf(RDMode.GameMode.SpecialObject).m_specialStageConfig!);
+        var room = m_game.RoomOf(RDMode.GameMode.SpecialObject);
+        var stars = room.m_specialStageConfig!;
+        bar.SetPrize(from, stars.GetRewardLevelForStarCount(from), room);
 
-        Assert.Equal(isMilestone, bar.AnimateToTarget(to));
+        Assert.Equal(isMilestone, bar.AnimateToTarget(to, stars.GetRewardLevelForStarCount(to)));
+        bar.StartAnimating();
         m_game.Wait(2.5f);
         Assert.Contains(text, TextsOf(bar));
     }

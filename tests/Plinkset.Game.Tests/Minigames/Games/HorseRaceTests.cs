@@ -42,6 +42,10 @@ public sealed class HorseRaceTests : IDisposable
         Assert.Equal([10, 5, 5], prizes.Select(prize => prize.QuantityMin));
         Assert.Equal(2, rank);
         Assert.Equal(14.5f, HorseRaceDeal.CalculateRaceTime(0, 15, 0.05f), 3);
+        // Four picks run out of reserved places: the draw stops there and the rest keep the places they had.
+        var places = HorseRaceDeal.SetupHorsePlacements(0, [0, 1, 2, 3]);
+        Assert.Equal([0, 1, 2], places.Take(3).Order());
+        Assert.All(places.Skip(3), place => Assert.Equal(-1, place));
 
         m_game.AlwaysOfferMinigames(MinigameDriving.HorseRace);
         m_game.PlayRoundToMinigame();

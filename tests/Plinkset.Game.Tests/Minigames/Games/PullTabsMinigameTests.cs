@@ -15,6 +15,17 @@ public sealed class PullTabsMinigameTests : IDisposable
         return m_game.Find<PullTabsMinigameViewController>()!;
     }
 
+    private IReadOnlyList<PullTabsMinigamePullTab> DealTabs()
+    {
+        var view = OpenWithPrize(0);
+        m_game.TapNamed("Play");
+        m_game.TapNamed("PlayTabs");
+        var tabs = view.GameView.PullTabs;
+        m_game.WaitUntil(() => tabs.Count == 7 && tabs.All(tab => tab.Node.IsActiveInTree));
+        m_game.Wait(1);
+        return tabs;
+    }
+
     [Fact]
     public void The_one_tab_of_three_alike_shows_the_prize_that_was_paid()
     {
@@ -49,21 +60,39 @@ public sealed class PullTabsMinigameTests : IDisposable
     [Fact]
     public void A_finger_sliding_across_the_tabs_pulls_each_one_it_enters()
     {
-        m_game.AlwaysOfferMinigames(MinigameDriving.PullTabs);
-        m_game.PlayRoundToMinigame();
-        m_game.WaitForMinigamePopup();
-        var view = m_game.Find<PullTabsMinigameViewController>()!;
-        m_game.TapNamed("Play");
-        m_game.TapNamed("PlayTabs");
-        var tabs = view.GameView.PullTabs;
-        m_game.WaitUntil(() => tabs.Count == 7 && tabs.All(tab => tab.Node.IsActiveInTree));
-        m_game.Wait(1);
+        var tabs = DealTabs();
 
         // Pressed on the second tab's handle and slid to the sixth: the first and the last stay shut.
         m_game.Drag(tabs[1].Handle.Node.WorldRect.Center, tabs[5].Handle.Node.WorldRect.Center, steps: 60);
         m_game.WaitUntil(() => tabs.Skip(1).Take(5).All(tab => tab.IsOpened));
         Assert.False(tabs[0].IsOpened);
         Assert.False(tabs[6].IsOpened);
+    }
+
+    [Fact]
+    public void The_paper_tears_audibly_only_while_the_handle_moves_up()
+    {
+        var tabs = DealTabs();
+
+        var input = m_game.Host.Input;
+        var from = tabs[0].Handle.Node.WorldRect.Center;
+        input.MovePointer(from);
+        input.PressPointer();
+        m_game.Step();
+        for (var step = 1; step <= 6; step++)
+        {
+            input.MovePointer(from + new Vector2(0, 12 * step));
+            m_game.Step();
+        }
+        Assert.True(tabs[0].IsTearing);
+        // Held still, or pulled back down into paper already torn: silence.
+        m_game.Wait(0.1f);
+        Assert.False(tabs[0].IsTearing);
+        input.MovePointer(from + new Vector2(0, 30));
+        m_game.Step();
+        Assert.False(tabs[0].IsTearing);
+        input.ReleasePointer();
+        m_game.WaitUntil(() => tabs[0].IsOpened);
     }
 
     [Fact]

@@ -55,6 +55,14 @@ public static class GamifiedSaleShots
         }
     }
 
+    [Shot("gamified-goals")]
+    public static void Goals(GameDriver game)
+    {
+        Lobby.HudShots.Goals(game);
+        game.Tap("Spin Sale Goals");
+        game.Wait(2);
+    }
+
     [Shot("gamified-holiday-quest")]
     public static void HolidayQuest(GameDriver game) => Quest(game, "holiday_quest_sale");
 

@@ -201,6 +201,78 @@ public sealed class GamifiedSaleTests : IDisposable
     }
 
     [Fact]
+    public void The_weeks_spin_sale_goals_count_plays_then_tokens_won_then_a_finished_level()
+    {
+        Boot(data => AlwaysProgress(data, 5));
+        var goals = m_game.Root.m_goalEvents.GetActiveEvents().Find(goals => goals.m_reference == "spin_sale_goals")!;
+        Assert.Equal(["spin_sale_plays"], goals.OfferedGoals.Select(goal => goal.m_reference));
+
+        m_game.Give(Sale.GetFreeSpinCurrency(), Sale.GetFreeSpinCost());
+        Sale.PurchaseFreeSpin(out _, null);
+        // A pack of three spins is one play.
+        Assert.Equal(1, goals.Goals[0].m_progress);
+        goals.Goals[0].AddProgress(goals.Goals[0].m_requiredProgress);
+        Assert.True(goals.RedeemCurrentGoal(out _));
+
+        m_game.Root.Transaction(
+            RewardGroup.Of(new Reward(GamifiedSales.FREE_SPIN_GENERIC_ITEM_NAME, 4)),
+            "test",
+            "test"
+        );
+        Assert.Equal(4, goals.Goals[1].m_progress);
+        goals.Goals[1].AddProgress(goals.Goals[1].m_requiredProgress);
+        Assert.True(goals.RedeemCurrentGoal(out _));
+
+        Sale.GetSavedData()!.SetTotalProgress(18);
+        Assert.True(Sale.AddProgress(5));
+        Assert.True(goals.Goals[2].m_isComplete);
+    }
+
+    [Fact]
+    public void The_jungle_quest_spends_compass_tokens_of_the_catalogue_rather_than_an_item_of_its_own()
+    {
+        // Reels that only move, so that no spin wins tokens back.
+        m_game.AlwaysProgress("jungle_quest_sale_data", 1);
+        Boot();
+        m_game.MoveToSaleWeek("jungle_quest_sale");
+        var sale = m_game.ActiveSale();
+        Assert.Equal(("jungle_quest_sale", "jungle_quest_compass"), (sale.m_reference, sale.GetFreeSpinCurrency()));
+
+        m_game.Root.Transaction(
+            RewardGroup.Of(new Reward(GamifiedSales.FREE_SPIN_GENERIC_ITEM_NAME, 13)),
+            "test",
+            "test"
+        );
+        Assert.Equal((13, 1), (m_game.Holds("jungle_quest_compass"), sale.GetNumberOfFreeSpins()));
+
+        sale.PurchaseFreeSpin(out _, null);
+        Assert.Equal((3, 0), (m_game.Holds("jungle_quest_compass"), m_game.Holds(sale.GetInventoryItemRef())));
+        // Its own item still keeps its place: three spins of its one reel, a space each.
+        Assert.Equal(3, sale.GetTotalProgress());
+    }
+
+    [Fact]
+    public void The_holiday_quests_levels_grow_with_the_players_event_level()
+    {
+        Boot();
+        m_game.MoveToSaleWeek("holiday_quest_sale");
+        var sale = m_game.ActiveSale();
+        var meta = sale.GetSavedData()!;
+        Assert.True(meta.UsesEventLevels);
+        var bonus = m_game.Root.m_rewardGroups.Get(sale.m_balanceData.m_levelData![0].m_bonusReward)!.Rewards[0];
+
+        // At the first event level three quarters of the board and four fifths of the bonus; the whole at the top.
+        Assert.Equal(15, sale.GetNodesPerLevel());
+        Assert.Equal(
+            (int)MathF.Floor(0.8f * bonus.QuantityMin),
+            sale.GetBonusRewardForAdventureLevel(0).Rewards[0].QuantityMin
+        );
+        meta.EventLevel = EventLevels.Top;
+        Assert.Equal(20, sale.GetNodesPerLevel());
+        Assert.Equal(bonus.QuantityMin, sale.GetBonusRewardForAdventureLevel(0).Rewards[0].QuantityMin);
+    }
+
+    [Fact]
     public void A_new_iteration_clears_progress_head_start_and_left_over_currency()
     {
         Boot();

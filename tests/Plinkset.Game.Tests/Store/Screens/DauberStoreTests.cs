@@ -81,6 +81,34 @@ public sealed class DauberStoreTests : IDisposable
         Assert.False(badge.IsShown);
     }
 
+    [Fact]
+    public void A_store_panel_of_daubers_pages_through_the_ones_not_owned_yet()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        m_game.TapNamed("StoreButton");
+        var store = m_game.WaitFor<UpdatedStoreView>();
+        var node = CasualSceneManager.GetCanvas().AddChild(DauberStorePanelView.Build());
+        var panel = node.Get<DauberStorePanelView>()!;
+        panel.Setup(m_game.Root, null, store, null);
+        panel.Initialize(null);
+        panel.RefreshStoreItems(false);
+        int Cells() => node.FindAll<DauberItemGridView>().Count();
+
+        var forSale = panel.AvailableDaubers.Count;
+        Assert.InRange(forSale, 9, 16);
+        Assert.All(panel.AvailableDaubers, dauber => Assert.Equal(0, m_game.Holds(dauber.inventoryName)));
+        Assert.Equal((8, false, true), (Cells(), panel.IsPageValid(0), panel.IsPageValid(2)));
+
+        panel.NextPage();
+        m_game.Wait(0.1f);
+        Assert.Equal((2, forSale - 8, false), (panel.CurrentPage, Cells(), panel.IsPageValid(3)));
+
+        m_game.Give(panel.AvailableDaubers[^1].inventoryName, 1);
+        panel.RefreshStoreItems(false);
+        m_game.Wait(0.1f);
+        Assert.Equal((forSale - 1, forSale - 9), (panel.AvailableDaubers.Count, Cells()));
+    }
+
     private DauberStoreView Open()
     {
         m_game.OpenLobbyAtLevel(5);

@@ -191,4 +191,13 @@ public static class StoreShots
         game.OpenLobby();
         game.DismissPopups();
     }
+
+    [Shot("store-video-ad-reward")]
+    public static void VideoAdReward(GameDriver game)
+    {
+        game.OpenLobby();
+        VideoAdConfirmationWindowView.InstantiateWindowView("cash", 500, null)!.Show();
+        game.WaitForText("Collect your reward of 500 Coins");
+        game.Wait(1);
+    }
 }

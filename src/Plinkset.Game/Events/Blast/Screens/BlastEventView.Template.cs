@@ -34,9 +34,7 @@ public sealed partial class BlastEventView
     private Image m_storyImage = null!;
     private Node m_CharacterSpeechView = null!;
     private Image m_speechCharacter = null!;
-    private CasualViewItem m_EventCompleteViewItem = null!;
-    private Image m_completeCharacter = null!;
-    private readonly List<Image> m_completeMacguffins = [];
+    private BlastEventCompleteViewItem m_EventCompleteViewItem = null!;
     private Node m_EventCompletePanel = null!;
 
     public static Node Build()
@@ -126,20 +124,24 @@ public sealed partial class BlastEventView
             .At(Anchor.Bottom, 0, Space.Large)
             .Into(out view.m_CharacterSpeechView);
 
+        var character = Kit.Icon("", 150).Into(out Image characterImage);
         var macguffins = Ui.Row(Space.Small);
+        List<Image> macguffinImages = [];
         for (var i = 0; i < 3; i++)
         {
             macguffins.AddChild(Kit.Icon("", 72).Into(out Image macguffin));
-            view.m_completeMacguffins.Add(macguffin);
+            macguffinImages.Add(macguffin);
         }
         var complete = Kit.ClearedWindow(
                 CompleteText,
                 view.OnBackButtonClick,
                 out view.m_EventCompleteViewItem,
-                Kit.Icon("", 150).Into(out view.m_completeCharacter),
+                character,
                 macguffins
             )
             .Into(out view.m_EventCompletePanel);
+        view.m_EventCompleteViewItem.m_Character = characterImage;
+        view.m_EventCompleteViewItem.m_Macguffins.AddRange(macguffinImages);
 
         var page = Ui.Page(
             Kit.EventTitle(out view.m_EventName, out view.m_Timer),

@@ -53,9 +53,6 @@ public sealed partial class BlastEventView : CasualView
         }
         UpdateToolDisplay();
         m_storyImage.Load(Scene.GetNarrativeSpritePath());
-        m_completeCharacter.Load(Scene.GetCharacterSpritePath());
-        foreach (var macguffin in m_completeMacguffins)
-            macguffin.Load(Scene.GetMacguffinSpritePath());
         m_speechCharacter.Load(Scene.GetCharacterSpritePath());
         m_StoryView.Active = false;
         m_CharacterSpeechView.Active = false;
@@ -171,6 +168,7 @@ public sealed partial class BlastEventView : CasualView
         m_ToolboxButton.SetState(false, PXButtonColors.Grey);
         m_ToolPanelItem.Hide();
         m_SideViewItem.Hide();
+        m_EventCompleteViewItem.Setup(Scene.GetCharacterSpritePath(), Scene.GetMacguffinSpritePath());
         m_EventCompletePanel.Active = true;
         m_EventCompleteViewItem.Show();
     }

@@ -23,5 +23,7 @@ public sealed class BuyoutBoxEventsModule : GameEventModule<BuyoutBoxEvents>, IR
 
     public string GetConvertedReward(string itemName) => Depot.GetConvertedReward(itemName);
 
+    public LobbyArrivalPlace ArrivalPlace => LobbyArrivalPlace.BuyoutBoxToasters;
+
     public void OnLobbyArrival(Behaviour lobby) => Depot.GetActiveEvent()?.CheckForToasters();
 }

@@ -6,6 +6,8 @@ namespace Plinkset.Game.Events.Gardening.Screens;
 /// </summary>
 public sealed class GardeningPlantView : Behaviour
 {
+    public const string MATERIAL_REVEAL_PROPERTY_NAME = "_RevealPercent";
+    private const string RevealShader = "Shaders/Reveal";
     public const string PLANT_ANIMATION_NAME = "GardeningPlant";
     public const string COLLAR_VISIBLE_ANIMATION_CLIP_NAME = "GardeningCollar_Visible";
     public const string COLLAR_SHOW_ANIMATION_CLIP_NAME = "GardeningCollar_Show";
@@ -30,10 +32,13 @@ public sealed class GardeningPlantView : Behaviour
     private PXAnimatedViewItem m_flowerViewItem = null!;
     private PXDynamicImage m_flowerRenderer = null!;
     private Node m_flowerGodRays = null!;
+    private Material? m_revealMaterial;
     private GardeningPotView m_pot = null!;
     private float m_currentGrowthPercentage;
 
     public float CurrentGrowth => m_currentGrowthPercentage;
+
+    public float StemReveal => m_revealMaterial?.GetFloat(MATERIAL_REVEAL_PROPERTY_NAME) ?? 0;
 
     public static Node Build(out GardeningPlantView view)
     {
@@ -45,7 +50,6 @@ public sealed class GardeningPlantView : Behaviour
         leafRight.Scale = new(-1, 1);
         plant.m_leafSpriteRenderers.AddRange([stem, bud, leafLeft, leafRight]);
         plant.m_plantAnimation = new Clip(PLANT_ANIMATION_NAME, 1)
-            .ScaleY(stem, (0, 0.3f), (1, 1, Ease.Linear))
             .MoveY(bud, (0, -100), (1, 0, Ease.Linear))
             .Scale(leafLeft, (0, 0), (0.3f, 0), (0.6f, 1))
             .Scale(leafRight, (0, 0), (0.45f, 0), (0.8f, 1))
@@ -89,6 +93,9 @@ public sealed class GardeningPlantView : Behaviour
     {
         m_pot = pot;
         m_collarRenderer.SetBaseSprite(pot.GetCollarSpritePath());
+        // Every pot's stem grows on its own, so each takes its own material.
+        if (m_stemRenderer.Graphic is { } stem)
+            stem.Material = m_revealMaterial = stem.Material?.Copy() ?? Material.Load(RevealShader);
         m_flowerGodRays.Scale = Vector2.Zero;
         foreach (var item in new[] { m_collarViewItem, m_flowerViewItem })
         {
@@ -116,6 +123,7 @@ public sealed class GardeningPlantView : Behaviour
     private void Pose(float growth)
     {
         m_stemRenderer.Parent!.Active = growth > 0;
+        m_revealMaterial?.SetFloat(MATERIAL_REVEAL_PROPERTY_NAME, Maths.Clamp01(growth));
         m_plantAnimation.Sample(Maths.Clamp01(growth));
     }
 

@@ -65,6 +65,7 @@ public sealed class GardeningWateringCansView : Behaviour
     public void ReturnWateringCan(GardeningWateringCanView can)
     {
         can.Node.Active = false;
+        can.Node.Position += m_spawnTransform.WorldPosition - can.Node.WorldPosition;
         m_wateringCanPool.Enqueue(can);
     }
 }

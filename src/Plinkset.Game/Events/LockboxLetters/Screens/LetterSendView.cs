@@ -10,7 +10,6 @@ public sealed class LetterSendView : CasualView
     public const int MAX_NUM_FRIEND_VIEW_ITEMS_PER_ROW = 5;
     public const int MAX_NUM_FRIEND_VIEW_ITEM_ROWS = 2;
     public const float MIN_FRIEND_VIEW_ITEM_ROW_SPACING = 10.0f;
-    public const string SendHelpPopup = "Prefabs/LockboxEvent/LockBoxSendHelpPopup";
     private const float RowWidth = 820;
 
     private readonly List<Node> m_rowContainerRectTransforms = [];

@@ -5,11 +5,10 @@ namespace Plinkset.Game.Events.LockboxLetters.Screens;
 /// <summary>One letter: its picture, greyed while none is held, and how many are held.</summary>
 public sealed class LockBoxLetter : Behaviour
 {
-    private static readonly Color s_grey = new(0.35f, 0.35f, 0.4f);
-
     private PXDynamicImage m_letter = null!;
     private PXText m_quantity = null!;
     private Node m_quantityObject = null!;
+    private readonly List<Graphic> m_elementsToSaturate = [];
     private Node m_container = null!;
     private PXUIButton m_actionButton = null!;
     private Node m_buttonObject = null!;
@@ -57,6 +56,13 @@ public sealed class LockBoxLetter : Behaviour
         m_row = row;
         m_letterData = letterData;
         m_actionButton = m_buttonObject.Get<PXUIButton>()!;
+        // Each letter greys on its own, so each picture gets a material of its own.
+        m_elementsToSaturate.Clear();
+        if (m_letter.image is { } image)
+        {
+            image.Material = new Material();
+            m_elementsToSaturate.Add(image);
+        }
         RevealButton();
         Node.Name = "Letter " + (letterData.Index + 1).AsString();
         Refresh();
@@ -93,9 +99,11 @@ public sealed class LockBoxLetter : Behaviour
 
     public void SetSaturation(bool saturated)
     {
-        if (m_letter.image is { } image)
-            image.Color = saturated ? Color.White : s_grey;
+        foreach (var element in m_elementsToSaturate)
+            element.Material?.SetFloat(Material.DesaturationParameter, saturated ? 0 : 1);
     }
+
+    public float Desaturation => m_letter.image?.Material?.GetFloat(Material.DesaturationParameter) ?? 0;
 
     public void ShowQuantity() => m_quantityObject.Active = true;
 

@@ -21,7 +21,7 @@ public sealed class LockBoxLetterContainerView : CasualViewItem
     private bool m_isAnimating;
     private bool m_isLetterSetFound;
     private bool m_areLettersMerging;
-    private bool m_isBackdropClosing;
+    private bool m_isBackdropAnimating;
     private bool m_isLetterFlowComplete;
     private bool m_isPerformingLetterClickAction;
     private int m_setClaimRepeats;
@@ -271,12 +271,11 @@ public sealed class LockBoxLetterContainerView : CasualViewItem
         else if (m_areLettersMerging)
         {
             m_areLettersMerging = false;
-            SetLettersVisibility(false);
             if (m_setClaimRepeats <= 0)
             {
                 m_backdrop.StopPinwheelRotation();
                 m_backdrop.Hide();
-                m_isBackdropClosing = true;
+                m_isBackdropAnimating = true;
                 m_isLetterFlowComplete = true;
                 RefreshLetters();
             }
@@ -292,9 +291,9 @@ public sealed class LockBoxLetterContainerView : CasualViewItem
             m_lettersSetDelay = false;
             AnimateSetCompletion(false);
         }
-        if (m_isBackdropClosing && !m_backdrop.IsExitAnimPlaying())
+        if (m_isBackdropAnimating && !m_backdrop.IsExitAnimPlaying())
         {
-            m_isBackdropClosing = false;
+            m_isBackdropAnimating = false;
             m_backdrop.HideBackdrop();
             SetLettersVisibility(false);
             HideLabels();

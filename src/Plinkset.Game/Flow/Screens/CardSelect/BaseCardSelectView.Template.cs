@@ -66,6 +66,7 @@ public partial class BaseCardSelectView
         m_playButton.SetText($"{m_gameConfig.TotalCardCost():N0}");
         m_betsPerCard.Refresh();
         m_itemDistribution.RefreshPanelData();
+        m_itemDistribution.RefreshPanels(animateStageItems: false, rightToLeft: false);
     }
 
     private void ChangeCards(int change) => SetNumberOfCards(m_gameConfig.m_totalCards + change);

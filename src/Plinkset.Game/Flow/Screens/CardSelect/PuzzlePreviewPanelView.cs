@@ -62,17 +62,46 @@ public sealed class PuzzlePreviewPanelView : Behaviour
         postcard.Setup(stageData, null, isSmallView: true);
         stageData.MigrateLegacyPuzzles();
 
+        m_NotificationIcon.Active = false;
+
         var isComplete = stageData.ArePuzzlesCompleted();
-        var (done, required) = (stageData.PostcardsDoneInLevel(), stageData.CurrentPuzzleRequiredPieces());
-        var pieces = isComplete ? required : stageData.ActiveMergedPostcardPieces();
-        var perLevel = stageData.GetAvailablePuzzlesPerLevel();
-        m_StarCount.SetText($"{(isComplete ? perLevel : done)}/{perLevel}");
-        m_LevelInfo.SetText(isComplete ? CompleteText : $"Puzzle {done + 1}");
-        m_PieceCount.SetText(isComplete ? CompleteText : $"{pieces}/{required}");
-        m_PieceMeter.FillAmount = isComplete ? 1 : (float)pieces / required;
-        m_NotificationIcon.Active = !isComplete && stageData.GetUnmergedPuzzlePieceCount() != 0;
-        postcard.UpdatePuzzleTextures();
-        postcard.SetPieces(pieces, animated: false, checkForCompletion: true);
+        var (done, perLevel) = (stageData.PostcardsDoneInLevel(), stageData.GetAvailablePuzzlesPerLevel());
+        UpdatePuzzleCompletionCount(isComplete ? perLevel : done, perLevel);
+        var required = stageData.CurrentPuzzleRequiredPieces();
+        if (isComplete)
+        {
+            PuzzleComplete(required);
+            return;
+        }
+        UpdatePieceCollectionCount(stageData.ActiveMergedPostcardPieces(), required);
+        m_NotificationIcon.Active = stageData.GetUnmergedPuzzlePieceCount() != 0;
+    }
+
+    public void UpdatePuzzleCompletionCount(int completedPuzzles, int totalPuzzles)
+    {
+        m_StarCount.SetText($"{completedPuzzles}/{totalPuzzles}");
+        m_LevelInfo.SetText($"Puzzle {completedPuzzles + 1}");
+    }
+
+    public void UpdatePieceCollectionCount(int completedPieces, int totalPieces)
+    {
+        m_PieceCount.SetText($"{completedPieces}/{totalPieces}");
+        m_PieceMeter.FillAmount = (float)completedPieces / totalPieces;
+        ShowPieces(completedPieces);
+    }
+
+    public void PuzzleComplete(int totalPieces)
+    {
+        m_PieceCount.SetText(CompleteText);
+        m_LevelInfo.SetText(CompleteText);
+        m_PieceMeter.FillAmount = 1;
+        ShowPieces(totalPieces);
+    }
+
+    private void ShowPieces(int pieces)
+    {
+        m_PostcardView?.UpdatePuzzleTextures();
+        m_PostcardView?.SetPieces(pieces, animated: false, checkForCompletion: true);
     }
 
     public void LockPanel(string unlockLevel)

@@ -4,14 +4,14 @@ namespace Plinkset.Game.Flow.Screens.CardSelect;
 public sealed class StageItemDistributionView : Behaviour
 {
     private const int PanelsPerPage = 3;
-    private const float AutoMoveSeconds = 10;
+    private const float m_AutoMoveCount = 10;
     private const float HalfTurn = 0.15f;
     private const float Slide = 50;
 
     private BaseCardSelectView m_parentView = null!;
-    private PXUIButton m_incrementButton = null!;
-    private PXUIButton m_decrementButton = null!;
-    private Node m_itemList = null!;
+    private PXUIButton IncrementButton = null!;
+    private PXUIButton DecrementButton = null!;
+    private Node m_ItemListCanvasGroup = null!;
     private ClipPlayer m_pageTurn = null!;
     private List<TileDistributionData> m_panelData = [];
     private float m_AutoMoveTimer;
@@ -23,12 +23,12 @@ public sealed class StageItemDistributionView : Behaviour
     public static Node Build()
     {
         var view = new StageItemDistributionView();
-        var list = Ui.Row(Space.Medium).Sized(480, 172).Into(out view.m_itemList);
+        var list = Ui.Row(Space.Medium).Sized(480, 172).Into(out view.m_ItemListCanvasGroup);
         return Ui.Row(
                 Space.Medium,
-                Kit.IconButton(Signs.Left, ButtonColor.Blue, view.DecrementPage).Into(out view.m_decrementButton),
+                Kit.IconButton(Signs.Left, ButtonColor.Blue, view.DecrementPage).Into(out view.DecrementButton),
                 list,
-                Kit.IconButton(Signs.Right, ButtonColor.Blue, view.IncrementPage).Into(out view.m_incrementButton)
+                Kit.IconButton(Signs.Right, ButtonColor.Blue, view.IncrementPage).Into(out view.IncrementButton)
             )
             .With(new ClipPlayer(Turn("left", Slide), Turn("right", -Slide)), out view.m_pageTurn)
             .With(view);
@@ -51,7 +51,17 @@ public sealed class StageItemDistributionView : Behaviour
             stage.betPerCardIncrements,
             config.m_totalCards
         );
+        // Fewer prizes at another bet must not leave the list on a page past its end.
         pageOffset = Math.Min(pageOffset, LastPage);
+    }
+
+    public void RefreshPanels(bool animateStageItems, bool rightToLeft)
+    {
+        if (animateStageItems)
+        {
+            RefreshVisuals(rightToLeft);
+            return;
+        }
         PerformRefresh();
         UpdatePageButtonState();
     }
@@ -62,27 +72,34 @@ public sealed class StageItemDistributionView : Behaviour
 
     protected override void OnUpdate()
     {
-        if ((m_AutoMoveTimer += Clock.Delta) >= AutoMoveSeconds)
-            TurnTo((pageOffset + 1) % (LastPage + 1), rightToLeft: true);
+        if ((m_AutoMoveTimer += Clock.Delta) < m_AutoMoveCount)
+            return;
+        m_AutoMoveTimer = 0;
+        TurnTo((pageOffset + 1) % (LastPage + 1), rightToLeft: true);
     }
 
     private void TurnTo(int page, bool rightToLeft)
     {
-        m_AutoMoveTimer = 0;
         if (page == pageOffset)
             return;
+        m_AutoMoveTimer = 0;
         pageOffset = page;
-        m_incrementButton.Interactable = m_decrementButton.Interactable = false;
+        RefreshVisuals(rightToLeft);
+    }
+
+    private void RefreshVisuals(bool rightToLeft)
+    {
+        IncrementButton.Interactable = DecrementButton.Interactable = false;
         m_pageTurn.Play(rightToLeft ? "left" : "right", UpdatePageButtonState);
     }
 
     private void PerformRefresh()
     {
-        m_itemList.DestroyChildren();
+        m_ItemListCanvasGroup.DestroyChildren();
         foreach (var tile in m_panelData.Skip(pageOffset * PanelsPerPage).Take(PanelsPerPage))
-            m_itemList.AddChild(StageItemPanel.Build(tile));
+            m_ItemListCanvasGroup.AddChild(StageItemPanel.Build(tile));
     }
 
     private void UpdatePageButtonState() =>
-        (m_incrementButton.Interactable, m_decrementButton.Interactable) = (pageOffset < LastPage, pageOffset > 0);
+        (IncrementButton.Interactable, DecrementButton.Interactable) = (pageOffset < LastPage, pageOffset > 0);
 }

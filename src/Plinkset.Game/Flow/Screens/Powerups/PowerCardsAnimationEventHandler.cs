@@ -53,7 +53,7 @@ public sealed class PowerCardsAnimationEventHandler(
                 .MoveY(reel.Card, (start, 0), (end, rise, Ease.In))
                 .Fade(reel.Card, (start, 1), (end, 0, Ease.In));
         }
-        return clip.Event(ExitSeconds, exitComplete);
+        return clip.Event(ExitSeconds, ExitComplete);
     }
 
     // The faces are changed while they are turned away.
@@ -62,6 +62,8 @@ public sealed class PowerCardsAnimationEventHandler(
         Sfx.Play(PXSoundEvents.EventKey.DealCards);
         Array.ForEach(reels, reel => reel.SetupCard());
     }
+
+    private void ExitComplete() => exitComplete();
 
     private void RevealComplete() => Array.ForEach(reels, reel => reel.ShowHighlights());
 }

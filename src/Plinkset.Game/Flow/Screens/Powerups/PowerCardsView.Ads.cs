@@ -22,14 +22,16 @@ public sealed partial class PowerCardsView
     {
         var machine = m_draws.Machine;
         var usesLeft = machine.GetUsesRemaining(CostType.AdReward);
-        m_adOffer.Active =
-            machine.AllowsAds() && machine.m_adConfig is { } ads && ads.PassesSegmentation() && ads.CanViewAd();
+        m_adOffer.Active = machine.AllowsAds();
         m_adDrawRemainingAdsText.SetText($"{usesLeft}");
         m_adRewardDraw.Interactable = canDraw && usesLeft >= 1 && m_draws.powerupCost == 0;
     }
 
-    private void HandleAdRewardSpin() =>
-        m_draws.Machine.m_adConfig?.DisplayAd(
+    private void HandleAdRewardSpin()
+    {
+        if (m_draws.Machine.m_adConfig is not { } ads || !ads.PassesSegmentation() || !ads.CanViewAd())
+            return;
+        ads.DisplayAd(
             isInterstitial: false,
             result =>
             {
@@ -37,4 +39,5 @@ public sealed partial class PowerCardsView
                     HandleSpin(CostType.AdReward, free: true);
             }
         );
+    }
 }

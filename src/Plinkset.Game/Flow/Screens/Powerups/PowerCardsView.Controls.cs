@@ -10,7 +10,11 @@ public sealed partial class PowerCardsView
     private readonly TovanImageCacher m_ImageCacher = new();
     private TutorialPointerView? m_tutorialPointer;
 
-    protected override void OnDestroy() => m_ImageCacher.Dispose();
+    protected override void OnDestroy()
+    {
+        m_tutorialPointer?.Cleanup();
+        m_ImageCacher.Dispose();
+    }
 
     private void FillLists()
     {
@@ -28,7 +32,7 @@ public sealed partial class PowerCardsView
             m_drawRow.AddChild(DrawOffer(title, button));
         }
         m_drawRow.AddChild(AdOffer());
-        m_hintText.Active = m_draws.Offers(CostType.Premium);
+        hintText.Active = m_draws.Offers(CostType.Premium);
         RefreshControls(isLocked: false);
     }
 
@@ -41,31 +45,41 @@ public sealed partial class PowerCardsView
             button.Interactable = !isLocked && !m_draws.IsMaxed;
         }
         UpdateAdRewardButton(canDraw: !isLocked && !m_draws.IsMaxed);
-        m_arrowLeftButton.Node.Active =
-            m_arrowRightButton.Node.Active =
-            m_cardDrawDisplay.Node.Active =
-                m_draws.Limit != 1;
-        m_arrowLeftButton.Interactable = !isLocked && m_draws.CanTurn(-1);
-        m_arrowRightButton.Interactable = !isLocked && m_draws.CanTurn(1);
-        m_cardDrawDisplay.SetDrawCount(m_draws.currentPowerupRollIndex + 1, m_draws.Count, m_draws.Limit);
+        HandleArrowButtonStates(isLocked);
+    }
+
+    private void HandleArrowButtonStates(bool isLocked)
+    {
+        arrowLeftButton.Node.Active = arrowRightButton.Node.Active = cardDrawDisplay.Node.Active = m_draws.Limit != 1;
+        arrowLeftButton.Interactable = !isLocked && m_draws.CanTurn(-1);
+        arrowRightButton.Interactable = !isLocked && m_draws.CanTurn(1);
+        cardDrawDisplay.SetDrawCount(m_draws.currentPowerupRollIndex + 1, m_draws.Count, m_draws.Limit);
     }
 
     private void CardThreeRevealed()
     {
         RefreshControls(isLocked: false);
-        if (m_draws.Count < 2 || m_draws.Limit == 1 || Prefs.Has(ArrowClickedKey) || m_tutorialText.Active)
+        if (m_draws.Count < 2 || m_draws.Limit == 1 || Prefs.Has(ArrowClickedKey) || tutorialText.Active)
             return;
-        m_tutorialPointer = TutorialPointerView.InstantiatePointer(m_arrowLeftButton.Node, new Vector2(0, -16));
-        m_tutorialText.Active = true;
+        // From below left, mirrored and turned; our hand's fingertip is its origin, so it sits on the arrow's edge.
+        m_tutorialPointer = TutorialPointerView.InstantiatePointer(
+            arrowLeftButton.Node,
+            new Vector2(-14, -18),
+            rotation: 305,
+            scaleX: -0.8f,
+            scaleY: 0.8f
+        );
+        tutorialText.Active = true;
     }
 
     private void DismissArrowHint()
     {
-        if (!m_tutorialText.Active)
+        if (!tutorialText.Active)
             return;
         Prefs.SetInt(ArrowClickedKey, 1);
         m_tutorialPointer?.Cleanup();
-        m_tutorialText.Active = false;
+        m_tutorialPointer = null;
+        tutorialText.Active = false;
     }
 
     /// <summary>Shows which event the free premium draw comes from.</summary>

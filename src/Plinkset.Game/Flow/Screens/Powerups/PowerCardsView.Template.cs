@@ -14,15 +14,15 @@ public sealed partial class PowerCardsView
         (CostType.Premium, "PX#Epic Draw", ButtonColor.Amber),
     ];
 
-    private readonly PowerupCardReel[] m_powerupCardReels = new PowerupCardReel[PowerupDraws.SlotCount];
-    private ClipPlayer m_cardAnimator = null!;
+    private readonly PowerupCardReel[] powerupCardReels = new PowerupCardReel[PowerupDraws.SlotCount];
+    private ClipPlayer CardAnimator = null!;
     private Node m_powerupLists = null!;
     private Node m_drawRow = null!;
-    private Node m_hintText = null!;
-    private Node m_tutorialText = null!;
-    private PXUIButton m_arrowLeftButton = null!;
-    private PXUIButton m_arrowRightButton = null!;
-    private PowerCardsDrawCount m_cardDrawDisplay = null!;
+    private Node hintText = null!;
+    private Node tutorialText = null!;
+    private PXUIButton arrowLeftButton = null!;
+    private PXUIButton arrowRightButton = null!;
+    private PowerCardsDrawCount cardDrawDisplay = null!;
     private HudTimer m_powerupBoosterTimer = null!;
     private Node m_powerupBoosterParent = null!;
     private PXDynamicImage m_powerupBoosterVisual = null!;
@@ -79,27 +79,27 @@ public sealed partial class PowerCardsView
     private Node Table()
     {
         var cards = Ui.Row(Space.Large);
-        for (var slot = 0; slot < m_powerupCardReels.Length; slot++)
-            cards.AddChild(PowerupCardReel.Build().Into(out m_powerupCardReels[slot]));
-        m_cardAnimator = cards.Add(
-            new PowerCardsAnimationEventHandler(m_powerupCardReels, CardThreeRevealed, Hide).CreatePlayer()
+        for (var slot = 0; slot < powerupCardReels.Length; slot++)
+            cards.AddChild(PowerupCardReel.Build().Into(out powerupCardReels[slot]));
+        CardAnimator = cards.Add(
+            new PowerCardsAnimationEventHandler(powerupCardReels, CardThreeRevealed, Hide).CreatePlayer()
         );
 
         return Ui.Column(
                 Space.Medium,
                 Kit.Cover(radius: 20).Set<Image>(image => image.Sprite = Looks.Backdrop).Fill(5.5f),
-                PowerCardsDrawCount.Build().Into(out m_cardDrawDisplay),
+                PowerCardsDrawCount.Build().Into(out cardDrawDisplay),
                 Ui.Row(
                     Space.Large,
-                    Arrow(Signs.Left, isForward: false).Named("PreviousDraw").Into(out m_arrowLeftButton),
+                    Arrow(Signs.Left, isForward: false).Named("PreviousDraw").Into(out arrowLeftButton),
                     cards,
-                    Arrow(Signs.Right, isForward: true).Named("NextDraw").Into(out m_arrowRightButton)
+                    Arrow(Signs.Right, isForward: true).Named("NextDraw").Into(out arrowRightButton)
                 ),
-                Kit.Tag("PX#An Epic Draw deals the strongest power-ups!").Into(out m_hintText),
+                Kit.Tag("PX#An Epic Draw deals the strongest power-ups!").Into(out hintText),
                 Kit.Chip("PX#Go back to any earlier draw!", ButtonColor.Pink)
                     .At(Anchor.TopLeft, Space.Large, -Space.Large)
                     .Hidden()
-                    .Into(out m_tutorialText),
+                    .Into(out tutorialText),
                 Ui.Row(
                         Space.Medium,
                         Kit.Icon(size: 44).Into(out m_powerupBoosterVisual),

@@ -10,9 +10,9 @@ public sealed partial class PowerCardsView : WindowController
 
     private readonly Plinkset m_game = Plinkset.Get();
     private PowerupDraws m_draws = null!;
-    private bool m_playButtonClicked;
+    private bool playButtonClicked;
 
-    private bool IsLeaving => m_playButtonClicked || isHiding;
+    private bool IsLeaving => playButtonClicked || isHiding;
 
     public override bool ShouldSkip() => PowerupDraws.ForComingRound(m_game)?.TryDrawHidden() ?? true;
 
@@ -54,7 +54,7 @@ public sealed partial class PowerCardsView : WindowController
 
     protected override void OnHideComplete()
     {
-        if (m_playButtonClicked)
+        if (playButtonClicked)
             m_game.GameFlow.CompleteStep(eGameFlowID.PowerupCardsView);
         else
             m_game.GameFlow.GoToStep(eGameFlowID.CardSelectScreen);
@@ -88,10 +88,15 @@ public sealed partial class PowerCardsView : WindowController
 
     private void Reveal(string clip)
     {
-        foreach (var (slot, reel) in m_powerupCardReels.Index())
-            reel.InitializeWithPowerup(m_draws.CurrentRoll.ElementAtOrDefault(slot));
+        InitializeReelsWithPowerupData();
         RefreshControls(isLocked: true);
-        m_cardAnimator.Play(clip);
+        CardAnimator.Play(clip);
+    }
+
+    private void InitializeReelsWithPowerupData()
+    {
+        foreach (var (slot, reel) in powerupCardReels.Index())
+            reel.InitializeWithPowerup(m_draws.CurrentRoll.ElementAtOrDefault(slot));
     }
 
     private void PlayButtonClicked()
@@ -100,21 +105,25 @@ public sealed partial class PowerCardsView : WindowController
             return;
         if (m_draws.ApplyToRound())
         {
-            Array.ForEach(m_powerupCardReels, reel => reel.HideHighlights());
+            Array.ForEach(powerupCardReels, reel => reel.HideHighlights());
             Leave("EndWithCards", "Audio/Effects/powerUp");
             return;
         }
         var prompt = InstantiateWindowController<HighStakesPowerupPromptView>(HighStakesPowerupPromptView.Path);
-        prompt?.Setup(() => Leave("EndNoCards", "Audio/Menu/swoosh"));
+        prompt?.Setup(() =>
+        {
+            Leave("EndNoCards", "Audio/Menu/swoosh");
+            Hide();
+        });
         prompt?.Show();
     }
 
     private void Leave(string clip, string sound)
     {
-        m_playButtonClicked = true;
+        playButtonClicked = true;
         RefreshControls(isLocked: true);
         Sfx.Play(sound);
-        m_cardAnimator.Play(clip);
+        CardAnimator.Play(clip);
     }
 
     private void OnBackButtonClicked()

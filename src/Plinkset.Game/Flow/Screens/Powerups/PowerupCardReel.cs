@@ -9,11 +9,11 @@ public sealed class PowerupCardReel : Behaviour
     private Node m_card = null!;
     private Node m_face = null!;
     private Surface m_backgroundImage = null!;
-    private PXDynamicImage m_powerupImage = null!;
+    private PXDynamicImage powerupImage = null!;
     private PXText m_powerupName = null!;
-    private Node m_starBurst = null!;
-    private Node m_epicBadge = null!;
-    private Node m_rareBadge = null!;
+    private Node StarBurst = null!;
+    private Node EpicBadge = null!;
+    private Node RareBadge = null!;
 
     /// <summary>What the clips move.</summary>
     public Node Card => m_card;
@@ -31,14 +31,14 @@ public sealed class PowerupCardReel : Behaviour
     {
         var view = new PowerupCardReel();
         var face = Ui.Page(
-            Kit.Sunburst(190, Color.White.WithAlpha(0.85f)).Moved(0, 30).Into(out view.m_starBurst),
-            Kit.Icon(size: 128).Moved(0, 30).Bobbing(3).Into(out view.m_powerupImage),
+            Kit.Sunburst(190, Color.White.WithAlpha(0.85f)).Moved(0, 30).Into(out view.StarBurst),
+            Kit.Icon(size: 128).Moved(0, 30).Bobbing(3).Into(out view.powerupImage),
             Kit.Text("", TextStyles.Heading with { Wraps = true })
                 .Sized(164, 66)
                 .At(Anchor.Bottom, 0, Space.Medium)
                 .Into(out view.m_powerupName),
-            Kit.Chip("PX#EPIC!", ButtonColor.Red).On(Anchor.Top).PoppingIn().Into(out view.m_epicBadge),
-            Kit.Chip("PX#RARE", ButtonColor.Purple).On(Anchor.Top).PoppingIn().Into(out view.m_rareBadge)
+            Kit.Chip("PX#EPIC!", ButtonColor.Red).On(Anchor.Top).PoppingIn().Into(out view.EpicBadge),
+            Kit.Chip("PX#RARE", ButtonColor.Purple).On(Anchor.Top).PoppingIn().Into(out view.RareBadge)
         );
         face.With(new Surface(Stock(ButtonColor.Blue)), out view.m_backgroundImage).Hidden().Into(out view.m_face);
         var back = Ui.Page(Kit.Medallion("icon/high-voltage", ButtonColor.Purple, 110), face)
@@ -58,7 +58,7 @@ public sealed class PowerupCardReel : Behaviour
         m_face.Active = false;
         if (m_powerupData is null)
             return;
-        m_powerupImage.SetBaseSprite(m_powerupData.m_imagePath);
+        powerupImage.SetBaseSprite(m_powerupData.m_imagePath);
         m_powerupName.SetText(PowerupSimpleListItem.ShortName(m_powerupData), false);
         m_backgroundImage.Look = Stock(IsEpic || IsRare ? ButtonColor.Amber : ButtonColor.Blue);
     }
@@ -69,10 +69,9 @@ public sealed class PowerupCardReel : Behaviour
         Sfx.Play(PXSoundEvents.EventKey.PlaceCard);
     }
 
-    public void ShowHighlights() =>
-        (m_starBurst.Active, m_epicBadge.Active, m_rareBadge.Active) = (IsEpic, IsEpic, IsRare);
+    public void ShowHighlights() => (StarBurst.Active, EpicBadge.Active, RareBadge.Active) = (IsEpic, IsEpic, IsRare);
 
-    public void HideHighlights() => m_starBurst.Active = m_epicBadge.Active = m_rareBadge.Active = false;
+    public void HideHighlights() => StarBurst.Active = EpicBadge.Active = RareBadge.Active = false;
 
     private static Plate Stock(ButtonColor color) =>
         new(Palette.Of(color).Top, Palette.Of(color).Bottom)

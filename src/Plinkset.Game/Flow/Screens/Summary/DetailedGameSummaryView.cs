@@ -91,7 +91,10 @@ public sealed partial class DetailedGameSummaryView : WindowController
         specialProgressBar.Node.Active =
             m_gameSummary.m_startingStarCount < Room.m_specialStageConfig?.GetMaxStarCount();
         if (specialProgressBar.Node.Active)
-            specialProgressBar.SetPrize(m_gameSummary.m_startingStarCount, Room.m_specialStageConfig!);
+        {
+            var start = m_gameSummary.m_startingStarCount;
+            specialProgressBar.SetPrize(start, Room.m_specialStageConfig!.GetRewardLevelForStarCount(start), Room);
+        }
     }
 
     private void OnPanelRevealed()
@@ -118,7 +121,13 @@ public sealed partial class DetailedGameSummaryView : WindowController
     {
         if (!specialProgressBar.Node.Active)
             return;
-        if (specialProgressBar.AnimateToTarget(Room.m_specialStageConfig!.GetStarCount()))
+        var stars = Room.m_specialStageConfig!.GetStarCount();
+        var crossed = specialProgressBar.AnimateToTarget(
+            stars,
+            Room.m_specialStageConfig.GetRewardLevelForStarCount(stars)
+        );
+        specialProgressBar.StartAnimating();
+        if (crossed)
         {
             var milestone = InstantiateWindowController<GoneFishingMilestoneRedeemView>(
                 GoneFishingMilestoneRedeemView.PrefabPath

@@ -58,6 +58,7 @@ public sealed class DetailedGameSummaryViewPlayerXp : Behaviour
         m_span = Game.levelRequirements.GetXPForLevel(currentLvl + 1) - LevelStart;
         m_CurrentLevelText.SetText($"{currentLvl}");
         m_NextLevelText.SetText($"{currentLvl + 1}");
+        SetGodRayAlpha(0);
         ShowProgress(m_scaledStartingXP);
     }
 
@@ -83,7 +84,13 @@ public sealed class DetailedGameSummaryViewPlayerXp : Behaviour
         if (target < m_span)
             return;
         m_LevelUpTextGlow.Active = true;
-        TovanAnim.Get().Fade(m_GodRays, 1, RaysFadeIn);
+        TovanAnim.Get().AnimateFloat(0, 1, RaysFadeIn, SetGodRayAlpha);
+    }
+
+    public void SetGodRayAlpha(float alpha)
+    {
+        if (m_GodRays.Exists)
+            m_GodRays.GetOrAdd<Group>().Alpha = alpha;
     }
 
     private void ShowProgress(int xp)

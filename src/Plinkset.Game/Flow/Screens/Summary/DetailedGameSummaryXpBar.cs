@@ -44,9 +44,10 @@ public sealed class DetailedGameSummaryXpBar : Behaviour
     {
         currentXP = quantity;
         var (oldLevel, newLevel) = (Curve.GetLevelForXP(oldQuantity), Curve.GetLevelForXP(quantity));
+        ShowLevel(oldLevel, bounce: true);
         if (oldLevel < newLevel && Plinkset.Get().userController.StageUnlockedAtLevel(newLevel) is { } room)
             Prefs.SetString(HacksToKill.FOCUS_STAGE, room.reference);
-        if (quantity != oldQuantity)
+        if (FillFor(quantity) != xpFill.FillAmount || oldLevel != newLevel)
             AnimateProgressBar(oldLevel, newLevel);
     }
 
@@ -61,7 +62,11 @@ public sealed class DetailedGameSummaryXpBar : Behaviour
         if (currentLevel == newLevel)
         {
             Fill(
-                MathF.Max(FillFor(currentXP), LeastFill),
+                // An empty bar would look as if nothing was won.
+                FillFor(currentXP) is var fill
+                && fill == 0
+                    ? LeastFill
+                    : fill,
                 TovanAnimEaseType.EaseOutCubic,
                 () => ShowLevel(newLevel, bounce: true)
             );

@@ -96,6 +96,13 @@ public sealed partial class LevelUpAnimation : Behaviour
             return;
 
         levelUpAnimator.SetTrigger(LeaveTrigger);
-        Invoke(Node.Destroy, RemovalDelay);
+        PXTimerController.ScheduleTimer(
+            RemovalDelay,
+            () =>
+            {
+                if (Exists)
+                    Node.Destroy();
+            }
+        );
     }
 }

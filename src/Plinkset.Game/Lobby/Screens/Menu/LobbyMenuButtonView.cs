@@ -37,9 +37,12 @@ public sealed partial class LobbyMenuButtonView : Behaviour
         m_title.SetText("PX#Welcome");
     }
 
+    /// <summary>Locked by the first-time lobby; a requirement that the lobby's own lock shows stays.</summary>
     public void FTUELock()
     {
-        SetLocked(null);
+        m_HudTimer.Node.Active = false;
+        Close();
+        m_lock.Active = true;
         m_menuButtonImage.image!.Color = Palette.Lilac;
     }
 

@@ -22,7 +22,7 @@ public sealed partial class LobbyMenuSceneController : PXSceneController
 
     public override void HandleBackButtonPress() => m_lobbyMenuView.OnLobbyButtonClick(null);
 
-    public void GoToLobby() => GoToScene(LobbyController.defaultSceneName);
+    public void GoToLobby() => GoToScene(LobbyController.defaultSceneName, GetActiveBackground());
 
     [Template(SceneTree.TemplateFolder + SCENE_NAME)]
     private static Node Build(LobbyMenuSceneController scene) =>

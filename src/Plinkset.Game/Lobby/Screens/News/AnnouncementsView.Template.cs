@@ -13,7 +13,7 @@ public sealed partial class AnnouncementsView
 
     public static Node Build(Action onClose)
     {
-        var view = new AnnouncementsView();
+        var view = new AnnouncementsView { m_onClose = onClose };
         var page = Ui.Column(
                 Space.Medium,
                 Kit.Poster(null, 740, 370).Into(out view.m_announcementImage),
@@ -41,7 +41,10 @@ public sealed partial class AnnouncementsView
                     .Named("NextPage")
                     .On(Anchor.Right, -12)
                     .Into(out view.m_rightArrow),
-                Kit.CloseButton(onClose).On(Anchor.TopRight, -12, -12).PoppingIn().Into(out view.m_closeButtonParent)
+                Kit.CloseButton(view.CloseButtonPressed)
+                    .On(Anchor.TopRight, -12, -12)
+                    .PoppingIn()
+                    .Into(out view.m_closeButtonParent)
             )
             .With(view);
     }

@@ -11,14 +11,21 @@ public sealed partial class AnnouncementsView : Behaviour
     private float m_counter;
     private float m_duration;
     private bool m_currentlyAnimating;
-
-    private bool m_waitingForTimer => m_counter > 0;
+    private bool m_waitingForTimer;
+    private Action m_onClose = null!;
     private RDAnnouncement.AnnouncementPage Page => m_announcement.GetAnnouncementPage(m_index)!;
 
     public void Setup(Announcement announcement)
     {
         m_announcement = announcement;
         SetAnnouncement();
+    }
+
+    public void CloseButtonPressed()
+    {
+        m_currentlyAnimating = true;
+        RefreshUI();
+        m_onClose();
     }
 
     public void LeftArrowPressed() => TurnTo(m_index - 1);
@@ -29,10 +36,13 @@ public sealed partial class AnnouncementsView : Behaviour
     {
         if (!m_waitingForTimer)
             return;
+        // A page of no seconds still holds the buttons until the next frame.
         m_counter -= Clock.Delta;
-        m_TimerFill.Fraction = Maths.Clamp01(m_counter / m_duration);
-        if (!m_waitingForTimer)
-            RefreshUI();
+        m_TimerFill.Fraction = m_duration > 0 ? Maths.Clamp01(m_counter / m_duration) : 0;
+        if (m_counter > 0)
+            return;
+        m_waitingForTimer = false;
+        RefreshUI();
     }
 
     private void TurnTo(int index)
@@ -73,6 +83,7 @@ public sealed partial class AnnouncementsView : Behaviour
         {
             m_highestVisitedIndex = m_index;
             m_counter = m_duration = Page.secondsToWait;
+            m_waitingForTimer = true;
             m_TimerFill.Fraction = 1;
         }
         RefreshUI();

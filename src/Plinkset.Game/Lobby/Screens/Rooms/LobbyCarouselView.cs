@@ -42,6 +42,12 @@ public sealed partial class LobbyCarouselView : StageViewController
 
     public void ToggleCarouselTouch(bool state) => m_canvasGroup.Interactable = m_ScrollPanel.Interactable = state;
 
+    protected override void OnShowStart(Action? onShowComplete)
+    {
+        ToggleCarouselTouch(true);
+        base.OnShowStart(onShowComplete);
+    }
+
     protected override void OnHideStart(Action? onHideComplete)
     {
         ToggleCarouselTouch(false);
@@ -61,7 +67,7 @@ public sealed partial class LobbyCarouselView : StageViewController
         var collectionEvents = m_game.m_collectionEvents.GetReadyEvents();
         var modifierEvents = m_game.m_gameModifierEvents.GetReadyEvents();
         var tiles = new List<StageView>();
-        foreach (var stage in stages.OrderBy(stage => stage.m_sortOrder).ThenBy(stage => stage.m_unlockValue))
+        foreach (var stage in SortStages(stages))
         {
             if (Templates.Create<StageView>(TemplateFor(stage), ScrollContentParent) is not { } tile)
                 continue;
@@ -74,6 +80,10 @@ public sealed partial class LobbyCarouselView : StageViewController
         }
         return tiles;
     }
+
+    /// <summary>By sort order, then by what unlocks them; rooms alike in both keep no fixed order.</summary>
+    public static IEnumerable<Stage> SortStages(IEnumerable<Stage> stages) =>
+        stages.OrderBy(stage => stage.m_sortOrder).ThenBy(stage => stage.m_unlockValue);
 
     private string TemplateFor(Stage stage)
     {

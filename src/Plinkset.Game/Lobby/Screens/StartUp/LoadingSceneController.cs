@@ -13,9 +13,14 @@ public sealed partial class LoadingSceneController : GenericSceneController
     private Node m_loadingIcon = null!;
     private Label m_loadingText = null!;
     private bool bStartedWithValidNetwork;
-    private bool hasEnded;
+    private bool Initialized;
+    private bool loadingLobby;
+
+    /// <summary>A forced logout has been raised here, so that it is raised once.</summary>
+    private bool forceReset;
+
     private float sceneOpenTime;
-    private float? timeToTransition;
+    private float timeToTransition;
     private int packageStartCount = -1;
     private bool m_isLoaderStepDone;
     private bool m_isPackageStepDone;
@@ -34,6 +39,13 @@ public sealed partial class LoadingSceneController : GenericSceneController
         showSuggestedUpdatePopupOnLoad = true;
         Game.userController.SetScene(GameSceneState.LoadingScreen);
         bStartedWithValidNetwork = Game.IsOnlineAndTimeValid();
+    }
+
+    public override void OnSceneLoaded()
+    {
+        base.OnSceneLoaded();
+        loadingLobby = false;
+        Initialized = true;
         sceneOpenTime = Clock.RealTime;
     }
 
@@ -57,15 +69,14 @@ public sealed partial class LoadingSceneController : GenericSceneController
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (!m_bInitialized || hasEnded)
+        if (!Initialized)
             return;
 
-        RefreshLoadingBar();
         // Bundles arrive a step a frame; behind a loading bar those frames need not wait for the display.
         if (Bundles.IsStepReady)
             Host.Current.Hurry();
-        if (CheckForLoadingFailures() && Game.IsGameReady())
-            CheckForPermissionToLeave();
+        if (CheckForLoadingFailures() && !CheckForPermissionToLeave())
+            RefreshLoadingBar();
     }
 
     /// <returns>Whether loading may go on. A failure after a start without a network is left to the offline game.</returns>
@@ -74,31 +85,45 @@ public sealed partial class LoadingSceneController : GenericSceneController
         if (!bStartedWithValidNetwork || Loader.CriticalLoadFailures < 1)
             return true;
 
-        Plinkset.nNetworkLoadingFailures++;
-        Game.bLoadingFailure = true;
-        ForceReset("LoadSequenceFailures");
+        if (!forceReset)
+        {
+            Plinkset.nNetworkLoadingFailures++;
+            Game.bLoadingFailure = true;
+            ForceReset("LoadSequenceFailures");
+        }
         return false;
     }
 
-    private void CheckForPermissionToLeave()
+    /// <returns>Whether the lobby has been asked for.</returns>
+    private bool CheckForPermissionToLeave()
     {
+        if (!Game.IsGameReady())
+            return false;
         if (bStartedWithValidNetwork && Game.m_inventory.IsInventoryOutOfDate())
-            ForceReset("OnGamePaused");
-        else if (timeToTransition is null)
-            timeToTransition = DownloadsLeft == 0 ? totalTransitionTime : null;
-        else if ((timeToTransition -= Clock.Delta) <= 0)
+        {
+            if (!forceReset)
+                ForceReset("OnGamePaused");
+            return false;
+        }
+        if (forceReset)
+            return loadingLobby;
+
+        if (timeToTransition > 0 && (timeToTransition -= Clock.Delta) <= 0 && !loadingLobby)
             GoToLobby();
+        if (!loadingLobby && DownloadsLeft == 0 && timeToTransition <= 0)
+            timeToTransition = totalTransitionTime;
+        return loadingLobby;
     }
 
     private void ForceReset(string source)
     {
-        hasEnded = true;
+        forceReset = true;
         Game.updatesController.ShowForcedLogout(source, UpdatesController.contentUpdateMessage);
     }
 
     private void GoToLobby()
     {
-        hasEnded = true;
+        loadingLobby = true;
         var (analytics, seconds) = (Game.m_cvAnalytics, Clock.RealTime - sceneOpenTime);
         analytics.LogLoadingLocation(0, "asset_load_bar_start", "asset_load_bar_finished", "asset_download_screen");
         analytics.LogLoadingScreenExit(seconds, "loading_scene_start", "loading_scene_exit", "scene_exit", 0, 0, "");
@@ -110,7 +135,8 @@ public sealed partial class LoadingSceneController : GenericSceneController
     {
         m_loadingBar.Fraction = MathF.Max(m_loadingBar.Fraction, GetProgress());
         var (width, margin) = (m_loadingBar.Node.Rect.Width, m_loadingIcon.Rect.Width / 2);
-        m_loadingIcon.Position = new Vector2(Math.Clamp(width * m_loadingBar.Fraction, margin, width - margin), 0);
+        var x = Math.Clamp(width * Maths.Clamp01(m_loadingBar.Fraction), margin, width - margin);
+        m_loadingIcon.Position = new Vector2(float.IsNaN(x) ? 0 : x, 0);
         m_loadingText.Text = s_loadingTexts[(int)(3 * Clock.Time) % s_loadingTexts.Length];
     }
 }

@@ -54,7 +54,10 @@ public sealed partial class SplashSceneController : GenericSceneController
     {
         Game.m_analyticsAV2.LogTapPlayButton();
         if (Game.m_authenticator.IsAuthenticated(Game.GetTime()) || !Game.IsOnlineAndTimeValid())
+        {
+            m_splashScreenView.Hide();
             GoToLobby();
+        }
         else
         {
             Game.GoToLogoutScreen();
@@ -144,7 +147,6 @@ public sealed partial class SplashSceneController : GenericSceneController
 
     private void GoToLobby()
     {
-        m_splashScreenView.Hide();
         Game.splashScreenController.GoToLobby();
     }
 }

@@ -65,6 +65,12 @@ public sealed class PullTabsMinigameGameView : CasualView
     protected override void OnUpdate()
     {
         base.OnUpdate();
+        DelayRoundEnd();
+    }
+
+    /// <summary>The seventh tab's opening clip runs on; the round ends a moment after it opened.</summary>
+    private void DelayRoundEnd()
+    {
         if (m_roundEndDelayDuration < 0)
             return;
         m_roundEndDelayDuration -= Clock.Delta;
@@ -72,10 +78,16 @@ public sealed class PullTabsMinigameGameView : CasualView
             m_viewController.OnRoundEnded();
     }
 
-    private void InstantiatePullTabs()
+    private void ClearPullTabs()
     {
         m_pullTabs.ForEach(tab => tab.Node.Destroy());
         m_pullTabs.Clear();
+    }
+
+    private void InstantiatePullTabs()
+    {
+        if (m_pullTabs.Count > 0)
+            ClearPullTabs();
         for (var i = 0; i < NUMBER_OF_PULL_TABS; i++)
         {
             var node = PullTabsMinigamePullTab.Build();

@@ -10,7 +10,9 @@ public sealed partial class PullTabsMinigamePullTab
 
     // What is left of the cover when the handle is at the top.
     private const float CoverShare = 0.93f;
-    private const string TearSound = "Audio/Effects/card";
+
+    // A rubbing loop, paused whenever the handle stops.
+    private const string TearSound = "Audio/Effects/scratchLoop";
 
     private static readonly float[] s_symbolHeights = [84, 0, -84];
 

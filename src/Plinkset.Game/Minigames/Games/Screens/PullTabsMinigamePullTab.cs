@@ -1,3 +1,5 @@
+using Plinkset.Engine.Audio;
+
 namespace Plinkset.Game.Minigames.Games.Screens;
 
 /// <summary>One paper tab over three symbols. The paper follows the handle, and tears open by itself once let go.</summary>
@@ -8,6 +10,8 @@ public sealed partial class PullTabsMinigamePullTab : Behaviour
     public const string SHOW_ANIMATION_NAME = "PullTab_Show";
     public const float HANDLE_MOVEMENT_THRESHOLD = 0.001f;
     public const float HANDLE_DISTANCE_TOLERANCE_PERCENTAGE = 0.9f;
+    public const float HANDLE_AUDIO_TRAVEL_DISTANCE_PREREQUISITE_PERCENTAGE = 0.001f;
+    public const float POINTER_ANIMATION_CROSS_FADE_DURATION = 0.3f;
 
     // Seconds that the paper takes to tear open from closed once let go.
     private const float PullDuration = 0.5f;
@@ -19,7 +23,12 @@ public sealed partial class PullTabsMinigamePullTab : Behaviour
     private PullTabsMinigameTabHandle m_handle = null!;
     private PullTabsMinigameGameView m_gameView = null!;
     private float m_pull;
-    private float m_highestPull;
+    private Voice? m_audioSource;
+
+    // Heights as shares of the handle's travel, 0 at its start.
+    private float m_lastHandleVerticalPosition;
+    private float m_handleHighestVerticalPosition;
+    private bool m_isFinishedShow;
     private bool m_isWinner;
     private bool m_isFirstSymbolRepeated;
     private bool m_isShowingHandlePointer;
@@ -41,14 +50,20 @@ public sealed partial class PullTabsMinigamePullTab : Behaviour
     {
         m_isWinner = isWinner;
         m_isFirstSymbolRepeated = symbolSprites.Count == 3 && symbolSprites[1] == symbolSprites[2];
-        if (symbolSprites.Count == m_symbols.Count)
-        {
-            for (var i = 0; i < m_symbols.Count; i++)
-                m_symbols[i].Setup(m_gameView.GetRewardValueForSymbolPath(symbolSprites[i]), symbolSprites[i]);
-        }
+        SetupSymbols(symbolSprites);
         SetPull(0);
-        m_highestPull = 0;
+        m_isFinishedShow = false;
         m_pointerImage.Active = false;
+    }
+
+    public bool IsTearing => m_audioSource is { IsPlaying: true, Paused: false };
+
+    public void SetupSymbols(List<string> imagePaths)
+    {
+        if (imagePaths.Count != m_symbols.Count)
+            return;
+        for (var i = 0; i < m_symbols.Count; i++)
+            m_symbols[i].Setup(m_gameView.GetRewardValueForSymbolPath(imagePaths[i]), imagePaths[i]);
     }
 
     public void Show(float delay, bool showHandlePointer)
@@ -146,15 +161,91 @@ public sealed partial class PullTabsMinigamePullTab : Behaviour
         if (!m_isShowingHandlePointer)
             return;
         m_isShowingHandlePointer = false;
-        m_pointerImage.Active = false;
+        var pointer = m_pointerImage.GetOrAdd<Group>();
+        TovanAnim
+            .Get()
+            .AnimateFloat(
+                pointer.Alpha,
+                0,
+                POINTER_ANIMATION_CROSS_FADE_DURATION,
+                alpha => pointer.Alpha = alpha,
+                () => m_pointerImage.Active = false,
+                curveType: TovanAnimEaseType.Linear
+            );
     }
 
     private void OnShowComplete()
     {
+        m_lastHandleVerticalPosition = m_pull;
+        m_handleHighestVerticalPosition = m_pull - HANDLE_AUDIO_TRAVEL_DISTANCE_PREREQUISITE_PERCENTAGE;
         if (m_isShowingHandlePointer)
+        {
+            m_pointerImage.GetOrAdd<Group>().Alpha = 1;
             m_pointerImage.Active = true;
+        }
         m_handle.PlayIdleAnimation();
         m_handle.SetRaycastable(true);
+        m_isFinishedShow = true;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (m_isFinishedShow && !Plinkset.Get().audioManager.CategoryMuted(SoundCategory.SFX))
+            PlayTearSoundEffect();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (m_audioSource is not null)
+            Host.Current.Mixer.Remove(m_audioSource);
+    }
+
+    /// <summary>The paper tears only while the handle moves up into paper not yet torn.</summary>
+    private void PlayTearSoundEffect()
+    {
+        var y = m_pull;
+        if (
+            MathF.Abs(y - m_lastHandleVerticalPosition) >= HANDLE_AUDIO_TRAVEL_DISTANCE_PREREQUISITE_PERCENTAGE
+            && y > m_handleHighestVerticalPosition
+        )
+        {
+            m_handleHighestVerticalPosition = y;
+            PlayTearLoop();
+        }
+        else if (m_audioSource is { IsPlaying: true, Paused: false } tearing)
+            tearing.Paused = true;
+        m_lastHandleVerticalPosition = y;
+    }
+
+    private void PlayTearLoop()
+    {
+        if (m_audioSource is { } source)
+        {
+            if (!source.IsPlaying)
+                source.Play();
+            source.Paused = false;
+            return;
+        }
+        m_audioSource = Host.Current.Mixer[$"PullTabTear{Node.GetHashCode()}"];
+        m_audioSource.Loop = true;
+        var voice = m_audioSource;
+        Plinkset
+            .Get()
+            .Resources.LoadAudioClip(
+                TearSound,
+                (_, clip) =>
+                {
+                    if (clip is null)
+                    {
+                        Log.Error($"Failed to load audio clip at: {TearSound}");
+                        return;
+                    }
+                    if (!Node.Exists || voice.Clip is not null)
+                        return;
+                    voice.Clip = clip;
+                    voice.Play();
+                }
+            );
     }
 
     private void SetPull(float pull)
@@ -162,14 +253,16 @@ public sealed partial class PullTabsMinigamePullTab : Behaviour
         m_pull = Math.Clamp(pull, 0, 1);
         m_handle.Node.Position = new(0, HandleStartY + m_pull * Travel);
         m_cover.Scale = new(1, 1 - m_pull * CoverShare);
-        // The paper tears only while the handle moves into paper not yet torn.
-        if (m_pull - m_highestPull >= HANDLE_MOVEMENT_THRESHOLD * 20)
-        {
-            m_highestPull = m_pull;
-            Sfx.Play(TearSound);
-        }
     }
 
     private float GetPullAt(Vector2 position) =>
-        Math.Clamp((m_handle.Node.Parent!.ToLocal(position).Y - HandleStartY) / Travel, 0, 1);
+        GetNormalizedVerticalHandlePosition(m_handle.Node.Parent!.ToLocal(position).Y);
+
+    /// <summary>0 at the handle's start, 1 at its target; beyond either end it stays there.</summary>
+    public static float GetNormalizedVerticalHandlePosition(float y) =>
+        Math.Clamp(
+            1 - MathF.Abs(HandleStartY + Travel - Math.Clamp(y, HandleStartY, HandleStartY + Travel)) / Travel,
+            0,
+            1
+        );
 }

@@ -13,10 +13,11 @@ public sealed class JackpotGameSceneBacklight(CardLayoutController cardLayoutCon
     private Image m_jackpotFill = null!;
     private Label m_count = null!;
     private float m_lightsTimer = 1;
+    private float m_previousFill;
 
     public int m_jackpotTilesDaubed { get; private set; }
 
-    private float m_newFill => MathF.Min(1, (float)m_jackpotTilesDaubed / Needed);
+    private float m_newFill => FillOf(m_jackpotTilesDaubed);
 
     public static Node Build(CardLayoutController cards)
     {
@@ -49,19 +50,27 @@ public sealed class JackpotGameSceneBacklight(CardLayoutController cardLayoutCon
         var before = m_jackpotTilesDaubed;
         m_jackpotTilesDaubed += quantity;
         ShowCount();
+        // The fill before the previous call: the first two arrivals both start the lights alternating.
+        if (m_previousFill <= 0)
+            m_lights.Alternate();
+        m_previousFill = FillOf(before);
+        if (m_jackpotTilesDaubed >= Needed)
+        {
+            m_lights.SetAll(true);
+            m_lightsTimer = 0.5f;
+        }
+
+        // A stacked tile can jump past the mark; it still fills and earns the spin, once.
         if (before >= Needed)
             return;
-
         Sfx.Play(PXSoundEvents.EventKey.JackpotMeterFill);
-        if (before == 0)
-            m_lights.Alternate();
         if (m_jackpotTilesDaubed < Needed)
             return;
-        m_lights.SetAll(true);
-        m_lightsTimer = 0.5f;
         Sfx.Play(PXSoundEvents.EventKey.JackpotMeterEarned);
         cardLayoutController.PlayJackpotCardShine();
     }
+
+    private static float FillOf(int energy) => MathF.Min(1, (float)energy / Needed);
 
     protected override void OnEnable() => m_jackpotFill.FillAmount = m_newFill;
 

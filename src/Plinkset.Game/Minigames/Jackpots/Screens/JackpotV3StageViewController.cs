@@ -4,6 +4,7 @@ namespace Plinkset.Game.Minigames.Jackpots.Screens;
 public sealed class JackpotV3StageViewController(JackpotV3View jackpotView) : Behaviour
 {
     private JackpotV3? m_jackpot;
+    private bool m_lastIsNetworkAvailable = true;
 
     public static Node Build(float width) =>
         Ui.Layers(JackpotV3View.Build(width).Into(out JackpotV3View view)).With(new JackpotV3StageViewController(view));
@@ -13,13 +14,23 @@ public sealed class JackpotV3StageViewController(JackpotV3View jackpotView) : Be
         m_jackpot = stage.GetJackpotSet()?.GetJackpots().LastOrDefault();
         if (m_jackpot is not null)
             jackpotView.Initialize(m_jackpot);
+        UpdateOnlineStatus();
         CheckAndUpdateVisibility();
     }
 
     protected override void OnUpdate()
     {
-        CheckAndUpdateVisibility();
+        UpdateOnlineStatus();
         jackpotView.UpdatePayoutText();
+    }
+
+    private void UpdateOnlineStatus()
+    {
+        var online = Plinkset.Get().IsOnlineAndTimeValid();
+        if (online == m_lastIsNetworkAvailable)
+            return;
+        m_lastIsNetworkAvailable = online;
+        CheckAndUpdateVisibility();
     }
 
     private void CheckAndUpdateVisibility() =>

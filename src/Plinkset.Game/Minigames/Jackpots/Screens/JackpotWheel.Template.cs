@@ -97,11 +97,7 @@ public sealed partial class JackpotWheel
 
     private Node BuildWedges(IReadOnlyList<JackpotV3Set.GenericWedge> wedgeData)
     {
-        m_wedgeContainer = Ui.Box(
-            0,
-            0,
-            [.. wedgeData.Select(wedge => JackpotWheelWedge.Build(wedge, wedgeData.Count))]
-        );
+        m_wedgeContainer = Ui.Box(0, 0, [.. wedgeData.Select((_, slot) => JackpotWheelWedge.Build(wedgeData, slot))]);
         m_wedges.AddRange(m_wedgeContainer.FindAll<JackpotWheelWedge>());
         return m_wedgeContainer;
     }

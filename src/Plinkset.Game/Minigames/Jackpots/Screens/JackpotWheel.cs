@@ -11,6 +11,7 @@ public sealed partial class JackpotWheel : Behaviour
     private const float FullTurns = 4 * 360;
     private const float PaddleLean = 30;
     private const string LockedFlag = "Locked";
+    private const TovanAnimEaseType m_easeType = TovanAnimEaseType.EaseInOutQuad;
 
     private JackpotWheelLightState m_lightState;
     private float m_lightTimer;
@@ -58,7 +59,7 @@ public sealed partial class JackpotWheel : Behaviour
         m_pointer?.Cleanup();
         (m_pointer, m_pointerTimer, m_nextPaddleSoundTrigger) = (null, 0, WedgeAngle + 0.01f);
         var degrees = FullTurns + stopIndex * WedgeAngle;
-        TovanAnim.Get().AnimateFloat(0, degrees, SPIN_TIME, Turn, Land, curveType: TovanAnimEaseType.EaseInOutQuad);
+        TovanAnim.Get().AnimateFloat(0, degrees, SPIN_TIME, Turn, Land, curveType: m_easeType);
 
         void Land()
         {

@@ -6,6 +6,7 @@ public sealed partial class JackpotWheelSceneController : PXSceneController
     public const string SCENE_NAME = FlowScenes.JackpotWheel;
 
     private JackpotV3Set? m_jackpotSet;
+    private bool m_Exiting;
 
     public JackpotV3Set GetJackpotSet() =>
         m_jackpotSet ?? throw new InvalidOperationException("The room has no jackpots.");
@@ -44,7 +45,13 @@ public sealed partial class JackpotWheelSceneController : PXSceneController
 
     public override void HandleBackButtonPress() { }
 
-    public void ExitScene() => Game.GameFlow.CompleteStep(eGameFlowID.SpinJackpotWheel);
+    public void ExitScene()
+    {
+        if (m_Exiting)
+            return;
+        m_Exiting = true;
+        Game.GameFlow.CompleteStep(eGameFlowID.SpinJackpotWheel);
+    }
 
     public void ShareJackpot()
     {

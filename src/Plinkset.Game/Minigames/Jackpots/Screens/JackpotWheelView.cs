@@ -61,18 +61,27 @@ public sealed class JackpotWheelView(JackpotWheelSceneController scene, Action s
     /// <summary>Spins the wheel in play to its stored result.</summary>
     public void OnSpinButtonClicked()
     {
-        if (m_viewState != JackpotWheelViewState.Idle)
+        if (GetCurrentViewState() != JackpotWheelViewState.Idle)
             return;
-        m_viewState = JackpotWheelViewState.Spinning;
+        OnSpinStart();
         var result = scene.GetSpinResults()[m_wheelIndex];
         CurrentWheel.SpinWheel(result.m_listIndex, () => OnSpinComplete(result));
         Sfx.Play(PXSoundEvents.EventKey.JackpotWheelSpin);
     }
 
+    public JackpotWheelViewState GetCurrentViewState() => m_viewState;
+
+    public void OnSpinStart() => m_viewState = JackpotWheelViewState.Spinning;
+
+    public void SetSidePanelJackpotsReached(bool reached) => m_sidePanelView.SetJackpotsReached(reached);
+
+    public void SetSidePanelJackpotReached(JackpotV3Type jackpotType) =>
+        m_sidePanelView.SetJackpotReached(jackpotType, true);
+
     protected override void OnInitialized()
     {
         m_sidePanelView.Setup(scene.GetJackpotSet(), scene.GetJackpotValues());
-        m_sidePanelView.SetJackpotsReached(false);
+        SetSidePanelJackpotsReached(false);
         foreach (var (index, wedges) in scene.GetWheels().Index())
         {
             var node = JackpotWheel.Build(wedges, index, OnSpinButtonClicked).Into(out JackpotWheel wheel);
@@ -92,11 +101,11 @@ public sealed class JackpotWheelView(JackpotWheelSceneController scene, Action s
         m_viewState = JackpotWheelViewState.Idle;
         CurrentWheel.SetWheelAnimationState(locked: false);
         CurrentWheel.SetButtonState(true);
-        m_sidePanelView.SetJackpotsReached(false);
+        SetSidePanelJackpotsReached(false);
         foreach (var wedge in scene.GetWheels()[m_wheelIndex])
         {
             if (wedge.m_wedgeType == JackpotV3Set.GenericWedge.WedgeType.Jackpot)
-                m_sidePanelView.SetJackpotReached(wedge.m_jackpotType, true);
+                SetSidePanelJackpotReached(wedge.m_jackpotType);
         }
     }
 

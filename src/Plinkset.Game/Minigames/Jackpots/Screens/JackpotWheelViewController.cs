@@ -22,6 +22,10 @@ public sealed class JackpotWheelViewController(JackpotWheelSceneController scene
 
     public override void Initialize(CasualSceneController parentController)
     {
+        if (parentController is not JackpotWheelSceneController)
+            Log.Error("Jackpot wheel scene controller is null");
+        if (m_startingView is not JackpotWheelView)
+            Log.Error("Jackpot wheel view is null");
         m_jackpotRewardView.Initialize(this);
         base.Initialize(parentController);
     }

@@ -12,8 +12,10 @@ public sealed class JackpotWheelWedge(GenericWedge data) : Behaviour
 
     public GenericWedge Data => data;
 
-    public static Node Build(GenericWedge data, int wedgeCount)
+    /// <param name="wedges">The wheel's wedges in slot order; the one built is at <paramref name="slot"/>.</param>
+    public static Node Build(IReadOnlyList<GenericWedge> wedges, int slot)
     {
+        var (data, wedgeCount) = (wedges[slot], wedges.Count);
         var view = new JackpotWheelWedge(data);
         var (sin, cos) = MathF.SinCos(MathF.PI / Math.Max(2, wedgeCount));
         var labelWidth = MathF.Min(150, 1.5f * sin * Radius);
@@ -45,10 +47,25 @@ public sealed class JackpotWheelWedge(GenericWedge data) : Behaviour
                 )
                 .Moved(0, Radius / 2);
 
+        // Two cherry wedges side by side are parted by a line; a key or jackpot wedge stands out by its colour.
+        var halfAngle = 180f / Math.Max(2, wedgeCount);
+        var isCherry = data.m_wedgeType == GenericWedge.WedgeType.Cherry;
+        bool IsCherryAt(int index) =>
+            wedges[(index + wedgeCount) % wedgeCount].m_wedgeType == GenericWedge.WedgeType.Cherry;
+        Node? Border(bool shows, float angle) =>
+            isCherry && shows
+                ? Kit.Shape(new Plate(data.m_listIndex % 2 == 0 ? Palette.GoldBottom : Palette.GoldTop) { Radius = 1 })
+                    .Sized(5, Radius - 4)
+                    .Pivoted(Anchor.Bottom)
+                    .Rotated(angle)
+                : null;
+
         return Ui.Box(
                 0,
                 0,
                 Slice(colors),
+                Border(IsCherryAt(slot + 1), halfAngle),
+                Border(IsCherryAt(slot - 1), -halfAngle),
                 icon,
                 label?.Sized(labelWidth, 48).Moved(0, 0.85f * Radius),
                 Slice("rim=#FFFFFF hub=#FFFFFF edge=#FFFFFF").Colored(Color.Clear).Into(out view.m_overlay)

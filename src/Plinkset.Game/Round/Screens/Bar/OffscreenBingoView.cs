@@ -32,7 +32,14 @@ public sealed class OffscreenBingoView : Behaviour
         return Ui.Box(0, 0, banner.Set<RowLayout>(row => row.Node.Overflows = true)).With(view.m_Animator).With(view);
     }
 
-    public void Setup(bool active) => Node.Active = active;
+    public void Setup(bool active)
+    {
+        Node.Active = active;
+        if (!active)
+            return;
+        Array.Clear(m_EarnedBingos);
+        AnimationReady = true;
+    }
 
     public void AddAnimation(int bingoType)
     {

@@ -28,6 +28,7 @@ public sealed class BadBingoAnimation : Behaviour
         var stamp = Ui.Page(backdrop, cross, bad, bingo);
         const float Popped = scaleDuration1 + scaleDuration2;
         const float Rebounded = fallDuration + popDuration;
+        const float Tipped = fallDuration + 0.001f;
         var enter = new Clip("in", bumpDelay + Rebounded + settleDuration)
             .Fade(stamp, (0, 1))
             .Fade(backdrop, (0, 0), (fadeInDuration, 1, Ease.In))
@@ -38,10 +39,11 @@ public sealed class BadBingoAnimation : Behaviour
                 (Popped, 0.95f, Ease.Linear),
                 (Popped + scaleDuration3, 1, Ease.Linear)
             )
-            .Rotate(bad, (0, 0), (fallDuration, -10, Ease.Out))
+            // The first word tips again from level on the rebound.
+            .Rotate(bad, (0, 0), (fallDuration, -10, Ease.Out), (Tipped, 0, Ease.Step), (Rebounded, -10, Ease.Out))
             .Rotate(bingo, (0, 0), (fallDuration, -10, Ease.Out), (Rebounded, 0));
-        Drop(enter, bad, bumpDelay + fallDuration, Ease.Linear);
-        Drop(enter, bingo, fallDuration, Ease.Out);
+        Drop(enter, bad, bumpDelay + fallDuration, Ease.Linear, Ease.Linear);
+        Drop(enter, bingo, fallDuration, Ease.Out, Ease.Smooth);
         var leave = new Clip("out", fadeOutDuration).Fade(stamp, (0, 1), (fadeOutDuration, 0, Ease.Linear));
         return stamp.With(new ClipPlayer(enter, leave), out view.m_player).With(view).Hidden();
     }
@@ -54,16 +56,16 @@ public sealed class BadBingoAnimation : Behaviour
 
     public void AnimateOut() => m_player.Play("out", () => Node.Active = false);
 
-    private static void Drop(Clip clip, Node word, float landing, Ease fall)
+    private static void Drop(Clip clip, Node word, float landing, Ease fall, Ease rebound)
     {
         var top = landing + popDuration;
         clip.Fade(word, (0, 0), (fallDuration / 4, 1, Ease.In))
-            .MoveX(word, (0, 0), (landing, -0.2f * WordHeight, fall), (top, 0))
+            .MoveX(word, (0, 0), (landing, -0.2f * WordHeight, fall), (top, 0, rebound))
             .MoveY(
                 word,
                 (0, 1.5f * WordHeight),
                 (landing, -0.6f * WordHeight, fall),
-                (top, 0.2f * WordHeight),
+                (top, 0.2f * WordHeight, rebound),
                 (top + settleDuration, 0, Ease.Linear)
             );
     }

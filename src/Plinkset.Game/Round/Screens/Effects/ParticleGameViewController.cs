@@ -39,7 +39,8 @@ public sealed class ParticleGameViewController : Behaviour
         m_ParticleStreamPool = new(
             m_MaxParticleStreams,
             () => AddStream(particleDestinationTarget),
-            stream => stream is { Emitting: false, liveParticles.Length: 0 }
+            // Stopped emitting is finished: a restart resets whatever particles are still in flight.
+            stream => !stream.Emitting
         );
         m_AnimatablePool = new(m_MaxAnimatables, () => Add<Image>(Kit.Icon(size: 42)), IsHidden);
         m_TextAnimatablePool = new(m_MaxTextAnimatables, () => Add<Label>(Kit.Heading(size: 24)), IsHidden);
@@ -61,8 +62,6 @@ public sealed class ParticleGameViewController : Behaviour
         stream.Node.LocalPosition = PlaceOf(source);
         stream.Node.Active = true;
         stream.StartEmitting(reset: true);
-        // The stream takes half a second to let its first particle go, so the cell's own picture leads the way.
-        AnimateObject(source, stream.well!, sprite, 0, null);
     }
 
     /// <param name="source">Where the picture lands.</param>

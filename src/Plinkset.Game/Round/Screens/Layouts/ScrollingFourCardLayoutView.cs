@@ -8,14 +8,13 @@ public sealed class ScrollingFourCardLayoutView(int places) : BasicColumnLayoutV
 
     private Node m_parentContainer = null!;
     private Node m_contentContainer = null!;
-    private Node m_columns = null!;
 
     protected override Vector2 Room =>
         new(m_parentContainer.Rect.Width, 2 * m_parentContainer.Rect.Height + m_cardSpacing);
 
     public override Node Build()
     {
-        m_contentContainer = Ui.Box(0, 0, BuildColumns().Into(out m_columns)).FillWidth();
+        m_contentContainer = Ui.Box(0, 0, BuildColumns()).FillWidth();
         m_parentContainer = ScrollView
             .Around(m_contentContainer, ScrollAxis.Vertical)
             .Fill(new Insets(0, 0, ButtonRoom, 0));
@@ -25,11 +24,6 @@ public sealed class ScrollingFourCardLayoutView(int places) : BasicColumnLayoutV
 
     protected override int RowsFor(int cardCount) => base.RowsFor(Math.Max(cardCount, MinimumCardCount));
 
-    // The window can be resized in the middle of a round.
-    protected override void OnUpdate()
-    {
-        // Cards that the width holds back need less than two screens.
-        var needed = m_columns.Rect.Height * Room.X / MathF.Max(1, m_columns.Rect.Width);
-        m_contentContainer.High(MathF.Min(Room.Y, MathF.Max(needed, m_parentContainer.Rect.Height)));
-    }
+    // The window can be resized in the middle of a round; each page is one screen.
+    protected override void OnUpdate() => m_contentContainer.High(Room.Y);
 }

@@ -3,15 +3,18 @@ using Plinkset.Game.Round.Screens.Rules;
 namespace Plinkset.Game.Round.Screens.Menu;
 
 /// <summary>The menu's three buttons.</summary>
-public sealed class ButtonStateController(InGameMenuView menuView, Node buttonState, Node quitState)
+public sealed class ButtonStateController(InGameMenuView MenuView, Node ButtonState, Node QuitState)
 {
-    public void ResumeClicked() => menuView.Hide();
+    private GameRulesView? rulesView;
 
-    public void ExitClicked() => (buttonState.Active, quitState.Active) = (false, true);
+    public void ResumeClicked() => MenuView.Hide();
+
+    public void ExitClicked() => (ButtonState.Active, QuitState.Active) = (false, true);
 
     public void HelpClicked()
     {
-        menuView.Hide();
-        GameRulesView.Create()?.Show();
+        MenuView.Hide();
+        rulesView = GameRulesView.Create();
+        rulesView?.Show();
     }
 }

@@ -1,13 +1,13 @@
 namespace Plinkset.Game.Round.Screens.Menu;
 
 /// <summary>The menu's question before a round is left.</summary>
-public sealed class QuitStateController(InGameMenuView menuView, Node buttonState, Node quitState)
+public sealed class QuitStateController(InGameMenuView MenuView, Node ButtonState, Node QuitState)
 {
-    public void NoWayClicked() => (buttonState.Active, quitState.Active) = (true, false);
+    public void NoWayClicked() => (ButtonState.Active, QuitState.Active) = (true, false);
 
     public void ExitClicked()
     {
-        menuView.Hide();
-        menuView.OnExitButtonClick();
+        MenuView.Hide();
+        MenuView.OnExitButtonClick();
     }
 }

@@ -29,7 +29,9 @@ public sealed class SidePanelCollection : Behaviour
             .With(view);
     }
 
-    public void Configure(Stage stage)
+    public void Configure(Stage stage) => PrepopulateList(stage);
+
+    private void PrepopulateList(Stage stage)
     {
         List<string> initialItems = [ItemConstants.Tokens, ItemConstants.Cash];
         // A member's rounds earn league points, so the row is there from the first ball.

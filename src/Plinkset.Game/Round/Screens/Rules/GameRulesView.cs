@@ -6,7 +6,6 @@ public sealed partial class GameRulesView : WindowController
     public const string WindowPath = "Prefabs/GameView/GameRulesView";
 
     private Node m_content = null!;
-    private WindowState? m_state;
 
     /// <summary>A set-up window. The caller shows it.</summary>
     public static GameRulesView? Create()
@@ -20,15 +19,20 @@ public sealed partial class GameRulesView : WindowController
     {
         base.Setup();
         var stage = Plinkset.Get().m_gameDataController.GetGameLogicConfig().m_stageData;
-        m_state = Templates.Create(stage.RulesScreenPrefab(), m_content)?.Get<WindowState>();
-        m_state?.goBackButton?.Node.Active = false;
-        SetBackButtonAsCloseButton();
-    }
+        var state = Templates.Create(stage.RulesScreenPrefab(), m_content)?.Get<WindowState>();
+        if (state is not null)
+        {
+            // The window's own entrance carries the rows; they stand in place from the start.
+            foreach (var row in state.transitionableViews)
+            {
+                row.initializeInOutPosition = false;
+                row.Node.Active = true;
+            }
 
-    public override void Show(float delay)
-    {
-        base.Show(delay);
-        Invoke(() => m_state?.TransitionViewsIn(animated: true), delay);
+            state.goBackButton?.Node.Active = false;
+        }
+
+        SetBackButtonAsCloseButton();
     }
 
     [Template(WindowPath)]

@@ -9,7 +9,9 @@ namespace Plinkset.Game.Store.Gamified.Screens;
 public abstract class GamifiedSaleFreeSpinPanel : Behaviour
 {
     public const float AUTO_SPIN_HOLD_TIME = 0.5f;
-    private const float SheenDuration = 2.5f;
+
+    // Seconds between two sheens over the button.
+    private readonly float m_SheenDuration = 2.5f;
 
     private Node m_ShowHide = null!;
     private Node m_FreeSpinText = null!;
@@ -17,7 +19,7 @@ public abstract class GamifiedSaleFreeSpinPanel : Behaviour
     private PXUIButton m_AutoSpinButton = null!;
     private Node m_SpinTextContainer = null!;
     private Node m_SpinStopText = null!;
-    private Node m_Sheen = null!;
+    private Node m_SheenAnimation = null!;
     private GamifiedSaleViewBase m_parentView = null!;
     private float m_sheenCounter;
     private bool m_SheenActive;
@@ -35,7 +37,7 @@ public abstract class GamifiedSaleFreeSpinPanel : Behaviour
                 Space.Small,
                 Kit.Heading("PX#Free spins!", 26).Into(out m_FreeSpinText),
                 Ui.Layers(
-                    Kit.Glow(190, Palette.Gold.WithAlpha(0.6f)).Into(out m_Sheen),
+                    Kit.Glow(190, Palette.Gold.WithAlpha(0.6f)).Into(out m_SheenAnimation),
                     Kit.Button("PX#Spin", ButtonColor.Green, OnPanelTapped, height: 64)
                         .Wide(200)
                         .Named("FreeSpin")
@@ -92,7 +94,7 @@ public abstract class GamifiedSaleFreeSpinPanel : Behaviour
             m_ShowHide.Active = true;
         }
         m_SheenActive = true;
-        m_sheenCounter = SheenDuration;
+        m_sheenCounter = m_SheenDuration;
         m_autoSpinAllowed = autoSpinAllowed;
         ShowFreeSpinButton(autoSpinAllowed, autoSpinActive);
     }
@@ -143,9 +145,15 @@ public abstract class GamifiedSaleFreeSpinPanel : Behaviour
             m_sheenCounter -= delta;
             if (m_sheenCounter <= 0)
             {
-                m_sheenCounter = SheenDuration;
+                m_sheenCounter = m_SheenDuration;
                 var anim = TovanAnim.Get();
-                anim.Scale(m_Sheen, new Vector2(0.6f), new Vector2(1.15f), 0.5f, () => m_Sheen.Scale = Vector2.One);
+                anim.Scale(
+                    m_SheenAnimation,
+                    new Vector2(0.6f),
+                    new Vector2(1.15f),
+                    0.5f,
+                    () => m_SheenAnimation.Scale = Vector2.One
+                );
             }
         }
         if (!m_autoSpinButtonPressed)

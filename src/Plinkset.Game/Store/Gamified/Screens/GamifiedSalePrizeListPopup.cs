@@ -7,6 +7,8 @@ public sealed partial class GamifiedSalePrizeListPopup : WindowController
 
     private const int m_numberOfRows = 2;
     private const int m_itemsPerRow = 4;
+    private readonly Func<Node> m_rowTemplate = () => Ui.Row(Space.Medium);
+    private readonly Func<Node> m_prizeTemplate = GamifiedSalePrizeItem.Build;
     private readonly List<Reward> m_prizePool = [];
     private readonly List<Node> m_rows = [];
     private float m_numberOfPages;
@@ -23,9 +25,9 @@ public sealed partial class GamifiedSalePrizeListPopup : WindowController
         m_rows.Clear();
         for (var r = 0; r < m_numberOfRows; r++)
         {
-            var row = Ui.Row(Space.Medium);
+            var row = m_rowTemplate();
             for (var c = 0; c < m_itemsPerRow; c++)
-                row.AddChild(GamifiedSalePrizeItem.Build());
+                row.AddChild(m_prizeTemplate());
             m_contentParent.AddChild(row);
             m_rows.Add(row);
         }

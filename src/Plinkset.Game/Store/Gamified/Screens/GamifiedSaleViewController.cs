@@ -20,12 +20,15 @@ public sealed class GamifiedSaleViewController : CasualViewController
     private bool m_autoSpinActive;
     private bool m_isReelSpinning;
     private GamifiedSaleStoryView m_StoryPanel = null!;
+    private Image m_UrlImage = null!;
     private readonly TovanImageCacher m_imageCacher = new();
 
     public static Node Build()
     {
         var controller = new GamifiedSaleViewController();
-        return Ui.Page(GamifiedSaleStoryView.Build().Into(out controller.m_StoryPanel)).With(controller);
+        var page = Ui.Page(GamifiedSaleStoryView.Build().Into(out controller.m_StoryPanel)).With(controller);
+        controller.m_UrlImage = controller.m_StoryPanel.Picture;
+        return page;
     }
 
     public GamifiedSale? Sale => m_gamifiedSale;
@@ -57,25 +60,27 @@ public sealed class GamifiedSaleViewController : CasualViewController
         LoadGamifiedSaleView(view, sale);
     }
 
+    /// <summary>The screen is set up at once, under the story when there is one to tell first.</summary>
     private void LoadGamifiedSaleView(GamifiedSaleViewBase view, GamifiedSale sale)
     {
         m_StoryPanel.Node.Active = false;
+        view.Initialize(this, null, false);
+        view.Setup(sale);
         if (IsTutorialComplete() && m_isFirstVisit && sale.GetStoryPopupURL() is { Length: > 0 } story)
         {
             view.Node.Active = false;
-            ShowStory(story, () => ShowSaleView(view, sale));
+            ShowStory(story, () => ShowSaleView(view));
             return;
         }
-        ShowSaleView(view, sale);
+        ShowSaleView(view);
     }
 
-    private void ShowSaleView(GamifiedSaleViewBase view, GamifiedSale sale)
+    private void ShowSaleView(GamifiedSaleViewBase view)
     {
         if (!Exists)
             return;
         view.Node.Active = true;
         ActivateView(view, setPrevious: false);
-        view.Setup(sale);
     }
 
     /// <summary>A web picture is fetched; a path of the game's own art is drawn at once. Without one the sale opens.</summary>
@@ -90,7 +95,7 @@ public sealed class GamifiedSaleViewController : CasualViewController
                 showSale();
                 return;
             }
-            m_StoryPanel.Picture.Sprite = picture;
+            m_UrlImage.Sprite = picture;
             m_StoryPanel.Node.Active = true;
             m_StoryPanel.Initialize(this, null, false);
             m_StoryPanel.SetOnHide(showSale);

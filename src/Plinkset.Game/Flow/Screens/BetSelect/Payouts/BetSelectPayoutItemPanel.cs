@@ -31,7 +31,11 @@ public static class BetSelectPayoutItemPanel
             76,
             Kit.Glow(110, GlowOf(tile.m_rarity)),
             Kit.Icon(tile.m_icon, 68),
-            tile.m_pointsPerTile > 1 ? Kit.Number($"{tile.m_pointsPerTile:N0}", 24).On(Anchor.Bottom, 22, 10) : null
+            // A bingo or card reward always names its amount; a tile only when it pays more than one.
+            tile.m_pointsPerTile > 1
+            || type != PanelType.CellReward
+                ? Kit.Number($"{tile.m_pointsPerTile:N0}", 24).On(Anchor.Bottom, 22, 10)
+                : null
         );
         var foot = type switch
         {

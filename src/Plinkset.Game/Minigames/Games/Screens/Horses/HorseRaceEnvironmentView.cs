@@ -7,24 +7,24 @@ public sealed class HorseRaceEnvironmentView : Behaviour
     private const float LaneHeight = 44;
     private const float StartX = -TrackWidth / 2 + 70;
     private const float FinishX = TrackWidth / 2 - 60;
-    private const float EndOffset = 80;
+    private const float m_endPositionOffset = 80;
+    private const float m_startPositionOffset = 120;
+    private const float m_horseToStartTravelDuration = 1;
     private const float m_toResultsPositionDuration = 0.5f;
     private const float m_toResultsPositionDelay = 0.3f;
-    private const float m_minAnimationSpeed = 0.5f;
-    private const float m_animationSpeedMultiplier = 0.01f;
+    private const float m_indicatorShowDuration = 0.45f;
+    private const float m_indicatorShowDelay = 0.1f;
+    private const TovanAnimEaseType m_indicatorShowEaseType = TovanAnimEaseType.EaseOutBack;
 
     // Below the screen, so the results stand on the open field.
     private static readonly Vector2 m_resultsPosition = new(0, -900);
 
-    private readonly List<Node> m_horseViews = [];
-    private readonly List<Node> m_trackHighlights = [];
-    private readonly List<ClipPlayer> m_gallops = [];
-    private readonly List<PXText> m_finishPlaceTexts = [];
-    private readonly List<ParticleEmitter> m_dustParticleSystems = [];
+    private readonly List<Horse> m_horseViews = [];
+    private readonly List<TrackHighlight> m_trackHighlights = [];
+    private readonly List<HorseRaceFinishPlaceText> m_finishPlaceTexts = [];
     private readonly List<Node> m_startLineIndicators = [];
     private Node m_startLineSegments = null!;
     private Node m_finishLineSegments = null!;
-    private readonly float[] m_lastPosX = new float[HorseRaceDeal.NUM_HORSES];
     private Node m_turf = null!;
     private Node m_track = null!;
     private HorseRaceMinigameViewController m_viewController = null!;
@@ -61,22 +61,19 @@ public sealed class HorseRaceEnvironmentView : Behaviour
         for (var lane = 0; lane < HorseRaceDeal.NUM_HORSES; lane++)
         {
             var y = LaneHeight * (4.5f - lane);
-            var glow = Kit.Shape(new Plate(Palette.GoldTop.WithAlpha(0.45f)) { Radius = 8 })
-                .Sized(TrackWidth, LaneHeight - 4)
-                .Moved(0, y);
+            var glow = TrackHighlight.Build(
+                Kit.Shape(new Plate(Palette.GoldTop.WithAlpha(0.45f)) { Radius = 8 })
+                    .Sized(TrackWidth, LaneHeight - 4)
+                    .Moved(0, y)
+            );
             glow.GetOrAdd<Group>().Alpha = 0;
-            view.m_trackHighlights.Add(glow);
+            view.m_trackHighlights.Add(glow.Get<TrackHighlight>()!);
             lanes.AddChild(glow);
             lanes.AddChild(Kit.Number($"{lane + 1}", 18).Moved(-TrackWidth / 2 + 16, y));
             var picture = Kit.Picture(null, 58, 50);
             var dust = Kit.Particles(Dust, waits: true).Sized(16, 10).Moved(-26, -18);
-            view.m_dustParticleSystems.Add(dust.Get<ParticleEmitter>()!);
-            // The dust draws behind the horse, whose picture stays the last child.
-            var horse = Ui.Box(58, 50, dust, picture).Moved(StartX, y).Named($"Horse{lane}");
-            var gallop = HorseGallop.For(picture);
-            horse.With(gallop);
-            view.m_gallops.Add(gallop);
-            view.m_horseViews.Add(horse);
+            var horse = Horse.Build(picture, dust, new(StartX, y)).Named($"Horse{lane}");
+            view.m_horseViews.Add(horse.Get<Horse>()!);
             lanes.AddChild(horse);
         }
         view.m_startLineSegments = Kit.Picture("Sprites/Minigames/Horses/StartLine", 10, LaneHeight * 10)
@@ -95,8 +92,8 @@ public sealed class HorseRaceEnvironmentView : Behaviour
         }
         for (var i = 0; i < 3; i++)
         {
-            var text = Kit.Number("", 30).Hidden();
-            view.m_finishPlaceTexts.Add(text.Get<PXText>()!);
+            var text = HorseRaceFinishPlaceText.Build();
+            view.m_finishPlaceTexts.Add(text.Get<HorseRaceFinishPlaceText>()!);
             lanes.AddChild(text);
         }
         // The outer box keeps the layout's place while the track itself slides away for the results.
@@ -114,20 +111,22 @@ public sealed class HorseRaceEnvironmentView : Behaviour
         m_lastWinningTrack = -1;
         m_isScrolling = false;
         m_track.Position = Vector2.Zero;
-        m_trackHighlights.ForEach(glow => glow.GetOrAdd<Group>().Alpha = 0);
         m_finishPlaceTexts.ForEach(text => text.Node.Active = false);
         m_startLineIndicators.ForEach(marker => marker.Active = false);
         ToggleHorseParticles(false);
         foreach (var horse in viewController.HorseInformation)
-        {
-            var node = m_horseViews[horse.HorseIndex];
-            node.Children[^1].Get<PXDynamicImage>()!.SetBaseSprite(horse.HorseSprite);
-            node.Position = node.Position with { X = StartX };
-            m_lastPosX[horse.HorseIndex] = StartX;
-            Tint(node, Color.White);
-            m_gallops[horse.HorseIndex].Play("Idle");
-        }
+            m_horseViews[horse.HorseIndex].Setup(this, horse);
+        m_trackHighlights.ForEach(highlight => highlight.Setup());
     }
+
+    public Func<float, float> GetRaceAnimationCurve(int horseIndex) =>
+        m_viewController.HorseInformation[horseIndex].RaceCurve;
+
+    public float GetElapsedTime() => m_viewController.GetElapsedTime();
+
+    public IReadOnlyList<Horse> Horses => m_horseViews;
+
+    public IReadOnlyList<TrackHighlight> Highlights => m_trackHighlights;
 
     /// <summary>The start and the finish are drawn once a game is on.</summary>
     public void ShowRaceLines()
@@ -151,7 +150,7 @@ public sealed class HorseRaceEnvironmentView : Behaviour
     public void SetHorseSelectionStates()
     {
         foreach (var horse in m_viewController.HorseInformation)
-            Tint(m_horseViews[horse.HorseIndex], horse.IsSelected ? Color.White : new Color(0.55f, 0.55f, 0.55f));
+            m_horseViews[horse.HorseIndex].SetSelectedState(horse.IsSelected);
     }
 
     /// <summary>A flag drops onto the start line of each picked horse, in the order they were picked.</summary>
@@ -161,112 +160,82 @@ public sealed class HorseRaceEnvironmentView : Behaviour
         {
             if (i >= m_viewController.SelectedHorses.Count)
                 break;
-            var y = m_horseViews[m_viewController.SelectedHorses[i]].Position.Y;
+            var y = m_horseViews[m_viewController.SelectedHorses[i]].Node.Position.Y;
             marker.Active = true;
             TovanAnim
                 .Get()
                 .AnimateFloat(
                     -LaneHeight * 6,
                     y,
-                    0.45f,
+                    m_indicatorShowDuration,
                     at => marker.Position = new(StartX + 44, at),
                     () => marker.Position = new(StartX + 44, y),
-                    0.1f * i,
-                    TovanAnimEaseType.EaseOutBack
+                    m_indicatorShowDelay * i,
+                    m_indicatorShowEaseType
                 );
         }
     }
 
     public void ToggleHorseParticles(bool isPlaying)
     {
-        foreach (var dust in m_dustParticleSystems)
-        {
-            if (isPlaying)
-                dust.Play();
-            else
-                dust.Stop();
-        }
+        m_horseViews.ForEach(horse => horse.ToggleDustParticles(isPlaying));
     }
 
     /// <summary>The horses trot in from the left with a little delay each.</summary>
     public void MoveHorsesToStartPosition()
     {
-        var anim = TovanAnim.Get();
-        foreach (var (index, node) in m_horseViews.Index())
-        {
-            var delay = Rng.Game.Range(0f, 0.5f);
-            var y = node.Position.Y;
-            node.Position = new(StartX - 120, y);
-            anim.AnimateFloat(
-                StartX - 120,
+        foreach (var horse in m_horseViews)
+            horse.MoveToStartPosition(
                 StartX,
-                1,
-                x => node.Position = new(x, y),
-                () => m_gallops[index].Play("Idle"),
-                delay,
-                TovanAnimEaseType.Linear,
-                () => m_gallops[index].Play("Run")
+                m_horseToStartTravelDuration,
+                Rng.Game.Range(0f, 0.5f),
+                m_startPositionOffset
             );
-        }
     }
 
     public void StartHorseRunAnimations()
     {
-        m_gallops.ForEach(gallop => gallop.Play("Run"));
+        m_horseViews.ForEach(horse => horse.StartRunAnimation());
         m_isScrolling = true;
     }
 
     public void UpdateHorseMovement(int index, float completionPercent)
     {
         var horse = m_viewController.HorseInformation[index];
-        var node = m_horseViews[index];
+        var figure = m_horseViews[index];
         if (completionPercent < 1)
         {
-            node.Position = node.Position with { X = StartX + RaceDistance * horse.RaceCurve(completionPercent) };
+            figure.UpdateHorizontalPosition(completionPercent);
             return;
         }
         if (horse.IsFinished)
             return;
         horse.IsFinished = true;
-        node.Position = node.Position with { X = FinishX };
-        m_dustParticleSystems[index].Stop();
         if (horse.IsSelected)
         {
-            ShowFinishPlaceText(horse, node);
+            ShowFinishPlaceText(horse, figure.Node);
             if (horse.Placement <= 5)
                 m_viewController.PlayIndicatorFinishAnimation(index, m_numSelectedHorsesFinished);
         }
-        // It runs on at its average speed over the race, so a fast finisher leaves the line fastest.
-        var averageSpeed = RaceDistance / MathF.Max(m_viewController.GetElapsedTime(), 0.01f);
-        TovanAnim
-            .Get()
-            .AnimateFloat(
-                FinishX,
-                FinishX + EndOffset,
-                EndOffset / averageSpeed,
-                x => node.Position = node.Position with { X = x },
-                () => m_gallops[index].Play("Idle"),
-                curveType: TovanAnimEaseType.Linear
-            );
+        figure.MoveToOffScreenPosition(FinishX + m_endPositionOffset);
     }
 
-    public float GetDistanceCovered(int horseIndex) =>
-        MathF.Abs(m_horseViews[horseIndex].Position.X - StartX) / RaceDistance;
+    public float GetDistanceCovered(int horseIndex) => m_horseViews[horseIndex].GetHorizontalDistanceTravelled();
 
     public void HighlightWinningTrack(int winningTrack)
     {
         if (winningTrack == m_lastWinningTrack)
             return;
         if (m_lastWinningTrack >= 0)
-            Fade(m_trackHighlights[m_lastWinningTrack], 0);
-        Fade(m_trackHighlights[winningTrack], 1);
+            m_trackHighlights[m_lastWinningTrack].SetTargetAlpha(0);
+        m_trackHighlights[winningTrack].SetTargetAlpha(1);
         m_lastWinningTrack = winningTrack;
     }
 
     public void FadeOutWinningTrackHighlight()
     {
         if (m_lastWinningTrack >= 0)
-            Fade(m_trackHighlights[m_lastWinningTrack], 0);
+            m_trackHighlights[m_lastWinningTrack].SetTargetAlpha(0);
         m_isScrolling = false;
     }
 
@@ -292,23 +261,10 @@ public sealed class HorseRaceEnvironmentView : Behaviour
             );
     }
 
-    public string FinishTextOf(int index) =>
-        m_finishPlaceTexts[index].Node.Active ? m_finishPlaceTexts[index].GetTextComponent().Text : "";
+    public string FinishTextOf(int index) => m_finishPlaceTexts[index].Text;
 
     protected override void OnUpdate()
     {
-        // A horse's legs go as fast as it moves: slow at the gate, quick in the run.
-        if (Clock.Delta > 0)
-        {
-            for (var horse = 0; horse < m_horseViews.Count; horse++)
-            {
-                var posX = m_horseViews[horse].Position.X;
-                m_gallops[horse].Speed =
-                    m_minAnimationSpeed
-                    + MathF.Abs(posX - m_lastPosX[horse]) / Clock.Delta * m_animationSpeedMultiplier;
-                m_lastPosX[horse] = posX;
-            }
-        }
         if (!m_isScrolling)
             return;
         // The turf runs backwards under the horses, and wraps at half its width.
@@ -323,13 +279,7 @@ public sealed class HorseRaceEnvironmentView : Behaviour
             return;
         var text = m_finishPlaceTexts[m_numSelectedHorsesFinished];
         text.Node.Position = new(FinishX - 40, node.Position.Y);
-        text.SetText($"{horse.Placement + 1}", false, true);
-        var colours = m_viewController.GetPlacementTextColors(horse.Placement);
-        text.SetColor(colours.MainColor);
-        text.Node.Styled(style => style with { FootColor = colours.SecondaryColor });
-        text.SetOutlineColor(colours.OutlineColor);
-        text.SetShadowColor(colours.ShadowColor);
-        text.Node.Active = true;
+        text.PlayFinishAnimation(horse.Placement, m_viewController.GetPlacementTextColors(horse.Placement));
         Sfx.Play(PXSoundEvents.EventKey.HorseRaceFinishText, m_numSelectedHorsesFinished);
     }
 
@@ -341,24 +291,4 @@ public sealed class HorseRaceEnvironmentView : Behaviour
             3 => "3rd",
             _ => $"{place}th",
         };
-
-    private static void Fade(Node glow, float target)
-    {
-        var group = glow.GetOrAdd<Group>();
-        TovanAnim
-            .Get()
-            .AnimateFloat(
-                group.Alpha,
-                target,
-                0.25f,
-                alpha => group.Alpha = alpha,
-                curveType: TovanAnimEaseType.Linear
-            );
-    }
-
-    private static void Tint(Node horse, Color colour)
-    {
-        if (horse.Children[^1].Graphic is Image image)
-            image.Color = colour;
-    }
 }

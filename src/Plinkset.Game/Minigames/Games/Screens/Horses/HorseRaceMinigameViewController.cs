@@ -47,7 +47,18 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
         Color.Hex(0x2B1055)
     );
 
+    // Ten pictures and their icons, paired by position.
+    private static readonly string[] m_horseSprites =
+    [
+        .. Enumerable.Range(0, NUM_HORSES).Select(horse => $"Sprites/Minigames/Horses/Horse{horse}"),
+    ];
+    private static readonly string[] m_horseIconSprites =
+    [
+        .. Enumerable.Range(0, NUM_HORSES).Select(horse => $"Sprites/Minigames/Horses/Icon{horse}"),
+    ];
+
     private readonly List<HorseInfo> m_horseInformation = [];
+    private readonly List<HorseCompletionInfo> m_horseCompletionInfo = [];
     private readonly List<int> m_selectedHorses = [];
     private HorseRaceEnvironmentView m_environmentView = null!;
     private HorseRaceIntroView m_introView = null!;
@@ -79,16 +90,17 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
 
     public override void Initialize(CasualSceneController parentController)
     {
+        m_remainingRaceTime = m_maxRaceTime;
         SetupHorseInfo();
+        // Muted at the start, the loops stay off for the whole scene.
+        m_isSfxMuted = Plinkset.Get().audioManager.CategoryMuted(SoundCategory.SFX);
+        if (!m_isSfxMuted)
+            LoadLoop(CROWD_AUDIO_PATH, "HorseRaceCrowd", voice => m_crowdCheeringPlayer = voice);
         m_environmentView.Setup(this);
         m_overlayView.Setup(this);
         m_introView.Setup(this);
         m_rewardView.Setup(this);
         m_positionIndicatorController.Setup(this);
-        // Muted at the start, the loops stay off for the whole scene.
-        m_isSfxMuted = Plinkset.Get().audioManager.CategoryMuted(SoundCategory.SFX);
-        if (!m_isSfxMuted)
-            LoadLoop(CROWD_AUDIO_PATH, "HorseRaceCrowd", voice => m_crowdCheeringPlayer = voice);
         base.Initialize(parentController);
     }
 
@@ -164,8 +176,11 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
         var placements = HorseRaceDeal.SetupHorsePlacements(m_rank, m_selectedHorses);
         foreach (var horse in m_horseInformation)
         {
+            // A horse left without a place keeps the one it had.
+            if (placements[horse.HorseIndex] < 0)
+                continue;
             horse.Placement = placements[horse.HorseIndex];
-            horse.RaceTime = HorseRaceDeal.CalculateRaceTime(horse.Placement, m_maxRaceTime, m_placementTimeMultiplier);
+            horse.RaceTime = CalculateRaceTime(horse.Placement);
         }
         m_environmentView.SetHorseSelectionStates();
         m_rewardView.SetupResultViews();
@@ -189,6 +204,9 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
         );
     }
 
+    public float CalculateRaceTime(int placement) =>
+        HorseRaceDeal.CalculateRaceTime(placement, m_maxRaceTime, m_placementTimeMultiplier);
+
     public void OnRewardClaimed() => OnRoundEnded();
 
     protected override void OnUpdate()
@@ -209,9 +227,6 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
         if (m_remainingRaceTime > 0)
             return;
         m_isRacing = false;
-        // A long last frame must not leave a horse short of the line when the clock runs out.
-        m_remainingRaceTime = 0;
-        UpdateHorseMovement();
         EndRace();
     }
 
@@ -284,18 +299,13 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
     {
         var looks = ListExtensions.RandomRange(0, NUM_HORSES);
         m_horseInformation.Clear();
+        m_horseCompletionInfo.Clear();
         m_selectedHorses.Clear();
         for (var horse = 0; horse < NUM_HORSES; horse++)
         {
             var curve = m_animCurves[Rng.Game.Range(0, m_animCurves.Length)];
-            m_horseInformation.Add(
-                new(
-                    horse,
-                    $"Sprites/Minigames/Horses/Horse{looks[horse]}",
-                    $"Sprites/Minigames/Horses/Icon{looks[horse]}",
-                    curve
-                )
-            );
+            m_horseInformation.Add(new(horse, m_horseSprites[looks[horse]], m_horseIconSprites[looks[horse]], curve));
+            m_horseCompletionInfo.Add(new(horse));
         }
     }
 
@@ -321,15 +331,16 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
         {
             var progress = (horse.RaceTime - Math.Clamp(horse.RaceTime - elapsed, 0, horse.RaceTime)) / horse.RaceTime;
             m_environmentView.UpdateHorseMovement(horse.HorseIndex, progress);
-            horse.DistanceCompletionPercentage = m_environmentView.GetDistanceCovered(horse.HorseIndex);
+            m_horseCompletionInfo[horse.HorseIndex].DistanceCompletionPercentage =
+                m_environmentView.GetDistanceCovered(horse.HorseIndex) / m_environmentView.RaceDistance;
         }
     }
 
     private void UpdateHorsePlacements()
     {
-        var order = m_horseInformation.OrderByDescending(horse => horse.DistanceCompletionPercentage).ToList();
+        var order = m_horseCompletionInfo.OrderByDescending(info => info.DistanceCompletionPercentage).ToList();
         for (var place = 0; place < order.Count; place++)
-            order[place].CurrentPlace = place;
+            m_horseInformation[order[place].HorseIndex].CurrentPlace = place;
     }
 
     private void UpdateWinningTrackHighlight()

@@ -38,7 +38,11 @@ public sealed class MeterGoalView : Behaviour
         m_goalStateImage.SetBaseSprite(goalStateImagePath);
     }
 
-    public void PlayOnBingoAnim(Action onEnd) => m_animator.Play(m_onBingo, onEnd);
+    public void PlayIdleAnim() => m_animator.Play(m_idle);
 
-    public void PlayResetAnim() => m_animator.Play(m_reset, () => m_animator.Play(m_idle));
+    public void PlayOnBingoAnim() => m_animator.Play(m_onBingo);
+
+    public float GetAnimLength() => m_animator.LengthOf(m_onBingo);
+
+    public void PlayResetAnim() => m_animator.Play(m_reset, PlayIdleAnim);
 }

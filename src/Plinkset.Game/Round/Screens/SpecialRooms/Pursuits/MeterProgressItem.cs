@@ -1,4 +1,3 @@
-using System.Collections;
 using static Plinkset.Game.UI.Tweens.TovanAnimEaseType;
 
 namespace Plinkset.Game.Round.Screens.SpecialRooms.Pursuits;
@@ -7,10 +6,15 @@ namespace Plinkset.Game.Round.Screens.SpecialRooms.Pursuits;
 public sealed class MeterProgressItem : Behaviour
 {
     private const float FlightSeconds = 0.6f;
+    private const float MoveSeconds = 0.2f;
 
     private static readonly Vector2 s_swollen = new(1.55f);
 
+    private MeterProgressItemsView m_parentView = null!;
+    private Node m_targetTransform = null!;
+    private Vector2 m_spawnPosition;
     private bool m_isRevealed;
+    private bool m_shouldSocket;
 
     public static Node Build(string progressImagePath) =>
         Ui.Box(
@@ -22,30 +26,49 @@ public sealed class MeterProgressItem : Behaviour
             .Faded(0)
             .With(new MeterProgressItem());
 
+    public void Setup(MeterProgressItemsView parentView, Node targetTransform) =>
+        (m_parentView, m_targetTransform) = (parentView, targetTransform);
+
     public void RevealObject(Vector2 cellPosition)
     {
         var anim = TovanAnim.Get();
-        Node.LocalPosition = cellPosition;
-        anim.Fade(Node, 1, 0.8f, curveType: EaseOutExp);
-        Invoke(() => Sfx.Play(PXSoundEvents.EventKey.OnCellDaubbed), 0.8f);
+        Node.LocalPosition = m_spawnPosition = cellPosition;
+        anim.Fade(Node, 1, 0.8f, () => Sfx.Play(PXSoundEvents.EventKey.OnCellDaubbed), curveType: EaseOutExp);
         anim.Scale(Node, new(0.1f), s_swollen, 1, Settle, curveType: EaseOutElastic);
 
         void Settle() =>
             anim.Scale(Node, s_swollen, Vector2.One, 0.5f, () => m_isRevealed = true, curveType: EaseOutElastic);
     }
 
-    /// <summary>Flies as soon as it has finished popping up.</summary>
-    public void SocketObject(Node target, Action onSocketComplete) => StartRoutine(Fly(target, onSocketComplete));
+    /// <summary>It leaves once it has finished popping up.</summary>
+    public void SocketObject() => m_shouldSocket = true;
 
-    private IEnumerator Fly(Node target, Action onSocketComplete)
+    protected override void OnUpdate()
     {
-        yield return Wait.Until(() => m_isRevealed);
-        var (anim, end) = (TovanAnim.Get(), Node.Parent!.ToLocal(target.WorldPosition));
-        anim.Scale(Node, Vector2.One, new(0.5f), FlightSeconds, curveType: EaseOutCubic);
-        anim.TranslatePathBezier(Node, Node.LocalPosition, end - Vector2.UnitX, end, 0.2f);
-        anim.Fade(Node, 0, 0.2f, null, FlightSeconds - 0.2f, EaseInExp);
-        yield return Wait.Seconds(FlightSeconds);
-        onSocketComplete();
-        Node.Destroy();
+        if (m_isRevealed && m_shouldSocket)
+            OnSocketStart();
     }
+
+    private void OnSocketStart()
+    {
+        (m_isRevealed, m_shouldSocket) = (false, false);
+        var (anim, end) = (TovanAnim.Get(), Node.Parent!.ToLocal(m_targetTransform.WorldPosition));
+        anim.Scale(Node, Vector2.One, new(0.5f), FlightSeconds, OnSocketComplete, curveType: EaseOutCubic);
+        anim.TranslatePathBezier(Node, m_spawnPosition, end - Vector2.UnitX, end, MoveSeconds, FadeOut);
+
+        // It fades from 0.2 s after it reaches the mover; the shrink ends first and hides it.
+        void FadeOut()
+        {
+            if (Exists)
+                anim.Fade(Node, 0, 0.3f, null, 0.2f, EaseInExp);
+        }
+    }
+
+    private void OnSocketComplete()
+    {
+        HideCollectionRewardAnimation();
+        m_parentView.OnSocketComplete();
+    }
+
+    public void HideCollectionRewardAnimation() => Node.Active = false;
 }

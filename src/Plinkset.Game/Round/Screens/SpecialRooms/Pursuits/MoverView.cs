@@ -54,14 +54,22 @@ public sealed class MoverView : Behaviour
     public void BeginFillProgressBar(int currentProgress, int maxProgressPerBingo, Action onFilled)
     {
         m_barState = BarStates.FILLING;
-        m_animator.Play(m_scaleAnim, () => m_animator.Play(m_idleAnim));
-        FillTo((float)currentProgress / maxProgressPerBingo, onFilled);
+        if (m_animator is not { IsPlaying: true, Current.Name: m_scaleAnim })
+            m_animator.Play(m_scaleAnim, () => m_animator.Play(m_idleAnim));
+        FillTo(Math.Clamp((float)currentProgress / maxProgressPerBingo, 0, 1), onFilled);
     }
 
     public void ResetProgressBar()
     {
-        m_animator.Play(m_idleAnim);
-        FillTo(0, () => m_barState = BarStates.IDLE);
+        m_progressBar.FillAmount = 0;
+        FillTo(
+            0,
+            () =>
+            {
+                m_barState = BarStates.IDLE;
+                m_animator.Play(m_idleAnim);
+            }
+        );
     }
 
     public void PlayOnBingoAnim() => m_animator.Play(m_onBingo);

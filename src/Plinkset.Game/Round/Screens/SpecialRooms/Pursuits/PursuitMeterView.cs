@@ -15,6 +15,9 @@ public sealed class PursuitMeterView : Behaviour
     private CardView m_parentView = null!;
     private int m_progressPerBingo;
     private int m_currProgressToBingo;
+    private float m_onBingoAnimLength;
+    private bool m_playBingoAnim;
+    private float m_currInterval;
 
     public int m_viewBingoCount { get; private set; }
 
@@ -41,6 +44,7 @@ public sealed class PursuitMeterView : Behaviour
         m_goalView.Setup(stageData.pursuitGoalImage, stageData.pursuitGoalStateImage);
         m_parallaxView.Setup(stageData);
         m_meterProgressItemsView.Setup(stageData.pursuitProgressImage, m_mover.GetMoverTransform());
+        m_onBingoAnimLength = m_goalView.GetAnimLength();
         m_indicatorsView.Initialize(
             stageData.PursuitEmptyBingoIndicatorImage,
             stageData.PursuitFilledBingoIndicatorImage,
@@ -59,7 +63,7 @@ public sealed class PursuitMeterView : Behaviour
 
     private void OnFillBarComplete()
     {
-        if (m_currProgressToBingo >= m_progressPerBingo)
+        if (m_meterProgressItemsView.GetItemsSocketted() >= m_progressPerBingo)
             OnBingo();
         else
             m_mover.m_barState = BarStates.IDLE;
@@ -69,8 +73,23 @@ public sealed class PursuitMeterView : Behaviour
     private void OnBingo()
     {
         m_viewBingoCount++;
-        m_mover.PlayOnBingoAnim();
-        m_goalView.PlayOnBingoAnim(() => m_indicatorsView.SetNextActive(OnBingoAnimComplete));
+        m_goalView.PlayOnBingoAnim();
+        m_meterProgressItemsView.OnBingoComplete();
+        m_playBingoAnim = true;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!m_playBingoAnim)
+        {
+            m_meterProgressItemsView.SocketObjects(GetBarState() == BarStates.IDLE);
+            return;
+        }
+
+        if ((m_currInterval += Clock.Delta) <= m_onBingoAnimLength)
+            return;
+        (m_playBingoAnim, m_currInterval) = (false, 0);
+        m_indicatorsView.SetNextActive(OnBingoAnimComplete);
     }
 
     private void OnBingoAnimComplete()

@@ -14,10 +14,9 @@ public sealed class AssemblyStageBingoIndicators : BingoIndicators
     {
         if (FillNext() is not { } lamp)
             return;
-        var anim = TovanAnim.Get();
-        anim.Scale(lamp, Vector2.One, m_fillAnimTargetScale, FILL_ANIMATION_DURATION, Settle, curveType: EaseOutExp);
+        var (anim, rest) = (TovanAnim.Get(), lamp.Scale);
+        anim.Scale(lamp, rest, m_fillAnimTargetScale, FILL_ANIMATION_DURATION, Settle, curveType: EaseOutExp);
 
-        void Settle() =>
-            anim.Scale(lamp, m_fillAnimTargetScale, Vector2.One, FILL_ANIMATION_DURATION, curveType: EaseInExp);
+        void Settle() => anim.Scale(lamp, m_fillAnimTargetScale, rest, FILL_ANIMATION_DURATION, curveType: EaseInExp);
     }
 }

@@ -24,8 +24,7 @@ public sealed class AssemblyStageItemSocketsView : Behaviour
 
     public void Initialize()
     {
-        for (var i = 0; i < POOL_START_SIZE; i++)
-            m_itemSocketsPool.Enqueue(CreateItemSockets());
+        CreateItemSocketsPool();
         AddItemSocketsToActiveList();
     }
 
@@ -38,18 +37,40 @@ public sealed class AssemblyStageItemSocketsView : Behaviour
 
     public void ClearSockets(int bingoIndex)
     {
+        // The group keeps its place until it has cleared, so an ingredient still on its way lands in it.
+        if (m_activeItemSockets.ElementAtOrDefault(bingoIndex) is { } group)
+            group.StartClearingSockets();
+    }
+
+    public void OnSocketCleared(int bingoIndex)
+    {
         if (m_activeItemSockets.ElementAtOrDefault(bingoIndex) is not { } group)
             return;
+        ReturnItemSockets(group);
         m_activeItemSockets[bingoIndex] = null;
-        group.StartClearingSockets(() => ReturnItemSockets(group));
+    }
+
+    private void CreateItemSocketsPool()
+    {
+        for (var i = 0; i < POOL_START_SIZE; i++)
+            m_itemSocketsPool.Enqueue(CreateItemSockets());
     }
 
     private void AddItemSocketsToActiveList()
     {
-        var group = m_itemSocketsPool.TryDequeue(out var free) ? free : CreateItemSockets();
+        var group = GetItemSockets();
+        group.Initialize(this, m_activeItemSockets.Count);
+        m_activeItemSockets.Add(group);
+    }
+
+    private AssemblyStageItemSockets GetItemSockets()
+    {
+        if (m_itemSocketsPool.Count == 0)
+            m_itemSocketsPool.Enqueue(CreateItemSockets());
+        var group = m_itemSocketsPool.Dequeue();
         group.Node.SendToBack();
         group.Node.Active = true;
-        m_activeItemSockets.Add(group);
+        return group;
     }
 
     private AssemblyStageItemSockets CreateItemSockets() =>

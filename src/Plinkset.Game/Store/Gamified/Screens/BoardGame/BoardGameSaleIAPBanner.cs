@@ -1,9 +1,11 @@
 namespace Plinkset.Game.Store.Gamified.Screens.BoardGame;
 
-/// <summary>The board game's pack: a violet card, its multiplier in the pack's colour and, on the larger packs, arrows that flash.</summary>
+/// <summary>The board game's pack: a card tinted by its pack, its multiplier in the pack's colour and, on the larger packs, arrows that flash.</summary>
 public sealed class BoardGameSaleIAPBanner : BoardGameSaleIAPBannerBase
 {
     public sealed record StarSpinIAPBannerStyle(
+        Color m_backgroundColour,
+        Color m_gradientDarkColour,
         Color m_shadowColour,
         Color m_lightColour,
         int m_numFlashingArrows,
@@ -12,10 +14,20 @@ public sealed class BoardGameSaleIAPBanner : BoardGameSaleIAPBannerBase
 
     private static readonly StarSpinIAPBannerStyle[] m_bannerStyles =
     [
-        new(Color.Hex(0x0F4FA3), Color.Hex(0x4FC8FF), 0, ButtonColor.Blue),
-        new(Color.Hex(0x1D7419), Color.Hex(0x8CE63F), 2, ButtonColor.Green),
-        new(Color.Hex(0xB05A00), Color.Hex(0xFFC53D), 3, ButtonColor.Amber),
+        new(Color.Hex(0x5B49D6), Color.Hex(0x3A1F8F), Color.Hex(0x0F4FA3), Color.Hex(0x4FC8FF), 0, ButtonColor.Blue),
+        new(Color.Hex(0x5F45C4), Color.Hex(0x33207F), Color.Hex(0x1D7419), Color.Hex(0x8CE63F), 2, ButtonColor.Green),
+        new(Color.Hex(0x7A3FC8), Color.Hex(0x4A1F86), Color.Hex(0xB05A00), Color.Hex(0xFFC53D), 3, ButtonColor.Amber),
     ];
+
+    /// <summary>A pack that cannot be bought now: its card and arrows greyed.</summary>
+    private static readonly StarSpinIAPBannerStyle m_deactivatedStyle = new(
+        Color.Hex(0x6E6690),
+        Color.Hex(0x47416A),
+        Color.Hex(0x47416A),
+        Color.Hex(0x9A94B8),
+        0,
+        ButtonColor.Purple
+    );
 
     private StarSpinIAPBannerStyle m_bannerStyle = m_bannerStyles[0];
     private BoardGameSaleArrowFlicker m_arrowFlicker = null!;
@@ -29,16 +41,21 @@ public sealed class BoardGameSaleIAPBanner : BoardGameSaleIAPBannerBase
             view,
             index,
             view.m_bannerStyle.m_multiplierChip,
-            Looks.Card with
-            {
-                Radius = 20,
-            },
+            Look(view.m_bannerStyle),
             BoardGameSaleArrowFlicker
                 .Build(BoardGameTheme.BoardGame.Art("Arrow"))
                 .Named("PackArrows")
                 .Into(out view.m_arrowFlicker)
         );
     }
+
+    private static Plate Look(StarSpinIAPBannerStyle style) =>
+        Looks.Card with
+        {
+            Top = style.m_backgroundColour,
+            Bottom = style.m_gradientDarkColour,
+            Radius = 20,
+        };
 
     protected override void SetIAPBannerVisuals()
     {
@@ -50,9 +67,13 @@ public sealed class BoardGameSaleIAPBanner : BoardGameSaleIAPBannerBase
             m_arrowFlicker.Setup(m_bannerStyle.m_lightColour, m_bannerStyle.m_shadowColour, arrows);
     }
 
-    public override void ToggleDeactivatedState(bool isActive)
+    /// <summary>The arrows take the painted style's light colour lit and its shadow colour dimmed.</summary>
+    public override void ToggleDeactivatedState(bool isActive) =>
+        SetIAPBannerColours(isActive ? m_bannerStyle : m_deactivatedStyle);
+
+    public void SetIAPBannerColours(StarSpinIAPBannerStyle style)
     {
-        m_background.GetOrAdd<Group>().Alpha = isActive ? 1 : 0.55f;
-        m_arrowFlicker.SetColours(m_bannerStyle.m_lightColour, m_bannerStyle.m_shadowColour);
+        Paint(Look(style));
+        m_arrowFlicker.SetColours(style.m_lightColour, style.m_shadowColour);
     }
 }

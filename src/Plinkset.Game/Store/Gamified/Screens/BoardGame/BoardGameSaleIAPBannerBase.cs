@@ -35,7 +35,10 @@ public abstract class BoardGameSaleIAPBannerBase : Behaviour
                 Space.Tiny,
                 flourish,
                 Kit.Heading("", 24).Into(out view.m_numberOfSpinsText),
-                Kit.Chip("", chip).Into(out view.m_spinMultiplierText),
+                // The multiplier is a number; its "x" is a label of its own beside it.
+                Kit.Chip("x", chip)
+                    .Named("PrizeMultiplier")
+                    .Holding(Kit.Text("", TextStyles.On(chip, 16)).Into(out view.m_spinMultiplierText)),
                 Kit.Button("", ButtonColor.Green, view.OnPurchaseSpinPressed, height: 50)
                     .Wide(150)
                     .Named("BuyPack" + index.ToString(CultureInfo.InvariantCulture))
@@ -53,9 +56,7 @@ public abstract class BoardGameSaleIAPBannerBase : Behaviour
         m_parentView = parentView;
         var spins = option.m_spins;
         m_numberOfSpinsText.SetText(spins.ToString(CultureInfo.InvariantCulture) + (spins == 1 ? " SPIN!" : " SPINS!"));
-        m_spinMultiplierText.SetText(
-            "x" + option.m_prizeMultiplier.ToString("0.##", CultureInfo.InvariantCulture) + " prizes"
-        );
+        m_spinMultiplierText.SetText(option.m_prizeMultiplier.ToString("0.##", CultureInfo.InvariantCulture));
         var product = option.GetIAPProduct();
         m_purchaseButton.SetText(
             product is null ? "" : Plinkset.Get().m_paymentProvider.GetFormattedPrice(product.VendorID)

@@ -76,10 +76,7 @@ public sealed class BoardGameSaleIAPView : Behaviour, IGamifiedSalePacks
     public void SetInteractive(bool isActive, bool hasFreeSpins, int selectedPurchaseOption)
     {
         for (var i = 0; i < m_iapBanners.Count; i++)
-        {
-            m_iapBanners[i].ToggleDeactivatedState(i == selectedPurchaseOption || isActive);
-            m_iapBanners[i].DisableInteraction(isActive);
-        }
+            OnToggleIAPBannerState(i, isActive, selectedPurchaseOption);
         m_freeSpinView.Offer(
             isActive,
             hasFreeSpins && !m_tutorialSuppressFreeSpins,
@@ -87,6 +84,14 @@ public sealed class BoardGameSaleIAPView : Behaviour, IGamifiedSalePacks
             m_freeSpinProgressView,
             m_eventUsesFreeSpins
         );
+    }
+
+    /// <summary>The pack being bought keeps its own style while the others dim.</summary>
+    public void OnToggleIAPBannerState(int index, bool isActive, int selectedPurchaseOption)
+    {
+        var banner = m_iapBanners[index];
+        banner.ToggleDeactivatedState(index == selectedPurchaseOption || isActive);
+        banner.DisableInteraction(isActive);
     }
 
     public void PurchaseSpinIAP(int index)

@@ -133,9 +133,9 @@ public sealed class BoardGameSalePrizeAreaView : Behaviour
             NextSpin(m_currentSpin);
             return;
         }
+        m_parentView.OnPrizePullAnimationComplete();
         m_currentSpin = 0;
         SetSpinCountHeader(0);
-        m_parentView.OnPrizePullAnimationComplete();
     }
 
     public void SetBackgroundColor(int colourIndex)

@@ -14,12 +14,14 @@ public sealed class BoardGameSaleReel : Behaviour
     private Node m_slotBackground = null!;
     private BoardGameSalePrizeAreaView m_parentView = null!;
     private List<GamifiedSale.PullResult> m_possibleResults = [];
+    private string m_defaultDiceImagePath = "";
     private GamifiedSale.PullResult? m_pulledReward;
     private readonly List<GamifiedSale.PullResult> m_fakeSlowDownRewards = [];
     private bool m_isSpinning;
     private int m_targetIndex = 1;
     private int m_currentDisplayIndex;
     private float m_spinDuration = 1.5f;
+    private float m_slowDownAt;
     private float m_elapsed;
     private float m_stepTimer;
     private int m_slowStep = -1;
@@ -54,12 +56,16 @@ public sealed class BoardGameSaleReel : Behaviour
     {
         m_parentView = parentView;
         m_possibleResults = possibleResults;
+        m_defaultDiceImagePath = parentView.ProgressImagePath;
         m_spinDuration = 1.5f + additionalSpinTime;
         foreach (var slot in m_reelSlots)
-            slot.Setup(parentView.ProgressImagePath);
+            slot.Setup(GetProgressImagePath());
         m_currentDisplayIndex = Math.Min(3, Math.Max(0, m_possibleResults.Count - 1));
         ShowStrip(i => m_possibleResults[Wrap(m_currentDisplayIndex + i)]);
     }
+
+    /// <summary>The symbol a progress result shows.</summary>
+    public string GetProgressImagePath() => m_defaultDiceImagePath;
 
     public void SetColor(Color color) =>
         m_slotBackground.Set<Surface>(surface =>
@@ -77,8 +83,9 @@ public sealed class BoardGameSaleReel : Behaviour
     {
         m_isSpinning = true;
         UpdateFakeRewardList();
-        // In auto-spin the reels wait a moment, so that each spin can be seen.
-        m_elapsed = autoSpin ? -1 : 0;
+        // In auto-spin each reel runs a second longer before it slows, so that each spin can be followed.
+        m_slowDownAt = m_spinDuration + (autoSpin ? 1 : 0);
+        m_elapsed = 0;
         m_stepTimer = 0;
         m_slowStep = -1;
     }
@@ -97,8 +104,6 @@ public sealed class BoardGameSaleReel : Behaviour
             return;
         var delta = Clock.Delta;
         m_elapsed += delta;
-        if (m_elapsed < 0)
-            return;
         m_stepTimer += delta;
         if (m_slowStep < 0)
         {
@@ -107,7 +112,7 @@ public sealed class BoardGameSaleReel : Behaviour
                 m_stepTimer = 0;
                 OnUpdateSlotRandom();
             }
-            if (m_elapsed >= m_spinDuration)
+            if (m_elapsed >= m_slowDownAt)
                 AnimateToPullReward();
             return;
         }

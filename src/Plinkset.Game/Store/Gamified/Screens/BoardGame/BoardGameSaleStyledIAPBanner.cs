@@ -29,7 +29,9 @@ public abstract class BoardGameSaleStyledIAPBanner<TStyle> : BoardGameSaleIAPBan
     }
 
     public override void ToggleDeactivatedState(bool isActive) =>
-        Paint(Look(isActive ? m_bannerStyle : DeactivatedStyle));
+        SetIAPBannerColours(isActive ? m_bannerStyle : DeactivatedStyle);
+
+    public void SetIAPBannerColours(TStyle style) => Paint(Look(style));
 }
 
 /// <summary>A pack's colours where it is one plate: top and bottom, its outline and the lip under it.</summary>

@@ -23,6 +23,10 @@ public sealed class FoodTruckSaleIAPView : Behaviour, IGamifiedSalePacks
     private FoodTruckSaleFreeSpinView m_freeSpinView = null!;
     private GamifiedSaleFreeSpinProgressView m_freeSpinProgressView = null!;
     private FoodTruckSaleView m_parentView = null!;
+
+    // The multiplier over the counter, which shows the chosen pack's.
+    private Node m_multiplierBackground = null!;
+    private PXText m_prizeAreaMultiplierText = null!;
     private readonly List<FoodTruckSaleIAPBanner> m_iapBanners = [];
     private List<GamifiedSale.PurchaseOption> m_iapData = [];
     private bool m_eventUsesFreeSpins;
@@ -56,6 +60,8 @@ public sealed class FoodTruckSaleIAPView : Behaviour, IGamifiedSalePacks
     )
     {
         m_parentView = parentView;
+        m_multiplierBackground = parentView.PrizeArea.MultiplierBackground;
+        m_prizeAreaMultiplierText = parentView.PrizeArea.MultiplierText;
         m_iapData = iapData;
         m_eventUsesFreeSpins = eventUsesFreeSpins;
         m_bannerAnchor.DestroyChildren();
@@ -90,18 +96,26 @@ public sealed class FoodTruckSaleIAPView : Behaviour, IGamifiedSalePacks
     public void ClearSelectedBanner()
     {
         m_selectedIAP = -1;
-        m_parentView.SetMultiplier("1x", m_iapBannerStyles[0].m_multiplierColor);
+        SetMultiplier("1x", m_iapBannerStyles[0].m_multiplierColor);
     }
 
     public void SelectSpinIAP(int iapID)
     {
         m_selectedIAP = iapID;
-        m_parentView.SetMultiplier(
+        SetMultiplier(
             m_iapData[iapID].m_prizeMultiplier.ToString("0.##", CultureInfo.InvariantCulture) + "x",
             m_iapBannerStyles[iapID % m_iapBannerStyles.Length].m_multiplierColor
         );
         for (var i = 0; i < m_iapBanners.Count; i++)
             m_iapBanners[i].ToggleDeactivatedColour(i == iapID);
+    }
+
+    private void SetMultiplier(string text, Color color)
+    {
+        m_prizeAreaMultiplierText.SetText(text, false, bounceTextOnUpdate: true);
+        m_multiplierBackground.Set<Surface>(surface =>
+            surface.Look = new Plate(color, Color.Lerp(color, Palette.Ink, 0.3f)) { Radius = 20 }
+        );
     }
 
     public void SetInteractive(bool isActive, bool hasFreeSpins, int selectedIAP)

@@ -209,9 +209,9 @@ public sealed class FoodTruckSalePrizeAreaView : Behaviour
             NextSpin();
             return;
         }
+        m_parentView.OnPrizePullAnimationComplete();
         m_currentSpin = 0;
         SetNumberOfSpinsLeftText(0);
-        m_parentView.OnPrizePullAnimationComplete();
     }
 
     public void ClearReels()

@@ -86,6 +86,9 @@ public sealed class FoodTruckSalePrizeReel : Behaviour
         m_fadeGroup.GetOrAdd<Group>().Alpha = 1;
         if (m_pulledReward is { } pulled)
             m_itemVis.UpdateReward(pulled);
+        // The queue takes the plate's progress as it lands, while it pops.
+        if (m_pulledReward is { m_isProgressItem: true } progress)
+            m_parentView.AddProgress(progress.m_progressAmount);
         var anim = TovanAnim.Get();
         var item = m_itemVis.Node;
         anim.Scale(
@@ -94,9 +97,6 @@ public sealed class FoodTruckSalePrizeReel : Behaviour
             m_selectedPrizeMaxScale,
             0.5f,
             () =>
-            {
-                if (m_pulledReward is { m_isProgressItem: true } progress)
-                    m_parentView.AddProgress(progress.m_progressAmount);
                 anim.Scale(
                     item,
                     m_selectedPrizeMaxScale,
@@ -109,8 +109,7 @@ public sealed class FoodTruckSalePrizeReel : Behaviour
                     },
                     0.7f,
                     TovanAnimEaseType.EaseOutSin
-                );
-            },
+                ),
             curveType: TovanAnimEaseType.EaseInOutElastic
         );
     }

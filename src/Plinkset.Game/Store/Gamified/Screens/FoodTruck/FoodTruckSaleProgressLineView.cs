@@ -106,6 +106,7 @@ public sealed class FoodTruckSaleProgressLineView : Behaviour
         var target = progress + m_realStartingIndex;
         if (target == m_currentNode)
         {
+            m_tierProgress = m_currentNode;
             OnAnimationComplete();
             return;
         }
@@ -251,19 +252,23 @@ public sealed class FoodTruckSaleProgressLineView : Behaviour
 
     private void OnAnimationComplete()
     {
-        m_currentNode = Math.Max(m_currentNode, 0);
+        m_currentNode = m_tierProgress;
         Plinkset.Get().audioManager.FireSoundEvent(PXSoundEvents.EventKey.BoardGameMoveToNodeEnd);
         m_parentView.OnProgressUpdateComplete();
     }
 
-    /// <summary>An empty queue in its place, and the truck back at the counter.</summary>
+    /// <summary>An empty queue, and the road and the truck as they stood before the level ended.</summary>
     public void ResetProgressLine()
     {
         m_currentNode = 0;
         m_currentAnimatingNode = 0;
-        m_line.LocalPosition = m_lineAnchorStartPosition;
-        m_truck.LocalPosition = m_truckHome;
         m_lineBackground.ResetBackgroundAnimation();
+        m_truck.LocalPosition = m_truckHome;
+    }
+
+    /// <summary>Every customer back off to the side as they were, and the queue back in its place.</summary>
+    public void StopTierCompletedAnimationSequence()
+    {
         for (var i = 0; i < m_lineItems.Count; i++)
         {
             var character = m_lineItems[i];
@@ -273,6 +278,9 @@ public sealed class FoodTruckSaleProgressLineView : Behaviour
             character.Figure.Graphic?.Color = Color.White;
             Place(i, false);
         }
+        m_lineBackground.ResetBackgroundAnimation();
+        m_truck.LocalPosition = m_truckHome;
+        m_line.LocalPosition = m_lineAnchorStartPosition;
     }
 
     private void Place(int index, bool inLine)

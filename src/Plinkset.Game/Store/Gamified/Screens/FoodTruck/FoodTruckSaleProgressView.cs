@@ -126,6 +126,7 @@ public sealed class FoodTruckSaleProgressView : Behaviour, IGamifiedSaleProgress
     public void ShowCompletedState()
     {
         m_lineView.ResetProgressLine();
+        m_lineView.StopTierCompletedAnimationSequence();
         m_levelIndicatorAnchor.Active = false;
         m_completedTextAnchor.Active = true;
         SetBar(1, m_maxNodes);

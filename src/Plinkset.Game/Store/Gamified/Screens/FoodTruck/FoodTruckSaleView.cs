@@ -21,7 +21,6 @@ public sealed partial class FoodTruckSaleView : GamifiedSaleViewBase
     public override void Setup(GamifiedSale sale)
     {
         base.Setup(sale);
-        m_prizeAreaView.Setup(this, sale.GetReelPrizes());
         m_iapView.Setup(
             this,
             sale.m_purchaseOptions,
@@ -29,17 +28,12 @@ public sealed partial class FoodTruckSaleView : GamifiedSaleViewBase
             sale.HasFreeSpinCurrency(),
             m_tutorialViewController
         );
+        m_prizeAreaView.Setup(this, sale.GetReelPrizes());
         m_Timer.Initialize(sale.End(), true, "Event Ended");
         m_saleProgressView.Setup(this, sale.GetFakeHeadStart());
     }
 
-    public void SetMultiplier(string text, Color color)
-    {
-        m_prizeAreaView.MultiplierText.SetText(text, false, bounceTextOnUpdate: true);
-        m_prizeAreaView.MultiplierBackground.Set<Surface>(surface =>
-            surface.Look = new Plate(color, Color.Lerp(color, Palette.Ink, 0.3f)) { Radius = 20 }
-        );
-    }
+    public FoodTruckSalePrizeAreaView PrizeArea => m_prizeAreaView;
 
     public override void StartPrizePullAnimation(
         List<List<GamifiedSale.PullResult>> pulledRewards,
@@ -60,6 +54,7 @@ public sealed partial class FoodTruckSaleView : GamifiedSaleViewBase
     public override void NextTierTriggered()
     {
         m_saleProgressView.ResetProgressDisplay();
+        m_saleProgressView.Line.StopTierCompletedAnimationSequence();
         m_viewController.ActivateHeadStart(true);
     }
 
