@@ -218,7 +218,7 @@ public sealed class TargetingTests
     }
 
     [Theory]
-    [InlineData(3, 33.33f)]
+    [InlineData(3, 100f / 3)]
     [InlineData(8, 12.5f)]
     [InlineData(0, float.MaxValue)]
     public void A_balance_is_compared_with_the_session_start_as_a_percentage(int startPerCoin, float percent)
