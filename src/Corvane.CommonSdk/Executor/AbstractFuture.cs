@@ -13,7 +13,7 @@ public abstract partial class AbstractExecutor
         public abstract void Start();
 
         /// <summary>A stored failure keeps the action from running; none clears it.</summary>
-        public void SetException(Exception? exception) => StoreException(exception);
+        public void SetException(Exception? e) => StoreException(e);
 
         public override void Cancel()
         {
