@@ -24,6 +24,10 @@ public sealed class EventNavigationController : TovanController
             module.AddScreens(this);
     }
 
+    /// <summary>For callers that gate an event by the player's level.</summary>
+    public static void ShowLevelGatePopup(int unlockLevel) =>
+        GenericWindowView.ShowMessage($"Sorry, you must be level {unlockLevel} to play!\nPlease come back later.");
+
     private delegate bool EventFunc(GameEvent gameEvent, string previousSceneName);
 
     public bool CanOpen(GameEvent gameEvent) => m_eventFunctions.ContainsKey(gameEvent.GetResourceType());
