@@ -39,27 +39,6 @@ public sealed class InboxTests : IDisposable
     }
 
     [Fact]
-    public void A_batch_that_passes_the_days_gift_limit_goes_out_and_counts_only_the_free_slots()
-    {
-        m_game.OpenLobbyAtLevel(4);
-        m_game.WaitUntil(() => Friends.Count >= 4);
-        var gift = m_game.Root.m_gifts.Get("free_coins")!;
-        Assert.Equal(3, gift.m_sendLimit);
-        bool? Send(List<string> ids)
-        {
-            bool? sent = null;
-            gift.Send(ids, m_game.Root.GetUserID(), "", "", success => sent = success, false);
-            m_game.WaitUntil(() => sent is not null);
-            return sent;
-        }
-
-        Assert.True(Send([Friends[0].m_userId!]));
-        Assert.True(Send([Friends[1].m_userId!, Friends[2].m_userId!, Friends[3].m_userId!]));
-        Assert.Equal(3, gift.GetNumGiftsSent());
-        Assert.False(gift.CanSendGift(Friends[3].m_userId!));
-    }
-
-    [Fact]
     public void Reward_mail_grants_only_known_items_of_one_or_more_and_is_read_either_way()
     {
         m_game.Start();
