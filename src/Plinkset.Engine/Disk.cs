@@ -15,6 +15,8 @@ public static class Disk
 
     public static DateTime LastWriteUtc(string path) => File.GetLastWriteTimeUtc(path);
 
+    public static DateTime CreationUtc(string path) => File.GetCreationTimeUtc(path);
+
     public static byte[] ReadBytes(string path) => File.ReadAllBytes(path);
 
     public static string ReadText(string path) => File.ReadAllText(path);

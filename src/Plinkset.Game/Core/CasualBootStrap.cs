@@ -81,7 +81,15 @@ public class CasualBootStrap(CasualGame? CoreGameModule) : Behaviour
         game.Login(() =>
         {
             game.LoadContent(null);
-            game.m_cvAnalytics.LogLoadingLocation(Clock.RealTime - startTime, "black_screen", SplashScene, "login");
+            game.m_cvAnalytics.LogLoadingLocation(
+                Clock.RealTime - startTime,
+                "black_screen",
+                "SplashScreenView",
+                "login",
+                0,
+                0,
+                ""
+            );
             game.m_sceneManager.LoadScene(SplashScene, previousBackground);
         });
     }

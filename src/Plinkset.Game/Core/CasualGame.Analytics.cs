@@ -14,7 +14,7 @@ public partial class CasualGame
 
     protected abstract CVCommon CreateCVCommon();
 
-    protected abstract CasualGameState CreateGameState();
+    protected virtual CasualGameState CreateGameState() => new();
 
     /// <summary>The game is playable without its SDKs, so their failure does not stop the sign-in.</summary>
     private void StartSdks() =>

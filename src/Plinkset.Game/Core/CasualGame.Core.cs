@@ -15,11 +15,13 @@ public partial class CasualGame
 
     public string GetAdjustAdid() => m_adjust.GetAdid();
 
-    protected abstract CasualEnvironment CreateEnvironment();
+    /// <summary>Null when the named environment has no settings of this kind; start-up cannot go on then.</summary>
+    protected virtual CasualEnvironment CreateEnvironment() =>
+        TovanEnvironment.LoadCurrent<CasualEnvironment>(Backend)!;
 
     protected abstract TovanAdjust CreateAdjust();
 
-    protected abstract UserProfiler CreateUserProfiler();
+    protected virtual UserProfiler CreateUserProfiler() => new(this);
 
     private void AddCoreRows(CreationTable table)
     {

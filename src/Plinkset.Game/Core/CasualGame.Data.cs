@@ -36,12 +36,21 @@ public partial class CasualGame
     /// <summary>The facts by which the service may vary this player's reference data.</summary>
     public virtual Dictionary<string, string> GetAltValueDrivers() => m_quindo.GetTestGroups();
 
-    protected abstract CasualDataStoreController CreateDataStoreController();
+    /// <summary>JSON from the root of the data host, without checksums; the game names its own service.</summary>
+    protected virtual CasualDataStoreController CreateDataStoreController() =>
+        new(
+            "",
+            enableChecksum: false,
+            enableMessagePack: false,
+            WebSend,
+            VersionPlatform.android,
+            Version.Parse(TovanSettings.BuildVersion)
+        );
 
     protected virtual EntityProfileController CreateEntityProfileController() =>
         new(m_environment.userProfilesURL, GetUserID, IsOnlineAndTimeValid, GetTime, m_inventory, WebSend);
 
-    private InventoryController CreateInventory()
+    protected virtual InventoryController CreateInventory()
     {
         var inventory = new InventoryController(
             SoftCurrencyName(),

@@ -20,7 +20,8 @@ public partial class CasualGame
 
     public virtual void SetupAdProvider(string? newProvider) { }
 
-    protected abstract CasualMobileNotifications CreateNotificationsController();
+    protected virtual CasualMobileNotifications CreateNotificationsController() =>
+        new(this, m_environment.EnableLocalNotifications);
 
     private void AddPlatformRows(CreationTable table)
     {

@@ -13,7 +13,7 @@ public partial class CasualGame
     public bool CanAwardItem(string itemReference, CanAwardItemFilter filter) =>
         m_itemRewardCache.CanAwardItem(itemReference, filter);
 
-    protected abstract ItemController CreateItemController();
+    protected virtual ItemController CreateItemController() => new(m_dataStoreController);
 
     protected virtual ItemProfiler CreateItemProfiler() => new(this);
 

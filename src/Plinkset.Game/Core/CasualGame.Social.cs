@@ -24,6 +24,9 @@ public partial class CasualGame
     public ClubGatheringEvents m_clubGatheringEvents => Events.Get<ClubGatheringEvents>();
     public ClubHarmonyEvents m_clubHarmonyEvents => Events.Get<ClubHarmonyEvents>();
 
+    /// <summary>For a root that builds its club levels elsewhere; the creation table builds them directly.</summary>
+    protected virtual ClubLevels CreateClubLevels() => new(m_dataStoreController, m_features);
+
     /// <summary>The player joined or left a club: the lobby hears of it once.</summary>
     public virtual void OnClubChanged(bool joinedClub) => m_casualClubs.SetJustJoinedClub(joinedClub);
 

@@ -15,9 +15,20 @@ internal sealed class RewardGrant(
     // What goals see. A converted line counts under both of its names.
     private readonly List<Reward> m_earned = [];
 
+    // Lines of items that the catalogue does not know: granted as they are, and shown together at the end.
+    private readonly List<Reward> m_uncatalogued = [];
+
     public void Add(Reward asked)
     {
         var line = asked.Clone();
+        if (!game.m_items.Knows(line.ItemName))
+        {
+            Convert(line, line.QuantityMin);
+            m_earned.Add(line.Clone());
+            m_uncatalogued.Add(line.Clone());
+            return;
+        }
+
         var finalized = game.m_items.Get(line.ItemName).GetFinalRewards(line.QuantityMin);
         foreach (var source in finalized.finalRewards)
         {
@@ -46,6 +57,17 @@ internal sealed class RewardGrant(
                 else
                     Grant(source.m_reward.GetRawRewards(), finalized.sourceItem?.Reference, $"item_{source.m_source}");
             }
+        }
+
+        if (m_uncatalogued.Count > 0)
+        {
+            generic.AddRange(m_uncatalogued);
+            m_finalized.Add(
+                new FinalizedReward
+                {
+                    finalRewards = [new(RewardSource.Generic, RewardGroup.OfDrawn([.. m_uncatalogued]))],
+                }
+            );
         }
 
         var deltas = Grant(generic, eventName, sourceSink);

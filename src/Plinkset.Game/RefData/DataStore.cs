@@ -11,7 +11,7 @@ public class DataStore<T> : BaseDataStore
     public override StoreModel GetBaseStoreData() => Data;
 
     public override bool LoadData(string text, DataSource dataSource) =>
-        Data.OnDataStoreUpdated(JSONHelper.Parse<T>(text), dataSource);
+        OnDatastoreUpdated(JSONHelper.Parse<T>(text), dataSource);
 
     public override bool LoadData(byte[]? bytes, DataSource dataSource)
     {
@@ -22,12 +22,19 @@ public class DataStore<T> : BaseDataStore
         }
         try
         {
-            return Data.OnDataStoreUpdated(SnapshotCodec.Decode<T>(bytes), dataSource);
+            return OnDatastoreUpdated(SnapshotCodec.Decode<T>(bytes), dataSource);
         }
         catch (MessagePackSerializationException error)
         {
             Log.Error($"Reference data does not decode: {error.GetBaseException().Message}");
             return false;
         }
+    }
+
+    private bool OnDatastoreUpdated(T? newDataStore, DataSource dataSource)
+    {
+        if (newDataStore is not null)
+            newDataStore.App = Data.App;
+        return Data.OnDataStoreUpdated(newDataStore, dataSource);
     }
 }

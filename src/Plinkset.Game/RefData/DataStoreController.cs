@@ -18,6 +18,8 @@ public abstract class DataStoreController : TovanController
 
     public BaseDataStore GetBaseDataStore() => m_baseDataStore;
 
+    public override bool LoadContent() => m_baseDataStore.LoadContent() && base.LoadContent();
+
     public StoreModel GetBaseStoreData() => m_baseDataStore.GetBaseStoreData();
 
     public bool LoadDefaults() => m_baseDataStore.LoadDefaults(null, asyncLoad: false);

@@ -4,29 +4,42 @@ namespace Plinkset.Game.Social;
 public sealed class HighScoreItem : InventoryItem
 {
     public const int MAX_DAYS = 7;
-
     private const string DAY_SCORE_BASE = "high_score_day_";
     private const string LAST_UPDATE = "last_update";
-    private const int SecondsPerDay = (int)TimeSpan.SecondsPerDay;
+    private const int SecondsPerDay = TovanTimeController.secondsInDay;
+
+    private static int Now => CasualGame.Get().GetTime();
 
     public int GetHighScoreInDay(int day) => day is >= 0 and < MAX_DAYS ? GetTraitInt(DAY_SCORE_BASE + day) : 0;
 
-    public int[] ReadScoreData() => [.. Enumerable.Range(0, MAX_DAYS).Select(GetHighScoreInDay)];
+    public void ReadScoreData(out int[] scoreList) =>
+        scoreList = [.. Enumerable.Range(0, MAX_DAYS).Select(GetHighScoreInDay)];
 
-    public void UpdateScore(int value) => SetItemTrait(DAY_SCORE_BASE + 0, Math.Max(value, GetHighScoreInDay(0)));
-
-    /// <summary>Moves the scores back by the whole days that have passed.</summary>
-    public void AdvanceTo(int now)
+    public void WriteScoreData(int[] scoreList)
     {
-        var lastUpdate = GetTraitInt(LAST_UPDATE);
-        var days = (now - lastUpdate) / SecondsPerDay;
-        if (days == 0)
-            return;
+        for (var day = 0; day < MAX_DAYS; day++)
+            SetItemTrait(DAY_SCORE_BASE + day, day < scoreList.Length ? scoreList[day] : 0);
+        UpdateTimestamp();
+    }
 
-        for (var day = MAX_DAYS - 1; day >= 0 && days > 0; day--)
-            SetItemTrait(DAY_SCORE_BASE + day, GetHighScoreInDay(day - days));
+    public void UpdateScore(int value)
+    {
+        SetItemTrait(DAY_SCORE_BASE + 0, Math.Max(value, GetHighScoreInDay(0)));
+        UpdateTimestamp();
+    }
 
-        // The rest of the day is kept, or the scores of somebody who plays every day would never age.
-        SetItemTrait(LAST_UPDATE, days is > 0 and < MAX_DAYS ? lastUpdate + days * SecondsPerDay : now);
+    public int GetDaysSinceUpdate() => (Now - GetLastUpdate()) / SecondsPerDay;
+
+    public int GetLastUpdate() => GetTraitInt(LAST_UPDATE);
+
+    /// <summary>
+    /// Moves the day's start on by the whole days that have passed, keeping the rest of the day: set to the time of
+    /// each write, the scores of somebody who plays every day would never age.
+    /// </summary>
+    public void UpdateTimestamp()
+    {
+        var days = GetDaysSinceUpdate();
+        if (days != 0)
+            SetItemTrait(LAST_UPDATE, days is > 0 and < MAX_DAYS ? GetLastUpdate() + days * SecondsPerDay : Now);
     }
 }

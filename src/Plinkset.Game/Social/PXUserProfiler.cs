@@ -29,6 +29,13 @@ public sealed class PXUserProfiler(Plinkset game) : UserProfiler(game)
 
     public override int SessionStartSoftCurrency() => Prefs.GetInt(SESSION_START_COINS_KEY, SoftCurrency());
 
+    // Unrounded, unlike the framework's own form of these facts.
+    public override float PercentOfSessionStartHardCurrency() => Percent(HardCurrency(), SessionStartHardCurrency());
+
+    public override float PercentOfSessionStartSoftCurrency() => Percent(SoftCurrency(), SessionStartSoftCurrency());
+
+    private static float Percent(int now, int start) => start == 0 ? float.MaxValue : now * 100f / start;
+
     public override string LastCompletedStage() => Prefs.GetString(LAST_COMPLETED_STAGE_KEY);
 
     public override int StageMinimumBet() =>

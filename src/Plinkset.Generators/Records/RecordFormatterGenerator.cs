@@ -93,13 +93,22 @@ public sealed class RecordFormatterGenerator : IIncrementalGenerator
         var served = records
             .SelectMany(record => record.ServedTypes)
             .Distinct()
-            .OrderBy(type => type.Name, StringComparer.Ordinal)
+            .OrderBy(Family)
+            .ThenBy(type => type.Name, StringComparer.Ordinal)
             .ToList();
         foreach (var type in served.Where(type => type.IsEnum))
             source.AppendLine($"internal sealed class {type.Formatter} : EnumAsNumberFormatter<{type.Name}>;");
         AppendRegistry(source, served);
         context.AddSource("RecordFormatters.g.cs", source.ToString());
     }
+
+    // The registry numbers collections first, then enums, then records.
+    private static int Family(ServedType type) =>
+        type.IsEnum ? 1
+        : type.Formatter.StartsWith("ListFormatter<", StringComparison.Ordinal)
+        || type.Formatter.StartsWith("LastWinsDictionaryFormatter<", StringComparison.Ordinal)
+            ? 0
+        : 2;
 
     private static void AppendRegistry(StringBuilder source, List<ServedType> served) =>
         source.AppendLine(

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using Plinkset.Backend.Hosting;
+using Plinkset.Game.Core.Attribution;
 using Plinkset.Game.Core.Util;
 using Plinkset.Game.Net;
 using SkiaSharp;
@@ -28,6 +29,56 @@ public sealed class ServicesTests : IDisposable
             [account.eventTokens[band], account.revenueToken],
             m_game.Log.Entries.TakeLast(2).Select(entry => entry.Message[^6..])
         );
+    }
+
+    [Fact]
+    public void The_first_attribution_stands_with_non_ascii_letters_replaced_and_an_empty_one_changes_nothing()
+    {
+        var service = new ScriptedAttribution();
+        var adjust = new PXAdjust(service, new AttributionSettings());
+        adjust.Initialize(() => "user", m_game.Root.m_tovanDevice, "1", "zuli");
+
+        service.Deliver(new InstallAttribution { Network = "first", Campaign = "caf\u00e9" });
+        service.Deliver(new InstallAttribution { Network = "second", Creative = "ad" });
+        service.Deliver(null);
+
+        Assert.Equal(
+            new Dictionary<string, string>
+            {
+                ["network"] = "first",
+                ["campaign"] = "caf?",
+                ["creative"] = "ad",
+            },
+            adjust.GetAttributionDictionary()
+        );
+        Assert.Equal(["cv_android_id", "application_cd", "zuli"], service.SessionKeys);
+    }
+
+    private sealed class ScriptedAttribution : IAttributionService
+    {
+        private Action<InstallAttribution>? m_onAttribution;
+
+        public string Adid => "adid";
+
+        public List<string> SessionKeys { get; } = [];
+
+        public void Start(
+            string appToken,
+            IReadOnlyDictionary<string, string> sessionParameters,
+            Action<InstallAttribution> onAttribution
+        )
+        {
+            SessionKeys.AddRange(sessionParameters.Keys);
+            m_onAttribution = onAttribution;
+        }
+
+        public void Deliver(InstallAttribution? attribution) => m_onAttribution!(attribution!);
+
+        public void Track(AttributionEvent attributionEvent) { }
+
+        public void CheckForNewAttStatus() { }
+
+        public void ForgetDevice() { }
     }
 
     [Fact]

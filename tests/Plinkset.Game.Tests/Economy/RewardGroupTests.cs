@@ -134,15 +134,39 @@ public sealed class RewardGroupTests : IDisposable
         Assert.Equal(["100 cash", "5 xp"], Lines(m_game.Root.m_rewardGroups.Get("prize")!));
     }
 
+    // An item that the catalogue does not know at all is shown in the closing generic line, without a source.
     [Theory]
-    [InlineData("no_such_item", "fallback")]
+    [InlineData("no_such_item", null)]
     [InlineData("puzzle_stage1_unmerged", "generic_puzzle")]
-    public void An_item_without_a_record_borrows_looks_but_is_granted_as_itself(string item, string looks)
+    public void An_item_without_a_record_borrows_looks_but_is_granted_as_itself(string item, string? looks)
     {
         m_game.Root.Transaction(RewardGroup.Of(new Reward(item, 3)), "test", "test", out var granted);
 
-        Assert.Equal((looks, 3), (granted.Single().sourceItem!.Reference, m_game.Holds(item)));
+        Assert.Equal((looks, 3), (granted.Single().sourceItem?.Reference, m_game.Holds(item)));
+        Assert.Equal([(RewardSource.Generic, item)], Sources(granted.Single()));
     }
+
+    [Fact]
+    public void Uncatalogued_lines_close_the_list_after_the_catalogued_ones()
+    {
+        m_game.Root.Transaction(
+            RewardGroup.Of(new Reward("no_such_item", 2), new Reward(Trophy, 1), new Reward("nor_this", 4)),
+            "test",
+            "test",
+            out var granted
+        );
+
+        Assert.Equal([Trophy, null], granted.Select(line => line.sourceItem?.Reference));
+        Assert.Equal([(RewardSource.Generic, "no_such_item"), (RewardSource.Generic, "nor_this")], Sources(granted[1]));
+        Assert.Equal((2, 4), (m_game.Holds("no_such_item"), m_game.Holds("nor_this")));
+    }
+
+    private static List<(RewardSource, string?)> Sources(FinalizedReward line) =>
+        [
+            .. line.finalRewards.SelectMany(source =>
+                source.m_reward.GetRawRewards().Select(x => (source.m_source, x.ItemName))
+            ),
+        ];
 
     private static RewardGroup Group(GrantMethod method, params Reward[] lines) =>
         new RDRewardGroup { grantMethod = method, Rewards = [.. lines] }.ConvertToRewardGroup();

@@ -206,17 +206,16 @@ public sealed class HudTests : IDisposable
         // The list rolls in from its foot and comes to rest at its head.
         ScrollView List() => m_game.Find<EventHubCategoryScrollView>()!.Node.Find<ScrollView>()!;
         Assert.Equal(0, List().Offset);
-        // Back from an event, it is where the player left it.
+        // Back from an event, it rolls in from its foot again.
         m_game.TurnWheel(Vector2.Zero, -1);
         m_game.Wait(1);
-        var left = List().Offset;
-        Assert.True(left > 0);
+        Assert.True(List().Offset > 0);
         m_game.TapNamed("PXHudIconView_daily_goals");
         m_game.WaitForScene(GoalSceneController.SCENE_NAME);
         m_game.TapNamed("Back");
         m_game.WaitForScene(EventHubSceneController.SCENE_NAME);
         m_game.Wait(1);
-        Assert.Equal(left, List().Offset, 1);
+        Assert.Equal(0, List().Offset, 1);
 
         m_game.Wait(1);
         m_game.FindAll<PXHudIconView>().ForEach(icon => icon.m_hudIcon.OverrideHudLocations([]));

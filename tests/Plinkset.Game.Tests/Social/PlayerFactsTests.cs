@@ -24,6 +24,19 @@ public sealed class PlayerFactsTests : IDisposable
     }
 
     [Fact]
+    public void Whole_days_since_the_last_write_move_the_scores_back_and_a_week_old_one_drops_out()
+    {
+        var item = m_game.Root.m_inventory.GetItem<HighScoreItem>(ScoreTracker.SCORE_ITEM)!;
+        item.WriteScoreData([50, 0, 0, 0, 0, 0, 90]);
+
+        m_game.Skip(TimeSpan.FromHours(49));
+
+        Assert.Equal(50, m_game.Root.userProfiler.HighScore7Day());
+        item.ReadScoreData(out var scores);
+        Assert.Equal([0, 0, 50, 0, 0, 0, 0], scores);
+    }
+
+    [Fact]
     public void Only_the_first_lobby_visit_starts_the_session()
     {
         var player = m_game.Root.userProfiler;

@@ -188,6 +188,11 @@ public sealed class EffectTests : WidgetBench
         Assert.Equal(0, sequence.GetCurrentClipIndex());
         Driver.Wait(4);
         Assert.Equal((1, true), (sequence.GetCurrentClipIndex(), sequence.IsPlaying()));
+
+        // An order it does not know plays nothing rather than claiming to play.
+        sequence.Initialize((AnimationSequencer.SequenceTypes)3);
+        sequence.Play();
+        Assert.Equal((false, false), (sequence.IsInitialized(), sequence.IsPlaying()));
     }
 
     [Fact]

@@ -13,15 +13,17 @@ public sealed class PXAdjust(IAttributionService service, AttributionSettings se
 
     protected override string GetRevenueEventString() => settings.revenueToken;
 
-    protected override void SendAdjustRevenueValueEvent(double currencyAmount)
+    protected override void SendAdjustRevenueValueEvent(
+        string transactionId,
+        double currencyAmount,
+        string currencyCode
+    )
     {
         var marketing = CasualGame.Get().m_marketingAnalytics;
-
-        // In cents, because a price held as a float lies a hair above or below its band's edge.
-        (PXAdjustEvent band, Action report) = Math.Round(currencyAmount * 100) switch
+        (PXAdjustEvent band, Action report) = currencyAmount switch
         {
-            <= 499 => (PXAdjustEvent.LowPurchaseValue, marketing.LogLowPurchaseValue),
-            <= 1999 => (PXAdjustEvent.MidPurchaseValue, marketing.LogMidPurchaseValue),
+            <= 4.99 => (PXAdjustEvent.LowPurchaseValue, marketing.LogLowPurchaseValue),
+            <= 19.99 => (PXAdjustEvent.MidPurchaseValue, marketing.LogMidPurchaseValue),
             _ => (PXAdjustEvent.HighPurchaseValue, (Action)marketing.LogHighPurchaseValue),
         };
         report();

@@ -29,9 +29,11 @@ public abstract class TovanAdjust(IAttributionService service)
         Log.Guard(() =>
         {
             m_GetUserID = getUserID;
-            var session = new Dictionary<string, string> { ["application_cd"] = appCD, ["zuli"] = zuli };
+            var session = new Dictionary<string, string>();
             if (device.Identifiers.TryGetValue("android_id", out var androidId))
                 session["cv_android_id"] = androidId;
+            session["application_cd"] = appCD;
+            session["zuli"] = zuli;
 
             service.Start(GetAppToken(), session, OnAttributionChanged);
             service.CheckForNewAttStatus();
@@ -109,19 +111,27 @@ public abstract class TovanAdjust(IAttributionService service)
             return;
         }
 
-        SendAdjustRevenueValueEvent(currencyAmount);
+        SendAdjustRevenueValueEvent(transactionId, currencyAmount, currencyCode);
         SendAdjustEvent(new AttributionEvent(token) { Revenue = (currencyAmount, currencyCode, transactionId) });
     }
 
-    protected abstract string GetAppToken();
+    protected virtual string GetAppToken() => "";
 
-    protected abstract string GetRevenueEventString();
+    protected virtual string GetRevenueEventString() => "";
 
-    protected abstract void SendAdjustRevenueValueEvent(double currencyAmount);
+    /// <summary>Runs before the revenue itself is sent; a game may report the purchase's band.</summary>
+    protected virtual void SendAdjustRevenueValueEvent(
+        string transactionId,
+        double currencyAmount,
+        string currencyCode
+    ) { }
 
     // The first value of an attribute stands; a later attribution only fills gaps.
-    private void OnAttributionChanged(InstallAttribution attribution)
+    protected virtual void OnAttributionChanged(InstallAttribution? attribution)
     {
+        if (attribution is null)
+            return;
+
         Keep(ADJUST_ATTRIBUTE_NETWORK, attribution.Network);
         Keep(ADJUST_ATTRIBUTE_ADGROUP, attribution.AdGroup);
         Keep(ADJUST_ATTRIBUTE_CAMPAIGN, attribution.Campaign);
@@ -132,8 +142,24 @@ public abstract class TovanAdjust(IAttributionService service)
 
         void Keep(string key, string? value)
         {
-            if (!string.IsNullOrEmpty(value))
-                m_attributionDictionary.TryAdd(key, Encoding.ASCII.GetString(Encoding.ASCII.GetBytes(value)));
+            if (!string.IsNullOrEmpty(value) && TrySanitizeAttribute(value, out var sanitized))
+                m_attributionDictionary.TryAdd(key, sanitized);
+        }
+    }
+
+    /// <summary>Every character outside ASCII becomes "?", which the analytics and the traits take as they are.</summary>
+    private static bool TrySanitizeAttribute(string value, out string sanitized)
+    {
+        try
+        {
+            sanitized = Encoding.ASCII.GetString(Encoding.ASCII.GetBytes(value));
+            return true;
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            sanitized = "";
+            return false;
         }
     }
 }

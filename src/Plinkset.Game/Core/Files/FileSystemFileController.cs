@@ -7,8 +7,7 @@ public sealed class FileSystemFileController : BaseFileController
 {
     public override bool Exists(string path) => Disk.Exists(path);
 
-    // A write replaces the file, so it was created when it was last written.
-    public override DateTime GetCreationTime(string path) => Disk.LastWriteUtc(path);
+    public override DateTime GetCreationTime(string path) => Disk.CreationUtc(path);
 
     public override long GetFileLength(string path) => Disk.Size(path);
 

@@ -37,7 +37,7 @@ public sealed class BingoEnvironment : CasualEnvironment
 
     protected override void OnEnable()
     {
-        assetLocalPath = "file://" + Host.Current.Folders.Data + "/UploadToS3/";
+        base.OnEnable();
         if (string.IsNullOrEmpty(scoreboardURL))
             scoreboardURL = "scoreboard/api";
     }

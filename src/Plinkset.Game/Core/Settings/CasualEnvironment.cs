@@ -7,7 +7,7 @@ public class CasualEnvironment : TovanEnvironment
     public string refDataServiceURL { get; set; } = "";
     public string authServiceURL { get; set; } = "";
     public string assetLocalPath { get; set; } = "";
-    public string assetRemoteURL { get; set; } = "";
+    public string assetRemoteURL { get; set; } = "bingo/asset_bundles/";
     public string assetBucketKey { get; set; } = "bingo/asset_bundles/";
     public string clientMetricsServiceUrl { get; set; } = "";
     public string clientMetricsAPIKey { get; set; } = "";
@@ -65,4 +65,6 @@ public class CasualEnvironment : TovanEnvironment
             2 => LogLevel.Warning,
             _ => LogLevel.Info,
         };
+
+    protected override void OnEnable() => assetLocalPath = "file://" + Host.Current.Folders.Data + "/UploadToS3/";
 }

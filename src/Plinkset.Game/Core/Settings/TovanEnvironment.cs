@@ -3,6 +3,8 @@ namespace Plinkset.Game.Core.Settings;
 /// <summary>The settings of one server environment, chosen by the name in the text resource "environment".</summary>
 public abstract class TovanEnvironment
 {
+    public const string AndroidHome = "/Tovan/AndroidSDK";
+
     private const string DefaultName = "staging";
     private const string Folder = "ScriptableObjects/TovanConfig/";
 

@@ -1,12 +1,12 @@
 namespace Plinkset.Game.Core.Targeting;
 
 /// <summary>The level at which a feature opens. Once open it stays open, even if the level is raised later.</summary>
-public sealed class LevelGate(RDLevelGate levelGateData, UserProfiler userProfiler, InventoryController inventory)
+public sealed class LevelGate(RDLevelGate m_levelGateData, UserProfiler userProfiler, InventoryController inventory)
 {
-    private readonly string m_itemRef = levelGateData.reference + "_LevelGateUnlock";
+    private readonly string m_itemRef = m_levelGateData.reference + "_LevelGateUnlock";
 
-    public int unlockLevel => levelGateData.unlockLevel;
-    public string announcementTicket => levelGateData.announcementTicket ?? "";
+    public int unlockLevel => m_levelGateData.unlockLevel;
+    public string announcementTicket => m_levelGateData.announcementTicket ?? "";
 
     public string GetUnlockItemRef() => m_itemRef;
 

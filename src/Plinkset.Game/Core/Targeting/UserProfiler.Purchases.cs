@@ -49,8 +49,10 @@ public partial class UserProfiler
         m_iapRecord.RecordLoginTimestamp();
     }
 
+    private Func<DateTime> m_currentTimeCallback => game.GetCurrentTime;
+
     private float MinutesSince(long unixTime) =>
-        unixTime < 0 ? -1 : (float)(game.GetCurrentTime() - DateTime.UnixEpoch.AddSeconds(unixTime)).TotalMinutes;
+        unixTime < 0 ? -1 : (float)(m_currentTimeCallback() - DateTime.UnixEpoch.AddSeconds(unixTime)).TotalMinutes;
 
     private static float ToCents(float price) => (float)Math.Round(price, 2);
 }

@@ -122,9 +122,9 @@ public partial class UserProfiler(CasualGame game) : TovanController
 
     public bool HasItem(string? itemName) => m_inventory.QuantityOfItem(itemName) > 0;
 
-    public float PercentOfSessionStartHardCurrency() => Percent(HardCurrency(), SessionStartHardCurrency());
+    public virtual float PercentOfSessionStartHardCurrency() => Percent(HardCurrency(), SessionStartHardCurrency());
 
-    public float PercentOfSessionStartSoftCurrency() => Percent(SoftCurrency(), SessionStartSoftCurrency());
+    public virtual float PercentOfSessionStartSoftCurrency() => Percent(SoftCurrency(), SessionStartSoftCurrency());
 
     public int TotalRoundsPlayed() => m_inventory.QuantityOfItem(AVG_CURRENCY_TOTAL_ROUND_KEY);
 

@@ -1,5 +1,15 @@
 namespace Plinkset.Game.Core.Timing;
 
+/// <summary>The kinds of line a report may be written as; the numbers are those that settings give.</summary>
+public enum LogType
+{
+    Error,
+    Assert,
+    Warning,
+    Log,
+    Exception,
+}
+
 /// <summary>Measures named spans of code from any thread and logs one line for each measurement.</summary>
 public sealed class TovanProfiler
 {
@@ -9,8 +19,8 @@ public sealed class TovanProfiler
     public bool EnableProfiling { get; set; } = true;
     public bool EnableCallStackReporting { get; set; }
 
-    /// <summary>The level of the report lines; null keeps them out of the log.</summary>
-    public LogLevel? logAsLevel { get; set; } = LogLevel.Info;
+    /// <summary>Errors and warnings report as warnings, logs as information; asserts and exceptions not at all.</summary>
+    public LogType logAsLevel { get; set; } = LogType.Log;
 
     public static TovanProfiler? Get() => Host.CurrentOrNull is null ? null : Plinkset.Find()?.profiler;
 
@@ -77,9 +87,9 @@ public sealed class TovanProfiler
         if (!Initialize())
             return;
 
-        if (logAsLevel is LogLevel.Info)
+        if (logAsLevel is LogType.Log)
             Log.Info(Describe(name, isStarting));
-        else if (logAsLevel is not null)
+        else if (logAsLevel is LogType.Error or LogType.Warning)
             Log.Warning(Describe(name, isStarting));
     }
 

@@ -136,7 +136,8 @@ public sealed class ItemCycler(ItemVis vis, Node? dots = null) : Behaviour
         if (GetCurrentItem() is not { } item)
             return;
         vis.SetupRewardItemView(item.m_reference, item.m_quantity);
-        vis.SetItemVisMaterial(m_cachedMaterial);
+        if (m_cachedMaterial is not null)
+            vis.SetItemVisMaterial(m_cachedMaterial);
         SetQuantityText(item.m_quantity);
     }
 

@@ -4,7 +4,7 @@ namespace Plinkset.Game.Economy.Screens;
 public sealed class PXRewardWindowQueue(CasualSceneController parentController, InventoryController inventoryController)
     : RewardWindowQueue(parentController, inventoryController)
 {
-    private readonly List<FinalizedReward> m_finalizedRewards = [];
+    private readonly List<FinalizedReward> finalizedRewards = [];
 
     protected override void ShowRewardWindow(
         RewardQueueData data,
@@ -12,7 +12,7 @@ public sealed class PXRewardWindowQueue(CasualSceneController parentController, 
         Action? onAllRewardComplete
     )
     {
-        m_finalizedRewards.Add(data.reward);
+        finalizedRewards.Add(data.reward);
         GrantRewards(data);
         if (GetRewardQueueCount() > 0)
         {
@@ -21,11 +21,11 @@ public sealed class PXRewardWindowQueue(CasualSceneController parentController, 
         }
         RewardScreenView
             .InstantiateWindowView(
-                [.. m_finalizedRewards],
+                [.. finalizedRewards],
                 ScreenType.Default,
                 () =>
                 {
-                    m_finalizedRewards.Clear();
+                    finalizedRewards.Clear();
                     OnRewardShown(onAllRewardComplete);
                 }
             )

@@ -12,17 +12,15 @@ public sealed class EventNavigationController : TovanController
     /// <summary>What a lobby banner opens in place of the event's screen, by the event's type.</summary>
     private readonly Dictionary<Type, Action<LobbyData>> m_banners = [];
 
-    /// <summary>
-    /// Where the player left the event hub's list, so that coming back from an event finds it again. The lobby
-    /// forgets it, so that a visit from there starts at the head.
-    /// </summary>
-    public float? HubScrollOffset { get; set; }
-
     public EventNavigationController(Plinkset game)
     {
         foreach (var module in game.Events.Modules)
             module.AddScreens(this);
     }
+
+    /// <summary>For callers that gate an event by the player's level.</summary>
+    public static void ShowLevelGatePopup(int unlockLevel) =>
+        GenericWindowView.ShowMessage($"Sorry, you must be level {unlockLevel} to play!\nPlease come back later.");
 
     private delegate bool EventFunc(GameEvent gameEvent, string previousSceneName);
 

@@ -26,7 +26,6 @@ public sealed partial class LobbySceneController : StackableViewController
         Game.m_tutorialController.StartTutorial(TutorialController.TutorialStart.Lobby, Game.GetUserLevel());
         Controller.SetCurrentLobbyScene(LobbyController.defaultSceneName);
         Controller.lobbySceneController = this;
-        Game.m_eventsNavigationController.HubScrollOffset = null;
         Game.userController.SetScene(gameSceneID = GameSceneState.LobbyView);
         checkForUpdatesInTransitionIn = showSuggestedUpdatePopupOnLoad = true;
         m_lobbyView.Setup(Game, this);

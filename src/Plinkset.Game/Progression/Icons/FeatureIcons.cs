@@ -7,7 +7,7 @@ public sealed class FeatureIcons(Plinkset game)
     public required Func<FeatureType, FeatureDoor?> DoorOf { get; init; }
 
     public static void ShowLevelGatePopup(int unlockLevel) =>
-        GenericWindowView.ShowMessage($"Sorry, you must be level {unlockLevel} to play!\nPlease come back later.");
+        Lobby.Navigation.EventNavigationController.ShowLevelGatePopup(unlockLevel);
 
     public List<FeatureIcon> GetActive() => GetAll().FindAll(icon => icon.IsActive());
 

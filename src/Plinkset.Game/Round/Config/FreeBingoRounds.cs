@@ -14,6 +14,7 @@ public sealed class FreeBingoRounds(DataStoreController dataStore, FreeBingoRoun
 
     public override void Update(float deltaTime)
     {
+        base.Update(deltaTime);
         if (!m_bDataIsReady)
             return;
 

@@ -19,7 +19,8 @@ public sealed partial class PXGameSummaryData
         profile.total_coins_earned += rewardCounts.GetValueOrDefault(ItemConstants.Cash);
         profile.total_cherries_earned += cherries;
         profile.total_medals += GetMedalsList().Take(MedalsInProfile).Sum();
-        profile.max_cherry_win = Math.Max(profile.max_cherry_win, cherries);
+        if (cherries > profile.max_cherry_win)
+            profile.max_cherry_win = cherries;
         profile.matches_played++;
     }
 

@@ -9,7 +9,13 @@ public sealed class DauberStyle
 
     private const string ClassicImageName = "dauberClassic";
 
-    private static readonly string[] DauberClassicSounds = ["daubSelect1", "daubSelect2", "daubSelect3", "daubSelect4"];
+    public static readonly IReadOnlyList<string> DauberClassicSounds =
+    [
+        DauberAudioPath + "daubSelect1",
+        DauberAudioPath + "daubSelect2",
+        DauberAudioPath + "daubSelect3",
+        DauberAudioPath + "daubSelect4",
+    ];
 
     public DauberStyle(string? imagePath = null, IReadOnlyList<string>? sounds = null, string? powerupImagePath = null)
     {
@@ -22,12 +28,9 @@ public sealed class DauberStyle
                 ? "Assets/Bundles/Auto/Sprites/Daubs/dauberClassicFree.png"
                 : powerupImagePath,
         };
-        m_DauberSounds =
-        [
-            .. (sounds is { Count: > 0 } ? sounds : DauberClassicSounds).Select(sound =>
-                DauberAudioPath + sound.RemoveFileExtension()
-            ),
-        ];
+        m_DauberSounds = sounds is { Count: > 0 }
+            ? [.. sounds.Select(sound => DauberAudioPath + sound.RemoveFileExtension())]
+            : [.. DauberClassicSounds];
     }
 
     public Dictionary<string, string> m_DauberImagePaths { get; private init; }

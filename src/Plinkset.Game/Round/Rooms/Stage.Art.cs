@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Plinkset.Game.Round.Special;
 
 namespace Plinkset.Game.Round.Rooms;
@@ -68,24 +67,37 @@ public sealed partial class Stage
             !string.IsNullOrEmpty(m_stageData.m_stageArtReference) || m_stageData.m_rotatorArtPool is not { Count: > 0 }
         )
             return;
-        if (GetRotatedArtSet(eventStart) is { } art)
-            UseArt(art);
+        if (
+            GetRotatedArtSet(eventStart, out var pursuitArt, out var assemblyData, out var stageArtCharacter) is { } art
+        )
+            (m_stageArt, m_stageArtPursuit, m_defaultAssemblyData, m_stageArtCharacter) = (
+                art,
+                pursuitArt,
+                assemblyData,
+                stageArtCharacter
+            );
         DownloadAssetBundles();
     }
 
-    public RDStageArt? GetRotatedArtSet(int eventStart) =>
-        m_stageData.m_rotatorArtPool is { Count: > 0 } pool
-            ? m_depotController.GetArtSet(
-                pool[Math.Max(0, (int)Math.Floor(eventStart / ArtRotationSeconds) % pool.Count)]
-            )
-            : null;
-
-    [MemberNotNull(nameof(m_stageArt))]
-    private void UseArt(RDStageArt art)
+    public RDStageArt? GetRotatedArtSet(
+        int eventStart,
+        out RDStageArtPursuit? pursuitArt,
+        out AssemblyData? assemblyData,
+        out RDStageArtCharacter? stageArtCharacter
+    )
     {
-        m_stageArt = art;
-        m_stageArtPursuit = m_depotController.GetPursuitArtSet(art.stageArtPursuit);
-        m_stageArtCharacter = m_depotController.GetStageArtCharacterSet(art.stageArtCharacter);
-        m_defaultAssemblyData = m_depotController.CreateAssemblyData(m_mode.m_assemblyDataReference, art);
+        (pursuitArt, assemblyData, stageArtCharacter) = (null, null, null);
+        if (m_stageData.m_rotatorArtPool is not { Count: > 0 } pool)
+            return null;
+        var art = m_depotController.GetArtSet(
+            pool[Math.Max(0, (int)Math.Floor(eventStart / ArtRotationSeconds) % pool.Count)]
+        );
+        if (art is not null)
+        {
+            pursuitArt = m_depotController.GetPursuitArtSet(art.stageArtPursuit);
+            assemblyData = m_depotController.CreateAssemblyData(m_mode.m_assemblyDataReference, art);
+            stageArtCharacter = m_depotController.GetStageArtCharacterSet(art.stageArtCharacter);
+        }
+        return art;
     }
 }

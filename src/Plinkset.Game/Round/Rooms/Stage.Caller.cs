@@ -13,44 +13,55 @@ public sealed partial class Stage
         {
             // The other voices name a letter, which these balls lack; a missing line stays silent.
             if (Bundles.IsBundleDownloaded(NinetyBallCallerBundle))
-                Speak("Caller.ninetyBall-" + number, onMissing: null);
+                LoadVoice("Caller.ninetyBall-" + number, PlayBingoCallerSound);
         }
         else if (callerAssetBundle.Length > 0 && Bundles.IsBundleDownloaded(callerAssetBundle))
             Game.audioManager.FireCallerSound(letter, number, callerAssetBundle);
         else
-            SpeakWithFallbacks(letter + number);
+        {
+            string ball = letter + number;
+            LoadVoice(
+                $"{LocalizedVoiceKey}.{ball}",
+                (success, clip) => OnLocalizedCallSoundLoaded(ball, success, clip)
+            );
+        }
     }
 
-    private void SpeakWithFallbacks(string ball) =>
-        Speak(
-            $"{LocalizedVoiceKey}.{ball}",
-            () => Speak($"{FallbackLocalizedVoiceKey}.{ball}", () => SpeakShippedLine(ball))
+    private static void OnLocalizedCallSoundLoaded(string ball, bool success, AudioClip? clip) =>
+        PlayOr(success, clip, () => LoadVoice($"{FallbackLocalizedVoiceKey}.{ball}", FallbackLoaded(ball)));
+
+    private static Action<bool, AudioClip?> FallbackLoaded(string ball) =>
+        (success, clip) => OnLocalizedFallbackSoundLoaded(ball, success, clip);
+
+    private static void OnLocalizedFallbackSoundLoaded(string ball, bool success, AudioClip? clip) =>
+        PlayOr(
+            success,
+            clip,
+            () => Game.Resources.LoadAudioClip($"{GetFallbackCallerVoice()}-{ball}", PlayShippedLine)
         );
 
-    private static void Speak(string audioKey, Action? onMissing) =>
-        Game.Resources.LoadAudioClip(
-            Game.m_localization.TranslateString(audioKey, "", true),
-            (success, clip) =>
-            {
-                if (success && clip is not null)
-                    PlayBingoCallerSound(clip);
-                else
-                    onMissing?.Invoke();
-            }
-        );
+    private static void PlayShippedLine(bool _, AudioClip? clip)
+    {
+        if (clip is null)
+            Log.Warning("PlayCallerSoundForBall: AudioClip not found!");
+        else
+            PlayBingoCallerSound(true, clip);
+    }
 
-    private static void SpeakShippedLine(string ball) =>
-        Game.Resources.LoadAudioClip(
-            $"{GetFallbackCallerVoice()}-{ball}",
-            (_, clip) =>
-            {
-                if (clip is null)
-                    Log.Warning("PlayCallerSoundForBall: AudioClip not found!");
-                else
-                    PlayBingoCallerSound(clip);
-            }
-        );
+    private static void PlayOr(bool success, AudioClip? clip, Action otherwise)
+    {
+        if (success && clip is not null)
+            PlayBingoCallerSound(success, clip);
+        else
+            otherwise();
+    }
 
-    private static void PlayBingoCallerSound(AudioClip clip) =>
-        Game.audioManager.PlaySound(clip, SoundCategory.BingoCaller);
+    private static void LoadVoice(string audioKey, Action<bool, AudioClip?> completion) =>
+        Game.Resources.LoadAudioClip(Game.m_localization.TranslateString(audioKey, "", true), completion);
+
+    private static void PlayBingoCallerSound(bool success, AudioClip? clip)
+    {
+        if (success && clip is not null)
+            Game.audioManager.PlaySound(clip, SoundCategory.BingoCaller);
+    }
 }

@@ -140,12 +140,12 @@ public sealed partial class Stage
     {
         // The initial release may swap the game, but only an event can switch one on.
         if (GetInitialReleaseModifier() is { AllowRiskGame: true, RiskGameReference.Length: > 0 } initial)
-            return m_mode.AllowRiskGame ? Game.m_riskGames.Get(initial.RiskGameReference) : null;
+            return m_mode.AllowRiskGame ? m_riskGames.Get(initial.RiskGameReference) : null;
 
         var allowing = EventModifiers.Where(modifier => modifier.AllowRiskGame).ToList();
         if (!m_mode.AllowRiskGame && allowing.Count == 0)
             return null;
-        return Game.m_riskGames.Get(
+        return m_riskGames.Get(
             allowing.FindLast(modifier => modifier.RiskGameReference.Length > 0)?.RiskGameReference
                 ?? m_mode.RiskGameReference
         );

@@ -23,6 +23,6 @@ public sealed partial class Stage
         tier = EventModifiers
             .Select(modifier => modifier.GetGachaTierByBetSize(betSize))
             .LastOrDefault(candidate => candidate is not null, tier)!;
-        return Game.m_gachaBoxes.Get(tier.gachaBox) is { } box ? new GachaTier(tier, box) : null;
+        return m_gachaBoxes.Get(tier.gachaBox) is { } box ? new GachaTier(tier, box) : null;
     }
 }

@@ -91,11 +91,14 @@ public sealed partial class Stage
     /// <summary>A kind of bonus tile that every card of the room carries.</summary>
     public sealed class RewardTile(RDMode.RDRewardTile tileData, Stage stage)
     {
-        public string item => tileData.item ?? "";
-        public int tiles => tileData.tiles;
-        public float daubRate => tileData.daubRate;
+        public readonly RDMode.RDRewardTile m_tileData = tileData;
+        public readonly Stage m_stage = stage;
+
+        public string item => m_tileData.item ?? "";
+        public int tiles => m_tileData.tiles;
+        public float daubRate => m_tileData.daubRate;
 
         public int GetQuantityPerTile(int currentBetPerCard) =>
-            tileData.qtyPerTile + (stage.QuantityForBet(item, currentBetPerCard) ?? 0);
+            m_tileData.qtyPerTile + (m_stage.QuantityForBet(item, currentBetPerCard) ?? 0);
     }
 }

@@ -10,27 +10,40 @@ public sealed partial class Stage : LobbyData
     public const float FAST_CALL_THRESHOLD = 2;
 
     private readonly Stages m_depotController;
+    private readonly GachaBoxes m_gachaBoxes;
+    private readonly RiskGames m_riskGames;
     private bool m_didUseAutoDaubLastGame;
 
     internal Stage(
-        RDStage stageData,
         Mode mode,
-        RDStageArt? stageArt,
+        RDStage stageData,
+        RDStageArt stageArt,
         SpecialStageConfig? specialConfig,
+        RDStageArtPursuit? stageArtPursuit,
+        AssemblyData? assemblyData,
+        RDStageArtCharacter? stageArtCharacter,
+        GachaBoxes gachaBoxes,
+        RiskGames riskGames,
         EventSchedule? schedule,
         Stages depotController
     )
         : base(stageData)
     {
         m_stageData = stageData;
+        m_stageArt = stageArt;
+        m_stageArtPursuit = stageArtPursuit;
+        m_defaultAssemblyData = assemblyData;
+        m_stageArtCharacter = stageArtCharacter;
         m_mode = mode;
         m_specialStageConfig = specialConfig;
+        m_gachaBoxes = gachaBoxes;
+        m_riskGames = riskGames;
         m_schedule = schedule;
+        // The modifiers' assembly data is built by the depot, so it is known before they are read.
         m_depotController = depotController;
         bingoPatterns = depotController.GetBingoPatterns(mode.BingoPatternSet);
-        m_rewardTiles = [.. mode.rewardTiles.Select(tile => new RewardTile(tile, this))];
-        UseArt(stageArt ?? new());
         RefreshActiveModifiers();
+        m_rewardTiles = [.. mode.rewardTiles.Select(tile => new RewardTile(tile, this))];
     }
 
     public RDStage m_stageData { get; }
@@ -51,7 +64,7 @@ public sealed partial class Stage : LobbyData
 
     public int GetMaxCards()
     {
-        if (Game.BingoEnvironment is { OverideCardLimits: true } environment)
+        if (Game.BingoEnvironment is { DebugOverrideNumberOfCalls: true } environment)
             return environment.MaxCards;
         return m_mode.HasMaxCardsOverride() ? m_mode.maxCardsOverride : m_stageData.m_maxNumberOfCards;
     }

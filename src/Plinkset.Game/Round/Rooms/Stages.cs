@@ -7,10 +7,27 @@ public sealed partial class Stages : DepotController<RDStage, Stage>
 {
     private readonly Dictionary<string, bool> m_usedFreePremiumSpin = [];
 
+    // Borrowed from the root, which owns them.
+    private Round.Config.Modes m_modes = null!;
+    private GachaBoxes m_gachaBoxes = null!;
+    private SpecialStageConfigs m_specialStageConfigs = null!;
+    private RiskGames m_riskGames = null!;
+    private EventSchedules m_schedules = null!;
+
     public Stages(DataStoreController dataStore, GoalEvents goalEvents)
         : base(dataStore) => RoomMissions.Register(goalEvents);
 
     private static Plinkset Game => Plinkset.Get();
+
+    public override void Initialize()
+    {
+        m_modes = Game.modes;
+        m_gachaBoxes = Game.m_gachaBoxes;
+        m_specialStageConfigs = Game.m_specialStageConfigs;
+        m_riskGames = Game.m_riskGames;
+        m_schedules = Game.m_schedules;
+        base.Initialize();
+    }
 
     /// <summary>Fetches the art of the rooms that the main lobby advertises.</summary>
     public override void DownloadAssetBundles()
@@ -115,18 +132,25 @@ public sealed partial class Stages : DepotController<RDStage, Stage>
             Log.Error("Error finding stage: " + reference);
             return null;
         }
-        if (Game.modes.GetMode(record.modeKey) is not { } mode)
+        if (m_modes.GetMode(record.modeKey) is not { } mode)
         {
             Log.Error("Stage without a mode! " + reference);
             return null;
         }
         // A room that takes its look from a pool wears the first until its event dresses it.
+        var art =
+            GetArtSet(record.m_stageArtReference) ?? GetArtSet(record.m_rotatorArtPool?.FirstOrDefault()) ?? new();
         return new(
-            record,
             mode,
-            GetArtSet(record.m_stageArtReference) ?? GetArtSet(record.m_rotatorArtPool?.FirstOrDefault()),
-            Game.m_specialStageConfigs.Get(record.specialStageConfig),
-            Game.m_schedules.Get(record.scheduleReference),
+            record,
+            art,
+            m_specialStageConfigs.Get(record.specialStageConfig),
+            GetPursuitArtSet(art.stageArtPursuit),
+            CreateAssemblyData(mode.m_assemblyDataReference, art),
+            GetStageArtCharacterSet(art.stageArtCharacter),
+            m_gachaBoxes,
+            m_riskGames,
+            m_schedules.Get(record.scheduleReference),
             this
         );
     }

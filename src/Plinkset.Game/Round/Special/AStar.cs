@@ -33,6 +33,11 @@ public sealed class AStar(List<List<AStar.Node>> grid)
 
     public void SetGrid(List<List<Node>> grid) => m_grid = grid;
 
+    /// <summary>The length of the first inner list; on a card grid that is its column count.</summary>
+    public int GetNumberOfRows() => m_grid.Count == 0 ? 0 : m_grid[0].Count;
+
+    public int GetNumberOfColumns() => m_grid.Count;
+
     public Node? GetNodeInGrid(GridPoint position) =>
         position.x >= 0 && position.x < m_grid.Count && position.y >= 0 && position.y < m_grid[position.x].Count
             ? m_grid[position.x][position.y]
@@ -47,7 +52,8 @@ public sealed class AStar(List<List<AStar.Node>> grid)
             (node.m_parent, node.m_distanceToTarget, node.m_cost) = (null, -1, 1);
 
         List<Node> open = [first];
-        while (open.Count > 0)
+        int maxSteps = GetNumberOfRows() * GetNumberOfColumns();
+        for (var step = 0; step < maxSteps && open.Count > 0; step++)
         {
             var current = open.TakeAt(0);
             if (current == last)

@@ -46,9 +46,9 @@ public sealed class AssemblyData
 
     private List<RDAssemblyData.WeightedRecipeData> Recipes => m_assemblyData.weightedRecipeDatas ?? [];
 
-    /// <summary>Decimal digit k counts ingredient k, so the order does not matter.</summary>
+    /// <summary>Decimal digit k counts ingredient k, so the order does not matter. Summed in single precision.</summary>
     public static int HashIngredientList(IEnumerable<int> ingredients) =>
-        ingredients.Sum(ingredient => (int)Math.Pow(10, ingredient));
+        (int)ingredients.Aggregate(0f, (sum, ingredient) => sum + MathF.Pow(10, ingredient));
 
     /// <summary>The complete groups of four in a card's stack.</summary>
     public static IEnumerable<int[]> GroupsOf(IEnumerable<int> stack) =>

@@ -3,6 +3,7 @@ namespace Plinkset.Game.Round.Special;
 /// <summary>Every so many daubed items are a bingo. An instant bingo collects that many at once.</summary>
 public sealed class BingoValidatorPursuit(int specialCellsPerBingo) : BingoValidator("")
 {
+    private readonly int m_specialCellsPerBingo = specialCellsPerBingo;
     private readonly HashSet<(int Card, BingoDataCell Cell)> m_usedInstantBingos = [];
 
     protected override IEnumerable<BingoData> ScanForSpecialCaseBingos(IBingoValidatorInterface card)
@@ -15,12 +16,12 @@ public sealed class BingoValidatorPursuit(int specialCellsPerBingo) : BingoValid
                 .OrderBy(cell =>
                     card.IsCellRNGDaubed(cell.m_row, cell.m_column) || card.IsInstantBingo(cell.m_row, cell.m_column)
                 )
-                .Take(specialCellsPerBingo);
+                .Take(m_specialCellsPerBingo);
             collected.InsertRange(0, bonus.Reverse());
         }
         return collected
-            .Chunk(specialCellsPerBingo)
-            .Where(run => run.Length == specialCellsPerBingo)
+            .Chunk(m_specialCellsPerBingo)
+            .Where(run => run.Length == m_specialCellsPerBingo)
             .Select(run => new BingoData(run));
     }
 }

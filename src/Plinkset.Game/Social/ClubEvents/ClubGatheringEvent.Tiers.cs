@@ -54,12 +54,13 @@ public sealed partial class ClubGatheringEvent
         public int m_tierNumber { get; } = tierNumber;
         public string m_rewardGroupName { get; } = rewardGroupName;
         public ClubGatheringEvent m_ownerEvent { get; } = ownerEvent;
+        private readonly int m_pointsRequired = pointsRequired;
 
         /// <summary>A longer event needs more points: the requirement is per day.</summary>
         public int GetPointsRequired() =>
-            (int)MathF.Round(m_ownerEvent.GetDurationScale() * pointsRequired, MidpointRounding.ToEven);
+            (int)MathF.Round(m_ownerEvent.GetDurationScale() * m_pointsRequired, MidpointRounding.ToEven);
 
-        public int GetUnscaledPointsRequired() => pointsRequired;
+        public int GetUnscaledPointsRequired() => m_pointsRequired;
 
         public RewardGroup? GetRewardGroup() =>
             m_ownerEvent

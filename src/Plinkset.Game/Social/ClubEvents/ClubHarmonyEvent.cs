@@ -93,14 +93,11 @@ public sealed partial class ClubHarmonyEvent : GameEvent
 
     public List<MemberData> GetClubMembers() => m_cachedData is { } cache ? cache.m_clubMembers : [];
 
-    /// <summary>
-    /// The finished members that complete the event. A club of no recorded size would need none, and its progress
-    /// would read 0/0, so it needs one.
-    /// </summary>
+    /// <summary>The finished members that complete the event: the rounded-up share of the club's places.</summary>
     public int GetRequiredMembers() => RequiredMembers(m_balanceData.winPercent, m_cachedData?.m_maxClubMembers ?? 0);
 
     public static int RequiredMembers(float winPercent, int maxClubMembers) =>
-        Math.Max(1, (int)MathF.Ceiling(winPercent * maxClubMembers));
+        (int)MathF.Ceiling(winPercent * maxClubMembers);
 
     public int GetNumberOfMembersCompleted(bool shouldIncludeSelf)
     {
@@ -109,6 +106,7 @@ public sealed partial class ClubHarmonyEvent : GameEvent
             .Count(member => member.m_hasCompletedEvent && (shouldIncludeSelf || member.m_userID != self));
     }
 
+    /// <summary>With no places needed, nobody finished reads as not a number (not complete), anyone as complete.</summary>
     public float GetCompletionPercent() =>
         m_cachedData is null ? 0 : GetNumberOfMembersCompleted(true) / (float)GetRequiredMembers();
 

@@ -18,6 +18,7 @@ public sealed class CasualClub(
     private const int GiftTtl = 172_800;
 
     private readonly Club m_baseClub = club;
+    private readonly GetClubErrorMessage m_getErrorMessage = getErrorMessage;
     private ClubIcon? m_currentClubIcon;
     private List<Member>? m_members;
     private List<JoinRequest>? m_requests;
@@ -247,7 +248,7 @@ public sealed class CasualClub(
         callback?.Invoke(code == ClubResponseCode.OK, Error(code));
     }
 
-    private string Error(ClubResponseCode code) => code == ClubResponseCode.OK ? "" : getErrorMessage(code);
+    private string Error(ClubResponseCode code) => code == ClubResponseCode.OK ? "" : m_getErrorMessage(code);
 
     /// <summary>One member and the role the service gave them.</summary>
     public sealed class Member(ClubMemberData memberData)

@@ -159,7 +159,6 @@ public sealed class CasualClubs(
                     }
                     else
                         ClearCurrentClub();
-                    SubscribeToClubChat();
                 }
                 callback(code == ClubResponseCode.OK, m_currentClub, GetErrorMessage(code));
             }
@@ -205,7 +204,6 @@ public sealed class CasualClubs(
                 if (code == ClubResponseCode.OK)
                 {
                     ClearCurrentClub();
-                    SubscribeToClubChat();
                     game.m_cvAnalytics.LogClubLeave(club.ClubID, role);
                 }
                 callback(code == ClubResponseCode.OK, GetErrorMessage(code));
@@ -215,13 +213,15 @@ public sealed class CasualClubs(
 
     public string? GetChatDestination() => m_currentClub is { } club ? CHAT_DESTINATION + club.ClubID : null;
 
-    /// <summary>Follows the current club's channel; the channel of a club the player left is dropped.</summary>
+    /// <summary>Follows the current club's channel once; a club change reloads the game, which follows the new one.</summary>
     public void SubscribeToClubChat()
     {
-        if (GetChatDestination() is { } destination)
+        if (
+            !string.IsNullOrEmpty(game.GetClubID())
+            && GetChatDestination() is { Length: > 0 } destination
+            && !chatManager.IsSubscribedToChat(CHAT_SUBSCRIPTION_ID)
+        )
             chatManager.Subscribe(CHAT_SUBSCRIPTION_ID, destination);
-        else
-            chatManager.Unsubscribe(CHAT_SUBSCRIPTION_ID);
     }
 
     public void SendClubChatMessage(string message, int type, List<string>? tags)

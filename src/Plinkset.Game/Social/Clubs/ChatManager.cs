@@ -52,13 +52,9 @@ public sealed class ChatManager : TovanController, IStompListener
     {
         if (m_isConnected)
         {
-            if (m_currentSubscriptions.TryGetValue(id, out var current))
-            {
-                if (current == destination)
-                    return;
-                // A new club means a new channel under the same id; the old one's lines are not the new club's.
-                Unsubscribe(id);
-            }
+            // A club change reloads the game, so an id keeps its channel while the link is up.
+            if (m_currentSubscriptions.ContainsKey(id))
+                return;
             m_stompManager.Subscribe(id, destination);
         }
         m_currentSubscriptions[id] = destination;

@@ -8,11 +8,11 @@ public sealed class ClubLevels(DataStoreController dataStore, Features features)
 
     private IEnumerable<RDClubLevel> Records => GetDepot()?.GetDocuments() ?? [];
 
-    /// <summary>Levels need not be in order or without gaps; 0 when no level is reached.</summary>
+    /// <summary>Levels need not be in order or without gaps; counting starts at level 0.</summary>
     public int GetLevelForXP(int xp) =>
-        Records.Where(record => record.xpRequired <= xp).Select(record => record.level).DefaultIfEmpty(0).Max();
+        Records.Where(record => record.xpRequired <= xp).Select(record => record.level).Append(0).Max();
 
-    public int GetMaxLevel() => Records.Select(record => record.level).DefaultIfEmpty(0).Max();
+    public int GetMaxLevel() => Records.Select(record => record.level).Append(0).Max();
 
     public RDClubLevel? GetDataForLevel(int level) => Records.FirstOrDefault(record => record.level == level);
 

@@ -208,7 +208,7 @@ public sealed class League : GameEvent
                     if (current is null)
                         onComplete?.Invoke(false);
                     else
-                        UpdateSeason(current.GetSavedIteration() == 0 ? 0 : current.GetTier(), onComplete);
+                        UpdateSeason(current.GetSavedIteration() < 1 ? 0 : current.GetTier(), onComplete);
                 })
             );
         });
@@ -321,18 +321,36 @@ public sealed class League : GameEvent
     {
         if (result is not null)
         {
-            ProcessLeagueResults(result);
+            ProcessLeagueResults(
+                result.seasonReference,
+                result.clubRank,
+                result.clubScore,
+                result.userRank,
+                result.userScore,
+                result.seasonIteration,
+                result.seasonTier,
+                result.teamIndex
+            );
             return;
         }
         // No finished season: just make sure the club is in the running one, where it was.
         GetSharedItem(item =>
         {
             if (item is not null)
-                UpdateSeason(item.GetSavedIteration() == 0 ? 0 : item.GetTier(), null);
+                UpdateSeason(item.GetSavedIteration() < 1 ? 0 : item.GetTier(), null);
         });
     }
 
-    public void ProcessLeagueResults(LeagueResult result)
+    public void ProcessLeagueResults(
+        string seasonReference,
+        int clubRank,
+        int clubScore,
+        int userRank,
+        int userScore,
+        int seasonIteration,
+        int seasonTier,
+        int teamIndex
+    )
     {
         GetSharedItem(item =>
         {
@@ -340,71 +358,104 @@ public sealed class League : GameEvent
                 return;
             int newIndex = item.GetTier();
             // Only the first member to see the results moves the club; the others adopt its tier.
-            bool first =
-                item.GetSavedIteration() == result.seasonIteration
-                && item.GetAppliedIteration() != result.seasonIteration;
-            if (first && result.clubRank > 0)
+            bool first = item.GetSavedIteration() == seasonIteration && item.GetAppliedIteration() != seasonIteration;
+            if (first && clubRank > 0)
             {
-                if (result.clubRank <= GetPromotionCutoff())
+                if (clubRank <= GetPromotionCutoff())
                     newIndex++;
-                else if (result.clubRank > MaxBucketSize - GetDemotionCutoff())
+                else if (clubRank > MaxBucketSize - GetDemotionCutoff())
                     newIndex--;
             }
             if (ShowRolloverPopup)
-                m_leaguesController.SetRolloverPopup(new(GetTierByIndex(result.seasonTier), GetTierByIndex(newIndex)));
+                m_leaguesController.SetRolloverPopup(new(GetTierByIndex(seasonTier), GetTierByIndex(newIndex)));
             // Between two seasons there is none to join: the club keeps the tier it earned for the next one.
             if (GetIteration() < 0)
             {
                 if (first)
-                    item.SetEarnedTier(
-                        Math.Clamp(newIndex, 0, Math.Max(GetTierCount() - 1, 0)),
-                        result.seasonIteration
-                    );
+                    item.SetEarnedTier(Math.Clamp(newIndex, 0, Math.Max(GetTierCount() - 1, 0)), seasonIteration);
                 return;
             }
             UpdateSeason(newIndex, _ => Log.Info("New seasons started"));
         });
-        GrantLeaderboardRewards(result);
+        GrantLeaderboardRewards(
+            seasonReference,
+            clubRank,
+            clubScore,
+            userRank,
+            userScore,
+            seasonIteration,
+            seasonTier,
+            teamIndex
+        );
     }
 
     /// <summary>
     /// Reports what the finished season pays. The backend sends the reward messages itself when it reports the
     /// finished board, since a player may not post a reward to an inbox; the player collects them there.
     /// </summary>
-    public List<Reward> GrantLeaderboardRewards(LeagueResult result)
+    public List<Reward> GrantLeaderboardRewards(
+        string lastSeasonRef,
+        int clubRank,
+        int clubScore,
+        int userRank,
+        int userScore,
+        int endTime,
+        int seasonTier,
+        int teamIndex
+    )
     {
-        var league = m_leaguesController.Get(result.seasonReference) is { m_leagueData: not null } found ? found : null;
+        var league = m_leaguesController.Get(lastSeasonRef) is { m_leagueData: not null } found ? found : null;
         if (league is null)
         {
-            Log.Info(
-                $"ref data for previous league season {result.seasonReference} doesn't exist; using fallback season"
-            );
+            Log.Info($"ref data for previous league season {lastSeasonRef} doesn't exist; using fallback season");
             league = this;
         }
-        if (league.GetTierByIndex(result.seasonTier) is not { } tier)
+        void Report(string status, bool success, LeagueTier? tier, List<Reward> rewards) =>
+            LogLeagueResult(
+                status,
+                success,
+                league.GetLeagueEntityID(),
+                league,
+                clubRank,
+                clubScore,
+                endTime,
+                tier,
+                teamIndex,
+                userRank,
+                userScore,
+                rewards
+            );
+        if (league.GetTierByIndex(seasonTier) is not { } tier)
         {
-            LogLeagueResult("invalid_league_tier", false, result, null, []);
-            Log.Error("Error! Invalid tier index when processing league result: " + result.seasonTier);
+            Report("invalid_league_tier", false, null, []);
+            Log.Error("Error! Invalid tier index when processing league result: " + seasonTier);
             return [];
         }
-        if (tier.RewardScaleSet?.GetForBoundsValue(result.clubRank) is not { } group)
+        if (tier.RewardScaleSet?.GetForBoundsValue(clubRank) is not { } group)
         {
-            LogLeagueResult("invalid_reward_scaleset_or_reward_group", false, result, tier, []);
+            Report("invalid_reward_scaleset_or_reward_group", false, tier, []);
             Log.Error("Error! Invalid reward scale set or reward group when processing league result!");
             return [];
         }
-        float scalar = league.GetInternalScaleSet()?.GetEntryForBoundsValue(result.userRank)?.Scalar ?? 0;
+        float scalar = league.GetInternalScaleSet()?.GetEntryForBoundsValue(userRank)?.Scalar ?? 0;
         var rewards =
             scalar > 0 ? group.CreateScaledClone(scalar).Rewards.Where(line => line.QuantityMin >= 1).ToList() : [];
-        LogLeagueResult("result_process_complete", true, result, tier, rewards);
+        Report("result_process_complete", true, tier, rewards);
         return rewards;
     }
 
-    private void LogLeagueResult(
+    public void LogLeagueResult(
         string status,
         bool success,
-        LeagueResult result,
-        LeagueTier? tier,
+        string? entityId,
+        League? prevSeason,
+        int clubRank,
+        int clubScore,
+        int prevScoreboardEnd,
+        LeagueTier? tierData,
+        int teamIndex,
+        int userRank,
+        int userScore,
         List<Reward> rewards
     )
     {
@@ -412,24 +463,24 @@ public sealed class League : GameEvent
         m_game.m_cvAnalytics.LogLeagueResult(
             status,
             success,
-            GetLeagueEntityID(),
-            m_leagueData?.reference ?? "",
-            result.teamIndex.ToString(),
-            result.clubRank,
-            result.clubScore,
-            tier?.Index ?? -1,
-            DateTimeOffset.FromUnixTimeSeconds(result.seasonIteration).UtcDateTime,
-            result.seasonIteration,
-            result.userRank,
-            result.userScore,
+            entityId,
+            prevSeason?.m_leagueData?.reference ?? "",
+            teamIndex.ToString(),
+            clubRank,
+            clubScore,
+            tierData?.Index ?? -1,
+            DateTimeOffset.FromUnixTimeSeconds(prevScoreboardEnd).UtcDateTime,
+            prevScoreboardEnd,
+            userRank,
+            userScore,
             Line(0)?.ItemName,
             Line(0)?.QuantityMin ?? -1,
             Line(1)?.ItemName,
             Line(1)?.QuantityMin ?? -1,
             Line(2)?.ItemName,
             Line(2)?.QuantityMin ?? -1,
-            tier?.DivisionDisplayName ?? "",
-            tier?.DisplayNumber ?? 0,
+            tierData?.DivisionDisplayName ?? "",
+            tierData?.DisplayNumber ?? 0,
             "n/a",
             2
         );

@@ -11,8 +11,10 @@ public sealed class LeagueServiceController(LeagueServiceController.WebHandler w
 
     public const int MAX_ACTIVE_POSTS = 3;
 
+    private readonly WebHandler m_webHandler = webHandler;
     private readonly Queue<LeagueServicePostScoreRequest> m_postQueue = new();
     private int m_activePosts;
+    private readonly string m_baseURL = baseURL;
     private LeagueServiceGetSeasonRequest? m_resultRequest;
 
     public override void Update(float deltaTime) => ProcessPostQueue();
@@ -43,9 +45,9 @@ public sealed class LeagueServiceController(LeagueServiceController.WebHandler w
             topQueryForSelfTierOnly,
             withEntityData
         );
-        webHandler(
+        m_webHandler(
             new LeagueServiceGetTierRequest(
-                baseURL,
+                m_baseURL,
                 leagueId,
                 tierIndex,
                 query,
@@ -79,8 +81,8 @@ public sealed class LeagueServiceController(LeagueServiceController.WebHandler w
             querySelfTierOnly,
             withEntityData
         );
-        webHandler(
-            new LeagueServiceGetLeagueRequest(baseURL, leagueId, query, (answer, _) => Reply(answer, onComplete))
+        m_webHandler(
+            new LeagueServiceGetLeagueRequest(m_baseURL, leagueId, query, (answer, _) => Reply(answer, onComplete))
         );
     }
 
@@ -88,9 +90,9 @@ public sealed class LeagueServiceController(LeagueServiceController.WebHandler w
     {
         if (onComplete is null)
             return;
-        webHandler(
+        m_webHandler(
             new LeagueServiceGetSeasonRequest(
-                baseURL,
+                m_baseURL,
                 leagueId,
                 entityId,
                 false,
@@ -112,8 +114,8 @@ public sealed class LeagueServiceController(LeagueServiceController.WebHandler w
             onComplete(false, null);
             return;
         }
-        m_resultRequest = new(baseURL, leagueId, entityId, true, OnAnswer);
-        webHandler(m_resultRequest);
+        m_resultRequest = new(m_baseURL, leagueId, entityId, true, OnAnswer);
+        m_webHandler(m_resultRequest);
 
         void OnAnswer(WebResponse answer, WebRequest _)
         {
@@ -129,7 +131,7 @@ public sealed class LeagueServiceController(LeagueServiceController.WebHandler w
     public void PostScore(string entityId, string? entityData, int value, Action<bool>? onComplete) =>
         m_postQueue.Enqueue(
             new(
-                baseURL,
+                m_baseURL,
                 entityId,
                 entityData,
                 value,
@@ -147,7 +149,7 @@ public sealed class LeagueServiceController(LeagueServiceController.WebHandler w
         for (var sent = 0; sent < count; sent++)
         {
             m_activePosts = Math.Min(m_activePosts + 1, MAX_ACTIVE_POSTS);
-            webHandler(m_postQueue.Dequeue());
+            m_webHandler(m_postQueue.Dequeue());
         }
     }
 

@@ -26,7 +26,7 @@ public sealed class Leagues(
     private List<Action>? m_sharedQueryWaiters;
 
     public League? GetCurrentLeague(EntityType entityType) =>
-        Models.Find(league => league.IsActive() && league.m_entityType == entityType);
+        Models.Find(league => league.IsActive() && league.GetLeagueData()?.entityType == entityType);
 
     public void PostScore(int scoreDelta, string? eventName)
     {

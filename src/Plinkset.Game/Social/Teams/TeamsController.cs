@@ -9,6 +9,10 @@ public sealed class TeamsController(
 {
     public delegate string GetUserIDFunc();
 
+    private readonly GetUserIDFunc m_GetUserID = getUserID;
+    private readonly string m_endpoint = endpoint;
+    private readonly Action<WebRequest> m_webInterfaceCB = webSend;
+
     // An assignment outlives its event by two weeks, so that late payouts still find the team.
     private const int ExpiryMarginSeconds = 1209600;
 
@@ -21,11 +25,11 @@ public sealed class TeamsController(
         if (string.IsNullOrEmpty(entityID))
         {
             Log.Error("Error empty entity ID provided to team service");
-            entityID = getUserID();
+            entityID = m_GetUserID();
         }
         if (eventInfo.expireTime < eventInfo.endTime)
             eventInfo.expireTime = eventInfo.endTime + ExpiryMarginSeconds;
-        webSend(new TeamRequest(endpoint, entityID, eventInfo, OnAnswer));
+        m_webInterfaceCB(new TeamRequest(m_endpoint, entityID, eventInfo, OnAnswer));
 
         void OnAnswer(WebResponse response, WebRequest _)
         {

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.UI.Curves;
 
 /// <summary>Places its node along curves through other nodes. Each cubic curve starts on the last point of the one before.</summary>
-public sealed class CubicBezierCurve(params Node[] rectTransforms) : Behaviour
+public sealed class CubicBezierCurve(params Node[] RectTransforms) : Behaviour
 {
     /// <summary>From 0 to 1, for a clip or a tween to write.</summary>
     public float _a { get; set; }
@@ -17,13 +17,13 @@ public sealed class CubicBezierCurve(params Node[] rectTransforms) : Behaviour
 
     protected override void OnLateUpdate()
     {
-        var curves = rectTransforms.Length / 3;
+        var curves = RectTransforms.Length / 3;
         if (curves == 0)
             return;
         // Short of a whole number, so that a progress of 1 stays on the last curve.
         var along = (curves - 0.00001f) * Maths.Clamp01(_a);
         var curve = (int)along;
-        var points = rectTransforms.AsSpan(3 * curve);
+        var points = RectTransforms.AsSpan(3 * curve);
         var (a, b, c, time) = (
             points[0].WorldPosition,
             points[1].WorldPosition,

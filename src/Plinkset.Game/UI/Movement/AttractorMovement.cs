@@ -5,7 +5,7 @@ public sealed class AttractorMovement : Behaviour
 {
     private const float ArrivalDistance = 2;
 
-    private Node? m_targetTransform;
+    private Node? targetTransform;
     private Action? m_onComplete;
 
     public Vector2 goalPosition { get; set; }
@@ -29,7 +29,7 @@ public sealed class AttractorMovement : Behaviour
         Action? onComplete = null
     )
     {
-        (m_targetTransform, goalPosition, velocity, MaxSpeed) = (transform, targetPos, startVelocity, maxSpeed);
+        (targetTransform, goalPosition, velocity, MaxSpeed) = (transform, targetPos, startVelocity, maxSpeed);
         (Acceleration, m_onComplete, bIsRunning) = (acceleration, onComplete, true);
     }
 
@@ -42,7 +42,7 @@ public sealed class AttractorMovement : Behaviour
 
     public void GoalReached(bool skipOnComplete = false)
     {
-        m_targetTransform?.LocalPosition = goalPosition;
+        targetTransform?.LocalPosition = goalPosition;
         Stop(skipOnComplete);
     }
 
@@ -50,12 +50,12 @@ public sealed class AttractorMovement : Behaviour
     {
         if (!bIsRunning)
             return;
-        if (m_targetTransform is not { Exists: true })
+        if (targetTransform is not { Exists: true })
         {
             Stop();
             return;
         }
-        var way = goalPosition - m_targetTransform.LocalPosition;
+        var way = goalPosition - targetTransform.LocalPosition;
         if (way.Length() < ArrivalDistance)
         {
             GoalReached();
@@ -64,6 +64,6 @@ public sealed class AttractorMovement : Behaviour
 
         velocity = velocity * (way.Length() < SnapDistance ? 0.9f : 1) + Maths.Unit(way) * Acceleration;
         velocity -= velocity * Friction * Clock.Delta;
-        m_targetTransform.LocalPosition += velocity * Clock.Delta;
+        targetTransform.LocalPosition += velocity * Clock.Delta;
     }
 }

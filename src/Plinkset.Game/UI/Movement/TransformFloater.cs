@@ -1,7 +1,7 @@
 namespace Plinkset.Game.UI.Movement;
 
 /// <summary>Floats its node slowly up and down.</summary>
-public sealed class TransformFloater(float verticalHeight) : Behaviour
+public sealed class TransformFloater(float m_VerticalHeight) : Behaviour
 {
     private float m_Counter;
     private float m_baseAnchoredPositionY;
@@ -15,6 +15,6 @@ public sealed class TransformFloater(float verticalHeight) : Behaviour
         if (!m_Floating)
             return;
         m_Counter = (m_Counter + Clock.Delta) % MathF.Tau;
-        Node.Position = Node.Position with { Y = m_baseAnchoredPositionY + verticalHeight * MathF.Sin(m_Counter) };
+        Node.Position = Node.Position with { Y = m_baseAnchoredPositionY + m_VerticalHeight * MathF.Sin(m_Counter) };
     }
 }

@@ -29,7 +29,9 @@ public class CasualSceneController : Behaviour
         m_bInitialized = true;
         m_Background?.Init();
         m_uiController?.Initialize(this);
-        Host.Current.Desktop.KeepsScreenAwake = ShouldPreventScreenSleep();
+        // A desktop screen either stays awake or follows the system: only "never" (-1) keeps it on.
+        Host.Current.Desktop.KeepsScreenAwake =
+            ShouldPreventScreenSleep() || m_ActiveGame?.GetScreenSleepTimeInSeconds() == -1;
     }
 
     public virtual Sprite? GetActiveBackground()

@@ -3,14 +3,14 @@ namespace Plinkset.Game.UI.Sequencing;
 /// <summary>Replaces the pictures on and below its node with a theme's pictures of the same names, whatever a clip sets.</summary>
 public sealed class ThemedAnimation(string spriteSheetThemesPath, string spriteSheetName) : Behaviour
 {
-    private List<Sprite> m_subSprites = [];
+    private List<Sprite> subSprites = [];
 
     public void ThemeChanged(object? sender, string key, string theme, string? oldTheme) => SetSpriteSheetName(theme);
 
     public void SetSpriteSheetName(string theme)
     {
         // A new list, so that a late picture of the last theme lands in the old one.
-        var sprites = m_subSprites = [];
+        var sprites = subSprites = [];
 
         // The paths of bundled assets are listed in lower case.
         var resources = Plinkset.Get().Resources;
@@ -36,7 +36,7 @@ public sealed class ThemedAnimation(string spriteSheetThemesPath, string spriteS
     {
         if (!node.Active)
             return;
-        foreach (var themed in m_subSprites)
+        foreach (var themed in subSprites)
         {
             if (
                 node.Graphic is Image { Sprite: { } shown } image

@@ -58,8 +58,9 @@ public class PXButton : Behaviour, IPressTarget
 
     public void SetIcon(string? iconPath) => button.SetIcon(iconPath);
 
-    /// <summary>Replaces the glossy face; a picture with a border is sliced.</summary>
-    public void SetBackground(string? imagePath) =>
+    /// <summary>Replaces the glossy face.</summary>
+    /// <param name="isSliced">Draws a picture with a border as nine slices; otherwise it is stretched over the face.</param>
+    public void SetBackground(string? imagePath, bool isSliced = false) =>
         Plinkset
             .Get()
             .Resources.LoadSprite(
@@ -69,7 +70,10 @@ public class PXButton : Behaviour, IPressTarget
                     if (!success || !Exists || Node.Find<Surface>() is not { } face)
                         return;
                     face.Enabled = false;
-                    face.Node.Behind(Kit.Picture(sprite).Set<Image>(image => image.Mode = ImageMode.Stretch));
+                    face.Node.Behind(
+                        Kit.Picture(sprite)
+                            .Set<Image>(image => image.Mode = isSliced ? ImageMode.Fit : ImageMode.Stretch)
+                    );
                 }
             );
 

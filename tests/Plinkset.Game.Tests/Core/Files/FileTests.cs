@@ -49,6 +49,9 @@ public sealed class FileTests : IDisposable
         var bytes = TovanFile.ReadAllBytes(path)!;
         Assert.Equal((100, 10, 0), (bytes.Length, bytes.Count(b => b == 7), (int)bytes[10]));
         Assert.Equal(100, TovanFile.GetFileLength(path));
+        var created = TovanFile.GetCreationTime(path);
+        Assert.Equal(DateTimeKind.Utc, created.Kind);
+        Assert.InRange(created, DateTime.UtcNow.AddMinutes(-5), DateTime.UtcNow.AddMinutes(1));
 
         using (var stream = TovanFile.Create(path)!)
             stream.WriteByte(1);

@@ -161,6 +161,50 @@ public sealed class TargetingTests
     }
 
     [Fact]
+    public void Settings_and_switches_answer_from_the_data_and_fall_back_only_where_it_says_nothing()
+    {
+        using var game = new GameDriver();
+        game.PutSetting("spaced", " 1,000 ");
+        game.PutSetting("fraction", "1.5");
+        game.PutSetting("empty", "");
+        game.PutSetting("ratio", "0.8");
+        game.PutFeature("off_switch", isOn: false);
+        game.PutRecords(
+            new RDLevelGate { reference = "quiet", unlockLevel = 5 },
+            new RDLevelGate
+            {
+                reference = "loud",
+                unlockLevel = 5,
+                announcementTicket = "news",
+            },
+            new RDLevelGate
+            {
+                reference = "later",
+                unlockLevel = 6,
+                announcementTicket = "later_news",
+            }
+        );
+        game.Start();
+        var (settings, root) = (game.Root.m_gameSettings, game.Root);
+
+        Assert.Equal(
+            (1000, 7, 7),
+            (settings.GetInt("spaced", 7), settings.GetInt("fraction", 7), settings.GetInt("empty", 7))
+        );
+        Assert.Equal(
+            (0.8f, "", "fallback"),
+            (
+                settings.GetFloat("ratio", 2),
+                settings.GetString("empty", "fallback"),
+                settings.GetString("absent", "fallback")
+            )
+        );
+        Assert.Equal((false, false), (root.m_features.GetValue("off_switch"), root.m_features.GetValue("absent")));
+        Assert.Equal((true, 1), (root.m_levelGates.IsUnlocked("absent"), root.m_levelGates.UnlocksAt("absent")));
+        Assert.Equal(["news"], root.m_levelGates.GetUnlockedAnnouncements(5));
+    }
+
+    [Fact]
     public void Spend_counters_about_to_overflow_keep_their_average()
     {
         using var game = GameDriver.Boot();
@@ -174,7 +218,7 @@ public sealed class TargetingTests
     }
 
     [Theory]
-    [InlineData(3, 33.33f)]
+    [InlineData(3, 100f / 3)]
     [InlineData(8, 12.5f)]
     [InlineData(0, float.MaxValue)]
     public void A_balance_is_compared_with_the_session_start_as_a_percentage(int startPerCoin, float percent)

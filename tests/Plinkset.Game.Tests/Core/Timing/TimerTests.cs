@@ -69,6 +69,11 @@ public sealed class TimerTests : IDisposable
         TovanProfiler.Start("span");
         Assert.InRange(TovanProfiler.Stop("span"), 0, first);
 
+        profiler.logAsLevel = LogType.Exception;
+        TovanProfiler.Start("quiet");
+        TovanProfiler.Stop("quiet");
+        Assert.False(m_game.Log.Contains("TovanProfilerData[quiet]"));
+
         profiler.EnableProfiling = false;
         TovanProfiler.Start("off");
         Assert.Equal(0, TovanProfiler.Stop("off"));

@@ -216,4 +216,20 @@ public sealed class TimePressureSceneTests : IDisposable
         m_game.TapEventIcon("harvest_rush");
         m_game.WaitFor<FarmingView>();
     }
+
+    [Fact]
+    public void Offline_the_event_opens_nothing_and_says_so_in_one_window_however_often_it_is_asked()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        var harvest = m_game.Root.Events.Get<TimePressureEvents>().Get("harvest_rush")!;
+        m_game.ExpectError("Error with CCPA query");
+        m_game.LoseConnection();
+        m_game.WaitUntil(() => !m_game.Root.IsOnlineAndTimeValid());
+        m_game.Root.m_eventsNavigationController.OpenEvent(harvest, LobbyController.defaultSceneName);
+        m_game.Root.m_eventsNavigationController.OpenEvent(harvest, LobbyController.defaultSceneName);
+        m_game.WaitForText("You need an internet connection");
+        m_game.Wait(1);
+        Assert.Single(m_game.FindAll<GenericWindowView>(), window => window.Exists);
+        Assert.Equal(LobbyController.defaultSceneName, m_game.SceneName);
+    }
 }

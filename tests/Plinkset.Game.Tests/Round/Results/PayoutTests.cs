@@ -150,8 +150,9 @@ public sealed class PayoutTests : IDisposable
                 ItemConstants.Tokens,
                 ItemConstants.Cash,
                 Headlines.STAR_POINTS_ITEM,
-                BingoPasses.GenericPoints,
                 VIPController.RESETTABLE_VIP_POINTS_ITEM,
+                // The pass's points have no catalogue record: they close the list without a source item.
+                null,
             ],
             summary.finalizedRewards.Select(line => line.sourceItem?.GetReference())
         );

@@ -19,6 +19,10 @@ public sealed class PostcardTests : IDisposable
         },
         new(),
         new RDRewardGroup { reference = "postcard", Rewards = [new("prize", 8) { IsScalable = true }] },
+        // Catalogued, so that the redemption can strip the counters by their source item.
+        new RDItem { reference = "prize" },
+        new RDItem { reference = "puzzle_test_room_complete" },
+        new RDItem { reference = "puzzle_test_room_merged_2" },
         SecondLevel("second_level", 1.25f),
         SecondLevel("second_level_pieces", 12.7f)
     );

@@ -55,6 +55,19 @@ public sealed class RoomTests
         Assert.Equal(1, room.GetNumberOfPlaysLeft());
     }
 
+    [Fact]
+    public void The_environments_card_override_sets_the_maximum_and_the_minimum_never_passes_it()
+    {
+        using var game = RoomGame.Boot(new() { m_minNumberOfCards = 2, m_maxNumberOfCards = 4 }, new());
+        var room = game.Room();
+        var environment = game.Root.BingoEnvironment;
+        environment.MaxCards = 1;
+        Assert.Equal((2, 4), (room.GetMinCards(), room.GetMaxCards()));
+
+        environment.DebugOverrideNumberOfCalls = true;
+        Assert.Equal((1, 1), (room.GetMinCards(), room.GetMaxCards()));
+    }
+
     // Early access is sold from two days before the opening until an hour before it.
     private static GameDriver BootRoomOpeningTomorrow()
     {

@@ -135,9 +135,9 @@ public sealed class ClubEventRulesTests : IDisposable
     [Theory]
     [InlineData(0.3f, 20, 6)]
     [InlineData(0.5f, 25, 13)]
-    [InlineData(0.25f, 0, 1)] // a club of no recorded size still needs one finisher, not zero
-    [InlineData(0f, 24, 1)]
-    public void Harmony_needs_the_rounded_up_share_of_the_club_s_places_and_never_fewer_than_one(
+    [InlineData(0.25f, 0, 0)]
+    [InlineData(0f, 24, 0)]
+    public void Harmony_needs_the_rounded_up_share_of_the_club_s_places(
         float winPercent,
         int maxMembers,
         int required
@@ -163,6 +163,9 @@ public sealed class ClubEventRulesTests : IDisposable
         Assert.False(Named(node, "Next").Active);
         Assert.True(m_game.Shows("Member 22"));
         Assert.False(m_game.Shows("Member 19"));
+        // Read again, the members start on the first page.
+        pages.Setup(members);
+        Assert.False(Named(node, "Previous").Active);
     }
 
     private static Node Named(Node root, string name) => root.SelfAndDescendants().First(node => node.Name == name);

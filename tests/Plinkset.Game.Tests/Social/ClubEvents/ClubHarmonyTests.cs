@@ -90,7 +90,7 @@ public sealed class ClubHarmonyTests : IDisposable
         var harmony = m_game.Root.m_clubHarmonyEvents.GetActiveEvent()!;
         var required = harmony.GetRequiredMembers();
         Assert.True(m_game.Shows($"Any {required} of the club's {harmony.GetClubMembers().Count} members"));
-        // One page has no page marks, which a lone check mark stood for.
+        // The page marks are dots, not the check mark of a finished member.
         var done = Art.Find("Sprites/ClubEvents/HarmonyDone");
         Assert.DoesNotContain(
             m_game.Find<Game.Social.ClubEvents.Screens.ClubHarmonyPageView>()!.Node.FindAll<Image>(),
@@ -128,7 +128,7 @@ public sealed class ClubHarmonyTests : IDisposable
         Assert.False(harmony.IsComplete());
         Assert.True(m_game.Shows("Personal Goal: 1/3"));
         Assert.True(m_game.Shows("computer player"));
-        Assert.Equal(Math.Max(1, (int)MathF.Ceiling(0.25f * 24)), harmony.GetRequiredMembers());
+        Assert.Equal((int)MathF.Ceiling(0.25f * 24), harmony.GetRequiredMembers());
     }
 
     [Fact]

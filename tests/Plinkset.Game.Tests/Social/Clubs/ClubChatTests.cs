@@ -19,6 +19,21 @@ public sealed class ClubChatTests : IDisposable
         ];
 
     [Fact]
+    public void On_a_live_link_a_channel_is_subscribed_once_and_keeps_its_destination()
+    {
+        ClubShots.Home(m_game);
+        var chat = m_game.Root.m_chatManager;
+        m_game.WaitUntil(() => chat.m_isConnected);
+        var sent = m_game.Root.m_realTimeManager.MessagesSent;
+        chat.Subscribe(CasualClubs.CHAT_SUBSCRIPTION_ID, "/chat/club/open/elsewhere");
+        m_game.Root.m_casualClubs.SubscribeToClubChat();
+        Assert.Equal(sent, m_game.Root.m_realTimeManager.MessagesSent);
+        Assert.True(chat.IsSubscribedToChat(CasualClubs.CHAT_SUBSCRIPTION_ID));
+        ClubShots.Receive(m_game, "Still here");
+        m_game.WaitUntil(() => chat.GetCachedMessages(CasualClubs.CHAT_SUBSCRIPTION_ID)?.Count > 0);
+    }
+
+    [Fact]
     public void The_newest_thirty_lines_show_oldest_first_and_the_next_line_takes_the_oldest_row()
     {
         ClubShots.Home(m_game);

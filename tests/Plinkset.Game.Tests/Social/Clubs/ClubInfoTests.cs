@@ -43,13 +43,11 @@ public sealed class ClubInfoTests : IDisposable
         ClubShots.OpenDetails(m_game, "Bingo Buddies");
         var shown = Details.clubID;
 
-        // A motto that fits its frame stays whole; a longer one scrolls out of it, and stops where it began once the
-        // details close.
+        // A motto scrolls out of its frame, a short one too, and stops where it began once the details close.
         var ticker = m_game.Find<TickertapeObject>()!;
-        var frame = ticker.Node.Parent!.WorldRect;
-        m_game.Wait(5);
-        Assert.True(m_game.Shows("Daub together, win together!"));
-        Assert.True(frame.Contains(ticker.Node.WorldRect), $"{ticker.Node.WorldRect} lies outside {frame}");
+        m_game.Wait(1);
+        Assert.True(ticker.shouldAnimate);
+        Assert.Equal((ticker.Node.Rect.Width + 260 + 5) / 100 / ticker.speed, ticker.animTime, 3);
         var motto = ticker.Node.Get<PXText>()!;
         motto.SetTyped("Daub together, win together, and then daub some more until the very last ball!");
         ticker.Setup();

@@ -135,7 +135,7 @@ public sealed class LeagueBackendTests : IDisposable
             foreach (var userRank in Enumerable.Range(-1, last + 4))
             {
                 var game = league
-                    .GrantLeaderboardRewards(new(league.GetReference(), clubRank, 100, userRank, 10, 0, 0, 0))
+                    .GrantLeaderboardRewards(league.GetReference(), clubRank, 100, userRank, 10, 0, 0, 0)
                     .Select(line => (line.ItemName!, line.QuantityMin))
                     .ToList();
                 var paid = backend.Rewards(league.GetReference(), 0, clubRank, userRank)?.Lines ?? [];

@@ -5,21 +5,24 @@ public sealed class LetterMergeBackdrop : Behaviour
 {
     private const float SpawnDuration = 0.35f;
     private const float ExitDuration = 0.35f;
-    private const float DegreesPerSecond = 40;
 
     private Node m_rays = null!;
-    private bool m_spinning;
+    private PinwheelRotate m_pinwheelRotation = null!;
     private float m_exitTime = -1;
     private float m_spawnTime = -1;
 
     public static Node Build()
     {
         var view = new LetterMergeBackdrop();
-        return Ui.Layers(Kit.Sunburst(640).Into(out view.m_rays)).With(view);
+        var rays = Kit.Sunburst(640)
+            .Into(out view.m_rays)
+            .With(new PinwheelRotate { m_speed = 40, m_rotateClockwise = false }, out view.m_pinwheelRotation);
+        return Ui.Layers(rays).With(view);
     }
 
     public void Initialize()
     {
+        m_pinwheelRotation.Initialize();
         m_rays.Scale = Vector2.Zero;
         Node.Active = false;
     }
@@ -38,9 +41,9 @@ public sealed class LetterMergeBackdrop : Behaviour
         TovanAnim.Get().Scale(m_rays, Vector2.One, Vector2.Zero, ExitDuration, null, 0, TovanAnimEaseType.EaseInQuad);
     }
 
-    public void StartPinwheelRotation() => m_spinning = true;
+    public void StartPinwheelRotation() => m_pinwheelRotation.StartRotation();
 
-    public void StopPinwheelRotation() => m_spinning = false;
+    public void StopPinwheelRotation() => m_pinwheelRotation.StopRotation();
 
     public bool IsSpawnAnimPlaying() => m_spawnTime > 0;
 
@@ -50,8 +53,6 @@ public sealed class LetterMergeBackdrop : Behaviour
 
     protected override void OnUpdate()
     {
-        if (m_spinning)
-            m_rays.Rotation += DegreesPerSecond * Clock.Delta;
         if (m_spawnTime > 0)
             m_spawnTime -= Clock.Delta;
         if (m_exitTime > 0)

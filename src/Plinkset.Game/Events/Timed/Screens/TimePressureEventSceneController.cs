@@ -15,11 +15,8 @@ public sealed partial class TimePressureEventSceneController : EventSceneControl
     /// <summary>Only online: the tiers run on the server's clock.</summary>
     public static bool Open(TimePressureEvent timed, string previousScene)
     {
-        if (!Plinkset.Get().IsOnlineAndTimeValid())
-        {
-            GenericWindowView.ShowMessage("PX#You need an internet connection\nto access this feature!");
+        if (!OfflineWarningHelper.RequireOnline())
             return false;
-        }
         return OpenEventScene(m_sceneName, timed.m_reference, previousScene, PARAM_EVENT_REF);
     }
 

@@ -13,8 +13,8 @@ public abstract partial class DynamicEventPopupView : WindowController
     protected static TView? Open<TView>(string templatePath, GameEvent gameEvent, string bundle)
         where TView : DynamicEventPopupView
     {
-        // Without its pictures the popup would be empty; the banner asks again once they have come.
-        if (!Plinkset.Get().RequireBundle(bundle))
+        // Without its pictures the popup would be empty; the event fetches them as it gets ready.
+        if (!string.IsNullOrEmpty(bundle) && !Plinkset.Get().m_assetController.IsBundleDownloaded(bundle))
             return null;
         var window = InstantiateWindowController<TView>(templatePath);
         window?.Setup(gameEvent);

@@ -13,11 +13,6 @@ public sealed class EventHubCategoryScrollView(EventHubSceneController scene) : 
     private Node m_emptyView = null!;
     private List<GameEvent> m_listedEvents = [];
 
-    /// <summary>Where the list opens, in place of rolling in from its foot.</summary>
-    public float? ReturnOffset { get; set; }
-
-    public float Offset => m_scrollRect.Offset;
-
     public static Node Build(EventHubSceneController scene)
     {
         var view = new EventHubCategoryScrollView(scene);
@@ -56,16 +51,6 @@ public sealed class EventHubCategoryScrollView(EventHubSceneController scene) : 
             category.PlayHideAnimation();
     }
 
-    protected override void OnLateUpdate()
-    {
-        // Once the rows have their sizes, which the list's end depends on.
-        if (ReturnOffset is { } offset && m_listedEvents.Count > 0)
-        {
-            m_scrollRect.JumpTo(offset);
-            ReturnOffset = null;
-        }
-    }
-
     // The scene gathers the events.
     protected override void RefreshEvents() { }
 
@@ -92,8 +77,6 @@ public sealed class EventHubCategoryScrollView(EventHubSceneController scene) : 
                     .Named($"CategoryRow_{index}")
             );
         if (!isFirst)
-            return;
-        if (ReturnOffset is not null)
             return;
 
         // The list comes in from its foot, so that the player sees how much there is.

@@ -19,8 +19,6 @@ public sealed partial class EventHubSceneController : PXSceneController
     {
         RefreshData();
         base.Initialize();
-        // Back from an event, the list stays where the player left it; from the lobby it rolls in afresh.
-        m_categoryScrollView.ReturnOffset = Game.m_eventsNavigationController.HubScrollOffset;
         m_categoryScrollView.Initialize(HudIconLocation.Top, int.MaxValue, 1);
         AnimateToActiveBackground(Art.Load("Sprites/Lobby/eventHubBackground"), 0.3f);
     }
@@ -36,7 +34,6 @@ public sealed partial class EventHubSceneController : PXSceneController
 
     public override float OnSceneHide()
     {
-        Game.m_eventsNavigationController.HubScrollOffset = m_categoryScrollView.Offset;
         m_categoryScrollView.OnSceneExit();
         return EventHubCategoryView.HideSeconds;
     }

@@ -54,7 +54,9 @@ public sealed class FeatureIconView(FeatureIcon icon) : Behaviour
     public void OnClick()
     {
         var lobby = Game.lobbyController;
-        if (icon.IsLockable() ? lobby.AllowsNavigation() : !lobby.lobbyIsTransitioning)
+        if (icon.IsLockable() && Game.m_tutorialController.IsLobbyLocked())
+            lobby.ShowFinishTutorialPopup();
+        else
             Game.m_featureEvents.OnFeatureClicked(icon, lobby.GetLastLobbyScene());
     }
 

@@ -14,8 +14,11 @@ public sealed record StageStyle(
     Color mainFrameColor
 )
 {
-    public float CardWidth => 480;
-    public float CardHeight => 624;
-    public FontSpecifier CellFontSpecifier => fontSpecifierCard;
-    public Vector3 CellLabelOffset => Vector3.Zero;
+    public float CardWidth() => 480;
+
+    public float CardHeight() => 624;
+
+    public FontSpecifier CellFontSpecifier(int row, int column) => fontSpecifierCard;
+
+    public Vector3 CellLabelOffset(int row, int column) => Vector3.Zero;
 }

@@ -1,5 +1,3 @@
-using Plinkset.Game.Economy.Screens;
-
 namespace Plinkset.Game.Social.ClubEvents.Screens;
 
 public sealed partial class ClubHarmonyEventSceneController
@@ -11,14 +9,9 @@ public sealed partial class ClubHarmonyEventSceneController
     private Meter m_progress = null!;
     private PXText m_progressText = null!;
     private PXText m_placesText = null!;
-    private Node m_prizeItem = null!;
-    private Node m_prizeCollected = null!;
-    private ItemCycler m_prizeCycler = null!;
+    private ClubHarmonyPrizeView m_eventPrizeView = null!;
     private ClubHarmonyPageView m_pageView = null!;
-    private Node m_eventCompleteView = null!;
-    private Node m_claimPanel = null!;
-    private Node m_eventCompletePanel = null!;
-    private ItemCycler m_finalRewardCycler = null!;
+    private ClubHarmonyEventCompleteView m_eventCompleteView = null!;
     private ClubHarmonyGoalEventView m_personalEventView = null!;
 
     [Template(SceneTree.TemplateFolder + SCENE_NAME)]
@@ -26,32 +19,11 @@ public sealed partial class ClubHarmonyEventSceneController
     {
         var pages = ClubHarmonyPageView.Build(out scene.m_pageView);
 
-        var complete = Ui.Layers(
-                Ui.Column(
-                        Space.Medium,
-                        Kit.Banner("PX#Your club did it!", 44),
-                        ItemCycler.Build(96).Sized(130, 130).Into(out scene.m_finalRewardCycler),
-                        Kit.Button("PX#Claim", ButtonColor.Green, scene.OnClaimEventReward).Named("ClaimPrize")
-                    )
-                    .Into(out scene.m_claimPanel),
-                Ui.Column(
-                        Space.Medium,
-                        Kit.Hero("Sprites/ClubEvents/HarmonyHelpPrize", 130),
-                        Kit.Banner("PX#Event complete!", 44),
-                        Kit.Body("PX#Your prize is in your wallet. Well played, club!")
-                    )
-                    .Into(out scene.m_eventCompletePanel)
-            )
-            .Into(out scene.m_eventCompleteView);
+        var complete = ClubHarmonyEventCompleteView.Build(out scene.m_eventCompleteView);
 
         var goal = ClubHarmonyGoalEventView.Build(out scene.m_personalEventView);
 
-        var prize = Ui.Row(
-            Space.Medium,
-            Kit.Heading("PX#Club prize", 22),
-            ItemCycler.Build(60).Sized(84, 84).Into(out scene.m_prizeCycler).Into(out scene.m_prizeItem),
-            Kit.Tick(48).Hidden().Into(out scene.m_prizeCollected)
-        );
+        var prize = ClubHarmonyPrizeView.Build(out scene.m_eventPrizeView);
 
         var progress = Kit.Panel(
                 // A narrow panel shrinks the bar, its count and the prize together rather than squeezing the count.

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Plinkset.Game.Economy.Screens;
 
 namespace Plinkset.Game.Social.ClubEvents.Screens;
 
@@ -9,7 +8,7 @@ public sealed partial class ClubHarmonyEventSceneController : EventSceneControll
     public const string SCENE_NAME = "ClubHarmonyScene";
     public new const string PARAM_EVENT_REF = "harmony";
 
-    private ClubHarmonyEvent? m_activeEvent;
+    internal ClubHarmonyEvent? m_activeEvent { get; private set; }
 
     public static bool Open(ClubHarmonyEvent harmony, string previousSceneName) =>
         OfflineWarningHelper.RequireOnline()
@@ -30,6 +29,7 @@ public sealed partial class ClubHarmonyEventSceneController : EventSceneControll
         }
         AnimateToActiveBackground(Art.Load("Sprites/ClubEvents/HarmonyBackground"), 0.3f);
         m_header.SetText(harmony.m_eventName);
+        m_eventPrizeView.Setup(this);
         m_timer.Initialize(harmony.End(), true, "PX#EVENT ENDED");
         ShowLoading();
         RefreshEvent();
@@ -92,14 +92,8 @@ public sealed partial class ClubHarmonyEventSceneController : EventSceneControll
             return;
         var complete = harmony.IsComplete();
         m_pageView.Node.Active = !complete;
-        m_eventCompleteView.Active = complete;
-        m_prizeItem.Active = !complete;
-        m_prizeCollected.Active = complete;
-        if (harmony.GetRewards() is { } reward)
-        {
-            m_prizeCycler.Initialize(reward);
-            m_finalRewardCycler.Initialize(reward);
-        }
+        m_eventCompleteView.Node.Active = complete;
+        m_eventPrizeView.Refresh();
         // Members beyond the places needed count for nothing more; "7 / 6" reads as a fault.
         var required = harmony.GetRequiredMembers();
         m_progressText.SetText(
@@ -113,7 +107,7 @@ public sealed partial class ClubHarmonyEventSceneController : EventSceneControll
         );
         m_placesText.SetText(PlacesText(required, harmony.GetClubMembers().Count), false);
         if (complete)
-            RefreshCompleteView();
+            m_eventCompleteView.Refresh(harmony);
         else
             m_pageView.Setup(harmony.GetClubMembers());
         m_personalEventView.Setup(harmony, OnGoalClaimClicked);
@@ -134,7 +128,8 @@ public sealed partial class ClubHarmonyEventSceneController : EventSceneControll
     {
         if (m_activeEvent is not { } harmony)
             return;
-        var target = Math.Clamp(harmony.GetCompletionPercent(), 0, 1);
+        var completion = harmony.GetCompletionPercent();
+        var target = float.IsNaN(completion) ? 0 : Math.Clamp(completion, 0, 1);
         m_progress.Fraction = harmony.IsComplete() ? 1 : 0;
         TovanAnim
             .Get()
@@ -153,25 +148,5 @@ public sealed partial class ClubHarmonyEventSceneController : EventSceneControll
     {
         if (m_activeEvent?.GetHelp() is { } help)
             HelpWindowController.Create(help).Show();
-    }
-
-    private void RefreshCompleteView()
-    {
-        var claimed = m_activeEvent?.IsRewardClaimed() == true;
-        m_claimPanel.Active = !claimed;
-        m_eventCompletePanel.Active = claimed;
-    }
-
-    private void OnClaimEventReward()
-    {
-        if (m_activeEvent is not { } harmony)
-            return;
-        harmony.ClaimRewards(out var granted);
-        if (granted is not { Count: > 0 })
-        {
-            RefreshCompleteView();
-            return;
-        }
-        RewardScreenView.InstantiateWindowView(granted, ScreenType.Default, RefreshCompleteView).Show();
     }
 }

@@ -1,3 +1,5 @@
+using Plinkset.Game.Social.Profiles.Screens;
+
 namespace Plinkset.Game.Social.ClubEvents.Screens;
 
 /// <summary>One member on a page: their picture and name, coloured by whether they have finished.</summary>
@@ -14,6 +16,7 @@ public sealed class ClubHarmonyFriendView : Behaviour
     private Node m_computerBadge = null!;
     private PXDynamicImage m_picture = null!;
     private Node m_frame = null!;
+    private ClubHarmonyEvent.MemberData? m_member;
 
     public static ClubHarmonyFriendView Create()
     {
@@ -48,5 +51,7 @@ public sealed class ClubHarmonyFriendView : Behaviour
         m_computerBadge.Active = member.m_isSimulated;
         m_frame.GetOrAdd<Group>().Desaturation = member.m_hasCompletedEvent ? 0 : 0.6f;
         m_picture.SetBaseSprite(member.m_isSimulated ? "Sprites/Inbox/ComputerPlayer" : "Sprites/Inbox/Friend");
+        m_member = member;
+        SocialPicture.Show(m_picture, member.m_facebookID, () => m_member == member);
     }
 }

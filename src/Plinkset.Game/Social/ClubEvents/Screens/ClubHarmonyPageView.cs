@@ -96,17 +96,15 @@ public sealed class ClubHarmonyPageView : Behaviour
     {
         m_friendData = friendData;
         m_numPages = (friendData.Count + m_maxItemsPerPage - 1) / m_maxItemsPerPage;
-        m_currentPageNumber = Math.Clamp(m_currentPageNumber, 0, Math.Max(0, m_numPages - 1));
+        m_currentPageNumber = 0;
         RefreshIndicators();
         RefreshPage();
     }
 
-    /// <summary>Dots, the current page's lit, and none for a single page: a check mark there read as a member's.</summary>
+    /// <summary>A dot for each page, the current page's lit.</summary>
     public void RefreshIndicators()
     {
         m_pageIndicators.DestroyChildren();
-        if (m_numPages < 2)
-            return;
         for (var page = 0; page < m_numPages; page++)
             m_pageIndicators.AddChild(
                 Kit.Icon(page == m_currentPageNumber ? "icon/purple-circle" : "icon/white-circle", 22)

@@ -29,8 +29,7 @@ public sealed class TickertapeObject(Node container) : Behaviour
         Node.InvalidateLayout();
         startPos = Vector2.Zero;
         endPos = new(startPos.X - Node.Rect.Width - container.Rect.Width - offSpacing, startPos.Y);
-        // A line that fits stays whole; scrolled, it would mostly be seen cut.
-        shouldAnimate = Node.Rect.Width > container.Rect.Width;
+        shouldAnimate = true;
     }
 
     public void StartAnimation()

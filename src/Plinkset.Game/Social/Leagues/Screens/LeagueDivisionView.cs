@@ -92,7 +92,7 @@ public sealed class LeagueDivisionView : Behaviour
             topEntities
         );
         m_division = divisionTiers[0].Division;
-        m_name.SetText(m_division.DisplayName, false);
+        m_name.SetText(m_division.DisplayName);
         (m_textGradient, m_titleTextShadow) = (DivisionGradients.GradientOf(m_name), new(m_name));
         m_textGradient.Set(m_division.Colors.textGradient);
         m_titleTextShadow.Set(m_division.Colors.textShadowColor);

@@ -128,7 +128,7 @@ public sealed partial class LeagueSeasonRollOverView : WindowController
     )
     {
         var colors = tier.Division.Colors;
-        name.SetText(tier.GetDisplayName(), false);
+        name.SetText(tier.GetDisplayName());
         gradient.Set(colors.textGradient);
         outline.Set(colors.outlineGradient.color2);
         bonus.SetText("Daily Bonus + " + tier.DailyBonus, false);
@@ -139,14 +139,6 @@ public sealed partial class LeagueSeasonRollOverView : WindowController
     public void OnCallToActionButtonPressed()
     {
         Hide();
-        Plinkset
-            .Get()
-            .m_sceneManager.LoadScene(
-                Clubs.Screens.ClubSceneController.SCENE_NAME,
-                parameters: new()
-                {
-                    [CasualSceneController.PARAM_PREV_SCENE] = Plinkset.Get().m_sceneManager.GetActiveSceneName(),
-                }
-            );
+        Plinkset.Get().viewStackController.TransitionTo(Clubs.Screens.ClubSceneController.SCENE_NAME, animated: true);
     }
 }

@@ -69,7 +69,7 @@ public sealed class LeagueTierRanksPanelView : RankedEntitiesPanelView
             rows.Add(Row(league, self));
         rows.AddRange(m_topEntities.Select(entity => Row(league, entity)));
         rows.ForEach(row => m_entityContainer.AddChild(row.Frame));
-        m_noEntitiesMsg.Active = rows.Count == 0;
+        m_noEntitiesMsg.Active = self is null && m_topEntities.Count == 0;
         NameClubs(rows);
     }
 

@@ -36,7 +36,7 @@ public sealed partial class LeagueTierWindowView : WindowController
         m_ranks.Active = false;
         if (tier is null)
             return;
-        m_headerText.SetText(tier.GetDisplayName(), false);
+        m_headerText.SetText(tier.GetDisplayName());
         if (!isCurrentTier)
         {
             Log.Error("Unsupported league view code");

@@ -10,7 +10,8 @@ public sealed class TeamVsTeamEventPopUpTeamUserRowView : Behaviour
     private bool m_isOwn;
     private Node m_computerBadge = null!;
     private Surface? m_background;
-    private Sprite? m_cachedBackground;
+    private float cachedBackgroundAlpha;
+    private float highlightBackgroundAlpha = 0.75f;
     private bool m_hasUserPositionBeenFilled;
     private bool m_hasUserNameBeenFilled;
     private bool m_hasUserPointsBeenFilled;
@@ -32,7 +33,12 @@ public sealed class TeamVsTeamEventPopUpTeamUserRowView : Behaviour
                     .Growing(),
                 Kit.Number("", 20).RightAligned().Into(out view.m_usersPoints)
             )
-            .Set<Surface>(surface => view.m_background = surface)
+            .Set<Surface>(surface =>
+            {
+                // Faint, so that the player's row stands out when it is lit to the highlight's alpha.
+                surface.Look = new Plate(Color.Hex(0x8A3BE8).WithAlpha(0.22f)) { Radius = 14 };
+                view.m_background = surface;
+            })
             .With(view);
     }
 
@@ -84,15 +90,17 @@ public sealed class TeamVsTeamEventPopUpTeamUserRowView : Behaviour
             );
         else
             m_picture.SetBaseSprite("icon/cat-face");
-        if (m_background is null)
+        if (m_background?.Look is not Plate plate)
             return;
-        m_cachedBackground = m_background.Look;
-        m_background.Look = Looks.Glossy(ButtonColor.Purple, 14) with { Shadow = 0 };
+        cachedBackgroundAlpha = plate.Top.A;
+        SetBackgroundAlpha(highlightBackgroundAlpha);
     }
 
-    public void DeSelect()
+    public void DeSelect() => SetBackgroundAlpha(cachedBackgroundAlpha);
+
+    private void SetBackgroundAlpha(float alpha)
     {
-        if (m_background is not null && m_cachedBackground is not null)
-            m_background.Look = m_cachedBackground;
+        if (m_background?.Look is Plate plate)
+            m_background.Look = plate with { Top = plate.Top.WithAlpha(alpha), Bottom = plate.Bottom.WithAlpha(alpha) };
     }
 }

@@ -109,7 +109,7 @@ public sealed class TeamVsTeamEventPopUpTeamView : Behaviour
     )
     {
         row.SetPosition(position);
-        row.SetUserPoints(TeamView.Points(points));
+        row.SetUserPoints(points.ToString(System.Globalization.CultureInfo.InvariantCulture));
         row.SetUserName(profile?.GetUserName() ?? DefaultName);
         row.SetComputerPlayer(profile?.IsSimulated() == true);
         if (row.CanIBeShown())
