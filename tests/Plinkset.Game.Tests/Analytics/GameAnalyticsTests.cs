@@ -224,14 +224,17 @@ public sealed class GameAnalyticsTests
     }
 
     [Theory]
-    [InlineData(false, "data signed")]
-    [InlineData(true, null)]
-    public void The_receipt_switch_refuses_a_payload_that_holds_more_than_texts(bool textsOnly, string? expected)
+    [InlineData(false, "0", "data signed")]
+    [InlineData(true, "0", "data signed")]
+    [InlineData(false, "[\"sku\"]", "data signed")]
+    [InlineData(true, "[\"sku\"]", null)]
+    [InlineData(true, "{}", null)]
+    public void The_receipt_switch_refuses_a_payload_that_nests_values(bool textsOnly, string extra, string? expected)
     {
         var receipt = new EngineReceipt(
             "GooglePlay",
             "t",
-            """{"json":"data","signature":"signed","purchaseState":0}"""
+            $$"""{"json":"data","signature":"signed","more":{{extra}}}"""
         );
         Assert.Equal(
             expected,
