@@ -1,4 +1,5 @@
 using Avro.Generic;
+using Corvane.AnalyticsSdk.Records;
 using Plinkset.Game.Round.Results;
 using Plinkset.Game.Social.Leagues;
 using Plinkset.StandIns.Devices;
@@ -407,6 +408,59 @@ public sealed class GameAnalyticsTests
     }
 
     [Fact]
+    public void The_player_state_names_the_round_only_while_one_runs_and_the_level_no_higher_than_the_experience()
+    {
+        using var game = GameDriver.Boot();
+        var (xp, level) = (game.Holds(ItemConstants.Xp), game.Root.GetUserLevel());
+        var screen = game.StartRound();
+        var round = game.Root.m_CurrentGameConfig!;
+        game.FinishRound(screen);
+
+        var records = game.AnalyticsRecords();
+        var start = Assert.Single(records.OfKind("RoundStart"));
+        Assert.Equal(round.m_sStageRef, start.Text("playerState.customStates.stage_ref"));
+        Assert.Equal(round.m_roundIdentifier, Guid.Parse(start.Text("playerState.currentRoundUUID")!));
+        Assert.Equal(
+            $"{xp} {Math.Min(xp, level)}",
+            $"{start.Text("playerState.maxProgress")} {start.Text("playerState.levelId")}"
+        );
+        var opened = Assert.Single(records.OfKind("AppForegroundedAndInit"));
+        Assert.Null(opened.Text("playerState.customStates.stage_ref"));
+        Assert.Null(opened.Text("playerState.currentRoundUUID"));
+    }
+
+    [Fact]
+    public void An_item_is_classed_by_its_record_before_its_name_and_a_purchase_mark_is_left_out()
+    {
+        using var game = GameDriver.Boot();
+        (string Item, ResourceClass Class, bool Rejected)[] cases =
+        [
+            ("iapclaim_pack_1", ResourceClass.Consumable, true),
+            ("tokens", ResourceClass.HardCurrency, false),
+            ("cash", ResourceClass.SoftCurrency, false),
+            ("summer_puzzle_reward_3", ResourceClass.Durable, false),
+            ("a_point_unmerged", ResourceClass.Consumable, false),
+            ("DEBUG_coins", ResourceClass.Consumable, false),
+        ];
+        Assert.All(
+            cases,
+            expected =>
+            {
+                game.Root.m_cvGameResources.GetCVAnalyticsInfo(
+                    expected.Item,
+                    out var kind,
+                    out var usage,
+                    out var rejected
+                );
+                Assert.Equal(
+                    (expected.Class, ResourceUsageType.Deferrable, expected.Rejected),
+                    (kind, usage, rejected)
+                );
+            }
+        );
+    }
+
+    [Fact]
     public void Round_ends_are_numbered_and_won_by_any_bingo()
     {
         using var game = GameDriver.Boot();
@@ -426,7 +480,7 @@ public sealed class GameAnalyticsTests
     [InlineData("puzzle_beach_merged_2", CVResourceType.Consumable_Deferrable)]
     [InlineData("puzzle_beach_merged", null)]
     public void An_item_without_a_record_is_classed_by_its_name(string item, CVResourceType? type) =>
-        Assert.Equal(type, CVGameResources.FindAutoGenResourceSet(item)?.resourceType);
+        Assert.Equal(type, new CVGameResources(() => null!).FindAutoGenResourceSet(item)?.resourceType);
 
     [Fact]
     public void A_jump_over_several_levels_reports_each_milestone_to_both_listeners_in_turn()
