@@ -408,7 +408,7 @@ public sealed class GameAnalyticsTests
     }
 
     [Fact]
-    public void The_player_state_names_the_round_only_while_one_runs_and_the_level_no_higher_than_the_experience()
+    public void A_round_names_itself_in_its_start_record_and_in_the_player_state_only_while_its_flow_runs()
     {
         using var game = GameDriver.Boot();
         var (xp, level) = (game.Holds(ItemConstants.Xp), game.Root.GetUserLevel());
@@ -424,6 +424,13 @@ public sealed class GameAnalyticsTests
             $"{xp} {Math.Min(xp, level)}",
             $"{start.Text("playerState.maxProgress")} {start.Text("playerState.levelId")}"
         );
+        Assert.Equal(
+            ["0", "Bingo", "Online", round.m_roundIdentifier.ToString(), null],
+            new[] { "lucky_number", "gameStyle", "game_type", "round_id", "powerup_0" }.Select(key =>
+                start.Text("customData." + key)
+            )
+        );
+        Assert.NotNull(start.Text($"customData.{round.m_sStageRef}_completed_puzzles"));
         var opened = Assert.Single(records.OfKind("AppForegroundedAndInit"));
         Assert.Null(opened.Text("playerState.customStates.stage_ref"));
         Assert.Null(opened.Text("playerState.currentRoundUUID"));
@@ -464,8 +471,8 @@ public sealed class GameAnalyticsTests
     public void Round_ends_are_numbered_and_won_by_any_bingo()
     {
         using var game = GameDriver.Boot();
-        game.Root.m_cvAnalytics.LogRoundEnd(Guid.Empty, new PXRoundEndData(new()));
-        game.Root.m_cvAnalytics.LogRoundEnd(Guid.Empty, new PXRoundEndData(new() { megaBingos = 1 }));
+        game.Root.m_cvAnalytics.LogRoundEnd(Guid.Empty, RoundEnd(megaBingos: 0));
+        game.Root.m_cvAnalytics.LogRoundEnd(Guid.Empty, RoundEnd(megaBingos: 1));
 
         Assert.Equal(
             ["1 Lose", "2 Win"],
@@ -502,6 +509,82 @@ public sealed class GameAnalyticsTests
             game.Log.Entries.TakeLast(7).Select(entry => entry.Message.Split(' ')[^1])
         );
     }
+
+    // A round of nothing but the given mega bingos.
+    private static PXRoundEndData RoundEnd(int megaBingos) =>
+        new(
+            Guid.Empty,
+            "",
+            "",
+            0,
+            "",
+            RDMode.GameMode.Classic,
+            false,
+            "",
+            false,
+            false,
+            0,
+            0,
+            0f,
+            0,
+            false,
+            0,
+            0,
+            0,
+            0,
+            "",
+            0,
+            0,
+            false,
+            false,
+            false,
+            0,
+            0,
+            0,
+            megaBingos,
+            "",
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            "",
+            0,
+            0,
+            0,
+            "",
+            0,
+            0
+        );
 
     private static string Describe(GenericRecord change) =>
         $"{change.Text("resource.resourceId")} {change["debits"]} {change["credits"]}";
