@@ -57,10 +57,11 @@ public sealed partial class CarouselBanner : LobbyCarouselElement
 
     protected override void OnDestroy() => m_cacher.Dispose();
 
+    // A banner's texts are written for the screen as they stand, never looked up as keys.
     private static void ShowText(PXText label, string? text)
     {
         label.Node.Active = !string.IsNullOrEmpty(text);
-        label.SetText(text);
+        label.SetText(text, false);
     }
 
     private void Setup(LobbyData gameEvent)
@@ -69,11 +70,11 @@ public sealed partial class CarouselBanner : LobbyCarouselElement
         var data = m_bannerData;
         m_HudTimer.Node.Active = data.m_showTimer;
         StartTimer();
-        m_Title.SetText(data.m_primaryText);
+        m_Title.SetText(data.m_primaryText, false);
         ShowText(m_SecondaryText, data.m_secondaryText);
         ShowText(m_TertiaryText, data.m_tertiaryText);
         m_Button.Node.Active = !string.IsNullOrEmpty(data.m_buttonText);
-        m_Button.SetText(data.m_buttonText);
+        m_Button.SetText(data.m_buttonText, false);
         m_NotificationBadge.Active = gameEvent.GetNotificationCount() > 0;
 
         LoadPicture(m_FeatureImage, data.m_ImageType, data.m_imagePath);
