@@ -104,8 +104,10 @@ public sealed class SmallEventTests
         var record = new RDTileDistributor
         {
             m_rateLogic = logic,
+            // A nil entry of the data reads as a null tier and sets nothing.
             m_betControlledTiers =
             [
+                null!,
                 new()
                 {
                     percentOfMaxBetThreshold = 0.8f,
