@@ -2,9 +2,9 @@ namespace Corvane.AnalyticsSdk.AppleAdNetwork;
 
 public interface IAppleAdNetworkService
 {
-    TrackingStatus TrackingStatus { get; }
-
     void RegisterAppForAdNetworkAttribution();
+
+    TrackingStatus TrackingStatus { get; }
 
     IFuture<TrackingStatus> ShowTrackingConsentDialog();
 

@@ -15,8 +15,18 @@ public abstract class CollectionWrapperConverter(Type wrapperDefinition, Type pl
         Type objectType,
         object? existingValue,
         JsonSerializer serializer
-    ) =>
-        serializer.Deserialize(reader, plainDefinition.MakeGenericType(objectType.GenericTypeArguments)) is { } plain
-            ? Activator.CreateInstance(objectType, [plain])
-            : null;
+    )
+    {
+        object? plain;
+        try
+        {
+            plain = serializer.Deserialize(reader, plainDefinition.MakeGenericType(objectType.GenericTypeArguments));
+        }
+        catch (JsonSerializationException)
+        {
+            // A bare text where the collection should stand is handed on as it is, not lost.
+            return new[] { reader.Value?.ToString() ?? "" };
+        }
+        return plain is null ? null : Activator.CreateInstance(objectType, [plain]);
+    }
 }

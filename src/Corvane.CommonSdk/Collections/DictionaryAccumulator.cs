@@ -17,8 +17,8 @@ public sealed class DictionaryAccumulator<TKey, TValue>(
 
     private static readonly Logger s_log = LoggerManager.GetLogger<DictionaryAccumulator<TKey, TValue>>();
 
-    private readonly List<DictionaryAccumulatorFutureProvider<TKey, TValue>> m_futureProviders = [];
-    private readonly List<DictionaryAccumulatorProvider<TKey, TValue>> m_plainProviders = [];
+    private readonly List<DictionaryAccumulatorFutureProvider<TKey, TValue>> m_providers = [];
+    private readonly List<DictionaryAccumulatorProvider<TKey, TValue>> m_legacyProviders = [];
     private readonly Dictionary<TKey, Func<TKey, TValue, string?>> m_keyValidators = [];
     private readonly List<DictionaryValidator> m_dictionaryValidators = [];
     private IFuture<IReadOnlyDictionary<TKey, TValue>>? m_lastDictionary;
@@ -35,20 +35,20 @@ public sealed class DictionaryAccumulator<TKey, TValue>(
     public IReadOnlyList<DictionaryAccumulatorError<TKey, TValue>> ValidationErrors { get; private set; } = [];
 
     public void AddProvider(DictionaryAccumulatorFutureProvider<TKey, TValue> provider) =>
-        AddOnce(m_futureProviders, provider);
+        AddOnce(m_providers, provider);
 
     public void AddProvider(DictionaryAccumulatorProvider<TKey, TValue> provider) =>
-        AddOnce(m_plainProviders, provider);
+        AddOnce(m_legacyProviders, provider);
 
     /// <summary>Such a provider cannot be removed.</summary>
     public void AddProvider(Func<KeyValuePair<TKey, TValue>?> provider) =>
-        m_plainProviders.Add(() => provider() is { } pair ? new Dictionary<TKey, TValue>([pair]) : null);
+        m_legacyProviders.Add(() => provider() is { } pair ? new Dictionary<TKey, TValue>([pair]) : null);
 
     public void RemoveProvider(DictionaryAccumulatorFutureProvider<TKey, TValue> provider) =>
-        m_futureProviders.Remove(provider);
+        m_providers.Remove(provider);
 
     public void RemoveProvider(DictionaryAccumulatorProvider<TKey, TValue> provider) =>
-        m_plainProviders.Remove(provider);
+        m_legacyProviders.Remove(provider);
 
     /// <summary>The validator answers what is wrong, or null. A key has one at most; null removes it.</summary>
     public void AddKeyValidator(TKey key, Func<TKey, TValue, string?>? validator)
@@ -72,12 +72,12 @@ public sealed class DictionaryAccumulator<TKey, TValue>(
 
         const string Problem = "Problem executing provider: ";
         var collector = new FutureCollector<IDictionary<TKey, TValue>>(executor);
-        foreach (var provider in m_futureProviders.ToArray())
+        foreach (var provider in m_providers.ToArray())
         {
             if (Ask(provider.Invoke, Problem) is { } future)
                 collector.Add(future);
         }
-        foreach (var provider in m_plainProviders.ToArray())
+        foreach (var provider in m_legacyProviders.ToArray())
         {
             if (Ask(provider.Invoke, Problem) is { } dictionary)
                 collector.Add(executor.CompletedFuture(dictionary));

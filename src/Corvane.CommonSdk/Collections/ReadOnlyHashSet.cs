@@ -25,11 +25,7 @@ public sealed class ReadOnlyHashSet<T>(HashSet<T> set) : ICollection<T>, ICollec
 
     public void CopyTo(T[] array, int arrayIndex = 0) => set.CopyTo(array, arrayIndex);
 
-    void ICollection.CopyTo(Array array, int index)
-    {
-        foreach (var item in set)
-            array.SetValue(item, index++);
-    }
+    void ICollection.CopyTo(Array array, int index) => throw new NotImplementedException();
 
     public IEnumerator<T> GetEnumerator() => set.GetEnumerator();
 

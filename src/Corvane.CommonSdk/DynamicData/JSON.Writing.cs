@@ -25,7 +25,7 @@ public static partial class JSON
         StringifyValue(json, obj);
     }
 
-    /// <summary>Writes the keys of every dictionary in alphabetical order.</summary>
+    /// <summary>Writes the keys of every dictionary in the order of the current culture.</summary>
     public static string StringifyWithOrder(object? obj, bool indent = false) =>
         Stringify(updateDictsToSorted(obj), indent);
 
@@ -34,8 +34,7 @@ public static partial class JSON
         {
             IDictionary dict when IsTextKeyed(dict) => new OrderedDictionary<string, object?>(
                 Data.Members(dict)
-                    .OrderBy(member => member.Key, StringComparer.OrdinalIgnoreCase)
-                    .ThenByDescending(member => member.Key, StringComparer.Ordinal)
+                    .OrderBy(member => member.Key, StringComparer.CurrentCulture)
                     .Select(member => KeyValuePair.Create(member.Key, updateDictsToSorted(member.Value)))
             ),
             IList list => list.Cast<object?>().Select(updateDictsToSorted).ToList(),

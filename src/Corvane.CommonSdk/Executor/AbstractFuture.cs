@@ -13,7 +13,7 @@ public abstract partial class AbstractExecutor
         public abstract void Start();
 
         /// <summary>A stored failure keeps the action from running; none clears it.</summary>
-        public void SetException(Exception? exception) => StoreException(exception);
+        public void SetException(Exception? e) => StoreException(e);
 
         public override void Cancel()
         {
@@ -44,6 +44,13 @@ public abstract partial class AbstractExecutor
     }
 
     /// <summary>A future of work without a result: it holds true once the work has run.</summary>
-    public abstract class AbstractFuture(AbstractExecutor executor, Action action)
-        : AbstractFuture<bool>(executor, action.ReturningTrue());
+    public abstract class AbstractFuture : AbstractFuture<bool>
+    {
+        protected AbstractFuture(AbstractExecutor executor, Action action)
+            : base(executor, action.ReturningTrue()) { }
+
+        /// <summary>For work that is already a future of true, so that a shared one needs no wrapper per future.</summary>
+        private protected AbstractFuture(AbstractExecutor executor, Func<bool> action)
+            : base(executor, action) { }
+    }
 }

@@ -2,6 +2,9 @@ namespace Corvane.CommonSdk.Executor;
 
 public abstract partial class AbstractExecutor
 {
+    // Every observing handler's future runs this one action.
+    private static readonly Func<bool> s_observed = static () => true;
+
     public abstract partial class Future<T>
     {
         public IFuture Then(Action newAction, bool async = false) =>
@@ -27,7 +30,7 @@ public abstract partial class AbstractExecutor
         public IFuture Then(Func<T, IFuture> func, bool async = false) => Then(() => func(m_value!), async);
 
         public IFuture Catch(Action<Exception> newAction) =>
-            Observe(newAction, new SynchronousFuture(executor, static () => { }));
+            Observe(newAction, new SynchronousFuture(executor, s_observed));
 
         public IFuture<TR> Catch<TR>(Action<Exception> newAction) =>
             Observe(newAction, new SynchronousFuture<TR>(executor, () => (TR)(object?)m_value!), true);

@@ -6,7 +6,7 @@ public abstract partial class AbstractExecutor
     internal interface IStartable
     {
         /// <summary>Stores the source's outcome: its failure, or none after a success.</summary>
-        void SetException(Exception? exception);
+        void SetException(Exception? e);
 
         void Start();
     }

@@ -6,8 +6,13 @@ public sealed class SynchronousFuture<T>(AbstractExecutor executor, Func<T> acti
     public override void Start() => DoStart();
 }
 
-public sealed class SynchronousFuture(AbstractExecutor executor, Action action)
-    : AbstractExecutor.AbstractFuture(executor, action)
+public sealed class SynchronousFuture : AbstractExecutor.AbstractFuture
 {
+    public SynchronousFuture(AbstractExecutor executor, Action action)
+        : base(executor, action) { }
+
+    internal SynchronousFuture(AbstractExecutor executor, Func<bool> action)
+        : base(executor, action) { }
+
     public override void Start() => DoStart();
 }

@@ -9,24 +9,24 @@ public static partial class ExecutorExtensions
         return future;
     }
 
-    public static IFuture<T> CompletedFuture<T>(this IExecutor executor, T value)
+    public static IFuture<T> CompletedFuture<T>(this IExecutor executor, T val)
     {
         var future = executor.CreateSettableFuture<T>();
-        future.Value = value;
+        future.Value = val;
         return future;
     }
 
-    public static IFuture FailedFuture(this IExecutor executor, Exception exception)
+    public static IFuture FailedFuture(this IExecutor executor, Exception ex)
     {
         var future = executor.CreateSettableFuture();
-        future.Exception = exception;
+        future.Exception = ex;
         return future;
     }
 
-    public static IFuture<T> FailedFuture<T>(this IExecutor executor, Exception exception)
+    public static IFuture<T> FailedFuture<T>(this IExecutor executor, Exception ex)
     {
         var future = executor.CreateSettableFuture<T>();
-        future.Exception = exception;
+        future.Exception = ex;
         return future;
     }
 

@@ -2,7 +2,7 @@ namespace Corvane.CommonSdk.Http;
 
 /// <summary>What the builders of byte requests and of typed requests share. The starters serve both.</summary>
 public abstract class AbstractRequestBuilder<TBuilder, TBody>
-    where TBuilder : AbstractRequestBuilder<TBuilder, TBody>, new()
+    where TBuilder : AbstractRequestBuilder<TBuilder, TBody>
 {
     private static readonly Logger s_log = LoggerManager.GetLogger<TBuilder>();
 
@@ -66,7 +66,7 @@ public abstract class AbstractRequestBuilder<TBuilder, TBody>
     public TBuilder IgnoreNetworkState() => Set(out m_ignoreNetworkState, true);
 
     private protected static TBuilder Start(HttpRequestMethod method, Uri uri) =>
-        new TBuilder().Method(method).Uri(uri);
+        ((TBuilder)Activator.CreateInstance(typeof(TBuilder), nonPublic: true)!).Method(method).Uri(uri);
 
     private protected TBuilder AddHeaders(IEnumerable<KeyValuePair<string, string>>? headers)
     {

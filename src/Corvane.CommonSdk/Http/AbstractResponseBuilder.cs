@@ -2,14 +2,20 @@ namespace Corvane.CommonSdk.Http;
 
 /// <summary>What the builders of byte responses and of typed responses share.</summary>
 public abstract class AbstractResponseBuilder<TBuilder, TBody>
-    where TBuilder : AbstractResponseBuilder<TBuilder, TBody>, new()
+    where TBuilder : AbstractResponseBuilder<TBuilder, TBody>
 {
     private HeaderMap m_headers = new();
     private HttpRequest? m_request;
     private TBody? m_body;
     private int m_statusCode;
 
-    public static TBuilder Create(HttpRequest? request) => new() { m_request = request };
+    public static TBuilder Create(HttpRequest? request)
+    {
+        // Builders start only from these factories, so their constructors are private.
+        var builder = (TBuilder)Activator.CreateInstance(typeof(TBuilder), nonPublic: true)!;
+        builder.m_request = request;
+        return builder;
+    }
 
     /// <summary>Replaces the headers set so far.</summary>
     public TBuilder Headers(IEnumerable<KeyValuePair<string, string>>? headers)

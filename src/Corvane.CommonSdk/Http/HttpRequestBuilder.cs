@@ -2,6 +2,8 @@ namespace Corvane.CommonSdk.Http;
 
 public sealed class HttpRequestBuilder : AbstractRequestBuilder<HttpRequestBuilder, byte[]>
 {
+    private HttpRequestBuilder() { }
+
     /// <summary>A new request on every read.</summary>
     public HttpRequest Build => Make(uri => new HttpRequest(uri));
 

@@ -2,6 +2,8 @@ namespace Corvane.CommonSdk.Http;
 
 public sealed class HttpRequestBuilder<T> : AbstractRequestBuilder<HttpRequestBuilder<T>, T>
 {
+    private HttpRequestBuilder() { }
+
     /// <summary>A new request on every read.</summary>
     public HttpRequest<T> Build => Make(uri => new HttpRequest<T>(uri));
 

@@ -2,6 +2,8 @@ namespace Corvane.CommonSdk.Http;
 
 public sealed class HttpResponseBuilder : AbstractResponseBuilder<HttpResponseBuilder, byte[]>
 {
+    private HttpResponseBuilder() { }
+
     public HttpResponse Build => Fill(new HttpResponse());
 
     public static HttpResponseBuilder From(HttpResponse response) => WithoutBody(response).Body(response.Body);

@@ -4,6 +4,8 @@ public sealed class HttpResponseBuilder<T> : AbstractResponseBuilder<HttpRespons
 {
     private byte[]? m_rawBody;
 
+    private HttpResponseBuilder() { }
+
     public HttpResponse<T> Build => Fill(new HttpResponse<T> { RawBody = m_rawBody });
 
     public static HttpResponseBuilder<T> From(HttpResponse response) => WithoutBody(response).RawBody(response.Body);

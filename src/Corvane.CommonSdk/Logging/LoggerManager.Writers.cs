@@ -14,7 +14,9 @@ public static partial class LoggerManager
             ref Current.LoggerWriters,
             writers =>
                 writers.FindIndex(entry => entry.Id == id) is >= 0 and var index
-                    ? writers.SetItem(index, (id, writer))
+                    ? ReferenceEquals(writers[index].Writer, writer)
+                        ? writers
+                        : writers.SetItem(index, (id, writer))
                     : writers.Add((id, writer))
         );
 

@@ -103,22 +103,25 @@ public sealed partial class ServiceLoggerWriter : ILogWriter, IDisposable
             Plinkset.Engine.LogLevel.Warning => LogLevel.Warn,
             _ => LogLevel.Info,
         };
-        EnqueueEntry(new LogInfo(level, "Engine", () => entry.Message));
+        EnqueueEntry(new LogInfo(level, "Engine", () => entry.Message), fromEngine: true);
     }
 
-    private void EnqueueEntry(LogInfo info)
+    /// <param name="fromEngine">The engine's lines have no caller.</param>
+    private void EnqueueEntry(LogInfo info, bool fromEngine = false)
     {
         if (m_disposed || info.Level < m_options.MinLogLevel)
             return;
         if (!m_host.IsMainThread)
         {
-            m_host.Post(() => EnqueueEntry(info));
+            m_host.Post(() => EnqueueEntry(info, fromEngine));
             return;
         }
 
         m_protect.Execute(() =>
         {
             var entry = QueueEntry.Of(info);
+            if (fromEngine)
+                entry = entry with { Method = null, Path = null };
             if (m_queue.Get(entry.Key) is { } first)
                 entry = first with
                 {

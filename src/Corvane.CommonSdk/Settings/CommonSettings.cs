@@ -163,8 +163,9 @@ public class CommonSettings : IServiceSettings
         {
             return string.IsNullOrEmpty(name) ? null : CultureInfo.GetCultureInfo(name);
         }
-        catch (CultureNotFoundException)
+        catch (Exception)
         {
+            // A stored choice that names no culture must not stop start-up.
             return null;
         }
     }

@@ -28,6 +28,9 @@ public sealed class ZuliInjector : ServiceInjector<IZuliService>
     public static IServiceInjector<IZuliService> Create(Scope? scope = null) =>
         InjectorScope.GetInjector<IServiceInjector<IZuliService>>(scope, () => new ZuliInjector());
 
-    protected override void PostInit() =>
+    protected override void PostInit()
+    {
+        base.PostInit();
         CommonService.Value.AddContextProvider(() => CommonContextKey.Zuli.Entry(Service.Value.GetIdentifier()));
+    }
 }

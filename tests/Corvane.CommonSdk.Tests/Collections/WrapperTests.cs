@@ -38,6 +38,25 @@ public sealed class WrapperTests
         Assert.Same(plain.Values, view.Values);
         Assert.Equal(2, plain.Count);
         Assert.Equal("{a:1,b:2}", view.ToJson().FromJson<ReadOnlyDictionary<string, int>>()!.ToString());
-        Assert.ThrowsAny<Newtonsoft.Json.JsonException>(() => "\"text\"".FromJson<ReadOnlyDictionary<string, int>>());
+        // A text where the collection should stand comes back as that text.
+        Assert.Equal(
+            ["text"],
+            Assert.IsType<string[]>(
+                Newtonsoft.Json.JsonConvert.DeserializeObject("\"text\"", typeof(ReadOnlyDictionary<string, int>))
+            )
+        );
+    }
+
+    [Fact]
+    public void A_read_only_hash_set_passes_writes_through_but_refuses_the_untyped_copy()
+    {
+        var plain = new HashSet<int> { 1 };
+        var view = new ReadOnlyHashSet<int>(plain);
+
+        Assert.True(view.IsReadOnly);
+        Assert.True(view.Add(2));
+        Assert.Contains(2, plain);
+        Assert.Throws<NotImplementedException>(() => ((System.Collections.ICollection)view).CopyTo(new int[2], 0));
+        Assert.Equal("{1,2}", view.ToString());
     }
 }

@@ -252,4 +252,32 @@ public sealed class FutureTests : SdkTest
         Wait(20);
         Assert.True(((ISettableFuture)later).Value);
     }
+
+    [Fact]
+    public void A_continuation_that_cannot_start_leaves_its_source_complete_for_waiters()
+    {
+        var refusing = new RefusingExecutor();
+        var source = new SynchronousFuture<int>(refusing, () => 1);
+        var next = source.Then(() => { }, async: true);
+
+        Assert.Throws<InvalidOperationException>(source.Start);
+
+        Assert.Equal(1, source.Get(0));
+        Assert.False(next.IsDone);
+    }
+
+    // Its futures cannot be run, like a queue that has been shut.
+    private sealed class RefusingExecutor : AbstractExecutor
+    {
+        protected override AbstractFuture CreateFuture(Action action) => new Refused(this, action);
+
+        protected override AbstractFuture<T> CreateFuture<T>(Func<T> action) => throw new NotSupportedException();
+
+        protected override IDisposable StartTimer(long delayMs, Action action) => throw new NotSupportedException();
+
+        private sealed class Refused(AbstractExecutor executor, Action action) : AbstractFuture(executor, action)
+        {
+            public override void Start() => throw new InvalidOperationException("shut");
+        }
+    }
 }

@@ -49,6 +49,18 @@ public sealed class ServiceLoggerWriterTests : SdkTest
             ("POST /logs/submit", "1.0", "Warn"),
             (call.Target, (string?)body["context"]!["appVersion"], (string?)body["logs"]![1]!["level"])
         );
+        var engine = body["logs"]![0]!;
+        Assert.Equal(
+            ("Engine", "Warn", 0, JTokenType.Null, JTokenType.Null, null),
+            (
+                (string?)engine["category"],
+                (string?)engine["level"],
+                (int)engine["line"]!,
+                engine["method"]!.Type,
+                engine["logContext"]!.Type,
+                engine["exception"]
+            )
+        );
     }
 
     [Theory]
