@@ -109,6 +109,7 @@ public class PXAnimatedViewItem : CasualViewItem
     protected override void OnShowFinished(Action? onShowComplete)
     {
         base.OnShowFinished(onShowComplete);
+        m_isPlayingShowAnimation = false;
         var isAtRest = m_animationState == AnimationState.Null && m_currentState == ViewState.Visible;
         if (!isAtRest || m_animation?.Find(m_idleAnimationClipName) is not { } idle)
             return;
@@ -131,7 +132,7 @@ public class PXAnimatedViewItem : CasualViewItem
             // The player may come after this item in the frame, and the idle clip must start from the last pose.
             if (m_animation is { Current: { } clip } && m_elapsedTime >= clip.Length)
                 m_animation.Finish();
-            m_animationState = AnimationState.Null;
+            (m_animationState, m_elapsedTime) = (AnimationState.Null, 0);
             Finish();
         }
     }
@@ -156,8 +157,11 @@ public class PXAnimatedViewItem : CasualViewItem
     private void StartClip()
     {
         (m_elapsedTime, m_animationState) = (0, AnimationState.Animating);
-        m_animationDuration = m_isPlayingShowAnimation ? GetShowAnimationDuration() : GetHideAnimationDuration();
-        if (m_animation!.Find(m_isPlayingShowAnimation ? m_showAnimationClipName : m_hideAnimationClipName) is { } clip)
+        var clip = m_animation!.Find(m_isPlayingShowAnimation ? m_showAnimationClipName : m_hideAnimationClipName);
+        m_animationDuration = clip is null
+            ? 0
+            : clip.Length * (m_isPlayingShowAnimation ? m_showAnimationWaitPercentage : m_hideAnimationWaitPercentage);
+        if (clip is not null)
             m_animation.Play(clip.Name);
     }
 
