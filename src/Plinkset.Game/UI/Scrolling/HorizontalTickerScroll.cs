@@ -23,7 +23,7 @@ public sealed class HorizontalTickerScroll(Node container, Func<Node>[] scrollab
     public void Setup()
     {
         var (rowWidth, parentWidth) = (container.Rect.Width, Node.Rect.Width);
-        if (m_scrollLoop is not null || rowWidth <= parentWidth)
+        if (m_scrollLoop is not null || rowWidth < parentWidth)
             return;
         var totalWidth = rowWidth + Spacing;
         for (var i = 0; i < scrollableObjects.Length && container.Rect.Width < totalWidth + parentWidth; i++)

@@ -49,26 +49,42 @@ public sealed class PXProfilePicture : Behaviour
     }
 
     /// <summary>A picture that cannot be loaded leaves the current one.</summary>
-    public void SetSprite(string? spritePath, bool animated = false) =>
-        Plinkset.Get().Resources.LoadSprite(spritePath, NewRequest(animated));
+    /// <param name="dynamicResolution">Puts up the new picture at once and fills it as its sprite loads.</param>
+    public void SetSprite(string? spritePath, bool animated = false, bool dynamicResolution = false)
+    {
+        if (!dynamicResolution)
+        {
+            Plinkset.Get().Resources.LoadSprite(spritePath, NewRequest(animated));
+            return;
+        }
+
+        m_requestCount++;
+        Replace(null, animated).Get<PXDynamicImage>()?.SetBaseSprite(spritePath);
+    }
 
     public void SetSprite(Sprite? sprite, bool animated = false)
     {
         if (sprite is null)
             return;
         m_requestCount++;
+        Replace(sprite, animated);
+    }
+
+    private Node Replace(Sprite? sprite, bool animated)
+    {
         m_fadeIn?.Cancel();
         var old = profilePicture;
         profilePicture = PrepareSpriteObject(sprite);
         if (!animated)
         {
             old.Destroy();
-            return;
+            return profilePicture;
         }
 
         profilePicture.Colored(Color.Clear).SendToBack();
         m_fadeIn = TovanAnim.Get().ChangeColor(profilePicture.Graphic, profileColor, AnimationDuration);
         TovanAnim.Get().ChangeColor(old.Graphic, Color.Clear, AnimationDuration, old.Destroy);
+        return profilePicture;
     }
 
     protected override void OnEnable()
