@@ -13,7 +13,7 @@ public partial class PXParticleSystem : Graphic
 
     private readonly List<PXParticle> m_liveParticles = [];
     private readonly RasterSlot m_slot = new();
-    private Routine? m_destroyTimer;
+    private PXTimer? m_destroyTimer;
     private bool m_emitting;
     private double m_time;
     private double m_startTime;
@@ -38,9 +38,16 @@ public partial class PXParticleSystem : Graphic
 
     public void StartEmitting(bool reset)
     {
-        m_destroyTimer?.Stop();
+        m_destroyTimer?.Cancel();
         if (autoDestroy && !looping)
-            m_destroyTimer = Invoke(Node.Destroy, MathF.Max(duration, startLifetimeRange.max));
+            m_destroyTimer = PXTimerController.ScheduleTimer(
+                MathF.Max(duration, startLifetimeRange.max),
+                () =>
+                {
+                    if (Exists)
+                        Node.Destroy();
+                }
+            );
         InitializeTime();
         if (reset)
             KillParticles();
@@ -63,6 +70,8 @@ public partial class PXParticleSystem : Graphic
         if (m_emitting)
             InitializeTime();
     }
+
+    protected override void OnDestroy() => m_destroyTimer?.Cancel();
 
     protected override void OnStart()
     {
