@@ -156,13 +156,24 @@ public class PXAnimatedViewItem : CasualViewItem
 
     private void StartClip()
     {
-        (m_elapsedTime, m_animationState) = (0, AnimationState.Animating);
-        var clip = m_animation!.Find(m_isPlayingShowAnimation ? m_showAnimationClipName : m_hideAnimationClipName);
-        m_animationDuration = clip is null
-            ? 0
-            : clip.Length * (m_isPlayingShowAnimation ? m_showAnimationWaitPercentage : m_hideAnimationWaitPercentage);
+        if (m_isPlayingShowAnimation)
+            StartShowAnimation();
+        else
+            StartHideAnimation();
+    }
+
+    private void StartShowAnimation() => StartAnimation(m_showAnimationClipName, m_showAnimationWaitPercentage, true);
+
+    private void StartHideAnimation() => StartAnimation(m_hideAnimationClipName, m_hideAnimationWaitPercentage, false);
+
+    private void StartAnimation(string? clipName, float waitPercentage, bool isShow)
+    {
+        m_elapsedTime = 0;
+        var clip = m_animation!.Find(clipName);
+        m_animationDuration = clip is null ? 0 : clip.Length * waitPercentage;
         if (clip is not null)
             m_animation.Play(clip.Name);
+        (m_isPlayingShowAnimation, m_animationState) = (isShow, AnimationState.Animating);
     }
 
     private void Finish()

@@ -6,7 +6,7 @@ public sealed class PXProfilePicture : Behaviour
     public const float AnimationDuration = 0.2f;
 
     private Node m_holder = null!;
-    private bool m_downloadPictureOnEnable;
+    private bool downloadPictureOnEnable;
     private int m_requestCount;
     private TovanAnimBase? m_fadeIn;
 
@@ -36,14 +36,14 @@ public sealed class PXProfilePicture : Behaviour
         if ((id ?? "") == facebookId && !forceDownload)
             return;
         facebookId = id ?? "";
-        m_downloadPictureOnEnable = true;
+        downloadPictureOnEnable = true;
         if (IsRunning)
             DownloadFacebookPicture();
     }
 
     public void DownloadFacebookPicture()
     {
-        m_downloadPictureOnEnable = false;
+        downloadPictureOnEnable = false;
         if (facebookId.Length > 0)
             Plinkset.Get().m_facebook.QueryFacebookImage(facebookId, NewRequest(animated: false));
     }
@@ -73,23 +73,33 @@ public sealed class PXProfilePicture : Behaviour
     private Node Replace(Sprite? sprite, bool animated)
     {
         m_fadeIn?.Cancel();
-        var old = profilePicture;
+        RemoveOldPicture(animated);
         profilePicture = PrepareSpriteObject(sprite);
-        if (!animated)
-        {
-            old.Destroy();
-            return profilePicture;
-        }
+        ShowNewPicture(animated);
+        return profilePicture;
+    }
 
+    private void RemoveOldPicture(bool animated)
+    {
+        var old = profilePicture;
+        if (animated)
+            TovanAnim.Get().ChangeColor(old.Graphic, Color.Clear, AnimationDuration, old.Destroy);
+        else
+            old.Destroy();
+    }
+
+    // The new picture comes in under the old one, which fades away over it.
+    private void ShowNewPicture(bool animated)
+    {
+        if (!animated)
+            return;
         profilePicture.Colored(Color.Clear).SendToBack();
         m_fadeIn = TovanAnim.Get().ChangeColor(profilePicture.Graphic, profileColor, AnimationDuration);
-        TovanAnim.Get().ChangeColor(old.Graphic, Color.Clear, AnimationDuration, old.Destroy);
-        return profilePicture;
     }
 
     protected override void OnEnable()
     {
-        if (m_downloadPictureOnEnable)
+        if (downloadPictureOnEnable)
             DownloadFacebookPicture();
     }
 
