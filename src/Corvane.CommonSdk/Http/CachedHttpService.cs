@@ -116,7 +116,7 @@ public sealed class CachedHttpService(
         if (response.StatusCode == NotModified)
         {
             if (mayStore && old is not null && old.Expiration != expiration)
-                Put(uri, old with { Expiration = expiration });
+                Put(uri, HttpCacheEntry.From(old) with { Expiration = expiration });
             return;
         }
 

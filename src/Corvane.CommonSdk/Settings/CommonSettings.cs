@@ -130,7 +130,7 @@ public class CommonSettings : IServiceSettings
     public bool DeferLogWrites { get; set; }
 
     public bool LogServiceEnabled { get; set; }
-    public bool LogServiceLocalPersistence { get; set; } = Defaults.LogServiceLocalPersistence;
+    public bool LogServiceLocalPersistence { get; set; } = Defaults.logServiceLocalPersistence;
 
     [JsonConverter(typeof(TimeSpanConverter))]
     public TimeSpan LogServiceMinLatency { get; set; } = Defaults.LogServiceMinLatency;
@@ -163,8 +163,9 @@ public class CommonSettings : IServiceSettings
         {
             return string.IsNullOrEmpty(name) ? null : CultureInfo.GetCultureInfo(name);
         }
-        catch (CultureNotFoundException)
+        catch (Exception)
         {
+            // A stored choice that names no culture must not stop start-up.
             return null;
         }
     }

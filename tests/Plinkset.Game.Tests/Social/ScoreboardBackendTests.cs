@@ -113,7 +113,7 @@ public sealed class ScoreboardBackendTests : IDisposable
     }
 
     [Fact]
-    public void A_send_that_would_pass_the_days_limit_is_refused_whole()
+    public void A_send_that_passes_the_days_limit_goes_out_and_counts_only_the_free_slots()
     {
         m_game.OpenLobbyAtLevel(4);
         var friends = m_game.Root.m_friendsController;
@@ -124,11 +124,13 @@ public sealed class ScoreboardBackendTests : IDisposable
         gift.Send(ids[..2], m_game.Root.GetUserID(), "s", "m", answers.Add, false);
         m_game.WaitUntil(() => answers.Count == 1);
 
-        // Each of the two could still be sent to alone, but not both.
+        // Each of the two may still be sent to, so both get the gift, though only one slot is left.
         Assert.True(gift.CanSendGift(ids[2]) && gift.CanSendGift(ids[3]));
         gift.Send(ids[2..4], m_game.Root.GetUserID(), "s", "m", answers.Add, false);
-        Assert.Equal([true, false], answers);
-        Assert.Equal(2, m_game.Root.m_gifts.Get("free_coins")!.GetNumGiftsSent());
+        m_game.WaitUntil(() => answers.Count == 2);
+        Assert.Equal([true, true], answers);
+        Assert.Equal(3, m_game.Root.m_gifts.Get("free_coins")!.GetNumGiftsSent());
+        Assert.False(gift.CanSendGift(ids[3]));
     }
 
     private List<string> Results()

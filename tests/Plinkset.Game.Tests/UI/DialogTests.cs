@@ -30,6 +30,23 @@ public sealed class DialogTests : IDisposable
         Assert.Equal(nodesBefore, m_game.Host.Scenes.Active.SelfAndDescendants());
     }
 
+    [Theory]
+    [InlineData(1f, false)]
+    [InlineData(255f, true)]
+    public void Only_an_overlay_given_the_alpha_255_stays_under_a_newer_one(float alpha, bool staysActive)
+    {
+        var overlays = new OverlayManager();
+        var screen = m_game.Host.Scenes.Active;
+        var lower = screen.AddChild(Kit.Dim().Colored(new Color(0, 0, 0, alpha))).Graphic!;
+        var upper = screen.AddChild(Kit.Dim()).Graphic!;
+
+        overlays.RegisterOverlay(lower, 0);
+        overlays.RegisterOverlay(upper, 0);
+
+        Assert.Equal(staysActive, lower.Node.Active);
+        Assert.True(upper.Node.Active);
+    }
+
     [Fact]
     public void A_window_leaves_out_what_it_hides_and_the_screen_looks_the_same()
     {

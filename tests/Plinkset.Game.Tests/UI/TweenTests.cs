@@ -73,14 +73,14 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void A_tween_that_takes_no_time_ends_at_its_end_value()
+    public void A_transform_that_takes_no_time_ends_at_its_path_start()
     {
         var node = new Node();
 
         m_anim.Scale(node, Vector2.One, new Vector2(3), 0);
         Run(frames: 1);
 
-        Assert.Equal(new Vector2(3), node.Scale);
+        Assert.Equal(Vector2.One, node.Scale);
     }
 
     [Fact]

@@ -17,7 +17,6 @@ public sealed class TovanResourceManager(AssetBundleController assetController)
     private readonly Dictionary<string, List<QueuedResource>> queuedBundleLoads = [];
     private readonly AssetBundleController m_assetController = assetController;
 
-    /// <summary>A picture that is nowhere is a fault of the content, and is logged; ask <see cref="Exists"/> to probe.</summary>
     public void LoadSprite(string? resourceName, Action<bool, Sprite?> completion, bool outOfDateAcceptable = false) =>
         Load(resourceName, (success, asset) => completion(success, asset as Sprite), ResourceType.Sprite);
 
@@ -201,8 +200,6 @@ public sealed class TovanResourceManager(AssetBundleController assetController)
             path = path[(folder + "resources/".Length)..];
         Debug($"{path} trying to load from resources. . .");
         var asset = FindShipped(path, type);
-        if (asset is null && type != ResourceType.AudioClip)
-            Log.Error($"Cannot load the picture \"{resourceName}\"");
         completion(asset is not null, asset);
     }
 

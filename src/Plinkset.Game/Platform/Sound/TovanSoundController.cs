@@ -248,11 +248,11 @@ public class TovanSoundController : TovanController
         var sound = soundEvent.Choose(value);
         if (sound is null)
             Log.Warning("Invalid sound data");
-        else if (!Enum.IsDefined(category))
+        else if (!m_dictCategories.ContainsKey(category))
             Log.Warning($"Invalid sound category: {(int)category}");
         else if (m_resourceLoader is null)
             Log.Error("Can't load files without resource loader");
-        if (sound is null || !Enum.IsDefined(category) || m_resourceLoader is null)
+        if (sound is null || !m_dictCategories.ContainsKey(category) || m_resourceLoader is null)
         {
             callback?.Invoke();
             return;

@@ -75,7 +75,5 @@ public sealed class PetEvents(EventKit kit, PetController petController)
         && base.AllowItemDistribution(itemReference, filter);
 
     private RDPetEvent? EventOf(string? reference) =>
-        string.IsNullOrEmpty(reference) ? null
-        : Find<RDPetEvent>(reference) is { enabled: true } found ? found
-        : null;
+        string.IsNullOrEmpty(reference) ? null : Find<RDPetEvent>(reference);
 }

@@ -47,8 +47,8 @@ public sealed class Gift
         );
 
     /// <summary>
-    /// Refuses the whole send when one recipient is not allowed, and also when the batch would pass the day's
-    /// limit: the tracker has no slot for the extra recipients, so they would be sent to without being counted.
+    /// Refuses the whole send when one recipient is not allowed. A batch that passes the day's limit still goes
+    /// out; only the recipients that find a free slot are counted.
     /// </summary>
     public void Send(
         List<string> userIds,
@@ -60,9 +60,8 @@ public sealed class Gift
         int ttl = DEFAULT_GIFT_TTL
     )
     {
-        var overLimit =
-            m_sentGiftsTracker is not null && m_sentGiftsTracker.GetTotalSent() + userIds.Count > m_sendLimit;
-        if (userIds.Count == 0 || overLimit || !userIds.TrueForAll(CanSendGift))
+        // Posting to nobody would count a send that never happened.
+        if (userIds.Count == 0 || !userIds.TrueForAll(CanSendGift))
         {
             onComplete?.Invoke(false);
             return;

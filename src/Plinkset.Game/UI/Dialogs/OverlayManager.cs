@@ -65,8 +65,8 @@ public sealed class OverlayManager : TovanController
     /// <param name="overlay">In its full colour.</param>
     public void RegisterOverlay(Graphic overlay, float animationDuration)
     {
-        // One that covers the screen entirely is a background, and stays.
-        if (TopOverlay is { FullColor.A: < 1 } previous)
+        // Only one given the alpha 255 stays under a newer one: with alphas of 0 to 1 that marks a backdrop on purpose.
+        if (TopOverlay is { FullColor.A: not 255 } previous)
             previous.Hide(animationDuration);
         m_overlayOrder.Add(new Overlay(overlay));
         TopOverlay!.Show(animationDuration);
@@ -78,7 +78,9 @@ public sealed class OverlayManager : TovanController
         m_overlayOrder.RemoveAll(entry => entry.Graphic == overlay);
         if (top?.Graphic != overlay)
             return;
-        top.Hide(animationDuration);
+        // Without a fade it goes with its dialog.
+        if (animationDuration != 0)
+            top.Hide(animationDuration);
         TopOverlay?.Show(animationDuration);
     }
 

@@ -25,7 +25,10 @@ public sealed class OfflineWarningHelper : TovanController
 
         var window = helper.m_message = GenericWindowView.Create(warning, "Sprites/Icons/iconNoConnection");
         window.localizedMessage = localized;
+        // The no-connection sign is drawn small; it is shown larger here.
+        window.iconImage.Node.Scale = new Vector2(1.6f);
         window.showCloseButton = DialogController.ConditionalBool.False;
+        window.messageLabel.SetAlignment(TextAlign.Center);
         window.SetOnHidden(onHiddenCallback);
         window.Show();
         return true;

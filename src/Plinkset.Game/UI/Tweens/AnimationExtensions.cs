@@ -25,9 +25,10 @@ public static class AnimationExtensions
         label.SetColor(Color.White);
         label.SetOutlineColor(outlineColor);
 
-        var top = position - new Vector2(0, 5 * offsetIndex);
+        // The canvas's y points down: it rises 40 units, and each later label sits 5 lower.
+        var top = position + new Vector2(0, 5 * offsetIndex);
         var delay = 0.45f * animateTime * offsetIndex;
-        anim.Translate(label.Node, top - new Vector2(0, 40), top, animateTime, Finish, delay, EaseOutQuad);
+        anim.Translate(label.Node, top + new Vector2(0, 40), top, animateTime, Finish, delay, EaseOutQuad);
         anim.ChangeColor(
             label.GetTextComponent(),
             new Color(0, 0, 0, 0),

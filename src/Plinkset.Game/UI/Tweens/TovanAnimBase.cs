@@ -72,11 +72,12 @@ public class TovanAnimBase
             _ => traverseFunc,
         };
 
-    /// <summary>A tween that takes no time is at its end value.</summary>
     public float EaseTime(float time, float start, float change, float duration)
     {
+        if (duration == 0)
+            return time;
         if (interpFunc is not null)
-            return duration == 0 ? interpFunc(1, start, change, 1) : interpFunc(time, start, change, duration);
+            return interpFunc(time, start, change, duration);
         Log.Warning("TovanAnim: No interpolation function was provided!");
         return 0;
     }

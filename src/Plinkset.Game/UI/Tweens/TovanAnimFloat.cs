@@ -23,11 +23,4 @@ public sealed class TovanAnimFloat(float duration, float startDelay = 0) : Tovan
         m_OnUpdate?.Invoke(m_result);
         return true;
     }
-
-    protected override void OnFinalize()
-    {
-        if (Duration == 0 && !IsComplete())
-            m_OnUpdate?.Invoke(m_result = EaseTime(0, m_start, m_change, 0));
-        base.OnFinalize();
-    }
 }

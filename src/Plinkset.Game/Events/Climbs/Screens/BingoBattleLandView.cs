@@ -48,11 +48,10 @@ public sealed class BingoBattleLandView : CasualView
 
     protected override void OnShowFinished(Action? onShowComplete)
     {
+        if (Exists)
+            foreach (var monument in m_monuments)
+                monument.OnLandViewShow();
         base.OnShowFinished(onShowComplete);
-        if (!Exists)
-            return;
-        foreach (var monument in m_monuments)
-            monument.OnLandViewShow();
     }
 
     public void OnMonumentBuildButtonPress(int monumentId)

@@ -227,6 +227,8 @@ public sealed partial class BingoBattleMonument : Behaviour
         SetFinalTierParticles(final);
         if (final)
             m_animation.Play(FINAL_TIER_ANIMATION_NAME);
+        else if (m_animation.Current?.Name == FINAL_TIER_ANIMATION_NAME)
+            m_animation.Stop();
         SetTierIndicatorStarMaterialStates(m_previousTier, m_currentTier, animateChange: true);
         SetButtonState();
         UpdateSortOrder(false);

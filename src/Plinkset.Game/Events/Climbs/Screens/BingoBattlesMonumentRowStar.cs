@@ -3,9 +3,9 @@ namespace Plinkset.Game.Events.Climbs.Screens;
 /// <summary>One of a monument's five tier stars in the build menu.</summary>
 public sealed class BingoBattlesMonumentRowStar : Behaviour
 {
-    private static readonly Color m_lockedStarColor = new(0.16f, 0.06f, 0.33f, 1);
+    private static readonly Color m_lockedStarColor = Color.Black;
     private static readonly Color m_unlockedStarColor = Color.White;
-    private const float m_lockedStarScale = 0.7f;
+    private const float m_lockedStarScale = 0.5f;
     private const float m_unlockedStarScale = 1;
 
     private Image m_star = null!;

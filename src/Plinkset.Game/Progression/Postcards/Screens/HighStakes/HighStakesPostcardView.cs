@@ -51,10 +51,13 @@ public sealed partial class HighStakesPostcardView : PostcardWindow
         var room = m_stageData;
         var entry = room.GetCurrentPuzzleRewardForIndex(room.GetCompletedPuzzlesForCurrentLevel());
         if (entry is null || room.ArePuzzlesCompleted())
-            incentiveText.SetText(completedText);
+            incentiveText.SetText(completedText, false);
         else if (room.IsDailyBonus(entry))
-            incentiveText.SetText(string.Format(dailyBonusText, room.GetDailyBonusTokenQuantity(entry)));
+            incentiveText.SetText(string.Format(dailyBonusText, room.GetDailyBonusTokenQuantity(entry)), true);
         else
-            incentiveText.SetText(string.Format(cherryLumpText, room.GetRewardAmount(entry, ItemConstants.Tokens)));
+            incentiveText.SetText(
+                string.Format(cherryLumpText, room.GetRewardAmount(entry, ItemConstants.Tokens)),
+                true
+            );
     }
 }

@@ -29,8 +29,11 @@ public sealed class PuzzleMeterPanel : Behaviour
     {
         var (added, required) = (m_stageData.ActiveMergedPostcardPieces(), m_stageData.CurrentPuzzleRequiredPieces());
         var isComplete = m_stageData.ArePuzzlesCompleted();
-        m_PuzzleCount.SetText(isComplete ? mc_sMaxRewardText : $"{added}/{required}");
-        m_panelTitle.SetText(isComplete ? "Complete!" : $"Puzzle Level {m_stageData.PostcardsDoneInLevel() + 1}");
+        if (isComplete)
+            m_PuzzleCount.SetText(mc_sMaxRewardText, false);
+        else
+            SetGoalText(added, required);
+        m_panelTitle.SetText(isComplete ? "Complete!" : $"Puzzle Level {m_stageData.PostcardsDoneInLevel() + 1}", true);
 
         var fill = isComplete ? 1 : (float)added / required;
         m_filling?.SkipAnimation();
@@ -41,4 +44,7 @@ public sealed class PuzzleMeterPanel : Behaviour
         else
             m_ProgressBar.FillAmount = fill;
     }
+
+    public void SetGoalText(int nCurrentValue, int nTargetValue) =>
+        m_PuzzleCount.SetText($"{nCurrentValue}/{nTargetValue}", false);
 }
