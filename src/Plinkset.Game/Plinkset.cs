@@ -33,6 +33,7 @@ public sealed partial class Plinkset(Func<Uri> backend, PlatformServices service
     public override bool Initialize()
     {
         bLoadingFailure = false;
+        TovanSettings.LoadFromDisk();
         Host.Current.LeastLogLevel = m_environment.LeastLogLevel;
         if (m_bDebugStartup)
             Log.Info("Initializing Plinkset...");

@@ -31,7 +31,7 @@ public sealed class LocalAds : IMediationSdk, IEngineAdsSdk, IAdConsent
 
     public void LimitDataUse() => Consents["processing"] = "LDU";
 
-    public void Initialize(string sdkKey, string userId) =>
+    public void Initialize(string sdkKey, IReadOnlyList<string> units, string userId) =>
         Later(() =>
         {
             IsInitialized = true;
@@ -76,7 +76,16 @@ public sealed class LocalAds : IMediationSdk, IEngineAdsSdk, IAdConsent
     {
         Play(
             () => End(() => Direct?.OnShowFailure(placement, PlayerError)),
-            watched => End(() => Direct?.OnShowComplete(placement, watched))
+            watched =>
+                End(() =>
+                    Direct?.OnShowComplete(
+                        placement,
+                        watched
+                            ? IEngineAdsSdk.ShowCompletionState.Completed
+                            : IEngineAdsSdk.ShowCompletionState.Skipped
+                    )
+                ),
+            () => Direct?.OnShowStart(placement)
         );
 
         void End(Action report)
@@ -88,8 +97,16 @@ public sealed class LocalAds : IMediationSdk, IEngineAdsSdk, IAdConsent
 
     private static void Later(Action answer) => Host.Current.Post(answer);
 
-    private void Play(Action onFailure, Action<bool> onClosed) =>
-        Later(Supply == AdSupply.Broken ? onFailure : () => AdCard.Show(onClosed));
+    private void Play(Action onFailure, Action<bool> onClosed, Action? onStart = null) =>
+        Later(
+            Supply == AdSupply.Broken
+                ? onFailure
+                : () =>
+                {
+                    onStart?.Invoke();
+                    AdCard.Show(onClosed);
+                }
+        );
 
     private void Refill(string placement) =>
         Later(() =>

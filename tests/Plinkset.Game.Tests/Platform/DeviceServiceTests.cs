@@ -112,6 +112,52 @@ public sealed class DeviceServiceTests : IDisposable
     }
 
     [Fact]
+    public void Of_two_reminders_with_one_id_the_one_due_first_stays()
+    {
+        const float month = 30 * 24 * 60;
+        m_game.PutRecords(
+            new RDLocalNotification
+            {
+                reference = "first",
+                localNotificationId = 77,
+                message = "First",
+                timeOffset = month,
+            },
+            new RDLocalNotification
+            {
+                reference = "second",
+                localNotificationId = 77,
+                message = "Second",
+                timeOffset = month,
+            }
+        );
+        m_game.PutRecords(
+            new RDLocalNotificationEvent
+            {
+                reference = "a",
+                schedule = "events_weekend",
+                localNotifReference = "first",
+            },
+            new RDLocalNotificationEvent
+            {
+                reference = "b",
+                schedule = "blast_week",
+                localNotifReference = "second",
+            }
+        );
+        m_game.Restart();
+        var starts = m_game
+            .Root.m_localNotificationEvents.GetAllEvents()
+            .Where(timed => timed.startNotification is "first" or "second")
+            .ToDictionary(timed => timed.startNotification!, timed => timed.ResourceStartTime());
+        Assert.NotEqual(starts["first"], starts["second"]);
+
+        m_game.Minimise();
+
+        Assert.Equal(starts.MinBy(start => start.Value).Key, Reminders.Single(reminder => reminder.Id == 77).ExtraData);
+    }
+
+    [Fact]
     public void Each_new_push_token_is_registered_once()
     {
         var push = (LocalPushService)m_game.Services.Push;

@@ -7,8 +7,8 @@ public sealed class BlammoAnimated : Behaviour
     private ItemVis m_vis = null!;
     private ItemCycler m_cycler = null!;
 
-    /// <param name="holdSeconds">How long the reward stays.</param>
-    public static Node Build(float size = 96, float holdSeconds = 1.6f)
+    /// <param name="holdSeconds">How long the reward stays; with none it stays, gently breathing.</param>
+    public static Node Build(float size = 96, float? holdSeconds = 1.6f)
     {
         var view = new BlammoAnimated();
         var burst = Ui.Layers(
@@ -18,11 +18,14 @@ public sealed class BlammoAnimated : Behaviour
                 Kit.Particles(ParticleStyle.Burst, waits: true).Into(out ParticleEmitter stars)
             )
             .Scaled(0);
-        view.m_animationSequencer = new AnimationSequencer(
-            new Clip("Enter", 0.4f).Scale(burst, (0, 0), (0.4f, 1, Ease.Back)).Event(0.15f, stars.Play),
-            new Clip("Hold", holdSeconds).Scale(burst, (0, 1), (holdSeconds, 1.08f)),
-            new Clip("Leave", 0.25f).Scale(burst, (0, 1.08f), (0.25f, 0, Ease.In))
-        );
+        var enter = new Clip("Enter", 0.4f).Scale(burst, (0, 0), (0.4f, 1, Ease.Back)).Event(0.15f, stars.Play);
+        view.m_animationSequencer = holdSeconds is { } hold
+            ? new AnimationSequencer(
+                enter,
+                new Clip("Hold", hold).Scale(burst, (0, 1), (hold, 1.08f)),
+                new Clip("Leave", 0.25f).Scale(burst, (0, 1.08f), (0.25f, 0, Ease.In))
+            )
+            : new AnimationSequencer(enter, new Clip("Stay", 2).Scale(burst, (0, 1), (1, 1.06f), (2, 1)).Looping());
         return Ui.Layers(burst).With(view.m_animationSequencer).With(view);
     }
 

@@ -44,9 +44,21 @@ public sealed class EngineAdsController(IEngineAdsSdk sdk, string gameAdId)
     public void OnFailedToLoad(string placement, bool isNoFill) =>
         m_placements[placement] = isNoFill ? AdStockState.NoFill : AdStockState.Undefined;
 
-    public void OnShowComplete(string placement, bool wasWatched)
+    public void OnShowStart(string placement) => DebugLog($"The placement {placement} started to show");
+
+    public void OnShowClick(string placement) => DebugLog($"The placement {placement} was clicked");
+
+    public void OnShowComplete(string placement, IEngineAdsSdk.ShowCompletionState state)
     {
-        OnDisplayComplete(wasWatched ? AdShowState.Finished : AdShowState.Skipped);
+        DebugLog($"The placement {placement} ended: {state}");
+        OnDisplayComplete(
+            state switch
+            {
+                IEngineAdsSdk.ShowCompletionState.Skipped => AdShowState.Skipped,
+                IEngineAdsSdk.ShowCompletionState.Completed => AdShowState.Finished,
+                _ => AdShowState.Failed,
+            }
+        );
         m_placements[placement] = AdStockState.NotAvailable;
     }
 

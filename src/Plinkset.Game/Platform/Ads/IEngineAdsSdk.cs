@@ -12,13 +12,25 @@ public interface IEngineAdsSdk
 
     void Show(string placement, string gamerId);
 
+    /// <summary>How a shown ad ended.</summary>
+    enum ShowCompletionState
+    {
+        Skipped,
+        Completed,
+        Unknown,
+    }
+
     interface IListener
     {
         void OnAdLoaded(string placement);
 
         void OnFailedToLoad(string placement, bool isNoFill);
 
-        void OnShowComplete(string placement, bool wasWatched);
+        void OnShowStart(string placement);
+
+        void OnShowClick(string placement);
+
+        void OnShowComplete(string placement, ShowCompletionState state);
 
         void OnShowFailure(string placement, string error);
     }

@@ -10,7 +10,8 @@ public interface IMediationSdk
 
     void LimitDataUse();
 
-    void Initialize(string sdkKey, string userId);
+    /// <param name="units">The interstitial unit first, then the rewarded one.</param>
+    void Initialize(string sdkKey, IReadOnlyList<string> units, string userId);
 
     void Load(string unit);
 

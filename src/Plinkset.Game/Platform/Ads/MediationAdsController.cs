@@ -36,20 +36,32 @@ public sealed class MediationAdsController(
             }
             if (!CasualGame.Get().m_ccpa.m_ShowAds)
                 sdk.LimitDataUse();
-            sdk.Initialize(sdkKey, CasualGame.Get().GetUserID());
+            sdk.Initialize(sdkKey, [interstitialAdUnitId, rewardedAdUnitId], CasualGame.Get().GetUserID() ?? "");
             return true;
         });
 
     public override void Cleanup() => sdk.Listener = null;
 
-    public override AdStockState GetPlacementState(AdType adType) =>
-        StateOf(UnitOf(adType)) switch
+    public override AdStockState GetPlacementState(AdType adType)
+    {
+        try
         {
-            _ when IsReady(adType) => AdStockState.Ready,
+            if (sdk.IsReady(UnitOf(adType)))
+                return AdStockState.Ready;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return AdStockState.NotAvailable;
+        }
+
+        return StateOf(UnitOf(adType)) switch
+        {
             AdLoadState.Loaded => AdStockState.Ready,
             AdLoadState.Requested => AdStockState.Waiting,
             _ => AdStockState.NotAvailable,
         };
+    }
 
     /// <summary>A no also asks for an ad, so that a later question may get a yes.</summary>
     public override bool CanDisplayAds(WatchType watchType)
@@ -63,6 +75,7 @@ public sealed class MediationAdsController(
 
     public void OnSdkInitialized()
     {
+        DebugLog("The mediation ads controller is initialised");
         LoadInterstitialAd();
         LoadRewardedAd();
     }
@@ -97,11 +110,13 @@ public sealed class MediationAdsController(
 
     public void OnAdHidden(string unit)
     {
+        var isInterstitial = unit == interstitialAdUnitId;
+        var wasRewarded = !isInterstitial && m_pendingRewardedAdReward;
+        if (!isInterstitial)
+            m_pendingRewardedAdReward = false;
         MarkAdUnitIdAs(AdLoadState.NotLoaded, unit);
-        _ = unit == interstitialAdUnitId ? LoadInterstitialAd() : LoadRewardedAd();
-        OnDisplayComplete(
-            unit == interstitialAdUnitId || m_pendingRewardedAdReward ? AdShowState.Finished : AdShowState.Skipped
-        );
+        _ = isInterstitial ? LoadInterstitialAd() : LoadRewardedAd();
+        OnDisplayComplete(isInterstitial || wasRewarded ? AdShowState.Finished : AdShowState.Skipped);
     }
 
     protected override bool TryShow(AdType adType, string placement)

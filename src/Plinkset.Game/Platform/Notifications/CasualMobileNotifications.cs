@@ -14,13 +14,15 @@ public class CasualMobileNotifications(CasualGame game, bool enabled) : TovanCon
 
     protected LocalNotifications m_localNotifications => game.m_localNotifications;
 
+    protected LocalNotificationEvents m_localNotificationEvents => game.m_localNotificationEvents;
+
     public override void Initialize()
     {
         base.Initialize();
         m_library.Initialize();
     }
 
-    public bool IsEnabled() => game.IsGameReady() && enabled && !AreNotificationsMuted();
+    public virtual bool IsEnabled() => game.IsGameReady() && enabled && !AreNotificationsMuted();
 
     public bool AreNotificationsMuted() => m_library.AreNotificationsMuted();
 
@@ -53,73 +55,88 @@ public class CasualMobileNotifications(CasualGame game, bool enabled) : TovanCon
     {
         var now = GetCurrentTime();
         foreach (var depot in game.m_eventsControllers)
-            ProcessEventNotifications(
-                depot.GetAllGameEvents().SelectMany(gameEvent => gameEvent.GetLocalNotifications(now))
-            );
+        {
+            List<EventNotificationData> wishes = [];
+            foreach (var gameEvent in depot.GetAllGameEvents())
+                wishes.AddRange(gameEvent.GetLocalNotifications(now));
+            ProcessEventNotifications(wishes, now);
+        }
+
         foreach (
-            var timed in game
-                .m_localNotificationEvents.GetAllEvents()
-                .OrderByDescending(timed => timed.ResourceStartTime())
+            var timed in m_localNotificationEvents.GetAllEvents().OrderByDescending(timed => timed.ResourceStartTime())
         )
-            ScheduleNotification(timed.startNotification, record => timed.ResourceStartTime() + RoundedOffset(record));
+        {
+            if (m_localNotifications.Get(timed.startNotification) is not { } record)
+                continue;
+            ScheduleNotification(now, timed.ResourceStartTime() + RoundedOffset(record), record, record.message);
+        }
     }
 
-    /// <summary>Skips a reference without a record.</summary>
-    /// <param name="timeOf">Gives the Unix time before the random delay.</param>
-    /// <param name="eventTitle">Fills the message's placeholder, when given.</param>
-    protected void ScheduleNotification(
-        string? reference,
-        Func<RDLocalNotification, long> timeOf,
-        long cutoffTime = int.MaxValue,
-        string? eventTitle = null
+    /// <summary>Latest base time first, so that of two with one id the earlier is handed over last.</summary>
+    public void ProcessEventNotifications(List<EventNotificationData> list, long currentTime)
+    {
+        foreach (var wish in list.Order(Comparer<EventNotificationData>.Create(SortNotificationData)))
+        {
+            if (m_localNotifications.Get(wish.notificationReference) is not { } record)
+                continue;
+            var time = wish.scheduledTime + RoundedOffset(record);
+            if (wish.cutoffTime < time)
+                continue;
+            var title = string.IsNullOrEmpty(wish.eventTitle) ? "Event" : LM.Text(wish.eventTitle);
+            ScheduleNotification(currentTime, time, record, Format(record.message ?? "", title));
+        }
+    }
+
+    /// <param name="scheduledTime">Unix seconds, before the record's random delay.</param>
+    public void ScheduleNotification(
+        long currentTime,
+        long scheduledTime,
+        RDLocalNotification record,
+        string? formattedMessage
     )
     {
-        if (m_localNotifications.Get(reference) is not { } record)
-            return;
-        var (now, time) = (GetCurrentTime(), timeOf(record));
-        if (time <= now || time > cutoffTime)
+        if (currentTime >= scheduledTime)
             return;
         if (record.randomizationMinutes > 0 && record.timeOffset >= 0)
-            time += Rng.Decor.Range(0, record.randomizationMinutes * 60);
+            scheduledTime += Rng.Decor.Range(0, record.randomizationMinutes * 60);
         m_library.ScheduleNotification(
-            now,
-            time,
+            currentTime,
+            scheduledTime,
             Title,
-            Word(record.message ?? "", eventTitle),
+            Unescape(formattedMessage ?? ""),
             record.localNotificationId,
-            (record.reference ?? "")
+            record.reference ?? ""
         );
-    }
-
-    // This runs on the way out of the game, where a slip in a message must not cost the player's save.
-    private static string Word(string message, string? eventTitle)
-    {
-        try
-        {
-            return Regex.Unescape(eventTitle is null ? message : string.Format(message, eventTitle));
-        }
-        catch (Exception exception) when (exception is FormatException or ArgumentException)
-        {
-            Log.Warning($"A notification's text is malformed: {message}");
-            return message;
-        }
     }
 
     /// <summary>Latest base time first.</summary>
     public static int SortNotificationData(EventNotificationData x, EventNotificationData y) =>
         y.scheduledTime.CompareTo(x.scheduledTime);
 
-    private void ProcessEventNotifications(IEnumerable<EventNotificationData> wishes)
+    // These run on the way out of the game, where a slip in a message must not cost the player's save.
+    private static string Format(string message, string eventTitle)
     {
-        foreach (var wish in wishes.Order(Comparer<EventNotificationData>.Create(SortNotificationData)))
+        try
         {
-            var title = string.IsNullOrEmpty(wish.eventTitle) ? "Event" : LM.Text(wish.eventTitle);
-            ScheduleNotification(
-                wish.notificationReference,
-                record => wish.scheduledTime + RoundedOffset(record),
-                wish.cutoffTime,
-                title
-            );
+            return string.Format(message, eventTitle);
+        }
+        catch (FormatException)
+        {
+            Log.Warning($"A notification's text is malformed: {message}");
+            return message;
+        }
+    }
+
+    private static string Unescape(string message)
+    {
+        try
+        {
+            return Regex.Unescape(message);
+        }
+        catch (ArgumentException)
+        {
+            Log.Warning($"A notification's text is malformed: {message}");
+            return message;
         }
     }
 }

@@ -25,18 +25,23 @@ public sealed class PlinksetNotifications(Plinkset root, bool enabled) : CasualM
         // A conversion of infinity to a whole number differs between processors, so it is asked first.
         var timeLeft = root.userController.dailyBonusData.GetTimeLeftUntilMaxBonus();
         var untilFull = double.IsInfinity(timeLeft) ? 0 : (long)timeLeft;
-        var (potReminder, potDelay) =
-            untilFull >= 1 ? (mc_sCherryPotFullRef, untilFull) : (mc_sCherryPotFullOnExitRef, FullPotDelay);
-        ScheduleNotification(potReminder, record => now + potDelay + (long)(record.timeOffset * 60));
+        if (untilFull >= 1)
+            Schedule(mc_sCherryPotFullRef, record => now + untilFull + (long)(record.timeOffset * 60));
+        else
+            Schedule(mc_sCherryPotFullOnExitRef, record => now + (long)(record.timeOffset * 60) + FullPotDelay);
         foreach (var (reference, days) in s_lapses)
-            ScheduleNotification(
-                reference,
-                record => now + days * TimeSpan.SecondsPerDay + (int)record.timeOffset * 60L
-            );
+            Schedule(reference, record => now + days * TimeSpan.SecondsPerDay + (int)record.timeOffset * 60L);
         foreach (var calendar in root.m_rewardCalendars.GetCurrentRewardCalendars())
-            ScheduleNotification(
-                calendar.notificationReference,
-                record => calendar.nextCollectTime + RoundedOffset(record)
-            );
+        {
+            if (!string.IsNullOrEmpty(calendar.notificationReference))
+                Schedule(calendar.notificationReference, record => calendar.nextCollectTime + RoundedOffset(record));
+        }
+
+        // Each with its record's own message, unformatted; a missing record is skipped.
+        void Schedule(string reference, Func<RDLocalNotification, long> timeOf)
+        {
+            if (m_localNotifications.Get(reference) is { } record)
+                ScheduleNotification(now, timeOf(record), record, record.message);
+        }
     }
 }

@@ -10,11 +10,11 @@ internal sealed class TovanAudioClip(Voice source, string key, SoundCategory cat
 {
     // The voice's volume when no fade holds it down.
     private float m_fullVolume;
-    private float m_fadeInTime;
-    private float m_fadeOutTime;
-    private float m_currentTime;
-    private bool m_bFadingIn;
-    private bool m_bFadingOut;
+    private float fadeInTime;
+    private float fadeOutTime;
+    private float currentTime;
+    private bool bFadingIn;
+    private bool bFadingOut;
     private bool m_bHoldBeforeFade = true;
 
     public Voice Source => source;
@@ -23,7 +23,7 @@ internal sealed class TovanAudioClip(Voice source, string key, SoundCategory cat
 
     /// <summary>Played on a copy of the category's source, which keeps its own mute state once it plays.</summary>
     public bool IsClone => isClone;
-    public bool IsFading => m_bFadingIn || m_bFadingOut;
+    public bool IsFading => bFadingIn || bFadingOut;
     public bool IsStopping { get; private set; }
 
     public bool IsComplete() => !source.IsPlaying || !IsFading;
@@ -33,8 +33,8 @@ internal sealed class TovanAudioClip(Voice source, string key, SoundCategory cat
     {
         if (time <= 0)
             return;
-        (m_currentTime, m_bFadingIn, m_fadeInTime) = (0, true, time);
-        if (!m_bFadingOut)
+        (currentTime, bFadingIn, fadeInTime) = (0, true, time);
+        if (!bFadingOut)
             m_fullVolume = source.Volume;
         source.Volume = 0;
     }
@@ -49,9 +49,9 @@ internal sealed class TovanAudioClip(Voice source, string key, SoundCategory cat
             source.Stop();
             return;
         }
-        if (!m_bFadingIn)
+        if (!bFadingIn)
             m_fullVolume = source.Volume;
-        (m_currentTime, m_bFadingOut, m_fadeOutTime) = (0, true, time);
+        (currentTime, bFadingOut, fadeOutTime) = (0, true, time);
     }
 
     public void SetVolume(float volume)
@@ -66,27 +66,27 @@ internal sealed class TovanAudioClip(Voice source, string key, SoundCategory cat
     {
         if (!IsFading)
             return;
-        m_currentTime += deltaTime;
-        if (m_bFadingOut)
+        currentTime += deltaTime;
+        if (bFadingOut)
         {
-            var past = m_bHoldBeforeFade ? m_currentTime - m_fadeOutTime : m_currentTime;
-            if (past > m_fadeOutTime)
+            var past = m_bHoldBeforeFade ? currentTime - fadeOutTime : currentTime;
+            if (past > fadeOutTime)
             {
-                m_bFadingOut = false;
+                bFadingOut = false;
                 source.Stop();
             }
             else if (past > 0)
-                source.Volume = m_fullVolume * (1 - past / m_fadeOutTime);
+                source.Volume = m_fullVolume * (1 - past / fadeOutTime);
             return;
         }
 
-        var left = m_fadeInTime - m_currentTime;
-        if (left > 0 && left < m_fadeInTime)
-            source.Volume = m_fullVolume * (1 - left / m_fadeInTime);
+        var left = fadeInTime - currentTime;
+        if (left > 0 && left < fadeInTime)
+            source.Volume = m_fullVolume * (1 - left / fadeInTime);
         else
         {
             source.Volume = m_fullVolume;
-            m_bFadingIn = false;
+            bFadingIn = false;
         }
     }
 }

@@ -13,6 +13,9 @@ public class BaseXPProgressBar : Behaviour
     public float animateSpeed { get; set; } = 1;
     public int currentXP { get; set; }
     public float desiredCutoff { get; private set; }
+
+    /// <summary>The fill at the start of the running animation.</summary>
+    public float startCutoff { get; private set; }
     public int newLevel { get; private set; }
     public LevelRequirements? levelRequirements { get; private set; }
     public Action<int>? levelUpCallback { get; private set; }
@@ -34,6 +37,7 @@ public class BaseXPProgressBar : Behaviour
     public virtual void Setup(LevelRequirements requirements, Action<int>? onLevelUp)
     {
         (levelRequirements, levelUpCallback) = (requirements, onLevelUp);
+        (desiredCutoff, startCutoff) = (0, 0);
         UpdateXPAmount(currentXP, false);
     }
 
@@ -55,11 +59,16 @@ public class BaseXPProgressBar : Behaviour
         if (isLevelUp)
             levelUpCallback?.Invoke(newLevel);
         if (!animated)
+        {
             xpFill.FillAmount = desiredCutoff;
-        else if (isLevelUp)
+            return;
+        }
+
+        startCutoff = xpFill.FillAmount;
+        if (isLevelUp)
             FillUp(oldLevel);
-        else if (desiredCutoff != xpFill.FillAmount)
-            FillToDesired(desiredCutoff < xpFill.FillAmount ? 0 : xpFill.FillAmount);
+        else if (desiredCutoff != startCutoff)
+            FillToDesired(desiredCutoff < startCutoff ? 0 : startCutoff);
     }
 
     /// <summary>Shows an amount without taking it as the player's.</summary>
@@ -83,11 +92,12 @@ public class BaseXPProgressBar : Behaviour
     private void FillUp(int oldLevel) =>
         Fill(
             1,
-            1 - xpFill.FillAmount,
+            1 - startCutoff,
             TovanAnimEaseType.EaseInCubic,
             () =>
             {
                 ShowLevel(oldLevel + 1, bounce: false);
+                startCutoff = 0;
                 FillToDesired(0);
             }
         );
@@ -100,7 +110,11 @@ public class BaseXPProgressBar : Behaviour
             desiredCutoff,
             desiredCutoff - from,
             TovanAnimEaseType.EaseOutCubic,
-            () => ShowLevel(newLevel, bounce: true)
+            () =>
+            {
+                ShowLevel(newLevel, bounce: true);
+                startCutoff = desiredCutoff;
+            }
         );
     }
 

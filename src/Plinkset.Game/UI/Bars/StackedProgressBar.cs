@@ -43,7 +43,8 @@ public sealed class StackedProgressBar : Behaviour
         Show(duration > 0 ? 0 : 1);
     }
 
-    private static float ShareOf(TeamData team, float total) => total > 0 ? team.value / total : 0;
+    // With no total the scores stand as they are.
+    private static float ShareOf(TeamData team, float total) => total != 0 ? team.value / total : team.value;
 
     private void CreateHeadToHead(TeamData first, TeamData second, float total)
     {

@@ -10,8 +10,11 @@ public static class UnlockWarningHelper
         )!;
         window.Setup(warning, "Sprites/Icons/iconLock", false, "PX#Ok", shiftContentUp: true);
         window.localizedMessage = localized;
-        window.SetAutoCloseOnConfirm(true);
+        // The lock is the message: it stands larger than a window's usual icon.
+        window.iconImage.Node.Scale = new Vector2(1.6f);
         window.showCloseButton = DialogController.ConditionalBool.False;
+        window.messageLabel.SetAlignment(TextAlign.Center);
+        window.SetAutoCloseOnConfirm(true);
         window.Show();
         return window;
     }

@@ -54,10 +54,21 @@ public class PathAnimator : Behaviour
 
     public virtual void StartAnimations(Action? onFinish = null)
     {
+        // A flight still due when the animator has gone is dropped; the caller still hears of the end.
         for (var i = 0; i < numberOfAnimations; i++)
-            Invoke(() => StartAnimation(), durationBetweenStartOfAnimations * i);
+            PXTimerController.ScheduleTimer(
+                durationBetweenStartOfAnimations * i,
+                () =>
+                {
+                    if (Exists)
+                        StartAnimation();
+                }
+            );
         if (onFinish is not null)
-            Invoke(onFinish, (durationBetweenStartOfAnimations + durationOfEachAnimation) * numberOfAnimations);
+            PXTimerController.ScheduleTimer(
+                (durationBetweenStartOfAnimations + durationOfEachAnimation) * numberOfAnimations,
+                onFinish
+            );
     }
 
     protected virtual Node? PrepareObject()

@@ -13,18 +13,18 @@ public partial class PXParticleSystem : Graphic
 
     private readonly List<PXParticle> m_liveParticles = [];
     private readonly RasterSlot m_slot = new();
-    private Routine? m_destroyTimer;
-    private bool m_emitting;
+    private PXTimer? destroyTimer;
+    private bool _emitting;
     private double m_time;
-    private double m_startTime;
-    private double m_nextSpawnTime;
+    private double startTime;
+    private double nextCreatParticleTime;
     private float m_sinceLastStep;
 
     public ReadOnlySpan<PXParticle> liveParticles => CollectionsMarshal.AsSpan(m_liveParticles);
 
     public bool Emitting
     {
-        get => m_emitting;
+        get => _emitting;
         set
         {
             if (value)
@@ -34,35 +34,44 @@ public partial class PXParticleSystem : Graphic
         }
     }
 
-    protected bool IsPastDuration => !looping && m_time - m_startTime > duration + TimeSlack;
+    protected bool IsPastDuration => !looping && m_time - startTime > duration + TimeSlack;
 
     public void StartEmitting(bool reset)
     {
-        m_destroyTimer?.Stop();
+        destroyTimer?.Cancel();
         if (autoDestroy && !looping)
-            m_destroyTimer = Invoke(Node.Destroy, MathF.Max(duration, startLifetimeRange.max));
+            destroyTimer = PXTimerController.ScheduleTimer(
+                MathF.Max(duration, startLifetimeRange.max),
+                () =>
+                {
+                    if (Exists)
+                        Node.Destroy();
+                }
+            );
         InitializeTime();
         if (reset)
             KillParticles();
-        m_emitting = true;
+        _emitting = true;
     }
 
     /// <summary>The live particles finish their lives.</summary>
-    public void StopEmitting() => m_emitting = false;
+    public void StopEmitting() => _emitting = false;
 
     public void KillParticles() => m_liveParticles.Clear();
 
     public void InitializeTime()
     {
-        m_startTime = m_time;
+        startTime = m_time;
         ScheduleSpawnAfter(m_time);
     }
 
     protected override void OnEnable()
     {
-        if (m_emitting)
+        if (_emitting)
             InitializeTime();
     }
+
+    protected override void OnDestroy() => destroyTimer?.Cancel();
 
     protected override void OnStart()
     {
@@ -77,27 +86,33 @@ public partial class PXParticleSystem : Graphic
     {
         m_time += Clock.FixedStep;
         m_sinceLastStep -= Clock.FixedStep;
-        if (emissionRate > 0 && m_nextSpawnTime == Never)
+        UpdateAll(m_time);
+    }
+
+    /// <summary>One fixed step: the live particles move or die, then the due ones are born.</summary>
+    private void UpdateAll(double time)
+    {
+        if (emissionRate > 0 && nextCreatParticleTime == Never)
             InitializeTime();
         for (var i = m_liveParticles.Count - 1; i >= 0; i--)
         {
             ref var particle = ref CollectionsMarshal.AsSpan(m_liveParticles)[i];
-            if (particle.killFlag || m_time > particle.startTime + particle.lifetime)
+            if (particle.killFlag || time > particle.startTime + particle.lifetime)
                 m_liveParticles.RemoveAt(i);
             else
-                DoUpdateParticle(ref particle, (float)m_time);
+                DoUpdateParticle(ref particle, (float)time);
         }
 
         while (
-            m_emitting
+            _emitting
             && !IsPastDuration
-            && m_nextSpawnTime != Never
-            && m_time + TimeSlack >= m_nextSpawnTime
+            && nextCreatParticleTime != Never
+            && time + TimeSlack >= nextCreatParticleTime
             && m_liveParticles.Count < maxParticles
         )
         {
             m_liveParticles.Add(Spawn());
-            ScheduleSpawnAfter(m_nextSpawnTime);
+            ScheduleSpawnAfter(nextCreatParticleTime);
         }
     }
 
@@ -134,7 +149,7 @@ public partial class PXParticleSystem : Graphic
         colors.Length > 0 ? colors[Rng.Decor.Range(0, colors.Length)] : Color.White;
 
     private void ScheduleSpawnAfter(double time) =>
-        m_nextSpawnTime = emissionRate > 0 ? time + 1 / emissionRate : Never;
+        nextCreatParticleTime = emissionRate > 0 ? time + 1 / emissionRate : Never;
 
     private PXParticle Spawn()
     {

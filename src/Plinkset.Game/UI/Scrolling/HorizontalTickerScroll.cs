@@ -1,7 +1,8 @@
 namespace Plinkset.Game.UI.Scrolling;
 
 /// <summary>A news ticker. A row that fits its window stands still.</summary>
-public sealed class HorizontalTickerScroll(Node container, Func<Node>[] scrollableObjects) : Behaviour
+public sealed class HorizontalTickerScroll(Node m_scrollableObjectsContainer, Func<Node>[] m_scrollableObjects)
+    : Behaviour
 {
     private const float Spacing = Space.Huge;
 
@@ -22,18 +23,22 @@ public sealed class HorizontalTickerScroll(Node container, Func<Node>[] scrollab
 
     public void Setup()
     {
-        var (rowWidth, parentWidth) = (container.Rect.Width, Node.Rect.Width);
-        if (m_scrollLoop is not null || rowWidth <= parentWidth)
+        var (rowWidth, parentWidth) = (m_scrollableObjectsContainer.Rect.Width, Node.Rect.Width);
+        if (m_scrollLoop is not null || rowWidth < parentWidth)
             return;
         var totalWidth = rowWidth + Spacing;
-        for (var i = 0; i < scrollableObjects.Length && container.Rect.Width < totalWidth + parentWidth; i++)
-            container.AddChild(scrollableObjects[i]());
+        for (
+            var i = 0;
+            i < m_scrollableObjects.Length && m_scrollableObjectsContainer.Rect.Width < totalWidth + parentWidth;
+            i++
+        )
+            m_scrollableObjectsContainer.AddChild(m_scrollableObjects[i]());
 
         var (from, to) = m_reverse ? (-totalWidth, 0f) : (0f, -totalWidth);
         m_scrollLoop = TovanAnim
             .Get()
             .GenerateAnchoredTranslate(
-                container,
+                m_scrollableObjectsContainer,
                 [new Vector2(from, 0), new Vector2(to, 0)],
                 m_scrollDuration,
                 null,

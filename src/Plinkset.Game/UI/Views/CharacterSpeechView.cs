@@ -42,7 +42,9 @@ public sealed class CharacterSpeechView : PXAnimatedViewItem
 
     protected override void OnUpdate()
     {
-        if (m_Interactable && (m_Timer -= Clock.Delta) <= 0)
+        if (m_Timer > 0)
+            m_Timer -= Clock.Delta;
+        if (m_Timer <= 0 && m_Interactable)
         {
             m_Interactable = false;
             Hide(m_OnHideComplete);

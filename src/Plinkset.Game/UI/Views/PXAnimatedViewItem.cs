@@ -109,6 +109,7 @@ public class PXAnimatedViewItem : CasualViewItem
     protected override void OnShowFinished(Action? onShowComplete)
     {
         base.OnShowFinished(onShowComplete);
+        m_isPlayingShowAnimation = false;
         var isAtRest = m_animationState == AnimationState.Null && m_currentState == ViewState.Visible;
         if (!isAtRest || m_animation?.Find(m_idleAnimationClipName) is not { } idle)
             return;
@@ -131,7 +132,7 @@ public class PXAnimatedViewItem : CasualViewItem
             // The player may come after this item in the frame, and the idle clip must start from the last pose.
             if (m_animation is { Current: { } clip } && m_elapsedTime >= clip.Length)
                 m_animation.Finish();
-            m_animationState = AnimationState.Null;
+            (m_animationState, m_elapsedTime) = (AnimationState.Null, 0);
             Finish();
         }
     }
@@ -155,10 +156,24 @@ public class PXAnimatedViewItem : CasualViewItem
 
     private void StartClip()
     {
-        (m_elapsedTime, m_animationState) = (0, AnimationState.Animating);
-        m_animationDuration = m_isPlayingShowAnimation ? GetShowAnimationDuration() : GetHideAnimationDuration();
-        if (m_animation!.Find(m_isPlayingShowAnimation ? m_showAnimationClipName : m_hideAnimationClipName) is { } clip)
+        if (m_isPlayingShowAnimation)
+            StartShowAnimation();
+        else
+            StartHideAnimation();
+    }
+
+    private void StartShowAnimation() => StartAnimation(m_showAnimationClipName, m_showAnimationWaitPercentage, true);
+
+    private void StartHideAnimation() => StartAnimation(m_hideAnimationClipName, m_hideAnimationWaitPercentage, false);
+
+    private void StartAnimation(string? clipName, float waitPercentage, bool isShow)
+    {
+        m_elapsedTime = 0;
+        var clip = m_animation!.Find(clipName);
+        m_animationDuration = clip is null ? 0 : clip.Length * waitPercentage;
+        if (clip is not null)
             m_animation.Play(clip.Name);
+        (m_isPlayingShowAnimation, m_animationState) = (isShow, AnimationState.Animating);
     }
 
     private void Finish()

@@ -3,6 +3,8 @@ namespace Plinkset.Game.UI.Views;
 /// <summary>An item whose picture burns in and away.</summary>
 public class PXDissolveViewItem(Graphic dissolveImage) : PXAnimatedViewItem
 {
+    private readonly Graphic m_dissolveImage = dissolveImage;
+
     private const string ShaderPath = "Shaders/Dissolve";
 
     private TovanAnimBase? m_dissolve;
@@ -22,19 +24,19 @@ public class PXDissolveViewItem(Graphic dissolveImage) : PXAnimatedViewItem
     public override void Initialize(CasualViewBase? parentView)
     {
         base.Initialize(parentView);
-        dissolveImage.Material = dissolveImage.Material?.Copy() ?? Material.Load(ShaderPath);
+        m_dissolveImage.Material = m_dissolveImage.Material?.Copy() ?? Material.Load(ShaderPath);
         SetDissolvePercentage(1);
     }
 
     /// <param name="value">1 is gone, 0 is whole.</param>
-    public void SetDissolvePercentage(float value) => dissolveImage.Material?.SetFloat("_Percent", value);
+    public void SetDissolvePercentage(float value) => m_dissolveImage.Material?.SetFloat("_Percent", value);
 
-    public void SetNoiseTexture(Sprite? texture) => dissolveImage.Material?.SetSprite("_RampTex", texture);
+    public void SetNoiseTexture(Sprite? texture) => m_dissolveImage.Material?.SetSprite("_RampTex", texture);
 
     public void SetEdgeColours(Color inner, Color outer)
     {
-        dissolveImage.Material?.SetColor("_EdgeColourInner", inner);
-        dissolveImage.Material?.SetColor("_EdgeColourOuter", outer);
+        m_dissolveImage.Material?.SetColor("_EdgeColourInner", inner);
+        m_dissolveImage.Material?.SetColor("_EdgeColourOuter", outer);
     }
 
     public void Dissolve(

@@ -5,7 +5,13 @@ public sealed class AnimatedCountingLabel : Behaviour
 {
     private const int ShortFrom = 1_000_000;
 
-    private Routine? animationTimer;
+    public enum TextAnimateAnchor
+    {
+        TopLeft,
+        Center,
+    }
+
+    private PXTimer? animationTimer;
 
     // A float would misstate counts from 16,777,217 on.
     private double? m_displayed;
@@ -18,6 +24,7 @@ public sealed class AnimatedCountingLabel : Behaviour
     public float textScaleFactor { get; set; } = 1.3f;
     public float iconScaleFactor { get; set; } = 1.23f;
     public Node? icon { get; set; }
+    public TextAnimateAnchor textAnimateAnchor { get; set; }
     public int count { get; private set; }
     public int offset { get; private set; }
 
@@ -68,18 +75,36 @@ public sealed class AnimatedCountingLabel : Behaviour
             UpdateText(Target);
     }
 
-    public void CancelAnimation() => animationTimer?.Stop();
+    public void CancelAnimation()
+    {
+        animationTimer?.Cancel();
+        animationTimer = null;
+    }
 
     private void StartAnimation(double distance)
     {
         if (distance == 0)
             return;
         animationIncrement = Math.CopySign(Math.Max(1, Math.Abs(distance) / Math.Max(1, maxAnimateTicks)), distance);
-        animationTimer = Invoke(UpdateDisplayed, initialAnimationDelay + animateInterval, animateInterval);
+        CancelAnimation();
+        // Without the game's timers the value stays until the next change.
+        animationTimer = PXTimerController.ScheduleTimer(
+            initialAnimationDelay + animateInterval,
+            UpdateDisplayed,
+            animateInterval
+        );
     }
+
+    protected override void OnDestroy() => CancelAnimation();
 
     private void UpdateDisplayed()
     {
+        if (!Exists)
+        {
+            CancelAnimation();
+            return;
+        }
+
         var next = m_displayed!.Value + animationIncrement;
         if ((Target - next) * Math.Sign(animationIncrement) < 1)
         {

@@ -6,7 +6,7 @@ public sealed class PXProfilePicture : Behaviour
     public const float AnimationDuration = 0.2f;
 
     private Node m_holder = null!;
-    private bool m_downloadPictureOnEnable;
+    private bool downloadPictureOnEnable;
     private int m_requestCount;
     private TovanAnimBase? m_fadeIn;
 
@@ -36,44 +36,70 @@ public sealed class PXProfilePicture : Behaviour
         if ((id ?? "") == facebookId && !forceDownload)
             return;
         facebookId = id ?? "";
-        m_downloadPictureOnEnable = true;
+        downloadPictureOnEnable = true;
         if (IsRunning)
             DownloadFacebookPicture();
     }
 
     public void DownloadFacebookPicture()
     {
-        m_downloadPictureOnEnable = false;
+        downloadPictureOnEnable = false;
         if (facebookId.Length > 0)
             Plinkset.Get().m_facebook.QueryFacebookImage(facebookId, NewRequest(animated: false));
     }
 
     /// <summary>A picture that cannot be loaded leaves the current one.</summary>
-    public void SetSprite(string? spritePath, bool animated = false) =>
-        Plinkset.Get().Resources.LoadSprite(spritePath, NewRequest(animated));
+    /// <param name="dynamicResolution">Puts up the new picture at once and fills it as its sprite loads.</param>
+    public void SetSprite(string? spritePath, bool animated = false, bool dynamicResolution = false)
+    {
+        if (!dynamicResolution)
+        {
+            Plinkset.Get().Resources.LoadSprite(spritePath, NewRequest(animated));
+            return;
+        }
+
+        m_requestCount++;
+        Replace(null, animated).Get<PXDynamicImage>()?.SetBaseSprite(spritePath);
+    }
 
     public void SetSprite(Sprite? sprite, bool animated = false)
     {
         if (sprite is null)
             return;
         m_requestCount++;
-        m_fadeIn?.Cancel();
-        var old = profilePicture;
-        profilePicture = PrepareSpriteObject(sprite);
-        if (!animated)
-        {
-            old.Destroy();
-            return;
-        }
+        Replace(sprite, animated);
+    }
 
+    private Node Replace(Sprite? sprite, bool animated)
+    {
+        m_fadeIn?.Cancel();
+        RemoveOldPicture(animated);
+        profilePicture = PrepareSpriteObject(sprite);
+        ShowNewPicture(animated);
+        return profilePicture;
+    }
+
+    private void RemoveOldPicture(bool animated)
+    {
+        var old = profilePicture;
+        if (animated)
+            TovanAnim.Get().ChangeColor(old.Graphic, Color.Clear, AnimationDuration, old.Destroy);
+        else
+            old.Destroy();
+    }
+
+    // The new picture comes in under the old one, which fades away over it.
+    private void ShowNewPicture(bool animated)
+    {
+        if (!animated)
+            return;
         profilePicture.Colored(Color.Clear).SendToBack();
         m_fadeIn = TovanAnim.Get().ChangeColor(profilePicture.Graphic, profileColor, AnimationDuration);
-        TovanAnim.Get().ChangeColor(old.Graphic, Color.Clear, AnimationDuration, old.Destroy);
     }
 
     protected override void OnEnable()
     {
-        if (m_downloadPictureOnEnable)
+        if (downloadPictureOnEnable)
             DownloadFacebookPicture();
     }
 

@@ -139,6 +139,8 @@ public sealed class LockBoxSceneTests : IDisposable
         m_game.LinkSocialNetwork();
         m_game.Give(Lockboxes.LOCKBOX_KEY, 3);
         m_game.OpenLockbox();
+        // The button answers once the reward burst has come in.
+        m_game.WaitUntil(() => Named("OpenBoxes").Get<PXUIButton>()!.Interactable);
         m_game.TapNamed("OpenBoxes");
         m_game.WaitFor<RewardScreenView>();
         m_game.Tap("Collect");
@@ -168,7 +170,9 @@ public sealed class LockBoxSceneTests : IDisposable
         Assert.Equal(paid, m_game.Root.userController.Coins);
     }
 
-    private Node Trophy() => m_game.Host.Scenes.Root.SelfAndDescendants().First(node => node.Name == "Leaderboard");
+    private Node Trophy() => Named("Leaderboard");
+
+    private Node Named(string name) => m_game.Host.Scenes.Root.SelfAndDescendants().First(node => node.Name == name);
 
     [Fact]
     public void With_no_keys_the_open_button_does_nothing_and_a_scene_without_its_event_goes_back()

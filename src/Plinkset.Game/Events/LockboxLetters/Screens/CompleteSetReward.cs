@@ -5,14 +5,11 @@ namespace Plinkset.Game.Events.LockboxLetters.Screens;
 /// <summary>What a full set pays, or word that the iteration's sets are all claimed.</summary>
 public sealed class CompleteSetReward : Behaviour
 {
-    private const float EnterDuration = 0.4f;
-
-    private ItemCycler m_blammo = null!;
+    private BlammoAnimated m_blammo = null!;
     private PXText m_text = null!;
     private Node m_panel = null!;
     private Node m_MaximumSetsCompletedView = null!;
     private bool m_maxCompletions;
-    private float m_entering;
 
     public static Node Build()
     {
@@ -22,7 +19,7 @@ public sealed class CompleteSetReward : Behaviour
                         Ui.Row(
                             Space.Small,
                             Kit.Heading("", 22).Into(out view.m_text),
-                            ItemCycler.Build(56).Into(out view.m_blammo)
+                            BlammoAnimated.Build(56, holdSeconds: null).Into(out view.m_blammo)
                         )
                     )
                     .Into(out view.m_panel),
@@ -43,10 +40,9 @@ public sealed class CompleteSetReward : Behaviour
         m_maxCompletions = false;
         m_MaximumSetsCompletedView.Active = false;
         m_panel.Active = true;
-        m_blammo.Initialize(rewards);
+        m_blammo.Setup(rewards);
+        m_blammo.Play();
         m_text.SetText("Complete Set Reward: ", false);
-        m_entering = EnterDuration;
-        TovanAnim.Get().Scale(m_panel, new(0.4f), Vector2.One, EnterDuration, null, 0, TovanAnimEaseType.BounceOut);
     }
 
     public void HideSetReward()
@@ -55,11 +51,7 @@ public sealed class CompleteSetReward : Behaviour
         m_MaximumSetsCompletedView.Active = true;
     }
 
-    public bool IsSetupAnimationInProgress() => !m_maxCompletions && m_entering > 0;
-
-    protected override void OnUpdate()
-    {
-        if (m_entering > 0)
-            m_entering -= Clock.Delta;
-    }
+    // A hidden burst gets no frames, so it would be entering for ever.
+    public bool IsSetupAnimationInProgress() =>
+        !m_maxCompletions && m_blammo.IsRunning && m_blammo.IsPlaying() && m_blammo.IsEntering();
 }
