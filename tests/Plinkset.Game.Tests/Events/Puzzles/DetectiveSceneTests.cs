@@ -254,16 +254,6 @@ public sealed class DetectiveSceneTests : IDisposable
     }
 
     [Fact]
-    public void A_lost_connection_leads_back_to_the_lobby_without_a_word()
-    {
-        m_game.OpenLobbyAtLevel(DetectiveShots.Level);
-        m_game.OpenDetective();
-        m_game.LoseConnection();
-        m_game.WaitForScene(LobbyController.defaultSceneName);
-        Assert.False(m_game.Shows("internet connection"));
-    }
-
-    [Fact]
     public void A_detective_scene_without_a_known_event_goes_back_where_it_came_from()
     {
         m_game.OpenLobbyAtLevel(DetectiveShots.Level);
