@@ -30,6 +30,8 @@ public sealed class TestWorld : IDisposable
         Backend = BackendServer.Start(m_options);
         PinGroup(StoreTest, UpdatedStoreGroup);
         PinGroup(RushFreeBallTest, RushFreeBallOffGroup);
+        PinGroup(DailiesEntryTest, DailiesEntryCombinedGroup);
+        PinGroup(GachaAnimationTest, GachaAnimationFancyGroup);
         HasFirstTimeLobby = firstTimeLobby;
     }
 
@@ -71,6 +73,18 @@ public sealed class TestWorld : IDisposable
 
     public const string RushFreeBallOffGroup = "rush_free_ball_off";
     public const string RushFreeBallOnGroup = "rush_free_ball_on";
+
+    /// <summary>The A/B test whose pot group meets the cherry pot and its popup in place of the dailies button.</summary>
+    public const string DailiesEntryTest = "dailies_entry";
+
+    public const string DailiesEntryCombinedGroup = "dailies_entry_combined";
+    public const string DailiesEntryPotGroup = "dailies_entry_pot";
+
+    /// <summary>The A/B test whose plain group opens a gacha pull's rewards without the machine.</summary>
+    public const string GachaAnimationTest = "gacha_animation";
+
+    public const string GachaAnimationFancyGroup = "gacha_animation_fancy";
+    public const string GachaAnimationPlainGroup = "gacha_animation_plain";
 
     /// <summary>The A/B test that gives its upgraded group the upgraded store in place of the updated one.</summary>
     public const string StoreTest = "new_store";

@@ -57,10 +57,16 @@ internal static class DailyDriving
         game.WaitUntil(() => game.Find<RewardScreenView>() is null);
     }
 
+    /// <summary>The pot with its popup is what the shipped content gives the pot group; without it, a switch.</summary>
     public static void UseLonePot(this GameDriver game, bool withPopUp)
     {
-        game.PutFeature(DailiesWindowView.COMBINED_DAILIES_FEATURE_REFERENCE, false);
-        game.PutFeature(DailyBonusPopUp.FeatureName, withPopUp);
+        if (withPopUp)
+            game.World.PinGroup(TestWorld.DailiesEntryTest, TestWorld.DailiesEntryPotGroup);
+        else
+        {
+            game.PutFeature(DailiesWindowView.COMBINED_DAILIES_FEATURE_REFERENCE, false);
+            game.PutFeature(DailyBonusPopUp.FeatureName, false);
+        }
         game.Reload();
         game.OpenLobbyAtLevel(Level);
     }

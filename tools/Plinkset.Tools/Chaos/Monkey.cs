@@ -57,6 +57,10 @@ internal sealed partial class Monkey
         );
         if (seed / 2 % 2 == 1)
             world.PinGroup(TestWorld.StoreTest, TestWorld.UpgradedStoreGroup);
+        if (seed / 4 % 2 == 1)
+            world.PinGroup(TestWorld.DailiesEntryTest, TestWorld.DailiesEntryPotGroup);
+        if (seed / 8 % 4 == 3)
+            world.PinGroup(TestWorld.GachaAnimationTest, TestWorld.GachaAnimationPlainGroup);
         var options = new DriverOptions
         {
             World = world,

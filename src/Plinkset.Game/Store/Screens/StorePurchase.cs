@@ -36,14 +36,17 @@ public static class StorePurchase
         );
 
     /// <param name="purchase">Asks the store, and answers through the given completion.</param>
+    /// <param name="view">Without it, the lobby's check waits only on the lobby.</param>
     /// <param name="onSuccess">Runs after the reward screen has opened.</param>
+    /// <param name="failureLog">Begins the error line of a fault in handling the result.</param>
     public static void Run(
         Plinkset game,
         PXUIButton button,
-        Behaviour view,
+        Behaviour? view,
         Action<TovanPaymentProvider.PurchaseFinished> purchase,
         Action onSuccess,
-        Action? onRewardsHidden = null
+        Action? onRewardsHidden = null,
+        string failureLog = "Store purchase result handling failed: "
     )
     {
         button.SetState(false, PXButtonColors.Green);
@@ -68,7 +71,10 @@ public static class StorePurchase
                         ActivationCheckDelay,
                         () =>
                         {
-                            if (view.Exists && game.lobbyController.lobbySceneController is { Exists: true } lobby)
+                            if (
+                                (view is null || view.Exists)
+                                && game.lobbyController.lobbySceneController is { Exists: true } lobby
+                            )
                                 lobby.CheckForEventActivations();
                         },
                         label: "_timer"
@@ -78,7 +84,7 @@ public static class StorePurchase
                 catch (Exception exception)
                 {
                     // The store stays usable, but a fault here must not pass unseen.
-                    Log.Error("Store purchase result handling failed: " + exception);
+                    Log.Error(failureLog + exception);
                 }
             }
         );

@@ -67,6 +67,20 @@ public sealed class GachaTests : IDisposable
     }
 
     [Fact]
+    public void The_plain_group_opens_the_rewards_of_a_pull_without_the_machine()
+    {
+        m_game.World.PinGroup(TestWorld.GachaAnimationTest, TestWorld.GachaAnimationPlainGroup);
+        m_game.Reload();
+        var view = OpenMachineWithTickets(15);
+        m_game.WaitForText("x1");
+
+        m_game.TapNamed("Pull");
+        m_game.WaitFor<RewardScreenView>();
+        Assert.False(view.Animation.IsPlaying);
+        Assert.Equal(0, view.Animation.m_totalRewards);
+    }
+
+    [Fact]
     public void Each_capsule_grows_in_with_its_own_reward_and_the_reward_screen_adds_up_the_same()
     {
         // One pull: 25 XP and two capsules of coins.

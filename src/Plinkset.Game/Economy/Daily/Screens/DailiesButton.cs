@@ -76,7 +76,7 @@ public sealed class DailiesButton : Behaviour
         m_cherryCounter.SetText($"{available}/{maximum}");
         // Beside an empty pot only a video can be waiting.
         m_buttonText.SetText(available > 0 ? "PX#COLLECT" : "PX#BONUS");
-        m_jar.HasStarburst = available > 0 && available == maximum;
+        m_jar.HasStarburst = available == maximum;
         m_jar.FillTo(available, maximum);
     }
 }

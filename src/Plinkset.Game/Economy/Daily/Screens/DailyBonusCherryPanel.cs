@@ -6,9 +6,9 @@ public sealed partial class DailyBonusCherryPanel : Behaviour, IDailyBonusPanel
     public const string Prefab = "Prefabs/LobbyView/DailyBonusCherryPanel";
 
     private const string mc_sTimerRefreshFormat = "Collect in {0:D1}:{1:D2}:{2:D2}";
-    private const float TickSeconds = 0.25f;
-
     private int m_nAvailableCherries;
+    private bool m_bInitialized;
+    private long m_shownSeconds = -1;
 
     public bool ButtonEnabled => m_nAvailableCherries > 0;
 
@@ -19,7 +19,7 @@ public sealed partial class DailyBonusCherryPanel : Behaviour, IDailyBonusPanel
     public void Initialize()
     {
         Refresh();
-        Invoke(Tick, TickSeconds, TickSeconds);
+        m_bInitialized = true;
     }
 
     public void Refresh()
@@ -42,6 +42,7 @@ public sealed partial class DailyBonusCherryPanel : Behaviour, IDailyBonusPanel
     {
         m_button.SetState(ButtonEnabled, CherryPot.ButtonStyle);
         var left = CherryPot.UntilNextCherry;
+        m_shownSeconds = (long)left.TotalSeconds;
         m_button.SetText(
             ButtonEnabled
                 ? "PX#Collect"
@@ -60,11 +61,14 @@ public sealed partial class DailyBonusCherryPanel : Behaviour, IDailyBonusPanel
 
     public bool RedeemCherries(int numberOfCherries) => CherryPot.Redeem(m_cherryBowl.Node, numberOfCherries);
 
-    private void Tick()
+    protected override void OnUpdate()
     {
+        if (!m_bInitialized)
+            return;
         if (m_nAvailableCherries != m_data.GetNumberOfCherriesAvailable())
             Refresh();
-        else if (!ButtonEnabled)
+        // The countdown's text changes once a second; a frame between allocates nothing.
+        else if (!ButtonEnabled && (long)CherryPot.UntilNextCherry.TotalSeconds != m_shownSeconds)
             UpdateButtonStatus();
     }
 }

@@ -49,13 +49,14 @@ public sealed partial class DailyBonusFeaturedProductPanel : Behaviour, IDailyBo
         StorePurchase.Run(
             Game,
             m_purchaseButton,
-            this,
+            null,
             product.PurchaseForMoney,
             () =>
             {
                 if (Exists)
                     RefreshPanel();
-            }
+            },
+            failureLog: "OnPurchaseComplete Exception "
         );
     }
 

@@ -77,7 +77,7 @@ public sealed partial class GardeningSceneController : EventSceneController
     {
         if (m_updateTimer <= 0 || (m_updateTimer -= Clock.Delta) > 0)
             return;
-        if (MustLeaveEventScene(true))
+        if (!Game.IsOnlineAndTimeValid())
         {
             m_updateTimer = -1;
             HandleBackButtonPress();

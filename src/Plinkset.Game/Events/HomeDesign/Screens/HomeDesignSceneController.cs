@@ -15,6 +15,9 @@ public sealed partial class HomeDesignSceneController : EventSceneController
 
     protected override GameEvent? ActiveEvent => m_homeDesignEvent;
 
+    /// <summary>Without time the street goes as if the back key were pressed, and says nothing.</summary>
+    protected override bool MustLeave() => !HasEvent || !Game.IsOnlineAndTimeValid();
+
     public override void Initialize()
     {
         m_homeDesignEvent = OpenedEvent<HomeDesignEvents, HomeDesignEvent>();

@@ -6,6 +6,10 @@ public sealed class FarmingCollectorView : Behaviour
     private const string HarvestClip = "Harvest";
     private const float FieldWidth = 560;
 
+    // Parked just past the field, clear of the goal panel in a 4:3 window.
+    private const float Width = FieldWidth + 80;
+    private const float TractorSize = 110;
+
     private readonly List<FarmingCropView> m_collectedCrops = [];
     private Node m_collector = null!;
     private Node m_staticCollector = null!;
@@ -18,17 +22,17 @@ public sealed class FarmingCollectorView : Behaviour
     public static Node Build(out FarmingCollectorView view)
     {
         view = new FarmingCollectorView();
-        var moving = Kit.Icon("", 110).Into(out view.m_collector);
+        var moving = Kit.Icon("", TractorSize).Into(out view.m_collector);
         view.m_collectionAnimation = new ClipPlayer(
             new Clip(HarvestClip, 2.6f)
-                .MoveX(moving, (0, FieldWidth), (2.6f, -120, Ease.Linear))
+                .MoveX(moving, (0, Width - TractorSize), (2.6f, -120, Ease.Linear))
                 .Rotate(moving, (0, 0), (0.3f, 3), (0.6f, -3), (0.9f, 3), (1.2f, -3), (1.5f, 3), (1.8f, -3), (2.6f, 0))
         );
         return Ui.Box(
-                FieldWidth + 160,
+                Width,
                 120,
                 moving.At(Anchor.Left),
-                Kit.Icon("", 110).At(Anchor.Right).Into(out view.m_staticCollector)
+                Kit.Icon("", TractorSize).At(Anchor.Right).Into(out view.m_staticCollector)
             )
             .With(view.m_collectionAnimation)
             .With(view);

@@ -45,7 +45,7 @@ public sealed class FarmingCropView : Behaviour
     {
         if (IsCollecting)
             return;
-        m_collectibles.Scale = new Vector2(Math.Max(0.05f, m_growthCurve(Math.Clamp(progress, 0, 1))));
+        m_collectibles.Scale = new Vector2(m_growthCurve(Math.Clamp(progress, 0, 1)));
         IsGrown = progress >= 1;
         if (!IsGrown)
             IsCollected = false;

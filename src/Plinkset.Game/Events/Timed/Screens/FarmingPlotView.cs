@@ -19,7 +19,7 @@ public sealed class FarmingPlotView : Behaviour
     {
         view = new FarmingPlotView();
         return Ui.Box(
-                132,
+                124,
                 150,
                 Kit.Shape(new Plate(Color.Hex(0x9C5A2E), Color.Hex(0x6B3A1C)) { Radius = 18 })
                     .FillWidth()

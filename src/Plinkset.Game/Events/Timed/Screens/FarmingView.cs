@@ -17,7 +17,7 @@ public sealed partial class FarmingView : TimePressureEventViewBase
     private static Node Build(FarmingView view)
     {
         var stage = Ui.Box(
-                720,
+                640,
                 420,
                 FarmingPlotContainerView.Build(out view.m_plotContainer).At(Anchor.BottomLeft, 0, 40),
                 FarmingCollectorView.Build(out view.m_tractor).At(Anchor.BottomLeft, 0, 20)

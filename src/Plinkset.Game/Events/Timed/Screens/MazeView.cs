@@ -14,7 +14,7 @@ public sealed partial class MazeView : TimePressureEventViewBase
     private static Node Build(MazeView view) =>
         Compose(
             view,
-            MazeProgressPathView.Build(out view.m_progressPath).At(Anchor.Left, 70, -40),
+            MazeProgressPathView.Build(out view.m_progressPath).At(Anchor.Left, 40, -40),
             ButtonColor.Blue,
             MazeHelpPopup.Build(out view.m_helpPopup, view)
         );

@@ -54,7 +54,7 @@ public sealed partial class DetectiveSceneController : EventSceneController
         return sceneHideDelay;
     }
 
-    /// <summary>At once without its event; offline at the next check, once a second, telling the player.</summary>
+    /// <summary>At once without its event; offline at the next check, once a second.</summary>
     protected override bool MustLeave()
     {
         if (m_detectiveEvent is null)
@@ -66,7 +66,6 @@ public sealed partial class DetectiveSceneController : EventSceneController
             m_onlineCheckTimer = ONLINE_CHECK_INTERVAL;
             return false;
         }
-        OfflineWarningHelper.ShowInternetRequiredMessage();
         return true;
     }
 
