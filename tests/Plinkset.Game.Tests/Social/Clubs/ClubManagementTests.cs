@@ -129,7 +129,8 @@ public sealed class ClubManagementTests : IDisposable
         int amount = bonus.CurrentBonusQuantity();
         Assert.Equal(Club.GetCurrentDailyBonus() + 100, amount);
         var cherries = m_game.Root.userController.Tokens;
-        Assert.Equal(DailyBonusView.DailyBonusState.Full, m_game.Find<DailyBonusView>()!.state);
+        // The bonus popup's switch ships on, under which a waiting bonus draws as collectable rather than full.
+        Assert.Equal(DailyBonusView.DailyBonusState.Collectable, m_game.Find<DailyBonusView>()!.state);
 
         m_game.TapNamed(nameof(DailyBonusView));
         m_game.WaitUntil(() => m_game.Root.userController.Tokens == cherries + amount);
