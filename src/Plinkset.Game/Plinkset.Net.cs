@@ -37,6 +37,9 @@ public sealed partial class Plinkset
         table.Register(27, () => atomicRouteController = new AtomicRouteController(WebSend));
         table.Register(39, () => emailConfirmController = new EmailConfirmController());
         table.Register(59, () => m_facebookProfilesController = new FacebookProfilesController(this, m_facebook));
-        table.Register(95, () => m_appleAccountDeletion = new AppleAccountDeletion(m_localization, m_siwa));
+        table.Register(
+            95,
+            () => m_appleAccountDeletion = new AppleAccountDeletion(m_supportDesk, m_localization, m_siwa)
+        );
     }
 }

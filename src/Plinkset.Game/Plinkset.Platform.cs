@@ -14,7 +14,7 @@ public sealed partial class Plinkset
     private void AddPlatformRows(CreationTable table)
     {
         table.Register(37, () => googlePlayController = new(Services.GameServices, BingoEnvironment.xpLeaderboardId));
-        table.Register(62, () => m_supportDesk = new(this));
+        table.Register(62, () => m_supportDesk = new(m_userProfiler, m_gameSettings));
         table.Register(79, () => m_levelAdBonuses = new(this));
     }
 

@@ -195,6 +195,32 @@ public sealed class CatalogueTests
     }
 
     [Fact]
+    public void A_required_list_is_the_callers_own_and_a_null_map_inside_it_sends_nothing()
+    {
+        using var sdk = new Pipeline();
+        List<string> actions = [];
+        var check = sdk.Service.CrmTriggerCheckEventBuilder("end_of_content", UUID.Create(), actions);
+        actions.Add("gift");
+        check.Send();
+        Assert.Equal(["gift"], sdk.Last<CrmTriggerCheck>().actions);
+
+        sdk.Driver.ExpectError("An error occurred serializing a CrmActionComplete event");
+        var click = sdk.Service.CrmUserInteractionBuilder("click", null!).Build();
+        var ended = sdk.Service.CrmActionCompleteEventBuilder(
+            "end_of_content",
+            "gift",
+            UUID.Create(),
+            0,
+            CrmActionCompleteState.Completed,
+            [click]
+        );
+
+        Assert.Equal(ended.Send(), ended.Send());
+        Assert.Empty(sdk.Sent.OfType<CrmActionComplete>());
+        Assert.Single(sdk.Driver.AnalyticsRecords().OfKind("CrmTriggerCheck"));
+    }
+
+    [Fact]
     public void A_gift_names_the_user_known_when_it_is_built()
     {
         using var sdk = new Pipeline();

@@ -14,7 +14,7 @@ public sealed partial class UUID
 
     public static UUID Create() => Create(Guid.NewGuid());
 
-    public static UUID Create(Guid guid) => new(guid.ToByteArray(bigEndian: true));
+    public static UUID Create(Guid guid) => new(guid.ToUUIDByteArray());
 
     public static UUID Create(byte[] bytes) => new(bytes);
 

@@ -20,9 +20,24 @@ public abstract class PruningCache<TKey, TValue>(IExecutor? executor) : ICache<T
         }
     } = TimeSpan.FromMinutes(5);
 
+    // The subclass's operations, in the order of the slots they fill.
+    public abstract bool ContainsKey(TKey key);
+
+    public abstract void Prune();
+
     public abstract int MaxSize { get; set; }
     public abstract long MaxBytes { get; set; }
     public abstract TimeSpan? MaxAge { get; set; }
+
+    public abstract void Put(TKey key, TValue value);
+
+    public abstract TValue? Get(TKey key);
+
+    public abstract int Count();
+
+    public abstract void Invalidate(TKey key);
+
+    public abstract void InvalidateAll();
 
     [MaybeNull]
     public TValue this[TKey key]
@@ -30,10 +45,6 @@ public abstract class PruningCache<TKey, TValue>(IExecutor? executor) : ICache<T
         get => Get(key);
         set => Put(key, value);
     }
-
-    public abstract void Put(TKey key, TValue value);
-
-    public abstract TValue? Get(TKey key);
 
     public virtual bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value)
     {
@@ -45,16 +56,6 @@ public abstract class PruningCache<TKey, TValue>(IExecutor? executor) : ICache<T
         value = default;
         return false;
     }
-
-    public abstract bool ContainsKey(TKey key);
-
-    public abstract int Count();
-
-    public abstract void Invalidate(TKey key);
-
-    public abstract void InvalidateAll();
-
-    public abstract void Prune();
 
     /// <summary>Ends the periodic prune. The cache stays usable.</summary>
     public void Dispose()

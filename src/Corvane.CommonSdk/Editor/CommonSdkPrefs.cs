@@ -7,6 +7,9 @@ namespace Corvane.CommonSdk.Editor;
 
 /// <summary>The build's defaults for <see cref="CommonSettings"/>, and its log levels.</summary>
 [JsonObject(NamingStrategyType = typeof(CamelCaseNamingStrategy))]
+[ObjectEditorGroup(Name = HttpGroup, Label = "HTTP")]
+[ObjectEditorGroup(Name = NetworkStateGroup, Label = "Network state")]
+[ObjectEditorGroup(Name = LogServiceGroup, Label = "Log service")]
 public sealed class CommonSdkPrefs : AbstractPrefs
 {
     public CommonSdkPrefs()
@@ -34,58 +37,59 @@ public sealed class CommonSdkPrefs : AbstractPrefs
     public UltToolPrefs UltTool { get; set; } = null!;
     public string? Version { get; set; }
 
-    [Resource]
+    [Resource, ObjectEditorProperty(Group = NetworkStateGroup)]
     public int NetworkStateMaxFailures { get; set; }
 
-    [JsonConverter(typeof(TimeSpanConverter)), Resource]
+    [JsonConverter(typeof(TimeSpanConverter)), Resource, ObjectEditorProperty(Group = NetworkStateGroup)]
     public TimeSpan NetworkStateFailureWindow { get; set; }
 
-    [JsonConverter(typeof(TimeSpanConverter)), Resource]
+    [JsonConverter(typeof(TimeSpanConverter)), Resource, ObjectEditorProperty(Group = NetworkStateGroup)]
     public TimeSpan NetworkStateRecheckDelay { get; set; }
 
-    [JsonConverter(typeof(TimeSpanConverter)), Resource]
+    [JsonConverter(typeof(TimeSpanConverter)), Resource, ObjectEditorProperty(Group = HttpGroup)]
     public TimeSpan HttpServiceTimeout { get; set; }
 
-    [JsonConverter(typeof(TimeSpanConverter)), Resource]
+    [JsonConverter(typeof(TimeSpanConverter)), Resource, ObjectEditorProperty(Group = HttpGroup)]
     public TimeSpan HttpCacheMaxAge { get; set; }
 
-    [Resource]
+    [Resource, ObjectEditorProperty(Group = HttpGroup)]
     public int HttpCacheMaxSize { get; set; }
 
-    [Resource]
+    [Resource, ObjectEditorProperty(Group = HttpGroup)]
     public DecimalStorageValue HttpCacheMaxMemoryBytes { get; set; } = null!;
 
-    [Resource]
+    [Resource, ObjectEditorProperty(Group = HttpGroup)]
     public DecimalStorageValue HttpCacheMaxStorageBytes { get; set; } = null!;
 
-    [JsonConverter(typeof(TimeSpanConverter)), Resource]
+    [JsonConverter(typeof(TimeSpanConverter)), Resource, ObjectEditorProperty(Group = HttpGroup)]
     public TimeSpan HttpCachePruneFrequency { get; set; }
 
-    [Resource]
+    [Resource, ObjectEditorProperty(Group = LogServiceGroup)]
     public int LogServiceCacheSize { get; set; }
 
-    [JsonConverter(typeof(TimeSpanConverter)), Resource]
+    [JsonConverter(typeof(TimeSpanConverter)), Resource, ObjectEditorProperty(Group = LogServiceGroup)]
     public TimeSpan LogServiceMinLatency { get; set; }
 
-    [JsonConverter(typeof(TimeSpanConverter)), Resource]
+    [JsonConverter(typeof(TimeSpanConverter)), Resource, ObjectEditorProperty(Group = LogServiceGroup)]
     public TimeSpan LogServiceMaxLatency { get; set; }
 
-    [JsonConverter(typeof(TimeSpanConverter)), Resource]
+    [JsonConverter(typeof(TimeSpanConverter)), Resource, ObjectEditorProperty(Group = LogServiceGroup)]
     public TimeSpan LogServiceHttpTimeout { get; set; }
 
-    [JsonConverter(typeof(TimeSpanConverter)), Resource]
+    [JsonConverter(typeof(TimeSpanConverter)), Resource, ObjectEditorProperty(Group = LogServiceGroup)]
     public TimeSpan LogServiceRetryBackoff { get; set; }
 
-    [Resource]
+    [Resource, ObjectEditorProperty(Group = LogServiceGroup)]
     public LogLevel LogServiceMinLogLevel { get; set; }
 
-    [Resource]
+    [Resource, ObjectEditorProperty(Group = LogServiceGroup)]
     public bool LogServiceEngineLogs { get; set; }
 
-    [Resource]
-    public bool LogServiceLocalPersistence { get; set; }
+    // The lower-case name is the one this preference has always had.
+    [Resource, ObjectEditorProperty(Group = LogServiceGroup)]
+    public bool logServiceLocalPersistence { get; set; }
 
-    [Resource]
+    [Resource, ObjectEditorProperty(Group = LogServiceGroup)]
     public int LogServiceSamplePercentage { get; set; }
 
     /// <summary>The editor's preferences that are missing something are saved at once, which in a game reloads
@@ -138,7 +142,7 @@ public sealed class CommonSdkPrefs : AbstractPrefs
         LogServiceHttpTimeout = TimeSpan.FromSeconds(5);
         LogServiceRetryBackoff = TimeSpan.FromSeconds(30);
         LogServiceEngineLogs = false;
-        LogServiceLocalPersistence = true;
+        logServiceLocalPersistence = true;
         LogServiceSamplePercentage = 100;
         LogServiceMinLogLevel = DefaultLogLevel;
     }

@@ -50,8 +50,16 @@ public static class CorvanePrefs
         if (Resources.Text(ResourcePrefix + key) is not { } json)
             return null;
         JsonConvert.PopulateObject(json, target);
+        UpdateResources(key, target);
         return target;
     }
+
+    // The editor writes preferences and their resources; a game only reads what it shipped with.
+    public static void Set(string key, object obj) { }
+
+    public static void Reload() { }
+
+    public static void UpdateResources(string key, object obj) { }
 
     internal static bool HasEditorValue(string key) => Root?.ContainsKey(key) == true;
 }

@@ -5,5 +5,6 @@ public sealed class EngineStorage(string dataPath, IExecutor executor) : Storage
 {
     private readonly DriveInfo m_drive = new(Host.Current.Folders.Data);
 
-    protected override DriveInfo MainDrive() => m_drive;
+    public override long Total => m_drive.TotalSize;
+    public override long Free => m_drive.TotalFreeSpace;
 }

@@ -2,12 +2,12 @@ namespace Corvane.CommonSdk.Platform;
 
 public interface IPlatformIdentifiersFactory
 {
-    event IdentifiersChangedHandler? IdentifiersChanged;
+    IFuture<PlatformIdentifiers> GetPlatformIdentifiers();
 
     DeviceId DeviceId { get; }
 
-    IFuture<PlatformIdentifiers> GetPlatformIdentifiers();
-
     /// <summary>Has the advertising id read again.</summary>
     void Refresh();
+
+    event IdentifiersChangedHandler? IdentifiersChanged;
 }

@@ -9,12 +9,14 @@ public class Storage(string dataPath, IExecutor executor) : IStorage
 
     private IFuture<bool>? m_accessTimeFuture;
 
-    public long Total => MainDrive()?.TotalSize ?? NoDrive();
-    public long Free => MainDrive()?.TotalFreeSpace ?? NoDrive();
+    public virtual long Total => MainDrive()?.TotalSize ?? NoDrive();
+    public virtual long Free => MainDrive()?.TotalFreeSpace ?? NoDrive();
 
     public IFuture<bool> AccessTimeSupport => m_accessTimeFuture ?? SupportsAccessTime();
 
-    protected virtual DriveInfo? MainDrive()
+    /// <summary>The drive whose root begins the data path, the longest such root first; else the first drive.
+    /// A root found elsewhere inside the path (such as "/tmp" in "/work/tmp") is no match.</summary>
+    private DriveInfo? MainDrive()
     {
         var drives = DriveInfo.GetDrives();
         return drives

@@ -130,7 +130,7 @@ public class CommonSettings : IServiceSettings
     public bool DeferLogWrites { get; set; }
 
     public bool LogServiceEnabled { get; set; }
-    public bool LogServiceLocalPersistence { get; set; } = Defaults.LogServiceLocalPersistence;
+    public bool LogServiceLocalPersistence { get; set; } = Defaults.logServiceLocalPersistence;
 
     [JsonConverter(typeof(TimeSpanConverter))]
     public TimeSpan LogServiceMinLatency { get; set; } = Defaults.LogServiceMinLatency;

@@ -8,14 +8,6 @@ namespace Plinkset.Game.Analytics;
 /// </summary>
 public class CasualGameState
 {
-    private static readonly (string Key, IdType Type)[] s_deviceIds =
-    [
-        ("idfv", IdType.AppleIdfv),
-        ("idfa", IdType.AppleIdfa),
-        ("android_id", IdType.AndroidId),
-        ("adid", IdType.GoogleAdvertisingId),
-    ];
-
     protected static CasualGame? Root => TovanCore.Current is CasualGame game && game.IsInitialized() ? game : null;
 
     protected static InventoryController? ReadyInventory =>
@@ -61,8 +53,15 @@ public class CasualGameState
             (IdType.Zuli, game.GetZuli()),
             (IdType.SignInWithAppleUserId, game.GetSiwaID()),
         ];
+        (string Key, IdType Type)[] devices =
+        [
+            ("idfv", IdType.AppleIdfv),
+            ("idfa", IdType.AppleIdfa),
+            ("android_id", IdType.AndroidId),
+            ("adid", IdType.GoogleAdvertisingId),
+        ];
         var identifiers = accounts.Where(account => !string.IsNullOrEmpty(account.Id)).ToDictionary();
-        foreach (var (key, type) in s_deviceIds)
+        foreach (var (key, type) in devices)
         {
             if (game.m_tovanDevice.Identifiers.TryGetValue(key, out var id))
                 identifiers[type] = id;

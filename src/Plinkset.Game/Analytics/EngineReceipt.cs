@@ -4,10 +4,11 @@ namespace Plinkset.Game.Analytics;
 public sealed record EngineReceipt(string? Store, string? TransactionID, string? Payload)
 {
     /// <summary>Two texts of the payload, or null unless it holds both: half a receipt cannot be encoded.</summary>
-    /// <param name="textsOnly">A payload with any value but a text then counts as unreadable.</param>
+    /// <param name="textsOnly">Reads the payload as texts alone, as stores did before they nested lists in it: a
+    /// payload holding an object or a list then counts as unreadable.</param>
     public (string First, string Second)? ReadPair(string firstKey, string secondKey, bool textsOnly = false) =>
         JSONHelper.ParseLegacy(Payload) is Dictionary<string, object?> values
-        && (!textsOnly || values.Values.All(value => value is string))
+        && (!textsOnly || !values.Values.Any(value => value is Dictionary<string, object?> or List<object?>))
         && values.GetValueOrDefault(firstKey) is string first
         && values.GetValueOrDefault(secondKey) is string second
             ? (first, second)

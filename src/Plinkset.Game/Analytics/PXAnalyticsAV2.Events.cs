@@ -3,7 +3,7 @@ namespace Plinkset.Game.Analytics;
 public sealed partial class PXAnalyticsAV2
 {
     public void LogCollectionEventPopup(string? eventReference) =>
-        analytics.Interaction("open", "collection_event_popup", eventReference);
+        m_analytics.Interaction("open", "collection_event_popup", eventReference);
 
     public void LogCollectionEventProgress(
         string? event_name,
@@ -12,7 +12,7 @@ public sealed partial class PXAnalyticsAV2
         int final_tier,
         int level
     ) =>
-        analytics.Progress(
+        m_analytics.Progress(
             TaskType.Other,
             event_name,
             GameTaskTimeline.Update,
@@ -23,10 +23,10 @@ public sealed partial class PXAnalyticsAV2
             ("ce_level", level)
         );
 
-    public void LogCardPackBulkOpen() => analytics.Interaction("open", "card_pack", "bulk_open");
+    public void LogCardPackBulkOpen() => m_analytics.Interaction("open", "card_pack", "bulk_open");
 
     public void LogTradingCardSent(string? cardID, string? recipientID, string? eventRef) =>
-        analytics.Progress(
+        m_analytics.Progress(
             TaskType.Social,
             eventRef,
             GameTaskTimeline.Update,
@@ -37,7 +37,7 @@ public sealed partial class PXAnalyticsAV2
         );
 
     public void LogTradingCardRequested(string? cardID, string? eventRef) =>
-        analytics.Progress(
+        m_analytics.Progress(
             TaskType.Social,
             eventRef,
             GameTaskTimeline.Update,
@@ -47,7 +47,7 @@ public sealed partial class PXAnalyticsAV2
         );
 
     public void LogLockboxLetterSent(string? itemRef, string? recipientID, string? eventRef) =>
-        analytics.Progress(
+        m_analytics.Progress(
             TaskType.Social,
             eventRef,
             GameTaskTimeline.Update,
@@ -58,7 +58,7 @@ public sealed partial class PXAnalyticsAV2
         );
 
     public void LogLockboxLetterRequested(string? itemRef, string? eventRef) =>
-        analytics.Progress(
+        m_analytics.Progress(
             TaskType.Social,
             eventRef,
             GameTaskTimeline.Update,
@@ -83,7 +83,7 @@ public sealed partial class PXAnalyticsAV2
         int cluesUsed,
         int wrongTaps
     ) =>
-        analytics.Progress(
+        m_analytics.Progress(
             TaskType.Other,
             "detective_event",
             GameTaskTimeline.End,
@@ -103,7 +103,7 @@ public sealed partial class PXAnalyticsAV2
         int points_remaining,
         int seconds_remaining
     ) =>
-        analytics.Progress(
+        m_analytics.Progress(
             TaskType.Other,
             event_reference,
             GameTaskTimeline.End,
@@ -120,7 +120,7 @@ public sealed partial class PXAnalyticsAV2
         int currStreakLevel,
         string eventTarget
     ) =>
-        analytics.Progress(
+        m_analytics.Progress(
             TaskType.Other,
             "streak_event",
             GameTaskTimeline.Update,
@@ -131,7 +131,7 @@ public sealed partial class PXAnalyticsAV2
         );
 
     public void LogClubHarmonyEventStart(int requiredObjectives, int totalMembers) =>
-        analytics.Progress(
+        m_analytics.Progress(
             TaskType.Other,
             "club_harmony_start",
             GameTaskTimeline.Start,
@@ -141,7 +141,7 @@ public sealed partial class PXAnalyticsAV2
         );
 
     public void LogClubHarmonyEventMemberCompleted(int requiredObjectives, int totalMembers, int completedObjectives) =>
-        analytics.Progress(
+        m_analytics.Progress(
             TaskType.Other,
             "club_harmony_member_completed",
             GameTaskTimeline.Update,

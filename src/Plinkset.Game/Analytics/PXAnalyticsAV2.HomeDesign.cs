@@ -3,7 +3,7 @@ namespace Plinkset.Game.Analytics;
 public sealed partial class PXAnalyticsAV2
 {
     public void LogHomeDesignCrateOpened(string? ingredientRef, int ingredientQty) =>
-        analytics.Interaction(
+        m_analytics.Interaction(
             "open_crate",
             "home_design_event",
             "",
@@ -12,7 +12,7 @@ public sealed partial class PXAnalyticsAV2
         );
 
     public void LogFurniturePlaced(int slotNumber, int furnitureNumber, bool replace, int currentHouseValue) =>
-        analytics.Interaction(
+        m_analytics.Interaction(
             "place_furniture",
             "home_design_event",
             "",
@@ -23,7 +23,7 @@ public sealed partial class PXAnalyticsAV2
         );
 
     public void LogFurnitureHouseSold(int currentHouseValue, string? txSeq) =>
-        analytics.Progress(
+        m_analytics.Progress(
             TaskType.Other,
             "sell_house",
             GameTaskTimeline.Update,
@@ -33,7 +33,7 @@ public sealed partial class PXAnalyticsAV2
         );
 
     public void LogFurnitureCrafted(int furnitureNumber, int currentFurnitureQty) =>
-        analytics.Progress(
+        m_analytics.Progress(
             TaskType.Other,
             "craft_furniture",
             GameTaskTimeline.Update,
@@ -43,7 +43,7 @@ public sealed partial class PXAnalyticsAV2
         );
 
     public void LogHomeDesignIngredientRequested(string? ingredientRef) =>
-        analytics.Progress(
+        m_analytics.Progress(
             TaskType.Social,
             "request_ingredient",
             GameTaskTimeline.Update,
@@ -52,7 +52,7 @@ public sealed partial class PXAnalyticsAV2
         );
 
     public void LogHomeDesignIngredientRequestCompleted(string? ingredientRef) =>
-        analytics.Progress(
+        m_analytics.Progress(
             TaskType.Social,
             "request_completed",
             GameTaskTimeline.Update,

@@ -3,7 +3,7 @@ namespace Plinkset.Game.Analytics;
 public sealed partial class PXAnalyticsAV2
 {
     public void LogPetLevelup(int levelPrev, int levelCurrent, string? petReference) =>
-        analytics.Progress(
+        m_analytics.Progress(
             TaskType.Other,
             petReference,
             GameTaskTimeline.Update,
@@ -13,7 +13,7 @@ public sealed partial class PXAnalyticsAV2
         );
 
     public void LogPetSetLevelRewardCollect(int levelPrev, int levelCurrent, string? petSetReference) =>
-        analytics.Progress(
+        m_analytics.Progress(
             TaskType.Other,
             petSetReference,
             GameTaskTimeline.Update,
@@ -23,7 +23,7 @@ public sealed partial class PXAnalyticsAV2
         );
 
     public void LogVIPPointsEarned(int points, int previousTier, int newTier, string? roundId) =>
-        analytics.Progress(
+        m_analytics.Progress(
             TaskType.Other,
             "vip_points_earned",
             GameTaskTimeline.Update,

@@ -13,11 +13,11 @@ public sealed partial class PXAnalyticsAV2
         int cash,
         int xp
     ) =>
-        analytics.Interaction(
+        m_analytics.Interaction(
             "extra_calls_offered",
             "round",
             "",
-            ("match_id", roundID),
+            (GameLogConstants.RoundID, roundID),
             ("GlobalBingo", globalBingo),
             ("SingleBingo", singleBingo),
             ("DoubleBingo", doubleBingo),
@@ -29,21 +29,21 @@ public sealed partial class PXAnalyticsAV2
         );
 
     public void LogActiveMatchEvent(string? matchId, string? matchEventReference, string? matchEventType) =>
-        analytics.Custom(
+        m_analytics.Custom(
             "active_match_event",
-            ("match_id", matchId),
+            (GameLogConstants.RoundID, matchId),
             ("match_event_reference", matchEventReference),
             ("match_event_type", matchEventType)
         );
 
-    public void LogMaxBetSet() => analytics.Interaction("tap", "game", "tap_max_bet");
+    public void LogMaxBetSet() => m_analytics.Interaction("tap", "game", "tap_max_bet");
 
-    public void LogBetSelectPayoutTap() => analytics.Interaction("tap", "bet_select_screen", "payout_button_pressed");
+    public void LogBetSelectPayoutTap() => m_analytics.Interaction("tap", "bet_select_screen", "payout_button_pressed");
 
-    public void LogSlotRoundSummaryPopup() => analytics.Interaction("tap", "slots", "tap_round_summary");
+    public void LogSlotRoundSummaryPopup() => m_analytics.Interaction("tap", "slots", "tap_round_summary");
 
     public void LogSingleFourCardViewToggle(bool status) =>
-        analytics.Interaction("tap", "4_card_view", status ? "enable" : "disable");
+        m_analytics.Interaction("tap", "4_card_view", status ? "enable" : "disable");
 
     public void LogMinigamePlayed(
         string? minigameReference,
@@ -53,7 +53,7 @@ public sealed partial class PXAnalyticsAV2
         bool isPaid,
         string? ticketReference
     ) =>
-        analytics.Interaction(
+        m_analytics.Interaction(
             "play",
             "minigame",
             minigameReference,
@@ -65,7 +65,7 @@ public sealed partial class PXAnalyticsAV2
         );
 
     public void LogMinigameCancelled(string? minigameReference, int cost, string? costType, string? ticketReference) =>
-        analytics.Interaction(
+        m_analytics.Interaction(
             "cancel",
             "minigame",
             minigameReference,
@@ -75,7 +75,7 @@ public sealed partial class PXAnalyticsAV2
         );
 
     public void LogJackpotRoundEnd(int maxTierReached, int boxValue, int currentJackpotValue) =>
-        analytics.Interaction(
+        m_analytics.Interaction(
             "play",
             "jackpot_minigame",
             "",
@@ -98,7 +98,7 @@ public sealed partial class PXAnalyticsAV2
         float roundDuration,
         string? roundID
     ) =>
-        analytics.Progress(
+        m_analytics.Progress(
             TaskType.Other,
             "cherry_rush_bingo_game",
             GameTaskTimeline.End,
@@ -119,7 +119,7 @@ public sealed partial class PXAnalyticsAV2
         );
 
     public void LogRushBingoCherryStore(string? roundID) =>
-        analytics.Interaction("open", "cherry_rush_bingo", "open_cherry_store", ("roundid", roundID));
+        m_analytics.Interaction("open", "cherry_rush_bingo", "open_cherry_store", ("roundid", roundID));
 
     public void LogAssemblyStageEnd(
         string matchId,
@@ -132,12 +132,12 @@ public sealed partial class PXAnalyticsAV2
         int recipe6,
         int recipe7
     ) =>
-        analytics.Progress(
+        m_analytics.Progress(
             TaskType.Other,
             "assembly_recipe",
             GameTaskTimeline.End,
             matchId,
-            ("match_id", matchId),
+            (GameLogConstants.RoundID, matchId),
             ("recipe_0", recipe0),
             ("recipe_1", recipe1),
             ("recipe_2", recipe2),

@@ -3,13 +3,13 @@ namespace Plinkset.Game.Analytics;
 public sealed partial class PXAnalyticsAV2
 {
     public void LogStoreOpen(string? storeTitle, string? storeReference) =>
-        analytics.Interaction("open", "store", "", ("store_title", storeTitle), ("store_reference", storeReference));
+        m_analytics.Interaction("open", "store", "", ("store_title", storeTitle), ("store_reference", storeReference));
 
     public void LogStoreCoupon(float percent) =>
-        analytics.Interaction("use", "store", "store_coupon_use", ("coupon_percentage_bonus", percent));
+        m_analytics.Interaction("use", "store", "store_coupon_use", ("coupon_percentage_bonus", percent));
 
     public void LogStoreBonus(bool success, string? transactionID, string? itemReference, int itemQuantity) =>
-        analytics.Interaction(
+        m_analytics.Interaction(
             success ? "played" : "failed",
             "store",
             "store_bonus",
@@ -19,7 +19,7 @@ public sealed partial class PXAnalyticsAV2
         );
 
     public void LogEarlyAccessStagePurchasePopup(string? stageRef) =>
-        analytics.Interaction("open", "purchase_popup", stageRef + "_early_access");
+        m_analytics.Interaction("open", "purchase_popup", stageRef + "_early_access");
 
     public void LogLTOOpen(
         string? ltoName,
@@ -40,7 +40,7 @@ public sealed partial class PXAnalyticsAV2
         int amount5,
         LTOOpenMethod openMethod
     ) =>
-        analytics.Interaction(
+        m_analytics.Interaction(
             "open",
             "limited_offer",
             "",
@@ -64,7 +64,7 @@ public sealed partial class PXAnalyticsAV2
         );
 
     public void LogOrderedSalePurchase(string? reference, string? purchaseType, int tier, int totalCherries) =>
-        analytics.Interaction(
+        m_analytics.Interaction(
             "purchase",
             "tiered_sale",
             reference,
@@ -76,7 +76,7 @@ public sealed partial class PXAnalyticsAV2
     public void LogGamifiedSaleIAPs(List<CVGamifiedSaleIAPLog> logs) => logs.ForEach(SendLog);
 
     public void LogDailyBonusCollect(string? tx_seq, int cherriesCollected, int maximumBonus, float percent) =>
-        analytics.Custom(
+        m_analytics.Custom(
             "daily_bonus_report",
             ("tx_seq", tx_seq),
             ("collected", cherriesCollected),
@@ -85,7 +85,7 @@ public sealed partial class PXAnalyticsAV2
         );
 
     public void LogRewardCalendar(int iteration, string? rewardReference, int rewardQuantity) =>
-        analytics.Interaction(
+        m_analytics.Interaction(
             "collect",
             "reward_calendar",
             "",

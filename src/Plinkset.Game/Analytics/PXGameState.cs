@@ -8,13 +8,18 @@ public sealed class PXGameState : CasualGameState
     public override PlayerState CurrentPlayerState()
     {
         var state = base.CurrentPlayerState();
-        var xp = ReadyInventory?.QuantityOfItem(ItemConstants.Xp) ?? 0;
+        var (xp, level) = (0, 0);
+        if (ReadyInventory is { } inventory && Root is { } game)
+        {
+            xp = inventory.QuantityOfItem(ItemConstants.Xp);
+            level = Math.Min(xp, game.GetUserLevel());
+        }
         state.maxProgress = xp;
-        state.levelId = Math.Min(xp, state.levelId ?? 0);
+        state.levelId = level;
 
         if (
-            Root is Plinkset { m_bountyHacks: not null, m_CurrentGameConfig: { } round } game
-            && game.GameFlow.CurrentGameFlowExists()
+            Root is Plinkset { m_bountyHacks.m_gameFlowController: { } flow, m_CurrentGameConfig: { } round }
+            && flow.CurrentGameFlowExists()
         )
         {
             state.customStates!["stage_ref"] = round.m_sStageRef;

@@ -5,6 +5,8 @@ namespace Plinkset.Generators.Records;
 /// <summary>The source text of one record's formatter.</summary>
 internal sealed class FormatterSource(INamedTypeSymbol record, List<RecordKey> keys, bool integersOnly)
 {
+    // Deserialize reads every value into a local and makes the record once the map has been read; it assigns every
+    // keyed field, so an absent key leaves zero or null rather than the constructor's value.
     public override string ToString()
     {
         var (type, formatter, _) = ServedType.ForRecord(record);
@@ -15,7 +17,10 @@ internal sealed class FormatterSource(INamedTypeSymbol record, List<RecordKey> k
         return $$"""
             internal sealed class {{formatter}} : IMessagePackFormatter<{{type}}>
             {
-                private readonly KeyTable ____keyMapping = new({{string.Join(", ", keys.Select(key => $"\"{key.Name}\""))}});
+                private readonly KeyTable ____keyMapping = new({{string.Join(
+                ", ",
+                keys.Select(key => $"\"{key.Name}\"")
+            )}});
                 private readonly byte[][] ____stringByteKeys;
 
                 public {{formatter}}() => ____stringByteKeys = ____keyMapping.EncodedKeys;
@@ -30,20 +35,19 @@ internal sealed class FormatterSource(INamedTypeSymbol record, List<RecordKey> k
                 public {{type}} Deserialize(ref MessagePackReader reader, MessagePackSerializerOptions options)
                 {
                     if (reader.TryReadNil()) {{onNil}}
-                    var value = new {{type}}();
-                    {{Lines(2, (field, _) => $"value.@{field.Member} = default;")}}
+                    {{Lines(2, (field, index) => $"{ServedType.FullName(field.Type)} __{index} = default;")}}
                     for (int entry = 0, count = reader.ReadMapHeader(); entry < count; entry++)
                     {
                         switch (____keyMapping.Read(ref reader, entry))
                         {
-                            {{Lines(
-                4,
-                (field, index) => $"case {index}: value.@{field.Member} = {Read(field)}; break;"
-            )}}
+                            {{Lines(4, (field, index) => $"case {index}: __{index} = {Read(field)}; break;")}}
                             default: Wire.Skip(ref reader); break;
                         }
                     }
-                    return value;
+                    return new {{type}}
+                    {
+                        {{Lines(3, (field, index) => $"@{field.Member} = __{index},")}}
+                    };
                 }
             }
 

@@ -10,9 +10,13 @@ public sealed class LocalGameServices : IGameServices
     private const string ScoreKey = "stand_in_games_score";
     private const string AchievementsKey = "stand_in_games_achievements";
 
+    private bool m_debugLog;
+
     public bool IsSignedIn => Prefs.GetInt(SignedInKey) == 1;
     public long BestScore => long.TryParse(Prefs.GetString(ScoreKey), out var score) ? score : 0;
     public string[] Achievements => Prefs.GetString(AchievementsKey).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+
+    public void Activate(bool debugLog) => m_debugLog = debugLog;
 
     public void SignIn(bool silent, Action<bool> onComplete)
     {
@@ -36,11 +40,17 @@ public sealed class LocalGameServices : IGameServices
 
     public void SignOut() => Prefs.Delete(SignedInKey);
 
-    public void ReportScore(string leaderboard, long score) =>
+    public void ReportScore(string leaderboard, long score)
+    {
+        if (m_debugLog)
+            Log.Info($"Game services: score {score} on {leaderboard}");
         Prefs.SetString(ScoreKey, $"{Math.Max(score, BestScore)}");
+    }
 
     public void ReportProgress(string achievement, double percent)
     {
+        if (m_debugLog)
+            Log.Info($"Game services: {achievement} at {percent}%");
         if (percent >= 100)
             Prefs.SetString(AchievementsKey, string.Join('\n', Achievements.Union([achievement])));
     }

@@ -27,7 +27,22 @@ public sealed class LocalSupportService : ISupportService
         ),
     ];
 
-    public void ShowFAQs() =>
+    private bool m_installed;
+    private ISupportDeskEvents? m_events;
+    private bool m_conversationOpen;
+
+    public void Install(string apiKey, string domain, string appId, IReadOnlyDictionary<string, string> config)
+    {
+        if (apiKey.Length == 0 || domain.Length == 0 || appId.Length == 0)
+            throw new ArgumentException("The support service needs its key, domain and app id.");
+        m_installed = true;
+    }
+
+    public void RegisterCallbacks(ISupportDeskEvents events) => m_events = events;
+
+    public void ShowFAQs()
+    {
+        EnsureInstalled();
         Host.Current.Post(() =>
             StandInDialog.Show(
                 "Help",
@@ -35,9 +50,36 @@ public sealed class LocalSupportService : ISupportService
                 new("OK", () => { })
             )
         );
+    }
 
-    public void ShowConversation(IReadOnlyList<IssueField> fields, string prefillText = "", string? tag = null) =>
-        Host.Current.Post(() => ShowForm("Tell us what happened.", prefillText, fields, tag));
+    public void ShowConversation(IReadOnlyList<IssueField> fields, string prefillText = "", string? tag = null)
+    {
+        EnsureInstalled();
+        Host.Current.Post(() =>
+        {
+            m_conversationOpen = true;
+            m_events?.OnConversationStarted();
+            ShowForm("Tell us what happened.", prefillText, fields, tag);
+        });
+    }
+
+    public void CheckIfConversationActive() =>
+        Host.Current.Post(() => m_events?.OnActiveConversation(m_conversationOpen));
+
+    // Nothing may call back into a game that is ending.
+    public void ApplicationQuit() => m_events = null;
+
+    private void EnsureInstalled()
+    {
+        if (!m_installed)
+            throw new InvalidOperationException("The support service is not installed.");
+    }
+
+    private void EndConversation()
+    {
+        m_conversationOpen = false;
+        m_events?.OnConversationEnded();
+    }
 
     private static Node Answer((string Icon, string Question, string Answer) entry) =>
         Kit.ListRow(
@@ -51,7 +93,7 @@ public sealed class LocalSupportService : ISupportService
                 .Growing()
         );
 
-    private static void ShowForm(string prompt, string draft, IReadOnlyList<IssueField> fields, string? tag)
+    private void ShowForm(string prompt, string draft, IReadOnlyList<IssueField> fields, string? tag)
     {
         var form = Ui.Column(
             Space.Medium,
@@ -59,7 +101,7 @@ public sealed class LocalSupportService : ISupportService
             Kit.Field("Your message", 520, lines: 5).Into(out TextField message)
         );
         message.Text = draft;
-        StandInDialog.Show("Contact Support", form, new("Send", Send), new("Cancel", () => { }));
+        StandInDialog.Show("Contact Support", form, new("Send", Send), new("Cancel", EndConversation));
 
         void Send()
         {
@@ -81,14 +123,17 @@ public sealed class LocalSupportService : ISupportService
                     (failed, _) =>
                     {
                         if (failed)
+                        {
                             ShowForm("That could not be sent. Please try again.", text, fields, tag);
-                        else
-                            StandInDialog.Show(
-                                "Thank you",
-                                "icon/incoming-envelope",
-                                "Your ticket has been filed with this game's server.",
-                                new("OK", () => { })
-                            );
+                            return;
+                        }
+                        m_events?.OnUserRepliedToConversation(text);
+                        StandInDialog.Show(
+                            "Thank you",
+                            "icon/incoming-envelope",
+                            "Your ticket has been filed with this game's server.",
+                            new("OK", EndConversation)
+                        );
                     }
                 );
         }

@@ -1,4 +1,5 @@
 using Avro.Generic;
+using Corvane.AnalyticsSdk.Records;
 using Plinkset.Game.Round.Results;
 using Plinkset.Game.Social.Leagues;
 using Plinkset.StandIns.Devices;
@@ -224,14 +225,17 @@ public sealed class GameAnalyticsTests
     }
 
     [Theory]
-    [InlineData(false, "data signed")]
-    [InlineData(true, null)]
-    public void The_receipt_switch_refuses_a_payload_that_holds_more_than_texts(bool textsOnly, string? expected)
+    [InlineData(false, "0", "data signed")]
+    [InlineData(true, "0", "data signed")]
+    [InlineData(false, "[\"sku\"]", "data signed")]
+    [InlineData(true, "[\"sku\"]", null)]
+    [InlineData(true, "{}", null)]
+    public void The_receipt_switch_refuses_a_payload_that_nests_values(bool textsOnly, string extra, string? expected)
     {
         var receipt = new EngineReceipt(
             "GooglePlay",
             "t",
-            """{"json":"data","signature":"signed","purchaseState":0}"""
+            $$"""{"json":"data","signature":"signed","more":{{extra}}}"""
         );
         Assert.Equal(
             expected,
@@ -407,11 +411,71 @@ public sealed class GameAnalyticsTests
     }
 
     [Fact]
+    public void A_round_names_itself_in_its_start_record_and_in_the_player_state_only_while_its_flow_runs()
+    {
+        using var game = GameDriver.Boot();
+        var (xp, level) = (game.Holds(ItemConstants.Xp), game.Root.GetUserLevel());
+        var screen = game.StartRound();
+        var round = game.Root.m_CurrentGameConfig!;
+        game.FinishRound(screen);
+
+        var records = game.AnalyticsRecords();
+        var start = Assert.Single(records.OfKind("RoundStart"));
+        Assert.Equal(round.m_sStageRef, start.Text("playerState.customStates.stage_ref"));
+        Assert.Equal(round.m_roundIdentifier, Guid.Parse(start.Text("playerState.currentRoundUUID")!));
+        Assert.Equal(
+            $"{xp} {Math.Min(xp, level)}",
+            $"{start.Text("playerState.maxProgress")} {start.Text("playerState.levelId")}"
+        );
+        Assert.Equal(
+            ["0", "Bingo", "Online", round.m_roundIdentifier.ToString(), null],
+            new[] { "lucky_number", "gameStyle", "game_type", "round_id", "powerup_0" }.Select(key =>
+                start.Text("customData." + key)
+            )
+        );
+        Assert.NotNull(start.Text($"customData.{round.m_sStageRef}_completed_puzzles"));
+        var opened = Assert.Single(records.OfKind("AppForegroundedAndInit"));
+        Assert.Null(opened.Text("playerState.customStates.stage_ref"));
+        Assert.Null(opened.Text("playerState.currentRoundUUID"));
+    }
+
+    [Fact]
+    public void An_item_is_classed_by_its_record_before_its_name_and_a_purchase_mark_is_left_out()
+    {
+        using var game = GameDriver.Boot();
+        (string Item, ResourceClass Class, bool Rejected)[] cases =
+        [
+            ("iapclaim_pack_1", ResourceClass.Consumable, true),
+            ("tokens", ResourceClass.HardCurrency, false),
+            ("cash", ResourceClass.SoftCurrency, false),
+            ("summer_puzzle_reward_3", ResourceClass.Durable, false),
+            ("a_point_unmerged", ResourceClass.Consumable, false),
+            ("DEBUG_coins", ResourceClass.Consumable, false),
+        ];
+        Assert.All(
+            cases,
+            expected =>
+            {
+                game.Root.m_cvGameResources.GetCVAnalyticsInfo(
+                    expected.Item,
+                    out var kind,
+                    out var usage,
+                    out var rejected
+                );
+                Assert.Equal(
+                    (expected.Class, ResourceUsageType.Deferrable, expected.Rejected),
+                    (kind, usage, rejected)
+                );
+            }
+        );
+    }
+
+    [Fact]
     public void Round_ends_are_numbered_and_won_by_any_bingo()
     {
         using var game = GameDriver.Boot();
-        game.Root.m_cvAnalytics.LogRoundEnd(Guid.Empty, new PXRoundEndData(new()));
-        game.Root.m_cvAnalytics.LogRoundEnd(Guid.Empty, new PXRoundEndData(new() { megaBingos = 1 }));
+        game.Root.m_cvAnalytics.LogRoundEnd(Guid.Empty, RoundEnd(megaBingos: 0));
+        game.Root.m_cvAnalytics.LogRoundEnd(Guid.Empty, RoundEnd(megaBingos: 1));
 
         Assert.Equal(
             ["1 Lose", "2 Win"],
@@ -426,7 +490,7 @@ public sealed class GameAnalyticsTests
     [InlineData("puzzle_beach_merged_2", CVResourceType.Consumable_Deferrable)]
     [InlineData("puzzle_beach_merged", null)]
     public void An_item_without_a_record_is_classed_by_its_name(string item, CVResourceType? type) =>
-        Assert.Equal(type, CVGameResources.FindAutoGenResourceSet(item)?.resourceType);
+        Assert.Equal(type, new CVGameResources(() => null!).FindAutoGenResourceSet(item)?.resourceType);
 
     [Fact]
     public void A_jump_over_several_levels_reports_each_milestone_to_both_listeners_in_turn()
@@ -448,6 +512,82 @@ public sealed class GameAnalyticsTests
             game.Log.Entries.TakeLast(7).Select(entry => entry.Message.Split(' ')[^1])
         );
     }
+
+    // A round of nothing but the given mega bingos.
+    private static PXRoundEndData RoundEnd(int megaBingos) =>
+        new(
+            Guid.Empty,
+            "",
+            "",
+            0,
+            "",
+            RDMode.GameMode.Classic,
+            false,
+            "",
+            false,
+            false,
+            0,
+            0,
+            0f,
+            0,
+            false,
+            0,
+            0,
+            0,
+            0,
+            "",
+            0,
+            0,
+            false,
+            false,
+            false,
+            0,
+            0,
+            0,
+            megaBingos,
+            "",
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            "",
+            0,
+            0,
+            0,
+            "",
+            0,
+            0
+        );
 
     private static string Describe(GenericRecord change) =>
         $"{change.Text("resource.resourceId")} {change["debits"]} {change["credits"]}";

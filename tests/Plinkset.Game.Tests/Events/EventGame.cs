@@ -11,9 +11,13 @@ internal static class EventGame
     /// <summary>Passed while the player has no coins; see <see cref="SetInSegment"/>.</summary>
     public const string Segment = "broke";
 
-    public static GameDriver Boot(params BaseEntityDocument[] records)
+    public static GameDriver Boot(params BaseEntityDocument[] records) => Boot(_ => { }, records);
+
+    /// <summary>As <see cref="Boot(BaseEntityDocument[])"/>, with <paramref name="before"/> run ahead of the start.</summary>
+    public static GameDriver Boot(Action<GameDriver> before, params BaseEntityDocument[] records)
     {
         var game = new GameDriver();
+        before(game);
         BaseEntityDocument[] content =
         [
             new RDRepeatingEventSchedule

@@ -179,14 +179,7 @@ public sealed class SmallEventTests
     public void A_calendar_pays_once_a_day_and_scales_each_pass(bool loops, int total)
     {
         using var game = EventGame.Boot(
-            new RDRewardCalendar
-            {
-                reference = "test",
-                scheduleReference = EventGame.Always,
-                balanceData = "test",
-                art = "test",
-                calendarPriority = 99,
-            },
+            Calendar(),
             new RDRewardCalendarArt { reference = "test" },
             new RDRewardCalendarData
             {
@@ -209,6 +202,39 @@ public sealed class SmallEventTests
 
         Assert.Equal(total, game.Holds("shell"));
     }
+
+    // The frill is a picture of the calendar's bundle, so it waits for it; a calendar without one shows it at once.
+    // The backend has no such bundle, so it never comes in.
+    [Theory]
+    [InlineData(null, "Sprites/Calendar/WeeklyFrill")]
+    [InlineData("calendar_art", "")]
+    public void A_calendar_shows_its_final_frill_once_its_bundle_is_in(string? bundle, string shown)
+    {
+        using var game = EventGame.Boot(
+            driver => driver.ExpectError("Error downloading bundle [calendar_art"),
+            Calendar(),
+            new RDRewardCalendarArt
+            {
+                reference = "test",
+                assetBundle = bundle,
+                specialFinalRewardFrill = "Sprites/Calendar/WeeklyFrill",
+            },
+            new RDRewardCalendarData { reference = "test", calendarRewards = [new() { rewardGroup = "1" }] },
+            Shells(1)
+        );
+
+        Assert.Equal(shown, game.Root.m_rewardCalendars.GetCurrentRewardCalendars()[0].ShownFinalRewardFrill);
+    }
+
+    private static RDRewardCalendar Calendar() =>
+        new()
+        {
+            reference = "test",
+            scheduleReference = EventGame.Always,
+            balanceData = "test",
+            art = "test",
+            calendarPriority = 99,
+        };
 
     [Fact]
     public void A_pass_pays_by_mode_until_its_cutoff()

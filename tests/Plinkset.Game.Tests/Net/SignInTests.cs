@@ -311,6 +311,8 @@ public sealed class SignInTests
         Assert.True(Connect(game, root.ConnectToApple, "Sign in"));
         Assert.True(root.m_authenticator.IsConnectedToApple());
 
+        // The deletion waits on the support desk's answer about an open conversation, then goes on.
+        Assert.True(root.m_supportDesk.m_enabled);
         Assert.True(Connect(game, done => root.m_appleAccountDeletion.CleanupData((ok, _) => done(ok)), "Sign in"));
 
         Assert.False(game.Backend.Database.Scalar<bool>("SELECT 1 FROM users WHERE id = ?1", user));

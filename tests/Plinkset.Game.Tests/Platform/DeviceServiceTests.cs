@@ -196,6 +196,22 @@ public sealed class DeviceServiceTests : IDisposable
         Assert.NotNull(toasters.GetLatestNotification());
     }
 
+    [Fact]
+    public void The_support_desk_opens_nothing_until_it_is_installed_with_its_whole_account()
+    {
+        var root = m_game.Root;
+        var desk = new PXSupportDesk(root.m_userProfiler, root.m_gameSettings);
+        desk.Install();
+        Assert.False(desk.ShowFAQ() || desk.ShowConversation());
+
+        desk.Initialize();
+        desk.Install();
+        desk.Install();
+
+        Assert.True(desk.m_enabled && desk.ShowFAQ());
+        m_game.WaitForText("How do I win?");
+    }
+
     [Shot("support-form")]
     internal static void SupportForm(GameDriver game)
     {

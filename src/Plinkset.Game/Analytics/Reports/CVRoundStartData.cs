@@ -3,7 +3,12 @@ using Corvane.AnalyticsSdk.Records;
 
 namespace Plinkset.Game.Analytics.Reports;
 
-public class CVRoundStartData(Guid roundID) : CVAnalyticsData
+public class CVRoundStartData : CVAnalyticsData
 {
-    public UUID m_roundID { get; set; } = roundID.ToUUID();
+    /// <summary>A report whose round is set afterwards; until then it names the all-zero round.</summary>
+    public CVRoundStartData() { }
+
+    public CVRoundStartData(Guid roundID) => m_roundID = roundID.ToUUID();
+
+    public UUID m_roundID { get; set; } = Guid.Empty.ToUUID();
 }

@@ -20,6 +20,12 @@ public sealed class RewardCalendar(
     public string notificationReference => balance.notificationReference ?? "";
     public string backgroundPath => art.backgroundPath ?? "";
     public string specialFinalRewardFrill => art.specialFinalRewardFrill ?? "";
+
+    /// <summary>The frill lives in the calendar's bundle, so it stays hidden until that is in.</summary>
+    public string ShownFinalRewardFrill =>
+        string.IsNullOrEmpty(art.assetBundle) || game.m_assetController.IsBundleDownloaded(art.assetBundle)
+            ? specialFinalRewardFrill
+            : "";
     public int nextCollectTime => Item?.GetNextCollectTime() ?? -1;
 
     public int DayCount => days.Count;

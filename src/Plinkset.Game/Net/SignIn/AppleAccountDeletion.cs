@@ -1,9 +1,18 @@
 namespace Plinkset.Game.Net.SignIn;
 
 /// <summary>Deletes an account that signed in with Apple, whose token must be revoked first.</summary>
-public sealed class AppleAccountDeletion(Localizations localization, SIWAManager siwa) : TovanController
+public sealed class AppleAccountDeletion(PXSupportDesk supportDesk, Localizations localization, SIWAManager siwa)
+    : TovanController,
+        ISupportDeskEvents
 {
     private const string AwaitingDeletionKey = "SupportDeskAwaitingDeletion";
+
+    private readonly PXSupportDesk m_supportDesk = supportDesk;
+    private readonly Localizations m_localizations = localization;
+    private readonly SIWAManager m_siwa = siwa;
+
+    // The deletion that waits on the support desk's answer.
+    private AppleAccountDeletionCallback? m_pendingCallback;
 
     public string m_step1DialogBodyLoc =>
         Text("siwa_dialog_1_body", "Deleting your account is permanent and cannot be undone or reversed.");
@@ -20,7 +29,7 @@ public sealed class AppleAccountDeletion(Localizations localization, SIWAManager
     /// <summary>Fails at once, with no message, where the platform has no such sign-in.</summary>
     public void CleanupData(AppleAccountDeletionCallback onComplete)
     {
-        if (siwa.IsAvailable())
+        if (m_siwa.IsAvailable())
             CleanupSIWAData(onComplete);
         else
             onComplete(false, null);
@@ -28,7 +37,7 @@ public sealed class AppleAccountDeletion(Localizations localization, SIWAManager
 
     public void CleanupSIWAData(AppleAccountDeletionCallback onComplete)
     {
-        siwa.SignInWithScopesDirect(askEmail: false, askFullName: false, OnSignIn);
+        m_siwa.SignInWithScopesDirect(askEmail: false, askFullName: false, OnSignIn);
 
         void OnSignIn(bool success, int statusCode, SIWAUser? user)
         {
@@ -41,10 +50,39 @@ public sealed class AppleAccountDeletion(Localizations localization, SIWAManager
         void OnRevoked(WebResponse response, WebRequest _)
         {
             if (response.Success)
-                FinalizeDataDeletion(onComplete);
+                CheckSupportDesk(onComplete);
             else
                 onComplete(false, "SIWA Cleanup Failed!");
         }
+    }
+
+    /// <summary>With the support desk in place, the deletion waits on its answer about an open conversation.</summary>
+    public void CheckSupportDesk(AppleAccountDeletionCallback onComplete)
+    {
+        if (!m_supportDesk.m_enabled)
+        {
+            FinalizeDataDeletion(onComplete);
+            return;
+        }
+        m_pendingCallback = onComplete;
+        m_supportDesk.CheckForActiveConversation();
+    }
+
+    // The support desk's conversations lead nowhere further on this platform.
+    public void OnConversationStarted() { }
+
+    public void OnUserRepliedToConversation(string message) { }
+
+    public void OnConversationEnded() { }
+
+    /// <summary>Whatever the answer, the waiting deletion goes on: left there, it would never finish nor fail.</summary>
+    public void OnActiveConversation(bool isActive)
+    {
+        if (m_pendingCallback is not { } onComplete)
+            return;
+        Log.Info("Account deletion goes on after the support desk's answer");
+        m_pendingCallback = null;
+        FinalizeDataDeletion(onComplete);
     }
 
     public void FinalizeDataDeletion(AppleAccountDeletionCallback onComplete)
@@ -72,5 +110,5 @@ public sealed class AppleAccountDeletion(Localizations localization, SIWAManager
         Prefs.Save();
     }
 
-    private string Text(string key, string fallback) => localization.TranslateString(key, fallback);
+    private string Text(string key, string fallback) => m_localizations.TranslateString(key, fallback);
 }

@@ -2,17 +2,32 @@ namespace Plinkset.Game.Platform.GameServices;
 
 public sealed class GooglePlayController(IGameServices services, string xpLeaderboard) : TovanController
 {
+    public static bool DebugGooglePlay;
+
+    // The service is started once a process, whatever roots come and go.
+    private static bool s_googleGameServiceInitialized;
+
     private bool m_showingGoogleLogin;
 
     public IGameServices Services => services;
 
-    public bool IsAuthenticatedWithGoogleGameService() => !TovanSettings.BuildPlatformAmazon && services.IsSignedIn;
+    public bool IsAuthenticatedWithGoogleGameService() => s_googleGameServiceInitialized && services.IsSignedIn;
 
     public void InitializeGoogleGameServices(bool silentLogin, Action<bool>? completion)
     {
-        if (TovanSettings.BuildPlatformAmazon || services.IsSignedIn)
+        if (TovanSettings.BuildPlatformAmazon)
         {
-            completion?.Invoke(IsAuthenticatedWithGoogleGameService());
+            completion?.Invoke(false);
+            return;
+        }
+        if (!s_googleGameServiceInitialized)
+        {
+            services.Activate(DebugGooglePlay);
+            s_googleGameServiceInitialized = true;
+        }
+        if (services.IsSignedIn)
+        {
+            completion?.Invoke(true);
             return;
         }
         services.SignIn(

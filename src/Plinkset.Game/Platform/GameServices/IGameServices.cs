@@ -5,6 +5,9 @@ public interface IGameServices
 {
     bool IsSignedIn { get; }
 
+    /// <summary>Starts the service for this process; nothing else answers before it.</summary>
+    void Activate(bool debugLog);
+
     /// <param name="silent">Succeeds only for a player who has signed in before, and asks nothing.</param>
     void SignIn(bool silent, Action<bool> onComplete);
 

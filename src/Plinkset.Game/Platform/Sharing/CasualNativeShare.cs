@@ -5,5 +5,16 @@ public sealed class CasualNativeShare(IShareSheet sheet, string publicInviteURL)
     public string m_publicInviteURL { get; set; } = publicInviteURL;
 
     public void ShareLink(string body, string linkURL, string subject, Action<bool>? onComplete) =>
-        sheet.Share($"{body} {linkURL}", subject, onComplete);
+        sheet.Share(
+            new(
+                $"{body} {linkURL}",
+                FilePath: null,
+                Url: null,
+                subject,
+                "text/plain",
+                ShowChooser: true,
+                "Select sharing app"
+            ),
+            onComplete
+        );
 }

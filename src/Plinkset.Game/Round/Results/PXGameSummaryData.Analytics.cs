@@ -21,10 +21,7 @@ public sealed partial class PXGameSummaryData
         OrderedDictionary<EPXRewardType, List<GameRewardSummaryData>> flat
     )
     {
-        m_game.m_cvAnalytics.LogRoundEnd(
-            m_lastGameConfig.m_roundIdentifier,
-            new PXRoundEndData(GetRoundEndFigures(rewardCounts, flat))
-        );
+        m_game.m_cvAnalytics.LogRoundEnd(m_lastGameConfig.m_roundIdentifier, CreateRoundEndData(rewardCounts, flat));
         UpdateLifetimeStatistics(rewardCounts);
         SendActiveMatchEventsLog();
         SendEarnedVIPPointsLog(m_game.m_vipController);

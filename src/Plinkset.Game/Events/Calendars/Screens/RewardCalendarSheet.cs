@@ -17,11 +17,7 @@ internal static class RewardCalendarSheet
             Space.Medium,
             [.. Enumerable.Range(0, last).Select(day => Day(calendar, day, side, side))]
         );
-        return Ui.Row(
-                Space.Medium,
-                days,
-                Day(calendar, last, 220, 300 + Space.Medium, calendar.specialFinalRewardFrill)
-            )
+        return Ui.Row(Space.Medium, days, Day(calendar, last, 220, 300 + Space.Medium, calendar.ShownFinalRewardFrill))
             .Padded(Space.Large)
             .Behind(Kit.Cover(calendar.backgroundPath, 20));
     }

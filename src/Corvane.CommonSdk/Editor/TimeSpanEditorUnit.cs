@@ -1,0 +1,9 @@
+namespace Corvane.CommonSdk.Editor;
+
+public enum TimeSpanEditorUnit
+{
+    Milliseconds,
+    Seconds,
+    Minutes,
+    Hours,
+}
