@@ -97,7 +97,7 @@ public sealed partial class Stage
             : factors.medalsRewardModifier;
         rewards.AddRange(
             Game.m_rewardGroups.GetScaled(group, (groupMultiplier ?? medal.medalRewardMultiplier) * betPerCard)
-                ?.GetRewards()
+                ?.GetRawRewards()
                 ?? []
         );
         return rewards;
