@@ -16,7 +16,7 @@ public sealed class DynamicReward(ItemView item, RDDynamicRewardData data, ItemP
 
     public string ItemReference() => item.GetReference();
 
-    public int Evaluate() => ItemQualifiers.Count(Evaluates);
+    public int Evaluate() => ItemQualifiers.Count(qualifier => qualifier is not null && Evaluates(qualifier));
 
     public bool Evaluates(ItemQualifier qualifier) => qualifier.Evaluates(item, itemProfiler);
 

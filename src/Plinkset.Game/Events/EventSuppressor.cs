@@ -20,7 +20,7 @@ public sealed class EventSuppressor(RDEventSuppressor record, UserSegments userS
         foreach (var set in sets)
         {
             if (
-                set.targetDepot == gameEvent.GetResourceType()
+                set?.targetDepot == gameEvent.GetResourceType()
                 && set.targetReferences?.Contains(gameEvent.m_reference) == true
             )
                 return true;

@@ -4,7 +4,9 @@ public sealed class Tutorial(RDTutorial referenceData)
 {
     private readonly List<TutorialAction> m_tutorialActions =
     [
-        .. (referenceData.tutorialActions ?? []).Select(step => new TutorialAction(step.action, step.parameter)),
+        .. (referenceData.tutorialActions ?? [])
+            .OfType<RDTutorial.Action>()
+            .Select(step => new TutorialAction(step.action, step.parameter)),
     ];
 
     public string m_reference => referenceData.reference ?? "";

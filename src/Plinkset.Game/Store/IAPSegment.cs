@@ -13,7 +13,7 @@ public sealed class IAPSegment
     public IAPSegment(RDIAPSegment record, UserSegments userSegments, UserProfiler userProfiler)
     {
         m_userProfiler = userProfiler;
-        foreach (var entry in record.segments ?? [])
+        foreach (var entry in (record.segments ?? []).OfType<RDIAPSegment.SegmentData>())
         {
             if (userSegments.Get(entry.userSegment) is { } segment)
                 m_segments.TryAdd(entry.cost, new(segment, entry.cost));

@@ -14,7 +14,8 @@ public sealed class StoreEvent : GameEvent
         : base(record, depot)
     {
         m_eventData = record;
-        foreach (var product in record.extraPriceSets ?? [])
+        // A nil entry of the data reads as null and names nothing.
+        foreach (var product in (record.extraPriceSets ?? []).OfType<RDStoreOfferSet.Product>())
         {
             if (priceSets.Get(product.priceSet) is { } priceSet)
                 m_extraProducts.Add(new(priceSet, product));
@@ -66,10 +67,11 @@ public sealed class StoreEvent : GameEvent
 
     public List<RDStoreOfferSet.FixedProduct> GetFixedProducts(CurrencyCost cost) =>
         [
-            .. m_eventData.fixedProducts ?? [],
+            .. (m_eventData.fixedProducts ?? []).OfType<RDStoreOfferSet.FixedProduct>(),
             .. (m_eventData.fixedTierProducts ?? [])
-                .Where(tier => tier.cost == cost)
-                .SelectMany(tier => tier.fixedProducts ?? []),
+                .Where(tier => tier?.cost == cost)
+                .SelectMany(tier => tier!.fixedProducts ?? [])
+                .OfType<RDStoreOfferSet.FixedProduct>(),
         ];
 
     /// <summary>The extra items for one price code, each at least 1; the caller scales them as a purchase.</summary>

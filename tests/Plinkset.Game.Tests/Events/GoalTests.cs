@@ -1,3 +1,5 @@
+using Plinkset.Game.Tests.Store.Offers;
+
 namespace Plinkset.Game.Tests.Events;
 
 public sealed class GoalTests
@@ -272,6 +274,21 @@ public sealed class GoalTests
         Assert.Equal(0, goal.m_progress);
         game.Root.Transaction(RewardGroup.Of(new Reward("pet_kitty", 1)), "test", "test");
         Assert.True(goal.m_isComplete);
+    }
+
+    [Fact]
+    public void The_shipped_daily_bonus_pays_spenders_half_as_much_again_and_asks_a_returning_spender_for_two_goals()
+    {
+        using var game = GameDriver.Boot();
+        game.OpenLobbyAtLevel(5);
+        var daily = game.Root.m_goalEvents.Get("daily_goals")!;
+        Assert.Equal((3, 80), (daily.GetCompletionRequirement(), Tokens(daily)));
+
+        game.BecomeLapsedSpender();
+        Assert.Equal((2, 120), (daily.GetCompletionRequirement(), Tokens(daily)));
+
+        static int Tokens(GoalEvent daily) =>
+            daily.GetCompletionReward()!.GetRawRewards().Single(line => line.ItemName == "tokens").QuantityMin;
     }
 
     private static GameDriver Boot(RDGoalPool pool, RDGoal[] goals, params BaseEntityDocument[] others)

@@ -17,6 +17,20 @@ public sealed class PuzzleGoalTests : IDisposable
     private int Progress(string goal) => Goals!.Goals.Single(offered => offered.m_reference == goal).m_progress;
 
     [Fact]
+    public void The_weeks_bonus_is_drawn_for_the_player_and_kept_for_the_week()
+    {
+        m_game.OpenLobbyAtLevel(6);
+        var bonus = Goals!.GetCompletionReward()!.GetRawRewards();
+
+        Assert.NotEmpty(bonus);
+        Assert.DoesNotContain(bonus, line => line.ItemName == "tokens" && line.QuantityMin == 80);
+        Assert.Equal(
+            bonus.Select(line => (line.ItemName, line.QuantityMin)),
+            Goals.GetCompletionReward()!.GetRawRewards().Select(line => (line.ItemName, line.QuantityMin))
+        );
+    }
+
+    [Fact]
     public void Boxes_flowers_and_solved_boards_count_for_the_weeks_puzzle_goals_from_the_level_that_opens_them()
     {
         m_game.OpenLobbyAtLevel(5);

@@ -104,8 +104,10 @@ public sealed class SmallEventTests
         var record = new RDTileDistributor
         {
             m_rateLogic = logic,
+            // A nil entry of the data reads as a null tier and sets nothing.
             m_betControlledTiers =
             [
+                null!,
                 new()
                 {
                     percentOfMaxBetThreshold = 0.8f,
@@ -128,6 +130,33 @@ public sealed class SmallEventTests
         };
 
         Assert.Equal(daubRate, new EventTileData(record, null!).GetDaubRate(share, betPerCard));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 3)]
+    public void Below_its_unlock_tier_a_distributor_shows_tiles_only_when_the_bet_per_card_rules_it(
+        int logic,
+        int tiles
+    )
+    {
+        using var game = EventGame.Boot(
+            new RDTileDistributor
+            {
+                reference = "shells",
+                m_itemRef = ItemConstants.Xp,
+                m_eventSchedule = EventGame.Always,
+                m_betTierIndexUnlock = 2,
+                m_tilesPerCard = 3,
+                m_rateLogic = logic,
+            }
+        );
+        var stage = game.Root.stages.GetEnabledStages()[0];
+
+        var shown = stage.GetEventDistributorTiles(currentBetPerCard: 1, currentBetTier: 0, maxBetTier: 5);
+
+        var icon = game.Root.m_items.Get(ItemConstants.Xp).SmallImage;
+        Assert.Equal(tiles, shown.Single(tile => tile.m_icon == icon).m_tileCount);
     }
 
     [Theory]

@@ -100,14 +100,17 @@ public sealed class StorePricingTests : IDisposable
     [Fact]
     public void A_store_event_adds_its_share_and_its_fixed_items_each_at_least_one()
     {
+        // Nil entries of the data read as null elements and add nothing.
         var record = new RDStoreEvent
         {
             reference = "bonus_days",
             priceSets = ["cherry_packs"],
-            extraPriceSets = [new() { priceSet = "cherry_packs", m_percentage = 0.1f }],
-            fixedProducts = [new() { itemName = "loyalty_stamps", quantity = 1 }],
+            extraPriceSets = [null!, new() { priceSet = "cherry_packs", m_percentage = 0.1f }],
+            fixedProducts = [new() { itemName = "loyalty_stamps", quantity = 1 }, null!],
             fixedTierProducts =
             [
+                null!,
+                new() { cost = CurrencyCost.usd_09_99, fixedProducts = [null!] },
                 new() { cost = CurrencyCost.usd_09_99, fixedProducts = [new() { itemName = "xp", quantity = 0 }] },
                 new() { cost = CurrencyCost.usd_09_99, fixedProducts = [new() { itemName = "cash", quantity = 7 }] },
             ],

@@ -18,7 +18,7 @@ public sealed class UserSegment(RDUserSegment userSegment)
 
         foreach (var qualifier in qualifiers)
         {
-            if (!qualifier.Evaluates(userProfiler, out dataReady))
+            if (qualifier is not null && !qualifier.Evaluates(userProfiler, out dataReady))
                 return false;
         }
         return true;

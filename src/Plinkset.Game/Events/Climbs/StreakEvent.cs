@@ -16,7 +16,7 @@ public sealed class StreakEvent : GameEvent
         m_referenceData = record;
         m_balanceData = balance;
         // A copy, so that sorting leaves the depot's record as it came.
-        m_sortedTiers = [.. (balance.tiers ?? []).OrderBy(tier => tier.tierNumber)];
+        m_sortedTiers = [.. (balance.tiers ?? []).OfType<RDStreakEventData.Tier>().OrderBy(tier => tier.tierNumber)];
     }
 
     public string m_affectedEvents => m_referenceData.affectedEvents ?? "";

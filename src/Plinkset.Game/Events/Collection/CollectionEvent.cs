@@ -31,6 +31,9 @@ public sealed class CollectionEvent : GameEventChild, IGameEventLevel
     public string stageBoosterIcon => m_art.stageBoosterIcon ?? "";
     public bool showDynamicPopup => m_balance.showDynamicPopup;
 
+    /// <summary>A first-time event, which the level gate lets through and whose bundles are fetched ahead.</summary>
+    public bool IsFTUE => m_record.isFTUE;
+
     /// <summary>When tiles stop dropping; the rest of the schedule is left for collecting rewards.</summary>
     public int distributorEndTime => End() - m_record.RewardCutoffDays * Duration.Day;
 
@@ -44,9 +47,16 @@ public sealed class CollectionEvent : GameEventChild, IGameEventLevel
 
     public override string GetBackgroundImage() => m_art.backgroundImage ?? "";
 
-    public override bool IsEnabled(bool ignoreLevelGate = false) => base.IsEnabled(ignoreLevelGate || m_record.isFTUE);
+    public override bool IsEnabled(bool ignoreLevelGate = false) => base.IsEnabled(ignoreLevelGate || IsFTUE);
 
     public override bool DownloadAssetBundles() => DownloadAssetBundle(m_art.assetBundle);
+
+    // A first-time event's bundle comes ahead of its schedule, so that a new player never waits for it.
+    protected override void OnAdvanced()
+    {
+        if (IsFTUE)
+            DownloadAssetBundles();
+    }
 
     public RDEventLevelData? GetEventLevelReferenceData() => m_balance.eventLevelData;
 

@@ -20,6 +20,7 @@ public sealed class GoalPoolSet_V2(RDGoalPoolSet record)
         m_pools =
         [
             .. (record.goalPoolSegments ?? [])
+                .OfType<RDGoalPoolSet.GoalPoolSegment>()
                 .Where(entry =>
                     string.IsNullOrEmpty(entry.userSegment) || owner.EvaluateStickySegment(entry.userSegment)
                 )

@@ -119,7 +119,10 @@ public sealed class Goal_V2
 
     internal void ChooseSegmentScale() =>
         m_item.ScaleIndex =
-            m_record.segmentedScales?.FindIndex(scale => m_game.m_userSegments.Evaluate(scale.userSegment)) ?? -1;
+            m_record.segmentedScales?.FindIndex(scale =>
+                scale is not null && m_game.m_userSegments.Evaluate(scale.userSegment)
+            )
+            ?? -1;
 
     private void Deal()
     {

@@ -24,13 +24,14 @@ public sealed class EventTileData(
     /// <summary>Replaces every other daub rate unless negative.</summary>
     public float m_daubRateOverride => daubRateOverride;
 
-    private List<RDTileDistributor.BetControlledTier> Tiers => record.m_betControlledTiers ?? [];
+    private IEnumerable<RDTileDistributor.BetControlledTier> Tiers =>
+        (record.m_betControlledTiers ?? []).OfType<RDTileDistributor.BetControlledTier>();
 
     public bool UsingBetPerCard() => m_rateLogic == BetPerCardLogic;
 
     public bool UsingSpawnRate() => m_spawnRate > -1;
 
-    public bool BetControlledDaubRatesEnabled() => Tiers.Count > 0;
+    public bool BetControlledDaubRatesEnabled() => Tiers.Any();
 
     public float GetDaubRate(float percentOfMaxBet, int betPerCard) =>
         m_daubRateOverride >= 0 ? m_daubRateOverride : GetTier(percentOfMaxBet, betPerCard)?.daubRate ?? m_daubRate;

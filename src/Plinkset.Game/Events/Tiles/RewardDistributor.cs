@@ -52,7 +52,7 @@ public sealed class RewardDistributor(RDRewardDistributor record)
     }
 
     private float GetPointMultiplier(string? mode) =>
-        record.modeOverrides?.Find(entry => entry.modeReference == mode)?.PointMultiplier ?? record.pointMultiplier;
+        record.modeOverrides?.Find(entry => entry?.modeReference == mode)?.PointMultiplier ?? record.pointMultiplier;
 
     private int GetPointsPerCard(string? mode, int betPerCard) =>
         Math.Min((int)MathF.Ceiling(betPerCard * GetPointMultiplier(mode)), record.maxPointsPerCard);

@@ -71,7 +71,7 @@ public sealed partial class Stage
             int count = byChance ? tile.GetTileQuantityToDisplay(share, currentBetPerCard) : tile.m_tilesPerCard;
             return new()
             {
-                m_tileCount = currentBetTier < tile.m_betTierUnlock ? 0 : count,
+                m_tileCount = currentBetTier < tile.m_betTierUnlock && !tile.UsingBetPerCard() ? 0 : count,
                 m_pointsPerTile = tile.m_maxQuantityPerTile,
                 m_icon = tile.m_itemToDistribute.SmallImage,
                 m_rarity = (int)tile.m_itemToDistribute.Rarity,

@@ -157,16 +157,16 @@ public sealed class StoreOfferSet
             : null;
 
     public List<FixedProduct> GetFixedProducts(CurrencyCost code) =>
-        m_offerSet.fixedProductsOverride?.Find(entry => entry.cost == code)?.fixedProducts
+        m_offerSet.fixedProductsOverride?.Find(entry => entry?.cost == code)?.fixedProducts
         ?? m_offerSet.fixedProducts
         ?? [];
 
     public string GetDynamicRewardGroupReference(CurrencyCost code) =>
-        m_offerSet.dynamicProducts?.Find(entry => entry.cost == code)?.dynamicRewardGroup ?? "";
+        m_offerSet.dynamicProducts?.Find(entry => entry?.cost == code)?.dynamicRewardGroup ?? "";
 
     public string? GetImagePathForOfferSetItem(OfferSetItem item) =>
         m_offerSet
-            .imagePricePointMap?.Find(entry => entry.pricePoints?.Contains((CurrencyCost)item.CostTier) == true)
+            .imagePricePointMap?.Find(entry => entry?.pricePoints?.Contains((CurrencyCost)item.CostTier) == true)
             ?.imagePath;
 
     /// <summary>Thanks the player's club for a purchase in a tab that says so.</summary>

@@ -76,9 +76,11 @@ public sealed class DynamicOffer
         List<RDDynamicOffer.FixedProduct> result = GetActiveEventRewards(iap);
         var overridden = iap is null
             ? null
-            : m_record.fixedProductsOverride?.Find(entry => (int)entry.cost == iap.Cost);
+            : m_record.fixedProductsOverride?.Find(entry => entry is not null && (int)entry.cost == iap.Cost);
         foreach (var product in overridden?.fixedProducts ?? m_record.fixedProducts ?? [])
         {
+            if (product is null)
+                continue;
             if (result.Find(entry => entry.itemName == product.itemName) is { } listed)
                 listed.quantity += product.quantity;
             else

@@ -16,9 +16,9 @@ public sealed class OrderedSaleItem
         m_index = index;
         var game = Plinkset.Get();
         m_iapProduct = game.m_IAPProducts.Get(cost, RDIAPProduct.ProductSeries.Special);
-        foreach (var product in data.fixedProducts ?? [])
+        foreach (var product in (data.fixedProducts ?? []).OfType<RDOrderedSaleItem.FixedProduct>())
             m_fixedRewards.AddReward(product.itemName ?? "", product.quantity);
-        foreach (var entry in data.priceSets ?? [])
+        foreach (var entry in (data.priceSets ?? []).OfType<RDOrderedSaleItem.Product>())
         {
             if (game.m_priceSets.Get(entry.priceSet)?.GetItem(cost) is not { } line)
                 continue;

@@ -111,7 +111,11 @@ public sealed class PiggyBank : GameEvent
         var bestDistance = 2_147_483_648f;
         foreach (var mapping in mappings)
         {
-            if (m_iapProducts.Get(mapping.maxPrice) is not { } product || product.GetCurrencyCost() < price)
+            if (
+                mapping is null
+                || m_iapProducts.Get(mapping.maxPrice) is not { } product
+                || product.GetCurrencyCost() < price
+            )
                 continue;
             if (product.GetCurrencyCost() - price < bestDistance)
                 (best, bestDistance) = (mapping, product.GetCurrencyCost() - price);

@@ -49,7 +49,9 @@ public sealed class FileEncryptionTests
 
         var sixteen = FileEncryption.AES.Encrypt(new byte[16]);
         Assert.Equal(32, sixteen.Length);
-        sixteen[^1] ^= 0x5A;
+        // The last byte of the first block turns the padding's last byte from 16 into 74, whatever the key; flipping
+        // a byte of the last block instead garbles it, and one key in 256 would leave a valid padding.
+        sixteen[15] ^= 0x5A;
         Assert.Equal(0, FileEncryption.AES.Decrypt(sixteen, out var plain));
         Assert.Equal(32, plain.Length);
         Assert.Equal(24, FileEncryption.AES.Encrypt("").Length);

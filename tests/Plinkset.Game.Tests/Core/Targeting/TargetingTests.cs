@@ -61,7 +61,9 @@ public sealed class TargetingTests
         game.PutRecords(
             new RDUserSegment { reference = "both", bingoQualifiers = [german, seasoned] },
             new RDUserSegment { reference = "campaign", bingoQualifiers = [campaign] },
-            new RDUserSegment { reference = "all", bingoQualifiers = null }
+            new RDUserSegment { reference = "all", bingoQualifiers = null },
+            // A nil entry of the data reads as a null qualifier, which asks nothing.
+            new RDUserSegment { reference = "gaps", bingoQualifiers = [null!, seasoned] }
         );
         game.Start();
         var segments = game.Root.m_userSegments;
@@ -70,8 +72,8 @@ public sealed class TargetingTests
         game.Give("xp", 50);
 
         Assert.Equal(
-            [true, false, true, false],
-            new[] { "both", "campaign", "all", "missing" }.Select(segments.Evaluate)
+            [true, false, true, false, true],
+            new[] { "both", "campaign", "all", "missing", "gaps" }.Select(segments.Evaluate)
         );
     }
 

@@ -132,6 +132,21 @@ public sealed class LapsedGiftTests : IDisposable
     }
 
     [Fact]
+    public void A_gift_whose_box_is_missing_is_never_offered_even_in_its_listed_form()
+    {
+        m_game.EditRecords<RDLapsedSpenderGiftEvent>(gifts => gifts.ForEach(gift => gift.gachaBoxRef = "no_such_box"));
+        m_game.Restart();
+        Assert.Empty(m_game.Root.m_lapsedSpenderGiftEvents.GetAllGameEvents());
+
+        m_game.BecomeLapsedSpender();
+        var cherries = m_game.Cherries();
+        m_game.OpenLobby();
+        m_game.Wait(2);
+        Assert.Equal(LobbyController.defaultSceneName, m_game.SceneName);
+        Assert.Equal(cherries, m_game.Cherries());
+    }
+
+    [Fact]
     public void A_player_who_never_bought_gets_no_gift()
     {
         m_game.OpenLobbyAtLevel(5);

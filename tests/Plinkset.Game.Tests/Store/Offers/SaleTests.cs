@@ -52,9 +52,12 @@ public sealed class SaleTests : IDisposable
                     new() { itemName = "gacha_tickets", quantity = 2 },
                     new() { itemName = "gacha_tickets", quantity = 3 },
                     new() { itemName = "no_such_item", quantity = 3 },
+                    // A nil entry reads as nothing, here and in the overrides.
+                    null!,
                 ],
                 fixedProductsOverride =
                 [
+                    null!,
                     new()
                     {
                         cost = CurrencyCost.usd_09_99,

@@ -27,7 +27,7 @@ public sealed partial class BuyoutBoxEvent
         m_prizes = [];
         var prefix = GetDRGKey();
         var dynamicCount = 0;
-        foreach (var data in m_balanceData.prizes ?? [])
+        foreach (var data in (m_balanceData.prizes ?? []).OfType<RDBuyoutBoxData.BuyoutBoxPrizeData>())
         {
             RewardGroup? group;
             if (string.IsNullOrEmpty(data.dynamicRewardGroup))

@@ -40,10 +40,12 @@ public sealed partial class BuyoutBoxEvent : GameEvent, IGameEventLevel
         m_savedDataReference = SavedDataPrefix + m_reference;
         m_purchaseOptions =
         [
-            .. (balance.iapOptions ?? []).Select(option => new PurchaseOption(
-                iapProducts.Get(option.cost, RDIAPProduct.ProductSeries.Special),
-                option.pulls
-            )),
+            .. (balance.iapOptions ?? [])
+                .OfType<RDBuyoutBoxData.BuyoutBoxPurchaseOption>()
+                .Select(option => new PurchaseOption(
+                    iapProducts.Get(option.cost, RDIAPProduct.ProductSeries.Special),
+                    option.pulls
+                )),
         ];
         m_completionReward = rewardGroups.Get(balance.completionReward);
     }

@@ -18,7 +18,7 @@ public sealed partial class StreakEventView : CasualView
     {
         m_viewController = viewController;
         Initialize(viewController, null, setPreviousView: false);
-        m_title.SetText(Scene.GetEventName());
+        m_title.SetText(Scene.GetEventName(), false);
         m_eventTimer.Initialize(Scene.GetEventEndTime(), true, "Event ends in:", "Event has ended");
         m_descriptionText.SetText(Scene.GetDescriptionText());
         m_descriptionRevealText.Faded(0);

@@ -57,11 +57,15 @@ public sealed partial class CarouselBanner : LobbyCarouselElement
 
     protected override void OnDestroy() => m_cacher.Dispose();
 
-    private static void ShowText(PXText label, string? text)
+    private void ShowText(PXText label, string? text)
     {
         label.Node.Active = !string.IsNullOrEmpty(text);
-        label.SetText(text);
+        SetText(label, text);
     }
+
+    // A banner record's texts are written for the screen as they stand; a feature that makes its banner in code
+    // passes its own text keys.
+    private void SetText(PXText label, string? text) => label.SetText(text, m_bannerData.m_isDynamic && LM.IsKey(text));
 
     private void Setup(LobbyData gameEvent)
     {
@@ -69,11 +73,11 @@ public sealed partial class CarouselBanner : LobbyCarouselElement
         var data = m_bannerData;
         m_HudTimer.Node.Active = data.m_showTimer;
         StartTimer();
-        m_Title.SetText(data.m_primaryText);
+        SetText(m_Title, data.m_primaryText);
         ShowText(m_SecondaryText, data.m_secondaryText);
         ShowText(m_TertiaryText, data.m_tertiaryText);
         m_Button.Node.Active = !string.IsNullOrEmpty(data.m_buttonText);
-        m_Button.SetText(data.m_buttonText);
+        m_Button.SetText(data.m_buttonText, data.m_isDynamic && LM.IsKey(data.m_buttonText));
         m_NotificationBadge.Active = gameEvent.GetNotificationCount() > 0;
 
         LoadPicture(m_FeatureImage, data.m_ImageType, data.m_imagePath);

@@ -29,6 +29,9 @@ public sealed partial class RDLapsedSpenderGiftEvent : BaseEntityDocument, IRDGa
     [EntityReference<RDRewardGroup>]
     public string? rewardGroup;
 
+    // Its windows come from its own fields.
+    public string? GetScheduleReference() => null;
+
     public string? GetUserSegmentReference() => userSegment;
 
     public string? GetHudIconReference() => hudIconReference;

@@ -42,7 +42,7 @@ public sealed class LeagueDivisionView : Behaviour
                     Ui.Box(
                             170,
                             170,
-                            Kit.Sunburst(200, colors.particleColorTertiary.WithAlpha(0.8f)),
+                            Kit.Sunburst(200, colors.particleColorTertiary),
                             Kit.Particles(GlowParticles(colors)).Fill(),
                             Kit.Particles(LineParticles(colors)).Fill(),
                             Kit.Particles(SparkleParticles(colors)).Fill()
