@@ -124,6 +124,24 @@ public sealed class RewardGroupTests : IDisposable
     }
 
     [Fact]
+    public void An_answer_on_awarding_lasts_the_cache_time_and_serves_only_its_own_filter()
+    {
+        m_game.PutSetting("can_award_cache_time", 60);
+        m_game.Reload();
+        Assert.True(CanAward(CanAwardItemFilter.ExcludeNonQuantityInvalidItems));
+
+        m_game.Give(Trophy, 1);
+        Assert.False(CanAward(CanAwardItemFilter.ExcludeAll));
+
+        m_game.Root.m_inventory.Transaction(Trophy, -1, "test", "test");
+        Assert.False(CanAward(CanAwardItemFilter.ExcludeAll));
+        m_game.Wait(61);
+        Assert.True(CanAward(CanAwardItemFilter.ExcludeAll));
+
+        bool CanAward(CanAwardItemFilter filter) => m_game.Root.CanAwardItem(Trophy, filter);
+    }
+
+    [Fact]
     public void Scaling_changes_only_scalable_lines_and_rounds_halves_to_even()
     {
         var podium = m_game.Root.m_rewardScaleSets.Get("podium")!;

@@ -141,6 +141,22 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void Linking_the_account_from_the_lobby_puts_its_picture_up_at_once()
+    {
+        m_game.WaitForLobby();
+        m_game.DismissPopups();
+
+        m_game.TapNamed("ConnectAccount");
+        m_game.TapNamed("Connect");
+        m_game.WaitUntil(() => m_game.Root.IsFacebookConnected());
+        m_game.Wait(0.1f);
+
+        var picture = m_game.Find<LobbyProfileView>()!.Node.Find<PXProfilePicture>()!;
+        Assert.Equal(m_game.Root.m_facebook.GetFacebookId(), picture.facebookId);
+        Assert.NotEqual("", picture.facebookId);
+    }
+
+    [Fact]
     public void Showing_bars_that_already_show_does_not_lock_the_lobby()
     {
         m_game.WaitForLobby();

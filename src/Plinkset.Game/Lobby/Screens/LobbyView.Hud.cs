@@ -140,6 +140,7 @@ public sealed partial class LobbyView
         );
         var drawerTab = new Group();
         m_drawerButtonViewItem = drawerTab;
+        SetDrawerTabShown(m_isCarouselShown);
         return Kit.Pressable(tab, OnCarouselDrawerTabTapped).With(drawerTab);
     }
 }

@@ -27,6 +27,7 @@ public sealed partial class LobbyView : CasualView
     private Catalog.Lobby? m_lobbyData;
     private LobbyTheme? m_customLobbyTheme;
     private bool m_isUIVisible;
+    private bool m_isCarouselShown;
 
     public LobbyCarouselView m_currentCarouselView { get; private set; } = null!;
 
@@ -72,6 +73,7 @@ public sealed partial class LobbyView : CasualView
 
     public void UpdateTick()
     {
+        m_lobbyProfileView.UpdateFacebookID();
         m_carouselControls.RefreshArrowVisibility(!Controller.lobbyIsTransitioning);
         UpdateHudRail();
     }
@@ -84,7 +86,6 @@ public sealed partial class LobbyView : CasualView
         );
         Wallet.Refresh(isOnline);
         m_facebookConnect.Active = !m_game.IsFacebookConnected();
-        m_lobbyProfileView.UpdateFacebookID();
     }
 
     public void SetupStoreHiddenCallback(Action onStoreHidden) => Wallet.SetStoreHiddenCallback(onStoreHidden);
@@ -180,7 +181,16 @@ public sealed partial class LobbyView : CasualView
         m_currentCarouselView = Templates.Create<LobbyCarouselView>(LobbyCarouselView.Prefab, m_StageControllerParent)!;
         m_currentCarouselView.Initialize(this);
         m_currentCarouselView.Setup(m_lobbySceneController, key, rooms);
-        m_currentCarouselView.Show();
+        Controller.lobbyIsTransitioning = true;
+        m_currentCarouselView.Show(OnShowCarouselComplete);
+    }
+
+    // The rooms take taps, and the drawer's tab comes in, once the carousel stands.
+    private void OnShowCarouselComplete()
+    {
+        m_isCarouselShown = true;
+        EndTransition();
+        SetDrawerTabShown(true);
     }
 
     private void EndTransition() => Controller.lobbyIsTransitioning = false;

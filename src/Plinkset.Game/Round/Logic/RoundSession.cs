@@ -72,8 +72,7 @@ public sealed class RoundSession
         if (m_isQuitting)
             return;
         m_isQuitting = true;
-        m_bIsFinishedGame =
-            m_gameController?.GetState() is PXGameLogic.GameState.RoundOver or PXGameLogic.GameState.ExtraCallsPending;
+        m_bIsFinishedGame = m_gameController?.GetState() == PXGameLogic.GameState.RoundOver;
         m_exitAnimationTime = ExitSeconds;
 
         // What is drawn after the round, the jackpot wheel for one, must not follow from the round's seed.

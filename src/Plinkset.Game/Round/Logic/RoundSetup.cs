@@ -121,7 +121,7 @@ public sealed class RoundSetup
         };
 
         List<PXCardCellReward> rewards = [];
-        foreach (var line in special.GetItemPayout(item, tile.m_starValue)?.GetRewards() ?? [])
+        foreach (var line in special.GetItemPayout(item, tile.m_starValue)?.GetRawRewards() ?? [])
         {
             var payout = line.Clone();
             payout.SetQuantity(

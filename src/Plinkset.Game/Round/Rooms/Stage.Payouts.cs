@@ -42,7 +42,7 @@ public sealed partial class Stage
             4 => m_mode.QuadrupleBingoRewardGroup,
             _ => null,
         };
-        rewards.AddRewards(extras?.GetRewards().Where(line => line.QuantityMin > 0) ?? []);
+        rewards.AddRewards(extras?.GetRawRewards().Where(line => line.QuantityMin > 0) ?? []);
         return rewards;
     }
 
@@ -97,7 +97,7 @@ public sealed partial class Stage
             : factors.medalsRewardModifier;
         rewards.AddRange(
             Game.m_rewardGroups.GetScaled(group, (groupMultiplier ?? medal.medalRewardMultiplier) * betPerCard)
-                ?.GetRewards()
+                ?.GetRawRewards()
                 ?? []
         );
         return rewards;

@@ -68,6 +68,11 @@ public sealed class ScratchRoomTests : IDisposable
         m_game.Wait(1);
         Assert.False(Rasping());
         Assert.Equal(0, flakes.FlakeCount);
+
+        // A later stroke rests as the first one did: the pause is counted from the last rub, not from the first.
+        HoldRubbing(m_game, card.scratchableNumbers[1].Node);
+        m_game.Wait(0.1f);
+        Assert.True(Rasping());
     }
 
     [Fact]

@@ -108,7 +108,13 @@ public sealed class RoomModifierTests
             new(),
             new(),
             [
-                new RDRewardGroup { reference = "medal", Rewards = [new("xp", 1) { IsScalable = true }] },
+                // A group of chance too gives every line: the medal carries the group as it stands.
+                new RDRewardGroup
+                {
+                    reference = "medal",
+                    grantMethod = RDRewardGroup.GrantMethod.Random,
+                    Rewards = [new("xp", 1) { IsScalable = true }, new("pet_snacks", 1)],
+                },
                 .. RoomGame.EventOf(
                     new()
                     {
@@ -133,6 +139,6 @@ public sealed class RoomModifierTests
 
         var prizes = game.Room().GetMedalRewards(gold, betPerCard: 2).Select(line => (line.ItemName, line.QuantityMin));
 
-        Assert.Equal([("cash", 15), ("tokens", 1), ("xp", 12)], prizes);
+        Assert.Equal([("cash", 15), ("tokens", 1), ("xp", 12), ("pet_snacks", 1)], prizes);
     }
 }

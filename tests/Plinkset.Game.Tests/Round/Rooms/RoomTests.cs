@@ -228,6 +228,27 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void A_bingo_tier_lists_every_paying_line_of_the_modes_group_and_draws_nothing()
+    {
+        using var game = GameDriver.Boot();
+        game.EditRecords<RDRewardGroup>(groups =>
+        {
+            var mega = groups.Single(group => group.reference == "mega_bingo_ticket");
+            mega.grantMethod = RDRewardGroup.GrantMethod.Random;
+            mega.Rewards = [new("gacha_tickets", 1), new("pet_snacks", 2), new("xp", 0)];
+        });
+        game.Restart();
+        var room = game.Root.stages.Get("stage1")!;
+        int bet = Math.Max(room.quadrupleBingoUnlockCost, room.CostPerCard(0));
+        var before = Rng.Game.State;
+
+        var lines = room.GetBingoTierRewards(4, bet).Rewards.Where(line => line.ItemName != room.m_betPayoutCurrency);
+
+        Assert.Equal(["1 gacha_tickets", "2 pet_snacks"], lines.Select(line => $"{line.QuantityMin} {line.ItemName}"));
+        Assert.Equal(before, Rng.Game.State);
+    }
+
+    [Fact]
     public void A_mega_bingo_in_the_multi_bingo_rooms_pays_a_capsule_ticket_which_the_bet_screen_lists()
     {
         using var game = GameDriver.Boot();

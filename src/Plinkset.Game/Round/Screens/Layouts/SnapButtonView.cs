@@ -25,17 +25,30 @@ public sealed class SnapButtonView : Behaviour
 
         void Snap()
         {
-            view.SnapButton.Interactable = false;
+            view.SnapStarted();
             scroll.SnapToOtherPosition();
         }
     }
 
+    public void SnapStarted() => DisableSnapButton();
+
     /// <param name="val">0 at the bottom, 1 at the top.</param>
     public void SnapComplete(float val)
     {
-        SnapButton.Interactable = true;
-        m_arrowImage.Node.Rotation = val < 0.5f ? 180 : 0;
+        EnableSnapButton();
+        if (val < 0.5f)
+            SnapButtonPointUp();
+        else
+            SnapButtonPointDown();
     }
+
+    public void EnableSnapButton() => SnapButton.Interactable = true;
+
+    public void DisableSnapButton() => SnapButton.Interactable = false;
+
+    public void SnapButtonPointUp() => m_arrowImage.Node.Rotation = 180;
+
+    public void SnapButtonPointDown() => m_arrowImage.Node.Rotation = 0;
 
     public void StartFlash(float delay)
     {
