@@ -52,9 +52,9 @@ public sealed partial class DynamicRewardGroup(
         {
             preferred.Remove(pick);
             available.Remove(pick);
-            int quantity = pick is { IsScalable: true, Value: > 0 } ? (int)(budget / pick.Value) : 1;
-            lines.Add(pick.ConvertToReward(quantity));
-            budget -= pick.Value * quantity;
+            pick.m_Quantity = pick is { IsScalable: true, Value: > 0 } ? (int)(budget / pick.Value) : 1;
+            lines.Add(pick.ConvertToReward());
+            budget -= pick.Value * pick.m_Quantity;
         }
         return lines.Count > 0 ? RewardGroup.Of(lines) : null;
     }
