@@ -84,8 +84,8 @@ public sealed class IAPRecord(Func<int> currentTime, InventoryController invento
         set => IAPRecordMetadataItem()?.SetItemTrait(LastNameTrait, value);
     }
 
-    public InventoryItem? IAPRecordMetadataItem() =>
-        inventory.IsReadyForUse() ? inventory.GetItem<InventoryItem>("iap_record") : null;
+    public MetadataItem? IAPRecordMetadataItem() =>
+        inventory.IsReadyForUse() ? inventory.GetItem<MetadataItem>("iap_record") : null;
 
     public int GetLastIAPTimestamp() => IAPRecordMetadataItem()?.GetTraitInt(LastTimeTrait) ?? -1;
 
