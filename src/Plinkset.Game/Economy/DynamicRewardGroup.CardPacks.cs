@@ -7,10 +7,10 @@ public sealed partial class DynamicRewardGroup
     /// <summary>Splits the worth into card packs, the dearest first.</summary>
     public RewardGroup? CreateCardPackRewards(float valueScale)
     {
-        if (!game.CanAwardItem(CardPacks.Standard, CanAwardItemFilter.ExcludeAll))
+        if (!m_game.CanAwardItem(CardPacks.Standard, CanAwardItemFilter.ExcludeAll))
             return null;
 
-        float budget = data.totalValue * valueScale;
+        float budget = m_dynamicRewardGroupData.totalValue * valueScale;
         var group = new RewardGroup();
         foreach (var pack in (string[])[CardPacks.Epic, CardPacks.Rare, CardPacks.Common, CardPacks.Standard])
         {

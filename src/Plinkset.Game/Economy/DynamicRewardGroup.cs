@@ -7,45 +7,52 @@ public sealed partial class DynamicRewardGroup(
     DynamicRewardRecordHolder recordHolder
 )
 {
+    private readonly CasualGame m_game = game;
+    private readonly RDDynamicRewardGroup m_dynamicRewardGroupData = data;
+    private readonly DynamicRewardRecordHolder m_recordHolder = recordHolder;
+
     /// <summary>The same key and expiry yield the same items until the expiry has passed.</summary>
     public RewardGroup GetRewardGroup(string? key, int expiry, float valueScale = 1)
     {
-        if (string.IsNullOrEmpty(key) || expiry < game.GetTime())
+        if (string.IsNullOrEmpty(key) || expiry < m_game.GetTime())
             return new();
         if (GetExistingRewardGroup(key, expiry) is { } reserved)
             return reserved;
-        if (CreateRewardGroup(data.preferredItemTypes ?? [], game.m_items.GetAll(), valueScale) is not { } drawn)
+        if (
+            CreateRewardGroup(m_dynamicRewardGroupData.preferredItemTypes ?? [], m_game.m_items.GetAll(), valueScale)
+            is not { } drawn
+        )
             return new();
 
         var quantities = drawn
             .GetRewards()
             .GroupBy(line => line.ItemName ?? "")
             .ToDictionary(lines => lines.Key, lines => lines.Sum(line => line.QuantityMin));
-        if (!recordHolder.ReserveRewards(quantities, key, expiry))
-            game.m_cvAnalytics.LogNoMoreDRGSlots();
+        if (!m_recordHolder.ReserveRewards(quantities, key, expiry))
+            m_game.m_cvAnalytics.LogNoMoreDRGSlots();
         return drawn;
     }
 
     public RewardGroup? GetExistingRewardGroup(string key, int expiry) =>
-        recordHolder.GetRewards(key, expiry) is { Count: > 0 } reserved
+        m_recordHolder.GetRewards(key, expiry) is { Count: > 0 } reserved
             ? RewardGroup.Of(
                 reserved.Select(item => new Reward(item.Key, item.Value, weight: 0)
                 {
-                    IsScalable = game.m_items.Get(item.Key).IsScalable,
+                    IsScalable = m_game.m_items.Get(item.Key).IsScalable,
                 })
             )
             : null;
 
     public RewardGroup? CreateRewardGroup(List<string> preferredItems, List<ItemView> availableItems, float valueScale)
     {
-        if (data.IsCardPack)
+        if (m_dynamicRewardGroupData.IsCardPack)
             return CreateCardPackRewards(valueScale);
 
         GetDynamicRewards(preferredItems, availableItems, out var preferred, out var available);
-        float budget = data.totalValue * valueScale;
+        float budget = m_dynamicRewardGroupData.totalValue * valueScale;
         List<Reward> lines = [];
         while (
-            lines.Count < data.numItems
+            lines.Count < m_dynamicRewardGroupData.numItems
             && budget > 0
             && (DrawFrom(preferred, budget) ?? DrawFrom(available, budget)) is { } pick
         )
@@ -67,12 +74,12 @@ public sealed partial class DynamicRewardGroup(
         out List<DynamicReward> availableRewards
     )
     {
-        var reserved = recordHolder.GetReservedItems();
+        var reserved = m_recordHolder.GetReservedItems();
         availableRewards =
         [
             .. items
-                .Where(item => game.CanAwardItem(item.GetReference(), CanAwardItemFilter.ExcludeAll))
-                .Select(game.m_dynamicRewardData.GetReward)
+                .Where(item => m_game.CanAwardItem(item.GetReference(), CanAwardItemFilter.ExcludeAll))
+                .Select(m_game.m_dynamicRewardData.GetReward)
                 .OfType<DynamicReward>()
                 .Where(reward => !(reward.IsReservable && reserved.Contains(reward.ItemReference())))
                 .Order(),
@@ -114,7 +121,7 @@ public sealed partial class DynamicRewardGroup(
     private DynamicReward? DrawFrom(List<DynamicReward> candidates, float budget) =>
         candidates.Count == 0
             ? null
-            : DrawReward(data.randomizationType, candidates, budget)
+            : DrawReward(m_dynamicRewardGroupData.randomizationType, candidates, budget)
                 ?? DrawReward(RDDynamicRewardGroup.RandomizationType.Any, candidates, budget);
 
     private List<DynamicReward> Narrow(List<DynamicReward> candidates, RDDynamicRewardGroup.RandomizationType method)
@@ -130,5 +137,5 @@ public sealed partial class DynamicRewardGroup(
         };
     }
 
-    private bool Chance(string setting) => Rng.Game.Value() < game.m_gameSettings.GetFloat(setting, 0);
+    private bool Chance(string setting) => Rng.Game.Value() < m_game.m_gameSettings.GetFloat(setting, 0);
 }
