@@ -35,7 +35,8 @@ public sealed partial class DailyBonusView : Behaviour
 
     private static Plinkset Game => Plinkset.Get();
 
-    private static bool UsesPopUp => Game.m_features.GetValue(DailyBonusPopUp.FeatureName);
+    // Read once, when the widget starts.
+    private bool bEnabled;
 
     private static ClubsDailyBonusController ClubBonus => Game.m_clubsDailyBonusController;
 
@@ -48,8 +49,6 @@ public sealed partial class DailyBonusView : Behaviour
             m_drawn = current;
             Redraw();
         }
-        if (!online)
-            state = DailyBonusState.Offline;
         if (online)
             ShowLeagueBanner();
         if (m_drawn.connection && countdownLabel.Node.Active)
@@ -72,10 +71,14 @@ public sealed partial class DailyBonusView : Behaviour
             return (bonus, available, 0, true);
         }
         var pot = CherryPot.Data;
+        int maximum = pot.MaximumBonus();
         return (
-            pot.MaximumBonus(),
-            Math.Max(0, pot.GetNumberOfCherriesAvailable()),
-            Game.m_adConfigs.Get(AdsController.VideoAdRewardsMetaData)?.GetNumberOfViewsLeft() ?? 0,
+            maximum,
+            // A claim time ahead of the clock counts below zero; the widget shows it as empty.
+            maximum > 0
+                ? Math.Max(0, pot.GetNumberOfCherriesAvailable())
+                : m_drawn.availableBonus,
+            Game.m_adConfigs.Get(AdsController.VideoAdRewardsMetaData)?.GetNumberOfViewsLeft() ?? m_drawn.videoBonus,
             true
         );
     }
@@ -99,7 +102,7 @@ public sealed partial class DailyBonusView : Behaviour
             m_leagueDivisionIcon!.SetBaseSprite(icon);
         }
         m_leagueTierNumber!.SetText(tier.GetRomanNumeralText(), false);
-        m_leagueBonusText!.SetText($"+{tier.DailyBonus:N0} League Bonus", false);
+        m_leagueBonusText!.SetText($"+{tier.DailyBonus} League Bonus", false);
     }
 
     public bool PopUpActive() => m_popUp is { Exists: true };
@@ -108,7 +111,7 @@ public sealed partial class DailyBonusView : Behaviour
     {
         if (!OfflineWarningHelper.RequireOnline() || PopUpActive())
             return;
-        if (bonusType == DailyBonusType.Club || !UsesPopUp)
+        if (bonusType == DailyBonusType.Club || !bEnabled)
         {
             TryRedeemCherries();
             return;
@@ -153,6 +156,7 @@ public sealed partial class DailyBonusView : Behaviour
 
     protected override void OnStart()
     {
+        bEnabled = Game.m_features.GetValue(DailyBonusPopUp.FeatureName);
         UpdateDailyBonusView();
         Invoke(UpdateDailyBonusView, CherryPot.PollSeconds, CherryPot.PollSeconds);
     }
@@ -162,7 +166,7 @@ public sealed partial class DailyBonusView : Behaviour
         var (maximum, available, videos, isOnline) = m_drawn;
         var isFull = available > 0 && available == maximum;
         bonusAvailableLabel.SetText($"{available}/{Math.Max(1, maximum)}");
-        if (UsesPopUp)
+        if (bEnabled)
         {
             state = isOnline && available > 0 ? DailyBonusState.Collectable : DailyBonusState.Uncollectable;
             iconFree.Active =
