@@ -47,7 +47,7 @@ public sealed partial class DailyBonusView : Behaviour
         if (current != m_drawn)
         {
             m_drawn = current;
-            Redraw();
+            OnAvailableBonusChanged();
         }
         if (online)
             ShowLeagueBanner();
@@ -116,26 +116,46 @@ public sealed partial class DailyBonusView : Behaviour
             TryRedeemCherries();
             return;
         }
-        m_popUp = WindowController.InstantiateWindowController<DailyBonusPopUp>(DailyBonusPopUp.Prefab)!;
-        m_popUp.OnClose = () => m_popUp = null;
-        m_popUp.Setup();
-        m_popUp.Show();
+        var popUp = WindowController.InstantiateWindowController<DailyBonusPopUp>(DailyBonusPopUp.Prefab)!;
+        popUp.OnClose = OnPopUpClose;
+        popUp.Setup();
+        popUp.Show();
+        SetActivePopUp(popUp);
+    }
+
+    public void SetActivePopUp(DailyBonusPopUp? popUp) => m_popUp = popUp;
+
+    public void OnPopUpClose()
+    {
+        if (m_popUp is not null)
+            m_popUp.OnClose = null;
+        m_popUp = null;
     }
 
     public void TryRedeemCherries()
     {
         TooltipObject.Active = false;
-        if (bonusType == DailyBonusType.Club ? RedeemClubBonus() : CherryPot.Redeem(m_jar.Node))
+        int cherries =
+            bonusType == DailyBonusType.Club
+                ? ClubBonus.CurrentBonusQuantity()
+                : CherryPot.Data.GetNumberOfCherriesAvailable();
+        if (cherries > 0)
+            RedeemCherries(cherries);
+    }
+
+    public void RedeemCherries(int cherries)
+    {
+        if (bonusType == DailyBonusType.Club ? RedeemClubBonus(cherries) : CherryPot.Redeem(m_jar.Node, cherries))
             UpdateDailyBonusView();
     }
 
-    private bool RedeemClubBonus()
+    private bool RedeemClubBonus(int cherries)
     {
-        if (ClubBonus.CurrentBonusQuantity() <= 0 || !ClubBonus.ClaimClubBonus(out var rewards))
+        if (!ClubBonus.ClaimClubBonus(out var rewards))
             return false;
         // The next claim time is kept on the server, so that another device cannot claim the same day again.
         Game.m_inventory.SendInventory();
-        return CherryPot.ShowClaimed(rewards, m_jar.Node);
+        return CherryPot.ShowClaimed(rewards, m_jar.Node, cherries);
     }
 
     /// <summary>Flies cherries to the scene's wallet; beyond four, one for every two.</summary>
@@ -161,7 +181,7 @@ public sealed partial class DailyBonusView : Behaviour
         Invoke(UpdateDailyBonusView, CherryPot.PollSeconds, CherryPot.PollSeconds);
     }
 
-    private void Redraw()
+    private void OnAvailableBonusChanged()
     {
         var (maximum, available, videos, isOnline) = m_drawn;
         var isFull = available > 0 && available == maximum;
