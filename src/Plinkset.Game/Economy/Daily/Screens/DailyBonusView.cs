@@ -33,6 +33,11 @@ public sealed partial class DailyBonusView : Behaviour
 
     public DailyBonusState state { get; private set; }
 
+    // Written together by each update, which redraws when any of them changes.
+    public int maximumBonus => m_drawn.maximumBonus;
+    public int availableBonus => m_drawn.availableBonus;
+    public int videoBonus => m_drawn.videoBonus;
+
     private static Plinkset Game => Plinkset.Get();
 
     // Read once, when the widget starts.
