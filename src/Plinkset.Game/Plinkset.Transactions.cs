@@ -81,9 +81,10 @@ public sealed partial class Plinkset
     /// <summary>Counts a finished purchase towards the tickets that spending earns.</summary>
     public void OnPurchaseComplete(bool succeeded, float usdCost)
     {
-        // In decimal, because 4.99 times 100 as a float is just short of 499.
+        // Counted in floats, so 4.99 comes to 498 cents.
+        float cents = usdCost * 100f;
         if (succeeded)
-            m_eventTicketDistributors.OnRealMoneySpent((int)((decimal)usdCost * 100));
+            m_eventTicketDistributors.OnRealMoneySpent((int)MathF.Floor(cents));
     }
 
     /// <summary>Reward screens show a daily-bonus item as the cherries that it adds to the pot.</summary>

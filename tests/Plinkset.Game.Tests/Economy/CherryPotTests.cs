@@ -60,14 +60,15 @@ public sealed class CherryPotTests : IDisposable
     }
 
     [Fact]
-    public void A_pot_larger_than_a_day_has_seconds_still_fills()
+    public void A_pot_larger_than_a_day_has_seconds_never_fills()
     {
         m_game.PutSetting(DailyBonusData.DAILY_BONUS_BASE, 100_000);
         // The base is read once for the life of the game.
         m_game.Restart();
         m_game.AgePot(50);
 
-        Assert.Equal((9999, 50), (m_game.Pot().MaximumBonus(), m_game.Pot().GetNumberOfCherriesAvailable()));
+        Assert.Equal((9999, 0), (m_game.Pot().MaximumBonus(), m_game.Pot().GetNumberOfCherriesAvailable()));
+        Assert.False(m_game.Pot().ClaimDailyBonus(out _));
     }
 
     [Fact]

@@ -29,7 +29,7 @@ public sealed class TicketDistributorTests
             [TriggerType.WinAnyBingo] = 6,
             [TriggerType.WinMegaBingo] = 2,
             [TriggerType.SpendCherriesOnStage] = 8,
-            [TriggerType.SpendRealMoney] = 499,
+            [TriggerType.SpendRealMoney] = 498 + 199,
             [TriggerType.LevelUp] = 3,
         };
         var triggers = Enum.GetValues<TriggerType>();
@@ -39,6 +39,7 @@ public sealed class TicketDistributorTests
         distributors.OnGameComplete(s_round);
         distributors.OnCherriesSpentOnStage(8);
         game.Root.OnPurchaseComplete(succeeded: true, 4.99f);
+        game.Root.OnPurchaseComplete(succeeded: true, 1.99f);
         game.Root.OnPurchaseComplete(succeeded: false, 9.99f);
         distributors.OnLevelUp(3);
 

@@ -71,7 +71,8 @@ public sealed class DailyBonusData(Plinkset game)
         var total = unboosted + BoosterBonusOn(unboosted);
         if (total < 1)
             return 0;
-        timeBetweenBonuses = Math.Max(1, GetTotalCompoundTime() / total);
+        // More cherries than a day has seconds leaves no interval, and the pot then never fills.
+        timeBetweenBonuses = GetTotalCompoundTime() / total;
         return Math.Min(total, LargestPot);
     }
 
@@ -92,7 +93,9 @@ public sealed class DailyBonusData(Plinkset game)
 
     /// <summary>Negative while the claim time lies ahead of the clock.</summary>
     public int GetNumberOfCherriesAvailable() =>
-        MaximumBonus() is > 0 and var max ? Math.Min((int)CherryIntervalsSinceLastBonus(), max) : 0;
+        MaximumBonus() is > 0 and var max && timeBetweenBonuses > 0
+            ? Math.Min((int)CherryIntervalsSinceLastBonus(), max)
+            : 0;
 
     public double GetTimeLeftUntilNextBonus() =>
         timeBetweenBonuses < 1

@@ -153,7 +153,7 @@ public sealed class ClubHomeTests : IDisposable
         int amount = bonus.CurrentBonusQuantity();
         var pot = m_game.Find<DailyBonusView>()!;
         Assert.Equal(DailyBonusView.DailyBonusType.Club, pot.bonusType);
-        Assert.True(m_game.Shows($"+{tier.DailyBonus:N0} League Bonus"));
+        Assert.True(m_game.Shows($"+{tier.DailyBonus} League Bonus"));
         Assert.True(m_game.Shows(tier.GetRomanNumeralText()));
         Assert.True(m_game.Shows($"{amount}/{amount}"));
         Assert.Equal(DailyBonusView.DailyBonusState.Collectable, pot.state);

@@ -68,10 +68,10 @@ public sealed partial class DailyBonusVideoPanel : Behaviour, IDailyBonusPanel
         if (!Exists)
             return;
 
-        (m_bIsAdReady, m_adCheckTimer) = (false, m_kAdCheckInterval);
-        RefreshDisplay();
         if (!HasAdViewsLeft())
             m_parentView?.OnAdsStatusUpdated();
+        (m_bIsAdReady, m_adCheckTimer) = (false, m_kAdCheckInterval);
+        RefreshDisplay();
     }
 
     protected override void OnUpdate()

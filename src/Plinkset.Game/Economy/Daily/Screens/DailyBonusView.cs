@@ -33,9 +33,15 @@ public sealed partial class DailyBonusView : Behaviour
 
     public DailyBonusState state { get; private set; }
 
+    // Written together by each update, which redraws when any of them changes.
+    public int maximumBonus => m_drawn.maximumBonus;
+    public int availableBonus => m_drawn.availableBonus;
+    public int videoBonus => m_drawn.videoBonus;
+
     private static Plinkset Game => Plinkset.Get();
 
-    private static bool UsesPopUp => Game.m_features.GetValue(DailyBonusPopUp.FeatureName);
+    // Read once, when the widget starts.
+    private bool bEnabled;
 
     private static ClubsDailyBonusController ClubBonus => Game.m_clubsDailyBonusController;
 
@@ -46,10 +52,8 @@ public sealed partial class DailyBonusView : Behaviour
         if (current != m_drawn)
         {
             m_drawn = current;
-            Redraw();
+            OnAvailableBonusChanged();
         }
-        if (!online)
-            state = DailyBonusState.Offline;
         if (online)
             ShowLeagueBanner();
         if (m_drawn.connection && countdownLabel.Node.Active)
@@ -72,10 +76,14 @@ public sealed partial class DailyBonusView : Behaviour
             return (bonus, available, 0, true);
         }
         var pot = CherryPot.Data;
+        int maximum = pot.MaximumBonus();
         return (
-            pot.MaximumBonus(),
-            Math.Max(0, pot.GetNumberOfCherriesAvailable()),
-            Game.m_adConfigs.Get(AdsController.VideoAdRewardsMetaData)?.GetNumberOfViewsLeft() ?? 0,
+            maximum,
+            // A claim time ahead of the clock counts below zero; the widget shows it as empty.
+            maximum > 0
+                ? Math.Max(0, pot.GetNumberOfCherriesAvailable())
+                : m_drawn.availableBonus,
+            Game.m_adConfigs.Get(AdsController.VideoAdRewardsMetaData)?.GetNumberOfViewsLeft() ?? m_drawn.videoBonus,
             true
         );
     }
@@ -99,7 +107,7 @@ public sealed partial class DailyBonusView : Behaviour
             m_leagueDivisionIcon!.SetBaseSprite(icon);
         }
         m_leagueTierNumber!.SetText(tier.GetRomanNumeralText(), false);
-        m_leagueBonusText!.SetText($"+{tier.DailyBonus:N0} League Bonus", false);
+        m_leagueBonusText!.SetText($"+{tier.DailyBonus} League Bonus", false);
     }
 
     public bool PopUpActive() => m_popUp is { Exists: true };
@@ -108,31 +116,51 @@ public sealed partial class DailyBonusView : Behaviour
     {
         if (!OfflineWarningHelper.RequireOnline() || PopUpActive())
             return;
-        if (bonusType == DailyBonusType.Club || !UsesPopUp)
+        if (bonusType == DailyBonusType.Club || !bEnabled)
         {
             TryRedeemCherries();
             return;
         }
-        m_popUp = WindowController.InstantiateWindowController<DailyBonusPopUp>(DailyBonusPopUp.Prefab)!;
-        m_popUp.OnClose = () => m_popUp = null;
-        m_popUp.Setup();
-        m_popUp.Show();
+        var popUp = WindowController.InstantiateWindowController<DailyBonusPopUp>(DailyBonusPopUp.Prefab)!;
+        popUp.OnClose = OnPopUpClose;
+        popUp.Setup();
+        popUp.Show();
+        SetActivePopUp(popUp);
+    }
+
+    public void SetActivePopUp(DailyBonusPopUp? popUp) => m_popUp = popUp;
+
+    public void OnPopUpClose()
+    {
+        if (m_popUp is not null)
+            m_popUp.OnClose = null;
+        m_popUp = null;
     }
 
     public void TryRedeemCherries()
     {
         TooltipObject.Active = false;
-        if (bonusType == DailyBonusType.Club ? RedeemClubBonus() : CherryPot.Redeem(m_jar.Node))
+        int cherries =
+            bonusType == DailyBonusType.Club
+                ? ClubBonus.CurrentBonusQuantity()
+                : CherryPot.Data.GetNumberOfCherriesAvailable();
+        if (cherries > 0)
+            RedeemCherries(cherries);
+    }
+
+    public void RedeemCherries(int cherries)
+    {
+        if (bonusType == DailyBonusType.Club ? RedeemClubBonus(cherries) : CherryPot.Redeem(m_jar.Node, cherries))
             UpdateDailyBonusView();
     }
 
-    private bool RedeemClubBonus()
+    private bool RedeemClubBonus(int cherries)
     {
-        if (ClubBonus.CurrentBonusQuantity() <= 0 || !ClubBonus.ClaimClubBonus(out var rewards))
+        if (!ClubBonus.ClaimClubBonus(out var rewards))
             return false;
         // The next claim time is kept on the server, so that another device cannot claim the same day again.
         Game.m_inventory.SendInventory();
-        return CherryPot.ShowClaimed(rewards, m_jar.Node);
+        return CherryPot.ShowClaimed(rewards, m_jar.Node, cherries);
     }
 
     /// <summary>Flies cherries to the scene's wallet; beyond four, one for every two.</summary>
@@ -153,16 +181,17 @@ public sealed partial class DailyBonusView : Behaviour
 
     protected override void OnStart()
     {
+        bEnabled = Game.m_features.GetValue(DailyBonusPopUp.FeatureName);
         UpdateDailyBonusView();
         Invoke(UpdateDailyBonusView, CherryPot.PollSeconds, CherryPot.PollSeconds);
     }
 
-    private void Redraw()
+    private void OnAvailableBonusChanged()
     {
         var (maximum, available, videos, isOnline) = m_drawn;
         var isFull = available > 0 && available == maximum;
         bonusAvailableLabel.SetText($"{available}/{Math.Max(1, maximum)}");
-        if (UsesPopUp)
+        if (bEnabled)
         {
             state = isOnline && available > 0 ? DailyBonusState.Collectable : DailyBonusState.Uncollectable;
             iconFree.Active =
