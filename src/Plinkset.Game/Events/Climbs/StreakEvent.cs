@@ -15,8 +15,10 @@ public sealed class StreakEvent : GameEvent
     {
         m_referenceData = record;
         m_balanceData = balance;
-        // A copy, so that sorting leaves the depot's record as it came.
-        m_sortedTiers = [.. (balance.tiers ?? []).OfType<RDStreakEventData.Tier>().OrderBy(tier => tier.tierNumber)];
+        balance.tiers ??= [];
+        balance.tiers.RemoveAll(tier => tier is null);
+        balance.tiers.Sort((a, b) => a.tierNumber.CompareTo(b.tierNumber));
+        m_sortedTiers = balance.tiers;
     }
 
     public string m_affectedEvents => m_referenceData.affectedEvents ?? "";
@@ -44,12 +46,14 @@ public sealed class StreakEvent : GameEvent
 
     public int GetCurrentWins() => m_inventoryItem?.GetWins() ?? 0;
 
-    /// <summary>The last tier whose wins are reached; the first tier while none is, and never none.</summary>
+    /// <summary>The tier before the first one still out of reach; the first tier while none is reached, and never none.</summary>
     public Tier GetCurrentTier()
     {
+        if (m_sortedTiers.Count == 0)
+            return Tier.None;
         var wins = GetCurrentWins();
-        var reached = m_sortedTiers.LastOrDefault(tier => tier.requiredWins <= wins) ?? m_sortedTiers.FirstOrDefault();
-        return reached is null ? Tier.None : Tier.Of(reached);
+        var next = m_sortedTiers.FindIndex(tier => tier.requiredWins > wins);
+        return Tier.Of(m_sortedTiers[next < 0 ? ^1 : Math.Max(0, next - 1)]);
     }
 
     public Tier? GetNextTier()

@@ -40,6 +40,8 @@ public sealed class StreakSceneTests : IDisposable
             (1, false, "CURRENT EVENT"),
             (view.Strip.IconCount, view.Strip.ShowsNoEventsIndicator, view.Strip.Banner)
         );
+        // One icon fits: centred in a strip no narrower than 0.3 of the bar, with no arrows.
+        Assert.Equal((132f, false), (view.Strip.StripWidth, view.Strip.ShowsArrows));
 
         m_game.PressBack();
         m_game.WaitForScene(LobbyController.defaultSceneName);

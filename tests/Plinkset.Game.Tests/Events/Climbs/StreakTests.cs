@@ -54,6 +54,15 @@ public sealed class StreakTests : IDisposable
     }
 
     [Fact]
+    public void The_current_tier_is_the_one_before_the_first_tier_still_out_of_reach()
+    {
+        // Tier 3 asks fewer wins than tier 2: four wins stop at tier 2's requirement.
+        Boot(0, (1, 0, 1), (2, 5, 1.5f), (3, 3, 2));
+        Wins(4);
+        Assert.Equal((1, 2), (Streak.GetCurrentTier().m_tierNumber, Streak.GetNextTier()?.m_tierNumber));
+    }
+
+    [Fact]
     public void A_loss_ends_the_run_and_a_run_below_the_first_tier_still_counts_as_the_first()
     {
         Boot(0, (1, 1, 1), (2, 3, 1.2f));

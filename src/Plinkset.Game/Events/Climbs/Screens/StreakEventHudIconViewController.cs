@@ -14,11 +14,17 @@ public sealed class StreakEventHudIconViewController : PXHudIconViewController
     public const string BANNER_TEXT = "CURRENT EVENT";
     private const float BarWidth = 440;
     private const float Spacing = 12;
+    private const float ArrowSize = 44;
 
-    private Node m_hudIconScrollViewItem = null!;
+    // What the strip has left once both arrows and their gaps are taken.
+    private const float ScrollingStripWidth = BarWidth - 2 * (ArrowSize + Space.Small) - 2 * Space.Tiny;
+
+    private readonly PXAnimatedViewItem m_hudIconScrollViewItem = new();
     private ScrollView m_scrollRect = null!;
     private Node m_content = null!;
-    private readonly List<Node> m_navigationArrowViewItems = [];
+    private readonly List<PXAnimatedViewItem> m_navigationArrowViewItems = [];
+    private readonly List<Node> m_navigationArrowAnimRoots = [];
+    private float m_stripWidth = ScrollingStripWidth;
     private Node m_leftNavigationArrow = null!;
     private Node m_rightNavigationArrow = null!;
     private Node m_noEligibleEventsIndicator = null!;
@@ -34,25 +40,43 @@ public sealed class StreakEventHudIconViewController : PXHudIconViewController
 
     public int IconCount => m_hudIconViews.Count;
 
+    public bool ShowsArrows => m_navigationArrowViewItems.Exists(item => item.Node.Active);
+
     public static Node Build()
     {
         var bar = new StreakEventHudIconViewController();
         var content = Ui.Row(Spacing).Padded(Space.Small, 0).Into(out bar.m_content);
-        var strip = ScrollView.Around(content, ScrollAxis.Horizontal).Sized(BarWidth - 120, PXHudIconView.Height + 10);
+        var strip = ScrollView
+            .Around(content, ScrollAxis.Horizontal)
+            .Sized(ScrollingStripWidth, PXHudIconView.Height + 10)
+            .Named("StreakIconStrip");
         bar.m_scrollRect = strip.Find<ScrollView>()!;
-        bar.m_scrollRect.Interactable = false;
         bar.m_scrollRect.Scrolled += bar.OnScrollRectValueChange;
-        bar.m_hudIconScrollViewItem = strip;
-        bar.m_leftNavigationArrow = Kit.IconButton(Signs.Left, ButtonColor.Purple, bar.OnLeftNavigationArrowPress, 44)
+        bar.m_hudIconScrollViewItem.Animating(strip, WidenIn(strip), NarrowOut(strip));
+        bar.m_leftNavigationArrow = Kit.IconButton(
+                Signs.Left,
+                ButtonColor.Purple,
+                bar.OnLeftNavigationArrowPress,
+                ArrowSize
+            )
             .Named("StreakIconsLeft");
         bar.m_rightNavigationArrow = Kit.IconButton(
                 Signs.Right,
                 ButtonColor.Purple,
                 bar.OnRightNavigationArrowPress,
-                44
+                ArrowSize
             )
             .Named("StreakIconsRight");
-        bar.m_navigationArrowViewItems.AddRange([bar.m_leftNavigationArrow, bar.m_rightNavigationArrow]);
+        var arrowRoots = new[] { bar.m_leftNavigationArrow, bar.m_rightNavigationArrow }.Select(arrow =>
+        {
+            var root = Ui.Layers(arrow).Sized(ArrowSize, ArrowSize);
+            var item = new PXAnimatedViewItem();
+            item.Animating(root, WidenIn(root), NarrowOut(root));
+            bar.m_navigationArrowViewItems.Add(item);
+            bar.m_navigationArrowAnimRoots.Add(root);
+            return root;
+        });
+        var (leftRoot, rightRoot) = (arrowRoots.First(), arrowRoots.Last());
         var none = Ui.Row(
                 Space.Small,
                 Kit.Icon("Sprites/Streak/NoEvents", 56),
@@ -62,7 +86,7 @@ public sealed class StreakEventHudIconViewController : PXHudIconViewController
         return Ui.Column(
                 Space.Tiny,
                 Kit.Ribbon("", ButtonColor.Blue).Into(out bar.m_bannerText),
-                Ui.Layers(Ui.Row(Space.Small, bar.m_leftNavigationArrow, strip, bar.m_rightNavigationArrow), none)
+                Ui.Layers(Ui.Row(Space.Small, leftRoot, strip, rightRoot), none)
                     .Sized(BarWidth, PXHudIconView.Height + 34)
                     .OnSurface(Looks.GoldFrame)
             )
@@ -70,12 +94,22 @@ public sealed class StreakEventHudIconViewController : PXHudIconViewController
             .With(bar);
     }
 
+    private static Clip WidenIn(Node node) => new Clip("Show", 0.25f).ScaleX(node, (0, 0), (0.25f, 1, Ease.Out));
+
+    private static Clip NarrowOut(Node node) => new Clip("Hide", 0.2f).ScaleX(node, (0, 1), (0.2f, 0, Ease.In));
+
     public void Setup(StreakEventView streakEventView)
     {
         m_parentView = streakEventView;
+        m_hudIconViews.Clear();
+        m_scrollRect.Interactable = false;
+        m_hudIconScrollViewItem.Initialize(null);
+        foreach (var item in m_navigationArrowViewItems)
+            item.Initialize(null);
         m_noEligibleEventsIndicator.Active = false;
+        foreach (var root in m_navigationArrowAnimRoots.Append(m_hudIconScrollViewItem.Node))
+            root.Scale = new Vector2(0, 1);
         m_bannerText.SetText(BANNER_TEXT, false);
-        SetNavigationArrowsActive(false);
     }
 
     protected override void RefreshEvents() =>
@@ -136,29 +170,44 @@ public sealed class StreakEventHudIconViewController : PXHudIconViewController
 
     public void OnShow()
     {
+        m_hudIconScrollViewItem.Show(() =>
+        {
+            m_scrollRect.Interactable = IsCalculatedContentWidthGreaterThanParentWidth();
+            if (m_scrollRect.Interactable)
+                SetNavigationArrowsActive(true);
+            UpdateNavigationArrowsInteractableState(true);
+        });
         m_isVisible = true;
-        m_scrollRect.Interactable = IsCalculatedContentWidthGreaterThanParentWidth();
-        SetNavigationArrowsActive(m_scrollRect.Interactable);
-        UpdateNavigationArrowsInteractableState(true);
     }
 
     public void OnHide()
     {
         m_isVisible = false;
+        m_hudIconScrollViewItem.Hide();
         SetNavigationArrowsActive(false);
     }
 
     public void SetNavigationArrowsActive(bool isActive)
     {
-        foreach (var arrow in m_navigationArrowViewItems)
-            arrow.Active = isActive;
+        foreach (var item in m_navigationArrowViewItems)
+        {
+            var isShown = item.m_currentState is ViewState.Showing or ViewState.Visible;
+            if (isShown == isActive)
+                continue;
+            if (isActive)
+            {
+                item.Node.Active = true;
+                item.Show();
+            }
+            else
+                item.Hide(() => item.Node.Active = false);
+        }
     }
 
     public void UpdateNavigationArrowsInteractableState(bool isInteractable)
     {
-        var scrolls = IsCalculatedContentWidthGreaterThanParentWidth();
-        m_leftNavigationArrow.Active = isInteractable && scrolls && CanContentScrollLeft();
-        m_rightNavigationArrow.Active = isInteractable && scrolls && CanContentScrollRight();
+        m_leftNavigationArrow.Active = isInteractable && CanContentScrollLeft();
+        m_rightNavigationArrow.Active = isInteractable && CanContentScrollRight();
     }
 
     public void OnLeftNavigationArrowPress()
@@ -181,15 +230,21 @@ public sealed class StreakEventHudIconViewController : PXHudIconViewController
 
     public float GetCalculatedContentWidth()
     {
-        var icons = m_hudIconViews.Values.Where(view => view.Node.Active).ToList();
-        if (icons.Count == 0)
+        var count = m_hudIconViews.Count;
+        if (count == 0)
             return 0;
-        return icons[0].Node.Rect.Width * icons.Count + Spacing * (icons.Count - 1) + 2 * Space.Small;
+        // An icon still waiting for its picture has not been laid out yet.
+        var width = m_hudIconViews.Values.Select(view => view.Node.Rect.Width).FirstOrDefault(w => w > 0, IconWidth);
+        return width * count + Spacing * (count - 1) + 2 * Space.Small;
     }
 
-    private float VisibleWidth => m_hudIconScrollViewItem.Rect.Width;
+    private const float IconWidth = 100;
 
-    public bool IsCalculatedContentWidthGreaterThanParentWidth() => GetCalculatedContentWidth() > VisibleWidth;
+    private float VisibleWidth => m_stripWidth;
+
+    public float StripWidth => m_stripWidth;
+
+    public bool IsCalculatedContentWidthGreaterThanParentWidth() => GetCalculatedContentWidth() > BarWidth;
 
     // In the strip's terms: the content's left edge sits at minus the offset scrolled.
     public float GetContentLeftEdgePosition() => -m_scrollRect.Offset;
@@ -203,10 +258,18 @@ public sealed class StreakEventHudIconViewController : PXHudIconViewController
     public void UpdateScrollRect()
     {
         var scrolls = IsCalculatedContentWidthGreaterThanParentWidth();
+        if (scrolls && m_isVisible)
+            SetNavigationArrowsActive(true);
         m_scrollRect.RestAlignment = scrolls ? 0 : 0.5f;
+        m_stripWidth = scrolls
+            ? ScrollingStripWidth
+            : MathF.Max(GetCalculatedContentWidth(), MIN_CONTENT_WIDTH_PERCENTAGE * BarWidth);
+        m_hudIconScrollViewItem.Node.Wide(m_stripWidth);
+        if (!scrolls)
+            m_scrollRect.JumpTo(0);
         m_scrollRect.Interactable = scrolls;
-        if (m_isVisible)
-            SetNavigationArrowsActive(scrolls);
+        if (!scrolls && m_isVisible)
+            SetNavigationArrowsActive(false);
     }
 
     public void AnimateScrollRect(bool isScrollingLeft)
