@@ -138,6 +138,27 @@ public sealed class TowerTests : IDisposable
     }
 
     [Fact]
+    public void From_the_iteration_after_a_purchase_the_sky_tower_pays_a_spender_half_as_much_again()
+    {
+        m_game.Start();
+        int Cash() => Tower.GetRewardGroupForTier(0)!.Rewards.Single(line => line.ItemName == "cash").QuantityMin;
+        var plain = Cash();
+        TovanPurchaseResult? result = null;
+        Tower.PurchaseBooster(outcome => result = outcome);
+        m_game.WaitForText(LocalStore.Title);
+        m_game.Tap("Get");
+        m_game.WaitUntil(() => result is not null);
+
+        // What the player is holds for the whole iteration: the next one takes the spender's terms.
+        Assert.Equal(plain * 2, Cash());
+        m_game.Skip(TimeSpan.FromDays(28));
+        m_game.Wait(2);
+        Assert.Equal("sky_tower", Tower.m_reference);
+        Assert.False(Tower.IsBoosterPurchased());
+        Assert.Equal(plain * 3 / 2, Cash());
+    }
+
+    [Fact]
     public void The_booster_is_sold_only_at_the_foot_halves_the_targets_and_is_lost_with_a_declined_fall()
     {
         Boot([100, 100, 100, 100], rounds: 1);

@@ -5,8 +5,6 @@ public sealed class FortuneTopPrizeTierView : FortunePrizeTierView
 {
     public const int OFF_LIGHT_INTERVAL = 3;
     private const int LightCount = 16;
-    private const string LightOnSprite = "Sprites/Fortune/LightOn";
-    private const string LightOffSprite = "Sprites/Fortune/LightOff";
 
     private readonly List<PXDynamicImage> m_lightImages = [];
     private readonly List<RevealText> m_titleRevealTexts = [];
@@ -17,6 +15,8 @@ public sealed class FortuneTopPrizeTierView : FortunePrizeTierView
     public float m_topTextRevealDuration { get; set; } = 0.15f;
     public float m_prizeTextRevealDuration { get; set; } = 0.3f;
     public float m_lightChangeInterval { get; set; } = 1;
+    public string m_lightOnSprite { get; set; } = "Sprites/Fortune/LightOn";
+    public string m_lightOffSprite { get; set; } = "Sprites/Fortune/LightOff";
 
     public static Node Build(out FortunePrizeTierView tier)
     {
@@ -25,7 +25,7 @@ public sealed class FortuneTopPrizeTierView : FortunePrizeTierView
         var lights = Ui.Row(Space.Small);
         for (var i = 0; i < LightCount; i++)
         {
-            lights.AddChild(Kit.Icon(LightOffSprite, 20).Into(out PXDynamicImage light));
+            lights.AddChild(Kit.Icon(view.m_lightOffSprite, 20).Into(out PXDynamicImage light));
             view.m_lightImages.Add(light);
         }
         var titles = Ui.Row(
@@ -55,7 +55,7 @@ public sealed class FortuneTopPrizeTierView : FortunePrizeTierView
     public void UpdateLights()
     {
         for (var i = 0; i < m_lightImages.Count; i++)
-            m_lightImages[i].SetBaseSprite((i + m_lightPositionCounter) % 4 == 0 ? LightOnSprite : LightOffSprite);
+            m_lightImages[i].SetBaseSprite((i + m_lightPositionCounter) % 4 == 0 ? m_lightOnSprite : m_lightOffSprite);
         m_lightPositionCounter = m_lightPositionCounter == 0 ? OFF_LIGHT_INTERVAL : m_lightPositionCounter - 1;
     }
 
