@@ -76,6 +76,15 @@ public sealed class BuyoutBoxSceneTests : IDisposable
         m_game.TapNamed("SkipPull");
         m_game.Step();
         Assert.NotNull(m_game.Find<RewardScreenView>());
+        // The box stays up behind the prizes to play its skip clip out, letting taps through.
+        var pull = m_game.Find<BuyoutBoxEventMainView>()!.PullView;
+        Assert.True(pull.Node.Active);
+        Assert.Equal(
+            BuyoutBoxEventPrizePullView.m_PrizePullSkipAnimationName,
+            pull.Node.Get<ClipPlayer>()!.Current?.Name
+        );
+        Assert.False(pull.Node.Get<Group>()!.BlocksPointer);
+        m_game.WaitUntil(() => !pull.Node.Active);
         CollectRewards();
         Assert.Equal(1, m_game.ToyBox().GetCollectedPrizeCount());
     }
