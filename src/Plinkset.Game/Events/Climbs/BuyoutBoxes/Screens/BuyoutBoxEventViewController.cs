@@ -22,7 +22,6 @@ public sealed class BuyoutBoxEventViewController : CasualViewController
         m_buyoutBoxSceneController = scene;
         m_mainView ??= LoadMainView(scene.Event.PrefabPath);
         m_mainView.Setup(this);
-        SetPullView(m_mainView.PullView);
         if (m_pullView is null)
             Log.Warning("No pull view assigned.");
         m_pullView?.Setup(this);
@@ -38,6 +37,8 @@ public sealed class BuyoutBoxEventViewController : CasualViewController
     public BuyoutBoxEvent GetActiveEvent() => m_buyoutBoxSceneController.Event!;
 
     public void SetPullView(BuyoutBoxEventPrizePullView pullView) => m_pullView = pullView;
+
+    public void SetBackgroundMaterial(Material? material) => m_buyoutBoxSceneController.SetBackgroundMaterial(material);
 
     public void ShowHelpView()
     {
