@@ -21,12 +21,17 @@ public sealed class BuyoutBoxEventViewController : CasualViewController
             return;
         m_buyoutBoxSceneController = scene;
         m_mainView ??= LoadMainView(scene.Event.PrefabPath);
-        m_mainView.Setup(this);
+        SetupVisualizer(scene, m_mainView);
+    }
+
+    private void SetupVisualizer(BuyoutBoxEventSceneController scene, BuyoutBoxEventMainView mainView)
+    {
+        mainView.Setup(this);
         if (m_pullView is null)
             Log.Warning("No pull view assigned.");
         m_pullView?.Setup(this);
-        m_mainView.SetupEventCurrencyVis(scene.GetUserEventCurrencyQuantity());
-        ActivateView(m_mainView, setPrevious: false);
+        mainView.SetupEventCurrencyVis(scene.GetUserEventCurrencyQuantity());
+        ActivateView(mainView, setPrevious: false);
     }
 
     /// <summary>The box's screen in its event's theme; a box that names none, or none that exists, shows the toy box.</summary>
