@@ -57,5 +57,7 @@ public sealed class CasualSceneBackgroundController : Behaviour
 
     public void DimActiveBG(Color color) => m_ActiveBackground.Color = color;
 
+    public void SetActiveBackgroundMaterial(Material? material) => m_ActiveBackground.Material = material;
+
     public void clearOldBG() => m_TopBackground.Sprite = null;
 }

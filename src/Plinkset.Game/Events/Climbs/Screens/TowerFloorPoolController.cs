@@ -157,5 +157,13 @@ public sealed class TowerFloorPoolController(Node anchorTransform) : Behaviour
         return quantity.AsString() + "/" + tier.TargetQuantity.AsString();
     }
 
-    public void ShowRewardScreen() => m_towerView.ShowRewardScreen();
+    public void OnProgressAdded() => m_towerView.OnProgressAdded();
+
+    public void OnSavedAnimationComplete() => m_towerView.OnSavedAnimationComplete();
+
+    public void UpdateFloorsOnFall() => m_towerView.UpdateFloorsOnFall();
+
+    public void OnFinalAnimationsComplete() => m_towerView.ShowRewardScreen();
+
+    public void StartNegativeProgress(int index) => GetFloorAtIndex(index)?.PlayNegativeAnimation();
 }

@@ -59,6 +59,7 @@ public sealed partial class TowerFloorView
         }
         var pattern = Kit.Picture("", 0, 0).Fill().With(new TowerTiledSprite(), out var tiled);
         pattern.Graphic!.Color = Color.White.WithAlpha(0.35f);
+        ((Image)pattern.Graphic).Mode = ImageMode.Tiled;
         view.m_patternedWallpaper.Add(tiled);
         var content = Ui.Layers(
                 Kit.Shape(new Plate(Palette.Cream, Palette.Cream)).Fill().Into(out view.m_wallpaperBack),

@@ -89,7 +89,7 @@ public sealed partial class TowerFloorView : CasualViewItem
             case Tower.Tier.ProgressState.Cooldown:
                 m_cooldownTimer.Initialize(m_parentController.GetCooldownEnd(), true, "");
                 m_floorStateController.Play(m_cooldownStateAnim);
-                m_parentController.ShowRewardScreen();
+                m_parentController.OnFinalAnimationsComplete();
                 break;
             default:
                 m_floorContainer.Active = false;

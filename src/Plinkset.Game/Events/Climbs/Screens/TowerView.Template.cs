@@ -35,10 +35,15 @@ public sealed partial class TowerView
         view.m_topCloudsAnimItem = new CasualViewItem();
         var topClouds = Kit.Picture("", 420, 140)
             .With(new TowerTiledSprite(), out view.m_topCloudsSprite)
-            .With(view.m_topCloudsAnimItem);
+            .With(view.m_topCloudsAnimItem)
+            .With(new TowerCloudController());
 
         var world = Ui.Layers(
-                shrubs.Sized(TowerFloorView.Width + 60, 110).At(Anchor.Bottom, 0, -95).With(view.m_shrubsAnimItem),
+                shrubs
+                    .Sized(TowerFloorView.Width + 60, 110)
+                    .At(Anchor.Bottom, 0, -95)
+                    .With(view.m_shrubsAnimItem)
+                    .With(new TowerShrubController()),
                 floors.Named("Floors"),
                 topClouds
             )

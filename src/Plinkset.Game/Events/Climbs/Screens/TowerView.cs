@@ -158,7 +158,7 @@ public sealed partial class TowerView : CasualView
         floor.AddProgressToFloor(OnProgressAdded);
     }
 
-    private void OnProgressAdded()
+    public void OnProgressAdded()
     {
         var left = m_currentFloorView;
         var next = m_floorPoolController.NextFloor();

@@ -48,6 +48,12 @@ public sealed class BuyoutBoxSceneTests : IDisposable
         var pond = m_game.OpenFishingPond(keys: 1);
         Assert.Equal("fishing_pond", pond.m_reference);
         m_game.WaitForText("Fishing Pond");
+        // The pond's theme lays a beam of sunlight over the scene's background.
+        var background = m_game.Find<CasualSceneBackgroundController>()!.Node;
+        Assert.Contains(
+            background.SelfAndDescendants(),
+            node => node.Graphic?.Material?.Name == "Shaders/ImageShineEffect"
+        );
         var pull = Assert.IsType<BuyoutBoxEventFishingPullView>(m_game.Find<BuyoutBoxEventMainView>()!.PullView);
         Assert.All(pull.Fish, fish => Assert.False(fish.IsPlaying));
         m_game.WaitUntil(() => Usable("OpenBox"));
@@ -76,6 +82,15 @@ public sealed class BuyoutBoxSceneTests : IDisposable
         m_game.TapNamed("SkipPull");
         m_game.Step();
         Assert.NotNull(m_game.Find<RewardScreenView>());
+        // The box stays up behind the prizes to play its skip clip out, letting taps through.
+        var pull = m_game.Find<BuyoutBoxEventMainView>()!.PullView;
+        Assert.True(pull.Node.Active);
+        Assert.Equal(
+            BuyoutBoxEventPrizePullView.m_PrizePullSkipAnimationName,
+            pull.Node.Get<ClipPlayer>()!.Current?.Name
+        );
+        Assert.False(pull.Node.Get<Group>()!.BlocksPointer);
+        m_game.WaitUntil(() => !pull.Node.Active);
         CollectRewards();
         Assert.Equal(1, m_game.ToyBox().GetCollectedPrizeCount());
     }

@@ -17,6 +17,7 @@ public sealed partial class BuyoutBoxEventMainView
     private BuyoutBoxEventPrizePullView m_pullView = null!;
     private PXText m_priceLabel = null!;
     private PXText m_notice = null!;
+    private Material? m_BackgroundMaterial;
 
     public const string ToyBoxTemplate = "Prefabs/BuyoutBox/ToyBoxView";
     public const string FishingPondTemplate = "Prefabs/BuyoutBox/FishingPondView";
@@ -37,7 +38,7 @@ public sealed partial class BuyoutBoxEventMainView
     [Template(FishingPondTemplate)]
     private static Node BuildFishingPond()
     {
-        var view = new BuyoutBoxEventMainView();
+        var view = new BuyoutBoxEventMainView { m_BackgroundMaterial = SunlitWater() };
         var pull = BuyoutBoxEventFishingPullView.Build(out var fishing);
         view.m_pullView = fishing;
         return Build(
@@ -47,6 +48,16 @@ public sealed partial class BuyoutBoxEventMainView
             Kit.Icon("icon/blowfish", 76).Bobbing(6, 3).Named("Toy"),
             pull
         );
+    }
+
+    // A broad beam of sunlight across the pond.
+    private static Material? SunlitWater()
+    {
+        var material = Material.Load("Shaders/ImageShineEffect");
+        material?.SetColor("_ShineColor", Color.White.WithAlpha(0.22f));
+        material?.SetFloat("_ShineLocation", 0.55f);
+        material?.SetFloat("_ShineWidth", 0.22f);
+        return material;
     }
 
     /// <summary>The box's screen in a theme: the pictures beside the box and the show of a pull.</summary>

@@ -32,6 +32,9 @@ public sealed partial class BuyoutBoxEventMainView : CasualView
         SetupIapViews();
         TowerStoreNotice.Fill(m_priceLabel, m_notice);
         SetPurchaseViewInteractableStates(true);
+        m_viewController.SetPullView(m_pullView);
+        if (m_BackgroundMaterial is not null)
+            m_viewController.SetBackgroundMaterial(m_BackgroundMaterial);
     }
 
     public void SetupIapViews()

@@ -46,6 +46,11 @@ public class BuyoutBoxEventPrizePullView : Behaviour
             .Into(out view.m_skipButton);
         var page = Ui.Page([Kit.Dim(), .. pictures, skip]).With(animation).With(view);
         view.m_canvasGroup = page.GetOrAdd<Group>();
+        // Both clips end with the view faded out, since it stays up, letting taps through, behind the prizes.
+        if (animation.Find(m_PrizePullAnimationName) is { } pull)
+            pull.Fade(page, (0, 1), (pull.Length * m_animationCompletionPercentage, 1), (pull.Length, 0));
+        if (animation.Find(m_PrizePullSkipAnimationName) is { } skipClip)
+            skipClip.Fade(page, (0, 1), (skipClip.Length, 0));
         return page;
     }
 
@@ -56,16 +61,18 @@ public class BuyoutBoxEventPrizePullView : Behaviour
         m_viewController = viewController;
         Node.Active = false;
         m_canvasGroup.Alpha = 0;
+        m_canvasGroup.BlocksPointer = false;
     }
 
     public virtual void PlayPrizePullAnimation()
     {
         Node.Active = true;
         m_canvasGroup.Alpha = 1;
+        m_canvasGroup.BlocksPointer = true;
         m_skipButton.SetState(true, PXButtonColors.Red);
         m_prizePullAnimationDuration = m_animation.LengthOf(m_PrizePullAnimationName) * m_animationCompletionPercentage;
         m_elapsedAnimationTime = 0;
-        m_animation.Play(m_PrizePullAnimationName);
+        m_animation.Play(m_PrizePullAnimationName, PutAway);
         Plinkset.Get().audioManager.FireSoundEvent(PXSoundEvents.EventKey.PiggyBankBreak);
     }
 
@@ -74,7 +81,7 @@ public class BuyoutBoxEventPrizePullView : Behaviour
         if (!IsPlaying)
             return;
         m_skipButton.SetState(false, PXButtonColors.Green);
-        m_animation.Play(m_PrizePullSkipAnimationName);
+        m_animation.Play(m_PrizePullSkipAnimationName, PutAway);
         OnPullAnimationComplete();
     }
 
@@ -82,7 +89,14 @@ public class BuyoutBoxEventPrizePullView : Behaviour
     {
         m_elapsedAnimationTime = -1;
         m_viewController?.OnBoxPullAnimationComplete();
-        Node.Active = false;
+        m_canvasGroup.BlocksPointer = false;
+    }
+
+    // Once its clip has faded it out, so that a hidden view costs nothing a frame.
+    private void PutAway()
+    {
+        if (!IsPlaying)
+            Node.Active = false;
     }
 
     public void OnSceneExit()
@@ -90,7 +104,8 @@ public class BuyoutBoxEventPrizePullView : Behaviour
         if (m_animation.Current?.Name == m_PrizePullSkipAnimationName || !m_animation.IsPlaying)
             return;
         m_elapsedAnimationTime = -1;
-        m_animation.Play(m_PrizePullSkipAnimationName);
+        m_canvasGroup.BlocksPointer = false;
+        m_animation.Play(m_PrizePullSkipAnimationName, PutAway);
     }
 
     protected override void OnUpdate()

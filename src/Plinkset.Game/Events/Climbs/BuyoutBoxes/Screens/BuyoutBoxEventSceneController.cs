@@ -109,6 +109,8 @@ public sealed partial class BuyoutBoxEventSceneController : EventSceneController
 
     public StreamingVideo? GetHelpVideo() => m_box?.GetHelpVideo();
 
+    public void SetBackgroundMaterial(Material? material) => m_Background?.SetActiveBackgroundMaterial(material);
+
     [Template("Scenes/" + SCENE_NAME)]
     private static Node Build(BuyoutBoxEventSceneController scene) =>
         Ui.Page(

@@ -21,13 +21,17 @@ public sealed class BuyoutBoxEventViewController : CasualViewController
             return;
         m_buyoutBoxSceneController = scene;
         m_mainView ??= LoadMainView(scene.Event.PrefabPath);
-        m_mainView.Setup(this);
-        SetPullView(m_mainView.PullView);
+        SetupVisualizer(scene, m_mainView);
+    }
+
+    private void SetupVisualizer(BuyoutBoxEventSceneController scene, BuyoutBoxEventMainView mainView)
+    {
+        mainView.Setup(this);
         if (m_pullView is null)
             Log.Warning("No pull view assigned.");
         m_pullView?.Setup(this);
-        m_mainView.SetupEventCurrencyVis(scene.GetUserEventCurrencyQuantity());
-        ActivateView(m_mainView, setPrevious: false);
+        mainView.SetupEventCurrencyVis(scene.GetUserEventCurrencyQuantity());
+        ActivateView(mainView, setPrevious: false);
     }
 
     /// <summary>The box's screen in its event's theme; a box that names none, or none that exists, shows the toy box.</summary>
@@ -38,6 +42,8 @@ public sealed class BuyoutBoxEventViewController : CasualViewController
     public BuyoutBoxEvent GetActiveEvent() => m_buyoutBoxSceneController.Event!;
 
     public void SetPullView(BuyoutBoxEventPrizePullView pullView) => m_pullView = pullView;
+
+    public void SetBackgroundMaterial(Material? material) => m_buyoutBoxSceneController.SetBackgroundMaterial(material);
 
     public void ShowHelpView()
     {
