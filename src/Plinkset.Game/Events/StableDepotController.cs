@@ -34,8 +34,16 @@ public abstract class StableDepotController<TRecord, TModel>(DataStoreController
         RetryMissingModels();
     }
 
-    protected sealed override TModel? Create(string reference) =>
-        GetDepot().Get(reference) is { } record ? Build(record) : null;
+    protected sealed override TModel? Create(string reference)
+    {
+        if (GetDepot().Get(reference) is { } record)
+            return Build(record);
+        OnMissingRecord(reference);
+        return null;
+    }
+
+    /// <summary>A kind whose callers name records by hand may say so when one does not exist.</summary>
+    protected virtual void OnMissingRecord(string reference) { }
 
     /// <summary>The model of a record, or null when the record lacks something it needs.</summary>
     protected abstract TModel? Build(TRecord record);

@@ -24,6 +24,9 @@ public sealed class TimePressureEvents : EventDepotController<RDTimePressureEven
         return new TimePressureEvent(record, art, data, this);
     }
 
+    protected override void OnMissingRecord(string reference) =>
+        Log.Warning($"No TimePressureEvent with reference '{reference}' exists");
+
     private void SetupMissions(GoalEvents goalController) =>
         goalController.RegisterProcessor((int)RDGoal.MissionAction.CompleteTimePressureEventTiers, CompletedTiersGoal);
 }

@@ -207,6 +207,10 @@ public sealed class TimePressureSceneTests : IDisposable
         );
         m_game.WaitForScene(TimePressureEventSceneController.m_sceneName);
         m_game.WaitForScene(LobbyController.defaultSceneName);
+        Assert.Contains(
+            m_game.Log.Entries,
+            entry => entry.Message == "No TimePressureEvent with reference 'gone' exists"
+        );
     }
 
     [Fact]

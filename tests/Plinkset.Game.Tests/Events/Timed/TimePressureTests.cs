@@ -75,6 +75,16 @@ public sealed class TimePressureTests : IDisposable
         Assert.Equal(scaled, Farm.GetCurrentTierRequirement());
     }
 
+    [Fact]
+    public void A_player_who_has_bought_wins_half_again_the_tier_rewards_for_the_same_cherries()
+    {
+        Boot();
+        m_game.Root.m_userProfiler.RecordIAP("test", "tokens", 4.99f);
+        Farm.StartEvent();
+
+        Assert.Equal((40, 150), (Farm.GetCurrentTierRequirement(), Farm.GetScaledRewards(100, 1)));
+    }
+
     [Theory]
     [InlineData(0.1f, 4, 1)]
     [InlineData(0.1f, 0, 0)]

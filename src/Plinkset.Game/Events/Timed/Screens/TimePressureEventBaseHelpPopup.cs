@@ -32,6 +32,8 @@ public class TimePressureEventBaseHelpPopup : Behaviour
         return Ui.Page(Kit.Dim(), window).With(popup);
     }
 
+    internal PXDynamicImage Collector => m_collector;
+
     public virtual void Setup(TimePressureEventViewBase parentView)
     {
         m_parentView = parentView;

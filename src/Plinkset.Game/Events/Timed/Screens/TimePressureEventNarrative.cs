@@ -9,7 +9,7 @@ public sealed class TimePressureEventNarrative : Behaviour
     public static Node Build(TimePressureEventViewBase view)
     {
         var narrative = new TimePressureEventNarrative();
-        view.m_narrative = narrative;
+        view.m_dynamicView.m_narrative = narrative;
         var window = Kit.Window(
             "PX#Race the clock!",
             null,

@@ -10,9 +10,30 @@ public sealed class TimePressureEventDynamicView : Behaviour
         string m_collectibleImagePath
     );
 
+    internal TimePressureEventNarrative m_narrative = null!;
+    internal PXDynamicImage? m_completeIcon;
+    internal PXDynamicImage? m_helpIcon;
+
     public DynamicTimePressureEventContent m_content { get; private set; }
 
-    public void Setup(DynamicTimePressureEventContent content) => m_content = content;
+    public void Setup(DynamicTimePressureEventContent content)
+    {
+        m_content = content;
+        m_narrative.Initialize(content.m_narrativeImagePath);
+        LoadDynamicCachedContent();
+    }
+
+    // The background is the scene's and each theme draws its collector and collectible in its own pictures; the
+    // shared frame shows the collector on its complete and help icons.
+    private void LoadDynamicCachedContent()
+    {
+        LoadImage(m_completeIcon, m_content.m_collectorImagePath);
+        LoadImage(m_helpIcon, m_content.m_collectorImagePath);
+    }
+
+    public void ShowNarrative() => m_narrative.Appear();
+
+    public void HideNarrative() => m_narrative.Disappear();
 
     public static void LoadImage(PXDynamicImage? target, string imagePath)
     {

@@ -20,7 +20,7 @@ public abstract partial class TimePressureEventViewBase
     protected Node m_actionIndicatorParent = null!;
     protected PXUIButton m_backButton = null!;
     protected PXUIButton m_helpButton = null!;
-    protected TimePressureEventDynamicView m_dynamicView = null!;
+    protected internal TimePressureEventDynamicView m_dynamicView = null!;
     protected Node m_goalPanel = null!;
 
     /// <summary>The frame that every theme shares, around the theme's own stage.</summary>
@@ -31,6 +31,7 @@ public abstract partial class TimePressureEventViewBase
         Node? helpPopup = null
     )
     {
+        view.m_dynamicView = new TimePressureEventDynamicView();
         view.StartPosition = Offscreen.Top;
         view.HidePosition = Offscreen.Top;
         view.ShowAnimationDuration = 0.35f;
@@ -85,7 +86,7 @@ public abstract partial class TimePressureEventViewBase
                 helpPopup ?? TimePressureEventBaseHelpPopup.Build(out view.m_helpPopup, view),
                 BuildTutorial(view)
             )
-            .With(view.m_dynamicView = new TimePressureEventDynamicView())
+            .With(view.m_dynamicView)
             .With(view);
     }
 
@@ -137,7 +138,9 @@ public abstract partial class TimePressureEventViewBase
                 Kit.Window(
                     "PX#Event complete!",
                     null,
-                    Kit.Hero("", 120).Named("CompleteIcon"),
+                    Kit.Hero("", 120)
+                        .Named("CompleteIcon")
+                        .Set<PXDynamicImage>(image => view.m_dynamicView.m_completeIcon = image),
                     Kit.Body("PX#Every tier of this event is done. Well played!").AtMostWide(380),
                     Kit.Button("PX#Close", ButtonColor.Green, view.OnCompletePopupCloseButtonClick)
                         .Named("CloseComplete")

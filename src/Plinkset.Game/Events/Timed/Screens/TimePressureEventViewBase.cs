@@ -17,8 +17,6 @@ public abstract partial class TimePressureEventViewBase : CasualView
     protected float m_progressBarFill;
     protected bool m_isRewardScreenActive;
 
-    internal TimePressureEventNarrative m_narrative = null!;
-
     /// <summary>None for a theme without a tutorial.</summary>
     protected TimePressureEventTutorialViewController? m_tutorialViewController;
 
@@ -31,6 +29,7 @@ public abstract partial class TimePressureEventViewBase : CasualView
     {
         m_viewController = viewController;
         var scene = viewController.Scene;
+        m_dynamicView.m_helpIcon = m_helpPopup.Collector;
         m_dynamicView.Setup(
             new(
                 scene.GetStoryPopupImage(),
@@ -39,8 +38,6 @@ public abstract partial class TimePressureEventViewBase : CasualView
                 scene.GetCollectibleImage()
             )
         );
-        m_narrative.Initialize(scene.GetStoryPopupImage());
-        TimePressureEventDynamicView.LoadImage(m_completePopup.Find<PXDynamicImage>(), scene.GetCollectorImage());
         m_inputPopup.Setup(viewController, this);
         m_helpPopup.Setup(this);
         m_helpPopup.Disappear();
@@ -53,14 +50,14 @@ public abstract partial class TimePressureEventViewBase : CasualView
         m_eventTimer.Initialize(scene.GetEventTimer(), true, "Ends in", "Event Ended");
         if (scene.IsEventNotStarted() && !scene.IsEventInCutoffPeriod())
         {
-            m_narrative.Appear();
+            m_dynamicView.ShowNarrative();
             m_rewardIndicatorParent.Active = false;
             m_tierIndicatorParent.Active = false;
             m_actionIndicatorParent.Active = false;
             m_goalPanel.Active = false;
             return;
         }
-        m_narrative.Disappear();
+        m_dynamicView.HideNarrative();
         (m_isSetupComplete, m_delaySetupFrame) = (false, true);
     }
 
@@ -81,7 +78,7 @@ public abstract partial class TimePressureEventViewBase : CasualView
     {
         m_isSetupComplete = true;
         m_goalPanel.Active = true;
-        m_narrative.Disappear();
+        m_dynamicView.HideNarrative();
         Node.Active = true;
     }
 
@@ -171,7 +168,7 @@ public abstract partial class TimePressureEventViewBase : CasualView
     public void BeginHeist()
     {
         Scene.StartHeist();
-        m_narrative.Disappear();
+        m_dynamicView.HideNarrative();
         OnSetupCompletion();
         if (!Scene.IsTutorialComplete())
             StartTutorial();
