@@ -37,9 +37,18 @@ public sealed partial class RewardWalletView : WindowController
         return wallet;
     }
 
-    public void AddAnimation(string itemType, int amount, Vector2 location, Action? onComplete)
+    /// <param name="alreadyApplied">The wallet never grants; the caller has.</param>
+    public void AddAnimation(
+        string itemType,
+        int amount,
+        Vector2 location,
+        string event_name,
+        string source_sink,
+        bool alreadyApplied,
+        Action? onComplete
+    )
     {
-        AnimationQueue.Enqueue(new(itemType, amount, location, onComplete));
+        AnimationQueue.Enqueue(new(itemType, amount, location, event_name, source_sink, onComplete));
         if (amHidden)
             Show();
         if (PurseOf(itemType) is { } purse)
@@ -118,7 +127,10 @@ public sealed partial class RewardWalletView : WindowController
     {
         yield return Wait.Seconds(StartDelay);
         if (StartupTimeout != 0)
+        {
             SetForcedTimeout(StartupTimeout);
+            StartupTimeout = 0;
+        }
         do
         {
             while (AnimationQueue.TryDequeue(out var entry))
@@ -161,7 +173,15 @@ public sealed partial class RewardWalletView : WindowController
         m_panel.animationDuration = 0.3f;
         m_panel.TransitionOut(Hide);
         OnViewHide?.Invoke();
+        amHidden = true;
     }
 
-    private readonly record struct AnimationData(string ItemType, int Amount, Vector2 Location, Action? OnComplete);
+    private readonly record struct AnimationData(
+        string ItemType,
+        int Amount,
+        Vector2 Location,
+        string EventName,
+        string SourceSink,
+        Action? OnComplete
+    );
 }
