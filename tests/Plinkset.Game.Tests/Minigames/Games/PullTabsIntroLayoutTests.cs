@@ -33,5 +33,19 @@ public sealed class PullTabsIntroLayoutTests
         var widths = payouts.Select(payout => payout.GetCurrentWidth()).ToList();
         Assert.True(widths[1] > widths[0] + 1, $"top {widths[1]} against {widths[0]}");
         Assert.All(widths[3..], width => Assert.Equal(widths[0], width, 0.5f));
+        Assert.All(
+            payouts,
+            payout =>
+            {
+                var icon = payout.Node.Find<RarityFrame>()!.m_Icon;
+                var shadow = payout.Node.Find<DropShadow>()!;
+                var offset = shadow.Node.WorldRect.Center - icon.Node.WorldRect.Center;
+                Assert.True(offset.X > 0.5f && offset.Y < -0.5f, $"shadow offset {offset}");
+                Assert.Equal(
+                    (icon.Sprite, Color.Black.WithAlpha(0.4f)),
+                    (shadow.Node.Get<Image>()!.Sprite, shadow.Node.Get<Image>()!.Color)
+                );
+            }
+        );
     }
 }

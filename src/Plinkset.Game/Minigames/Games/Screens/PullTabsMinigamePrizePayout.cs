@@ -17,6 +17,8 @@ public sealed class PullTabsMinigamePrizePayout : Behaviour
     private Node m_body = null!;
     private bool m_isTopPrize;
     private PullTabsMinigameIntroView? m_introView;
+    private Color m_payoutPrizeIconShadowColour = Color.Black.WithAlpha(0.4f);
+    private Vector2 m_payoutPrizeIconShadowDistance = new(2, -2);
 
     public PullTabReward? Prize { get; private set; }
 
@@ -67,12 +69,24 @@ public sealed class PullTabsMinigamePrizePayout : Behaviour
         var symbol = payoutReward.SymbolSpritePath;
         m_symbolImages.ForEach(image => image.SetBaseSprite(symbol));
         m_payoutItemVis.SetupRewardItemView(payoutReward.m_reward.ItemName, payoutReward.Qty());
+        AddPrizeIconShadow();
         if (m_introView is { } intro)
             m_background.Look = isTopPrize
                 ? intro.TopPrizePayoutColours.ToPlate(5)
                 : intro.DefaultPrizePayoutColours.ToPlate(2);
         m_godRays.Active = isTopPrize;
         m_body.Scale = Vector2.Zero;
+    }
+
+    private void AddPrizeIconShadow()
+    {
+        if (m_payoutItemVis.m_VisParent.Children.FirstOrDefault()?.Get<RarityFrame>() is not { } icon)
+            return;
+        var shadow =
+            icon.Node.Find<DropShadow>() ?? Ui.Of(new DropShadow()).Fill().With(new Image()).Get<DropShadow>()!;
+        shadow.Node.SetParent(icon.Node);
+        shadow.Node.SendToBack();
+        shadow.Setup(icon.m_Icon, m_payoutPrizeIconShadowColour, m_payoutPrizeIconShadowDistance);
     }
 
     /// <param name="width">Below zero: as wide as its content.</param>
@@ -110,4 +124,27 @@ public sealed class PullTabsMinigamePrizePayout : Behaviour
 
     public void Hide(Action? onHideFinished) =>
         Invoke(() => m_animation.Play("PrizePayout_Hide", onHideFinished), m_isTopPrize ? TOP_PRIZE_HIDE_DELAY : 0);
+}
+
+/// <summary>A dark copy of a picture just behind it; it follows the picture, which may still be loading.</summary>
+public sealed class DropShadow : Behaviour
+{
+    private Image? m_source;
+
+    public void Setup(Image source, Color colour, Vector2 distance)
+    {
+        m_source = source;
+        var image = Node.Get<Image>()!;
+        image.Color = colour;
+        image.Mode = source.Mode;
+        Node.LocalPosition = distance;
+        Node.Scale = source.Node.Scale;
+        image.Sprite = source.Sprite;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (m_source is { Exists: true } source && Node.Get<Image>() is { } image && image.Sprite != source.Sprite)
+            image.Sprite = source.Sprite;
+    }
 }
