@@ -27,6 +27,11 @@ public sealed partial class RewardWalletView : WindowController
 
     public event Action? OnViewHide;
 
+    public Node CoinsTarget => PurseOf(ItemConstants.Cash)!.Icon.Node;
+    public Node CherryTarget => PurseOf(ItemConstants.Tokens)!.Icon.Node;
+    public Node XPTarget => PurseOf(ItemConstants.Xp)!.Icon.Node;
+    public TransitionView[] TransitionViews => [m_panel];
+
     /// <summary>It is sliding out and takes no more.</summary>
     public bool IsLeaving { get; private set; }
 
@@ -155,15 +160,25 @@ public sealed partial class RewardWalletView : WindowController
 
     private void ParseAnimation(AnimationData entry)
     {
-        if (
-            PurseOf(entry.ItemType) is not { } purse
-            || Templates.Create<PXParticleWell>(ParticlesPath, Node) is not { } stream
-        )
+        var target = entry.ItemType switch
+        {
+            ItemConstants.Tokens => CherryTarget,
+            ItemConstants.Cash => CoinsTarget,
+            ItemConstants.Xp => XPTarget,
+            _ => null,
+        };
+        if (target is not null && PurseOf(entry.ItemType) is { } purse)
+            StartParticles(entry, purse, target);
+    }
+
+    private void StartParticles(AnimationData entry, Purse purse, Node target)
+    {
+        if (Templates.Create<PXParticleWell>(ParticlesPath, Node) is not { } stream)
             return;
         stream.Node.WorldPosition = entry.Location;
         stream.maxParticles = Math.Min(entry.Amount, MAXPARTICLES);
         stream.particleSprite = purse.Icon.Sprite;
-        stream.well = purse.Icon.Node;
+        stream.well = target;
         purse.CountUp(purse.Owned - Queued(entry.ItemType), CountSteps, ArrivalDelay, CountInterval);
     }
 
