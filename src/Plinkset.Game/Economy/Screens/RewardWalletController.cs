@@ -21,7 +21,7 @@ public sealed class RewardWalletController : TovanController
         Vector2 particleSpawnPos,
         bool alreadyApplied = true,
         Action? onComplete = null
-    ) => GetRewardWalletView().AddAnimation(key, amount, particleSpawnPos, onComplete);
+    ) => Animate(key, amount, particleSpawnPos, "no_event", "no_source", alreadyApplied, onComplete);
 
     /// <summary>Every whole reward of a screen that the player claimed flies from the same point.</summary>
     public void AnimateToRewardWallet(IEnumerable<Reward> rewards, Vector2 particleSpawnPos)
@@ -53,8 +53,20 @@ public sealed class RewardWalletController : TovanController
     )
     {
         Plinkset.Get().Transaction(RewardGroup.Of(new Reward(key, amount)), event_name, source_sink, out _);
-        AnimateToRewardWallet(key, amount, particleSpawnPos, true, onComplete);
+        Animate(key, amount, particleSpawnPos, event_name, source_sink, true, onComplete);
     }
+
+    private void Animate(
+        string key,
+        int amount,
+        Vector2 particleSpawnPos,
+        string event_name,
+        string source_sink,
+        bool alreadyApplied,
+        Action? onComplete
+    ) =>
+        GetRewardWalletView()
+            .AddAnimation(key, amount, particleSpawnPos, event_name, source_sink, alreadyApplied, onComplete);
 
     /// <param name="timeout">0 holds it open until <see cref="ForceCloseRewardWallet"/>.</param>
     public void KeepWalletOpen(float timeout = 0) => GetRewardWalletView().ForceOpen(timeout);

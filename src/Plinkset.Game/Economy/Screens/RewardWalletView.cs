@@ -27,6 +27,11 @@ public sealed partial class RewardWalletView : WindowController
 
     public event Action? OnViewHide;
 
+    public Node CoinsTarget => PurseOf(ItemConstants.Cash)!.Icon.Node;
+    public Node CherryTarget => PurseOf(ItemConstants.Tokens)!.Icon.Node;
+    public Node XPTarget => PurseOf(ItemConstants.Xp)!.Icon.Node;
+    public TransitionView[] TransitionViews => [m_panel];
+
     /// <summary>It is sliding out and takes no more.</summary>
     public bool IsLeaving { get; private set; }
 
@@ -37,9 +42,18 @@ public sealed partial class RewardWalletView : WindowController
         return wallet;
     }
 
-    public void AddAnimation(string itemType, int amount, Vector2 location, Action? onComplete)
+    /// <param name="alreadyApplied">The wallet never grants; the caller has.</param>
+    public void AddAnimation(
+        string itemType,
+        int amount,
+        Vector2 location,
+        string event_name,
+        string source_sink,
+        bool alreadyApplied,
+        Action? onComplete
+    )
     {
-        AnimationQueue.Enqueue(new(itemType, amount, location, onComplete));
+        AnimationQueue.Enqueue(new(itemType, amount, location, event_name, source_sink, onComplete));
         if (amHidden)
             Show();
         if (PurseOf(itemType) is { } purse)
@@ -118,7 +132,10 @@ public sealed partial class RewardWalletView : WindowController
     {
         yield return Wait.Seconds(StartDelay);
         if (StartupTimeout != 0)
+        {
             SetForcedTimeout(StartupTimeout);
+            StartupTimeout = 0;
+        }
         do
         {
             while (AnimationQueue.TryDequeue(out var entry))
@@ -143,15 +160,25 @@ public sealed partial class RewardWalletView : WindowController
 
     private void ParseAnimation(AnimationData entry)
     {
-        if (
-            PurseOf(entry.ItemType) is not { } purse
-            || Templates.Create<PXParticleWell>(ParticlesPath, Node) is not { } stream
-        )
+        var target = entry.ItemType switch
+        {
+            ItemConstants.Tokens => CherryTarget,
+            ItemConstants.Cash => CoinsTarget,
+            ItemConstants.Xp => XPTarget,
+            _ => null,
+        };
+        if (target is not null && PurseOf(entry.ItemType) is { } purse)
+            StartParticles(entry, purse, target);
+    }
+
+    private void StartParticles(AnimationData entry, Purse purse, Node target)
+    {
+        if (Templates.Create<PXParticleWell>(ParticlesPath, Node) is not { } stream)
             return;
         stream.Node.WorldPosition = entry.Location;
         stream.maxParticles = Math.Min(entry.Amount, MAXPARTICLES);
         stream.particleSprite = purse.Icon.Sprite;
-        stream.well = purse.Icon.Node;
+        stream.well = target;
         purse.CountUp(purse.Owned - Queued(entry.ItemType), CountSteps, ArrivalDelay, CountInterval);
     }
 
@@ -161,7 +188,15 @@ public sealed partial class RewardWalletView : WindowController
         m_panel.animationDuration = 0.3f;
         m_panel.TransitionOut(Hide);
         OnViewHide?.Invoke();
+        amHidden = true;
     }
 
-    private readonly record struct AnimationData(string ItemType, int Amount, Vector2 Location, Action? OnComplete);
+    private readonly record struct AnimationData(
+        string ItemType,
+        int Amount,
+        Vector2 Location,
+        string EventName,
+        string SourceSink,
+        Action? OnComplete
+    );
 }

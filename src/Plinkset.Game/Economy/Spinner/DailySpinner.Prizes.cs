@@ -3,10 +3,11 @@ namespace Plinkset.Game.Economy.Spinner;
 public sealed partial class DailySpinner
 {
     private ScaleSet m_vipTierScaleSet => m_game.m_scaleSets.Get(m_data.vipTierScaleSet);
+    private ScaleSet m_userLevelScaleSet => m_game.m_scaleSets.Get(m_data.userLevelScaleSet);
 
     /// <summary>The wedges, at what they would pay this player.</summary>
     public RewardGroup GetReelRewardGroup(bool isPaidSpin) =>
-        (m_game.m_rewardGroups.Get(m_data.reelRewardGroup) ?? new()).CreateScaledClone(GetRewardMultiplier(isPaidSpin));
+        (m_reelRewardGroup ?? new()).CreateScaledClone(GetRewardMultiplier(isPaidSpin));
 
     public Reward? GetSpinReward(bool isPaidSpin, out int prizeIndex)
     {
@@ -18,7 +19,7 @@ public sealed partial class DailySpinner
 
     public float GetRewardMultiplier(bool isPaidSpin) =>
         (isPaidSpin ? PurchasedSpinScalar : 1)
-        * m_game.m_scaleSets.Get(m_data.userLevelScaleSet).GetScalarForBoundsValue(m_game.GetUserLevel())
+        * m_userLevelScaleSet.GetScalarForBoundsValue(m_game.GetUserLevel())
         * GetVIPScalar()
         * GetSegmentedScalar();
 

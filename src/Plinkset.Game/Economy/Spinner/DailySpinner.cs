@@ -5,10 +5,12 @@ public sealed partial class DailySpinner
 {
     private readonly RDDailySpinner m_data;
     private readonly CasualGame m_game;
+    private readonly RewardGroup? m_reelRewardGroup;
 
     public DailySpinner(RDDailySpinner data, CasualGame game)
     {
         (m_data, m_game) = (data, game);
+        m_reelRewardGroup = game.m_rewardGroups.Get(data.reelRewardGroup);
         CheckForRollover();
     }
 

@@ -92,7 +92,6 @@ public sealed class ChestRewardItemTrailView : Behaviour
                 m_isFadingLine = true;
             if (m_currentRevealInterval > m_totalRevealDuration)
             {
-                m_lineRenderer.m_VisibleFraction = 1;
                 m_isRevealingLine = false;
                 m_currentRevealInterval = 0;
             }

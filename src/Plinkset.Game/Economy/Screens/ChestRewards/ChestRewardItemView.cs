@@ -92,7 +92,7 @@ public sealed class ChestRewardItemView : Behaviour
             m_totalTranslateDuration,
             curveType: TovanAnimEaseType.EaseInOutElastic
         );
-        m_currentIndex = 0;
+        m_currentIndex = -1;
         m_rewardContainerTransform.LocalPosition = m_trailPoints[0];
         MoveToNextPoint();
     }

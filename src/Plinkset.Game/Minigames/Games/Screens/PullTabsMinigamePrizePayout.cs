@@ -16,6 +16,9 @@ public sealed class PullTabsMinigamePrizePayout : Behaviour
     private Node m_godRays = null!;
     private Node m_body = null!;
     private bool m_isTopPrize;
+    private PullTabsMinigameIntroView? m_introView;
+    private Color m_payoutPrizeIconShadowColour = Color.Black.WithAlpha(0.4f);
+    private Vector2 m_payoutPrizeIconShadowDistance = new(2, -2);
 
     public PullTabReward? Prize { get; private set; }
 
@@ -25,7 +28,7 @@ public sealed class PullTabsMinigamePrizePayout : Behaviour
         var symbols = Ui.Row(Space.Tiny);
         for (var i = 0; i < 3; i++)
         {
-            var symbol = Kit.Icon(size: 38);
+            var symbol = Kit.Icon(size: 32);
             payout.m_symbolImages.Add(symbol.Get<PXDynamicImage>()!);
             symbols.AddChild(symbol);
         }
@@ -34,10 +37,11 @@ public sealed class PullTabsMinigamePrizePayout : Behaviour
                 Space.Small,
                 symbols,
                 Kit.Body("=", 24),
-                ItemVis.BuildInline(28).Into(out payout.m_payoutItemVis)
+                ItemVis.BuildInline(25).Into(out payout.m_payoutItemVis)
             )
             .Padded(Space.Medium, Space.Small)
             .OnSurface(Looks.Card)
+            .FillWidth()
             .Into(out payout.m_body);
         payout.m_background = body.Get<Surface>()!;
         var rays = Kit.Sunburst(260, Palette.GoldTop.WithAlpha(0.5f)).Floating().Into(out payout.m_godRays);
@@ -54,17 +58,54 @@ public sealed class PullTabsMinigamePrizePayout : Behaviour
         return Ui.Layers(rays, body).With(payout.m_animation).With(payout);
     }
 
+    public void Initialize(PullTabsMinigameIntroView parentView) => m_introView = parentView;
+
     public void Setup(PullTabReward payoutReward, bool isTopPrize)
     {
+        SetPreferredWidth(-1);
+        SetFlexibleWidth(1);
         m_isTopPrize = isTopPrize;
         Prize = payoutReward;
         var symbol = payoutReward.SymbolSpritePath;
         m_symbolImages.ForEach(image => image.SetBaseSprite(symbol));
         m_payoutItemVis.SetupRewardItemView(payoutReward.m_reward.ItemName, payoutReward.Qty());
-        m_background.Look = isTopPrize ? Looks.GoldFrame : Looks.Card;
+        AddPrizeIconShadow();
+        if (m_introView is { } intro)
+            m_background.Look = isTopPrize
+                ? intro.TopPrizePayoutColours.ToPlate(5)
+                : intro.DefaultPrizePayoutColours.ToPlate(2);
         m_godRays.Active = isTopPrize;
         m_body.Scale = Vector2.Zero;
     }
+
+    private void AddPrizeIconShadow()
+    {
+        if (m_payoutItemVis.m_VisParent.Children.FirstOrDefault()?.Get<RarityFrame>() is not { } icon)
+            return;
+        var shadow =
+            icon.Node.Find<DropShadow>() ?? Ui.Of(new DropShadow()).Fill().With(new Image()).Get<DropShadow>()!;
+        shadow.Node.SetParent(icon.Node);
+        shadow.Node.SendToBack();
+        shadow.Setup(icon.m_Icon, m_payoutPrizeIconShadowColour, m_payoutPrizeIconShadowDistance);
+    }
+
+    /// <param name="width">Below zero: as wide as its content.</param>
+    public void SetPreferredWidth(float width)
+    {
+        if (width < 0)
+            Node.Fitting(width: true, height: true);
+        else
+            Node.Wide(width);
+        Node.InvalidateLayout();
+    }
+
+    public void SetFlexibleWidth(float width)
+    {
+        Node.Grow = MathF.Max(0, width);
+        Node.InvalidateLayout();
+    }
+
+    public float GetCurrentWidth() => Node.Rect.Width;
 
     public void Show(Action? onShowFinished = null) =>
         Invoke(
@@ -83,4 +124,27 @@ public sealed class PullTabsMinigamePrizePayout : Behaviour
 
     public void Hide(Action? onHideFinished) =>
         Invoke(() => m_animation.Play("PrizePayout_Hide", onHideFinished), m_isTopPrize ? TOP_PRIZE_HIDE_DELAY : 0);
+}
+
+/// <summary>A dark copy of a picture just behind it; it follows the picture, which may still be loading.</summary>
+public sealed class DropShadow : Behaviour
+{
+    private Image? m_source;
+
+    public void Setup(Image source, Color colour, Vector2 distance)
+    {
+        m_source = source;
+        var image = Node.Get<Image>()!;
+        image.Color = colour;
+        image.Mode = source.Mode;
+        Node.LocalPosition = distance;
+        Node.Scale = source.Node.Scale;
+        image.Sprite = source.Sprite;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (m_source is { Exists: true } source && Node.Get<Image>() is { } image && image.Sprite != source.Sprite)
+            image.Sprite = source.Sprite;
+    }
 }
