@@ -8,4 +8,7 @@ public sealed class LoadingFunction(string debugName, Action<Action<bool>> start
     public Action<Action<bool>> m_startLoad { get; } = startLoad;
     public bool m_isCritical { get; } = isCritical;
     public float m_startTime { get; set; }
+
+    /// <summary>The loader's handler of this step's result.</summary>
+    public Action<bool> m_onLoadComplete { get; internal set; } = _ => { };
 }
