@@ -31,11 +31,7 @@ public static class BetSelectPayoutItemPanel
             76,
             Kit.Glow(110, GlowOf(tile.m_rarity)),
             Kit.Icon(tile.m_icon, 68),
-            // A bingo or card reward always names its amount; a tile only when it pays more than one.
-            tile.m_pointsPerTile > 1
-            || type != PanelType.CellReward
-                ? Kit.Number($"{tile.m_pointsPerTile:N0}", 24).On(Anchor.Bottom, 22, 10)
-                : null
+            tile.m_pointsPerTile > 1 ? Kit.Number($"{tile.m_pointsPerTile:N0}", 24).On(Anchor.Bottom, 22, 10) : null
         );
         var foot = type switch
         {
@@ -44,8 +40,9 @@ public static class BetSelectPayoutItemPanel
             _ => SetupCellRewardTile(tile),
         };
         var progress =
-            type == PanelType.CellReward && tile.m_progress >= 0
-                ? Kit.ProgressBar(110, height: 14).Set<Meter>(meter => meter.Fraction = tile.m_progress)
+            type == PanelType.CellReward
+                ? Kit.ProgressBar(110, height: 14)
+                    .Set<Meter>(meter => meter.Fraction = Math.Clamp(tile.m_progress, 0, 1))
                 : null;
         return Ui.Column(2, Kit.Tag(tile.m_title), picture, foot, progress)
             .Padded(Space.Tiny, Space.Small)
