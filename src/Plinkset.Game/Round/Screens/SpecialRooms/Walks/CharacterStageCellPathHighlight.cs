@@ -7,6 +7,8 @@ public sealed partial class CharacterStageCellPathHighlight : Behaviour
 
     private const float m_maxAlpha = 1;
     private const float m_fadeOutDuration = 0.4f;
+    private const TovanAnimEaseType m_fadeInEaseType = TovanAnimEaseType.Linear;
+    private const TovanAnimEaseType m_fadeOutEaseType = TovanAnimEaseType.Linear;
 
     private TovanAnimBase? m_fade;
 
@@ -17,12 +19,20 @@ public sealed partial class CharacterStageCellPathHighlight : Behaviour
         var anim = TovanAnim.Get();
         // A cell lit again, such as the one the figure stands on, drops its earlier fade-out.
         m_fade?.Cancel();
-        m_fade = anim.AnimateFloat(0, m_maxAlpha, fadeInDuration, SetAlpha, FadeOut, startDelay);
+        m_fade = anim.AnimateFloat(0, m_maxAlpha, fadeInDuration, SetAlpha, FadeOut, startDelay, m_fadeInEaseType);
 
         void FadeOut()
         {
             if (Exists)
-                m_fade = anim.AnimateFloat(m_maxAlpha, 0, m_fadeOutDuration, SetAlpha, null, fadeOutDelay);
+                m_fade = anim.AnimateFloat(
+                    m_maxAlpha,
+                    0,
+                    m_fadeOutDuration,
+                    SetAlpha,
+                    null,
+                    fadeOutDelay,
+                    m_fadeOutEaseType
+                );
         }
     }
 
