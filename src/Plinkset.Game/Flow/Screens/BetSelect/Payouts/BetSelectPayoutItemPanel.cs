@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Flow.Screens.BetSelect.Payouts;
 
 /// <summary>One kind of prize: tiles on the cards, a reward for a bingo, or a reward for every card.</summary>
@@ -30,7 +32,7 @@ public static class BetSelectPayoutItemPanel
             84,
             76,
             Kit.Glow(110, GlowOf(tile.m_rarity)),
-            Kit.Icon(tile.m_icon, 68),
+            type == PanelType.CellReward ? CellRewardPicture(tile) : Kit.Icon(tile.m_icon, 68),
             tile.m_pointsPerTile > 1 ? Kit.Number($"{tile.m_pointsPerTile:N0}", 24).On(Anchor.Bottom, 22, 10) : null
         );
         var foot = type switch
@@ -53,6 +55,25 @@ public static class BetSelectPayoutItemPanel
             )
             .With(new Group { Desaturation = type == PanelType.CellReward && tile.m_tileCount == 0 ? 1 : 0 });
     }
+
+    // The tile's prize as the item pictures show it everywhere, without amount or name.
+    private static Node CellRewardPicture(TileDistributionData tile) =>
+        ItemVis
+            .Build(68)
+            .Set<ItemVis>(vis =>
+            {
+                vis.InternalSetupRewardItemView(
+                    tile.m_icon,
+                    "",
+                    "",
+                    (RDItem.ItemRarity)Math.Max(0, tile.m_rarity),
+                    "",
+                    isActive: true,
+                    isNew: false
+                );
+                // No amount, so no line for one.
+                vis.AmountText.Node.Active = false;
+            });
 
     private static Node SetupCellRewardTile(TileDistributionData tile) =>
         Ui.Row(Space.Tiny, Kit.Heading($"{tile.m_tileCount:N0}"), Kit.Caption("PX#per card"));
