@@ -37,7 +37,7 @@ public sealed class BetSelectTests
     }
 
     [Fact]
-    public void A_prize_names_its_amount_only_above_one_and_a_tile_shows_its_progress_even_unset()
+    public void A_bet_prize_names_its_amount_only_above_one_and_a_tile_shows_its_progress_even_unset()
     {
         using var game = GameDriver.Boot();
         List<string> Texts(Node panel) => [.. panel.FindAll<PXText>().Select(text => text.localizedTag)];
@@ -50,6 +50,19 @@ public sealed class BetSelectTests
         game.Wait(0.1f);
 
         Assert.DoesNotContain("1", Texts(bingoOfOne));
+        // A room's own list of prizes names it.
+        var listed = game.Host.Scenes.Active.AddChild(
+            StageItemPanel.Build(
+                new()
+                {
+                    m_bingoNumber = 1,
+                    m_pointsPerTile = 1,
+                    m_icon = "icon/coin",
+                }
+            )
+        );
+        game.Wait(0.1f);
+        Assert.Contains("1", Texts(listed));
         Assert.Contains("7", Texts(cardOfSeven));
         Assert.DoesNotContain("1", Texts(tileOfOne));
         Assert.NotNull(tileOfOne.Find<Meter>());

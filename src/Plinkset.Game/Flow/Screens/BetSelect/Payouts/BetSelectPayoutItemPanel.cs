@@ -25,7 +25,8 @@ public static class BetSelectPayoutItemPanel
             _ => PanelType.CellReward,
         };
 
-    public static Node Build(TileDistributionData tile)
+    /// <param name="namesEveryRewardAmount">A room's list names a bingo's or card's amount even when it is one.</param>
+    public static Node Build(TileDistributionData tile, bool namesEveryRewardAmount = false)
     {
         var type = TypeOf(tile);
         var picture = Ui.Box(
@@ -33,7 +34,9 @@ public static class BetSelectPayoutItemPanel
             76,
             Kit.Glow(110, GlowOf(tile.m_rarity)),
             type == PanelType.CellReward ? CellRewardPicture(tile) : Kit.Icon(tile.m_icon, 68),
-            tile.m_pointsPerTile > 1 ? Kit.Number($"{tile.m_pointsPerTile:N0}", 24).On(Anchor.Bottom, 22, 10) : null
+            tile.m_pointsPerTile > 1 || (namesEveryRewardAmount && type != PanelType.CellReward)
+                ? Kit.Number($"{tile.m_pointsPerTile:N0}", 24).On(Anchor.Bottom, 22, 10)
+                : null
         );
         var foot = type switch
         {
