@@ -47,12 +47,7 @@ public sealed class SeasonalStageEventsStageViewController : StageViewController
 
     public void Setup(SeasonalStageEventsViewController parent)
     {
-        var stages = (parent.Scene?.GetStages() ?? [])
-            .Select(m_game.stages.Get)
-            .OfType<Stage>()
-            .OrderBy(stage => stage.m_sortOrder)
-            .ThenBy(stage => stage.m_unlockValue)
-            .ToList();
+        var stages = GetStageData().OrderBy(stage => stage.m_sortOrder).ThenBy(stage => stage.m_unlockValue).ToList();
         SetupAndInstantiateStageViews(stages);
         ScaleScrollRectContent();
         m_scrollRect.JumpTo(0);
@@ -67,6 +62,8 @@ public sealed class SeasonalStageEventsStageViewController : StageViewController
 
     protected override void OnHideStart(Action? onHideComplete)
     {
+        if (m_scrollRect.MaxOffset > 0)
+            m_leftNavigationButton.Node.Active = m_rightNavigationButton.Node.Active = false;
         Sfx.Play(PXSoundEvents.EventKey.OnWindowViewHide);
         base.OnHideStart(onHideComplete);
     }
@@ -108,8 +105,7 @@ public sealed class SeasonalStageEventsStageViewController : StageViewController
             return;
         m_scaledForHeight = height;
         var scale = Math.Min(
-            (height - TopPadding - Space.Tiny) / (AVERAGE_STAGE_HEIGHT + AVERAGE_JACKPOT_BANNER_HEIGHT)
-                - STAGE_VIEW_CONTAINER_SCALE_DECREMENT,
+            height / (AVERAGE_STAGE_HEIGHT + AVERAGE_JACKPOT_BANNER_HEIGHT) - STAGE_VIEW_CONTAINER_SCALE_DECREMENT,
             1
         );
         foreach (var tile in m_activeStageViews)
@@ -164,6 +160,14 @@ public sealed class SeasonalStageEventsStageViewController : StageViewController
             return 0;
         var before = GetScrollPositionForStageIndex(next - 1);
         return offset - before < GetScrollPositionForStageIndex(next) - offset ? next - 1 : next;
+    }
+
+    public void InstantScrollToStageIndex(int index)
+    {
+        if (m_activeStageViews.Count == 0)
+            return;
+        m_stageViewPositionIndex = Math.Clamp(index, 0, m_activeStageViews.Count - 1);
+        m_scrollRect.JumpTo(GetScrollPositionForStageIndex(m_stageViewPositionIndex));
     }
 
     public bool CanScrollBackward() => m_scrollRect.Offset > 0.01f;

@@ -95,7 +95,11 @@ public sealed class PetCollectionViewController : CasualViewController
         tempSetView.Show(m_petSets, index);
     }
 
-    public void HandleBackButtonPress() => ShowPanel();
+    public void HandleBackButtonPress()
+    {
+        petInfoView.Close();
+        ShowPanel();
+    }
 
     /// <summary>Hides the list, or the set over it, before the scene leaves.</summary>
     public void HidePanel(Action onHidden)
@@ -125,7 +129,7 @@ public sealed class PetCollectionViewController : CasualViewController
         else if (m_luckyPetSelectionView.Node.Active)
             m_luckyPetSelectionView.Close();
         else if (tempSetView.Node.Active)
-            ShowPanel();
+            HandleBackButtonPress();
         else
             m_onBack();
     }

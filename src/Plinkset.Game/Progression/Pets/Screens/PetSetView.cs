@@ -146,7 +146,9 @@ public sealed class PetSetView : Behaviour
         m_claimHolder.Active = index < rewards.Count;
         if (index >= rewards.Count || rewards[index].GetRewards() is not [var first, ..])
             return;
-        m_rewardIcon.Sprite = Art.Load(Plinkset.Get().m_items.Get(first.ItemName).SmallImage);
+        var items = Plinkset.Get().m_items;
+        if (items.Knows(first.ItemName))
+            m_rewardIcon.Sprite = Art.Load(items.Get(first.ItemName).SmallImage);
         m_rewardAmount.SetText(first.QuantityMin.ToString(), false);
     }
 

@@ -78,8 +78,10 @@ public sealed class PetViewItem : Behaviour
     public void Setup(PetItem pet)
     {
         m_petItem = pet;
-        // A pet not found yet shows as the silhouette of its bare picture.
+        // The large picture sits on a disc, which would tint to a black circle; a pet not found yet shows as the
+        // silhouette of its bare picture instead.
         m_petImage.Sprite = Art.Load(pet.IsMissing ? pet.SmallImage : pet.LargeImage);
+        m_petImage.Node.Active = m_petImage.Sprite is not null;
         m_name.SetText(pet.PetName);
         UpdateRarityColours(GetPetItemRarity(pet.Rarity), pet.IsLevelMax());
         ToggleLevelPanels(pet.IsLevelMax());
