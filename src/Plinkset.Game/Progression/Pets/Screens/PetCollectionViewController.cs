@@ -56,6 +56,7 @@ public sealed class PetCollectionViewController : CasualViewController
         // The newest set is listed first.
         m_petSets.Reverse();
         panelView.Setup(m_petSets);
+        m_luckyPetSelectionView.Setup(this, petController.GetAllOwnedPets(), petController.GetLuckyPet());
         m_luckyPetSocket.Active = petController.IsLuckyPetEnabled();
         m_luckyPetSocketView.ShowPet(petController.GetLuckyPet());
         // The machine's scene leaves at once without a box to pull.
@@ -136,8 +137,7 @@ public sealed class PetCollectionViewController : CasualViewController
 
     public void ShowHelpView() => ImageWindowView.Open(HELP_IMAGE_PATH, "PX#Pets");
 
-    public void LuckyPetSocketClicked() =>
-        m_luckyPetSelectionView.Setup(this, m_petController.GetAllOwnedPets(), m_petController.GetLuckyPet());
+    public void LuckyPetSocketClicked() => m_luckyPetSelectionView.Show();
 
     public void LuckyPetChanged(PetItem? newPet)
     {
