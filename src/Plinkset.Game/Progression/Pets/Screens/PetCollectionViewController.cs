@@ -56,6 +56,7 @@ public sealed class PetCollectionViewController : CasualViewController
         // The newest set is listed first.
         m_petSets.Reverse();
         panelView.Setup(m_petSets);
+        tempSetView.Setup(m_petSets);
         m_luckyPetSelectionView.Setup(this, petController.GetAllOwnedPets(), petController.GetLuckyPet());
         m_luckyPetSocket.Active = petController.IsLuckyPetEnabled();
         m_luckyPetSocketView.ShowPet(petController.GetLuckyPet());
@@ -93,7 +94,8 @@ public sealed class PetCollectionViewController : CasualViewController
     public void PetSetPanelClicked(int index)
     {
         panelView.Node.Active = m_gachaButton.Active = false;
-        tempSetView.Show(m_petSets, index);
+        tempSetView.SetStartPage(index);
+        tempSetView.Show();
     }
 
     public void HandleBackButtonPress()
