@@ -62,7 +62,7 @@ public sealed class SeasonalStageEventsStageViewController : StageViewController
 
     protected override void OnHideStart(Action? onHideComplete)
     {
-        if (m_scrollRect.MaxOffset > 0)
+        if (IsContentLargerThanViewport())
             m_leftNavigationButton.Node.Active = m_rightNavigationButton.Node.Active = false;
         Sfx.Play(PXSoundEvents.EventKey.OnWindowViewHide);
         base.OnHideStart(onHideComplete);
@@ -170,13 +170,24 @@ public sealed class SeasonalStageEventsStageViewController : StageViewController
         m_scrollRect.JumpTo(GetScrollPositionForStageIndex(m_stageViewPositionIndex));
     }
 
+    public bool IsContentLargerThanViewport() => m_scrollRect.MaxOffset > 0;
+
+    public void SetScrollContentHorizontalPosition(float offset) => m_scrollRect.JumpTo(offset);
+
+    /// <summary>The strip takes no touches while an arrow's scroll runs.</summary>
+    public void ToggleCanvasGroupInteractableState(bool interactable)
+    {
+        IsScrolling = !interactable;
+        m_scrollRect.Interactable = interactable;
+    }
+
     public bool CanScrollBackward() => m_scrollRect.Offset > 0.01f;
 
     public bool CanScrollForward() => m_scrollRect.Offset < m_scrollRect.MaxOffset;
 
     public void UpdateNavigationArrowInteractableStates()
     {
-        var scrolls = m_scrollRect.MaxOffset > 0;
+        var scrolls = IsContentLargerThanViewport();
         m_leftNavigationButton.Node.Active = m_rightNavigationButton.Node.Active = scrolls;
         // Greyed, not merely dimmed, where there are no more rooms that way.
         m_leftNavigationButton.SetInteractiveState(CanScrollBackward());
@@ -198,8 +209,7 @@ public sealed class SeasonalStageEventsStageViewController : StageViewController
             return;
         m_stageViewPositionIndex = Math.Clamp(index, 0, m_activeStageViews.Count - 1);
         var target = Math.Min(GetScrollPositionForStageIndex(m_stageViewPositionIndex), GetFarthestDistance());
-        IsScrolling = true;
-        m_scrollRect.Interactable = false;
+        ToggleCanvasGroupInteractableState(false);
         m_scrollRect.StopMoving();
         tovanAnim.AnimateFloat(
             m_scrollRect.Offset,
@@ -208,7 +218,7 @@ public sealed class SeasonalStageEventsStageViewController : StageViewController
             offset =>
             {
                 if (Exists)
-                    m_scrollRect.JumpTo(offset);
+                    SetScrollContentHorizontalPosition(offset);
             },
             () => OnScrollAnimationComplete(target),
             curveType: TovanAnimEaseType.EaseInOutBack
@@ -219,8 +229,7 @@ public sealed class SeasonalStageEventsStageViewController : StageViewController
     {
         if (!Exists)
             return;
-        m_scrollRect.JumpTo(target);
-        m_scrollRect.Interactable = true;
-        IsScrolling = false;
+        SetScrollContentHorizontalPosition(target);
+        ToggleCanvasGroupInteractableState(true);
     }
 }
