@@ -48,7 +48,7 @@ public sealed class SeasonalStageEventsPetSetView : PetSetViewBase
     protected override PetViewItem CreatePetViewItem()
     {
         var holder = m_contentLayoutGroup.AddChild(Ui.Box(CardScale * 184, CardScale * 252));
-        var card = PetViewItem.Create(holder, OnPetViewItemClick);
+        var card = PetViewItem.Create(holder, this);
         holder.Children[0].Scaled(CardScale);
         return card;
     }

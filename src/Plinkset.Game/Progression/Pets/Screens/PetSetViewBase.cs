@@ -11,6 +11,9 @@ public class PetSetViewBase : Behaviour
     protected int m_activePetSetIndex;
     protected int m_numPetViewItemsToDisplay;
 
+    // Index = rarity: 0 bronze, 1 silver, 2 gold.
+    protected List<PetViewItemTheme> m_petViewItemThemes = PetLooks.Themes;
+
     public IReadOnlyList<PetViewItem> Cards => m_petViewItems;
 
     public virtual void Setup(List<PetSet> sets)
@@ -23,6 +26,10 @@ public class PetSetViewBase : Behaviour
     }
 
     public virtual void OnPetViewItemClick(PetItem pet) { }
+
+    /// <summary>The colours of a rarity's cards; none for a rarity that has no theme.</summary>
+    public PetViewItemTheme? GetTheme(int rarityIndex) =>
+        rarityIndex >= 0 && rarityIndex < m_petViewItemThemes.Count ? m_petViewItemThemes[rarityIndex] : null;
 
     /// <summary>A card for each of the first pets of the active set, for a view that shows one set.</summary>
     public virtual void SetupPetViewItems()
@@ -41,5 +48,5 @@ public class PetSetViewBase : Behaviour
     }
 
     /// <summary>A new card under the cards' parent that reports its taps here.</summary>
-    protected virtual PetViewItem CreatePetViewItem() => PetViewItem.Create(m_petViewItemParent, OnPetViewItemClick);
+    protected virtual PetViewItem CreatePetViewItem() => PetViewItem.Create(m_petViewItemParent, this);
 }
