@@ -8,6 +8,7 @@ public sealed class SeasonalStageEventsStageViewController : StageViewController
     public const float NAVIGATION_ARROWS_UPDATE_INTERVAL = 0.2f;
     public const int STAGE_VIEW_NAVIGATION_INTERVAL = 3;
     public const float STAGE_VIEW_CONTAINER_SCALE_DECREMENT = 0.05f;
+    public const float STAGE_VIEW_VERTICAL_POSITION_INCREMENT = 5;
 
     // A lobby tile with the banner that may sit on its top edge.
     public const float AVERAGE_STAGE_HEIGHT = LobbyCarouselElement.Height;
@@ -113,6 +114,9 @@ public sealed class SeasonalStageEventsStageViewController : StageViewController
             tile.Node.Scaled(scale);
             tile.Node.Parent!.Sized(LobbyCarouselElement.Width * scale, LobbyCarouselElement.Height * scale);
         }
+        // Once, however often the strip is scaled again: the rise is from its place, not from the last rise.
+        var content = m_scrollRect.Content;
+        content.Position = content.Position with { Y = STAGE_VIEW_VERTICAL_POSITION_INCREMENT };
     }
 
     public void OnLeftNavigationButtonClick()
