@@ -27,7 +27,7 @@ public sealed class PetCollectionViewController : CasualViewController
                         PetSetView.Build(controller).Into(out controller.tempSetView)
                     )
                     .Fill(new Insets(Space.Large, 112, Space.Large, Space.Medium)),
-                Kit.BackAndHelp(controller.OnBackButtonClicked, controller.ShowHelpView),
+                Kit.BackAndHelp(controller.OnCornerBackClicked, controller.ShowHelpView),
                 Kit.Banner("PX#Pets", 52).At(Anchor.Top, 0, -Space.Small),
                 Kit.Pressable(
                         LuckyPetSocketView.Build().Into(out controller.m_luckyPetSocketView),
@@ -125,16 +125,15 @@ public sealed class PetCollectionViewController : CasualViewController
         Sfx.Play(PXSoundEvents.EventKey.OnWindowViewHide);
     }
 
-    public void OnBackButtonClicked()
+    public void OnBackButtonClicked() => m_onBack();
+
+    // One back button serves both: over an open set it is the set's own back to the list, else the scene's.
+    private void OnCornerBackClicked()
     {
-        if (petInfoView.Node.Active)
-            HandleClosePetInfo();
-        else if (m_luckyPetSelectionView.Node.Active)
-            m_luckyPetSelectionView.Close();
-        else if (tempSetView.Node.Active)
+        if (tempSetView.Node.Active)
             HandleBackButtonPress();
         else
-            m_onBack();
+            OnBackButtonClicked();
     }
 
     public void ShowHelpView() => ImageWindowView.Open(HELP_IMAGE_PATH, "PX#Pets");
