@@ -30,6 +30,12 @@ public sealed partial class ScratcherSceneController : BaseSceneController, IScr
 
     public override bool ShouldPreventScreenSleep() => true;
 
+    public override void TransitionIn(Action? completion = null, bool animated = true)
+    {
+        base.TransitionIn(completion, animated);
+        m_activeGameViewController?.TransitionViewsIn(animated);
+    }
+
     public override string GetBackgroundSpritePath() => "Sprites/Scratchers/scratchBackground";
 
     public override void HandleBackButtonPress()
@@ -57,7 +63,9 @@ public sealed partial class ScratcherSceneController : BaseSceneController, IScr
         m_gameObjectContainer.DestroyChildren();
         m_gameObjectContainer.AddChild(ScratcherViewController.Build(this, out var view));
         m_activeGameViewController = view;
-        if (!transitionFinished)
+        if (transitionFinished)
+            view.SkipTransitionStartPositions();
+        else
             TransitionIn();
 
         // The card's numbers and its bingo card both come from this draw.
