@@ -55,10 +55,14 @@ public sealed class SeasonalStageEventsStageViewController : StageViewController
         UpdateNavigationArrowInteractableStates();
     }
 
+    /// <summary>Once shown, the strip starts at its first room, with arrows only when it is longer than its window.</summary>
     protected override void OnShowFinished(Action? onShowComplete)
     {
         base.OnShowFinished(onShowComplete);
         Sfx.Play(PXSoundEvents.EventKey.OnWindowViewShow);
+        ScaleScrollRectContent();
+        m_scrollRect.JumpTo(0);
+        UpdateNavigationArrowInteractableStates();
     }
 
     protected override void OnHideStart(Action? onHideComplete)
