@@ -68,8 +68,25 @@ public sealed class PetViewItem : Behaviour
         return card.With(new ClipPlayer(transition), out view.m_animation).With(view);
     }
 
-    /// <summary>The card springs into its place, as when a set is turned to.</summary>
-    public void PlayTransitionAnimation() => m_animation.Play(TransitionClip);
+    /// <summary>The card springs into its place, as when a set is turned to; its sparkle returns once it has landed.</summary>
+    public void PlayTransitionAnimation()
+    {
+        EnableMaxRarityParticleSystem(false);
+        EnableMaxLevelParticleSystem(false);
+        m_animation.Play(TransitionClip, OnShowFinished);
+    }
+
+    private void OnShowFinished()
+    {
+        if (m_petItem is not { } pet)
+            return;
+        EnableMaxRarityParticleSystem(GetPetItemRarity(pet.Rarity) == MAX_RARITY);
+        EnableMaxLevelParticleSystem(pet.IsLevelMax());
+    }
+
+    public void EnableMaxRarityParticleSystem(bool enable) => m_maxRarityParticleSystem.Active = enable;
+
+    public void EnableMaxLevelParticleSystem(bool enable) => m_maxLevelParticleSystem.Active = enable;
 
     protected override void OnCreate()
     {
@@ -111,7 +128,7 @@ public sealed class PetViewItem : Behaviour
     private void UpdateRarityColours(int rarity, bool isMax)
     {
         m_rarity.SetText(RarityName(rarity));
-        m_maxRarityParticleSystem.Active = rarity == MAX_RARITY;
+        EnableMaxRarityParticleSystem(rarity == MAX_RARITY);
         if (m_petSetView?.GetTheme(rarity) is not { } theme)
             return;
         m_backgroundImage.Look = PetLooks.Frame(rarity) with
@@ -174,7 +191,7 @@ public sealed class PetViewItem : Behaviour
 
     private void ToggleLevelPanels(bool isMax)
     {
-        m_maxLevelParticleSystem.Active = isMax;
+        EnableMaxLevelParticleSystem(isMax);
         m_levelPanel.Active = !isMax;
         m_maxLevelPanel.Active = isMax;
     }
