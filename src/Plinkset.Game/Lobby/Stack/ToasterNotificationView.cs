@@ -28,6 +28,8 @@ public sealed partial class ToasterNotificationView : CasualViewItem
         }
         view.Initialize(null);
         view.m_homePosition = view.VisiblePosition;
+        // Made as the scene loads, it stays out of the picture until a toaster comes.
+        view.Node.Active = false;
         return view;
     }
 
