@@ -31,11 +31,12 @@ public sealed partial class LobbySceneController : StackableViewController
         m_lobbyView.Setup(Game, this);
         RefreshLeaguePointBooster();
         m_lobbyView.SetupStoreHiddenCallback(OnStoreHidden);
-        RefreshPurchaseHudIcons();
         Game.m_casualInbox.UnreadChanged += m_lobbyView.UpdateFeatureBadges;
         PreloadAds();
         PlayLobbyMusic();
         base.Initialize();
+        // Once the view has been initialised with the scene, since the wallet it marks is made there.
+        RefreshPurchaseHudIcons();
 
         // Only now, because initialising the background ends a fade.
         ChangeBackgroundSprite(m_lobbyView.GetCurrentBackgroundPath());
