@@ -324,12 +324,15 @@ public sealed class LobbyTests : IDisposable
     [Fact]
     public void A_link_opens_the_room_that_the_tutorial_names_but_not_while_the_lobby_moves()
     {
-        // The first arrival waits for the age question; the next comes straight in.
-        m_game.Restart();
-        var room = m_game.Root.stages.Get("stage1")!;
+        m_game.WaitForLobby();
+        var (room, lobby) = (m_game.Root.stages.Get("stage1")!, m_game.Root.lobbyController);
+        var view = lobby.lobbySceneController!.View;
+        view.HideUI();
         Assert.False(StageView.DoOpenStage(room));
 
-        m_game.WaitForLobby();
+        m_game.WaitUntil(() => !lobby.lobbyIsTransitioning);
+        view.ShowUI();
+        m_game.WaitUntil(() => !lobby.lobbyIsTransitioning);
 
         Assert.True(StageView.DoOpenStage(room));
         m_game.WaitForBetSelect();

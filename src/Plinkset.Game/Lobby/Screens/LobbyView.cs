@@ -79,12 +79,12 @@ public sealed partial class LobbyView : CasualView
     }
 
     /// <param name="hasPurchaseWaiting">A purchase or a loyalty card waits to be claimed.</param>
-    public void RefreshCurrencyAndStoreHud(bool isOnline, bool hasPurchaseWaiting = false)
+    public void RefreshCurrencyAndStoreHud(bool hasCoins, bool hasCherries)
     {
         Wallet.SetNotification(
-            hasPurchaseWaiting || m_game.m_timedStoreRewards.GetActiveReward()?.IsAvailable() == true
+            m_game.m_timedStoreRewards.GetActiveReward()?.IsAvailable() == true || hasCoins || hasCherries
         );
-        Wallet.Refresh(isOnline);
+        Wallet.Refresh(m_game.IsOnlineAndTimeValid());
         m_facebookConnect.Active = !m_game.IsFacebookConnected();
     }
 
