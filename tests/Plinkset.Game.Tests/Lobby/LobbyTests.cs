@@ -322,7 +322,7 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
-    public void A_link_opens_the_room_that_the_tutorial_names_but_not_while_the_lobby_moves()
+    public void A_link_opens_no_room_while_the_lobby_moves_or_the_tutorial_holds_it()
     {
         // The first arrival waits for the age question; the next comes straight in.
         m_game.Restart();
@@ -330,8 +330,9 @@ public sealed class LobbyTests : IDisposable
         Assert.False(StageView.DoOpenStage(room));
 
         m_game.WaitForLobby();
-
-        Assert.True(StageView.DoOpenStage(room));
-        m_game.WaitForBetSelect();
+        Assert.True(m_game.Root.m_tutorialController.IsLobbyLocked());
+        Assert.False(StageView.DoOpenStage(room));
+        m_game.Wait(1);
+        Assert.False(m_game.Root.GameFlow.CurrentGameFlowExists());
     }
 }

@@ -23,6 +23,8 @@ public sealed partial class StageView
     {
         if (!m_stage.IsStageUnlocked() || IsTimerDone())
             return StageState.Locked;
+        if (!string.IsNullOrEmpty(m_stage.assetBundle) && !IsStageBundleValid(m_stage))
+            return currentState;
         if (m_stage.IsPackageReady())
             return StageState.Ready;
         return Bundle.status == AssetBundleData.Status.DownloadingFromServer
@@ -51,7 +53,7 @@ public sealed partial class StageView
     private void SetLocked(bool text)
     {
         var missing = m_stage.m_unlockValue - Game.stages.GetPostcardStarCountForLobbyKey(m_stage.lobbyKey);
-        m_remainingPuzzlesText.SetText(string.Format(LM.Text("PX#{0} more to go"), missing));
+        m_remainingPuzzlesText.SetText($"{missing}");
         m_stageLockImage.SetBaseSprite(RoomLock.IconOf(m_stage));
         m_lockTransform.Position = m_lockHome + (HasFacelift ? m_newLockPosition : Vector2.Zero);
 
