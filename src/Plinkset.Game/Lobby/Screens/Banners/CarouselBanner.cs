@@ -5,12 +5,10 @@ namespace Plinkset.Game.Lobby.Screens.Banners;
 /// <summary>A tile that advertises an event or a new room.</summary>
 public sealed partial class CarouselBanner : LobbyCarouselElement
 {
-    private const float ReadyCheckInterval = 0.5f;
     private const float OffsetPerPlace = 0.25f;
 
     private readonly TovanImageCacher m_cacher = new();
     private LobbyBanner m_bannerData = null!;
-    private float m_timeToCheck;
     private int m_endTime;
 
     public LobbyData m_gameEvent { get; private set; } = null!;
@@ -46,9 +44,6 @@ public sealed partial class CarouselBanner : LobbyCarouselElement
 
     protected override void OnUpdate()
     {
-        if ((m_timeToCheck -= Clock.Delta) > 0)
-            return;
-        m_timeToCheck = ReadyCheckInterval;
         var isReady = m_gameEvent.IsReady();
         m_Button.SetState(isReady, PXButtonColor.PXButtonColors.Green);
         if (isReady && m_gameEvent.End() != m_endTime)

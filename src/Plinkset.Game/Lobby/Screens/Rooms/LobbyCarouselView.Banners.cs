@@ -35,6 +35,9 @@ public sealed partial class LobbyCarouselView
     {
         for (var place = 0; place < events.Count; place++)
         {
+            // An event whose screen this game lacks gets no banner.
+            if (events[place] is GameEvent gameEvent && !m_game.m_eventsNavigationController.CanOpen(gameEvent))
+                continue;
             if (CarouselBanner.Create(events[place], ScrollContentParent, place) is { } banner)
                 InsertElement(Math.Min(place, m_activeCarouselElements.Count), banner);
         }
