@@ -89,7 +89,13 @@ public sealed partial class StageView : LobbyCarouselElement
         if (tutorialController?.PointsAt(stage) == true)
         {
             RemoveArrow();
-            m_tutorialPointer = TutorialPointerView.InstantiatePointer(Node, new Vector2(Width, -Width) * 0.5f, 45);
+            // Inside the tile's own right half: nothing here draws over a later sibling, and the next tile would
+            // cover a hand that reached past the edge.
+            m_tutorialPointer = TutorialPointerView.InstantiatePointer(
+                Node,
+                new Vector2(Width * 0.28f, -Height * 0.37f),
+                60
+            );
         }
         SetUpBadges();
         unmergedNotification.Active = false;
