@@ -68,12 +68,18 @@ public sealed partial class CarouselBanner : LobbyCarouselElement
         var data = m_bannerData;
         m_HudTimer.Node.Active = data.m_showTimer;
         StartTimer();
+        SetupBannerContent();
+    }
+
+    public void SetupBannerContent()
+    {
+        var data = m_bannerData;
         SetText(m_Title, data.m_primaryText);
         ShowText(m_SecondaryText, data.m_secondaryText);
         ShowText(m_TertiaryText, data.m_tertiaryText);
         m_Button.Node.Active = !string.IsNullOrEmpty(data.m_buttonText);
         m_Button.SetText(data.m_buttonText, data.m_isDynamic && LM.IsKey(data.m_buttonText));
-        m_NotificationBadge.Active = gameEvent.GetNotificationCount() > 0;
+        m_NotificationBadge.Active = m_gameEvent.GetNotificationCount() > 0;
 
         LoadPicture(m_FeatureImage, data.m_ImageType, data.m_imagePath);
         if (data.m_useCustomBackground && string.IsNullOrEmpty(data.m_backgroundImagePath))

@@ -48,8 +48,12 @@ public sealed partial class AnnouncementsView : Behaviour
     private void TurnTo(int index)
     {
         m_index = index;
-        FadePage(0, SetAnnouncement);
+        StartHidePage();
     }
+
+    private void StartHidePage() => FadePage(0, PageHideComplete);
+
+    private void PageHideComplete() => SetAnnouncement();
 
     private void SetAnnouncement()
     {
