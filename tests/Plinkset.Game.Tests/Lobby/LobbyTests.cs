@@ -78,6 +78,18 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void The_strip_stands_at_the_room_last_entered_once_it_has_come_in()
+    {
+        m_game.OpenLobbyAtLevel(15);
+        m_game.EnterRoom("stage8");
+        m_game.OpenLobby();
+        m_game.Wait(1);
+
+        Assert.True(Strip.Offset > 0);
+        Assert.InRange(m_game.Tile("stage8").Node.WorldPosition.X, -Screen.Width / 2, Screen.Width / 2);
+    }
+
+    [Fact]
     public void A_locked_room_opens_at_its_level_and_the_lobby_comes_back_to_it()
     {
         m_game.OpenLobbyAtLevel(10);
