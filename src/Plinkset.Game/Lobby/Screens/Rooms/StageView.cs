@@ -89,12 +89,12 @@ public sealed partial class StageView : LobbyCarouselElement
         if (tutorialController?.PointsAt(stage) == true)
         {
             RemoveArrow();
-            // Inside the tile's own right half: nothing here draws over a later sibling, and the next tile would
-            // cover a hand that reached past the edge.
+            // Turned as designed, but nearer the middle: nothing here draws over a later sibling, so the next tile
+            // would cover a hand that reached past this one's edge.
             m_tutorialPointer = TutorialPointerView.InstantiatePointer(
                 Node,
-                new Vector2(Width * 0.28f, -Height * 0.37f),
-                60
+                new Vector2(Width * 0.15f, -Width * 0.5f),
+                45
             );
         }
         SetUpBadges();
