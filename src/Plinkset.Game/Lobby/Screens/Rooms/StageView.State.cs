@@ -12,7 +12,8 @@ public sealed partial class StageView
 
     public void UpdateStageState()
     {
-        SetState(DecideState());
+        // A room whose event has ended is shut without saying what would open it.
+        SetState(useText: !m_stage.IsStageUnlocked(), DecideState());
         m_Timer.Node.Active = m_eventEndTime != 0 && !IsTimerDone();
         m_stageBoosterIcon.Node.Active = Game.IsOnlineAndTimeValid();
         if (currentState == StageState.Downloading)
@@ -32,7 +33,7 @@ public sealed partial class StageView
             : StageState.PendingDownload;
     }
 
-    private void SetState(StageState state)
+    public void SetState(bool useText, StageState state)
     {
         if (state == currentState)
             return;
@@ -44,11 +45,18 @@ public sealed partial class StageView
         m_GradientBG?.Desaturation = isLocked ? 0.6f : 0;
         m_LockVisibility.Active = isLocked;
         m_openElements.Active = !isLocked;
-        stageDownloadProgress.Node.Active = state == StageState.Downloading;
-        m_playButton.Active = state != StageState.Downloading;
-        if (isLocked)
-            SetLocked(text: !m_stage.IsStageUnlocked());
+        // A room that waits for its download looks ready; its tap starts the download.
+        if (state == StageState.Downloading)
+            SetDownloading();
+        else if (isLocked)
+            SetLocked(useText);
+        else
+            SetReady();
     }
+
+    private void SetReady() => (stageDownloadProgress.Node.Active, m_playButton.Active) = (false, true);
+
+    private void SetDownloading() => (stageDownloadProgress.Node.Active, m_playButton.Active) = (true, false);
 
     private void SetLocked(bool text)
     {
