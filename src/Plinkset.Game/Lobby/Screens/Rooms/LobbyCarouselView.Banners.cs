@@ -33,13 +33,14 @@ public sealed partial class LobbyCarouselView
 
     private void InsertBanners(List<LobbyData> events)
     {
-        for (var place = 0; place < events.Count; place++)
+        var place = 0;
+        foreach (var banner in events)
         {
             // An event whose screen this game lacks gets no banner.
-            if (events[place] is GameEvent gameEvent && !m_game.m_eventsNavigationController.CanOpen(gameEvent))
+            if (banner is GameEvent gameEvent && !m_game.m_eventsNavigationController.CanOpen(gameEvent))
                 continue;
-            if (CarouselBanner.Create(events[place], ScrollContentParent, place) is { } banner)
-                InsertElement(Math.Min(place, m_activeCarouselElements.Count), banner);
+            if (CarouselBanner.Create(banner, ScrollContentParent, place) is { } made)
+                InsertElement(place++, made);
         }
     }
 }
