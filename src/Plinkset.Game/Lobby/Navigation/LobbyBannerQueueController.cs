@@ -53,8 +53,8 @@ public sealed class LobbyBannerQueueController(Plinkset game) : TovanController
 
     private List<LobbyData> GenerateList(LobbyBannerLocation bannerLocation, int visibleBanners)
     {
-        var sorted = GetLobbyBannerEvents(bannerLocation).ToList();
-        sorted.Sort(CompareBanners);
+        // A stable sort: banners alike in both keep the order in which they were gathered.
+        var sorted = GetLobbyBannerEvents(bannerLocation).Order(Comparer<LobbyData>.Create(CompareBanners)).ToList();
         var carousel = sorted.FindAll(ShouldAppearInCarousel).Take(visibleBanners).ToList();
         (m_drawerBanners, m_curLobby) = ([.. sorted.Except(carousel)], bannerLocation);
 
