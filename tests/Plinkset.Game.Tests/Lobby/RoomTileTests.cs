@@ -95,6 +95,25 @@ public sealed class RoomTileTests : IDisposable
         Assert.Equal((true, ButtonColor.Purple), (back.Interactable, look.Color));
     }
 
+    [Theory]
+    [InlineData(0.4f, 4)]
+    [InlineData(0.6f, 4)]
+    [InlineData(0.2f, 4)]
+    [InlineData(1.4f, 5)]
+    public void The_right_arrow_counts_three_on_from_the_element_whose_middle_is_nearest(float along, int target)
+    {
+        m_game.OpenLobbyAtLevel(15);
+        var strip = m_game.Lobby().m_currentCarouselView.Node.Find<ScrollView>()!;
+        var step = LobbyCarouselElement.Width + Space.Large;
+        strip.JumpTo(step + along * LobbyCarouselElement.Width);
+        m_game.Wait(0.1f);
+
+        m_game.TapNamed("LaterRooms");
+        m_game.Wait(0.7f);
+
+        Assert.Equal(target * step, strip.Offset, tolerance: 1f);
+    }
+
     [Fact]
     public void A_tap_within_half_a_second_of_an_accepted_one_on_any_tile_is_ignored()
     {
