@@ -37,6 +37,7 @@ public sealed partial class LobbyCarouselView
 
     public void AutoScrollToStageIndex(int index) => AutoScrollToX(OffsetOf(index));
 
+    /// <param name="x">How far the strip is scrolled from its start, in units.</param>
     public void AutoScrollToX(float x)
     {
         m_scrolling?.Cancel();
