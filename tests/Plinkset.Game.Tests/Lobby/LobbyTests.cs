@@ -78,6 +78,18 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void The_strip_stands_at_the_room_last_entered_once_it_has_come_in()
+    {
+        m_game.OpenLobbyAtLevel(15);
+        m_game.EnterRoom("stage8");
+        m_game.OpenLobby();
+        m_game.Wait(1);
+
+        Assert.True(Strip.Offset > 0);
+        Assert.InRange(m_game.Tile("stage8").Node.WorldPosition.X, -Screen.Width / 2, Screen.Width / 2);
+    }
+
+    [Fact]
     public void A_locked_room_opens_at_its_level_and_the_lobby_comes_back_to_it()
     {
         m_game.OpenLobbyAtLevel(10);
@@ -322,19 +334,25 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
-    public void A_link_opens_the_room_that_the_tutorial_names_but_not_while_the_lobby_moves()
+    public void A_link_opens_no_room_while_the_lobby_moves_or_the_tutorial_holds_it()
     {
+        // The first arrival waits for the age question.
+        m_game.Restart();
+        var room = m_game.Root.stages.Get("stage1")!;
+        Assert.False(StageView.DoOpenStage(room));
+
         m_game.WaitForLobby();
-        var (room, lobby) = (m_game.Root.stages.Get("stage1")!, m_game.Root.lobbyController);
+        var lobby = m_game.Root.lobbyController;
         var view = lobby.lobbySceneController!.View;
         view.HideUI();
         Assert.False(StageView.DoOpenStage(room));
-
         m_game.WaitUntil(() => !lobby.lobbyIsTransitioning);
         view.ShowUI();
         m_game.WaitUntil(() => !lobby.lobbyIsTransitioning);
 
-        Assert.True(StageView.DoOpenStage(room));
-        m_game.WaitForBetSelect();
+        Assert.True(m_game.Root.m_tutorialController.IsLobbyLocked());
+        Assert.False(StageView.DoOpenStage(room));
+        m_game.Wait(1);
+        Assert.False(m_game.Root.GameFlow.CurrentGameFlowExists());
     }
 }

@@ -67,6 +67,8 @@ public sealed partial class LobbySceneController : StackableViewController
 
     public void HideLobby(Action? onComplete) => m_lobbyView.Hide(onComplete);
 
+    public void RefreshLobbyCarouselUI() => m_lobbyView.RefreshLobbyCarouselUI();
+
     public void ChangeBackgroundSprite(string newSpritePath)
     {
         if (CurrentBackgroundSprite.Length == 0)

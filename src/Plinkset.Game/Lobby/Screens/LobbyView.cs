@@ -74,8 +74,15 @@ public sealed partial class LobbyView : CasualView
     public void UpdateTick()
     {
         m_lobbyProfileView.UpdateFacebookID();
-        m_carouselControls.RefreshArrowVisibility(!Controller.lobbyIsTransitioning);
         UpdateHudRail();
+    }
+
+    public void RefreshLobbyCarouselUI()
+    {
+        if (Controller.lobbyIsTransitioning)
+            m_carouselControls.ToggleInteractive(false);
+        else
+            m_carouselControls.RefreshArrowVisibility();
     }
 
     /// <param name="hasPurchaseWaiting">A purchase or a loyalty card waits to be claimed.</param>
