@@ -78,6 +78,27 @@ public sealed class SocialClientTests : IDisposable
     }
 
     [Fact]
+    public void An_answer_that_a_post_still_on_its_way_may_have_overtaken_is_not_kept()
+    {
+        var scoreboards = Scoreboards();
+        const string answer = """{"entityResults":{"me":[{"leaderboard":{"name":"a|u|0"}}]}}""";
+        scoreboards.PostEvent(Board("a|u|0"), "me", ",", 10);
+        scoreboards.QueryScoreboards([Board("a|u|0")], ["me"], 20, 0, 0, (_, _) => { });
+        m_service.Answer(answer);
+        scoreboards.QueryScoreboards([Board("a|u|0")], ["me"], 20, 0, 0, (_, _) => { });
+        Assert.Equal(1, m_service.Waiting);
+        m_service.Answer(answer);
+
+        // Once the post is answered, the next answer is kept for two minutes.
+        scoreboards.Update(0);
+        m_service.Answer("{}");
+        scoreboards.QueryScoreboards([Board("a|u|0")], ["me"], 20, 0, 0, (_, _) => { });
+        m_service.Answer(answer);
+        scoreboards.QueryScoreboards([Board("a|u|0")], ["me"], 20, 0, 0, (_, _) => { });
+        Assert.Equal(0, m_service.Waiting);
+    }
+
+    [Fact]
     public void One_results_query_runs_at_a_time_and_the_last_result_time_is_kept_only_when_boards_came()
     {
         var scoreboards = Scoreboards();
