@@ -1,3 +1,4 @@
+using Plinkset.Game.Social.Friends;
 using Plinkset.Game.Social.Leagues;
 
 namespace Plinkset.Game.Tests.Social;
@@ -96,6 +97,19 @@ public sealed class SocialClientTests : IDisposable
         m_service.Answer(answer);
         scoreboards.QueryScoreboards([Board("a|u|0")], ["me"], 20, 0, 0, (_, _) => { });
         Assert.Equal(0, m_service.Waiting);
+    }
+
+    [Fact]
+    public void A_friends_service_failure_whose_body_says_0_is_not_taken_for_success()
+    {
+        var friends = new CVFriendsController(m_service.Send, m_game.Root.m_friendsController);
+        var codes = new List<CVFriendResponseCode>();
+        friends.InviteCVFriend("u1", codes.Add);
+        m_service.Answer("""{"tovanStatus":0}""", success: false);
+        friends.InviteCVFriend("u1", codes.Add);
+        m_service.Answer("""{"tovanStatus":2}""", success: false);
+        Assert.Equal([CVFriendResponseCode.Unknown, CVFriendResponseCode.ReceiverFriendsLimitReached], codes);
+        Assert.False(friends.HasSentInvitation("u1"));
     }
 
     [Fact]

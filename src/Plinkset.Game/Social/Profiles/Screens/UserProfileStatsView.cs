@@ -11,6 +11,8 @@ public sealed class UserProfileStatsView : Behaviour
 {
     private const string ErrorIcon = "Sprites/Dialogs/Modals/somethingWentWrong";
     private const int TallTiles = 3;
+    private const string AddFriendIcon = "icon/people-hugging";
+    private const string RemoveFriendIcon = "icon/cross-mark";
 
     private PXProfilePicture m_profilePicture = null!;
     private PXText m_userName = null!;
@@ -29,6 +31,7 @@ public sealed class UserProfileStatsView : Behaviour
     private Node m_friendshipOptions = null!;
     private PXUIButton m_addRemoveButton = null!;
     private PXText m_addRemoveText = null!;
+    private PXDynamicImage m_addRemoveIcon = null!;
     private PXUIButton m_blockButton = null!;
     private PXText m_blockText = null!;
     private FriendManagementConfirmationPopUp m_popUp = null!;
@@ -104,9 +107,15 @@ public sealed class UserProfileStatsView : Behaviour
                         .Into(out view.m_vipBadge),
                     Ui.Column(
                             Space.Small,
-                            Kit.Button("PX#Send Friend Request", ButtonColor.Green, view.OnAddFriendButtonClicked)
+                            Kit.Button(
+                                    "PX#Send Friend Request",
+                                    ButtonColor.Green,
+                                    view.OnAddFriendButtonClicked,
+                                    AddFriendIcon
+                                )
                                 .Set<PXUIButton>(button => view.m_addRemoveButton = button)
-                                .Set<PXText>(text => view.m_addRemoveText = text),
+                                .Set<PXText>(text => view.m_addRemoveText = text)
+                                .Set<PXDynamicImage>(icon => view.m_addRemoveIcon = icon),
                             Kit.Button("PX#Block Friend Requests", ButtonColor.Amber, view.OnBlockFriendButtonClicked)
                                 .Set<PXUIButton>(button => view.m_blockButton = button)
                                 .Set<PXText>(text => view.m_blockText = text)
@@ -210,10 +219,10 @@ public sealed class UserProfileStatsView : Behaviour
             m_profilePicture.SetFacebookId(profile.fb_id, forceDownload: true);
         else if (profile.IsSimulated())
             m_profilePicture.SetSprite("Sprites/Inbox/ComputerPlayer");
-        var xp = IsOwn ? Game.userController.Xp : profile.xp;
-        m_levelBar.Active = xp >= 1;
-        if (xp >= 1)
+        m_levelBar.Active = profile.xp >= 1;
+        if (profile.xp >= 1)
         {
+            var xp = IsOwn ? Game.userController.Xp : profile.xp;
             var levels = Game.levelRequirements;
             var level = levels.GetLevelForXP(xp);
             var from = levels.GetXPForLevel(level);
@@ -322,11 +331,13 @@ public sealed class UserProfileStatsView : Behaviour
         if (isBlocked || (!areFriends && Game.m_cvFriendsController.HasSentInvitation(m_targetUserId ?? "")))
         {
             m_addRemoveText.SetText("Send Friend Request", true);
+            m_addRemoveIcon.SetBaseSprite(AddFriendIcon);
             m_addRemoveButton.SetBackgroundColor(PXButtonColor.PXButtonColors.Green);
             m_addRemoveButton.Interactable = false;
             return;
         }
         m_addRemoveText.SetText(areFriends ? "Remove Friend" : "Send Friend Request", true);
+        m_addRemoveIcon.SetBaseSprite(areFriends ? RemoveFriendIcon : AddFriendIcon);
         m_addRemoveButton.SetBackgroundColor(
             areFriends ? PXButtonColor.PXButtonColors.Red : PXButtonColor.PXButtonColors.Green
         );
