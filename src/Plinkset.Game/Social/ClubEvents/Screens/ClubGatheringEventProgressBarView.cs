@@ -132,7 +132,7 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
         anim.Scale(next.Node, Vector2.One, new(1.5f), 0.5f);
         anim.AnchoredTranslate(next.Node, slots[1] - slots[2], 1, curveType: TovanAnimEaseType.EaseOutCubic);
         old.Node.Position = slots[2] - slots[0];
-        old.Show(m_rewards.ElementAtOrDefault(2), false, 1, 1);
+        old.Show(m_rewards.ElementAtOrDefault(2), false, 1, 1, duration: 0.5f);
     }
 
     private void OnFilled()
