@@ -361,13 +361,14 @@ public sealed class UserProfileStatsView : Behaviour
     public void OnBlockFriendButtonClicked()
     {
         if (m_isBlocked)
-            Act(m_blockButton, Game.m_cvFriendsController.UnblockCVFriend);
+            UnblockUser();
         else
-            ShowFriendConfirmationPopUpWarning(
-                "Are you sure you want to block this user?",
-                () => Act(m_blockButton, Game.m_cvFriendsController.BlockCVFriend)
-            );
+            ShowFriendConfirmationPopUpWarning("Are you sure you want to block this user?", BlockUser);
     }
+
+    private void BlockUser() => Act(m_blockButton, Game.m_cvFriendsController.BlockCVFriend);
+
+    private void UnblockUser() => Act(m_blockButton, Game.m_cvFriendsController.UnblockCVFriend);
 
     private void AddFriend() => Act(m_addRemoveButton, Game.m_cvFriendsController.InviteCVFriend);
 
