@@ -118,6 +118,23 @@ public sealed class TeamEventTests : IDisposable
     }
 
     [Fact]
+    public void A_race_lane_shows_its_points_once_its_fill_has_run()
+    {
+        TeamEventShots.PlayFor(m_game, TeamEventShots.Race, 40);
+        m_game.Root.m_eventsNavigationController.OpenEvent(
+            m_game.Root.m_teamLeaderboardEvents.Get(TeamEventShots.Race)!,
+            Game.Lobby.LobbyController.defaultSceneName
+        );
+        m_game.WaitForScene(TeamVsTeamSceneController.sceneName);
+        m_game.WaitUntil(() => m_game.Find<TeamVsTeamViewController>()?.m_eventView is not null);
+        var teams = m_game.Find<TeamVsTeamViewController>()!.m_eventTeams!;
+        var points = teams.Select(team => TeamView.Points(team.m_teamScore)).ToList();
+        Assert.DoesNotContain(m_game.Texts, points.Contains);
+        m_game.Wait(3);
+        Assert.All(points, shown => Assert.Single(m_game.Texts, text => text == shown));
+    }
+
+    [Fact]
     public void A_profile_opened_from_the_leaderboard_returns_to_the_scene_with_that_leaderboard_open()
     {
         TeamEventShots.PlayFor(m_game, TeamEventShots.Tug, 40);
