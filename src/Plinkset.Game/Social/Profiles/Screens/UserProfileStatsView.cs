@@ -21,9 +21,7 @@ public sealed class UserProfileStatsView : Behaviour
     private PXText m_clubName = null!;
     private PXDynamicImage m_dauberImage = null!;
     private Node m_levelBar = null!;
-    private Meter m_levelMeter = null!;
-    private PXDynamicImage m_levelIcon = null!;
-    private PXText m_levelText = null!;
+    private UserProfileXPProgressBar m_xpProgressBar = null!;
     private Node m_vipBadge = null!;
     private PXDynamicImage m_vipIcon = null!;
     private PXText m_vipText = null!;
@@ -92,10 +90,7 @@ public sealed class UserProfileStatsView : Behaviour
                     Kit.Chip("", ButtonColor.Purple)
                         .Into(out view.m_clubNameNode)
                         .Set<PXText>(text => view.m_clubName = text),
-                    Kit.ProgressBar(240, ButtonColor.Blue, "icon/star", 30)
-                        .Into(out view.m_levelBar)
-                        .Set<Meter>(meter => view.m_levelMeter = meter)
-                        .Set<PXText>(text => view.m_levelText = text),
+                    UserProfileXPProgressBar.Build(out view.m_xpProgressBar).Into(out view.m_levelBar),
                     Kit.Pressable(
                             Ui.Row(
                                 Space.Tiny,
@@ -124,8 +119,6 @@ public sealed class UserProfileStatsView : Behaviour
                 )
             )
             .Wide(310);
-        // The bar's fill is a picture too; its icon is the last.
-        view.m_levelIcon = view.m_levelBar.FindAll<PXDynamicImage>().Last();
         return Ui.Layers(
                 Ui.Row(
                         Space.Large,
@@ -221,33 +214,11 @@ public sealed class UserProfileStatsView : Behaviour
             m_profilePicture.SetSprite("Sprites/Inbox/ComputerPlayer");
         m_levelBar.Active = profile.xp >= 1;
         if (profile.xp >= 1)
-        {
-            var xp = IsOwn ? Game.userController.Xp : profile.xp;
-            var levels = Game.levelRequirements;
-            var level = levels.GetLevelForXP(xp);
-            var from = levels.GetXPForLevel(level);
-            var to = levels.GetXPForLevel(level + 1);
-            m_levelMeter.Fraction = to > from ? (float)(xp - from) / (to - from) : 1;
-            m_levelText.SetText(string.Format(CultureInfo.InvariantCulture, "Level {0}", level), false);
-            SetVipTierIcon();
-        }
+            m_xpProgressBar.Setup(Game.levelRequirements, m_targetUserId, IsOwn ? Game.userController.Xp : profile.xp);
         var club = px?.club_name ?? "";
         m_clubNameNode.Active = club.Length > 0;
         m_clubName.SetTyped(club);
         ShowVipBadge();
-    }
-
-    // The own bar wears the tier's small badge in place of its star, as the lobby's does.
-    private void SetVipTierIcon()
-    {
-        var vip = Game.m_vipController;
-        if (
-            IsOwn
-            && vip.IsEnabled()
-            && vip.GetCurrentVIPTier(false) is { } tier
-            && Art.Load(tier.SmallIconPath) is not null
-        )
-            m_levelIcon.SetBaseSprite(tier.SmallIconPath);
     }
 
     private void ShowVipBadge()
