@@ -54,8 +54,8 @@ public sealed class UserProfileViewController : Behaviour
     {
         m_statsView.Setup(m_targetUserId, Game.m_userProfileFields, scene);
         var isOwn = m_targetUserId == Game.GetUserID();
-        // Another player's profile has only its statistics.
-        m_tabNode.Active = isOwn;
+        // Another player's profile has only its statistics' tab.
+        m_daubersTab.Active = m_dauberStoreTab.Active = isOwn;
         if (isOwn)
         {
             m_daubersView.Setup();
