@@ -22,6 +22,7 @@ public sealed partial class LapseSpenderGiftView : CasualView
     private float m_timeBetweenJumps = 0.5f;
     private float m_counter;
     private bool m_haveHighlightedWinner;
+    private int m_prizeCount;
 
     public enum LapseSpenderStates
     {
@@ -45,6 +46,7 @@ public sealed partial class LapseSpenderGiftView : CasualView
         // The balances from before the gift, until the player has seen what it was.
         m_cherriesView.SetValue(scene.GetCherriesStartValue(), false, 0);
         m_coinsView.SetValue(scene.GetCoinsStartValue(), false, 0);
+        m_prizeCount = prizes.Count;
         m_winningPrizeIndex = FindWinningIndex(prizes, m_finalizedRewards);
         LayOutPrizes(prizes);
         m_state = LapseSpenderStates.AWAITING_INPUT;
@@ -105,17 +107,16 @@ public sealed partial class LapseSpenderGiftView : CasualView
         return true;
     }
 
-    // A row at random, then a prize at random within it.
+    // A row at random among the full rows of all the prizes, shown or not, then a prize at random within it; a row
+    // past the shown ones lights nothing for that jump.
     private void Jump()
     {
-        var rows = m_items.Count / MaxItemsPerRow;
+        var rows = m_prizeCount / MaxItemsPerRow;
         var row = rows == 0 ? 0 : Rng.Decor.Range(0, rows);
         var inRow = m_items.Skip(row * MaxItemsPerRow).Take(MaxItemsPerRow).ToList();
-        if (inRow.Count == 0)
-            return;
         m_currentItem?.SetSpotlight(false);
-        m_currentItem = inRow[Rng.Decor.Range(0, inRow.Count)];
-        m_currentItem.SetSpotlight(true);
+        m_currentItem = inRow.Count == 0 ? null : inRow[Rng.Decor.Range(0, inRow.Count)];
+        m_currentItem?.SetSpotlight(true);
     }
 
     private void Complete()
