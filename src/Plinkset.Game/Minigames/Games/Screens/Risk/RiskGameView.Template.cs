@@ -12,11 +12,21 @@ public sealed partial class RiskGameView
         };
         var bets = Ui.Row(
             Space.Large,
-            Kit.Button("PX#RED", ButtonColor.Red, view.OnBetRed, "Sprites/Minigames/Risk/Hearts", 72)
-                .Named("BetRed")
+            RiskGameButton
+                .On(
+                    Kit.Button("PX#RED", ButtonColor.Red, view.OnBetRed, "Sprites/Minigames/Risk/Hearts", 72)
+                        .Named("BetRed"),
+                    PXButtonColor.PXButtonColors.Red
+                )
+                .Into(out view.m_redBet)
                 .Into(out view.m_betButton1),
-            Kit.Button("PX#BLACK", ButtonColor.Blue, view.OnBetBlack, "Sprites/Minigames/Risk/Spades", 72)
-                .Named("BetBlack")
+            RiskGameButton
+                .On(
+                    Kit.Button("PX#BLACK", ButtonColor.Blue, view.OnBetBlack, "Sprites/Minigames/Risk/Spades", 72)
+                        .Named("BetBlack"),
+                    PXButtonColor.PXButtonColors.Blue
+                )
+                .Into(out view.m_blackBet)
                 .Into(out view.m_betButton2)
         );
         var middle = Ui.Column(

@@ -15,6 +15,8 @@ public sealed partial class RiskGameView : CasualView
     private PXText m_title = null!;
     private PXUIButton m_betButton1 = null!;
     private PXUIButton m_betButton2 = null!;
+    private RiskGameButton m_redBet = null!;
+    private RiskGameButton m_blackBet = null!;
     private PXUIButton m_cashOutButton = null!;
     private PXText m_multiplerLabel = null!;
     private RiskGameWinningsView m_winningsText = null!;
@@ -35,6 +37,9 @@ public sealed partial class RiskGameView : CasualView
     public bool m_isGameOver { get; private set; }
     public RiskGameDeckView Deck => m_deck;
     public bool CanBet => m_betButton1.Interactable;
+
+    /// <summary>Whether both bet buttons beat, as they do while a bet can be placed.</summary>
+    public bool BetsPulse => m_redBet.IsPulsing && m_blackBet.IsPulsing;
     public string m_exitText { get; private set; } = "";
 
     public void Setup(RiskGame data)
@@ -119,8 +124,8 @@ public sealed partial class RiskGameView : CasualView
 
     public void ToggleBetButtons(bool active)
     {
-        SetBetButton(m_betButton1, active, PXButtonColor.PXButtonColors.Red);
-        SetBetButton(m_betButton2, active, PXButtonColor.PXButtonColors.Blue);
+        m_redBet.SetActive(active);
+        m_blackBet.SetActive(active);
     }
 
     public void ToggleCashOutButton(bool active) =>
@@ -155,7 +160,4 @@ public sealed partial class RiskGameView : CasualView
         m_historyViewItem.Active = false;
         m_gameOverView.PlayGameOverAnimation(exitText);
     }
-
-    private static void SetBetButton(PXUIButton button, bool active, PXButtonColor.PXButtonColors colour) =>
-        button.SetState(active, active ? colour : PXButtonColor.PXButtonColors.Grey);
 }
