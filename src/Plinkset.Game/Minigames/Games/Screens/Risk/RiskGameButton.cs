@@ -16,13 +16,18 @@ public sealed class RiskGameButton : Behaviour
 
     public bool IsPulsing => m_animator.Current?.Name == Pulse;
 
-    /// <summary>Makes the given button a bet button in the given colour.</summary>
-    public static Node On(Node button, PXButtonColor.PXButtonColors colour)
+    public bool IsInteractable => m_betButton.Interactable;
+
+    /// <summary>A bet button with its suit before its word: "BetRed" for the red colour, "BetBlack" for the other.</summary>
+    public static Node Build(string text, ButtonColor colour, Action onClick, string suit)
     {
+        var button = Kit.Button(text, colour, onClick, "Sprites/Minigames/Risk/" + suit, 72)
+            .Named("Bet" + (colour == ButtonColor.Red ? "Red" : "Black"));
         var bet = new RiskGameButton
         {
             m_betButton = button.Get<PXUIButton>()!,
-            m_buttonGradientColours = colour,
+            m_buttonGradientColours =
+                colour == ButtonColor.Red ? PXButtonColor.PXButtonColors.Red : PXButtonColor.PXButtonColors.Blue,
             m_animator = new ClipPlayer(
                 new Clip(Rest, 0).Scale(button, (0, 1)),
                 new Clip(Pulse, 1.2f).Scale(button, (0, 1), (0.6f, 1.05f), (1.2f, 1)).Looping()

@@ -12,22 +12,8 @@ public sealed partial class RiskGameView
         };
         var bets = Ui.Row(
             Space.Large,
-            RiskGameButton
-                .On(
-                    Kit.Button("PX#RED", ButtonColor.Red, view.OnBetRed, "Sprites/Minigames/Risk/Hearts", 72)
-                        .Named("BetRed"),
-                    PXButtonColor.PXButtonColors.Red
-                )
-                .Into(out view.m_redBet)
-                .Into(out view.m_betButton1),
-            RiskGameButton
-                .On(
-                    Kit.Button("PX#BLACK", ButtonColor.Blue, view.OnBetBlack, "Sprites/Minigames/Risk/Spades", 72)
-                        .Named("BetBlack"),
-                    PXButtonColor.PXButtonColors.Blue
-                )
-                .Into(out view.m_blackBet)
-                .Into(out view.m_betButton2)
+            RiskGameButton.Build("PX#RED", ButtonColor.Red, view.OnBetRed, "Hearts").Into(out view.m_redBet),
+            RiskGameButton.Build("PX#BLACK", ButtonColor.Blue, view.OnBetBlack, "Spades").Into(out view.m_blackBet)
         );
         var middle = Ui.Column(
             Space.Large,

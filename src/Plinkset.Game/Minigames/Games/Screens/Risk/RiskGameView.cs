@@ -13,8 +13,6 @@ public sealed partial class RiskGameView : CasualView
     }
 
     private PXText m_title = null!;
-    private PXUIButton m_betButton1 = null!;
-    private PXUIButton m_betButton2 = null!;
     private RiskGameButton m_redBet = null!;
     private RiskGameButton m_blackBet = null!;
     private PXUIButton m_cashOutButton = null!;
@@ -36,7 +34,7 @@ public sealed partial class RiskGameView : CasualView
     public int m_tier { get; private set; }
     public bool m_isGameOver { get; private set; }
     public RiskGameDeckView Deck => m_deck;
-    public bool CanBet => m_betButton1.Interactable;
+    public bool CanBet => m_redBet.IsInteractable;
 
     /// <summary>Whether both bet buttons beat, as they do while a bet can be placed.</summary>
     public bool BetsPulse => m_redBet.IsPulsing && m_blackBet.IsPulsing;
