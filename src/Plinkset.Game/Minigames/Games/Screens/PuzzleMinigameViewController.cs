@@ -124,13 +124,14 @@ public sealed partial class PuzzleMinigameViewController : MinigameViewControlle
         for (var i = 0; i < m_PuzzleQuads.Count && i < rewards.Count; i++)
         {
             var reward = rewards[i];
-            if (m_game.m_items.Get(reward.ItemName) is not { } item)
+            // A picture that cannot be loaded leaves the puzzle as it was.
+            if (m_game.m_items.Get(reward.ItemName) is not { } item || Art.Load(item.SmallImage) is not { } sprite)
                 continue;
             var amount =
                 reward.QuantityMin < 1_000_000
                     ? TextHelper.AddThousandsSeperators(reward.QuantityMin)
                     : TextHelper.AbbreviateWithThousandsThreshold(reward.QuantityMin, 1_000_000, 2, 0);
-            m_PuzzleQuads[i].SetupData(Art.Load(item.SmallImage), amount);
+            m_PuzzleQuads[i].SetupData(sprite, amount);
         }
     }
 }
