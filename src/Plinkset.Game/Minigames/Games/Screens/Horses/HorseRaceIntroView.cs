@@ -17,6 +17,7 @@ public sealed class HorseRaceIntroView : Behaviour
     private readonly List<Node> m_tileGlows = [];
     private readonly List<Surface> m_tileFrames = [];
     private readonly List<ClipPlayer> m_horseImageAnimators = [];
+    private readonly List<HorseTurfScroll> m_backgrounds = [];
     private Node m_prizeList = null!;
     private PXUIButton m_startButton = null!;
     private HorseRaceMinigameViewController m_viewController = null!;
@@ -29,6 +30,8 @@ public sealed class HorseRaceIntroView : Behaviour
     public Sprite TileLook(int horse) => m_tileFrames[horse].Look;
 
     public bool IsGalloping(int horse) => m_horseImageAnimators[horse].Current?.Name == HorseGallop.Run;
+
+    public float TurfSpeed(int horse) => m_backgrounds[horse].Speed;
 
     public static Node Build()
     {
@@ -47,7 +50,9 @@ public sealed class HorseRaceIntroView : Behaviour
             };
             var glow = Kit.Shape(ring).Sized(94, 94).Floating().Hidden();
             var icon = Kit.Icon(size: 58).Moved(0, 8);
-            var face = Ui.Box(86, 86, glow, icon, Kit.Number($"{horse + 1}", 20).Moved(0, -30))
+            var turf = HorseTurfScroll.Build(70, 54).Moved(0, 8);
+            view.m_backgrounds.Add(turf.Get<HorseTurfScroll>()!);
+            var face = Ui.Box(86, 86, glow, turf, icon, Kit.Number($"{horse + 1}", 20).Moved(0, -30))
                 .OnSurface(Looks.Card with { Radius = TileRadius });
             // A picked horse gallops on its tile.
             var gallop = HorseGallop.For(icon, 8);
@@ -83,6 +88,7 @@ public sealed class HorseRaceIntroView : Behaviour
             icon.SetBaseSprite(horse.IconSprite);
             m_tileGlows[horse.HorseIndex].Active = false;
             m_horseImageAnimators[horse.HorseIndex].Play(HorseGallop.Idle);
+            m_backgrounds[horse.HorseIndex].Set(false, viewController.SelectionColours.DefaultColour.R);
             HorseFrameColours.Set(m_tileFrames[horse.HorseIndex], viewController.SelectionColours, false, TileRadius);
         }
         ToggleStartButtonState(false);
@@ -164,6 +170,7 @@ public sealed class HorseRaceIntroView : Behaviour
                 );
         }
         m_horseImageAnimators[horse].Play(picked ? HorseGallop.Run : HorseGallop.Idle);
+        m_backgrounds[horse].Change(picked, m_viewController.SelectionColours.FaceOf(picked).R);
         HorseFrameColours.Change(m_tileFrames[horse], m_viewController.SelectionColours, picked, TileRadius);
         TovanAnim.Get().BounceScale(m_tiles[horse].Node, Vector2.One, new(picked ? 1.12f : 0.92f), 0.08f, 0.15f);
     }

@@ -13,6 +13,7 @@ public sealed class HorseRaceRewardView : Behaviour
     private readonly List<Node> m_placeTexts = [];
     private readonly List<Node> m_medals = [];
     private readonly List<ClipPlayer> m_horseAnimators = [];
+    private readonly List<HorseTurfScroll> m_backgrounds = [];
     private readonly List<HorseRacePrizePayoutVis> m_prizePayouts = [];
     private readonly List<int> m_viewsToUpdate = [];
     private float m_glowTimeCounter;
@@ -37,7 +38,9 @@ public sealed class HorseRaceRewardView : Behaviour
             var icon = Kit.Icon(size: 40);
             var gallop = HorseGallop.For(icon);
             view.m_horseAnimators.Add(gallop);
-            var row = Ui.Row(Space.Small, Ui.Box(56, 40, number, medal), icon)
+            var turf = HorseTurfScroll.Build(64, 38);
+            view.m_backgrounds.Add(turf.Get<HorseTurfScroll>()!);
+            var row = Ui.Row(Space.Small, Ui.Box(56, 40, number, medal), Ui.Box(64, 40, turf, icon))
                 .With(gallop)
                 .Padded(Space.Medium, Space.Tiny)
                 .OnSurface(Looks.Card with { Radius = 12 })
@@ -82,6 +85,12 @@ public sealed class HorseRaceRewardView : Behaviour
             row.FindAll<PXDynamicImage>().Last().SetBaseSprite(horse.IconSprite);
             HorseFrameColours.Change(row.Get<Surface>()!, m_viewController.SelectionColours, horse.IsSelected, 12);
             m_horseAnimators[horse.Placement].Play(HorseGallop.Idle);
+            // A picked horse that finished in the top six runs on.
+            m_backgrounds[horse.Placement]
+                .Set(
+                    horse.IsSelected && horse.Placement < HorsePositionIndicatorController.ShownPlaces,
+                    m_viewController.SelectionColours.FaceOf(horse.IsSelected).R
+                );
         }
         foreach (var reward in m_viewController.FinalizedRewards)
         {
@@ -109,6 +118,8 @@ public sealed class HorseRaceRewardView : Behaviour
     }
 
     public bool IsGalloping(int place) => m_horseAnimators[place].Current?.Name == HorseGallop.Run;
+
+    public float TurfSpeed(int place) => m_backgrounds[place].Speed;
 
     public bool CanClaim => m_claimButton.Interactable;
 
