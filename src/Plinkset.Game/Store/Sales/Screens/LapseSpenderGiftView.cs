@@ -8,21 +8,15 @@ public sealed partial class LapseSpenderGiftView : CasualView
 {
     public const int MINIMUM_NUM_OF_PRIZES = 2;
     public const int MAXIMUM_NUM_OF_PRIZES = 15;
-    public const int MaxRowCount = 3;
-    public const int MaxItemsPerRow = 5;
     private const float HudCountSeconds = 2;
 
-    private readonly List<LapseSpenderGiftPrizeItemView> m_items = [];
     private LapseSpenderGiftViewController m_controller = null!;
     private List<FinalizedReward> m_finalizedRewards = [];
-    private LapseSpenderGiftPrizeItemView? m_currentItem;
-    private LapseSpenderGiftPrizeItemView? m_winningItem;
     private int m_numberOfRevealJumps = 5;
     private float m_winSpotlightDuration = 1;
     private float m_timeBetweenJumps = 0.5f;
     private float m_counter;
     private bool m_haveHighlightedWinner;
-    private int m_prizeCount;
 
     public enum LapseSpenderStates
     {
@@ -46,9 +40,8 @@ public sealed partial class LapseSpenderGiftView : CasualView
         // The balances from before the gift, until the player has seen what it was.
         m_cherriesView.SetValue(scene.GetCherriesStartValue(), false, 0);
         m_coinsView.SetValue(scene.GetCoinsStartValue(), false, 0);
-        m_prizeCount = prizes.Count;
         m_winningPrizeIndex = FindWinningIndex(prizes, m_finalizedRewards);
-        LayOutPrizes(prizes);
+        m_prizesView.Setup(prizes, m_winningPrizeIndex);
         m_state = LapseSpenderStates.AWAITING_INPUT;
     }
 
@@ -107,26 +100,15 @@ public sealed partial class LapseSpenderGiftView : CasualView
         return true;
     }
 
-    // A row at random among the full rows of all the prizes, shown or not, then a prize at random within it; a row
-    // past the shown ones lights nothing for that jump.
-    private void Jump()
-    {
-        var rows = m_prizeCount / MaxItemsPerRow;
-        var row = rows == 0 ? 0 : Rng.Decor.Range(0, rows);
-        var inRow = m_items.Skip(row * MaxItemsPerRow).Take(MaxItemsPerRow).ToList();
-        m_currentItem?.SetSpotlight(false);
-        m_currentItem = inRow.Count == 0 ? null : inRow[Rng.Decor.Range(0, inRow.Count)];
-        m_currentItem?.SetSpotlight(true);
-    }
+    private void Jump() => m_prizesView.Jump();
 
     private void Complete()
     {
         if (!m_haveHighlightedWinner)
         {
             m_haveHighlightedWinner = true;
-            m_currentItem?.SetSpotlight(false);
-            m_winningItem?.SetSpotlight(true);
-            if (m_winningItem is null)
+            m_prizesView.HighlightWinner();
+            if (!m_prizesView.HasWinningItem)
                 m_counter += m_winSpotlightDuration;
         }
         if ((m_counter += Clock.Delta) < m_winSpotlightDuration)
@@ -150,27 +132,5 @@ public sealed partial class LapseSpenderGiftView : CasualView
         m_controller.ExitScene();
         m_cherriesView.SetValue(cherries, true, HudCountSeconds);
         m_coinsView.SetValue(coins, true, HudCountSeconds);
-    }
-
-    private void LayOutPrizes(List<Reward> prizes)
-    {
-        m_rows.DestroyChildren();
-        m_items.Clear();
-        for (var row = 0; row < MaxRowCount; row++)
-        {
-            var rowNode = Ui.Row(Space.Small);
-            for (var index = row * MaxItemsPerRow; index < (row + 1) * MaxItemsPerRow && index < prizes.Count; index++)
-            {
-                var node = LapseSpenderGiftPrizeItemView.Build().PoppingIn(0.05f * index);
-                var item = node.Get<LapseSpenderGiftPrizeItemView>()!;
-                item.Setup(prizes[index]);
-                rowNode.AddChild(node);
-                m_items.Add(item);
-                if (index == m_winningPrizeIndex)
-                    m_winningItem = item;
-            }
-            if (rowNode.Children.Count > 0)
-                m_rows.AddChild(rowNode);
-        }
     }
 }
