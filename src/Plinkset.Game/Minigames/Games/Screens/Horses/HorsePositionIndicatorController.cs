@@ -18,7 +18,7 @@ public sealed class HorsePositionIndicatorController : Behaviour
     // Off the top of the screen, where the indicators wait before the start and go after the finish.
     private static readonly Vector2 m_indicatorOffScreenPosition = new(0, 220);
 
-    private readonly List<Indicator> m_positionIndicatorViewItems = [];
+    private readonly List<HorsePositionIndicatorViewItem> m_positionIndicatorViewItems = [];
     private HorseRaceMinigameViewController m_viewController = null!;
 
     public static Node Build()
@@ -27,7 +27,7 @@ public sealed class HorsePositionIndicatorController : Behaviour
         var row = Ui.Box(ShownPlaces * IndicatorWidth + (ShownPlaces - 1) * SlotGap, IndicatorHeight);
         for (var horse = 0; horse < HorseRaceDeal.NUM_HORSES; horse++)
         {
-            var indicator = Indicator.Build(horse);
+            var indicator = HorsePositionIndicatorViewItem.Build(horse);
             view.m_positionIndicatorViewItems.Add(indicator);
             row.AddChild(indicator.Node);
         }
@@ -87,7 +87,7 @@ public sealed class HorsePositionIndicatorController : Behaviour
     protected override void OnUpdate() =>
         m_positionIndicatorViewItems.ForEach(indicator => indicator.Step(Clock.Delta));
 
-    private void UpdateIndicator(Indicator indicator, int place)
+    private void UpdateIndicator(HorsePositionIndicatorViewItem indicator, int place)
     {
         indicator.SetPlace(place);
         var colours = m_viewController.GetPlacementTextColors(place);
@@ -97,7 +97,7 @@ public sealed class HorsePositionIndicatorController : Behaviour
     }
 
     /// <summary>One horse's indicator: its place, its icon, and where it is heading.</summary>
-    private sealed class Indicator
+    private sealed class HorsePositionIndicatorViewItem
     {
         private PXText m_placeText = null!;
         private PXDynamicImage m_icon = null!;
@@ -116,7 +116,7 @@ public sealed class HorsePositionIndicatorController : Behaviour
         public float Alpha => m_group.Alpha;
         public string PlaceText => m_placeText.GetTextComponent().Text;
 
-        public static Indicator Build(int horse)
+        public static HorsePositionIndicatorViewItem Build(int horse)
         {
             var card = Ui.Box(
                     IndicatorWidth,
@@ -124,7 +124,7 @@ public sealed class HorsePositionIndicatorController : Behaviour
                     Ui.Row(Space.Tiny, Kit.Number("", 20), Kit.Icon(size: 40))
                 )
                 .OnSurface(Looks.Card with { Radius = 12 });
-            var indicator = new Indicator
+            var indicator = new HorsePositionIndicatorViewItem
             {
                 Node = Ui.Box(IndicatorWidth, IndicatorHeight, card).Named($"Place{horse}"),
             };

@@ -18,7 +18,7 @@ public sealed class HorseRaceIntroView : Behaviour
     private readonly List<Surface> m_tileFrames = [];
     private readonly List<ClipPlayer> m_horseImageAnimators = [];
     private readonly List<HorseTurfScroll> m_backgrounds = [];
-    private Node m_prizeList = null!;
+    private HorsePrizePayoutsView m_prizePayoutsView = null!;
     private PXUIButton m_startButton = null!;
     private HorseRaceMinigameViewController m_viewController = null!;
     private float m_currentGlowAlpha;
@@ -65,7 +65,10 @@ public sealed class HorseRaceIntroView : Behaviour
             grid.AddChild(tile);
         }
         var picks = Kit.Panel(Kit.Heading("PX#Pick your horses", 30), grid).Padded(Space.Large);
-        var prizes = Kit.Panel(Kit.Heading("PX#Prizes", 26), Ui.Column(Space.Tiny).Into(out view.m_prizeList))
+        var prizes = Kit.Panel(
+                Kit.Heading("PX#Prizes", 26),
+                HorsePrizePayoutsView.Build().Into(out view.m_prizePayoutsView)
+            )
             .Padded(Space.Large);
         // The panels stand right of the start line, so the lane numbers and the horses at the gate stay in view.
         return Ui.Column(
@@ -130,19 +133,11 @@ public sealed class HorseRaceIntroView : Behaviour
         m_startButton.SetState(canStart, PXButtonColor.PXButtonColors.Green);
     }
 
+    // Before the first round is drawn there are no ranked prizes to show yet.
     private void SetupPrizePayouts()
     {
-        foreach (var row in m_prizeList.Children.ToList())
-            row.Destroy();
-        foreach (var (rank, prize) in m_viewController.RankPrizes.Index())
-            m_prizeList.AddChild(
-                Ui.Row(
-                        Space.Small,
-                        Kit.Body(HorseRaceEnvironmentView.Ordinal(rank + 1), 18).Wide(44),
-                        ItemVis.BuildInline(24)
-                    )
-                    .Set<ItemVis>(vis => vis.SetupRewardItemView(prize.ItemName, prize.QuantityMin))
-            );
+        if (m_viewController.RankPrizes.Count > 0)
+            m_prizePayoutsView.Setup(m_viewController.RankPrizes);
     }
 
     private void OnTileClicked(int horse)
