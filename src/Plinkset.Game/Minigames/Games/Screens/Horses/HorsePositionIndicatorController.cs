@@ -70,7 +70,7 @@ public sealed class HorsePositionIndicatorController : Behaviour
         foreach (var horse in m_viewController.HorseInformation)
             UpdateIndicator(m_positionIndicatorViewItems[horse.HorseIndex], horse.CurrentPlace);
         // The leader draws on top of everyone it passes.
-        foreach (var indicator in m_positionIndicatorViewItems.OrderByDescending(item => item.PreviousPlace))
+        foreach (var indicator in m_positionIndicatorViewItems.OrderByDescending(item => item.m_previousPlace))
             indicator.Node.BringToFront();
     }
 
@@ -112,7 +112,7 @@ public sealed class HorsePositionIndicatorController : Behaviour
 
         public Node Node { get; private init; } = null!;
         public Surface Frame { get; private set; } = null!;
-        public int PreviousPlace { get; private set; }
+        public int m_previousPlace { get; private set; }
         public float Alpha => m_group.Alpha;
         public string PlaceText => m_placeText.GetTextComponent().Text;
 
@@ -145,7 +145,7 @@ public sealed class HorsePositionIndicatorController : Behaviour
 
         public void Setup(HorseInfo horse)
         {
-            PreviousPlace = horse.CurrentPlace;
+            m_previousPlace = horse.CurrentPlace;
             m_placeText.SetText(HorseRaceEnvironmentView.Ordinal(horse.CurrentPlace + 1), false);
             m_icon.SetBaseSprite(horse.IconSprite);
             (m_startPosition, m_targetPosition, m_swapTime) = (default, PlaceHolderPosition(horse.CurrentPlace), 0);
@@ -156,17 +156,17 @@ public sealed class HorsePositionIndicatorController : Behaviour
 
         public void SetPlace(int place)
         {
-            if (place == PreviousPlace)
+            if (place == m_previousPlace)
             {
                 if (!m_animator.IsPlaying)
                     m_animator.Play("Idle");
                 return;
             }
-            if (place < PreviousPlace && place < ShownPlaces)
+            if (place < m_previousPlace && place < ShownPlaces)
                 PlayUnlessIn(UpState);
-            else if (place > PreviousPlace && PreviousPlace < ShownPlaces)
+            else if (place > m_previousPlace && m_previousPlace < ShownPlaces)
                 PlayUnlessIn(DownState);
-            PreviousPlace = place;
+            m_previousPlace = place;
             m_placeText.SetText(HorseRaceEnvironmentView.Ordinal(place + 1), false);
         }
 

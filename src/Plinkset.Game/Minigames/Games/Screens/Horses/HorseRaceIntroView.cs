@@ -3,8 +3,8 @@ namespace Plinkset.Game.Minigames.Games.Screens.Horses;
 /// <summary>Pick three horses; the prizes stand beside them, the biggest first.</summary>
 public sealed class HorseRaceIntroView : Behaviour
 {
-    private const string NeedsToSelect = "PX#Pick 3 horses";
-    private const string ReadyToRace = "PX#Start the race!";
+    private const string m_needsToSelectString = "PX#Pick 3 horses";
+    private const string m_readyToRaceString = "PX#Start the race!";
     private const float LaneLabelsWidth = 110;
 
     private HorseSelectionView m_horseSelectionView = null!;
@@ -34,7 +34,7 @@ public sealed class HorseRaceIntroView : Behaviour
         return Ui.Column(
                 Space.Large,
                 Ui.Row(Space.Large, picks, prizes),
-                Kit.Button(NeedsToSelect, ButtonColor.Green, view.OnStartRaceClick, height: 68)
+                Kit.Button(m_needsToSelectString, ButtonColor.Green, view.OnStartRaceClick, height: 68)
                     .Named("StartRace")
                     .Into(out view.m_startRaceButton)
             )
@@ -91,7 +91,7 @@ public sealed class HorseRaceIntroView : Behaviour
 
     public void ToggleStartButtonState(bool canStart)
     {
-        m_startRaceButton.SetText(canStart ? ReadyToRace : NeedsToSelect);
+        m_startRaceButton.SetText(canStart ? m_readyToRaceString : m_needsToSelectString);
         m_startRaceButton.SetState(canStart, PXButtonColor.PXButtonColors.Green);
     }
 
