@@ -15,6 +15,9 @@ public sealed class LapseSpenderGiftPrizesView : Behaviour
 
     public bool HasWinningItem => m_winningItem is not null;
 
+    /// <summary>The shown prizes, row after row.</summary>
+    public IReadOnlyList<LapseSpenderGiftPrizeItemView> Items => [.. m_allRows.SelectMany(row => row.Items)];
+
     public static Node Build() => Ui.Column(Space.Small).With(new LapseSpenderGiftPrizesView());
 
     /// <summary>Up to three rows of five; prizes past the fifteenth are not shown.</summary>
