@@ -18,6 +18,9 @@ public sealed class IAPBonusItemsPanelView : CasualViewFadeItem
     /// <summary>The cells of the page whose icons have come in so far.</summary>
     public int ShownItems => m_numShownItems;
 
+    /// <summary>The cells that hold an item on this page.</summary>
+    public int CellsOnPage => ShownCells().Count;
+
     public static Node Build(int maxItemsPerPage)
     {
         var view = new IAPBonusItemsPanelView

@@ -19,6 +19,10 @@ public sealed class IAPBonusItemsView : Behaviour
 
     public int ShownItems => m_bonusItemsPanelView.ShownItems;
 
+    public int CellsOnPage => m_bonusItemsPanelView.CellsOnPage;
+
+    public (bool Left, bool Right) ArrowsShown => (m_leftButton.Node.Active, m_rightButton.Node.Active);
+
     public static Node Build()
     {
         var view = new IAPBonusItemsView();
