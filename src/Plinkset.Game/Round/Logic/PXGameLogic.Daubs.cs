@@ -20,7 +20,10 @@ public partial class PXGameLogic
         // A character's card pays for a daub only once the character has walked there.
         if (m_gameConfig.m_eGameMode == RDMode.GameMode.Character)
         {
-            if (m_characters[card.m_cardIndex].WalkToTiles(GrantCellRewards) is { Count: > 0 } paths)
+            if (
+                m_characterCurrentPositionPerCard[card.m_cardIndex].WalkToTiles(GrantCellRewards) is
+                { Count: > 0 } paths
+            )
                 m_viewBindings.OnCharacterPathsMade(card.m_cardIndex, paths);
         }
         else if (cell.IsDaubed)
