@@ -21,7 +21,7 @@ public partial class PXGameLogic
         if (m_gameConfig.m_eGameMode == RDMode.GameMode.Character)
         {
             if (m_characters[card.m_cardIndex].WalkToTiles(GrantCellRewards) is { Count: > 0 } paths)
-                m_viewBindings.OnCharacterPathsMade(card.m_cardIndex, paths);
+                OnCharacterPathsMade(card.m_cardIndex, paths);
         }
         else if (cell.IsDaubed)
             GrantCellRewards(card.GetCell(cell.m_row, cell.m_column));
@@ -97,7 +97,7 @@ public partial class PXGameLogic
             return;
 
         m_gameData.RecordNewBingo(card, InExtraCalls);
-        m_viewBindings.OnBingosChanged(bingos.Count);
+        OnBingosChanged(bingos.Count);
         var collectsObjects = m_gameConfig.m_eGameMode == RDMode.GameMode.SpecialObject;
         if (!collectsObjects || card.GetBingoCount() >= BingosToWinSpecialObjects)
             AddWinner(
@@ -112,7 +112,7 @@ public partial class PXGameLogic
             return;
         m_gameSummaryData.AddRewards(cell.GetBingoCellRewards().OfType<PXCardCellReward>(), InExtraCalls);
         cell.ClearBingoRewards();
-        m_viewBindings.OnBingoCellRewardCollected(cell);
+        OnBingoCellRewardCollected(cell);
     }
 
     private void GrantCellRewards(PXCardCellData cell)
