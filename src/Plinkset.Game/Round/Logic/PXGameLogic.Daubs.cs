@@ -24,7 +24,7 @@ public partial class PXGameLogic
                 m_characterCurrentPositionPerCard[card.m_cardIndex].WalkToTiles(GrantCellRewards) is
                 { Count: > 0 } paths
             )
-                m_viewBindings.OnCharacterPathsMade(card.m_cardIndex, paths);
+                OnCharacterPathsMade(card.m_cardIndex, paths);
         }
         else if (cell.IsDaubed)
             GrantCellRewards(card.GetCell(cell.m_row, cell.m_column));
@@ -103,7 +103,7 @@ public partial class PXGameLogic
             return newCount > 0;
 
         m_gameData.RecordNewBingo(card, InExtraCalls);
-        m_viewBindings.OnBingosChanged(bingos.Count);
+        OnBingosChanged(bingos.Count);
         var collectsObjects = m_gameConfig.m_eGameMode == RDMode.GameMode.SpecialObject;
         if (!collectsObjects || card.GetBingoCount() >= BingosToWinSpecialObjects)
             AddWinner(
@@ -119,7 +119,7 @@ public partial class PXGameLogic
             return;
         m_gameSummaryData.AddRewards(cell.GetBingoCellRewards().OfType<PXCardCellReward>(), InExtraCalls);
         cell.ClearBingoRewards();
-        m_viewBindings.OnBingoCellRewardCollected(cell);
+        OnBingoCellRewardCollected(cell);
     }
 
     public void GrantCellRewards(PXCardCellData cell)

@@ -133,7 +133,7 @@ public partial class PXGameLogic : GameLogic
     {
         foreach (var cell in GetCards().SelectMany(card => card.Cells))
         {
-            m_gameConfig.m_rewardsForCardDistribution.GetCellReward(cell.m_cardIndex).ForEach(cell.AddReward);
+            m_gameConfig.GetCellReward(cell.m_cardIndex).ForEach(cell.AddReward);
             cell.SpawnInitialRewards();
         }
         OnPowerupLevelChanged(m_powerupLogic.GetNextPowerup());

@@ -78,7 +78,7 @@ public sealed class RoundSetup
     {
         var coins = m_game.m_items.Get(ItemConstants.Cash);
         var icon = coins.SmallImage;
-        m_config.m_rewardsForCardDistribution.AddRewardsToAllCards(
+        m_config.AddRewardsToAllCards(
             m_stage
                 .GetCoinRewards(m_config.m_currentCoinTilesPerCard)
                 .ConvertAll(line => new PXCardCellReward(
