@@ -1,3 +1,4 @@
+using Plinkset.Game.Lobby.Screens.Options;
 using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Game.Tests.Lobby;
@@ -19,11 +20,25 @@ public sealed class HudTests : IDisposable
                 IconPath = "icon/bullseye",
                 DisplayPriority = 10,
                 levelGate = "high_rollers_lobby",
+            },
+            new RDFeatureIcon
+            {
+                reference = "settings",
+                type = FeatureType.Settings,
+                IconPath = "icon/gear",
+                DisplayPriority = 20,
             }
         );
         m_game.Restart();
         m_game.WaitForLobby();
         Answer(() => m_game.TapNamed("goals"), "before exploring");
+
+        // The options stay open to a player whom the tutorial holds.
+        Assert.False(m_game.FindAll<FeatureIconView>().First(icon => icon.Name == "settings").IsShownLocked);
+        m_game.TapNamed("settings");
+        m_game.WaitUntil(() => m_game.Find<OptionsWindowView>() is not null);
+        m_game.Find<OptionsWindowView>()!.Hide();
+        m_game.WaitUntil(() => !m_game.IsWindowOpen);
 
         // The hub's button opens the hub even then, but not the events in it.
         m_game.Tap("Events");
