@@ -240,6 +240,31 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void A_kind_that_comes_back_to_the_hub_grows_in_as_the_first_ones_did()
+    {
+        HudShots.EventHub(m_game);
+        m_game.Wait(1);
+        var goals = m_game.FindAll<PXHudIconView>().First(icon => icon.Name == "PXHudIconView_daily_goals");
+        var hudIcon = goals.m_hudIcon;
+        hudIcon.OverrideHudLocations([]);
+        m_game.WaitUntil(() => Category("RDGoalEvent") is null);
+
+        hudIcon.OverrideHudLocations([(int)HudIconLocation.Top]);
+        m_game.WaitUntil(() => Category("RDGoalEvent") is not null);
+        m_game.Step();
+        Assert.True(Frame().Scale.X < 1, "the returning kind appears at once at full size");
+        m_game.Wait(1);
+        Assert.Equal(1, Frame().Scale.X, 2);
+
+        Node? Category(string kind) =>
+            m_game
+                .Find<EventHubCategoryScrollView>()!
+                .Node.SelfAndDescendants()
+                .FirstOrDefault(node => node.Name == $"CategoryView_{kind}");
+        Node Frame() => Category("RDGoalEvent")!.Children[0];
+    }
+
+    [Fact]
     public void The_wheel_scrolls_the_hub_after_the_window_is_resized()
     {
         HudShots.EventHub(m_game);
