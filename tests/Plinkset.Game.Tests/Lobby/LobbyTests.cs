@@ -1,6 +1,5 @@
 using Plinkset.Game.Economy.Daily.Screens;
 using Plinkset.Game.Lobby.Screens.Hud;
-using Plinkset.Game.Lobby.Screens.Options;
 using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Game.Tests.Lobby;
@@ -24,8 +23,8 @@ public sealed class LobbyTests : IDisposable
 
         Assert.DoesNotContain(ScreenAudit.Problems(game.Host), problem => problem.Contains("TopBar"));
         // The coins stay clear of the buttons at the right, which stay at the window's edge.
-        var options = game.Find<OptionsLobbyView>()!.Node.WorldRect;
-        Assert.InRange(options.Right, Screen.Width / 2 - 60, Screen.Width / 2);
+        var toggle = game.Find<LobbyToggleHudIcon>()!.Node.WorldRect;
+        Assert.InRange(toggle.Right, Screen.Width / 2 - 60, Screen.Width / 2);
     }
 
     [Theory]

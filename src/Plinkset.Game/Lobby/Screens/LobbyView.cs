@@ -91,7 +91,10 @@ public sealed partial class LobbyView : CasualView
         Wallet.SetNotification(
             m_game.m_timedStoreRewards.GetActiveReward()?.IsAvailable() == true || hasCoins || hasCherries
         );
-        Wallet.Refresh(m_game.IsOnlineAndTimeValid());
+        Wallet.Refresh(
+            m_game.IsOnlineAndTimeValid(),
+            m_game.m_features.GetValue(TovanSettings.Platform + "_store_tokens")
+        );
         m_facebookConnect.Active = !m_game.IsFacebookConnected();
     }
 
@@ -146,7 +149,11 @@ public sealed partial class LobbyView : CasualView
             m_game.ConnectToFacebook(success => m_facebookConnect.Active = !success);
     }
 
-    public void GoToLobbyMenu() => m_lobbySceneController.GoToScene(LobbyMenuSceneController.SCENE_NAME);
+    public void GoToLobbyMenu() =>
+        m_lobbySceneController.GoToScene(
+            LobbyMenuSceneController.SCENE_NAME,
+            m_lobbySceneController.GetActiveBackground()
+        );
 
     public void OnEventHubButtonClick() =>
         m_lobbySceneController.GoToScene(
