@@ -21,7 +21,16 @@ public sealed class BadBingoAnimation : Behaviour
     public static Node Build()
     {
         var view = new BadBingoAnimation();
-        var backdrop = Kit.Shape(Looks.Well).Fill();
+        var backdrop = Kit.Shape(
+                new Plate(Palette.PanelBottom.WithAlpha(0.8f))
+                {
+                    Radius = Plate.Round,
+                    Edge = Palette.GoldTop,
+                    EdgeBottom = Palette.GoldBottom,
+                    EdgeWidth = 5,
+                }
+            )
+            .Fill();
         var cross = Kit.Icon("icon/cross-mark", 220);
         var bad = Kit.Heading("PX#Bad", WordHeight).Moved(0, WordHeight / 2);
         var bingo = Kit.Heading("PX#Bingo", WordHeight).Moved(0, -WordHeight / 2);
