@@ -32,7 +32,15 @@ public sealed partial class Stages : DepotController<RDStage, Stage>
     /// <summary>Fetches the art of the rooms that the main lobby advertises.</summary>
     public override void DownloadAssetBundles()
     {
-        foreach (var stage in GetAll().Where(stage => stage.ShouldShowLobbyBanner() && !stage.IsPackageReady()))
+        // Not GetBannerEvents: it lists ready rooms only, whose art is already here.
+        foreach (
+            var stage in GetAll()
+                .Where(stage =>
+                    !stage.IsPackageReady()
+                    && stage.ShouldShowLobbyBanner()
+                    && HasBannerAt(stage, (int)RDLobbyBanner.BannerLocation.MainLobby)
+                )
+        )
         {
             if (Game.IsOnlineAndTimeValid() || stage.IsPackageCached())
                 Game.m_assetController.DownloadAssetBundle(stage.assetBundle);
@@ -52,7 +60,10 @@ public sealed partial class Stages : DepotController<RDStage, Stage>
     public List<RDStage.LobbyKey> GetAllLobbyKeys(RDStage.LobbyKey excludedLobbyKey)
     {
         if (!GetDepot().IsValid())
+        {
             Log.Warning("Stages touched too early!");
+            return [];
+        }
         return
         [
             .. GetDepot()
@@ -77,16 +88,15 @@ public sealed partial class Stages : DepotController<RDStage, Stage>
     /// <summary>The rooms with a banner for that place, or for any place when it is negative.</summary>
     public List<Stage> GetBannerEvents(int bannerLocation) =>
         GetAll()
-            .FindAll(stage =>
-                stage.IsReady()
-                && stage.ShouldShowLobbyBanner()
-                && stage.GetLobbyBanner() is { } banner
-                && (
-                    bannerLocation < 0
-                    || banner.m_location == (int)RDLobbyBanner.BannerLocation.Both
-                    || banner.m_location == bannerLocation
-                )
-            );
+            .FindAll(stage => stage.IsReady() && stage.ShouldShowLobbyBanner() && HasBannerAt(stage, bannerLocation));
+
+    private static bool HasBannerAt(Stage stage, int bannerLocation) =>
+        stage.GetLobbyBanner() is { } banner
+        && (
+            bannerLocation < 0
+            || banner.m_location == (int)RDLobbyBanner.BannerLocation.Both
+            || banner.m_location == bannerLocation
+        );
 
     public Stage? GetHighestPlayableStage() => GetHighestPlayableStage(Game.GetUserLevel());
 
