@@ -1,6 +1,6 @@
 namespace Plinkset.Game.Flow.Steps;
 
-public sealed class BingoGameFlowStep(eGameFlowID id) : GameFlowStep(id)
+public sealed class BingoGameFlowStep(eGameFlowID id, bool animated = true) : GameFlowStep(id)
 {
     public override void OnStart(GameFlowController parentController, bool forward)
     {
@@ -15,6 +15,7 @@ public sealed class BingoGameFlowStep(eGameFlowID id) : GameFlowStep(id)
                 RDMode.GameMode.NinetyBall => FlowScenes.NinetyBall,
                 _ => FlowScenes.Bingo,
             },
+            animated,
             allowReload: true
         );
     }
