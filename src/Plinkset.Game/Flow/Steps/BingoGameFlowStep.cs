@@ -2,6 +2,8 @@ namespace Plinkset.Game.Flow.Steps;
 
 public sealed class BingoGameFlowStep(eGameFlowID id, bool animated = true) : GameFlowStep(id)
 {
+    private readonly bool m_isAnimated = animated;
+
     public override void OnStart(GameFlowController parentController, bool forward)
     {
         var config = Game.m_CurrentGameConfig;
@@ -15,7 +17,7 @@ public sealed class BingoGameFlowStep(eGameFlowID id, bool animated = true) : Ga
                 RDMode.GameMode.NinetyBall => FlowScenes.NinetyBall,
                 _ => FlowScenes.Bingo,
             },
-            animated,
+            m_isAnimated,
             allowReload: true
         );
     }

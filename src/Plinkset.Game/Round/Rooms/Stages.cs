@@ -19,6 +19,13 @@ public sealed partial class Stages : DepotController<RDStage, Stage>
 
     private static Plinkset Game => Plinkset.Get();
 
+    private DepotEntity<RDStage> m_Stages => GetDepot();
+    private DepotEntity<RDStageArt> m_StageArt => GetDepot<RDStageArt>();
+    private DepotEntity<RDStageArtPursuit> m_stageArtPursuit => GetDepot<RDStageArtPursuit>();
+    private DepotEntity<RDAssemblyData> m_assemblyData => GetDepot<RDAssemblyData>();
+    private DepotEntity<RDStageArtAssembly> m_stageArtAssembly => GetDepot<RDStageArtAssembly>();
+    private DepotEntity<RDStageArtCharacter> m_stageArtCharacter => GetDepot<RDStageArtCharacter>();
+
     public override void Initialize()
     {
         m_modes = Game.modes;
@@ -59,14 +66,14 @@ public sealed partial class Stages : DepotController<RDStage, Stage>
 
     public List<RDStage.LobbyKey> GetAllLobbyKeys(RDStage.LobbyKey excludedLobbyKey)
     {
-        if (!GetDepot().IsValid())
+        if (!m_Stages.IsValid())
         {
             Log.Warning("Stages touched too early!");
             return [];
         }
         return
         [
-            .. GetDepot()
+            .. m_Stages
                 .GetDocuments()
                 .Select(record => record.lobbyKey)
                 .Except([excludedLobbyKey, RDStage.LobbyKey.None]),
@@ -117,16 +124,15 @@ public sealed partial class Stages : DepotController<RDStage, Stage>
     public void SetStageUsedFreePremiumSpin(string stageReference, bool hasUsed) =>
         m_usedFreePremiumSpin[stageReference] = hasUsed;
 
-    public RDStageArt? GetArtSet(string? reference) => GetDepot<RDStageArt>().Get(reference);
+    public RDStageArt? GetArtSet(string? reference) => m_StageArt.Get(reference);
 
-    public RDStageArtPursuit? GetPursuitArtSet(string? reference) => GetDepot<RDStageArtPursuit>().Get(reference);
+    public RDStageArtPursuit? GetPursuitArtSet(string? reference) => m_stageArtPursuit.Get(reference);
 
-    public RDStageArtCharacter? GetStageArtCharacterSet(string? reference) =>
-        GetDepot<RDStageArtCharacter>().Get(reference);
+    public RDStageArtCharacter? GetStageArtCharacterSet(string? reference) => m_stageArtCharacter.Get(reference);
 
     public AssemblyData? CreateAssemblyData(string? assemblyDataReference, RDStageArt? stageArt) =>
-        GetDepot<RDAssemblyData>().Get(assemblyDataReference) is { } recipes
-            ? new(recipes, GetDepot<RDStageArtAssembly>().Get(stageArt?.stageArtAssembly))
+        m_assemblyData.Get(assemblyDataReference) is { } recipes
+            ? new(recipes, m_stageArtAssembly.Get(stageArt?.stageArtAssembly))
             : null;
 
     internal List<string> GetBingoPatterns(string patternSet) =>
@@ -137,7 +143,7 @@ public sealed partial class Stages : DepotController<RDStage, Stage>
 
     protected override Stage? Create(string reference)
     {
-        if (GetDepot().Get(reference) is not { } record)
+        if (m_Stages.Get(reference) is not { } record)
         {
             Log.Error("Error finding stage: " + reference);
             return null;
