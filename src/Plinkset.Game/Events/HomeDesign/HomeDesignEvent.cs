@@ -116,7 +116,9 @@ public sealed partial class HomeDesignEvent : GameEventChild
     }
 
     protected override IReadOnlyList<string>? GetTileDistributorReferences() =>
-        m_balance.tileDistributor is { Length: > 0 } tiles ? [tiles] : null;
+        m_balance.tileDistributor is { Length: > 0 } tiles
+            ? [.. base.GetTileDistributorReferences() ?? [], tiles]
+            : base.GetTileDistributorReferences();
 
     public HomeDesignItem? GetSavedData() => GetMetadataItem() as HomeDesignItem;
 

@@ -22,10 +22,15 @@ public sealed class HomeDesignEvents : EventDepotController<RDHomeDesignEvent, H
             ? new(record, art, data, GetDepot<RDHomeDesignRecipe>(), this)
             : null;
 
-    protected override void RegisterEventItems() => RegisterEventItem(CRATE_ITEM);
+    protected override void RegisterEventItems()
+    {
+        RegisterEventItem(CRATE_ITEM);
+        base.RegisterEventItems();
+    }
 
     protected override bool AllowItemDistribution(string itemReference, CanAwardItemFilter filter) =>
-        itemReference != CRATE_ITEM || GetActiveEvent() is { } active && !active.IsEventComplete();
+        (itemReference != CRATE_ITEM || GetActiveEvent() is { } active && !active.IsEventComplete())
+        && base.AllowItemDistribution(itemReference, filter);
 
     public override void LeaderboardResultsReceived(List<LeaderboardResult> results) =>
         ProcessLeaderboardResultsReceived(results, HomeDesignEvent.USER_LEADERBOARD_SOURCE);

@@ -109,6 +109,7 @@ public sealed class HomeDesignTradingView : CasualView
         SetTabsInteractable(false);
         m_currentTab = (TradingTab)(-1);
         OnTabChanged(TradingTab.MyRequests);
+        RefreshCurrentTab();
         m_backgroundWallpaperColour.Color = viewController.GetWallpaperColour(currentFloor);
         m_backgroundWallpaperPattern.SetBaseSprite(viewController.GetWallpaperPattern(currentFloor));
         SetTabsInteractable(true);
