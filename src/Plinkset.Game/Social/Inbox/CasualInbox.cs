@@ -24,7 +24,6 @@ public sealed class CasualInbox : TovanController
         RegisterMessageType<MultipleRewardMessage, MultipleRewardMessageData>();
         RegisterMessageType<InventoryCommandMessage, InventoryCommandData>();
         RegisterMessageType<InventoryTraitCommandMessage, InventoryTraitCommandData>();
-        RegisterMessageType<ClubInviteMessage, ClubInviteMessageData>();
     }
 
     /// <summary>The unread messages may have changed: a fetch or a read mark has been answered.</summary>
