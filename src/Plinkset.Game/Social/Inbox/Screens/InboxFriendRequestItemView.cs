@@ -106,8 +106,6 @@ public sealed class InboxFriendRequestItemView : Behaviour
             m_friendshipSourceImage.SetBaseSprite(friend.m_isClubFriend ? ClubAndSocialFriendIcon : SocialFriendIcon);
         else if (friend.m_isClubFriend)
             m_friendshipSourceImage.SetBaseSprite(ClubFriendIcon);
-        else
-            m_friendshipSourceImage.SetBaseSprite(PXFriendIcon);
     }
 
     /// <summary>The person's profile, whose back button returns to the inbox.</summary>
