@@ -62,6 +62,24 @@ public sealed class OverlayManager : TovanController
 
     private static bool IsAlive(DialogView view) => view.Exists && !view.Node.IsBeingDestroyed;
 
+    /// <summary>A dialog moved in front of the others takes the back key and the dimming with it.</summary>
+    public void BringToFront(DialogView view, Graphic? overlay)
+    {
+        if (m_activeDialogs.Remove(view))
+            m_activeDialogs.Add(view);
+        if (
+            m_overlayOrder.FindIndex(entry => entry.Graphic == overlay) is not (>= 0 and var index)
+            || index == m_overlayOrder.Count - 1
+        )
+            return;
+        var raised = m_overlayOrder[index];
+        if (TopOverlay is { FullColor.A: not 255 } previous)
+            previous.Hide(0);
+        m_overlayOrder.RemoveAt(index);
+        m_overlayOrder.Add(raised);
+        raised.Show(0);
+    }
+
     /// <param name="overlay">In its full colour.</param>
     public void RegisterOverlay(Graphic overlay, float animationDuration)
     {
