@@ -62,11 +62,15 @@ public sealed class OverlayManager : TovanController
 
     private static bool IsAlive(DialogView view) => view.Exists && !view.Node.IsBeingDestroyed;
 
-    /// <summary>A dialog moved in front of the others takes the back key and the dimming with it.</summary>
+    /// <summary>
+    /// A dialog moved in front of the others takes the back key and the dimming with it; dialogs inside it, such as a
+    /// reward screen's pages, stay in front of it in their order.
+    /// </summary>
     public void BringToFront(DialogView view, Graphic? overlay)
     {
-        if (m_activeDialogs.Remove(view))
-            m_activeDialogs.Add(view);
+        var moved = m_activeDialogs.FindAll(dialog => dialog.Node.IsInside(view.Node));
+        m_activeDialogs.RemoveAll(moved.Contains);
+        m_activeDialogs.AddRange(moved);
         if (
             m_overlayOrder.FindIndex(entry => entry.Graphic == overlay) is not (>= 0 and var index)
             || index == m_overlayOrder.Count - 1
