@@ -33,7 +33,12 @@ public sealed class CasualInbox : TovanController
         where TMessage : CasualInboxMessage<TData>, new()
         where TData : InboxMessageData
     {
-        if (!m_typeDefinitions.TryAdd(typeof(TData).Name, (typeof(TMessage), () => new TMessage())))
+        // The same class again (a controller built a second time) changes nothing; another class for the name would
+        // read the sender's payload as something else.
+        if (
+            !m_typeDefinitions.TryAdd(typeof(TData).Name, (typeof(TMessage), () => new TMessage()))
+            && m_typeDefinitions[typeof(TData).Name].MessageClass != typeof(TMessage)
+        )
             Log.Error($"The inbox message type {typeof(TData).Name} is registered twice");
     }
 
