@@ -69,6 +69,30 @@ public sealed class LobbyMessageTests : IDisposable
     }
 
     [Fact]
+    public void An_alerts_button_goes_when_its_event_ends_while_it_is_open()
+    {
+        m_game.EditRecords<RDBoosterEvent>(all => all.RemoveAll(booster => booster.reference != "midweek_boost"));
+        m_game.Restart();
+        m_game.OpenLobbyAtLevel(10);
+        var booster = m_game.Root.m_boosterEvents.Get("midweek_boost")!;
+        var record = new RDAlert
+        {
+            reference = "boost_news",
+            buttonText = "Boost me",
+            linkedEventType = nameof(RDBoosterEvent),
+        };
+        AlertWindowController.Open(new Alert(record, m_game.Root));
+        m_game.Wait(1);
+        Assert.True(m_game.CanTap("Boost me"));
+
+        m_game.Skip(TimeSpan.FromSeconds(booster.End() - m_game.Root.GetTime() + 1));
+
+        Assert.Empty(m_game.Root.m_boosterEvents.GetActiveGameEvents());
+        Assert.False(m_game.CanTap("Boost me"));
+        Assert.True(m_game.IsWindowOpen);
+    }
+
+    [Fact]
     public void A_template_popup_reads_its_text_and_a_missing_one_breaks_nothing()
     {
         m_game.PutRecords(
