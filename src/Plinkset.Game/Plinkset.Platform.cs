@@ -38,5 +38,6 @@ public sealed partial class Plinkset
                 _ => null,
             }
         );
+        base.SetupAdProvider(provider);
     }
 }

@@ -39,6 +39,7 @@ public sealed partial class Plinkset
 
     public override void Cleanup()
     {
+        DialogsShown = 0;
         base.Cleanup();
         audioManager.Deinitialize();
     }

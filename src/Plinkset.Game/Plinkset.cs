@@ -56,6 +56,7 @@ public sealed partial class Plinkset(Func<Uri> backend, PlatformServices service
             Log.Info("Loading Plinkset Content...");
         if (!base.LoadContent(onLoadComplete))
             return false;
+        audioManager.LoadContent();
         offlineWarningHelper.LoadContent();
         dialogManager.LoadContent();
         m_analyticsAV2.LogDebugProgressRevert(Host.Current.Folders.Data, FileEncryption.PrivatePersistentPath());

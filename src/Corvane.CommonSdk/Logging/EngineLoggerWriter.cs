@@ -3,9 +3,6 @@ namespace Corvane.CommonSdk.Logging;
 /// <summary>Writes to the host's log.</summary>
 public sealed class EngineLoggerWriter() : FormattingLogWriter(DefaultLogFormat)
 {
-    /// <summary>Starts every line, so that the remote writer does not capture what it has already been given.</summary>
-    internal const string LogTag = "ServiceLoggerWriter:";
-
     /// <summary>The current host's shared writer, which may be replaced.</summary>
     public static ILogWriter Instance
     {
@@ -15,7 +12,7 @@ public sealed class EngineLoggerWriter() : FormattingLogWriter(DefaultLogFormat)
 
     public override void WriteFormatted(LogLevel level, string category, string msg, Exception? exception)
     {
-        var text = $"{LogTag} {WithException(msg, exception)}";
+        var text = $"{ServiceLoggerWriter.LogTag}: {WithException(msg, exception)}";
         if (level < LogLevel.Warn)
             Log.Info(text);
         else if (level == LogLevel.Warn)

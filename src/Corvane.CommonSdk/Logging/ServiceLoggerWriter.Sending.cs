@@ -7,6 +7,9 @@ public sealed partial class ServiceLoggerWriter
 {
     public const string InternalLogCategoryPrefix = "Corvane.ServiceLoggerWriter";
 
+    /// <summary>Tags this system's own lines in the engine's log, so that they are not captured a second time.</summary>
+    public const string LogTag = "ServiceLoggerWriter";
+
     private static readonly Logger s_log = LoggerManager.GetLogger<ServiceLoggerWriter>();
 
     private readonly List<IFuture> m_attempts = [];

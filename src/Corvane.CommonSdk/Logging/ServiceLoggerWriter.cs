@@ -95,7 +95,7 @@ public sealed partial class ServiceLoggerWriter : ILogWriter, IDisposable
 
     private void CaptureEngineLog(LogEntry entry)
     {
-        if (entry.Message.StartsWith(EngineLoggerWriter.LogTag, StringComparison.Ordinal))
+        if (entry.Message.StartsWith($"{LogTag}:", StringComparison.Ordinal))
             return;
         var level = entry.Level switch
         {

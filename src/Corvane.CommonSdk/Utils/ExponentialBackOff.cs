@@ -32,6 +32,6 @@ public sealed class ExponentialBackOff(
     private int GetRandomBackOff(float interval)
     {
         var spread = randomizationFactor * interval;
-        return Random.Shared.Next((int)(interval - spread), (int)Math.Min(interval + spread, maxBackOff));
+        return new Random().Next((int)(interval - spread), (int)Math.Min(interval + spread, maxBackOff));
     }
 }

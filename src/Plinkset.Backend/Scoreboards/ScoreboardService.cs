@@ -194,7 +194,9 @@ public sealed class ScoreboardService(
             : 0;
         List<object> results = [];
         var latest = told;
-        foreach (var entityId in Require.List(request.entityIDs, MaxEntities, "entityIDs").Distinct())
+        // A player without a club sends none in its place.
+        var asked = Require.List([.. request.entityIDs.OfType<string>()], MaxEntities, "entityIDs");
+        foreach (var entityId in asked.Distinct())
         {
             // Results are paid out, so they are told only to the entity itself or its club's members.
             if (entityId != call.UserId && !m_clubs.IsMember(call.UserId, entityId))
@@ -360,7 +362,7 @@ public sealed class ScoreboardService(
         int below = 0
     );
 
-    private sealed record ResultRequest(List<string> entityIDs, double lastResultTime = 0);
+    private sealed record ResultRequest(List<string?> entityIDs, double lastResultTime = 0);
 
     private sealed record SizeRequest(List<string> leaderboardNames);
 }

@@ -55,8 +55,8 @@ public partial class CasualGame
             return;
         m_waitingForResults = [];
         m_scoreboards.QueryResults(
-            // A player without a club asks for none, rather than for a null entity.
-            [.. new[] { GetUserID(), GetClubID() }.Where(id => !string.IsNullOrEmpty(id))],
+            // A player without a club sends none for it, which the service skips.
+            [GetUserID(), GetClubID()],
             (success, response) =>
             {
                 var waited = m_waitingForResults ?? [];

@@ -12,4 +12,15 @@ public sealed class BackOffTests
         Assert.Equal(10_000, backOff.NextBackOff());
         Assert.InRange(new ExponentialBackOff(initialBackOff: 300_000).NextBackOff(), 150_000, 299_999);
     }
+
+    [Fact]
+    public void A_range_whose_floor_is_above_the_cap_fails_and_leaves_the_interval_alone()
+    {
+        var backOff = new ExponentialBackOff(initialBackOff: 400_000, randomizationFactor: 0.1f);
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => backOff.NextBackOff());
+        Assert.Throws<ArgumentOutOfRangeException>(() => backOff.NextBackOff());
+        backOff.Reset();
+        Assert.Throws<ArgumentOutOfRangeException>(() => backOff.NextBackOff());
+    }
 }

@@ -495,7 +495,7 @@ public sealed class ScoreboardServiceTests : IDisposable
         var board = Tug("Red Dragons");
         var end = Day.End;
         await Post(player, board, player.UserId, 40);
-        Task<Answer> Results(long lastResultTime, params string[] ids) =>
+        Task<Answer> Results(long lastResultTime, params string?[] ids) =>
             player.Post($"{Api}/getresult", new { entityIDs = ids, lastResultTime = (double)lastResultTime });
 
         Assert.Empty((await Results(0, player.UserId)).Json["leaderboards"]!.AsArray());
@@ -503,10 +503,10 @@ public sealed class ScoreboardServiceTests : IDisposable
         player = await m_backend.SignIn(player.Credential);
         Assert.Empty((await Post(player, board, player.UserId, 5)).Json["leaderboardsScore"]!.AsArray());
 
-        // Until the caller says it has it, a lost answer is answered again.
+        // Until the caller says it has it, a lost answer is answered again; a clubless caller's none is skipped.
         for (var asked = 0; asked < 2; asked++)
         {
-            var answer = (await Results(0, player.UserId, club, "not-my-club")).Json;
+            var answer = (await Results(0, player.UserId, club, "not-my-club", null)).Json;
             var result = Assert.Single(answer["leaderboards"]!.AsArray())!;
             Assert.Equal((40, 1), ((int)result["selfEntity"]!["score"]!, (int)result["selfEntity"]!["rank"]!));
             Assert.Equal(end, (long)answer["lastResultTime"]!);

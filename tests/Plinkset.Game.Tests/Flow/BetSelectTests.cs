@@ -1,4 +1,5 @@
 using Plinkset.Game.Flow.Screens.BetSelect;
+using Plinkset.Game.Flow.Screens.BetSelect.Payouts;
 using Plinkset.Game.Flow.Screens.CardSelect;
 using Plinkset.Game.Tests.Events;
 using Plinkset.Testing.Rounds;
@@ -33,6 +34,38 @@ public sealed class BetSelectTests
         Assert.Equal(before - price, game.Holds("tokens"));
         Assert.Equal(cards, game.Root.m_CurrentGameConfig!.m_totalCards);
         Assert.Equal(scene.m_currentBetTier, game.Root.m_gameDataController.GetLastUsedBetTierForStage());
+    }
+
+    [Fact]
+    public void A_bet_prize_names_its_amount_only_above_one_and_a_tile_shows_its_progress_even_unset()
+    {
+        using var game = GameDriver.Boot();
+        List<string> Texts(Node panel) => [.. panel.FindAll<PXText>().Select(text => text.localizedTag)];
+        Node Panel(TileDistributionData tile) =>
+            game.Host.Scenes.Active.AddChild(BetSelectPayoutItemPanel.Build(tile with { m_icon = "icon/coin" }));
+
+        var bingoOfOne = Panel(new() { m_bingoNumber = 1, m_pointsPerTile = 1 });
+        var cardOfSeven = Panel(new() { m_pointsPerTile = 7 });
+        var tileOfOne = Panel(new() { m_tileCount = 3, m_pointsPerTile = 1 });
+        game.Wait(0.1f);
+
+        Assert.DoesNotContain("1", Texts(bingoOfOne));
+        // A room's own list of prizes names it.
+        var listed = game.Host.Scenes.Active.AddChild(
+            StageItemPanel.Build(
+                new()
+                {
+                    m_bingoNumber = 1,
+                    m_pointsPerTile = 1,
+                    m_icon = "icon/coin",
+                }
+            )
+        );
+        game.Wait(0.1f);
+        Assert.Contains("1", Texts(listed));
+        Assert.Contains("7", Texts(cardOfSeven));
+        Assert.DoesNotContain("1", Texts(tileOfOne));
+        Assert.NotNull(tileOfOne.Find<Meter>());
     }
 
     [Theory]

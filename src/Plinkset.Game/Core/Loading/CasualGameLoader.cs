@@ -29,7 +29,9 @@ public sealed class CasualGameLoader(string loadingEventType)
 
     public void RegisterLoadingEvent(string debugName, Action<Action<bool>> functionToLoad, bool isCritical)
     {
-        LoadingFunctions.Enqueue(new LoadingFunction(debugName, functionToLoad, isCritical));
+        var step = new LoadingFunction(debugName, functionToLoad, isCritical);
+        step.m_onLoadComplete = success => OnLoadFunctionCompleted(step, success);
+        LoadingFunctions.Enqueue(step);
         TotalSteps = LoadingFunctions.Count;
     }
 
@@ -81,7 +83,7 @@ public sealed class CasualGameLoader(string loadingEventType)
         step.m_startTime = Clock.RealTime;
         try
         {
-            step.m_startLoad(success => OnLoadFunctionCompleted(step, success));
+            step.m_startLoad(step.m_onLoadComplete);
         }
         catch (Exception error)
         {
@@ -90,6 +92,15 @@ public sealed class CasualGameLoader(string loadingEventType)
             if (activeLoadingFunction == step)
                 OnLoadFunctionCompleted(step, success: false);
         }
+    }
+
+    /// <summary>Reports the running step's result, as its own completion does.</summary>
+    public void OnLoadFunctionCompleted(bool success)
+    {
+        if (activeLoadingFunction is { } step)
+            OnLoadFunctionCompleted(step, success);
+        else
+            Log.Warning("Warning loading function went null!");
     }
 
     private void OnLoadFunctionCompleted(LoadingFunction step, bool success)

@@ -11,7 +11,7 @@ public sealed class AssetBundleData(
 {
     public const string bundlePlatform = "android";
 
-    private const float ASSET_CACHE_EXPIRATION_TIME = 30;
+    private const int ASSET_CACHE_EXPIRATION_TIME = 30;
 
     public enum Status
     {

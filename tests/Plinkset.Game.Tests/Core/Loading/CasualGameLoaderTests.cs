@@ -50,4 +50,19 @@ public sealed class CasualGameLoaderTests : IDisposable
         Assert.True(m_loader.IsGameReady());
         Assert.Equal([true], m_results);
     }
+
+    [Fact]
+    public void A_result_told_to_the_loader_ends_the_running_step_once()
+    {
+        m_loader.RegisterLoadingEvent("waits", _ => { }, isCritical: false);
+        m_loader.LoadNext();
+        Assert.False(m_loader.IsGameReady());
+
+        m_loader.OnLoadFunctionCompleted(true);
+        m_loader.OnLoadFunctionCompleted(false);
+
+        Assert.True(m_loader.IsGameReady());
+        Assert.Equal(0, m_loader.LoadSequenceFailures);
+        Assert.Equal([true], m_results);
+    }
 }

@@ -14,6 +14,7 @@ public sealed class BaitStateTests
     [InlineData(BaitType.Standard, true, BaitState.Used, BaitState.Locked, BaitState.Locked)]
     [InlineData(BaitType.Better, true, BaitState.Locked, BaitState.Used, BaitState.Locked)]
     [InlineData(BaitType.Super, true, BaitState.Locked, BaitState.Locked, BaitState.Used)]
+    [InlineData((BaitType)7, false, BaitState.Locked, BaitState.Locked, BaitState.Locked)]
     public void Only_the_bought_bait_is_lit_and_the_newer_header_locks_the_lesser_ones(
         BaitType bought,
         bool newerHeader,

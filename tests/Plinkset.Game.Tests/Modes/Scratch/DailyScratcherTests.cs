@@ -176,6 +176,11 @@ public sealed class DailyScratcherTests : IDisposable
 
         m_game.PressBack();
         m_game.WaitForText("Leave the scratcher?");
+        // A second back key while the menu is open does nothing.
+        m_game.PressBack();
+        m_game.Wait(0.5f);
+        Assert.True(m_game.IsWindowOpen);
+        Assert.Equal(ScratcherSceneController.sceneName, m_game.SceneName);
         m_game.TapNamed("Close");
         m_game.WaitUntil(() => !m_game.IsWindowOpen);
         m_game.PressBack();

@@ -3,9 +3,8 @@ using Plinkset.Game.Progression.Pets.Screens;
 namespace Plinkset.Game.Events.Rooms.Screens;
 
 /// <summary>The pets that the season features; a card leads to its set in the pet collection.</summary>
-public sealed class SeasonalStageEventsPetSetView : Behaviour
+public sealed class SeasonalStageEventsPetSetView : PetSetViewBase
 {
-    private const int m_maxVisiblePetViewItems = 5;
     private const float CardScale = 0.72f;
     private const float m_percentageOfAvailableSpaceForSpacing = 0.25f;
     private const float m_maxSpacing = 48;
@@ -13,12 +12,8 @@ public sealed class SeasonalStageEventsPetSetView : Behaviour
 
     private bool m_spacingPending;
 
-    private readonly List<PetViewItem> m_petViewItems = [];
-    private PXText m_titleText = null!;
     private Node m_contentLayoutGroup = null!;
     private SeasonalStageEventsViewController m_eventViewController = null!;
-
-    public IReadOnlyList<PetViewItem> Cards => m_petViewItems;
 
     public static Node Build(SeasonalStageEventsViewController parent)
     {
@@ -33,24 +28,29 @@ public sealed class SeasonalStageEventsPetSetView : Behaviour
             .With(view);
     }
 
+    /// <summary>The season's featured set, or none: then neither cards nor title show.</summary>
     public void Setup(PetSet? petSet)
     {
+        m_petViewItemParent = m_contentLayoutGroup;
         m_contentLayoutGroup.DestroyChildren();
-        m_petViewItems.Clear();
+        m_activePetSetIndex = 0;
+        Setup(petSet is null ? [] : [petSet]);
         m_titleText.Node.Active = petSet is not null;
         Node.Active = petSet is not null;
         if (petSet is null)
             return;
         m_titleText.SetText(petSet.SetName);
-        foreach (var pet in petSet.GetPets().Take(m_maxVisiblePetViewItems))
-        {
-            var holder = m_contentLayoutGroup.AddChild(Ui.Box(CardScale * 184, CardScale * 252));
-            var card = PetViewItem.Create(holder, OnPetViewItemClick);
-            holder.Children[0].Scaled(CardScale);
-            card.Setup(pet);
-            m_petViewItems.Add(card);
-        }
+        SetupPetViewItems();
         m_spacingPending = true;
+    }
+
+    // Cards are shrunk to the strip, each in a holder of its shrunk size so that the row spaces them.
+    protected override PetViewItem CreatePetViewItem()
+    {
+        var holder = m_contentLayoutGroup.AddChild(Ui.Box(CardScale * 184, CardScale * 252));
+        var card = PetViewItem.Create(holder, this);
+        holder.Children[0].Scaled(CardScale);
+        return card;
     }
 
     /// <summary>Spreads a few cards over the room the season leaves them, never further apart than a limit.</summary>
@@ -79,5 +79,5 @@ public sealed class SeasonalStageEventsPetSetView : Behaviour
             AdjustPetViewSpacing();
     }
 
-    public void OnPetViewItemClick(PetItem pet) => m_eventViewController.OnPetItemViewItemClick(pet);
+    public override void OnPetViewItemClick(PetItem pet) => m_eventViewController.OnPetItemViewItemClick(pet);
 }

@@ -79,8 +79,6 @@ public sealed partial class SeasonalStageEventsSceneController : EventSceneContr
 
     public PetSet? GetPetSet() => Game.m_petEvents.GetActiveEvent()?.m_petSet;
 
-    public IReadOnlyList<string> GetStages() => m_activeSeason?.m_stages ?? [];
-
     /// <summary>Looks for the season once a second, and stops looking once it is over.</summary>
     protected override bool MustLeave()
     {

@@ -8,6 +8,7 @@ public sealed class SeasonalStageEventsStageViewController : StageViewController
     public const float NAVIGATION_ARROWS_UPDATE_INTERVAL = 0.2f;
     public const int STAGE_VIEW_NAVIGATION_INTERVAL = 3;
     public const float STAGE_VIEW_CONTAINER_SCALE_DECREMENT = 0.05f;
+    public const float STAGE_VIEW_VERTICAL_POSITION_INCREMENT = 5;
 
     // A lobby tile with the banner that may sit on its top edge.
     public const float AVERAGE_STAGE_HEIGHT = LobbyCarouselElement.Height;
@@ -47,26 +48,27 @@ public sealed class SeasonalStageEventsStageViewController : StageViewController
 
     public void Setup(SeasonalStageEventsViewController parent)
     {
-        var stages = (parent.Scene?.GetStages() ?? [])
-            .Select(m_game.stages.Get)
-            .OfType<Stage>()
-            .OrderBy(stage => stage.m_sortOrder)
-            .ThenBy(stage => stage.m_unlockValue)
-            .ToList();
+        var stages = GetStageData().OrderBy(stage => stage.m_sortOrder).ThenBy(stage => stage.m_unlockValue).ToList();
         SetupAndInstantiateStageViews(stages);
         ScaleScrollRectContent();
         m_scrollRect.JumpTo(0);
         UpdateNavigationArrowInteractableStates();
     }
 
+    /// <summary>Once shown, the strip starts at its first room, with arrows only when it is longer than its window.</summary>
     protected override void OnShowFinished(Action? onShowComplete)
     {
         base.OnShowFinished(onShowComplete);
         Sfx.Play(PXSoundEvents.EventKey.OnWindowViewShow);
+        ScaleScrollRectContent();
+        m_scrollRect.JumpTo(0);
+        UpdateNavigationArrowInteractableStates();
     }
 
     protected override void OnHideStart(Action? onHideComplete)
     {
+        if (IsContentLargerThanViewport())
+            m_leftNavigationButton.Node.Active = m_rightNavigationButton.Node.Active = false;
         Sfx.Play(PXSoundEvents.EventKey.OnWindowViewHide);
         base.OnHideStart(onHideComplete);
     }
@@ -108,8 +110,7 @@ public sealed class SeasonalStageEventsStageViewController : StageViewController
             return;
         m_scaledForHeight = height;
         var scale = Math.Min(
-            (height - TopPadding - Space.Tiny) / (AVERAGE_STAGE_HEIGHT + AVERAGE_JACKPOT_BANNER_HEIGHT)
-                - STAGE_VIEW_CONTAINER_SCALE_DECREMENT,
+            height / (AVERAGE_STAGE_HEIGHT + AVERAGE_JACKPOT_BANNER_HEIGHT) - STAGE_VIEW_CONTAINER_SCALE_DECREMENT,
             1
         );
         foreach (var tile in m_activeStageViews)
@@ -117,6 +118,9 @@ public sealed class SeasonalStageEventsStageViewController : StageViewController
             tile.Node.Scaled(scale);
             tile.Node.Parent!.Sized(LobbyCarouselElement.Width * scale, LobbyCarouselElement.Height * scale);
         }
+        // Once, however often the strip is scaled again: the rise is from its place, not from the last rise.
+        var content = m_scrollRect.Content;
+        content.Position = content.Position with { Y = STAGE_VIEW_VERTICAL_POSITION_INCREMENT };
     }
 
     public void OnLeftNavigationButtonClick()
@@ -166,13 +170,32 @@ public sealed class SeasonalStageEventsStageViewController : StageViewController
         return offset - before < GetScrollPositionForStageIndex(next) - offset ? next - 1 : next;
     }
 
+    public void InstantScrollToStageIndex(int index)
+    {
+        if (m_activeStageViews.Count == 0)
+            return;
+        m_stageViewPositionIndex = Math.Clamp(index, 0, m_activeStageViews.Count - 1);
+        m_scrollRect.JumpTo(GetScrollPositionForStageIndex(m_stageViewPositionIndex));
+    }
+
+    public bool IsContentLargerThanViewport() => m_scrollRect.MaxOffset > 0;
+
+    public void SetScrollContentHorizontalPosition(float offset) => m_scrollRect.JumpTo(offset);
+
+    /// <summary>The strip takes no touches while an arrow's scroll runs.</summary>
+    public void ToggleCanvasGroupInteractableState(bool interactable)
+    {
+        IsScrolling = !interactable;
+        m_scrollRect.Interactable = interactable;
+    }
+
     public bool CanScrollBackward() => m_scrollRect.Offset > 0.01f;
 
     public bool CanScrollForward() => m_scrollRect.Offset < m_scrollRect.MaxOffset;
 
     public void UpdateNavigationArrowInteractableStates()
     {
-        var scrolls = m_scrollRect.MaxOffset > 0;
+        var scrolls = IsContentLargerThanViewport();
         m_leftNavigationButton.Node.Active = m_rightNavigationButton.Node.Active = scrolls;
         // Greyed, not merely dimmed, where there are no more rooms that way.
         m_leftNavigationButton.SetInteractiveState(CanScrollBackward());
@@ -194,8 +217,7 @@ public sealed class SeasonalStageEventsStageViewController : StageViewController
             return;
         m_stageViewPositionIndex = Math.Clamp(index, 0, m_activeStageViews.Count - 1);
         var target = Math.Min(GetScrollPositionForStageIndex(m_stageViewPositionIndex), GetFarthestDistance());
-        IsScrolling = true;
-        m_scrollRect.Interactable = false;
+        ToggleCanvasGroupInteractableState(false);
         m_scrollRect.StopMoving();
         tovanAnim.AnimateFloat(
             m_scrollRect.Offset,
@@ -204,7 +226,7 @@ public sealed class SeasonalStageEventsStageViewController : StageViewController
             offset =>
             {
                 if (Exists)
-                    m_scrollRect.JumpTo(offset);
+                    SetScrollContentHorizontalPosition(offset);
             },
             () => OnScrollAnimationComplete(target),
             curveType: TovanAnimEaseType.EaseInOutBack
@@ -215,8 +237,7 @@ public sealed class SeasonalStageEventsStageViewController : StageViewController
     {
         if (!Exists)
             return;
-        m_scrollRect.JumpTo(target);
-        m_scrollRect.Interactable = true;
-        IsScrolling = false;
+        SetScrollContentHorizontalPosition(target);
+        ToggleCanvasGroupInteractableState(true);
     }
 }

@@ -3,6 +3,8 @@ namespace Plinkset.Game.Events.Rooms.Screens;
 /// <summary>Lays out the season: its title and clock on top, its rooms in the middle, its pets below.</summary>
 public sealed class SeasonalStageEventsViewController : CasualViewController
 {
+    private const float HideSeconds = 0.3f;
+
     private SeasonalStageEventsHudView m_hudView = null!;
     private SeasonalStageEventsStageViewController m_stageViewController = null!;
     private SeasonalStageEventsPetSetView m_petSetView = null!;
@@ -38,8 +40,14 @@ public sealed class SeasonalStageEventsViewController : CasualViewController
         m_petSetView.Setup(scene.GetPetSet());
     }
 
-    /// <summary>The strip slides away as the scene goes; the title bar and the pets go with the scene.</summary>
-    public void OnSceneExit() => m_stageViewController.Hide();
+    /// <summary>The title bar, the strip and the pets leave together as the scene goes.</summary>
+    public void OnSceneExit()
+    {
+        m_stageViewController.Hide();
+        var anim = TovanAnim.Get();
+        anim.Fade(m_hudView.Node, 0, HideSeconds);
+        anim.Fade(m_petSetView.Node, 0, HideSeconds);
+    }
 
     public void OnBackButtonClick() => m_parentController?.HandleBackButtonPress();
 

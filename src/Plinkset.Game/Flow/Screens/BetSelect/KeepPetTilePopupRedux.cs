@@ -16,14 +16,7 @@ public sealed partial class KeepPetTilePopupRedux : WindowController
     public void Setup(BetSelectReworkViewController viewController, PetItem petItem, int petCost)
     {
         m_viewController = viewController;
-        m_itemVis.SetupRewardItemView(
-            petItem.reference,
-            1,
-            ItemVis.SpritePath.SmallImage,
-            isActive: true,
-            isNew: false,
-            hideSingularQuantity: true
-        );
+        m_itemVis.SetupRewardItemView(petItem.reference, 1, isActive: true, useLargeImage: false, isNew: false);
         m_petName.SetText(petItem.PetName);
         m_buttonText.SetText("Pay " + petCost, true);
         Setup();

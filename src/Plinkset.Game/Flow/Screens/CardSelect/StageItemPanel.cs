@@ -8,7 +8,7 @@ public static class StageItemPanel
     public static Node Build(TileDistributionData tile)
     {
         if (BetSelectPayoutItemPanel.IsPrize(tile))
-            return BetSelectPayoutItemPanel.Build(tile);
+            return BetSelectPayoutItemPanel.Build(tile, namesEveryRewardAmount: true);
         var panel = tile.m_stageTimeEnd >= 0 ? StageItemTimer.Build(tile.m_stageTimeEnd) : Level(tile);
         return panel.Sized(BetSelectPayoutItemPanel.Size.X, BetSelectPayoutItemPanel.Size.Y);
     }

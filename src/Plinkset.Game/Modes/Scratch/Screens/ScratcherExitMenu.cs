@@ -26,6 +26,9 @@ public sealed partial class ScratcherExitMenu : WindowController
 
     private void Close() => CloseDialog();
 
+    // The player answers with a button; the back key that opened the menu does not also close it.
+    public override void HandleBackKey() { }
+
     // However it closes, the frame's own button included, the card may ask again.
     protected override void OnHideComplete()
     {

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Modes.Scratch.Screens;
 
 /// <summary>The daily scratcher. Each card is a round of its own, with one bingo card and 35 foil cells.</summary>
-public sealed partial class ScratcherSceneController : PXSceneController, IScratcherScene
+public sealed partial class ScratcherSceneController : BaseSceneController, IScratcherScene
 {
     public const string sceneName = FlowScenes.Scratchers;
     public const string RoomReference = "scratcher_stage1";
@@ -15,14 +15,28 @@ public sealed partial class ScratcherSceneController : PXSceneController, IScrat
 
     public override void Initialize()
     {
+        gameSceneID = GameSceneState.ScratcherView;
         base.Initialize();
         SetupNewGame(transitionFinished: false);
-        Game.Resources.LoadSprite(GetBackgroundSpritePath(), (_, sprite) => SetActiveBackground(sprite));
+    }
+
+    /// <summary>The first card's screen is made with the scene; it is dealt once the scene is in place.</summary>
+    public override void OnSceneLoaded()
+    {
+        base.OnSceneLoaded();
+        if (m_gameController is not null)
+            m_activeGameViewController?.OnGameCreated(m_gameController);
     }
 
     public override bool ShouldPreventScreenSleep() => true;
 
-    public string GetBackgroundSpritePath() => "Sprites/Scratchers/scratchBackground";
+    public override void TransitionIn(Action? completion = null, bool animated = true)
+    {
+        base.TransitionIn(completion, animated);
+        m_activeGameViewController?.TransitionViewsIn(animated);
+    }
+
+    public override string GetBackgroundSpritePath() => "Sprites/Scratchers/scratchBackground";
 
     public override void HandleBackButtonPress()
     {
@@ -49,13 +63,18 @@ public sealed partial class ScratcherSceneController : PXSceneController, IScrat
         m_gameObjectContainer.DestroyChildren();
         m_gameObjectContainer.AddChild(ScratcherViewController.Build(this, out var view));
         m_activeGameViewController = view;
+        if (transitionFinished)
+            view.SkipTransitionStartPositions();
+        else
+            TransitionIn();
 
         // The card's numbers and its bingo card both come from this draw.
         Rng.Game.Seed((int)(long)Math.Round(Clock.RealTime * 1000));
         m_gameController = new HackScratcherController(summary);
         m_gameController.SetScratcherViewController(view, this);
         m_gameController.NewGame(config);
-        view.OnGameCreated(m_gameController);
+        if (transitionFinished)
+            view.OnGameCreated(m_gameController);
     }
 
     public void QuitGame()

@@ -18,6 +18,8 @@ public sealed class ScratcherViewController : Behaviour, IScratcherView
     private Stage? m_stage;
     private HackScratcherController? m_gameController;
     private bool m_hasSpawnedRewards;
+    private TransitionView m_cardAreaTransition = null!;
+    private TransitionView m_cardTransition = null!;
 
     public ScratchCard Card => m_card;
     public ScratcherBingoCardView BingoCard => m_bingoCard;
@@ -31,11 +33,14 @@ public sealed class ScratcherViewController : Behaviour, IScratcherView
         var row = Ui.Row(
             Space.Large,
             Ui.Column(
-                Space.Medium,
-                ScratcherBingoCardView.Build(out view.m_bingoCard),
-                puzzles.Into(out view.m_puzzlePanel)
-            ),
-            ScratchCard.Build(out view.m_card)
+                    Space.Medium,
+                    ScratcherBingoCardView.Build(out view.m_bingoCard),
+                    puzzles.Into(out view.m_puzzlePanel)
+                )
+                .With(new TransitionView(new(-160, 0)) { fadeImageComponent = true }, out view.m_cardAreaTransition),
+            ScratchCard
+                .Build(out view.m_card)
+                .With(new TransitionView(new(160, 0)) { fadeImageComponent = true }, out view.m_cardTransition)
         );
         // Rewards of daubed cells fly to the postcard, which the room's tiles fill.
         view.m_particleSource = view.m_card.Node;
@@ -48,6 +53,17 @@ public sealed class ScratcherViewController : Behaviour, IScratcherView
             .With(view)
             .Named("ScratcherView");
     }
+
+    /// <summary>The bingo card and the foil card slide in from either side.</summary>
+    public void TransitionViewsIn(bool animated = true)
+    {
+        m_cardAreaTransition.TransitionIn(animated);
+        m_cardTransition.TransitionIn(animated);
+    }
+
+    /// <summary>A card dealt after another stands in place at once, with nothing to slide in from.</summary>
+    public void SkipTransitionStartPositions() =>
+        m_cardAreaTransition.initializeInOutPosition = m_cardTransition.initializeInOutPosition = false;
 
     public void OnGameCreated(HackScratcherController controller)
     {

@@ -49,7 +49,6 @@ public sealed class LuckyPetSelectionView : Behaviour
     public void Setup(PetCollectionViewController parent, List<PetItem> ownedPets, PetItem? currentLuckyPet)
     {
         m_parent = parent;
-        Node.Active = true;
         ClearPage();
         m_noPetsText.Active = ownedPets.Count == 0;
         m_leftNavButton.Active = m_rightNavButton.Active = false;
@@ -108,6 +107,8 @@ public sealed class LuckyPetSelectionView : Behaviour
         m_currentLuckyPet = selected.Pet;
         m_parent.LuckyPetChanged(selected.Pet);
     }
+
+    public void Show() => Node.Active = true;
 
     public void Close() => Node.Active = false;
 }

@@ -3,7 +3,7 @@ using Plinkset.Game.Minigames.Gacha.Screens;
 namespace Plinkset.Game.Progression.Pets.Screens;
 
 /// <summary>The pet sets, their pets and the lucky pet. It needs a connection, as claims do.</summary>
-public sealed partial class PetCollectionSceneController : PXSceneController
+public sealed partial class PetCollectionSceneController : BaseSceneController
 {
     public static readonly string sceneName = "PetCollectionScene";
     public const string PET_SET_REFERENCE_KEY = "PetSetReference";
@@ -26,6 +26,21 @@ public sealed partial class PetCollectionSceneController : PXSceneController
                     [PET_SET_REFERENCE_KEY] = petSetReference ?? "",
                 }
             );
+
+    public override string GetBackgroundSpritePath() => backgroundPath;
+
+    /// <summary>The pets' picture fades in from the lobby's.</summary>
+    public override string LastBackgroundSprite
+    {
+        get => Game.lobbyController.LobbyBackground;
+        set => base.LastBackgroundSprite = value;
+    }
+
+    public override void OnSceneLoaded()
+    {
+        base.OnSceneLoaded();
+        TransitionIn();
+    }
 
     public override void Initialize()
     {
@@ -66,7 +81,11 @@ public sealed partial class PetCollectionSceneController : PXSceneController
     private static Node Build(PetCollectionSceneController scene) =>
         Ui.Page(
             CasualSceneBackgroundController.Build(),
-            Kit.Cover(backgroundPath).Into(out scene.m_backgroundOverlay),
+            // Deepens the picture behind the sets, so that their frames stand out.
+            Ui.Of(new Solid { Color = Palette.PanelBottom.WithAlpha(0.3f) })
+                .Fill()
+                .Floating()
+                .Into(out scene.m_backgroundOverlay),
             PetCollectionViewController
                 .Build(scene.HandleBackButtonPress, scene.HandleGachaButtonPress)
                 .Into(out scene.viewController)

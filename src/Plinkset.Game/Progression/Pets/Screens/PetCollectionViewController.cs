@@ -27,7 +27,7 @@ public sealed class PetCollectionViewController : CasualViewController
                         PetSetView.Build(controller).Into(out controller.tempSetView)
                     )
                     .Fill(new Insets(Space.Large, 112, Space.Large, Space.Medium)),
-                Kit.BackAndHelp(controller.OnBackButtonClicked, controller.ShowHelpView),
+                Kit.BackAndHelp(controller.OnCornerBackClicked, controller.ShowHelpView),
                 Kit.Banner("PX#Pets", 52).At(Anchor.Top, 0, -Space.Small),
                 Kit.Pressable(
                         LuckyPetSocketView.Build().Into(out controller.m_luckyPetSocketView),
@@ -56,6 +56,8 @@ public sealed class PetCollectionViewController : CasualViewController
         // The newest set is listed first.
         m_petSets.Reverse();
         panelView.Setup(m_petSets);
+        tempSetView.Setup(m_petSets);
+        m_luckyPetSelectionView.Setup(this, petController.GetAllOwnedPets(), petController.GetLuckyPet());
         m_luckyPetSocket.Active = petController.IsLuckyPetEnabled();
         m_luckyPetSocketView.ShowPet(petController.GetLuckyPet());
         // The machine's scene leaves at once without a box to pull.
@@ -92,10 +94,15 @@ public sealed class PetCollectionViewController : CasualViewController
     public void PetSetPanelClicked(int index)
     {
         panelView.Node.Active = m_gachaButton.Active = false;
-        tempSetView.Show(m_petSets, index);
+        tempSetView.SetStartPage(index);
+        tempSetView.Show();
     }
 
-    public void HandleBackButtonPress() => ShowPanel();
+    public void HandleBackButtonPress()
+    {
+        petInfoView.Close();
+        ShowPanel();
+    }
 
     /// <summary>Hides the list, or the set over it, before the scene leaves.</summary>
     public void HidePanel(Action onHidden)
@@ -118,22 +125,20 @@ public sealed class PetCollectionViewController : CasualViewController
         Sfx.Play(PXSoundEvents.EventKey.OnWindowViewHide);
     }
 
-    public void OnBackButtonClicked()
+    public void OnBackButtonClicked() => m_onBack();
+
+    // One back button serves both: over an open set it is the set's own back to the list, else the scene's.
+    private void OnCornerBackClicked()
     {
-        if (petInfoView.Node.Active)
-            HandleClosePetInfo();
-        else if (m_luckyPetSelectionView.Node.Active)
-            m_luckyPetSelectionView.Close();
-        else if (tempSetView.Node.Active)
-            ShowPanel();
+        if (tempSetView.Node.Active)
+            HandleBackButtonPress();
         else
-            m_onBack();
+            OnBackButtonClicked();
     }
 
     public void ShowHelpView() => ImageWindowView.Open(HELP_IMAGE_PATH, "PX#Pets");
 
-    public void LuckyPetSocketClicked() =>
-        m_luckyPetSelectionView.Setup(this, m_petController.GetAllOwnedPets(), m_petController.GetLuckyPet());
+    public void LuckyPetSocketClicked() => m_luckyPetSelectionView.Show();
 
     public void LuckyPetChanged(PetItem? newPet)
     {

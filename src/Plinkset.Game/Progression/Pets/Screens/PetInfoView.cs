@@ -80,7 +80,9 @@ public sealed class PetInfoView : Behaviour
         titleHolder.SetText(pet.PetName);
         rewardHolder.Active = !isMaxLevel;
         maxLevelMessage.Active = isMaxLevel;
-        petImage.Sprite = Art.Load(pet.LargeImage);
+        // As on the card: a pet not found yet is the silhouette of its bare picture, not a black disc.
+        petImage.Sprite = Art.Load(pet.IsMissing ? pet.SmallImage : pet.LargeImage);
+        petImage.Enabled = petImage.Sprite is not null;
         SetMissingPet(pet.IsMissing);
         SetRarity(pet.Rarity);
         if (pet.GetMaxLevelUpReward().GetRewards() is [var first, ..])

@@ -52,7 +52,7 @@ public sealed class PetSetPanelView : Behaviour
     public void Setup(int slotNumber, PetSet set, PetCollectionPanelView panel)
     {
         (this.slotNumber, m_petSet, m_petCollectionPanelView) = (slotNumber, set, panel);
-        collectionIcon.Sprite = set.GetPets() is [var first, ..] ? Art.Load(first.LargeImage) : null;
+        SetCollectionIcon(0);
         SetLevel(set.GetLevel());
         SetTitle(set.SetName);
         ShowAlert(set.HasUncollectedRewards());
@@ -63,6 +63,12 @@ public sealed class PetSetPanelView : Behaviour
     /// <summary>The tile springs in as its page comes up.</summary>
     public void AnimatePanels() =>
         TovanAnim.Get().Scale(Node, new(0.85f), Vector2.One, 0.3f, curveType: TovanAnimEaseType.EaseOutBack);
+
+    /// <summary>The tile's picture: the large image of one of the set's pets.</summary>
+    public void SetCollectionIcon(int petIndex) =>
+        collectionIcon.Sprite = m_petSet.GetPets().ElementAtOrDefault(petIndex) is { } pet
+            ? Art.Load(pet.LargeImage)
+            : null;
 
     public void SetTitle(string title) => titleText.SetText(title);
 

@@ -32,7 +32,9 @@ public sealed partial class PetSetRewardsWindow : WindowController
             }
             var first = levelRewards[idx].GetRewards().FirstOrDefault();
             item.Setup(
-                first is null ? null : Art.Load(items.Get(first.ItemName).SmallImage),
+                first is not null && items.Knows(first.ItemName)
+                    ? Art.Load(items.Get(first.ItemName).SmallImage)
+                    : null,
                 first?.QuantityMin.ToString() ?? "",
                 "Level " + (idx + 1)
             );

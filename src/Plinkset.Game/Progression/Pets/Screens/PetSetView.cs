@@ -3,17 +3,11 @@ using Plinkset.Game.Economy.Screens;
 namespace Plinkset.Game.Progression.Pets.Screens;
 
 /// <summary>One set's pets and its next level reward; the arrows step through the sets.</summary>
-public sealed class PetSetView : Behaviour
+public sealed class PetSetView : PetSetViewBase
 {
-    private const int m_maxVisiblePetViewItems = 5;
-
-    private readonly List<PetViewItem> m_petViewItems = [];
-    private List<PetSet> m_petSets = [];
-    private PXText m_titleText = null!;
     private PXText levelText = null!;
     private PXText descriptionText = null!;
     private Meter progressBar = null!;
-    private Node m_petViewItemParent = null!;
     private PXUIButton claimButton = null!;
     private Node m_claimHolder = null!;
     private Image m_rewardIcon = null!;
@@ -22,6 +16,9 @@ public sealed class PetSetView : Behaviour
     private PetCollectionViewController parentController = null!;
 
     public int currPage { get; private set; }
+
+    /// <summary>The set that the view opens on.</summary>
+    public int initialPage { get; private set; } = 1;
 
     private PetSet Shown => m_petSets[currPage];
 
@@ -68,24 +65,33 @@ public sealed class PetSetView : Behaviour
             .With(view);
     }
 
-    protected override void OnCreate()
+    protected override void OnCreate() => InstantiatePetViewItems();
+
+    /// <summary>The cards are made once and handed each set's pets in turn.</summary>
+    public void InstantiatePetViewItems()
     {
         for (var i = 0; i < m_maxVisiblePetViewItems; i++)
-        {
-            var card = PetViewItem.Create(m_petViewItemParent, OnPetViewItemClick);
-            m_petViewItems.Add(card);
-        }
+            m_petViewItems.Add(CreatePetViewItem());
     }
 
-    public void Show(List<PetSet> sets, int index)
+    /// <summary>Keeps the cards that it made: the base starts a new list for views that make them per set.</summary>
+    public override void Setup(List<PetSet> sets)
     {
-        m_petSets = sets;
-        currPage = index;
+        var cards = m_petViewItems;
+        base.Setup(sets);
+        m_petViewItems = cards;
+    }
+
+    public void SetStartPage(int page) => initialPage = currPage = page;
+
+    public void Show()
+    {
+        currPage = initialPage;
         Node.Active = true;
         SetupPetViewItems();
     }
 
-    public void SetupPetViewItems()
+    public override void SetupPetViewItems()
     {
         var set = Shown;
         var level = set.GetLevel();
@@ -146,7 +152,9 @@ public sealed class PetSetView : Behaviour
         m_claimHolder.Active = index < rewards.Count;
         if (index >= rewards.Count || rewards[index].GetRewards() is not [var first, ..])
             return;
-        m_rewardIcon.Sprite = Art.Load(Plinkset.Get().m_items.Get(first.ItemName).SmallImage);
+        var items = Plinkset.Get().m_items;
+        if (items.Knows(first.ItemName))
+            m_rewardIcon.Sprite = Art.Load(items.Get(first.ItemName).SmallImage);
         m_rewardAmount.SetText(first.QuantityMin.ToString(), false);
     }
 
@@ -161,7 +169,7 @@ public sealed class PetSetView : Behaviour
         SetProgressFill(currPage);
     }
 
-    public void OnPetViewItemClick(PetItem pet) => parentController.OnPetViewItemClick(pet);
+    public override void OnPetViewItemClick(PetItem pet) => parentController.OnPetViewItemClick(pet);
 
     public void ShowPetSetLevelRewards() =>
         PetSetRewardsWindow.Open(Shown.GetLevelRewards(), Shown.GetLevel(), Shown.HasUncollectedRewards());

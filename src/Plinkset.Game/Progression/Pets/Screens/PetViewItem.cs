@@ -22,24 +22,26 @@ public sealed class PetViewItem : Behaviour
     private Node m_animationSequencer = null!;
     private Surface m_backgroundImage = null!;
 
-    private Action<PetItem>? m_onClick;
+    private PetSetViewBase? m_petSetView;
 
     public PetItem? m_petItem { get; private set; }
 
-    /// <summary>A card that opens its pet when tapped.</summary>
-    public static PetViewItem Create(Node parent, Action<PetItem> onClick)
+    /// <summary>A card of a set's view, which hears when it is tapped and gives it its colours.</summary>
+    public static PetViewItem Create(Node parent, PetSetViewBase view)
     {
         var face = Build().Into(out PetViewItem card);
-        card.m_onClick = onClick;
+        card.Initialize(view);
         parent.AddChild(Kit.Pressable(face, card.OnClick));
         return card;
     }
+
+    public void Initialize(Behaviour parentView) => m_petSetView = parentView as PetSetViewBase;
 
     public void OnClick()
     {
         Sfx.Play(PXSoundEvents.EventKey.OnButtonClick);
         if (m_petItem is not null)
-            m_onClick?.Invoke(m_petItem);
+            m_petSetView?.OnPetViewItemClick(m_petItem);
     }
 
     public static Node Build()
@@ -66,8 +68,25 @@ public sealed class PetViewItem : Behaviour
         return card.With(new ClipPlayer(transition), out view.m_animation).With(view);
     }
 
-    /// <summary>The card springs into its place, as when a set is turned to.</summary>
-    public void PlayTransitionAnimation() => m_animation.Play(TransitionClip);
+    /// <summary>The card springs into its place, as when a set is turned to; its sparkle returns once it has landed.</summary>
+    public void PlayTransitionAnimation()
+    {
+        EnableMaxRarityParticleSystem(false);
+        EnableMaxLevelParticleSystem(false);
+        m_animation.Play(TransitionClip, OnShowFinished);
+    }
+
+    private void OnShowFinished()
+    {
+        if (m_petItem is not { } pet)
+            return;
+        EnableMaxRarityParticleSystem(GetPetItemRarity(pet.Rarity) == MAX_RARITY);
+        EnableMaxLevelParticleSystem(pet.IsLevelMax());
+    }
+
+    public void EnableMaxRarityParticleSystem(bool enable) => m_maxRarityParticleSystem.Active = enable;
+
+    public void EnableMaxLevelParticleSystem(bool enable) => m_maxLevelParticleSystem.Active = enable;
 
     protected override void OnCreate()
     {
@@ -78,8 +97,10 @@ public sealed class PetViewItem : Behaviour
     public void Setup(PetItem pet)
     {
         m_petItem = pet;
-        // A pet not found yet shows as the silhouette of its bare picture.
+        // The large picture sits on a disc, which would tint to a black circle; a pet not found yet shows as the
+        // silhouette of its bare picture instead.
         m_petImage.Sprite = Art.Load(pet.IsMissing ? pet.SmallImage : pet.LargeImage);
+        m_petImage.Node.Active = m_petImage.Sprite is not null;
         m_name.SetText(pet.PetName);
         UpdateRarityColours(GetPetItemRarity(pet.Rarity), pet.IsLevelMax());
         ToggleLevelPanels(pet.IsLevelMax());
@@ -107,14 +128,70 @@ public sealed class PetViewItem : Behaviour
     private void UpdateRarityColours(int rarity, bool isMax)
     {
         m_rarity.SetText(RarityName(rarity));
-        m_backgroundImage.Look = PetLooks.Frame(rarity);
-        m_maxRarityParticleSystem.Active = rarity == MAX_RARITY;
-        m_progressBar.Fill.Color = isMax ? Palette.GoldTop : Color.White;
+        EnableMaxRarityParticleSystem(rarity == MAX_RARITY);
+        if (m_petSetView?.GetTheme(rarity) is not { } theme)
+            return;
+        m_backgroundImage.Look = PetLooks.Frame(rarity) with
+        {
+            Top = theme.InnerBackgroundTopColour,
+            Bottom = theme.InnerBackgroundBottomColour,
+            Edge = theme.BackgroundColour,
+            EdgeBottom = theme.BackgroundShadowColour,
+        };
+        m_maxRarityParticleSystem.Get<Surface>()?.Look = new Glow(theme.InnerBackgroundGlowColour);
+        if (isMax)
+        {
+            PaintBar(
+                theme.CompletedProgressBarBackgroundColour,
+                theme.CompletedProgressBarBackgroundOutlineColour,
+                theme.CompletedProgressBarFillTopColour,
+                theme.CompletedProgressBarFillBottomColour
+            );
+            Restyle(m_progressBar.Label, theme.CompletedProgressBarTextStyle);
+            return;
+        }
+        Restyle(m_levelPanelText.GetTextComponent(), theme.LevelPanelTextStyle);
+        PaintBar(
+            theme.ProgressBarBackgroundColour,
+            theme.ProgressBarBackgroundOutlineColour,
+            theme.ProgressBarFillTopColour,
+            theme.ProgressBarFillBottomColour
+        );
+        Restyle(m_progressBar.Label, theme.ProgressBarTextStyle);
     }
+
+    private void PaintBar(Color background, Color outline, Color fillTop, Color fillBottom)
+    {
+        m_progressBarParent
+            .Get<Surface>()
+            ?.Look = Looks.Track with
+            {
+                Top = background,
+                Bottom = background,
+                Edge = outline,
+                EdgeWidth = outline.A > 0 ? 2 : 0,
+            };
+        m_progressBar.Fill.Color = Color.White;
+        m_progressBar.Fill.Sprite = Looks.Bar(ButtonColor.Green) with
+        {
+            Top = fillTop,
+            Bottom = fillBottom,
+            Lip = fillBottom.Darker(),
+        };
+    }
+
+    // Colours only: the label keeps the font and size of its place on the card.
+    private static void Restyle(Label label, TextStyle style) =>
+        label.Style = label.Style with
+        {
+            Color = style.Color,
+            OutlineColor = style.OutlineColor,
+            ShadowColor = style.Shadow > 0 ? style.ShadowColor : new Color(0, 0, 0, 0),
+        };
 
     private void ToggleLevelPanels(bool isMax)
     {
-        m_maxLevelParticleSystem.Active = isMax;
+        EnableMaxLevelParticleSystem(isMax);
         m_levelPanel.Active = !isMax;
         m_maxLevelPanel.Active = isMax;
     }

@@ -28,6 +28,7 @@ public sealed partial class CardCellView
     {
         var stage = Card.m_gameConfig.m_stageData;
         dauberStyle = new DauberStyle(stage.m_characterPathTile) { m_RandomRotation = 0 };
+        CharacterStagePathHighlight.Initialize();
         if (data.m_isFreeCell)
         {
             m_freeStar?.Active = false;

@@ -59,9 +59,9 @@ public sealed class SidePanelExtraCallsView : Behaviour
         m_freeCall.Active = config.m_hasFreeExtraCalls;
         m_CurrencyButton.ToggleIcon(!config.m_extraCallsByIAP);
         m_CurrencyButton.SetText(
-            config.m_hasFreeExtraCalls ? "0"
-            : config.m_extraCallsByIAP ? ExtraCallPurchase.FormattedPrice(config.m_extraCallStoreItem)
-            : config.m_extraCallCherryCost.ToString()
+            config.m_extraCallsByIAP
+                ? ExtraCallPurchase.FormattedPrice(config.m_extraCallStoreItem)
+                : config.m_extraCallCherryCost.ToString()
         );
     }
 

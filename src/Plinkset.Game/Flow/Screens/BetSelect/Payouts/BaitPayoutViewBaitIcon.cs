@@ -54,10 +54,14 @@ public sealed class BaitPayoutViewBaitIcon : Behaviour
         m_BaitDescription.SetText(bait.m_description, false);
         m_BaitImage.SetBaseSprite(bait.m_image);
         m_useShine = bait.m_useShine;
+        m_Shine.Active &= m_useShine;
+        m_BaitImage.image?.Desaturation = 1;
     }
 
     public void SetState(BaitState state)
     {
+        if (!Enum.IsDefined(state))
+            return;
         var isUsed = state == BaitState.Used;
         m_Lock.Active = state == BaitState.Locked;
         m_Shine.Active = isUsed && m_useShine;

@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Flow.Screens.BetSelect.Payouts;
 
 /// <summary>One kind of prize: tiles on the cards, a reward for a bingo, or a reward for every card.</summary>
@@ -23,17 +25,16 @@ public static class BetSelectPayoutItemPanel
             _ => PanelType.CellReward,
         };
 
-    public static Node Build(TileDistributionData tile)
+    /// <param name="namesEveryRewardAmount">A room's list names a bingo's or card's amount even when it is one.</param>
+    public static Node Build(TileDistributionData tile, bool namesEveryRewardAmount = false)
     {
         var type = TypeOf(tile);
         var picture = Ui.Box(
             84,
             76,
             Kit.Glow(110, GlowOf(tile.m_rarity)),
-            Kit.Icon(tile.m_icon, 68),
-            // A bingo or card reward always names its amount; a tile only when it pays more than one.
-            tile.m_pointsPerTile > 1
-            || type != PanelType.CellReward
+            type == PanelType.CellReward ? CellRewardPicture(tile) : Kit.Icon(tile.m_icon, 68),
+            tile.m_pointsPerTile > 1 || (namesEveryRewardAmount && type != PanelType.CellReward)
                 ? Kit.Number($"{tile.m_pointsPerTile:N0}", 24).On(Anchor.Bottom, 22, 10)
                 : null
         );
@@ -44,8 +45,9 @@ public static class BetSelectPayoutItemPanel
             _ => SetupCellRewardTile(tile),
         };
         var progress =
-            type == PanelType.CellReward && tile.m_progress >= 0
-                ? Kit.ProgressBar(110, height: 14).Set<Meter>(meter => meter.Fraction = tile.m_progress)
+            type == PanelType.CellReward
+                ? Kit.ProgressBar(110, height: 14)
+                    .Set<Meter>(meter => meter.Fraction = Math.Clamp(tile.m_progress, 0, 1))
                 : null;
         return Ui.Column(2, Kit.Tag(tile.m_title), picture, foot, progress)
             .Padded(Space.Tiny, Space.Small)
@@ -56,6 +58,25 @@ public static class BetSelectPayoutItemPanel
             )
             .With(new Group { Desaturation = type == PanelType.CellReward && tile.m_tileCount == 0 ? 1 : 0 });
     }
+
+    // The tile's prize as the item pictures show it everywhere, without amount or name.
+    private static Node CellRewardPicture(TileDistributionData tile) =>
+        ItemVis
+            .Build(68)
+            .Set<ItemVis>(vis =>
+            {
+                vis.InternalSetupRewardItemView(
+                    tile.m_icon,
+                    "",
+                    "",
+                    (RDItem.ItemRarity)Math.Max(0, tile.m_rarity),
+                    "",
+                    isActive: true,
+                    isNew: false
+                );
+                // No amount, so no line for one.
+                vis.AmountText.Node.Active = false;
+            });
 
     private static Node SetupCellRewardTile(TileDistributionData tile) =>
         Ui.Row(Space.Tiny, Kit.Heading($"{tile.m_tileCount:N0}"), Kit.Caption("PX#per card"));

@@ -21,8 +21,8 @@ public sealed partial class BetSelectPayoutView : WindowController
         m_gridLayout.Columns = columns;
         prizes.ForEach(tile => AddPanel(tile));
         var grid = m_gridLayout.Node;
-        // More than fit: the grid starts at the top and scrolls.
-        if (rowsThatFit * columns < prizes.Count)
+        // More than fit, counting the tiles that show no panel: the grid starts at the top and scrolls.
+        if (rowsThatFit * columns < tiles.Count)
         {
             var room =
                 (BetSelectPayoutItemPanel.Size + m_gridLayout.Spacing) * new Vector2(columns, rowsThatFit + 0.3f);

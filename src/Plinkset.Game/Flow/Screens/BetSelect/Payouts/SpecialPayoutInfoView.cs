@@ -30,7 +30,8 @@ public sealed class SpecialPayoutInfoView : Behaviour
 
     /// <param name="locksOutgrown">The hidden-object look locks the lesser baits too.</param>
     public static BaitState StateOf(BaitType bait, BaitType bought, bool locksOutgrown) =>
-        bait == bought ? BaitState.Used
+        !Enum.IsDefined(bought) ? BaitState.Locked
+        : bait == bought ? BaitState.Used
         : bait < bought && !locksOutgrown ? BaitState.Unused
         : BaitState.Locked;
 
@@ -46,7 +47,7 @@ public sealed class SpecialPayoutInfoView : Behaviour
     {
         var (room, tier) = (m_scene.Room, m_scene.GetBetTier());
         SetPayoutStates(room.GetSpecialCollectionBaitUsed(tier));
-        m_megaBingoText.SetFigure($"{room.GetBingoPayouts(tier)[^1]:N0}");
+        m_megaBingoText.SetText($"{room.GetBingoPayouts(tier)[^1]:N0}", true);
     }
 
     /// <summary>Kinds that the collection lacks stay hidden.</summary>

@@ -35,7 +35,8 @@ public sealed class BetSelectSidePanelController : Behaviour
             return BetSelectSidePanelChildEvent.Build(childEvent);
         if (scene.Room.GetJackpotSet() is { } jackpots)
         {
-            var panel = BetSelectSidePanelJackpotV3.Build().Into(out BetSelectSidePanelJackpotV3 view);
+            // Shown by the frame's check, and only online.
+            var panel = BetSelectSidePanelJackpotV3.Build().Hidden().Into(out BetSelectSidePanelJackpotV3 view);
             view.Setup(jackpots);
             m_jackpotV3Panel = view;
             return panel;
