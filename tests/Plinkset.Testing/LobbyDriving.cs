@@ -103,7 +103,10 @@ public static class LobbyDriving
     public static void TapRoom(this GameDriver game, string stage)
     {
         game.WaitForLobby();
-        game.Lobby().m_currentCarouselView.AutoScrollToStageReference(stage);
+        var carousel = game.Lobby().m_currentCarouselView;
+        carousel.InstantScrollToStageIndex(
+            carousel.Elements.ToList().FindIndex(element => element is StageView tile && tile.stageKey == stage)
+        );
         game.Wait(0.1f);
         game.TapAt(game.Tile(stage).Node.WorldRect.Center);
     }

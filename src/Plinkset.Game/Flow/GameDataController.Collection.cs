@@ -56,7 +56,12 @@ public sealed partial class GameDataController
         {
             if (Collection.GetDistributorForType(bait) is not { } distributor)
                 continue;
-            var name = compact ? bait.ToString().ToUpperInvariant() : bait.ToString();
+            var name = bait switch
+            {
+                BaitType.Standard => compact ? "STANDARD" : "Standard",
+                BaitType.Better => compact ? "BETTER" : "Better",
+                _ => compact ? "SUPER" : "Super",
+            };
             baits[bait] =
                 bait == BaitType.Standard
                     ? new(name, distributor.m_imagePath, compact ? "x1" : "Normal Chance", compact)

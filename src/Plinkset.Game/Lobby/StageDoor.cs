@@ -37,7 +37,7 @@ public static class StageDoor
     }
 
     // A level or a number of stars is on the tile already, and needs no window.
-    private static void ShowStageLockedAlert(Stage stage)
+    public static void ShowStageLockedAlert(Stage stage)
     {
         var (key, fallback) = stage.unlockType switch
         {

@@ -1,3 +1,4 @@
+using Plinkset.Game.Lobby.Screens.Options;
 using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Game.Tests.Lobby;
@@ -19,11 +20,25 @@ public sealed class HudTests : IDisposable
                 IconPath = "icon/bullseye",
                 DisplayPriority = 10,
                 levelGate = "high_rollers_lobby",
+            },
+            new RDFeatureIcon
+            {
+                reference = "settings",
+                type = FeatureType.Settings,
+                IconPath = "icon/gear",
+                DisplayPriority = 20,
             }
         );
         m_game.Restart();
         m_game.WaitForLobby();
         Answer(() => m_game.TapNamed("goals"), "before exploring");
+
+        // The options stay open to a player whom the tutorial holds.
+        Assert.False(m_game.FindAll<FeatureIconView>().First(icon => icon.Name == "settings").IsShownLocked);
+        m_game.TapNamed("settings");
+        m_game.WaitUntil(() => m_game.Find<OptionsWindowView>() is not null);
+        m_game.Find<OptionsWindowView>()!.Hide();
+        m_game.WaitUntil(() => !m_game.IsWindowOpen);
 
         // The hub's button opens the hub even then, but not the events in it.
         m_game.Tap("Events");
@@ -222,6 +237,31 @@ public sealed class HudTests : IDisposable
         m_game.WaitForText("No events right now");
         m_game.Step();
         Assert.Empty(m_game.FindAll<PXHudIconView>());
+    }
+
+    [Fact]
+    public void A_kind_that_comes_back_to_the_hub_grows_in_as_the_first_ones_did()
+    {
+        HudShots.EventHub(m_game);
+        m_game.Wait(1);
+        var goals = m_game.FindAll<PXHudIconView>().First(icon => icon.Name == "PXHudIconView_daily_goals");
+        var hudIcon = goals.m_hudIcon;
+        hudIcon.OverrideHudLocations([]);
+        m_game.WaitUntil(() => Category("RDGoalEvent") is null);
+
+        hudIcon.OverrideHudLocations([(int)HudIconLocation.Top]);
+        m_game.WaitUntil(() => Category("RDGoalEvent") is not null);
+        m_game.Step();
+        Assert.True(Frame().Scale.X < 1, "the returning kind appears at once at full size");
+        m_game.Wait(1);
+        Assert.Equal(1, Frame().Scale.X, 2);
+
+        Node? Category(string kind) =>
+            m_game
+                .Find<EventHubCategoryScrollView>()!
+                .Node.SelfAndDescendants()
+                .FirstOrDefault(node => node.Name == $"CategoryView_{kind}");
+        Node Frame() => Category("RDGoalEvent")!.Children[0];
     }
 
     [Fact]

@@ -179,6 +179,19 @@ public sealed class LobbyMessageTests : IDisposable
         Assert.True(m_game.Root.stages.Get("stage10")!.GetModeUnlockAnnouncement()!.HasShown());
     }
 
+    [Fact]
+    public void The_back_key_in_the_lobby_asks_to_quit_and_a_second_press_closes_the_question()
+    {
+        const string question = "Are you sure you want to quit the game?";
+        m_game.WaitForLobby();
+        m_game.PressBack();
+        m_game.WaitForText(question);
+
+        m_game.PressBack();
+        m_game.WaitUntil(() => !m_game.Shows(question));
+        Assert.Equal(LobbyController.defaultSceneName, m_game.SceneName);
+    }
+
     private sealed class Notice : PrefabPopupWindowController
     {
         public override void Setup()

@@ -7,6 +7,7 @@ public static class LobbyPopupContentShots
 {
     public const string CallersCornerText = "two ducks swimming side by side";
     public const string SpotlightText = "Four cards, fast calls and a table of patterns that pay!";
+    public const string WeeklyText = "This week's tips, new rooms and the luckiest daubs";
 
     /// <summary>Starts the game on the next such day after the usual start, at noon.</summary>
     public static void StartOn(GameDriver game, DayOfWeek day)
@@ -39,5 +40,17 @@ public static class LobbyPopupContentShots
         ArriveAndFind(game, 6, SpotlightText);
         // The inbox's notice lies over the window's title until it leaves.
         game.Wait(5);
+    }
+
+    /// <summary>The Thursday news, opened from its event as a player does; its button leads to a web page.</summary>
+    [Shot("weekly-link-alert", Boot = false)]
+    public static void Weekly(GameDriver game)
+    {
+        StartOn(game, DayOfWeek.Thursday);
+        LobbyShots.ArriveAtLevel(game, 6);
+        game.DismissPopups();
+        game.TapEventIcon("plinkset_weekly");
+        game.WaitForText(WeeklyText);
+        game.Wait(1);
     }
 }

@@ -49,4 +49,16 @@ public sealed class LobbyPopupContentTests : IDisposable
         m_game.Tap("Play Rush");
         m_game.WaitForScene(RushBingoSceneController.SCENE_NAME);
     }
+
+    [Fact]
+    public void The_weekly_news_opens_its_web_page_for_the_player_and_stays_open()
+    {
+        Weekly(m_game);
+        Assert.IsType<LinkAlertWindowController>(TopWindow);
+
+        m_game.Tap("Read it");
+        var page = Assert.Single(m_game.Desktop.OpenedUrls);
+        Assert.Equal($"https://plinkset.example/weekly?player={m_game.Root.GetUserID()}", page.ToString());
+        Assert.IsType<LinkAlertWindowController>(TopWindow);
+    }
 }

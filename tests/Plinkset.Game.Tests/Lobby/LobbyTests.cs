@@ -1,6 +1,5 @@
 using Plinkset.Game.Economy.Daily.Screens;
 using Plinkset.Game.Lobby.Screens.Hud;
-using Plinkset.Game.Lobby.Screens.Options;
 using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Game.Tests.Lobby;
@@ -24,8 +23,8 @@ public sealed class LobbyTests : IDisposable
 
         Assert.DoesNotContain(ScreenAudit.Problems(game.Host), problem => problem.Contains("TopBar"));
         // The coins stay clear of the buttons at the right, which stay at the window's edge.
-        var options = game.Find<OptionsLobbyView>()!.Node.WorldRect;
-        Assert.InRange(options.Right, Screen.Width / 2 - 60, Screen.Width / 2);
+        var toggle = game.Find<LobbyToggleHudIcon>()!.Node.WorldRect;
+        Assert.InRange(toggle.Right, Screen.Width / 2 - 60, Screen.Width / 2);
     }
 
     [Theory]
@@ -75,6 +74,18 @@ public sealed class LobbyTests : IDisposable
             m_game.TapNamed(arrow);
             m_game.Wait(0.7f);
         }
+    }
+
+    [Fact]
+    public void The_strip_stands_at_the_room_last_entered_once_it_has_come_in()
+    {
+        m_game.OpenLobbyAtLevel(15);
+        m_game.EnterRoom("stage8");
+        m_game.OpenLobby();
+        m_game.Wait(1);
+
+        Assert.True(Strip.Offset > 0);
+        Assert.InRange(m_game.Tile("stage8").Node.WorldPosition.X, -Screen.Width / 2, Screen.Width / 2);
     }
 
     [Fact]
@@ -322,16 +333,25 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
-    public void A_link_opens_the_room_that_the_tutorial_names_but_not_while_the_lobby_moves()
+    public void A_link_opens_no_room_while_the_lobby_moves_or_the_tutorial_holds_it()
     {
-        // The first arrival waits for the age question; the next comes straight in.
+        // The first arrival waits for the age question.
         m_game.Restart();
         var room = m_game.Root.stages.Get("stage1")!;
         Assert.False(StageView.DoOpenStage(room));
 
         m_game.WaitForLobby();
+        var lobby = m_game.Root.lobbyController;
+        var view = lobby.lobbySceneController!.View;
+        view.HideUI();
+        Assert.False(StageView.DoOpenStage(room));
+        m_game.WaitUntil(() => !lobby.lobbyIsTransitioning);
+        view.ShowUI();
+        m_game.WaitUntil(() => !lobby.lobbyIsTransitioning);
 
-        Assert.True(StageView.DoOpenStage(room));
-        m_game.WaitForBetSelect();
+        Assert.True(m_game.Root.m_tutorialController.IsLobbyLocked());
+        Assert.False(StageView.DoOpenStage(room));
+        m_game.Wait(1);
+        Assert.False(m_game.Root.GameFlow.CurrentGameFlowExists());
     }
 }

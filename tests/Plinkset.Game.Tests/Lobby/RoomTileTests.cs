@@ -95,6 +95,57 @@ public sealed class RoomTileTests : IDisposable
         Assert.Equal((true, ButtonColor.Purple), (back.Interactable, look.Color));
     }
 
+    [Theory]
+    [InlineData(0.4f, 4)]
+    [InlineData(0.6f, 4)]
+    [InlineData(0.2f, 4)]
+    [InlineData(1.4f, 5)]
+    public void The_right_arrow_counts_three_on_from_the_element_whose_middle_is_nearest(float along, int target)
+    {
+        m_game.OpenLobbyAtLevel(15);
+        var strip = m_game.Lobby().m_currentCarouselView.Node.Find<ScrollView>()!;
+        var step = LobbyCarouselElement.Width + Space.Large;
+        strip.JumpTo(step + along * LobbyCarouselElement.Width);
+        m_game.Wait(0.1f);
+
+        m_game.TapNamed("LaterRooms");
+        m_game.Wait(0.7f);
+
+        Assert.Equal(target * step, strip.Offset, tolerance: 1f);
+    }
+
+    [Fact]
+    public void A_tap_within_half_a_second_of_an_accepted_one_on_any_tile_is_ignored()
+    {
+        m_game.OpenLobbyAtLevel(10);
+        m_game.TapRoom("stage6");
+        Assert.True(Shake("stage6").IsPlaying);
+
+        m_game.Wait(0.3f);
+        m_game.TapAt(m_game.Tile("stage7").Node.WorldRect.Center);
+        Assert.False(Shake("stage7").IsPlaying);
+
+        m_game.Wait(0.3f);
+        m_game.TapAt(m_game.Tile("stage7").Node.WorldRect.Center);
+        Assert.True(Shake("stage7").IsPlaying);
+    }
+
+    [Theory]
+    [InlineData("stage19", "You must have a VIP Level of 2 in order to play this stage.")]
+    [InlineData("stage21", "You must have a Club Level of 2 in order to play this stage")]
+    public void A_room_locked_by_tier_says_which_tier_opens_it(string room, string message)
+    {
+        m_game.OpenLobbyAtLevel(15);
+        m_game.TapRoom(room);
+        m_game.Wait(1);
+
+        Assert.True(m_game.Shows(message));
+        Assert.False(m_game.Root.GameFlow.CurrentGameFlowExists());
+    }
+
+    private ClipPlayer Shake(string room) =>
+        m_game.Tile(room).Node.FindAll<ClipPlayer>().Single(player => player.Find("Shake") is not null);
+
     private void TapMiddleRoom() =>
         m_game.TapAt(
             m_game

@@ -64,6 +64,24 @@ public sealed class FeatureIconTests : IDisposable
     }
 
     [Fact]
+    public void TheJackpotBoxesIconOpensTheBoxesWithATicketAndOtherwiseSaysHowToWinOne()
+    {
+        m_game.OpenLobbyAtLevel(10);
+        var lobby = LobbyController.defaultSceneName;
+        Icons.OnFeatureClicked(FeatureType.JackpotMinigame, lobby);
+        m_game.WaitForText("Win Jackpot Boxes tickets in your daily goals");
+        Assert.Equal(lobby, m_game.SceneName);
+        m_game.PressBack();
+        m_game.WaitUntil(() => !m_game.IsWindowOpen);
+
+        m_game.Give("jackpot_minigame_ticket", 1);
+        m_game.WaitForBundles();
+        Icons.OnFeatureClicked(FeatureType.JackpotMinigame, lobby);
+        var boxes = m_game.Root.m_minigames.Get("jackpot_minigame")!;
+        m_game.WaitUntil(() => m_game.SceneName == boxes.SceneName);
+    }
+
+    [Fact]
     public void ThePetsAndClubsBadgesMarkWhatAwaitsThePlayer()
     {
         m_game.OpenLobbyAtLevel(20);

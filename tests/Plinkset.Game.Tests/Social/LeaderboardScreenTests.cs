@@ -34,6 +34,29 @@ public sealed class LeaderboardScreenTests : IDisposable
         m_game.WaitForText("Play a game first!");
     }
 
+    [Theory]
+    [InlineData("Ducks,", "Ducks")]
+    [InlineData("Bingo, Inc,Sprites/Clubs/Icons/Duck", "Bingo, Inc")]
+    [InlineData("Lone", "Lone")]
+    public void A_club_row_is_named_by_the_text_before_its_icon_path(string data, string name)
+    {
+        m_game.OpenLobbyAtLevel(4);
+        var answer = new ScoreboardScoreData(
+            new ScoreboardDefinition("c|club|0", 0, 10, 20, "club_gathering_club"),
+            [new ScoreboardEntity("club1", 1, 50, data)],
+            [],
+            [],
+            null
+        );
+        var board = new Leaderboard(answer, new ScoreboardDefinition());
+        var row = LeaderboardEntityView.Build(board.Top[0], false, null);
+        m_game.Root.Node.AddChild(row);
+        m_game.Wait(0.1f);
+        var texts = row.FindAll<PXText>().Select(text => text.GetTextComponent().Text).ToList();
+        Assert.Contains(name, texts);
+        Assert.DoesNotContain(texts, text => text.EndsWith(',') || text.Contains('/'));
+    }
+
     [Fact]
     public void A_board_shows_its_top_rows_with_the_players_own_and_marks_the_computer_players()
     {

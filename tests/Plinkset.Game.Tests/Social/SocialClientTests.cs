@@ -1,3 +1,4 @@
+using Plinkset.Game.Social.Friends;
 using Plinkset.Game.Social.Leagues;
 
 namespace Plinkset.Game.Tests.Social;
@@ -75,6 +76,40 @@ public sealed class SocialClientTests : IDisposable
         scoreboards.QueryScoreboards([Board("d|u|0")], ["me", "you"], 10, 0, 0, (ok, r) => answer = (ok, r));
         m_service.Answer("""{"entityResults":{"me":[{"leaderboard":{"name":"d|u|0"}}],"you":[]}}""");
         Assert.False(answer!.Value.Success);
+    }
+
+    [Fact]
+    public void An_answer_that_a_post_still_on_its_way_may_have_overtaken_is_not_kept()
+    {
+        var scoreboards = Scoreboards();
+        const string answer = """{"entityResults":{"me":[{"leaderboard":{"name":"a|u|0"}}]}}""";
+        scoreboards.PostEvent(Board("a|u|0"), "me", ",", 10);
+        scoreboards.QueryScoreboards([Board("a|u|0")], ["me"], 20, 0, 0, (_, _) => { });
+        m_service.Answer(answer);
+        scoreboards.QueryScoreboards([Board("a|u|0")], ["me"], 20, 0, 0, (_, _) => { });
+        Assert.Equal(1, m_service.Waiting);
+        m_service.Answer(answer);
+
+        // Once the post is answered, the next answer is kept for two minutes.
+        scoreboards.Update(0);
+        m_service.Answer("{}");
+        scoreboards.QueryScoreboards([Board("a|u|0")], ["me"], 20, 0, 0, (_, _) => { });
+        m_service.Answer(answer);
+        scoreboards.QueryScoreboards([Board("a|u|0")], ["me"], 20, 0, 0, (_, _) => { });
+        Assert.Equal(0, m_service.Waiting);
+    }
+
+    [Fact]
+    public void A_friends_service_failure_whose_body_says_0_is_not_taken_for_success()
+    {
+        var friends = new CVFriendsController(m_service.Send, m_game.Root.m_friendsController);
+        var codes = new List<CVFriendResponseCode>();
+        friends.InviteCVFriend("u1", codes.Add);
+        m_service.Answer("""{"tovanStatus":0}""", success: false);
+        friends.InviteCVFriend("u1", codes.Add);
+        m_service.Answer("""{"tovanStatus":2}""", success: false);
+        Assert.Equal([CVFriendResponseCode.Unknown, CVFriendResponseCode.ReceiverFriendsLimitReached], codes);
+        Assert.False(friends.HasSentInvitation("u1"));
     }
 
     [Fact]

@@ -98,16 +98,22 @@ public sealed class TeamEventTests : IDisposable
         m_game.WaitForScene(Game.Lobby.LobbyController.defaultSceneName);
     }
 
-    [Fact]
-    public void The_tugs_teams_come_in_at_nothing_and_count_up_to_their_points()
+    // The event's view is in, and its first animation waits a moment after it.
+    private void OpenBeforeItsFirstAnimation(string reference)
     {
-        TeamEventShots.PlayFor(m_game, TeamEventShots.Tug, 40);
+        TeamEventShots.PlayFor(m_game, reference, 40);
         m_game.Root.m_eventsNavigationController.OpenEvent(
-            m_game.Root.m_teamLeaderboardEvents.Get(TeamEventShots.Tug)!,
+            m_game.Root.m_teamLeaderboardEvents.Get(reference)!,
             Game.Lobby.LobbyController.defaultSceneName
         );
         m_game.WaitForScene(TeamVsTeamSceneController.sceneName);
         m_game.WaitUntil(() => m_game.Find<TeamVsTeamViewController>()?.m_eventView is not null);
+    }
+
+    [Fact]
+    public void The_tugs_teams_come_in_at_nothing_and_count_up_to_their_points()
+    {
+        OpenBeforeItsFirstAnimation(TeamEventShots.Tug);
         var teams = m_game.FindAll<TeamView>();
         Assert.Equal(2, teams.Count);
         Assert.All(teams, team => Assert.Equal("0", team.PointsText));
@@ -115,6 +121,17 @@ public sealed class TeamEventTests : IDisposable
         Assert.Contains(scores, score => score > 0);
         m_game.Wait(2.5f);
         Assert.Equal(scores.Select(TeamView.Points), teams.Select(team => team.PointsText));
+    }
+
+    [Fact]
+    public void A_race_lane_shows_its_points_once_its_fill_has_run()
+    {
+        OpenBeforeItsFirstAnimation(TeamEventShots.Race);
+        var teams = m_game.Find<TeamVsTeamViewController>()!.m_eventTeams!;
+        var points = teams.Select(team => TeamView.Points(team.m_teamScore)).ToList();
+        Assert.DoesNotContain(m_game.Texts, points.Contains);
+        m_game.Wait(3);
+        Assert.All(points, shown => Assert.Single(m_game.Texts, text => text == shown));
     }
 
     [Fact]

@@ -37,6 +37,8 @@ internal sealed partial class Player
         "Skip",
         "Cash out",
         "No thanks",
+        // The tower's fall protection can only be bought or turned down.
+        "Let me fall",
     ];
 
     private int m_pagesTurned;

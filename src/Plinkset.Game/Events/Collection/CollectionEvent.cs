@@ -30,6 +30,7 @@ public sealed class CollectionEvent : GameEventChild, IGameEventLevel
     public string m_collectionItemImagePath => m_art.collectionItemImagePath ?? "";
     public string stageBoosterIcon => m_art.stageBoosterIcon ?? "";
     public bool showDynamicPopup => m_balance.showDynamicPopup;
+    public string AssetBundle => m_art.assetBundle ?? "";
 
     /// <summary>A first-time event, which the level gate lets through and whose bundles are fetched ahead.</summary>
     public bool IsFTUE => m_record.isFTUE;

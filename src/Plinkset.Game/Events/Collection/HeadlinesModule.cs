@@ -17,7 +17,7 @@ public sealed class HeadlinesModule : GameEventModule<Headlines>, IRoundRewards,
             round.Config is { isResumedGame: false, m_eGameMode: not RDMode.GameMode.Character }
             && round.Room.m_betPerCardCurrency == ItemConstants.Tokens;
         if (qualifies && Game.IsOnlineAndTimeValid() && Depot.GetActiveHeadline() is { } headline)
-            round.Add(
+            round.Replace(
                 Headlines.STAR_POINTS_ITEM,
                 headline.GetStarPointsEarned(round.Cherries),
                 EPXRewardType.StarPoints

@@ -1,7 +1,9 @@
 namespace Plinkset.Game.Flow.Steps;
 
-public sealed class BingoGameFlowStep(eGameFlowID id) : GameFlowStep(id)
+public sealed class BingoGameFlowStep(eGameFlowID id, bool animated = true) : GameFlowStep(id)
 {
+    private readonly bool m_isAnimated = animated;
+
     public override void OnStart(GameFlowController parentController, bool forward)
     {
         var config = Game.m_CurrentGameConfig;
@@ -15,6 +17,7 @@ public sealed class BingoGameFlowStep(eGameFlowID id) : GameFlowStep(id)
                 RDMode.GameMode.NinetyBall => FlowScenes.NinetyBall,
                 _ => FlowScenes.Bingo,
             },
+            m_isAnimated,
             allowReload: true
         );
     }

@@ -17,7 +17,7 @@ public abstract class EventScreenGameFlowStep(eGameFlowID id) : GameFlowStep(id)
     protected virtual bool Open(GameEvent gameEvent) =>
         Game.m_eventsNavigationController.OpenEvent(gameEvent, FlowScenes.NextStep);
 
-    private GameEvent? FindEvent() =>
+    protected GameEvent? FindEvent() =>
         Game
             .m_eventsControllers.SelectMany(depot => depot.GetActiveGameEvents())
             .FirstOrDefault(gameEvent => gameEvent.IsReady() && IsDue(gameEvent));

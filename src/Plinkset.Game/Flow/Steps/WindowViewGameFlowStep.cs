@@ -1,8 +1,10 @@
 namespace Plinkset.Game.Flow.Steps;
 
 /// <summary>Shows a window, which has to move the flow on itself.</summary>
-public sealed class WindowViewGameFlowStep(string windowPath, eGameFlowID id) : GameFlowStep(id)
+public sealed class WindowViewGameFlowStep(string windowPath, eGameFlowID id, string queueKey = "") : GameFlowStep(id)
 {
+    public string queueKey { get; } = queueKey;
+
     public override void OnStart(GameFlowController parentController, bool forward)
     {
         try
@@ -20,7 +22,10 @@ public sealed class WindowViewGameFlowStep(string windowPath, eGameFlowID id) : 
             }
             window.SetActiveGameFlow(this);
             window.Setup();
-            window.Show();
+            if (queueKey.Length == 0)
+                window.Show();
+            else
+                DialogController.ShowInQueue(window, queueKey);
         }
         catch (Exception exception)
         {

@@ -28,8 +28,7 @@ public sealed class LobbyBannerQueueController(Plinkset game) : TovanController
         var location = GetLobbyBannerLocationForLobbyKey(lobbyKey);
         if (GenerateList(location, GetVisibleBannerNumber()) is { Count: > 0 } banners)
             return banners;
-        foreach (var banner in GetLobbyBannerEvents(LobbyBannerLocation.None))
-            banner.GetLobbyBanner()!.ResetShowCount(banner.GetReference());
+        ResetShowCount([.. GetLobbyBannerEvents(LobbyBannerLocation.None)]);
         return GenerateList(location, GetVisibleBannerNumber());
     }
 
@@ -54,10 +53,8 @@ public sealed class LobbyBannerQueueController(Plinkset game) : TovanController
 
     private List<LobbyData> GenerateList(LobbyBannerLocation bannerLocation, int visibleBanners)
     {
-        var sorted = GetLobbyBannerEvents(bannerLocation)
-            .OrderBy(banner => banner.GetLobbyBanner()!.m_sortOrder)
-            .ThenBy(banner => banner.End())
-            .ToList();
+        // A stable sort: banners alike in both keep the order in which they were gathered.
+        var sorted = GetLobbyBannerEvents(bannerLocation).Order(Comparer<LobbyData>.Create(CompareBanners)).ToList();
         var carousel = sorted.FindAll(ShouldAppearInCarousel).Take(visibleBanners).ToList();
         (m_drawerBanners, m_curLobby) = ([.. sorted.Except(carousel)], bannerLocation);
 
@@ -68,9 +65,22 @@ public sealed class LobbyBannerQueueController(Plinkset game) : TovanController
             carousel.AddRange(m_drawerBanners[..spare]);
             m_drawerBanners.RemoveRange(0, spare);
         }
-        carousel.ForEach(banner => banner.GetLobbyBanner()!.IncrementShowCount(banner.GetReference()));
+        IncShowCount(carousel);
         return carousel;
     }
+
+    /// <summary>By sort order, then the one that ends first; banners alike in both keep no fixed order.</summary>
+    public static int CompareBanners(LobbyData a, LobbyData b)
+    {
+        var bySortOrder = a.GetLobbyBanner()!.m_sortOrder.CompareTo(b.GetLobbyBanner()!.m_sortOrder);
+        return bySortOrder != 0 ? bySortOrder : a.End().CompareTo(b.End());
+    }
+
+    public static void IncShowCount(List<LobbyData> banners) =>
+        banners.ForEach(banner => banner.GetLobbyBanner()!.IncrementShowCount(banner.GetReference()));
+
+    public static void ResetShowCount(List<LobbyData> banners) =>
+        banners.ForEach(banner => banner.GetLobbyBanner()!.ResetShowCount(banner.GetReference()));
 
     private IEnumerable<LobbyData> GetLobbyBannerEvents(LobbyBannerLocation bannerLocation) =>
         game

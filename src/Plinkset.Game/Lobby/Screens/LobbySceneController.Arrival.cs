@@ -11,6 +11,7 @@ public sealed partial class LobbySceneController
     {
         base.OnSceneLoaded();
         TransitionIn();
+        Controller.lobbyIsTransitioning = false;
         if (Game.updatesController.AreForceUpdatesAvailable())
             return;
 

@@ -1,5 +1,6 @@
 using Plinkset.Game.Events.Calendars.Screens;
 using Plinkset.Game.Lobby.Screens.Account;
+using Plinkset.Game.Lobby.Screens.DynamicViews;
 using Plinkset.Game.Lobby.Screens.Popups;
 using Plinkset.Game.Progression.Screens;
 using Plinkset.Game.Social.Leagues.Screens;
@@ -65,6 +66,27 @@ public sealed partial class LobbySceneController
     }
 
     private bool IsFirstVisit => Game.userProfiler.GetUserLocation() == UserLocationState.LobbyFirstLogin;
+
+    private void ShowCollectionEventPopups()
+    {
+        var collections = Game.m_collectionEvents;
+        if (collections.ShouldConsolidateBannersAndIcons())
+            return;
+        foreach (var collection in collections.GetReadyEvents())
+        {
+            if (
+                !collection.showDynamicPopup
+                || collection.distributorEndTime <= Game.GetTime()
+                || collection.HasSeenPopup()
+                || Game.m_tutorialController.IsLobbyLocked()
+            )
+                continue;
+            if (DynamicCollectionEventPopupView.Open(collection) is null)
+                continue;
+            collection.UpdatePopupViewed();
+            Game.m_analyticsAV2.LogCollectionEventPopup(collection.reference);
+        }
+    }
 
     /// <summary>The windows that events bring as templates of their own.</summary>
     private void ShowPopups()
@@ -207,6 +229,7 @@ public sealed partial class LobbySceneController
             .. Game.tileBoosterEvents.GetReadyEvents(),
         ];
         events.ForEach(ShowAlertOf);
+        ShowCollectionEventPopups();
         ShowPopups();
         // The sales come last, so that their windows lie on top.
         Game.m_orderedSales.GetReadyEvents().ForEach(ShowAlertOf);

@@ -35,6 +35,8 @@ public sealed partial class LobbySceneController : StackableViewController
         PreloadAds();
         PlayLobbyMusic();
         base.Initialize();
+        // Once the view has been initialised with the scene, since the wallet it marks is made there.
+        RefreshPurchaseHudIcons();
 
         // Only now, because initialising the background ends a fade.
         ChangeBackgroundSprite(m_lobbyView.GetCurrentBackgroundPath());
@@ -64,6 +66,8 @@ public sealed partial class LobbySceneController : StackableViewController
         Game.m_themeEvents.GetActiveTheme()?.GetLobbyTheme(GetLobbyData()?.m_reference);
 
     public void HideLobby(Action? onComplete) => m_lobbyView.Hide(onComplete);
+
+    public void RefreshLobbyCarouselUI() => m_lobbyView.RefreshLobbyCarouselUI();
 
     public void ChangeBackgroundSprite(string newSpritePath)
     {
@@ -99,11 +103,10 @@ public sealed partial class LobbySceneController : StackableViewController
             return;
 
         timeSinceLastNetworkCheck = 0;
-        var isOnline = RefreshOnlineStatus();
+        RefreshOnlineStatus();
         Game.m_paymentProvider.ProcessNewReceipts(null);
         // After the receipts, so that a purchase that has just come in is marked at once.
-        var (hasCoins, hasCherries) = RefreshPurchaseHudIcons();
-        m_lobbyView.RefreshCurrencyAndStoreHud(isOnline, hasCoins || hasCherries);
+        RefreshPurchaseHudIcons();
     }
 
     protected override void OnDestroy()
@@ -129,7 +132,7 @@ public sealed partial class LobbySceneController : StackableViewController
         Game.audioManager.SetBackgroundMusic(music, crossfade: true, SplashScreenController.MusicFadeSeconds);
     }
 
-    private bool RefreshOnlineStatus()
+    private void RefreshOnlineStatus()
     {
         var isOnline = Game.IsOnlineAndTimeValid();
         if (isOnline != lastOnlineStatus)
@@ -139,11 +142,10 @@ public sealed partial class LobbySceneController : StackableViewController
         var startedOffline = !Game.m_time.IsTimeAccurate() && !Game.InForcedOfflineMode();
         if (startedOffline && !m_isReconnecting && Game.m_networkStatus.IsBackendReachable())
             Reconnect();
-        return isOnline;
     }
 
     /// <summary>What waits for the player in the store: a paid purchase not yet claimed, or a full loyalty card.</summary>
-    private (bool hasCoins, bool hasCherries) RefreshPurchaseHudIcons()
+    private void RefreshPurchaseHudIcons()
     {
         var (hasCoins, hasCherries) = (false, false);
         foreach (var (transaction, purchase) in Game.m_paymentProvider.GetUnclaimedPurchases())
@@ -161,7 +163,7 @@ public sealed partial class LobbySceneController : StackableViewController
         var isCardFull =
             Game.m_features.GetValue(LoyaltyCards.LOYALTY_CARD_FEATURE_GATE)
             && Game.m_loyaltyCards.GetCard()?.CanRedeem() == true;
-        return (hasCoins || isCardFull, hasCherries || isCardFull);
+        m_lobbyView.RefreshCurrencyAndStoreHud(hasCoins || isCardFull, hasCherries || isCardFull);
     }
 
     // Counted as a failed load, so that a backend which answers pings but no sign-in cannot keep the player out.

@@ -78,9 +78,6 @@ public sealed partial class LobbyView
         }
 
         m_lobbyToggleParent.AddChild(LobbyToggleHudIcon.Build(this));
-        // The gear in the corner stands in for a dock icon that the content leaves out.
-        if (!m_game.m_featureEvents.IsSettingsFeatureIconEnabled())
-            m_optionsParent.AddChild(OptionsLobbyView.Build());
         m_bottomHudParent.AddChild(
             Ui.Row(Space.Medium, FeatureIconController.Build().Into(out m_featureIconController), SetupDrawer())
         );

@@ -74,17 +74,27 @@ public sealed partial class LobbyView : CasualView
     public void UpdateTick()
     {
         m_lobbyProfileView.UpdateFacebookID();
-        m_carouselControls.RefreshArrowVisibility(!Controller.lobbyIsTransitioning);
         UpdateHudRail();
     }
 
+    public void RefreshLobbyCarouselUI()
+    {
+        if (Controller.lobbyIsTransitioning)
+            m_carouselControls.ToggleInteractive(false);
+        else
+            m_carouselControls.RefreshArrowVisibility();
+    }
+
     /// <param name="hasPurchaseWaiting">A purchase or a loyalty card waits to be claimed.</param>
-    public void RefreshCurrencyAndStoreHud(bool isOnline, bool hasPurchaseWaiting = false)
+    public void RefreshCurrencyAndStoreHud(bool hasCoins, bool hasCherries)
     {
         Wallet.SetNotification(
-            hasPurchaseWaiting || m_game.m_timedStoreRewards.GetActiveReward()?.IsAvailable() == true
+            m_game.m_timedStoreRewards.GetActiveReward()?.IsAvailable() == true || hasCoins || hasCherries
         );
-        Wallet.Refresh(isOnline);
+        Wallet.Refresh(
+            m_game.IsOnlineAndTimeValid(),
+            m_game.m_features.GetValue(TovanSettings.Platform + "_store_tokens")
+        );
         m_facebookConnect.Active = !m_game.IsFacebookConnected();
     }
 
@@ -139,7 +149,11 @@ public sealed partial class LobbyView : CasualView
             m_game.ConnectToFacebook(success => m_facebookConnect.Active = !success);
     }
 
-    public void GoToLobbyMenu() => m_lobbySceneController.GoToScene(LobbyMenuSceneController.SCENE_NAME);
+    public void GoToLobbyMenu() =>
+        m_lobbySceneController.GoToScene(
+            LobbyMenuSceneController.SCENE_NAME,
+            m_lobbySceneController.GetActiveBackground()
+        );
 
     public void OnEventHubButtonClick() =>
         m_lobbySceneController.GoToScene(

@@ -6,12 +6,27 @@ public partial class PXSceneController
     private ToasterNotificationView? m_toasterNotificationView;
     private float m_toasterShowDelay = 0.5f;
     private int m_numberOfToastersShown;
+    private float m_toasterShowDuration = 3;
+    private int m_toastersPerScreen;
 
     /// <summary>Null while no toaster shows.</summary>
     private float? m_toasterTimeLeft;
 
     /// <summary>A toaster put away while a window is up, to come back for the time it had left.</summary>
     private bool m_toasterHeld;
+
+    public override void OnSceneLoaded()
+    {
+        base.OnSceneLoaded();
+        if (!IsInitialized())
+            return;
+
+        var toasters = Game.m_toasterManager;
+        m_toasterShowDuration = toasters.GetToasterDuration();
+        m_toastersPerScreen = toasters.GetToastersPerScreen();
+        m_numberOfToastersShown = 0;
+        m_toasterNotificationView ??= ToasterNotificationView.Create(GetCanvas());
+    }
 
     public void HideCurrentNotification()
     {
@@ -52,19 +67,16 @@ public partial class PXSceneController
 
     private void ShowNextToasterNotification()
     {
-        var toasters = Game.m_toasterManager;
-        if (!Exists || m_numberOfToastersShown >= toasters.GetToastersPerScreen())
-            return;
         // The banner first, so that a scene that cannot show one leaves the toaster queued for the next.
-        if ((m_toasterNotificationView ??= ToasterNotificationView.Create(GetCanvas())) is not { } view)
+        if (!Exists || m_numberOfToastersShown >= m_toastersPerScreen || m_toasterNotificationView is not { } view)
             return;
-        if (toasters.GetLatestNotification() is not { } toaster)
+        if (Game.m_toasterManager.GetLatestNotification() is not { } toaster)
             return;
 
         view.Setup(toaster, this);
         view.Node.BringToFront();
         view.Show();
         m_numberOfToastersShown++;
-        m_toasterTimeLeft = toasters.GetToasterDuration();
+        m_toasterTimeLeft = m_toasterShowDuration;
     }
 }

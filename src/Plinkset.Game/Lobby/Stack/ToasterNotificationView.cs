@@ -8,6 +8,7 @@ public sealed partial class ToasterNotificationView : CasualViewItem
     private PXText m_goalNameText = null!;
     private PXText m_bodyText = null!;
     private PXSceneController? m_parentView;
+    private Vector2 m_homePosition;
 
     /// <returns>Null, logged, when the template is missing or holds no banner; the scene then shows no toasters.</returns>
     public static ToasterNotificationView? Create(Node canvas)
@@ -25,11 +26,20 @@ public sealed partial class ToasterNotificationView : CasualViewItem
             node.Destroy();
             return null;
         }
-        // Below the top bar, so that the scene's title, help, timer and the player's balances stay readable.
-        if (canvas.SelfAndDescendants().Any(IsTopBar))
-            view.Node.Position -= new Vector2(0, Kit.TopBarHeight);
         view.Initialize(null);
+        view.m_homePosition = view.VisiblePosition;
+        // Made as the scene loads, it stays out of the picture until a toaster comes.
+        view.Node.Active = false;
         return view;
+    }
+
+    // Below the top bar, so that the scene's title, help, timer and the player's balances stay readable. Looked for at
+    // each show, since a scene may bring its bar in after it has loaded, as the lobby does.
+    protected override void OnShowStart(Action? onShowComplete)
+    {
+        var hasTopBar = Node.Parent?.SelfAndDescendants().Any(IsTopBar) == true;
+        SetVisiblePosition(m_homePosition - new Vector2(0, hasTopBar ? Kit.TopBarHeight : 0));
+        base.OnShowStart(onShowComplete);
     }
 
     private static bool IsTopBar(Node node) => node.IsActiveInTree && node.Name == nameof(Kit.TopBar);

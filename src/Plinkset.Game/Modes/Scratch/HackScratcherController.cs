@@ -86,6 +86,12 @@ public sealed class HackScratcherController(PXGameSummaryData summary) : TovanCo
 
     public void OnPowerupLevelChanged(PowerupData? powerupData) { }
 
+    public void OnPowerupsRolled(List<PowerupData> powerups) { }
+
+    public void OnCellRewardAdded(CardCellData cell) { }
+
+    public void StopReels() { }
+
     public void OnCellTouched(int column, int row, int cardIndex) { }
 
     public void OnBingoCellRewardCollected(CardCellData cell) { }

@@ -1,7 +1,10 @@
 namespace Plinkset.Game.Modes.Scratch;
 
-/// <summary>Deals the daily scratcher's cards as the main generator does, as cards that answer for their numbers.</summary>
-public sealed class ScratcherCardGenerator(PXGameLogicConfig config) : PXRNGCardGenerator(config)
+/// <summary>
+/// Deals the daily scratcher's cards without a plan: its foil hides numbers that the card draws itself, so the cards
+/// only answer for their numbers.
+/// </summary>
+public sealed class ScratcherCardGenerator(PXGameLogicConfig config) : CardGenerator(config)
 {
     protected override CardData CreateCard(
         int cardIndex,
@@ -10,7 +13,7 @@ public sealed class ScratcherCardGenerator(PXGameLogicConfig config) : PXRNGCard
         CardGeneratorCell[,]? cellNums
     ) =>
         new CardDataScratchers(
-            Config,
+            config,
             cardIndex,
             gameData,
             plan?.m_normalBingos ?? 0,

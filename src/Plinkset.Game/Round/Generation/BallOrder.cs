@@ -97,24 +97,36 @@ internal sealed class BallOrder(GameLogicConfig config, CardGeneratorCallData ca
         return strength is > 0.001 and <= 1 && counts.Count > 0;
     }
 
-    /// <summary>One draw for each entry; a number weighs the shift weight to the power of its count.</summary>
+    /// <summary>What all entries weigh together: the shift weight to the power of each count.</summary>
+    private static double SumWeight(double shiftWeight, OrderedDictionary<int, int> counts) =>
+        counts.Values.Sum(count => Math.Pow(shiftWeight, count));
+
+    /// <summary>One draw for each entry; a pick that rounding lets slip takes nothing that turn.</summary>
     private static IEnumerable<KeyValuePair<int, int>> TakeByWeight(
         OrderedDictionary<int, int> counts,
         double shiftWeight
     )
     {
-        var weights = counts.Values.Select(count => Math.Pow(shiftWeight, count)).ToList();
         for (var turns = counts.Count; turns > 0; turns--)
         {
-            var target = weights.Sum() * Rng.Game.Value();
-            var sum = 0.0;
-            var index = weights.FindIndex(weight => (sum += weight) >= target);
-            if (index < 0)
+            var target = SumWeight(shiftWeight, counts) * Rng.Game.Value();
+            if (FirstReaching(target) is not { } index)
                 continue;
             var entry = counts.GetAt(index);
             counts.RemoveAt(index);
-            weights.RemoveAt(index);
             yield return entry;
+        }
+
+        int? FirstReaching(double target)
+        {
+            var (sum, index) = (0.0, 0);
+            foreach (var count in counts.Values)
+            {
+                if ((sum += Math.Pow(shiftWeight, count)) >= target)
+                    return index;
+                index++;
+            }
+            return null;
         }
     }
 }

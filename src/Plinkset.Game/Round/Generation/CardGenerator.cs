@@ -8,7 +8,8 @@ public class CardGenerator(GameLogicConfig gameLogicConfig)
     public virtual RoundDeal ConfigureCards(GameData gameData)
     {
         var cards = CreateCards(gameData);
-        return new(ConfigureBalls(GetPossibleBallNumbers()), cards);
+        // The plain deal files its balls under five columns whatever the room has.
+        return new(ConfigureBalls(GetPossibleBallNumbers(), columns: 5), cards);
     }
 
     protected virtual CardData CreateCard(
@@ -27,10 +28,11 @@ public class CardGenerator(GameLogicConfig gameLogicConfig)
             plan?.rewardCells
         );
 
-    protected List<BallData> ConfigureBalls(IEnumerable<int> numbers) =>
+    protected List<BallData> ConfigureBalls(IEnumerable<int> numbers, int? columns = null) =>
         [
             .. numbers.Select(
-                (number, index) => new BallData(number, index, m_gameConfig.m_columns, m_gameConfig.m_maxBallCallCount)
+                (number, index) =>
+                    new BallData(number, index, columns ?? m_gameConfig.m_columns, m_gameConfig.m_maxBallCallCount)
             ),
         ];
 

@@ -5,6 +5,9 @@ public sealed class CardRewardDistributionData(List<PowerupLocation> powerupLoca
 {
     public readonly List<PowerupLocation> m_powerupLocations = powerupLocations;
 
+    public CardRewardDistributionData()
+        : this([]) { }
+
     /// <summary>The cells of the power-ups whose type passes the test, as a mask.</summary>
     public int CellsOf(Func<int, bool> isType) =>
         m_powerupLocations

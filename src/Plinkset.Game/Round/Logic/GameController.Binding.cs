@@ -11,6 +11,13 @@ public partial class GameController
     void IGameLogicViewBinding.OnPowerupLevelChanged(PowerupData? powerupData) =>
         m_gameViewController?.OnPowerupChanged(powerupData);
 
+    // The round screen has no reels, and redraws a cell's rewards when the cell's state changes.
+    void IGameLogicViewBinding.OnPowerupsRolled(List<PowerupData> powerups) { }
+
+    void IGameLogicViewBinding.OnCellRewardAdded(CardCellData cell) { }
+
+    void IGameLogicViewBinding.StopReels() { }
+
     void IGameLogicViewBinding.OnCardStateChanged(CardData cardData) =>
         m_gameViewController?.OnCardStateChanged(cardData);
 

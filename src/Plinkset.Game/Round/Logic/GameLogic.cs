@@ -30,4 +30,18 @@ public abstract class GameLogic(IGameLogicViewBinding viewBindings)
     public void OnNextPowerupReady(PowerupData? powerupData) => m_viewBindings.OnNextPowerupReady(powerupData);
 
     public void OnPowerupLevelChanged(PowerupData? powerupData) => m_viewBindings.OnPowerupLevelChanged(powerupData);
+
+    public void OnPowerupsRolled(List<PowerupData> powerups) => m_viewBindings.OnPowerupsRolled(powerups);
+
+    public void OnCellRewardAdded(CardCellData cell) => m_viewBindings.OnCellRewardAdded(cell);
+
+    public void OnBingosChanged(int nNumBingos) => m_viewBindings.OnBingosChanged(nNumBingos);
+
+    public void StopReels() => m_viewBindings.StopReels();
+
+    public virtual void OnBingoCellRewardCollected(CardCellData cell) =>
+        m_viewBindings.OnBingoCellRewardCollected(cell);
+
+    public void OnCharacterPathsMade(int cardIndex, List<Stack<AStar.Node>> paths) =>
+        m_viewBindings.OnCharacterPathsMade(cardIndex, paths);
 }

@@ -12,7 +12,7 @@ public partial class PXGameLogic
         if (cell.IsDaubed && card.IsCardMaxedOut())
             return;
         if (cell.IsDaubed && validateBingo)
-            DoBingoCheck(card);
+            DoBingoCheck(card.m_cardIndex);
         if (m_currentState == GameState.RoundOver)
             UpdateNearBingos();
         base.OnCellStateChanged(cell, validateBingo);
@@ -20,8 +20,11 @@ public partial class PXGameLogic
         // A character's card pays for a daub only once the character has walked there.
         if (m_gameConfig.m_eGameMode == RDMode.GameMode.Character)
         {
-            if (m_characters[card.m_cardIndex].WalkToTiles(GrantCellRewards) is { Count: > 0 } paths)
-                m_viewBindings.OnCharacterPathsMade(card.m_cardIndex, paths);
+            if (
+                m_characterCurrentPositionPerCard[card.m_cardIndex].WalkToTiles(GrantCellRewards) is
+                { Count: > 0 } paths
+            )
+                OnCharacterPathsMade(card.m_cardIndex, paths);
         }
         else if (cell.IsDaubed)
             GrantCellRewards(card.GetCell(cell.m_row, cell.m_column));
@@ -77,33 +80,37 @@ public partial class PXGameLogic
         return count;
     }
 
-    private void DoBingoCheck(PXCardData card)
+    /// <summary>True when the card made a valid bingo that it did not hold before.</summary>
+    public bool DoBingoCheck(int cardIndex)
     {
+        var card = m_gameData.Cards[cardIndex];
         var bingos = m_validator.ValidateBingo(card, m_gameData.m_calledNumbers);
         var valid = bingos.FindAll(bingo => !bingo.m_isFailedBingo);
         var before = card.GetBingoCount();
+        var newCount = 0;
         if (valid.Count != before)
         {
+            var newBingos = valid
+                .ExceptBy(card.m_validBingos.Select(bingo => bingo.bingoID), bingo => bingo.bingoID)
+                .ToList();
+            newCount = newBingos.Count;
             if (m_gameConfig.m_eGameMode == RDMode.GameMode.Assembly)
                 AddAssemblyRecipesToGameSummary(bingos, card, valid.Count);
-            foreach (
-                var cell in valid
-                    .ExceptBy(card.m_validBingos.Select(bingo => bingo.bingoID), bingo => bingo.bingoID)
-                    .SelectMany(bingo => bingo.m_patternCells)
-            )
+            foreach (var cell in newBingos.SelectMany(bingo => bingo.m_patternCells))
                 GrantBingoCellRewards(card.GetCell(cell.m_row, cell.m_column));
         }
         if (bingos.Count == 0 || !card.UpdateBingoCount(bingos))
-            return;
+            return newCount > 0;
 
         m_gameData.RecordNewBingo(card, InExtraCalls);
-        m_viewBindings.OnBingosChanged(bingos.Count);
+        OnBingosChanged(bingos.Count);
         var collectsObjects = m_gameConfig.m_eGameMode == RDMode.GameMode.SpecialObject;
         if (!collectsObjects || card.GetBingoCount() >= BingosToWinSpecialObjects)
             AddWinner(
                 new(-1, m_gameConfig.m_userID, m_gameConfig.m_userFacebookID, m_gameConfig.m_userDauber, true),
                 firstBingo: collectsObjects || before == 0
             );
+        return newCount > 0;
     }
 
     private void GrantBingoCellRewards(CardCellData cell)
@@ -112,10 +119,10 @@ public partial class PXGameLogic
             return;
         m_gameSummaryData.AddRewards(cell.GetBingoCellRewards().OfType<PXCardCellReward>(), InExtraCalls);
         cell.ClearBingoRewards();
-        m_viewBindings.OnBingoCellRewardCollected(cell);
+        OnBingoCellRewardCollected(cell);
     }
 
-    private void GrantCellRewards(PXCardCellData cell)
+    public void GrantCellRewards(PXCardCellData cell)
     {
         var rewards = cell.GetCellRewards().FindAll(reward => !reward.IsInstantBingo);
         cell.m_cardData.m_specialObjectsCollected += rewards.Count(reward => reward.Kind == EPXRewardType.SpecialTile);

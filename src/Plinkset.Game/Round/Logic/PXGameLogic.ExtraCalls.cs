@@ -41,7 +41,7 @@ public partial class PXGameLogic
         void Complete(bool bought) => OnExtraCallsPurchased(bought, m_gameConfig.m_availableExtraCalls, fromPopup);
     }
 
-    private void OnExtraCallsPurchased(bool bought, int count, bool fromPopup)
+    public void OnExtraCallsPurchased(bool bought, int count, bool fromPopup)
     {
         if (bought)
         {
@@ -53,5 +53,5 @@ public partial class PXGameLogic
         m_onExtraCallsPurchased?.Invoke(bought, count, fromPopup);
     }
 
-    private void AddExtraCalls(int count) => m_gameData.m_totalRoundCallLimit += count;
+    public void AddExtraCalls(int count) => m_gameData.m_totalRoundCallLimit += count;
 }

@@ -23,7 +23,7 @@ public partial class PXGameLogic : GameLogic
     protected readonly PXGameSummaryData m_gameSummaryData;
     private readonly BingoValidator m_validator;
     private readonly PXPowerupLogic m_powerupLogic;
-    private readonly List<CharacterWalk> m_characters;
+    private readonly List<CharacterWalk> m_characterCurrentPositionPerCard;
     private Action<WinnerData, bool>? m_ReportBingoWinner;
     private Action<bool, int, bool>? m_onExtraCallsPurchased;
 
@@ -38,7 +38,7 @@ public partial class PXGameLogic : GameLogic
         m_validator = CreateValidator();
         m_powerupLogic = new(m_gameData, config.m_powerupConfig, this, hideOnJackpotCard: config.HasJackpot);
         m_gameData.ConfigurePowerups(config.m_purchasedPowerups);
-        m_characters = [.. m_gameData.Cards.Select(card => new CharacterWalk(card))];
+        m_characterCurrentPositionPerCard = [.. m_gameData.Cards.Select(card => new CharacterWalk(card))];
         new TilePlacer(m_game, config, m_gameData.Cards).PlaceAll();
         m_gameData.SetupCallbacks(this);
     }
@@ -133,7 +133,7 @@ public partial class PXGameLogic : GameLogic
     {
         foreach (var cell in GetCards().SelectMany(card => card.Cells))
         {
-            m_gameConfig.m_rewardsForCardDistribution.GetCellReward(cell.m_cardIndex).ForEach(cell.AddReward);
+            m_gameConfig.GetCellReward(cell.m_cardIndex).ForEach(cell.AddReward);
             cell.SpawnInitialRewards();
         }
         OnPowerupLevelChanged(m_powerupLogic.GetNextPowerup());

@@ -86,8 +86,9 @@ public sealed class RoundSession
         Func<PXGameLogicConfig, PXGameSummaryData, GameController>? createController
     )
     {
-        // A round resumes only once, or killing the game would be a way to replay it at will.
-        if (m_gameConfig.isResumedGame)
+        // A round resumes only once, or killing the game would be a way to replay it at will. A save left by
+        // another round is not this round's: it gets a seed of its own rather than the config's unset one.
+        if (m_gameConfig.isResumedGame && m_game.resumeGameController.SavedDataExists())
             m_game.resumeGameController.ClearSavedData();
         else
         {

@@ -41,21 +41,44 @@ public sealed class RoundSetup
         AddBingoRewards();
         AddMedalRewards();
 
-        foreach (var cell in cards.SelectMany(card => card.Cells).Where(cell => cell.m_rngSpecialCell))
+        var cells = cards.SelectMany(card => card.Cells).ToList();
+        switch (m_config.m_eGameMode)
         {
-            if (m_config.m_eGameMode != RDMode.GameMode.SpecialObject)
-                cell.m_specialBingo = true;
-            else if (m_stage.m_specialStageConfig is { } special)
-                RollSpecialStageRewardsForCell(special).ForEach(cell.AddReward);
+            case RDMode.GameMode.SpecialObject:
+                AddSpecialObjectItems(cells);
+                break;
+            case RDMode.GameMode.Pursuit:
+                SetPursuitCells(cells);
+                break;
+            case RDMode.GameMode.Assembly:
+                SetAssemblyCells(cells);
+                break;
         }
         AddRoundCherryMultiplierCell(cards);
     }
+
+    private void AddSpecialObjectItems(List<PXCardCellData> cells)
+    {
+        if (m_stage.m_specialStageConfig is not { } special)
+            return;
+        foreach (var cell in cells.Where(cell => cell.m_rngSpecialCell))
+            RollSpecialStageRewardsForCell(special).ForEach(cell.AddReward);
+    }
+
+    private static void SetPursuitCells(List<PXCardCellData> cells)
+    {
+        foreach (var cell in cells.Where(cell => cell.m_rngSpecialCell))
+            cell.m_specialBingo = true;
+    }
+
+    private static void SetAssemblyCells(List<PXCardCellData> cells) =>
+        cells.ForEach(cell => cell.m_specialBingo = cell.m_rngSpecialCell);
 
     private void AddCoinTiles()
     {
         var coins = m_game.m_items.Get(ItemConstants.Cash);
         var icon = coins.SmallImage;
-        m_config.m_rewardsForCardDistribution.AddRewardsToAllCards(
+        m_config.AddRewardsToAllCards(
             m_stage
                 .GetCoinRewards(m_config.m_currentCoinTilesPerCard)
                 .ConvertAll(line => new PXCardCellReward(

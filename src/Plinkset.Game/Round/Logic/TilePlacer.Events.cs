@@ -100,7 +100,7 @@ internal sealed partial class TilePlacer
         }
 
         if (game.m_features.GetValue("ce_distributor_ignore_daubRate"))
-            config.m_rewardsForCardDistribution.AddRewardsToAllCards(all);
+            config.AddRewardsToAllCards(all);
         else
             hands.ForEach(hand => hand.Lay());
         Rng.Game.Seed(restoreSeed);

@@ -104,7 +104,7 @@ internal sealed partial class TilePlacer(Plinkset game, PXGameLogicConfig config
             .ConvertAll(piece => new PXCardCellReward(piece, EPXRewardType.PuzzleTile));
         if (game.m_features.GetValue("puzzle_ignore_daubRate"))
         {
-            config.m_rewardsForCardDistribution.AddRewardsToAllCards(tiles);
+            config.AddRewardsToAllCards(tiles);
             return;
         }
         foreach (var hand in NewHands())

@@ -86,6 +86,7 @@ public class CardCellData(CardData cardData, CardGeneratorCell plan, bool bEnabl
             m_delayedPowerupRewards.Add(reward);
         m_rewards.Add(reward);
         m_instantBingo |= reward.m_type == (int)CardCellReward.ERewardType.BingoTile;
+        OnCellRewardAdded();
     }
 
     /// <summary>Holds a reward back until play starts.</summary>
@@ -114,5 +115,7 @@ public class CardCellData(CardData cardData, CardGeneratorCell plan, bool bEnabl
     /// <summary>How many rewards a player sees on the cell.</summary>
     public virtual int CountShownRewards() => m_rewards.Count;
 
-    protected void OnCellStateChanged(bool validateBingo) => m_cardData.OnCellStateChanged(this, validateBingo);
+    public void OnCellStateChanged(bool validateBingo) => m_cardData.OnCellStateChanged(this, validateBingo);
+
+    public void OnCellRewardAdded() => m_cardData.OnCellRewardAdded(this);
 }

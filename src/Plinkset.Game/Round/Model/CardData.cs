@@ -166,7 +166,7 @@ public partial class CardData : IBingoValidatorInterface
         return changed;
     }
 
-    public List<CardCellData> GetAllUndaubbedCells() => [.. Cells.Where(cell => cell.CanBeDaubed)];
+    public List<CardCellData> GetAllUndaubbedCells() => [.. Cells.Where(cell => !cell.IsDaubed)];
 
     public CardCellData? GetUndaubbedCell() => UncalledCells().SelectRandom();
 
@@ -191,6 +191,8 @@ public partial class CardData : IBingoValidatorInterface
 
     internal void OnCellStateChanged(CardCellData cellData, bool validateBingo) =>
         m_gameData.OnCellStateChanged(cellData, validateBingo);
+
+    internal void OnCellRewardAdded(CardCellData cellData) => m_gameData.OnCellRewardAdded(cellData);
 
     protected virtual CardCellData CreateCardCellData(CardGeneratorCell plan, bool bEnableAutoDaub) =>
         new(this, plan, bEnableAutoDaub);

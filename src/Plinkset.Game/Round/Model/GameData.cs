@@ -103,6 +103,8 @@ public class GameData(GameLogicConfig logicData, GameSummaryData gameSummaryData
 
     internal void OnCardStateChanged(CardData cardData) => m_gameLogic?.OnCardStateChanged(cardData);
 
+    internal void OnCellRewardAdded(CardCellData cell) => m_gameLogic?.OnCellRewardAdded(cell);
+
     internal void OnCellStateChanged(CardCellData cell, bool validateBingo) =>
         m_gameLogic?.OnCellStateChanged(cell, validateBingo);
 

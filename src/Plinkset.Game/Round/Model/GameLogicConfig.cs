@@ -94,5 +94,7 @@ public class GameLogicConfig(string sStageRef)
     /// <summary>Whether bingos are planned to a target payout, not to a rate for each card.</summary>
     public virtual bool EnableRTPPayout() => CasualGame.Get().m_features.GetValue("rtp_payout");
 
+    public virtual CVRoundStartData GetAnalyticsData() => new();
+
     public virtual float GetBingoWeight() => CasualGame.Get().m_gameSettings.GetFloat("rtp_bingoweight", 0.5f);
 }

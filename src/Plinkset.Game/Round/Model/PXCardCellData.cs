@@ -20,6 +20,7 @@ public sealed class PXCardCellData(CardData cardData, CardGeneratorCell plan, bo
         m_instantBingo |= reward is PXCardCellReward { IsInstantBingo: true };
         m_rewards.Add(reward);
         OnCellStateChanged(validateBingo: false);
+        OnCellRewardAdded();
     }
 
     public override int CountShownRewards() =>

@@ -2,7 +2,7 @@ namespace Plinkset.Game.Round.Model;
 
 public sealed partial class PXGameLogicConfig
 {
-    public PXRoundStartData GetAnalyticsData()
+    public override PXRoundStartData GetAnalyticsData()
     {
         return new(
             roundID: m_roundIdentifier,

@@ -37,10 +37,22 @@ public sealed partial class PXGameLogicConfig
 
     public void UpdateExtraCallCost()
     {
-        m_availableExtraCalls = m_totalCards <= m_maxCardViews ? m_stageData.GetAvailableExtraCalls() : 0;
-        m_extraCallCherryCost = (int)MathF.Round((float)m_availableExtraCalls * m_currentBetPerCard * m_totalCards);
-        m_extraCallStoreItem = GetExtraCallStoreItem();
-        m_extraCallsByIAP = m_extraCallStoreItem is not null && m_stageData.HasExtraCallsByIAP();
+        if (m_maxCardViews < m_totalCards)
+        {
+            m_availableExtraCalls = 0;
+            m_extraCallsByIAP = false;
+            m_extraCallCherryCost = 0;
+            m_extraCallStoreItem = null;
+        }
+        else
+        {
+            m_availableExtraCalls = m_stageData.GetAvailableExtraCalls();
+            m_extraCallsByIAP = m_stageData.HasExtraCallsByIAP();
+            m_extraCallCherryCost = (int)MathF.Round((float)m_availableExtraCalls * m_currentBetPerCard * m_totalCards);
+            m_extraCallStoreItem = GetExtraCallStoreItem();
+            if (m_extraCallStoreItem is null)
+                m_extraCallsByIAP = false;
+        }
         UpdateFreeExtraCalls();
     }
 
@@ -53,10 +65,7 @@ public sealed partial class PXGameLogicConfig
 
     private LegacyStoreItem? GetExtraCallStoreItem()
     {
-        if (
-            m_availableExtraCalls < 1
-            || m_game.m_extraCallsSegmentedCosts.GetSegmentedCost(m_availableExtraCalls) is not { Length: > 0 } tiers
-        )
+        if (m_game.m_extraCallsSegmentedCosts.GetSegmentedCost(m_availableExtraCalls) is not { Length: > 0 } tiers)
             return null;
         var price = m_game.extraCallsPriceTiers.GetExtraCallsPriceTierForSet(tiers, TotalCurrencyCost())?.price ?? 0;
         return m_game

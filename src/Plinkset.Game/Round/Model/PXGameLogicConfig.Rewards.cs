@@ -40,6 +40,17 @@ public sealed partial class PXGameLogicConfig
             freeCellsPerCard
         );
 
+    public List<PXCardCellReward> GetCellReward(int cardIndex) => m_rewardsForCardDistribution.GetCellReward(cardIndex);
+
+    public void AddRewardsToAllCards(IReadOnlyList<PXCardCellReward> rewards) =>
+        m_rewardsForCardDistribution.AddRewardsToAllCards(rewards);
+
+    public void AddRewardsToCell(int cardIndex, IReadOnlyList<PXCardCellReward> rewards) =>
+        m_rewardsForCardDistribution.AddRewardsToCell(cardIndex, rewards);
+
+    public void AddRewardsToAllCells(IReadOnlyList<PXCardCellReward> rewards) =>
+        m_rewardsForCardDistribution.AddRewardsToAllCells(rewards);
+
     public List<PXCardCellReward> GetAllCardRewards() =>
         [.. m_GlobalBingoRewards, .. m_rewardsForCardDistribution.GetAllRewards()];
 

@@ -6,6 +6,8 @@ public sealed class PXPowerupLogic(GameData gd, PowerupLogicConfig config, GameL
 {
     public const string InstantBingoPowerupItem = "instant_bingo";
 
+    private readonly bool m_hideOnJackpotCard = hideOnJackpotCard;
+
     protected override void SpawnPowerup(PowerupData powerupData)
     {
         var cards = m_gameData.m_bingoCards.FindAll(card => !card.IsCardLocked());
@@ -22,7 +24,7 @@ public sealed class PXPowerupLogic(GameData gd, PowerupLogicConfig config, GameL
     protected override void CheckToHidePowerup(CardCellReward reward, int cardIndex)
     {
         if (reward is PXCardCellReward tile)
-            tile.hideOnCard = hideOnJackpotCard && cardIndex == 0;
+            tile.hideOnCard = m_hideOnJackpotCard && cardIndex == 0;
     }
 
     private static int DaubsOf(PXPowerupData.PowerupType type) =>

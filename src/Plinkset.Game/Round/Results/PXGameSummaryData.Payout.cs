@@ -108,11 +108,14 @@ public sealed partial class PXGameSummaryData
         AddReward(VIPController.RESETTABLE_VIP_POINTS_ITEM, m_vipPointsEarned, EPXRewardType.VIPPoints);
     }
 
-    internal void AddReward(string itemRef, int quantity, EPXRewardType rewardType)
+    /// <param name="replace">Whether the line stands alone for its kind, rather than joining the kind's others.</param>
+    internal void AddReward(string itemRef, int quantity, EPXRewardType rewardType, bool replace = false)
     {
         if (quantity < 1)
             return;
         var item = m_game.m_items.Get(itemRef);
+        if (replace)
+            m_gameRewards[rewardType] = [];
         AddReward(
             new(
                 new(itemRef, quantity),

@@ -3,7 +3,20 @@ namespace Plinkset.Game.Round.Results;
 /// <summary>Keeps the set-up of the round in progress on disk, so that a crash does not cost the player the round.</summary>
 public sealed class ResumeGameController : TovanController
 {
-    private sealed record PendingGameLogicConfigData(ResumeGameJSON Saved, Guid RoundId, Stage Stage);
+    private sealed record PendingGameLogicConfigData(
+        string roundIdentifierString,
+        Stage stageData,
+        int currentBetTier,
+        int totalCards,
+        int totalPowerupCost,
+        RDSpecialStageBalanceData.BaitType baitType,
+        List<PXPowerupData> purchasedPowerups,
+        int randomSeed,
+        bool autoDaub,
+        bool daubHints,
+        string petTileItemReference,
+        string freeRoundItem
+    );
 
     private const string resumeDataFileName = "GameLogicConfigResume.json";
 
@@ -15,7 +28,7 @@ public sealed class ResumeGameController : TovanController
 
     public bool SavedDataLoadedSuccessfully() => pendingGameLogicConfigData is not null;
 
-    public bool ArePendingGameAssetsDownloaded() => pendingGameLogicConfigData?.Stage.IsPackageReady() == true;
+    public bool ArePendingGameAssetsDownloaded() => pendingGameLogicConfigData?.stageData.IsPackageReady() == true;
 
     public void SaveGameLogicConfig(PXGameLogicConfig gameLogicConfig) =>
         FileEncryption.SaveEncrypted(GetResumeDataFilePath(), JSONHelper.ToJson(ResumeGameJSON.Of(gameLogicConfig)));
@@ -30,19 +43,37 @@ public sealed class ResumeGameController : TovanController
     /// <summary>Another build might deal other cards from the seed, so only this build's rounds are offered.</summary>
     public void LoadSavedDataFromDisk(Plinkset game)
     {
-        if (!SavedDataExists() || !CanResumeGame(game))
+        if (!SavedDataExists() || !CanResumeGame())
             return;
         try
         {
             var saved = JSONHelper.Parse<ResumeGameJSON>(FileEncryption.LoadEncrypted(GetResumeDataFilePath()));
             if (saved is null || saved.buildVersion != TovanSettings.BuildVersion || saved.userId != game.GetUserID())
                 return;
-            if (
-                !Guid.TryParse(saved.roundIdentifier, out var roundId)
-                || game.stages.Get(saved.stageRef) is not { } stage
-            )
+            // An identifier that does not parse would fail the restore, after the window has been offered.
+            if (!Guid.TryParse(saved.roundIdentifier, out _) || game.stages.Get(saved.stageRef) is not { } stage)
                 return;
-            pendingGameLogicConfigData = new(saved, roundId, stage);
+            List<PXPowerupData> powerups =
+            [
+                .. (saved.powerupNames ?? [])
+                    .Select(game.powerupConfigs.Get)
+                    .OfType<PowerupConfig>()
+                    .Select(config => PXPowerupData.For(config, stage, saved.costPerCard)),
+            ];
+            pendingGameLogicConfigData = new(
+                saved.roundIdentifier!,
+                stage,
+                saved.currentBetTier,
+                saved.totalCards,
+                saved.totalPowerupCost,
+                saved.baitType,
+                powerups,
+                saved.randomSeed,
+                saved.autoDaub,
+                saved.daubHints,
+                saved.petTileItemReference ?? "",
+                saved.freeRoundItem ?? ""
+            );
             if (!stage.IsPackageReady() && game.IsOnlineAndTimeValid())
                 stage.DownloadAssetBundles();
         }
@@ -54,38 +85,43 @@ public sealed class ResumeGameController : TovanController
 
     public void LoadDataIntoCurrentGameLogicConfig(Plinkset game)
     {
-        if (pendingGameLogicConfigData is not var (saved, roundId, stage))
+        if (pendingGameLogicConfigData is not { } pending)
             return;
-        pendingGameLogicConfigData = null;
-
-        var config = new PXGameLogicConfig(stage)
-        {
-            isResumedGame = true,
-            randomSeed = saved.randomSeed,
-            m_baitType = saved.baitType,
-            m_totalPowerupCost = saved.totalPowerupCost,
-        };
+        var stage = pending.stageData;
+        var config = new PXGameLogicConfig(stage);
         game.m_CurrentGameConfig = config;
-        config.SetRoundID(roundId);
+        config.SetRoundID(Guid.Parse(pending.roundIdentifierString));
         config.SetRoundData(
             stage,
-            saved.totalCards,
-            saved.currentBetTier,
-            saved.autoDaub,
-            saved.daubHints,
+            pending.totalCards,
+            pending.currentBetTier,
+            pending.autoDaub,
+            pending.daubHints,
             !stage.ArePuzzlesCompleted(),
-            game.m_freeBingoRounds.Get(saved.freeRoundItem)
+            game.m_freeBingoRounds.Get(pending.freeRoundItem)
         );
-        config.m_jackpotSet = null;
-        config.m_petTileItem = string.IsNullOrEmpty(saved.petTileItemReference)
-            ? null
-            : game.petController.GetPetItem(saved.petTileItemReference);
-        config.SetPlayerData();
+        config.m_powerupsChargedThisSession = false;
+        config.m_totalPowerupCost = pending.totalPowerupCost;
+        config.m_baitType = pending.baitType;
 
-        config.AddPowerups(
-            [.. (saved.powerupNames ?? []).Select(game.powerupConfigs.Get).OfType<PowerupConfig>()],
-            saved.costPerCard
-        );
+        config.ClearPowerups();
+        foreach (var powerup in pending.purchasedPowerups)
+            config.AddPowerup(powerup);
+        config.ApplyPowerupRNGRates([
+            .. pending
+                .purchasedPowerups.Select(powerup => game.powerupConfigs.Get(powerup.m_powerupItemName))
+                .OfType<PowerupConfig>(),
+        ]);
+
+        config.m_jackpotSet = null;
+        config.isResumedGame = true;
+        config.randomSeed = pending.randomSeed;
+        config.m_petTileItem =
+            pending.petTileItemReference.Length == 0
+                ? null
+                : game.petController.GetPetItem(pending.petTileItemReference);
+        pendingGameLogicConfigData = null;
+        config.SetPlayerData();
     }
 
     /// <summary>Goes straight into the restored round, whose bet and power-ups have been chosen.</summary>
@@ -96,5 +132,5 @@ public sealed class ResumeGameController : TovanController
     }
 
     /// <summary>Sending the game to the background and ending it there is leaving the round, not a crash.</summary>
-    private static bool CanResumeGame(Plinkset game) => !game.WasPauseTriggered();
+    public bool CanResumeGame() => !Plinkset.Get().WasPauseTriggered();
 }

@@ -23,6 +23,10 @@ public sealed class RoundRewards(PXGameSummaryData summary)
     /// <summary>Adds a line of the item, nothing for less than one.</summary>
     public void Add(string itemRef, int quantity, EPXRewardType kind) => summary.AddReward(itemRef, quantity, kind);
 
+    /// <summary>Makes a line of the item the kind's only reward; nothing for less than one.</summary>
+    public void Replace(string itemRef, int quantity, EPXRewardType kind) =>
+        summary.AddReward(itemRef, quantity, kind, replace: true);
+
     /// <summary>Pays the lines with the first reward of that kind, if the round has one.</summary>
     public void AddToFirst(EPXRewardType kind, RewardGroup lines) => summary.AddToFirstReward(kind, lines);
 }

@@ -60,9 +60,11 @@ public sealed partial class Stage
 
     public int MinBetForPostcard() =>
         CostPerCard(
-            Enumerable
-                .Range(0, Math.Max(0, betPerCardIncrements) + 1)
-                .FirstOrDefault(tier => GetPostcardCount(tier) > 0)
+            CanEarnPuzzlePieces() && ShouldShowPostcards()
+                ? Enumerable
+                    .Range(0, Math.Max(0, betPerCardIncrements) + 1)
+                    .FirstOrDefault(tier => GetPostcardCount(tier) > 0)
+                : 0
         );
 
     private static int RoundBet(float bet) => Math.Max(1, (int)MathF.Round(bet));

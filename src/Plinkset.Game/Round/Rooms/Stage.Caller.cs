@@ -11,9 +11,12 @@ public sealed partial class Stage
         string letter = column is >= 1 and <= 4 ? "BINGO"[column].ToString() : "B";
         if (ruleSet == GameMode.NinetyBall)
         {
-            // The other voices name a letter, which these balls lack; a missing line stays silent.
-            if (Bundles.IsBundleDownloaded(NinetyBallCallerBundle))
-                LoadVoice("Caller.ninetyBall-" + number, PlayBingoCallerSound);
+            // These balls have no letter, so a missing line finds no default voice either and ends in the warning.
+            if (NinetyBallCallerBundle.Length > 0 && Bundles.IsBundleDownloaded(NinetyBallCallerBundle))
+                LoadVoice(
+                    "Caller.ninetyBall-" + number,
+                    (success, clip) => OnLocalizedCallSoundLoaded("", success, clip)
+                );
         }
         else if (callerAssetBundle.Length > 0 && Bundles.IsBundleDownloaded(callerAssetBundle))
             Game.audioManager.FireCallerSound(letter, number, callerAssetBundle);

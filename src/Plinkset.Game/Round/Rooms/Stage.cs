@@ -9,6 +9,8 @@ public sealed partial class Stage : LobbyData
     /// <summary>Calls that come sooner than this many seconds apart count as fast.</summary>
     public const float FAST_CALL_THRESHOLD = 2;
 
+    public const int DEFAULT_NUMBER_OF_CALLS = 33;
+
     private readonly Stages m_depotController;
     private readonly GachaBoxes m_gachaBoxes;
     private readonly RiskGames m_riskGames;

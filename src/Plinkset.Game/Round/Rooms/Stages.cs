@@ -19,6 +19,13 @@ public sealed partial class Stages : DepotController<RDStage, Stage>
 
     private static Plinkset Game => Plinkset.Get();
 
+    private DepotEntity<RDStage> m_Stages => GetDepot();
+    private DepotEntity<RDStageArt> m_StageArt => GetDepot<RDStageArt>();
+    private DepotEntity<RDStageArtPursuit> m_stageArtPursuit => GetDepot<RDStageArtPursuit>();
+    private DepotEntity<RDAssemblyData> m_assemblyData => GetDepot<RDAssemblyData>();
+    private DepotEntity<RDStageArtAssembly> m_stageArtAssembly => GetDepot<RDStageArtAssembly>();
+    private DepotEntity<RDStageArtCharacter> m_stageArtCharacter => GetDepot<RDStageArtCharacter>();
+
     public override void Initialize()
     {
         m_modes = Game.modes;
@@ -32,7 +39,15 @@ public sealed partial class Stages : DepotController<RDStage, Stage>
     /// <summary>Fetches the art of the rooms that the main lobby advertises.</summary>
     public override void DownloadAssetBundles()
     {
-        foreach (var stage in GetAll().Where(stage => stage.ShouldShowLobbyBanner() && !stage.IsPackageReady()))
+        // Not GetBannerEvents: it lists ready rooms only, whose art is already here.
+        foreach (
+            var stage in GetAll()
+                .Where(stage =>
+                    !stage.IsPackageReady()
+                    && stage.ShouldShowLobbyBanner()
+                    && HasBannerAt(stage, (int)RDLobbyBanner.BannerLocation.MainLobby)
+                )
+        )
         {
             if (Game.IsOnlineAndTimeValid() || stage.IsPackageCached())
                 Game.m_assetController.DownloadAssetBundle(stage.assetBundle);
@@ -51,11 +66,14 @@ public sealed partial class Stages : DepotController<RDStage, Stage>
 
     public List<RDStage.LobbyKey> GetAllLobbyKeys(RDStage.LobbyKey excludedLobbyKey)
     {
-        if (!GetDepot().IsValid())
+        if (!m_Stages.IsValid())
+        {
             Log.Warning("Stages touched too early!");
+            return [];
+        }
         return
         [
-            .. GetDepot()
+            .. m_Stages
                 .GetDocuments()
                 .Select(record => record.lobbyKey)
                 .Except([excludedLobbyKey, RDStage.LobbyKey.None]),
@@ -77,16 +95,15 @@ public sealed partial class Stages : DepotController<RDStage, Stage>
     /// <summary>The rooms with a banner for that place, or for any place when it is negative.</summary>
     public List<Stage> GetBannerEvents(int bannerLocation) =>
         GetAll()
-            .FindAll(stage =>
-                stage.IsReady()
-                && stage.ShouldShowLobbyBanner()
-                && stage.GetLobbyBanner() is { } banner
-                && (
-                    bannerLocation < 0
-                    || banner.m_location == (int)RDLobbyBanner.BannerLocation.Both
-                    || banner.m_location == bannerLocation
-                )
-            );
+            .FindAll(stage => stage.IsReady() && stage.ShouldShowLobbyBanner() && HasBannerAt(stage, bannerLocation));
+
+    private static bool HasBannerAt(Stage stage, int bannerLocation) =>
+        stage.GetLobbyBanner() is { } banner
+        && (
+            bannerLocation < 0
+            || banner.m_location == (int)RDLobbyBanner.BannerLocation.Both
+            || banner.m_location == bannerLocation
+        );
 
     public Stage? GetHighestPlayableStage() => GetHighestPlayableStage(Game.GetUserLevel());
 
@@ -107,16 +124,15 @@ public sealed partial class Stages : DepotController<RDStage, Stage>
     public void SetStageUsedFreePremiumSpin(string stageReference, bool hasUsed) =>
         m_usedFreePremiumSpin[stageReference] = hasUsed;
 
-    public RDStageArt? GetArtSet(string? reference) => GetDepot<RDStageArt>().Get(reference);
+    public RDStageArt? GetArtSet(string? reference) => m_StageArt.Get(reference);
 
-    public RDStageArtPursuit? GetPursuitArtSet(string? reference) => GetDepot<RDStageArtPursuit>().Get(reference);
+    public RDStageArtPursuit? GetPursuitArtSet(string? reference) => m_stageArtPursuit.Get(reference);
 
-    public RDStageArtCharacter? GetStageArtCharacterSet(string? reference) =>
-        GetDepot<RDStageArtCharacter>().Get(reference);
+    public RDStageArtCharacter? GetStageArtCharacterSet(string? reference) => m_stageArtCharacter.Get(reference);
 
     public AssemblyData? CreateAssemblyData(string? assemblyDataReference, RDStageArt? stageArt) =>
-        GetDepot<RDAssemblyData>().Get(assemblyDataReference) is { } recipes
-            ? new(recipes, GetDepot<RDStageArtAssembly>().Get(stageArt?.stageArtAssembly))
+        m_assemblyData.Get(assemblyDataReference) is { } recipes
+            ? new(recipes, m_stageArtAssembly.Get(stageArt?.stageArtAssembly))
             : null;
 
     internal List<string> GetBingoPatterns(string patternSet) =>
@@ -127,7 +143,7 @@ public sealed partial class Stages : DepotController<RDStage, Stage>
 
     protected override Stage? Create(string reference)
     {
-        if (GetDepot().Get(reference) is not { } record)
+        if (m_Stages.Get(reference) is not { } record)
         {
             Log.Error("Error finding stage: " + reference);
             return null;

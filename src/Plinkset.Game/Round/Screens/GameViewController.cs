@@ -94,10 +94,9 @@ public partial class GameViewController : CasualViewController, IRoundScreen
             CardArea.OnCardStateChanged(card);
     }
 
-    public void OnWinnersChanged(WinnerData winner) => m_sidePanelController.OnWinnersChanged(winner);
+    public void OnWinnersChanged(WinnerData winner) => CardArea.OnWinnersChanged(winner);
 
-    public void OnPlayerBingosChanged(PXGameSummaryData summary) =>
-        m_sidePanelController.OnPlayerBingosChanged(summary);
+    public void OnPlayerBingosChanged(PXGameSummaryData summary) => CardArea.OnPlayerBingosChanged(summary);
 
     public void OnPowerupChanged(PowerupData? powerup) => m_topBarController.OnPowerupChanged(powerup);
 
@@ -117,7 +116,7 @@ public partial class GameViewController : CasualViewController, IRoundScreen
         m_gameController.OnCellTouched(cell.m_column, cell.m_row, card.m_cardIndex);
     }
 
-    public void OnTreasureChestClicked() => m_sidePanelController.TreasureChestClicked();
+    public void OnTreasureChestClicked() => CardArea.OnTreasureChestClicked();
 
     public void OnRoundEndButtonClick() => m_gameController.OnRoundEndButtonClick();
 

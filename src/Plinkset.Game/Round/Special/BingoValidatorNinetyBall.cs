@@ -1,7 +1,8 @@
 namespace Plinkset.Game.Round.Special;
 
 /// <summary>Checks each ticket against the room's patterns as they lie on its own number cells.</summary>
-public sealed class BingoValidatorNinetyBall(string patternString, IEnumerable<PXCardData> cards) : BingoValidator("")
+public sealed class BingoValidatorNinetyBall(string patternString, IEnumerable<PXCardData> cards)
+    : BingoValidator(patternString)
 {
     private readonly Dictionary<int, List<BingoData>> validBingosPerCard = cards.ToDictionary(
         card => card.m_cardIndex,

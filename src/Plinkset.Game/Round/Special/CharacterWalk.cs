@@ -27,13 +27,13 @@ internal sealed class CharacterWalk(PXCardData card)
     private (PXCardCellData Goal, Stack<AStar.Node> Path)? Nearest(List<PXCardCellData> goals)
     {
         (PXCardCellData Goal, Stack<AStar.Node> Path)? nearest = null;
-        foreach (var goal in goals)
+        // A tile out of reach waits for the next daub on the card, even if a nearer tile would open the way.
+        foreach (var goal in goals.ToList())
         {
             var finder = new AStar(card.GenerateGridForPathFinding(useCurrentState: true, includeExtraCalls: false));
-            if (
-                finder.FindPath(m_position, new(goal.m_row, goal.m_column)) is { } path
-                && path.Count < (nearest?.Path.Count ?? int.MaxValue)
-            )
+            if (finder.FindPath(m_position, new(goal.m_row, goal.m_column)) is not { } path)
+                goals.Remove(goal);
+            else if (path.Count < (nearest?.Path.Count ?? int.MaxValue))
                 nearest = (goal, path);
         }
         return nearest;

@@ -37,7 +37,10 @@ public sealed class PXRNGCardGeneratorCharacter(PXGameLogicConfig gameLogicConfi
     // Short of calls there is no path to plan, but the tiles that the power-ups put on the win stay there.
     protected override bool KeepsPowerupCellsWhenShortOfCalls => true;
 
-    protected override void ConfigureSpecialCells(PXCardData card)
+    protected override void ConfigureSpecialCells(PXCardData card) => ConfigurePathBingos(card);
+
+    /// <summary>Tiles the normal calls join to the centre, tiles only extra calls join, and decoys up to the card's most.</summary>
+    private void ConfigurePathBingos(PXCardData card)
     {
         var joined = card.GetPlannedPathCells();
         var joinedByExtraCalls = card.GetPlannedPathCells(includeExtraCalls: true);

@@ -12,6 +12,7 @@ public sealed class CVFriendsController(Action<WebRequest> webInterfaceCallback,
     public const string SavedInvitesKeyPrefix = "cv_friends_sent_invites_";
     public const int SavedInvitesMax = 20;
 
+    private readonly Action<WebRequest> m_webInterfaceCallback = webInterfaceCallback;
     private readonly List<string> m_invitationsSent = [];
     private readonly Dictionary<string, CVFriendStatus> m_cachedStatuses = [];
 
@@ -238,7 +239,7 @@ public sealed class CVFriendsController(Action<WebRequest> webInterfaceCallback,
         Action<CVFriendResponseCode, T?> onParsed
     )
         where T : CVFriendResponseBase =>
-        webInterfaceCallback(
+        m_webInterfaceCallback(
             request(
                 (response, _) =>
                 {

@@ -7,6 +7,7 @@ namespace Plinkset.Game.Social.Friends;
 public sealed class FriendsController(CasualGame game, TovanAuth auth, EntityProfileController userAnalytics)
     : TovanController
 {
+    private readonly TovanAuth m_auth = auth;
     private readonly List<Friend> m_friends = [];
     private readonly List<FriendData> m_unprocessedFriendData = [];
     private readonly List<Friend> m_friendsInProcessing = [];
@@ -72,7 +73,7 @@ public sealed class FriendsController(CasualGame game, TovanAuth auth, EntityPro
             QueryUserAnalytics();
             return;
         }
-        auth.QueryForFacebookToUserIdMap(
+        m_auth.QueryForFacebookToUserIdMap(
             byFacebookId.Keys,
             (success, map) =>
             {

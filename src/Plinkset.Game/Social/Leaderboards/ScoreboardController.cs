@@ -20,6 +20,9 @@ public sealed class ScoreboardController(
 
     public const int MaxActivePosts = 3;
 
+    private readonly WebHandler m_webHandler = webHandler;
+    private readonly SaveDataFunc m_saveData = saveDataFunc;
+    private readonly LoadDataFunc m_loadData = loadDataFunc;
     private readonly ScoreboardCache m_queryCache = new(getUnixTimeFunc);
     private readonly Queue<ScoreboardPostScoreRequest> postQueue = new();
     private readonly string m_queryRoute = baseURL + "/getscore";
@@ -43,20 +46,20 @@ public sealed class ScoreboardController(
         for (var sent = 0; sent < count; sent++)
         {
             activePosts = Math.Min(activePosts + 1, MaxActivePosts);
-            webHandler(postQueue.Dequeue());
+            m_webHandler(postQueue.Dequeue());
         }
     }
 
     public void LoadSaveData()
     {
-        m_lastResultTime = loadDataFunc().m_lastResultTime;
+        m_lastResultTime = m_loadData().m_lastResultTime;
         bReadyForUse = true;
     }
 
     public void SaveData()
     {
         if (bReadyForUse)
-            saveDataFunc(new ScoreboardSaveData { m_lastResultTime = m_lastResultTime });
+            m_saveData(new ScoreboardSaveData { m_lastResultTime = m_lastResultTime });
     }
 
     public bool IsScoreboardReadyForUse()
@@ -171,7 +174,7 @@ public sealed class ScoreboardController(
             return;
         }
 
-        webHandler(
+        m_webHandler(
             new ScoreboardScoreQueryRequest(
                 m_queryRoute,
                 [.. requested.Select(entry => entry.Board)],
@@ -250,7 +253,7 @@ public sealed class ScoreboardController(
             return;
         }
         m_resultRequest = new ScoreboardResultRequest(m_resultRoute, entityIDs, m_lastResultTime, OnAnswer);
-        webHandler(m_resultRequest);
+        m_webHandler(m_resultRequest);
 
         void OnAnswer(WebResponse answer, WebRequest _)
         {
@@ -284,7 +287,7 @@ public sealed class ScoreboardController(
     {
         var names = scoreboards.Select(board => board.name).ToList();
         var totals = names.OfType<string>().Distinct().ToDictionary(name => name, _ => 0);
-        webHandler(new ScoreboardTotalEntitiesQuery(m_totalEntitiesRoute, names, OnAnswer));
+        m_webHandler(new ScoreboardTotalEntitiesQuery(m_totalEntitiesRoute, names, OnAnswer));
 
         void OnAnswer(WebResponse answer, WebRequest _)
         {

@@ -6,6 +6,10 @@ public partial class UpdatedStoreItemView
 {
     public const float Width = 214;
     public const float Height = 340;
+    private const float BottomGradientHeight = 30;
+
+    // The card's colour at its foot, into which the bonus list fades while more of it lies below.
+    private static readonly Color CardBottom = Color.Hex(0x4A2399);
 
     private Node m_card = null!;
     private Node m_frontContentContainer = null!;
@@ -25,6 +29,8 @@ public partial class UpdatedStoreItemView
     private PXUIButton m_inspectBonusRewardsButton = null!;
     private PXUIButton m_backButton = null!;
     private PXText m_priceLabel = null!;
+    private ScrollView m_bonusScrollRect = null!;
+    private Node m_bonusScrollRectBottomGradient = null!;
 
     protected Node m_contentBottomSpacing = null!;
 
@@ -78,7 +84,18 @@ public partial class UpdatedStoreItemView
         var back = Ui.Column(
                 Space.Small,
                 Kit.Heading("PX#Bonus", 24),
-                Kit.List().Growing().Into(out ScrollView list),
+                Kit.List()
+                    .Growing()
+                    .Into(out view.m_bonusScrollRect)
+                    .Holding(
+                        Kit.GradientShape(0, out var fade)
+                            .FillWidth()
+                            .High(BottomGradientHeight)
+                            .At(Anchor.Bottom)
+                            .Floating()
+                            .Hidden()
+                            .Into(out view.m_bonusScrollRectBottomGradient)
+                    ),
                 Kit.Button("PX#Back", ButtonColor.Blue, view.OnBonusItemsBackClick, height: 44)
                     .Named("BonusBack")
                     .Into(out view.m_backButton)
@@ -87,7 +104,8 @@ public partial class UpdatedStoreItemView
             .Fill()
             .Hidden()
             .Into(out view.m_backContentContainer);
-        view.m_bonusRewardsParentBack = list.Content;
+        view.m_bonusRewardsParentBack = view.m_bonusScrollRect.Content;
+        (fade.m_ColorOne, fade.m_ColorTwo) = (CardBottom.WithAlpha(0), CardBottom);
 
         return Ui.Box(
                 Width,

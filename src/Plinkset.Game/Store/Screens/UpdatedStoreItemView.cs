@@ -9,6 +9,7 @@ public partial class UpdatedStoreItemView : Behaviour
 
     private const float FlipSeconds = 0.36f;
     private const int m_MaxBonusItemsShownOnFront = 3;
+    private const int m_bonusRewardsBackVerticalLayoutPadding = 10;
 
     protected Plinkset m_Game = null!;
     private BaseStorePanelView m_parentView = null!;
@@ -18,6 +19,8 @@ public partial class UpdatedStoreItemView : Behaviour
     private bool m_isShowingFrontSide = true;
     private bool m_isPlayingFlipAnimation;
     private bool m_isBackBonusPopulated;
+    private bool m_isScrollRectSetup;
+    private int m_scrollRectSetupFrameDelay;
     private TovanAnimBase? m_flip;
 
     public OfferSetItem StoreItem => m_storeItem;
@@ -25,6 +28,14 @@ public partial class UpdatedStoreItemView : Behaviour
     public bool IsFeatured => m_isFeatured;
     public bool IsShowingFrontSide => m_isShowingFrontSide;
     public PXUIButton PurchaseButton => m_purchaseButton;
+
+    /// <summary>The rows on the back, and whether they scroll and fade at their foot.</summary>
+    public (int Rows, bool Scrolls, bool Fades) BackList =>
+        (
+            m_bonusRewardsParentBack.Children.Count,
+            m_bonusScrollRect.Interactable,
+            m_bonusScrollRectBottomGradient.Active
+        );
     protected ItemVis PrimaryVis => m_itemVis;
 
     public virtual void Initialize(
@@ -35,7 +46,7 @@ public partial class UpdatedStoreItemView : Behaviour
     )
     {
         (m_Game, m_storeItem, m_parentView, m_storeReference) = (game, storeItem, parentView, storeReference);
-        (m_isShowingFrontSide, m_isBackBonusPopulated) = (true, false);
+        (m_isShowingFrontSide, m_isBackBonusPopulated, m_isScrollRectSetup) = (true, false, false);
         Node.Name = storeItem.reference;
 
         storeItem.GetDisplayRewards(out var primary);
@@ -199,5 +210,24 @@ public partial class UpdatedStoreItemView : Behaviour
         m_backContentContainer.Active = !m_isShowingFrontSide;
         m_featuredBannerContainer.Active = m_isFeatured && m_isShowingFrontSide;
         m_backButton.Node.Active = !m_isShowingFrontSide;
+        // The list is measured once it has been laid out, which takes a frame after the back first shows.
+        if (!m_isShowingFrontSide && !m_isScrollRectSetup)
+            (m_isScrollRectSetup, m_scrollRectSetupFrameDelay) = (true, 2);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (m_scrollRectSetupFrameDelay > 0 && --m_scrollRectSetupFrameDelay == 0)
+            SetupBonusScrollRect();
+    }
+
+    /// <summary>A list that fits stays still; a longer one scrolls, fades at its foot and leaves room under its last row.</summary>
+    private void SetupBonusScrollRect()
+    {
+        var scrolls = m_bonusScrollRect.MaxOffset > 0;
+        m_bonusScrollRect.Interactable = scrolls;
+        m_bonusScrollRectBottomGradient.Active = scrolls;
+        if (m_bonusRewardsParentBack.Get<Arranger>() is { } layout)
+            layout.Padding = layout.Padding with { Bottom = scrolls ? m_bonusRewardsBackVerticalLayoutPadding : 0 };
     }
 }

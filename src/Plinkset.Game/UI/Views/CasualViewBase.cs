@@ -75,6 +75,14 @@ public class CasualViewBase : Behaviour
 
     protected virtual void OnInitialized() { }
 
+    /// <summary>For a view whose place is known only as it shows; it goes there by its next show.</summary>
+    protected void SetVisiblePosition(Vector2 position)
+    {
+        VisiblePosition = position;
+        if (!m_isDisplaced)
+            Node.Position = position;
+    }
+
     protected virtual void OnShowStart(Action? onShowComplete) => OnShow(onShowComplete);
 
     protected virtual void OnShow(Action? onShowComplete)

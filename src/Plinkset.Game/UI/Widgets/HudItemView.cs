@@ -1,7 +1,7 @@
 namespace Plinkset.Game.UI.Widgets;
 
 /// <summary>A currency counter that follows the inventory.</summary>
-public sealed class HudItemView(ManualHudItemView counter, string item) : Behaviour
+public sealed class HudItemView(ManualHudItemView counter, string? item) : Behaviour
 {
     private const float RefreshRate = 0.1f;
     private const float valueRevealTime = 2;
@@ -11,7 +11,8 @@ public sealed class HudItemView(ManualHudItemView counter, string item) : Behavi
 
     public enum HudItemType
     {
-        Coins = 1,
+        Generic,
+        Coins,
         Cherries,
         Tickets,
     }
@@ -22,10 +23,12 @@ public sealed class HudItemView(ManualHudItemView counter, string item) : Behavi
         {
             HudItemType.Coins => "cash",
             HudItemType.Cherries => "tokens",
-            _ => "gacha_tickets",
+            HudItemType.Tickets => "gacha_tickets",
+            _ => null,
         };
+        var icon = item is null ? "" : Plinkset.Get().m_items.Get(item).SmallImage ?? "";
         return ManualHudItemView
-            .Build(Plinkset.Get().m_items.Get(item).SmallImage ?? "", width)
+            .Build(icon, width)
             .Into(out ManualHudItemView counter)
             .With(new HudItemView(counter, item));
     }
@@ -33,6 +36,9 @@ public sealed class HudItemView(ManualHudItemView counter, string item) : Behavi
     public void RefreshItems(bool skipAnimation)
     {
         timeSinceUpdate = 0;
+        // A generic counter shows what it is given, as a manual one does.
+        if (item is null)
+            return;
         // Behind a reward window with a wallet of its own, the same amounts as that wallet, until it has counted up.
         var quantity = WalletHold.Current.Shown(item) ?? Plinkset.Get().m_inventory.QuantityOfItem(item);
         if (quantity != realValue)

@@ -6,15 +6,22 @@ namespace Plinkset.Game.Tests.Lobby.Stack;
 public sealed class ToasterPlacementTests
 {
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 720)]
-    public void A_toaster_hangs_below_the_scene_top_bar_and_inside_the_window(int width, int height)
+    [InlineData(1024, 768, false)]
+    [InlineData(1280, 720, false)]
+    [InlineData(1280, 720, true)]
+    public void A_toaster_hangs_below_the_scene_top_bar_and_inside_the_window(int width, int height, bool inLobby)
     {
         using var game = GameDriver.Boot(new DriverOptions { ScreenSize = new(width, height) });
-        // Straight from the lobby's icon into the club's scene, where the toaster waits; the hub would show it first.
-        game.PutFeature(GameDriver.EventHubFeature, false);
-        game.Restart();
-        ClubEventShots.Harmony(game);
+        if (inLobby)
+            // The lobby's bar comes in after the scene has loaded.
+            LobbyShots.Toaster(game);
+        else
+        {
+            // Straight from the lobby's icon into the club's scene, where the toaster waits; the hub would show it first.
+            game.PutFeature(GameDriver.EventHubFeature, false);
+            game.Restart();
+            ClubEventShots.Harmony(game);
+        }
         var toaster = game.Find<ToasterNotificationView>()!.Node;
         var bar = game
             .Host.Scenes.Root.SelfAndDescendants()

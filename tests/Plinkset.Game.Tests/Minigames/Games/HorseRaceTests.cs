@@ -69,6 +69,9 @@ public sealed class HorseRaceTests : IDisposable
         Assert.Equal(colours.DefaultColour, ((Plate)intro.TileLook(3)).Bottom);
         Assert.True(intro.IsGalloping(0));
         Assert.False(intro.IsGalloping(1));
+        // The turf behind a picked horse runs; behind an unpicked one it rests.
+        Assert.Equal(HorseTurfScroll.RunningSpeed, intro.TurfSpeed(0));
+        Assert.Equal(0, intro.TurfSpeed(1));
     }
 
     [Theory]
@@ -138,7 +141,11 @@ public sealed class HorseRaceTests : IDisposable
         // The claim opens once the results stand, and the picked horses run in their rows.
         m_game.WaitUntil(() => view.Results.CanClaim);
         foreach (var horse in view.HorseInformation)
+        {
             Assert.Equal(horse.IsSelected, view.Results.IsGalloping(horse.Placement));
+            var runs = horse.IsSelected && horse.Placement < HorsePositionIndicatorController.ShownPlaces;
+            Assert.Equal(runs ? HorseTurfScroll.RunningSpeed : 0, view.Results.TurfSpeed(horse.Placement));
+        }
         // Each prize counts up to exactly what was granted.
         var granted = view.FinalizedRewards.Select(reward => reward.originalQuantity).ToList();
         m_game.WaitUntil(() => view.Results.PrizePayouts.Select(prize => prize.CurrentAmount).SequenceEqual(granted));

@@ -22,8 +22,10 @@ public sealed class RiskGameTests : IDisposable
         Assert.Equal(before + 3 * stake, m_game.Holds(ItemConstants.Tokens));
         Assert.Equal(RiskGameCardView.Black, view.Deck.Cards[1].Colour);
         m_game.WaitUntil(() => view.CanBet);
+        Assert.True(view.BetsPulse);
         m_game.TapNamed("BetRed");
 
+        Assert.False(view.CanBet || view.BetsPulse);
         Assert.Equal(before - stake, m_game.Holds(ItemConstants.Tokens));
         m_game.WaitUntil(() => view.Deck.Cards[2].IsFlipped);
         Assert.Equal(RiskGameCardView.Black, view.Deck.Cards[2].Colour);

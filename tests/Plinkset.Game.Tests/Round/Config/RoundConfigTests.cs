@@ -220,5 +220,6 @@ public sealed class RoundConfigTests
                 config.m_hasFreeExtraCalls
             )
         );
+        Assert.Null(config.m_extraCallStoreItem);
     }
 }

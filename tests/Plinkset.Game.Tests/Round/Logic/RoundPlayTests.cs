@@ -26,17 +26,7 @@ public sealed class RoundPlayTests : IDisposable
     [Fact]
     public void AFullCardWaitsForNoMoreDaubs()
     {
-        var round = new DealtRound(
-            m_game.Root,
-            m_game.RoomOf(RDMode.GameMode.MultiBingo),
-            cards: 1,
-            seed: 5,
-            config =>
-            {
-                config.Plan(1);
-                (config.m_bEnableAutoDaub, config.m_maxBingosPerCard) = (false, 1);
-            }
-        ).CallAll();
+        var round = DealOneCardWithOneBingo();
         var card = round.Data.Cards[0];
         foreach (var cell in card.Cells.Where(cell => cell.m_numberCalled))
             round.Controller.OnCellTouched(cell.m_column, cell.m_row, cell.m_cardIndex);
@@ -44,6 +34,21 @@ public sealed class RoundPlayTests : IDisposable
         Assert.True(card.IsCardMaxedOut());
         Assert.Contains(card.Cells, cell => cell.m_numberCalled && !cell.IsDaubed);
         Assert.True(round.Controller.AreAllCalledNumbersDaubed());
+    }
+
+    [Fact]
+    public void ABingoCheckIsTrueOnlyForABingoTheCardDidNotHold()
+    {
+        var round = DealOneCardWithOneBingo();
+        var card = round.Data.Cards[0];
+        foreach (var cell in card.Cells.Where(cell => cell.m_numberCalled))
+            card.DaubCard(cell.m_column, cell.m_row, isPowerupDaub: false, validateBingo: false);
+        var logic = round.Controller.m_activeLogic;
+
+        Assert.Equal(0, card.GetBingoCount());
+        Assert.True(logic.DoBingoCheck(0));
+        Assert.Equal(1, card.GetBingoCount());
+        Assert.False(logic.DoBingoCheck(0));
     }
 
     [Fact]
@@ -238,4 +243,17 @@ public sealed class RoundPlayTests : IDisposable
             }
         );
     }
+
+    private DealtRound DealOneCardWithOneBingo() =>
+        new DealtRound(
+            m_game.Root,
+            m_game.RoomOf(RDMode.GameMode.MultiBingo),
+            cards: 1,
+            seed: 5,
+            config =>
+            {
+                config.Plan(1);
+                (config.m_bEnableAutoDaub, config.m_maxBingosPerCard) = (false, 1);
+            }
+        ).CallAll();
 }

@@ -78,6 +78,27 @@ public sealed class ResumeTests : IDisposable
         );
     }
 
+    [Fact]
+    public void AResumeWhoseSaveWasDeletedMeanwhileIsDealtAndSavedAfresh()
+    {
+        var first = RoundPlayer.Start(m_game);
+        var oldSeed = first.Session.m_gameConfig.randomSeed;
+        m_game.Kill();
+        m_game.Start();
+        Resume.ClearSavedData();
+        m_game.Wait(1);
+
+        Resume.LoadDataIntoCurrentGameLogicConfig(m_game.Root);
+        var second = new RoundPlayer(m_game);
+        var config = second.Session.m_gameConfig;
+        Assert.True(config.isResumedGame);
+        Assert.NotEqual(oldSeed, config.randomSeed);
+        Assert.Contains(
+            $"\"randomSeed\":{config.randomSeed},",
+            FileEncryption.LoadEncrypted(ResumeGameController.GetResumeDataFilePath())
+        );
+    }
+
     private void AssertDroppedAfter(Action<string> mishap)
     {
         m_game.ExpectError("Error finding stage");

@@ -290,6 +290,19 @@ public sealed class RoundScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_on_the_chest_turns_the_side_panel_to_what_the_round_has_collected()
+    {
+        var screen = m_game.StartRound(new("stage1", 2));
+        var collected = screen.m_sidePanelController.Node.Find<SidePanelCollection>()!.Node;
+        Assert.NotSame(collected, screen.m_sidePanelController.ActivePanel);
+
+        m_game.TapNamed("TreasureChest");
+        m_game.Wait(1);
+
+        Assert.Same(collected, screen.m_sidePanelController.ActivePanel);
+    }
+
+    [Fact]
     public void Hidden_cards_announce_their_bingos_and_the_winners_list_keeps_the_last_ten()
     {
         var screen = m_game.StartRichRound(new("stage1", 8), config => config.m_maxCardViews = 6);

@@ -97,10 +97,13 @@ public sealed class SpecialRoomTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_recipe_is_shown_but_lights_no_lamp()
+    public void A_failed_recipe_is_stamped_a_bad_bingo_but_lights_no_lamp()
     {
         var card = m_game.PlayToBurntBatch();
+        var stamp = card.Node.Find<BadBingoAnimation>()!.Node;
+        m_game.WaitUntil(() => stamp.Active && m_game.Shows("Bingo") && m_game.Shows("Bad"));
         m_game.WaitUntil(() => !card.Node.Find<AssemblyBingoOverlay>()!.IsPlaying);
+        Assert.False(stamp.Active);
         Assert.Equal(0, card.Node.Find<BingoIndicators>()!.m_filledIndicatorCount);
     }
 

@@ -45,6 +45,26 @@ public sealed class StoreBonusSceneTests : IDisposable
     }
 
     [Fact]
+    public void Eleven_bonus_items_take_three_pages_and_each_arrow_shows_only_towards_another()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        m_game.MoveToFoodTruckWeek();
+        var view = m_game.OpenStoreBonus();
+        var items = m_game.Find<IAPBonusItemsView>()!;
+        items.Setup(view, [.. m_game.Root.m_items.GetAll().Take(11)], 1);
+        Assert.Equal((0, 3, (false, true)), (items.CurrentPage, items.Pages, items.ArrowsShown));
+
+        items.IncrementPage();
+        Assert.Equal((1, (true, true)), (items.CurrentPage, items.ArrowsShown));
+        items.IncrementPage();
+        items.IncrementPage();
+        Assert.Equal((2, (true, false)), (items.CurrentPage, items.ArrowsShown));
+        // The last page fades in again, and then its one item comes in.
+        m_game.WaitUntil(() => items.ShownItems == 1);
+        Assert.Equal(1, items.CellsOnPage);
+    }
+
+    [Fact]
     public void A_store_bonus_scene_told_of_no_running_store_event_leads_back()
     {
         m_game.OpenLobbyAtLevel(5);

@@ -78,6 +78,37 @@ public sealed class LapsedGiftTests : IDisposable
     }
 
     [Theory]
+    [InlineData(4, 1, false)]
+    [InlineData(12, 2, false)]
+    [InlineData(20, 3, true)]
+    public void The_spotlight_hops_among_the_full_rows_of_all_the_prizes(int count, int rows, bool darkJumps)
+    {
+        m_game.PutFeature("lapsed_gifts_v2", false);
+        m_game.Reload();
+        m_game.BecomeLapsedSpender();
+        m_game.OpenLobby();
+        m_game.WaitFor<LapseSpenderGiftView>();
+        var grid = m_game.Find<LapseSpenderGiftPrizesView>()!;
+        grid.Setup([.. Enumerable.Range(1, count).Select(quantity => new Reward("tokens", quantity))], -1);
+        var items = grid.Items;
+
+        var (litRows, dark) = (new HashSet<int>(), false);
+        for (var jump = 0; jump < 200; jump++)
+        {
+            grid.Jump();
+            var lit = items.ToList().FindIndex(item => item.IsLit);
+            Assert.True(items.Count(item => item.IsLit) <= 1);
+            if (lit < 0)
+                dark = true;
+            else
+                litRows.Add(lit / LapseSpenderGiftPrizesView.MaxItemsPerRow);
+        }
+        // Twenty prizes make four full rows, of which only three are shown: a jump to the fourth lights nothing.
+        Assert.Equal(Enumerable.Range(0, rows), litRows.Order());
+        Assert.Equal(darkJumps, dark);
+    }
+
+    [Theory]
     [InlineData("tokens", 150, 4)]
     [InlineData("cash", 999, -1)]
     public void The_winner_is_the_last_prize_of_the_granted_item_and_quantity(string item, int quantity, int index)

@@ -369,6 +369,29 @@ public sealed class StoreWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_packs_back_lists_every_bonus_once_and_scrolls_only_when_they_overflow_it()
+    {
+        var store = OpenStore();
+        var pack = store.ActivePanel.Items().First(item => item.StoreItem.GetExtraRewards().Count > 0);
+        var bonus = pack.StoreItem.GetExtraRewards().Count;
+        var inspect = pack.Node.SelfAndDescendants().First(node => node.Name == "InspectBonus");
+        var back = pack.Node.SelfAndDescendants().First(node => node.Name == "BonusBack");
+
+        for (var turn = 0; turn < 2; turn++)
+        {
+            m_game.Tap(inspect);
+            m_game.Wait(1);
+            Assert.False(pack.IsShowingFrontSide);
+            var (rows, scrolls, fades) = pack.BackList;
+            Assert.Equal(bonus, rows);
+            Assert.Equal(scrolls, fades);
+            m_game.Tap(back);
+            m_game.Wait(1);
+            Assert.True(pack.IsShowingFrontSide);
+        }
+    }
+
+    [Fact]
     public void Every_amount_on_a_pack_stays_on_one_line_however_large_its_bonus()
     {
         var store = OpenStore();

@@ -12,10 +12,11 @@ public sealed class AutoDaubView : Behaviour
     private Node m_explanation = null!;
     private PXText m_cost = null!;
     private Toggle m_autoDaubToggle = null!;
+    private Action m_onChanged = null!;
 
     public static Node Build(Action onChanged)
     {
-        var view = new AutoDaubView();
+        var view = new AutoDaubView { m_onChanged = onChanged };
         return Ui.Row(
                 Space.Medium,
                 Kit.Icon("icon/robot", 50),
@@ -30,19 +31,15 @@ public sealed class AutoDaubView : Behaviour
                     .Growing()
                     .Hidden()
                     .Into(out view.m_explanation),
-                Kit.Toggle(onToggle: OnToggled).Named("AutoDaub").Into(out view.m_autoDaubToggle),
+                Kit.Toggle(onToggle: _ => view.AutoDaubButtonPressed())
+                    .Named("AutoDaub")
+                    .Into(out view.m_autoDaubToggle),
                 Kit.Chip("PX#FAST CALLS", ButtonColor.Amber).On(Anchor.Top).PoppingIn().Into(out view.m_fastCalls)
             )
             .Padded(Space.Medium + Space.Tiny, 0)
             .High(92)
             .OnSurface(Looks.Panel)
             .With(view);
-
-        void OnToggled(bool isOn)
-        {
-            view.SetAutoDaubState(isOn);
-            onChanged();
-        }
     }
 
     public void Setup(BetSelectReworkSceneController scene)
@@ -57,6 +54,15 @@ public sealed class AutoDaubView : Behaviour
         SetAutoDaubState(m_autoDaubToggle.IsOn);
     }
 
+    /// <summary>Prices follow the choice, so every view is refreshed.</summary>
+    public void AutoDaubButtonPressed()
+    {
+        if (m_scene.Room.IsMandatoryAutoDaub())
+            return;
+        SetAutoDaubState(!m_scene.GetAutoDaubState());
+        m_onChanged();
+    }
+
     /// <summary>Takes the whole row, and uses the room to say what the switch does.</summary>
     public void Widen()
     {
@@ -67,6 +73,7 @@ public sealed class AutoDaubView : Behaviour
     private void SetAutoDaubState(bool isAutoDaubOn)
     {
         m_scene.SetAutoDaubState(isAutoDaubOn);
+        m_autoDaubToggle.IsOn = m_scene.GetAutoDaubState();
         ToggleButtonVisual(m_scene.GetAutoDaubState(), m_scene.Room.IsAutodaubFastCall(m_scene.GetAutoDaubState()));
         ShowCost();
     }

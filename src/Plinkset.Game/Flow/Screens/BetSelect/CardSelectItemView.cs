@@ -80,6 +80,13 @@ public sealed class CardSelectItemView(int numberOfCards) : Behaviour
             card.SetBaseSprite(jackpotReached ? JackpotCard : NormalCard);
     }
 
+    /// <summary>With a store to send the player to, a price that is too high is no reason to refuse the tap.</summary>
+    public void CheckIfCanSelect(bool impulseStoreAvailable, bool canAfford)
+    {
+        if (!impulseStoreAvailable)
+            SetButtonState(canAfford);
+    }
+
     public void SetButtonState(bool isEnabled) => m_playButton.Interactable = Node.Group!.Interactable = isEnabled;
 
     /// <summary>A few are fanned out like a hand; more lie side by side.</summary>

@@ -58,10 +58,8 @@ public sealed class CardSelectView(Action<int> play) : Behaviour
             if (m_scene.IsJackpotV3Active())
                 item.SetJackpotV3Card(m_scene.IsJackpotV3Eligible(costs[position]), position);
 
-            // With a store to send the player to, a price that is too high is no reason to refuse the tap.
-            item.SetButtonState(
-                !m_isLocked && (m_scene.IsImpulseStoreAvailable() || m_scene.CanAffordBet(item.m_numberOfCards))
-            );
+            if (!m_isLocked)
+                item.CheckIfCanSelect(m_scene.IsImpulseStoreAvailable(), m_scene.CanAffordBet(item.m_numberOfCards));
         }
     }
 

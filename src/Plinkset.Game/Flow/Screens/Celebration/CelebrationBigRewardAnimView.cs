@@ -13,6 +13,8 @@ public sealed class CelebrationBigRewardAnimView : Behaviour
     private PXText m_quantityText = null!;
     private PXText m_titleText = null!;
     private ClipPlayer m_bigTallyAnimItem = null!;
+    private readonly List<PXSoundEvents.EventKey> m_soundEvents = [PXSoundEvents.EventKey.OnCellRewardsCollected];
+    private int m_currentSfxIndex;
     private int m_quantity;
     private int m_shown;
 
@@ -46,14 +48,14 @@ public sealed class CelebrationBigRewardAnimView : Behaviour
             .MoveY(body, (Leaving, 0), (Length, -170, Ease.In))
             .Track(view.ShowShare, (0, 0), (Counted, 1, Ease.Out))
             .Event(Counted, stars.Play)
-            .Event(Counted, () => Sfx.Play(PXSoundEvents.EventKey.OnCellRewardsCollected));
+            .Event(Counted, view.PlayNextSFX);
         return Ui.Page(body).With(new ClipPlayer(clip), out view.m_bigTallyAnimItem).With(view);
     }
 
     /// <summary>A picture that does not load leaves a gap, but the tally goes on.</summary>
     public void Play(CelebrationRewardTallyView.CelebrationReward reward, Action onComplete)
     {
-        (m_quantity, m_shown, m_icon.Sprite, m_body.Active) = (reward.Quantity, 0, null, true);
+        (m_quantity, m_shown, m_currentSfxIndex, m_icon.Sprite, m_body.Active) = (reward.Quantity, 0, 0, null, true);
         m_icon.Node.Get<PXDynamicImage>()!.SetBaseSprite(reward.SpritePath);
         m_titleText.SetText(reward.Title);
         Sfx.Play(PXSoundEvents.EventKey.OnWindowViewShow);
@@ -65,6 +67,14 @@ public sealed class CelebrationBigRewardAnimView : Behaviour
                 onComplete();
             }
         );
+    }
+
+    /// <summary>Each call sounds the next of the list; calls past its end only count.</summary>
+    public void PlayNextSFX()
+    {
+        if (m_currentSfxIndex < m_soundEvents.Count)
+            Sfx.Play(m_soundEvents[m_currentSfxIndex]);
+        m_currentSfxIndex++;
     }
 
     private void ShowShare(float share)

@@ -41,15 +41,14 @@ public sealed class DetailedGameSummaryViewTotals : Behaviour
                     0,
                     1,
                     tallyDuration,
-                    share => Show(text, (long)(total * (double)share), bounce: false),
-                    () => Show(text, total, bounce: true)
+                    share => Show(text, (long)(total * (double)share)),
+                    () => Show(text, total)
                 );
         }
         Invoke(onTallyComplete, counting ? tallyDuration : 0);
     }
 
-    private static void Show(PXText text, long count, bool bounce) =>
-        text.SetText(TextHelper.AddThousandsSeperators(count), bNeedsLocalization: false, bounce);
+    private static void Show(PXText text, long count) => text.SetFigure(TextHelper.AddThousandsSeperators(count));
 
     private Node Row(string item, string icon)
     {

@@ -36,7 +36,7 @@ public sealed class DetailedGameSummaryXpBar : Behaviour
     public void UpdateXpUnanimated(int newXp)
     {
         currentXP = newXp;
-        ShowLevel(Curve.GetLevelForXP(newXp), bounce: false);
+        xpLabel.SetFigure($"{Curve.GetLevelForXP(newXp)}");
         xpFill.FillAmount = FillFor(newXp);
     }
 
@@ -44,11 +44,12 @@ public sealed class DetailedGameSummaryXpBar : Behaviour
     {
         currentXP = quantity;
         var (oldLevel, newLevel) = (Curve.GetLevelForXP(oldQuantity), Curve.GetLevelForXP(quantity));
-        ShowLevel(oldLevel, bounce: true);
+        xpLabel.SetFigure($"{oldLevel}");
         if (oldLevel < newLevel && Plinkset.Get().userController.StageUnlockedAtLevel(newLevel) is { } room)
             Prefs.SetString(HacksToKill.FOCUS_STAGE, room.reference);
+        // A level gained with the bar where it was still animates, or the label would keep the old level.
         if (FillFor(quantity) != xpFill.FillAmount || oldLevel != newLevel)
-            AnimateProgressBar(oldLevel, newLevel);
+            AnimateProgressBar(oldLevel, newLevel, xpFill.FillAmount);
     }
 
     private static float FillFor(int xp)
@@ -57,37 +58,33 @@ public sealed class DetailedGameSummaryXpBar : Behaviour
         return Maths.InverseLerp(Curve.GetXPForLevel(level), Curve.GetXPForLevel(level + 1), xp);
     }
 
-    private void AnimateProgressBar(int currentLevel, int newLevel)
+    private void AnimateProgressBar(int currentLevel, int newLevel, float startCutoff)
     {
         if (currentLevel == newLevel)
         {
-            Fill(
-                // An empty bar would look as if nothing was won.
-                FillFor(currentXP) is var fill
-                && fill == 0
-                    ? LeastFill
-                    : fill,
-                TovanAnimEaseType.EaseOutCubic,
-                () => ShowLevel(newLevel, bounce: true)
-            );
+            var desired = FillFor(currentXP);
+            // An empty bar would look as if nothing was won.
+            var end = desired == 0 ? LeastFill : desired;
+            var from = desired < startCutoff ? 0 : startCutoff;
+            Fill(end, end - from, TovanAnimEaseType.EaseOutCubic, () => ShowLevel(newLevel, bounce: true));
             return;
         }
         Fill(
             1,
+            1 - startCutoff,
             TovanAnimEaseType.EaseInCubic,
             () =>
             {
                 ShowLevel(currentLevel + 1, bounce: false);
                 xpFill.FillAmount = 0;
-                AnimateProgressBar(newLevel, newLevel);
+                AnimateProgressBar(newLevel, newLevel, 0);
             }
         );
     }
 
-    private void Fill(float to, TovanAnimEaseType ease, Action onComplete) =>
-        TovanAnim
-            .Get()
-            .FillImage(xpFill, to, MathF.Sqrt(animateSpeed * MathF.Abs(to - xpFill.FillAmount)), onComplete, 0, ease);
+    /// <param name="distance">The share of the bar that the fill's time is measured by.</param>
+    private void Fill(float to, float distance, TovanAnimEaseType ease, Action onComplete) =>
+        TovanAnim.Get().FillImage(xpFill, to, MathF.Sqrt(animateSpeed * MathF.Max(0, distance)), onComplete, 0, ease);
 
     private void ShowLevel(int level, bool bounce) => xpLabel.SetText($"{level}", bNeedsLocalization: false, bounce);
 }

@@ -12,12 +12,23 @@ public sealed class SummaryRewards
     public SummaryRewards(IEnumerable<PXCardCellReward> rewards, int daubs = 0)
     {
         m_daubs = daubs;
+        AddRewards(rewards);
+    }
+
+    /// <summary>A reward whose first line pays nothing is left out, of the entries and of the totals.</summary>
+    public void AddRewards(IEnumerable<PXCardCellReward> rewards)
+    {
         foreach (var reward in rewards.Where(reward => FirstQuantity(reward) > 0))
-        {
-            var key = reward.Kind == EPXRewardType.CollectionTile ? reward.m_summaryIconPath : reward.m_summaryName;
-            if (!m_rewardsToShow.TryAdd(key, [reward]))
-                m_rewardsToShow[key].Add(reward);
-        }
+            AddReward(reward);
+    }
+
+    /// <summary>Rewards of one name share an entry whatever their kind; a collection's share its picture.</summary>
+    public void AddReward(PXCardCellReward cellReward)
+    {
+        var key =
+            cellReward.Kind == EPXRewardType.CollectionTile ? cellReward.m_summaryIconPath : cellReward.m_summaryName;
+        if (!m_rewardsToShow.TryAdd(key, [cellReward]))
+            m_rewardsToShow[key].Add(cellReward);
     }
 
     /// <summary>In the order in which they are shown.</summary>

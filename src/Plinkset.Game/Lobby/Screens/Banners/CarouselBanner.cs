@@ -5,12 +5,10 @@ namespace Plinkset.Game.Lobby.Screens.Banners;
 /// <summary>A tile that advertises an event or a new room.</summary>
 public sealed partial class CarouselBanner : LobbyCarouselElement
 {
-    private const float ReadyCheckInterval = 0.5f;
     private const float OffsetPerPlace = 0.25f;
 
     private readonly TovanImageCacher m_cacher = new();
     private LobbyBanner m_bannerData = null!;
-    private float m_timeToCheck;
     private int m_endTime;
 
     public LobbyData m_gameEvent { get; private set; } = null!;
@@ -46,9 +44,6 @@ public sealed partial class CarouselBanner : LobbyCarouselElement
 
     protected override void OnUpdate()
     {
-        if ((m_timeToCheck -= Clock.Delta) > 0)
-            return;
-        m_timeToCheck = ReadyCheckInterval;
         var isReady = m_gameEvent.IsReady();
         m_Button.SetState(isReady, PXButtonColor.PXButtonColors.Green);
         if (isReady && m_gameEvent.End() != m_endTime)
@@ -73,12 +68,18 @@ public sealed partial class CarouselBanner : LobbyCarouselElement
         var data = m_bannerData;
         m_HudTimer.Node.Active = data.m_showTimer;
         StartTimer();
+        SetupBannerContent();
+    }
+
+    public void SetupBannerContent()
+    {
+        var data = m_bannerData;
         SetText(m_Title, data.m_primaryText);
         ShowText(m_SecondaryText, data.m_secondaryText);
         ShowText(m_TertiaryText, data.m_tertiaryText);
         m_Button.Node.Active = !string.IsNullOrEmpty(data.m_buttonText);
         m_Button.SetText(data.m_buttonText, data.m_isDynamic && LM.IsKey(data.m_buttonText));
-        m_NotificationBadge.Active = gameEvent.GetNotificationCount() > 0;
+        m_NotificationBadge.Active = m_gameEvent.GetNotificationCount() > 0;
 
         LoadPicture(m_FeatureImage, data.m_ImageType, data.m_imagePath);
         if (data.m_useCustomBackground && string.IsNullOrEmpty(data.m_backgroundImagePath))

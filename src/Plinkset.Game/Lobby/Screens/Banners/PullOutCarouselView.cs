@@ -55,9 +55,17 @@ public sealed class PullOutCarouselView : CasualViewItem
         Hide(() => (m_parent as LobbyView)?.OnPullOutDrawerCloseComplete());
     }
 
-    public void LeftPRessed() => TurnPage(-m_visibleBanners);
+    public void LeftPRessed()
+    {
+        if (m_bannerOffset > 0)
+            TurnPage(-m_visibleBanners);
+    }
 
-    public void RightPressed() => TurnPage(m_visibleBanners);
+    public void RightPressed()
+    {
+        if (m_bannerOffset + m_visibleBanners < Banners.Count)
+            TurnPage(m_visibleBanners);
+    }
 
     protected override void OnShow(Action? onShowComplete)
     {

@@ -12,6 +12,7 @@ public sealed class EventHubCategoryScrollView(EventHubSceneController scene) : 
     private ScrollView m_scrollRect = null!;
     private Node m_emptyView = null!;
     private List<GameEvent> m_listedEvents = [];
+    private HashSet<string> m_listedCategories = [];
 
     public static Node Build(EventHubSceneController scene)
     {
@@ -76,8 +77,16 @@ public sealed class EventHubCategoryScrollView(EventHubSceneController scene) : 
                 Ui.Row(Space.Large, [.. row.Select(category => EventHubCategoryView.Build(category, this))])
                     .Named($"CategoryRow_{index}")
             );
+        var shown = m_listedCategories;
+        m_listedCategories = [.. scene.SortedEventCategories.Select(category => category.EventTypeReference)];
         if (!isFirst)
+        {
+            // A kind that has just started comes in as the first ones did.
+            foreach (var category in m_scrollRect.Content.FindAll<EventHubCategoryView>())
+                if (!shown.Contains(category.EventTypeReference))
+                    category.PlayShowAnimation(0);
             return;
+        }
 
         // The list comes in from its foot, so that the player sees how much there is.
         var categories = m_scrollRect.Content.FindAll<EventHubCategoryView>().Reverse().ToList();

@@ -3,7 +3,7 @@ using Plinkset.Game.Lobby.Screens.Hud;
 namespace Plinkset.Game.Lobby.Screens.Hub;
 
 /// <summary>A framed block of one kind's events.</summary>
-public sealed class EventHubCategoryView(ClipPlayer animation) : Behaviour
+public sealed class EventHubCategoryView(ClipPlayer animation, string eventTypeReference) : Behaviour
 {
     public const float HideSeconds = 0.2f;
 
@@ -32,8 +32,10 @@ public sealed class EventHubCategoryView(ClipPlayer animation) : Behaviour
             .Padded(new Insets(0, Space.Huge, 0, Space.Small))
             .Named($"CategoryView_{data.EventTypeReference}")
             .With(animation)
-            .With(new EventHubCategoryView(animation));
+            .With(new EventHubCategoryView(animation, data.EventTypeReference));
     }
+
+    public string EventTypeReference => eventTypeReference;
 
     public void PlayShowAnimation(float delay)
     {

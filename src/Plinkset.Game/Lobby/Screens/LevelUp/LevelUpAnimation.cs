@@ -12,6 +12,9 @@ public sealed partial class LevelUpAnimation : Behaviour
     private Action? m_onWindowClosed;
     private bool levelUpConfirmed;
 
+    // The popup that comes next: 0 the rewards, 1 the video offer.
+    private int popupIndex;
+
     private static Plinkset Game => Plinkset.Get();
 
     /// <param name="levelBonuses">Already granted; they are only shown.</param>
@@ -44,7 +47,25 @@ public sealed partial class LevelUpAnimation : Behaviour
             return;
 
         levelUpConfirmed = true;
+        popupIndex = 0;
         ShowRewardPopup();
+    }
+
+    public void ShowNextPopup(int index)
+    {
+        if (index == 0)
+            ShowRewardPopup();
+        else if (index == 1)
+            ShowRewardedAdPopup();
+    }
+
+    public void OnPopupClosed()
+    {
+        var closed = popupIndex++;
+        if (closed == 1)
+            FinishPopups();
+        else
+            ShowNextPopup(closed + 1);
     }
 
     private static void CheckForAchievementUnlock()
@@ -68,24 +89,25 @@ public sealed partial class LevelUpAnimation : Behaviour
         m_content.Active = false;
         // The windows that follow bring their own dimming, and the two together would be black.
         TovanAnim.Get().Fade(m_dim, 0, DialogView.DefaultAnimationDuration);
+        // A window with nothing in it would tell the player that the level brought nothing.
         if (m_levelUpRewards.Count == 0)
-            ShowRewardedAdPopup();
+            OnPopupClosed();
         else
-            RewardScreenView.InstantiateWindowView(m_levelUpRewards, onHideComplete: ShowRewardedAdPopup).Show();
+            RewardScreenView.InstantiateWindowView(m_levelUpRewards, onHideComplete: OnPopupClosed).Show();
     }
 
     private void ShowRewardedAdPopup()
     {
         if (Game.m_levelAdBonuses.GetValidBonusAd() is not { } bonus)
         {
-            FinishPopups();
+            OnPopupClosed();
             return;
         }
 
         var popup = WindowController.InstantiateWindowController<LevelupRewardedAdPopup>(
             LevelupRewardedAdPopup.windowViewPrefab
         )!;
-        popup.Setup(bonus, FinishPopups);
+        popup.Setup(bonus, OnPopupClosed);
         popup.Show();
     }
 

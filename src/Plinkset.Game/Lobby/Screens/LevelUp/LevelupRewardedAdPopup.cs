@@ -22,7 +22,9 @@ public sealed partial class LevelupRewardedAdPopup : WindowController
             );
     }
 
-    public void OnCollectClicked()
+    public void OnCollectClicked() => ShowAd();
+
+    public void ShowAd()
     {
         m_collectButton.Interactable = false;
         if (Plinkset.Get().IsOnlineAndTimeValid())

@@ -46,9 +46,12 @@ public sealed partial class LobbyMenuButtonView : Behaviour
         m_menuButtonImage.image!.Color = Palette.Lilac;
     }
 
+    /// <summary>The welcome button has no lobby and never runs out.</summary>
+    public bool IsAlwaysOn() => m_lobbyData?.m_alwaysOn != false;
+
     protected override void OnUpdate()
     {
-        if (!m_HudTimer.Node.Active || !m_HudTimer.IsTimerDone())
+        if (IsAlwaysOn() || !m_HudTimer.Node.Active || !m_HudTimer.IsTimerDone())
             return;
 
         m_HudTimer.Node.Active = false;

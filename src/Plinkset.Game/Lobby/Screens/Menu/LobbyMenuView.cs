@@ -4,9 +4,10 @@ namespace Plinkset.Game.Lobby.Screens.Menu;
 public sealed class LobbyMenuView(LobbyMenuSceneController scene) : CasualView
 {
     private const float MAX_SPACING_PERC = 0.15f;
+    private const float MIN_SPACING_PERC = 0;
     private const int MAX_BUTTONS = 8;
     private const float GridWidth = 940;
-    private const string WelcomeImagePath = "Sprites/LobbyMenu/welcome";
+    private readonly string m_welcomeLobbyButtonImagePath = "Sprites/LobbyMenu/welcome";
 
     private Node m_buttons = null!;
     private bool m_exiting;
@@ -36,10 +37,12 @@ public sealed class LobbyMenuView(LobbyMenuSceneController scene) : CasualView
     public void Setup(List<Catalog.Lobby> lobbies, bool isFirstTime)
     {
         var count = Math.Max(1, lobbies.Count + (isFirstTime ? 1 : 0));
-        m_buttons.Get<RowLayout>()!.Spacing =
-            MAX_SPACING_PERC * Maths.Clamp01(1 - (float)count / MAX_BUTTONS) * GridWidth / count;
+        // From the widest gaps for one button down to none at all for eight or more.
+        var fraction =
+            MAX_SPACING_PERC + (MIN_SPACING_PERC - MAX_SPACING_PERC) * Maths.Clamp01((float)count / MAX_BUTTONS);
+        m_buttons.Get<RowLayout>()!.Spacing = fraction * GridWidth / count;
         if (isFirstTime)
-            AddButton().FTUESetup(this, WelcomeImagePath);
+            AddButton().FTUESetup(this, m_welcomeLobbyButtonImagePath);
         foreach (var lobby in lobbies)
         {
             var button = AddButton();

@@ -48,14 +48,30 @@ public sealed partial class AnnouncementsView : Behaviour
     private void TurnTo(int index)
     {
         m_index = index;
-        FadePage(0, SetAnnouncement);
+        StartHidePage();
     }
+
+    private void StartHidePage() => FadePage(0, PageHideComplete);
+
+    private void PageHideComplete() => SetAnnouncement();
 
     private void SetAnnouncement()
     {
         m_announcementText.SetText(Page.textBlurb);
-        m_announcementImage.SetBaseSprite(Page.imagePath);
-        FadePage(1, PageShowComplete);
+        // The page comes in once its picture has arrived; one that fails keeps the picture before it.
+        Plinkset
+            .Get()
+            .Resources.LoadSprite(
+                Page.imagePath,
+                (success, sprite) =>
+                {
+                    if (!Exists)
+                        return;
+                    if (success)
+                        m_announcementImage.SetSprite(sprite);
+                    FadePage(1, PageShowComplete);
+                }
+            );
     }
 
     private void FadePage(float alpha, Action onComplete)

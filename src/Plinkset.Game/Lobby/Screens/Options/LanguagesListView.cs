@@ -16,7 +16,11 @@ public sealed class LanguagesListView : Behaviour
         items.Clear();
         foreach (var language in LanguageData.Selectable())
         {
-            var item = Templates.Create<LanguageListItem>(LanguageListItem.PrefabPath, Node)!;
+            if (Templates.Create<LanguageListItem>(LanguageListItem.PrefabPath, Node) is not { } item)
+            {
+                Log.Error("CurrencyStoreListView ERROR: instantiated a listview item without a listviewitem component");
+                continue;
+            }
             (item.index, item.data, item.parent) = (items.Count, language, this);
             items.Add(item);
         }

@@ -10,13 +10,13 @@ public sealed class ActiveCarouselControls : Behaviour
     };
     private static readonly Symbol s_skipRight = s_skipLeft with { PathData = "M20 24L46 50L20 76M52 24L78 50L52 76" };
 
-    private LobbyView m_lobbyView = null!;
+    private LobbyView? m_lobbyView;
     private Button LeftButton = null!;
     private Button RightButton = null!;
     private Button LeftSkipButton = null!;
     private Button RightSkipButton = null!;
 
-    private LobbyCarouselView Carousel => m_lobbyView.m_currentCarouselView;
+    private LobbyCarouselView Carousel => m_lobbyView!.m_currentCarouselView;
 
     /// <param name="between">What stands between the left and the right arrows.</param>
     public static Node Build(params ReadOnlySpan<Node?> between)
@@ -37,10 +37,17 @@ public sealed class ActiveCarouselControls : Behaviour
 
     public void Setup(LobbyView lobbyView) => m_lobbyView = lobbyView;
 
-    public void RefreshArrowVisibility(bool isInteractive)
+    public void RefreshArrowVisibility() => Refresh(true);
+
+    public void ToggleInteractive(bool isInteractive) => Refresh(isInteractive);
+
+    private void Refresh(bool isInteractive)
     {
-        var backward = Carousel.CanScrollBackwards();
-        var forward = Carousel.CanScrollForward();
+        if (m_lobbyView?.m_currentCarouselView is not { } carousel)
+            return;
+
+        var backward = carousel.CanScrollBackwards();
+        var forward = carousel.CanScrollForward();
         Light(LeftButton, isInteractive, backward);
         Light(LeftSkipButton, isInteractive, backward);
         Light(RightButton, isInteractive, forward);

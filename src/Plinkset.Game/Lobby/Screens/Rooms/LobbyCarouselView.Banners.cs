@@ -4,30 +4,43 @@ namespace Plinkset.Game.Lobby.Screens.Rooms;
 
 public sealed partial class LobbyCarouselView
 {
-    /// <summary>A claimed first-time challenge may have opened an event.</summary>
+    /// <summary>A claimed first-time challenge may have opened an event: its banners take the places in front.</summary>
     public void ReloadCarouselFTUE()
     {
-        foreach (var banner in m_activeCarouselElements.OfType<CarouselBanner>().ToList())
+        var count = Math.Min(
+            m_game.m_lobbyBannerQueueController.GetVisibleBannerNumber(),
+            m_activeCarouselElements.Count
+        );
+        for (var index = count - 1; index >= 0; index--)
         {
-            m_activeCarouselElements.Remove(banner);
+            if (m_activeCarouselElements[index] is not CarouselBanner banner)
+                continue;
+            m_activeCarouselElements.RemoveAt(index);
             banner.Node.Destroy();
         }
-        AddBanners();
+        InsertBanners(m_game.m_customLobbyFTUE.GetCollectionEvents());
     }
 
     private void AddBanners()
     {
         var firstTime = m_game.m_customLobbyFTUE;
-        var events = firstTime.IsInTutorial()
-            ? firstTime
-                .GetCollectionEvents()
-                .FindAll(data => data is GameEvent gameEvent && m_game.m_eventsNavigationController.CanOpen(gameEvent))
-            : m_game.m_lobbyBannerQueueController.ShowCarouselBanners(LobbyKey);
+        InsertBanners(
+            firstTime.IsInTutorial()
+                ? firstTime.GetCollectionEvents()
+                : m_game.m_lobbyBannerQueueController.ShowCarouselBanners(LobbyKey)
+        );
+    }
+
+    private void InsertBanners(List<LobbyData> events)
+    {
         var place = 0;
-        foreach (var gameEvent in events)
+        foreach (var banner in events)
         {
-            if (CarouselBanner.Create(gameEvent, ScrollContentParent, place) is { } banner)
-                InsertElement(place++, banner);
+            // An event whose screen this game lacks gets no banner.
+            if (banner is GameEvent gameEvent && !m_game.m_eventsNavigationController.CanOpen(gameEvent))
+                continue;
+            if (CarouselBanner.Create(banner, ScrollContentParent, place) is { } made)
+                InsertElement(place++, made);
         }
     }
 }

@@ -17,9 +17,11 @@ public sealed partial class LobbyCarouselView
     /// <summary>Whether anything has slid under the bars at the left.</summary>
     public bool IsScrolled => m_ScrollPanel.Offset > 1;
 
-    public void AutoScrollForward() => AutoScrollToStageIndex(GetStageIndexForScrollPosition() + ElementsPerPage);
+    public void AutoScrollForward() =>
+        AutoScrollToStageIndex(GetStageIndexForScrollPosition(MathF.Max(m_ScrollPanel.Offset, 0)) + ElementsPerPage);
 
-    public void AutoScrollBackward() => AutoScrollToStageIndex(GetStageIndexForScrollPosition() - ElementsPerPage);
+    public void AutoScrollBackward() =>
+        AutoScrollToStageIndex(GetStageIndexForScrollPosition(m_ScrollPanel.Offset) - ElementsPerPage);
 
     public void AutoScrollToBeginning() => AutoScrollToStageIndex(0);
 
@@ -33,20 +35,22 @@ public sealed partial class LobbyCarouselView
             )
         );
 
-    public void AutoScrollToStageIndex(int index)
+    public void AutoScrollToStageIndex(int index) => AutoScrollToX(OffsetOf(index));
+
+    /// <param name="x">How far the strip is scrolled from its start, in units.</param>
+    public void AutoScrollToX(float x)
     {
         m_scrolling?.Cancel();
         m_ScrollPanel.StopMoving();
         ToggleCarouselTouch(false);
-        var target = OffsetOf(index);
         m_scrolling = tovanAnim.AnimateFloat(
             m_ScrollPanel.Offset,
-            target,
+            x,
             ScrollSeconds,
             offset => m_ScrollPanel.Offset = offset,
             () =>
             {
-                m_ScrollPanel.Offset = target;
+                m_ScrollPanel.Offset = x;
                 ToggleCarouselTouch(m_currentState != ViewState.Hiding);
             },
             curveType: TovanAnimEaseType.EaseInOutBack
@@ -65,14 +69,17 @@ public sealed partial class LobbyCarouselView
             autoScrollIndex = index;
     }
 
-    protected override void OnUpdate()
+    protected override void OnShowFinished(Action? onShowComplete)
     {
+        base.OnShowFinished(onShowComplete);
         if (autoScrollIndex < 0)
             return;
 
         InstantScrollToStageIndex(autoScrollIndex);
         autoScrollIndex = -1;
     }
+
+    protected override void OnUpdate() => m_lobbySceneController.RefreshLobbyCarouselUI();
 
     protected override void OnDestroy() => m_scrolling?.Cancel();
 
@@ -86,13 +93,22 @@ public sealed partial class LobbyCarouselView
         return MathF.Min(offset, m_ScrollPanel.MaxOffset);
     }
 
-    private int GetStageIndexForScrollPosition() =>
-        Enumerable
+    /// <summary>The element whose middle is nearest the offset, of the first one past it and the one before.</summary>
+    private int GetStageIndexForScrollPosition(float offset)
+    {
+        var next = Enumerable
             .Range(0, m_activeCarouselElements.Count)
-            .OrderBy(index => MathF.Abs(DistanceTo(index) - m_ScrollPanel.Offset))
-            // Halfway between two elements counts as the later one.
-            .ThenByDescending(index => index)
-            .FirstOrDefault();
+            .FirstOrDefault(index => MiddleOf(index) > offset, -1);
+        if (next < 0)
+            return m_activeCarouselElements.Count - 1;
+        if (next == 0)
+            return 0;
+
+        // A tie goes to the later element.
+        return MathF.Abs(offset - MiddleOf(next - 1)) < MathF.Abs(offset - MiddleOf(next)) ? next - 1 : next;
+    }
+
+    private float MiddleOf(int index) => DistanceTo(index) + m_activeCarouselElements[index].Node.Size.X / 2;
 
     private float DistanceTo(int index) =>
         LeftEdge(m_activeCarouselElements[index]) - LeftEdge(m_activeCarouselElements[0]);

@@ -8,6 +8,7 @@ public sealed partial class LobbyCarouselView
     private static Node Build(LobbyCarouselView view)
     {
         (view.StartPosition, view.HidePosition) = (Offscreen.Right, Offscreen.Right);
+        view.m_UseComingSoon = true;
         view.ShowAnimationDuration = view.HideAnimationDuration = LobbyView.SlideSeconds;
         var strip = Ui.Row(Space.Large, []).Padded(new Insets(LobbyView.HudWidth + Space.Large, 0, Space.Large, 0));
         return Ui.Page(ScrollView.Around(strip, ScrollAxis.Horizontal).Into(out view.m_ScrollPanel))

@@ -10,6 +10,7 @@ public sealed partial class LobbyCarouselView : StageViewController
     private LobbySceneController m_lobbySceneController = null!;
     private ScrollView m_ScrollPanel = null!;
     private Group m_canvasGroup = null!;
+    private bool m_UseComingSoon;
 
     public IReadOnlyList<LobbyCarouselElement> Elements => m_activeCarouselElements;
 
@@ -32,7 +33,7 @@ public sealed partial class LobbyCarouselView : StageViewController
             AddBanners();
 
         var tiles = SetupAndInstantiateStageViews(stages);
-        if (tiles.Count > 0)
+        if (stages.Count > 0 && m_UseComingSoon)
             Append(ComingSoonStageView().Get<LobbyCarouselElement>()!);
         if (lobbyKey == RDStage.LobbyKey.HighRollerLobby)
             Node.AddChild(HighRollerVisualController.Build()).Get<HighRollerVisualController>()!.InitSpotlights(tiles);

@@ -12,7 +12,8 @@ public sealed partial class StageView
 
     public void UpdateStageState()
     {
-        SetState(DecideState());
+        // A room whose event has ended is shut without saying what would open it.
+        SetState(useText: !m_stage.IsStageUnlocked(), DecideState());
         m_Timer.Node.Active = m_eventEndTime != 0 && !IsTimerDone();
         m_stageBoosterIcon.Node.Active = Game.IsOnlineAndTimeValid();
         if (currentState == StageState.Downloading)
@@ -23,6 +24,8 @@ public sealed partial class StageView
     {
         if (!m_stage.IsStageUnlocked() || IsTimerDone())
             return StageState.Locked;
+        if (!string.IsNullOrEmpty(m_stage.assetBundle) && !IsStageBundleValid(m_stage))
+            return currentState;
         if (m_stage.IsPackageReady())
             return StageState.Ready;
         return Bundle.status == AssetBundleData.Status.DownloadingFromServer
@@ -30,7 +33,7 @@ public sealed partial class StageView
             : StageState.PendingDownload;
     }
 
-    private void SetState(StageState state)
+    public void SetState(bool useText, StageState state)
     {
         if (state == currentState)
             return;
@@ -42,16 +45,23 @@ public sealed partial class StageView
         m_GradientBG?.Desaturation = isLocked ? 0.6f : 0;
         m_LockVisibility.Active = isLocked;
         m_openElements.Active = !isLocked;
-        stageDownloadProgress.Node.Active = state == StageState.Downloading;
-        m_playButton.Active = state != StageState.Downloading;
-        if (isLocked)
-            SetLocked(text: !m_stage.IsStageUnlocked());
+        // A room that waits for its download looks ready; its tap starts the download.
+        if (state == StageState.Downloading)
+            SetDownloading();
+        else if (isLocked)
+            SetLocked(useText);
+        else
+            SetReady();
     }
+
+    private void SetReady() => (stageDownloadProgress.Node.Active, m_playButton.Active) = (false, true);
+
+    private void SetDownloading() => (stageDownloadProgress.Node.Active, m_playButton.Active) = (true, false);
 
     private void SetLocked(bool text)
     {
         var missing = m_stage.m_unlockValue - Game.stages.GetPostcardStarCountForLobbyKey(m_stage.lobbyKey);
-        m_remainingPuzzlesText.SetText(string.Format(LM.Text("PX#{0} more to go"), missing));
+        m_remainingPuzzlesText.SetText($"{missing}");
         m_stageLockImage.SetBaseSprite(RoomLock.IconOf(m_stage));
         m_lockTransform.Position = m_lockHome + (HasFacelift ? m_newLockPosition : Vector2.Zero);
 

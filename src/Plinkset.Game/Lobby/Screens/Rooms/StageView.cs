@@ -15,6 +15,7 @@ public sealed partial class StageView : LobbyCarouselElement
     private StageViewController m_stageViewController = null!;
     private SeasonalStageEvent? m_activeSeasonalStageEvent;
     private float timeUntilUpdate = RefreshInterval;
+    private TutorialPointerView? m_tutorialPointer;
 
     public Stage m_stage { get; private set; } = null!;
     public string stageKey => m_stage.reference;
@@ -32,16 +33,50 @@ public sealed partial class StageView : LobbyCarouselElement
     /// <summary>Keeps every tile from opening its room for the next two and a half seconds.</summary>
     public static void DisallowTouchForTwoSeconds() => Taps.lastStageClickTime = Clock.Time + BlockedTapSeconds;
 
-    /// <summary>Opens a room from outside the carousel.</summary>
+    /// <summary>Opens a room from outside the carousel. While the tutorial holds the lobby, no room opens this way.</summary>
     /// <returns>Whether its flow started.</returns>
     /// <param name="fromLobby">Whether the room's intro comes in from the lobby's background.</param>
-    public static bool DoOpenStage(Stage stage, bool lockedOverride = false, bool fromLobby = true)
+    public static bool DoOpenStage(Stage stage, bool fromLobby = true, bool lockedOverride = false)
     {
-        if (!StageDoor.IsLobbyOpenFor(stage) || !StageDoor.CanEnter(stage, lockedOverride))
+        if (!Game.lobbyController.AllowsNavigation())
             return false;
+        if (lockedOverride || !stage.IsStageUnlocked())
+        {
+            StageDoor.ShowStageLockedAlert(stage);
+            return false;
+        }
+        if (stage.IsReady())
+        {
+            StageDoor.Enter(stage, fromLobby);
+            return true;
+        }
 
-        StageDoor.Enter(stage, fromLobby);
-        return true;
+        if (Game.IsOnlineAndTimeValid() || stage.IsPackageCached())
+            StartDownload(stage);
+        else
+            OfflineWarningHelper.ShowInternetRequiredMessage();
+        return false;
+    }
+
+    public static void StartDownload(Stage stage)
+    {
+        if (IsStageBundleValid(stage))
+            Game.m_assetController.DownloadAssetBundle(stage.assetBundle);
+    }
+
+    public static bool IsStageBundleValid(Stage stage)
+    {
+        if (StageViewController.IsStageBundleValid(stage.assetBundle))
+            return true;
+
+        Log.Info($"Invalid stage bundle: {stage.assetBundle} for stage {stage.reference}");
+        return false;
+    }
+
+    public void RemoveArrow()
+    {
+        m_tutorialPointer?.Cleanup();
+        m_tutorialPointer = null;
     }
 
     public void Initialize(Stage stage, TutorialController? tutorialController, StageViewController stageViewController)
@@ -52,7 +87,16 @@ public sealed partial class StageView : LobbyCarouselElement
         SetGradient(stage.DynamicColorSecondary, stage.DynamicColorTertiary);
         m_stageIconSprite.SetBaseSprite(stage.StageViewSpritePath);
         if (tutorialController?.PointsAt(stage) == true)
-            TutorialPointerView.InstantiatePointer(Node, new Vector2(Width * 0.28f, -Height * 0.37f), 60);
+        {
+            RemoveArrow();
+            // Turned as designed, but nearer the middle: nothing here draws over a later sibling, so the next tile
+            // would cover a hand that reached past this one's edge.
+            m_tutorialPointer = TutorialPointerView.InstantiatePointer(
+                Node,
+                new Vector2(Width * 0.15f, -Width * 0.5f),
+                45
+            );
+        }
         SetUpBadges();
         unmergedNotification.Active = false;
         SetUpPuzzles();

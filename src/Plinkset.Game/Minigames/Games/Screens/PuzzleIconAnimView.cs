@@ -10,7 +10,7 @@ public sealed class PuzzleIconAnimView : Behaviour
     public static Node Build()
     {
         var view = new PuzzleIconAnimView();
-        var piece = Kit.Icon("Sprites/Minigames/Puzzle/Piece", 90).Into(out view.m_piece);
+        var piece = Kit.Icon("Sprites/Minigames/Puzzle/PlainPiece", 90).Into(out view.m_piece);
         var burst = Kit.Particles(ParticleStyle.Burst with { Count = 14, Size = (12, 26) }, waits: true)
             .Into(out view.m_burst);
         var glow = Kit.Particles(ParticleStyle.Sparkles with { Count = 2, Size = (40, 60) }, waits: true)

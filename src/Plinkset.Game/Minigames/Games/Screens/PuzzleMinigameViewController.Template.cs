@@ -18,7 +18,7 @@ public sealed partial class PuzzleMinigameViewController
                         {
                             var node = PuzzlePieceView.Build(
                                 PuzzleSpinnerDeal.PiecesPerPuzzle[puzzle],
-                                s_puzzleColours[puzzle]
+                                m_PuzzleColorsRef[puzzle]
                             );
                             view.m_PuzzleQuads.Add(node.Get<PuzzlePieceView>()!);
                             return node;

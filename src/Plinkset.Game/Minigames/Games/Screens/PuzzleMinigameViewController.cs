@@ -11,7 +11,7 @@ public sealed partial class PuzzleMinigameViewController : MinigameViewControlle
     public const string SCENE_NAME = "PuzzleMinigameScene";
     private const float CelebrationDelay = 3;
 
-    private static readonly Color[] s_puzzleColours =
+    private static readonly Color[] m_PuzzleColorsRef =
     [
         Color.Hex(0xFF6B7D),
         Color.Hex(0xFFC53D),
@@ -33,7 +33,7 @@ public sealed partial class PuzzleMinigameViewController : MinigameViewControlle
     public override void Initialize(CasualSceneController parentController)
     {
         m_PuzzleQuads.ForEach(puzzle => puzzle.Setup(this));
-        m_PuzzleSpinner.Setup(this, s_puzzleColours);
+        m_PuzzleSpinner.Setup(this, m_PuzzleColorsRef);
         m_PuzzleSpinner.SetSpinButton(false);
         Sfx.Play(PXSoundEvents.EventKey.JackpotMinigameEnter);
         OnBetTierChanged(m_betTier);
@@ -79,7 +79,7 @@ public sealed partial class PuzzleMinigameViewController : MinigameViewControlle
     {
         var puzzle = m_PuzzleQuads[puzzleIndex];
         m_PuzzleIconAnim.Fly(
-            s_puzzleColours[puzzleIndex],
+            m_PuzzleColorsRef[puzzleIndex],
             puzzle.Node.WorldRect.Center,
             () =>
             {
@@ -124,13 +124,14 @@ public sealed partial class PuzzleMinigameViewController : MinigameViewControlle
         for (var i = 0; i < m_PuzzleQuads.Count && i < rewards.Count; i++)
         {
             var reward = rewards[i];
-            if (m_game.m_items.Get(reward.ItemName) is not { } item)
+            // A picture that cannot be loaded leaves the puzzle as it was.
+            if (m_game.m_items.Get(reward.ItemName) is not { } item || Art.Load(item.SmallImage) is not { } sprite)
                 continue;
             var amount =
                 reward.QuantityMin < 1_000_000
                     ? TextHelper.AddThousandsSeperators(reward.QuantityMin)
                     : TextHelper.AbbreviateWithThousandsThreshold(reward.QuantityMin, 1_000_000, 2, 0);
-            m_PuzzleQuads[i].SetupData(Art.Load(item.SmallImage), amount);
+            m_PuzzleQuads[i].SetupData(sprite, amount);
         }
     }
 }

@@ -17,9 +17,9 @@ public sealed class PuzzleSpinnerView : Behaviour
     private const float StepSeconds = 0.3f;
     private const float Radius = 150;
 
-    private readonly List<Image> m_spinnerTiles = [];
-    private readonly List<int> m_minigamePuzzleOrder = [];
-    private readonly List<int> m_currentTileOrder = [];
+    private readonly List<PuzzleSpinnerTile> m_spinnerTiles = [];
+    private readonly List<PuzzleTileInfo> m_minigamePuzzleOrder = [];
+    private readonly List<PuzzleTileInfo> m_currentTileOrder = [];
     private IReadOnlyList<Color> m_colours = [];
     private PXUIButton m_spinButton = null!;
     private PXText m_spinsLeftText = null!;
@@ -39,7 +39,7 @@ public sealed class PuzzleSpinnerView : Behaviour
     private int m_numTiles = 6;
 
     /// <summary>The puzzle whose colour stands under the pointer.</summary>
-    public int PuzzleUnderPointer => m_currentTileOrder.Count > target ? m_currentTileOrder[target] : -1;
+    public int PuzzleUnderPointer => m_currentTileOrder.Count > target ? (int)m_currentTileOrder[target].puzzleID : -1;
 
     public bool IsSpinning => m_isSpinning;
 
@@ -53,10 +53,8 @@ public sealed class PuzzleSpinnerView : Behaviour
         {
             // Position 3 is at the top, under the pointer; the others follow anticlockwise.
             var angle = MathF.PI / 2 + (t - target) * MathF.Tau / PuzzleSpinnerDeal.NUM_PUZZLES;
-            var tile = Kit.Picture("Sprites/Minigames/Puzzle/Tile", 104, 104)
-                .Moved(MathF.Cos(angle) * Radius, MathF.Sin(angle) * Radius)
-                .Holding(Kit.Icon("Sprites/Minigames/Puzzle/Piece", 50));
-            view.m_spinnerTiles.Add((Image)tile.Graphic!);
+            var tile = PuzzleSpinnerTile.Build().Moved(MathF.Cos(angle) * Radius, MathF.Sin(angle) * Radius);
+            view.m_spinnerTiles.Add(tile.Get<PuzzleSpinnerTile>()!);
             ring.AddChild(tile);
         }
         var pointer = Kit.Picture("Sprites/Minigames/Puzzle/Pointer", 60, 60)
@@ -93,10 +91,12 @@ public sealed class PuzzleSpinnerView : Behaviour
     {
         m_numColors = puzzleIndices.Count;
         m_minigamePuzzleOrder.Clear();
-        m_minigamePuzzleOrder.AddRange(puzzleIndices);
+        m_minigamePuzzleOrder.AddRange(puzzleIndices.Select(puzzle => new PuzzleTileInfo(puzzle, ColourOf(puzzle))));
         m_currentTileOrder.Clear();
         m_numTiles = m_spinnerTiles.Count;
-        m_currentTileOrder.AddRange(Enumerable.Range(0, m_numTiles));
+        m_currentTileOrder.AddRange(
+            Enumerable.Range(0, m_numTiles).Select(tile => new PuzzleTileInfo(tile, ColourOf(tile)))
+        );
         m_currSpin = -1;
         m_isSpinning = false;
         ShowSpinsLeft();
@@ -160,7 +160,8 @@ public sealed class PuzzleSpinnerView : Behaviour
     /// <summary>The tile position that shows the colour of this spin's puzzle.</summary>
     private int GetCurrTileIndex()
     {
-        var index = m_currentTileOrder.IndexOf(m_minigamePuzzleOrder[m_currSpin]);
+        var puzzle = m_minigamePuzzleOrder[m_currSpin].puzzleID;
+        var index = m_currentTileOrder.FindIndex(tile => tile.puzzleID == puzzle);
         if (index >= 0)
             return index;
         Log.Error("returned no colour match");
@@ -179,7 +180,7 @@ public sealed class PuzzleSpinnerView : Behaviour
     {
         m_isSpinning = false;
         Sfx.Play(PXSoundEvents.EventKey.PuzzleMinigameStopWheel);
-        m_parentController.AnimatePuzzlePrize(m_minigamePuzzleOrder[m_currSpin]);
+        m_parentController.AnimatePuzzlePrize((int)m_minigamePuzzleOrder[m_currSpin].puzzleID);
         m_brakeParticles.Play();
         m_fastParticles.Stop();
         m_reduceSpeed = false;
@@ -193,7 +194,8 @@ public sealed class PuzzleSpinnerView : Behaviour
     private void PaintTiles()
     {
         for (var t = 0; t < m_spinnerTiles.Count; t++)
-            m_spinnerTiles[t].Color =
-                m_colours.Count > m_currentTileOrder[t] ? m_colours[m_currentTileOrder[t]] : Color.White;
+            m_spinnerTiles[t].SetTileColour(m_currentTileOrder[t].colour);
     }
+
+    private Color ColourOf(int puzzle) => m_colours.Count > puzzle ? m_colours[puzzle] : Color.White;
 }

@@ -35,7 +35,6 @@ public sealed class JackpotV3View : Behaviour
         var kind = Enum.IsDefined(jackpot.m_type) ? jackpot.m_type : JackpotV3Type.Mini;
         m_jackpotImage.SetBaseSprite(JackpotLook.Of(kind).Icon);
         m_jackpotTypeText.SetText(kind.ToString(), true);
-        UpdatePayoutText();
     }
 
     public void Initialize(JackpotV3 jackpot, int frozenValue)
@@ -46,12 +45,12 @@ public sealed class JackpotV3View : Behaviour
         Initialize(jackpot);
     }
 
-    /// <summary>For the owner to call every frame.</summary>
+    /// <summary>For the owner to call every frame. The countdown starts at 0, so the first call shows the prize.</summary>
     public void UpdatePayoutText()
     {
         if (m_jackpot is null)
             Node.Active = false;
-        else if (m_frozenValue < 0 && (m_lastSetTextTime -= Clock.Delta) <= 0)
+        else if (m_frozenValue < 0 && (m_lastSetTextTime -= Clock.Delta) < 0)
         {
             m_lastSetTextTime = QUANTITY_TEXT_UPDATE_INTERVAL;
             m_jackpotAmountText.SetText($"{m_jackpot.GetCurrentCherryPrize(Plinkset.Get().GetTime()):n0}");

@@ -54,10 +54,11 @@ public sealed class MinigameIAPReplayView : Behaviour
     }
 
     // Leaving waits until the banner has gone.
-    private void OnBackButtonClicked() =>
-        m_replayBannerView.Hide(() =>
-        {
-            Node.Active = false;
-            m_baseViewController.HandleBackButtonPress();
-        });
+    private void OnBackButtonClicked() => m_replayBannerView.Hide(OnIAPBannerHidden);
+
+    private void OnIAPBannerHidden()
+    {
+        Node.Active = false;
+        m_baseViewController.HandleBackButtonPress();
+    }
 }

@@ -37,8 +37,17 @@ public sealed class MinigameReplayIAPBannerView : Behaviour
         Node.Active = isShown;
         if (!isShown)
             return;
-        TovanAnim.Get().Scale(m_banner, Vector2.Zero, Vector2.One, 0.35f, curveType: TovanAnimEaseType.EaseOutBack);
-        Sfx.Play(PXSoundEvents.EventKey.ReplayBannerShow);
+        // The banner sounds once it stands.
+        TovanAnim
+            .Get()
+            .Scale(
+                m_banner,
+                Vector2.Zero,
+                Vector2.One,
+                0.35f,
+                () => Sfx.Play(PXSoundEvents.EventKey.ReplayBannerShow),
+                curveType: TovanAnimEaseType.EaseOutBack
+            );
     }
 
     /// <summary>Shrinks away, and then is gone; a second call while it goes is ignored.</summary>

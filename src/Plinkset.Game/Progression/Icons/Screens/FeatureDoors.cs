@@ -35,16 +35,16 @@ public sealed class FeatureDoors(Plinkset game)
                 IsAvailable: () => game.m_gachaEvents.GetActiveGacha() is not null
             ),
             FeatureType.Inbox => new("PX#Inbox", OpenInbox, game.m_casualInbox.GetUnreadInboxMessageCount),
-            FeatureType.JackpotMinigame => new("PX#Boxes", OpenJackpotMinigame, SpecialText: TopJackpot),
+            FeatureType.JackpotMinigame => new("PX#Boxes", _ => OpenJackpotMinigame(), SpecialText: TopJackpot),
             FeatureType.Scratcher => new("PX#Scratcher", _ => OpenScratcher()),
             // Without a clubs service there is no club scene to open.
             FeatureType.Clubs => new(
                 "PX#Clubs",
-                OpenClubs,
+                _ => OpenClubs(),
                 CountClubNews,
                 IsAvailable: () => game.m_casualClubs.IsAvailable
             ),
-            FeatureType.Pets => new("PX#Pets", OpenPets, CountPetNews),
+            FeatureType.Pets => new("PX#Pets", _ => OpenPets(), CountPetNews),
             FeatureType.BingoBattle => new(
                 "PX#Builders",
                 OpenBingoBattle,
@@ -67,11 +67,7 @@ public sealed class FeatureDoors(Plinkset game)
             parameters: new() { [CasualSceneController.PARAM_PREV_SCENE] = previousSceneName }
         );
 
-    private void OpenClubs(string previousSceneName) =>
-        game.m_sceneManager.LoadScene(
-            ClubSceneController.SCENE_NAME,
-            parameters: new() { [CasualSceneController.PARAM_PREV_SCENE] = previousSceneName }
-        );
+    private void OpenClubs() => game.viewStackController.TransitionTo(ClubSceneController.SCENE_NAME);
 
     private void OpenCalendars()
     {
@@ -99,10 +95,21 @@ public sealed class FeatureDoors(Plinkset game)
     // A badge while the tickets buy at least one pull.
     private int CountGachaSpins() => game.m_gachaEvents.GetActiveGacha()?.GetMaxPurchasableSpins() > 0 ? 1 : 0;
 
-    private void OpenJackpotMinigame(string previousScene)
+    // The first ticket whose boxes have their art; without one, the alert that says how to win a ticket.
+    private void OpenJackpotMinigame()
     {
-        if (!MinigameSceneController.OpenFirstTicket(previousScene, JackpotMinigameTicket))
-            AlertWindowController.Open(game.m_alerts.Get("jackpot_minigame_alert"));
+        var minigames = game.m_minigames;
+        foreach (var ticket in minigames.GetActiveTickets())
+            if (
+                ticket.ItemReference == JackpotMinigameTicket
+                && minigames.Get(ticket.ItemReference) is { } minigame
+                && minigame.IsBundleDownloaded()
+            )
+            {
+                MinigameSceneController.Open(minigame, ticket);
+                return;
+            }
+        AlertWindowController.Open(game.m_alerts.Get("jackpot_minigame_alert"));
     }
 
     private void OpenBingoBattle(string previousScene)
@@ -119,7 +126,7 @@ public sealed class FeatureDoors(Plinkset game)
             ? Enumerable.Range(0, Battle.MaxMonuments).Count(battle.CanUpgradeMonument)
             : 0;
 
-    private static void OpenPets(string previousScene) => PetCollectionSceneController.Open(previousScene);
+    private void OpenPets() => game.viewStackController.TransitionTo(PetCollectionSceneController.sceneName);
 
     // One mark for a set to claim, or else for a pet not yet seen.
     private int CountPetNews() =>

@@ -36,9 +36,12 @@ public partial class DauberView : Behaviour
     public virtual void Show(bool useAnimation)
     {
         Node.Active = true;
-        if (!useAnimation)
-            return;
         m_growth?.Cancel();
+        if (!useAnimation)
+        {
+            Node.Scale = Vector2.One;
+            return;
+        }
         m_growth = TovanAnim
             .Get()
             .Scale(Node, new(0.001f), Vector2.One, SHOW_DURATION, curveType: TovanAnimEaseType.EaseOutElastic);

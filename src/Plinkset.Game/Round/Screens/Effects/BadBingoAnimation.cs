@@ -21,7 +21,15 @@ public sealed class BadBingoAnimation : Behaviour
     public static Node Build()
     {
         var view = new BadBingoAnimation();
-        var backdrop = Kit.Shape(Looks.Well).Fill();
+        var ring = new Plate(Color.Clear)
+        {
+            Radius = Plate.Round,
+            Edge = Palette.GoldTop,
+            EdgeBottom = Palette.GoldBottom,
+            EdgeWidth = 5,
+        };
+        var disc = new SolidColourCircle { Color = Palette.PanelBottom.WithAlpha(0.8f), m_sides = 60 };
+        var backdrop = Ui.Page(Ui.Of(disc).Fill(2), Kit.Shape(ring).Fill());
         var cross = Kit.Icon("icon/cross-mark", 220);
         var bad = Kit.Heading("PX#Bad", WordHeight).Moved(0, WordHeight / 2);
         var bingo = Kit.Heading("PX#Bingo", WordHeight).Moved(0, -WordHeight / 2);

@@ -121,6 +121,12 @@ public partial class CardLayoutController : Behaviour
 
     public void OnCellRewardsVisualized(List<PXCardCellReward> rewards) => sidePanelController.OnCellRewarded(rewards);
 
+    public void OnPlayerBingosChanged(PXGameSummaryData summary) => sidePanelController.OnPlayerBingosChanged(summary);
+
+    public void OnWinnersChanged(WinnerData winner) => sidePanelController.OnWinnersChanged(winner);
+
+    public void OnTreasureChestClicked() => sidePanelController.TreasureChestClicked();
+
     public void OnCharacterPathsMade(int cardIndex, List<Stack<AStar.Node>> paths) =>
         FindCard(cardIndex)?.OnCharacterPathsMade(paths);
 

@@ -29,7 +29,11 @@ public sealed class SidePanelCollection : Behaviour
             .With(view);
     }
 
-    public void Configure(Stage stage) => PrepopulateList(stage);
+    public void Configure(PXGameLogicConfig gameConfig)
+    {
+        PrepopulateList(gameConfig.m_stageData);
+        m_lastOnlineStatus = Game.IsOnlineAndTimeValid();
+    }
 
     private void PrepopulateList(Stage stage)
     {

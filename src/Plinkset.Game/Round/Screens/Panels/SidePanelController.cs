@@ -24,8 +24,7 @@ public sealed partial class SidePanelController : Behaviour
         if (!stage.hideWinnersPanel)
             AddPanel(SidePanelWinners.Build().Into(out m_sidePanelWinners));
         m_sidePanelWinners?.Configure(
-            stage.bingoMedalRewards.Any(medal => medal.medalRewardType == EPXMedalType.BingoMedal4To10),
-            gameConfig.isResumedGame
+            stage.bingoMedalRewards.Any(medal => medal.medalRewardType == EPXMedalType.BingoMedal4To10)
         );
 
         var collection = SidePanelCollection.Build().Into(out m_sidePanelCollections);
@@ -35,7 +34,7 @@ public sealed partial class SidePanelController : Behaviour
             rightPanel.AddChild(collection.Padded(Space.Small, Space.Medium).OnSurface(Looks.Panel).Covering());
         else
             AddPanel(collection);
-        m_sidePanelCollections.Configure(stage);
+        m_sidePanelCollections.Configure(gameConfig);
 
         m_showJackpotView = gameConfig.HasJackpot;
         if (m_showJackpotView)

@@ -42,8 +42,9 @@ public sealed class SidePanelWinners : Behaviour
             .With(view);
     }
 
-    public void Configure(bool showParticipationMedals, bool isResumedGame)
+    public void Configure(bool showParticipationMedals)
     {
+        var isResumedGame = IsResumedGame();
         disabledMessage.Active = isResumedGame;
         PlayerCount.Node.Active = ListParent.Active = !isResumedGame;
         if (isResumedGame)
@@ -56,13 +57,15 @@ public sealed class SidePanelWinners : Behaviour
 
     public void LatestWinnerChanged(WinnerData latestWinner)
     {
-        if (!disabledMessage.Active)
+        if (!IsResumedGame())
             QueuedWinners.Enqueue(latestWinner);
     }
 
+    public static bool IsResumedGame() => Plinkset.Find()?.m_CurrentGameConfig?.isResumedGame == true;
+
     protected override void OnUpdate()
     {
-        if (QueuedWinners.Count > 0)
+        if (QueuedWinners.Count > 0 && !IsResumedGame())
             PlaceQueuedWinners();
     }
 

@@ -7,7 +7,6 @@ public sealed class ClubGatheringEventAquariumView : Behaviour
     public const int m_numFishAwardedPerTier = 5;
     public const int m_cutoffTier = 3;
     public const float m_forceFieldDuration = 2.5f;
-    private const int ShownFishLimit = 36;
     private const float TankWidth = 460;
     private const float TankHeight = 200;
     public const float ScareRadius = 170;
@@ -126,8 +125,7 @@ public sealed class ClubGatheringEventAquariumView : Behaviour
         m_currentTier = tier;
         m_school.DestroyChildren();
         m_fish.Clear();
-        // The first fish is the club's own, so that even a new club's tank has life in it.
-        var count = Math.Clamp(GetParticleMax(tier, progress) + 1, 1, ShownFishLimit);
+        var count = GetParticleMax(tier, progress);
         for (var index = 0; index < count; index++)
         {
             var size = Rng.Decor.Range(34f, 58f);

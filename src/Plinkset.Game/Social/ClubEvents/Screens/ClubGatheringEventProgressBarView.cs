@@ -15,6 +15,11 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
     private PXText m_tierText = null!;
     private PXText m_tierCompletedText = null!;
     private Node m_burst = null!;
+    private ClipPlayer m_burstAnimation = null!;
+    private ClipPlayer m_tierCompletedAnimation = null!;
+    public const string BurstClip = "ClubEventBurstAnimation";
+    public const string TierCompletedInClip = "ClubEventTierCompletedIn";
+    public const string TierCompletedFadeClip = "ClubEventTierCompletedFade";
     private readonly List<ClubGatheringEventRewardBubbleView> m_rewardBubbles = [];
     private Queue<Reward?> m_rewards = new();
     private bool m_hasEarnedRewards;
@@ -35,7 +40,7 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
             view.m_rewardBubbles.Add(each);
             bubbles.AddChild(each.Node);
         }
-        return Ui.Column(
+        var column = Ui.Column(
                 Space.Small,
                 // A narrow panel shrinks the tier's label and bar together rather than squeezing the label.
                 Ui.Row(
@@ -48,9 +53,25 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
                     Kit.Heading("", 26).Colored(Palette.Gold).Into(out view.m_tierCompletedText),
                     Kit.Sparkles().Hidden().Into(out view.m_burst)
                 ),
-                bubbles
+                // The middle prize stands half as large again; its row leaves it room under the words.
+                bubbles.Padded(new Insets(0, 26, 0, 0))
             )
             .With(view);
+        var text = view.m_tierCompletedText.Node;
+        text.With(
+            view.m_tierCompletedAnimation = new ClipPlayer(
+                new Clip(TierCompletedInClip, 0.6f).Fade(text, (0, 1)).Scale(text, (0, 0.3f), (0.6f, 1, Ease.Back)),
+                new Clip(TierCompletedFadeClip, 0.5f).Fade(text, (0, 1), (0.5f, 0, Ease.Linear))
+            )
+        );
+        view.m_burst.With(
+            view.m_burstAnimation = new ClipPlayer(
+                new Clip(BurstClip, 0.8f)
+                    .Scale(view.m_burst, (0, 0.4f), (0.3f, 1.2f, Ease.Out), (0.8f, 1, Ease.Smooth))
+                    .Fade(view.m_burst, (0, 1), (0.6f, 1), (0.8f, 0.7f))
+            )
+        );
+        return column;
     }
 
     /// <param name="tier">The number of the tier before the one worked on.</param>
@@ -132,7 +153,7 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
         anim.Scale(next.Node, Vector2.One, new(1.5f), 0.5f);
         anim.AnchoredTranslate(next.Node, slots[1] - slots[2], 1, curveType: TovanAnimEaseType.EaseOutCubic);
         old.Node.Position = slots[2] - slots[0];
-        old.Show(m_rewards.ElementAtOrDefault(2), false, 1, 1);
+        old.Show(m_rewards.ElementAtOrDefault(2), false, 1, 1, duration: 0.5f);
     }
 
     private void OnFilled()
@@ -143,6 +164,7 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
             m_tierCompletedText.SetText("PX#Tier Complete!");
             ShowCompletedText();
             m_burst.Active = true;
+            m_burstAnimation.Play(BurstClip);
             m_currentInterval = 0;
         }
         if (m_isMaxTier)
@@ -155,9 +177,7 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
     private void ShowCompletedText()
     {
         m_tierCompletedText.Node.Active = true;
-        TovanAnim
-            .Get()
-            .Scale(m_tierCompletedText.Node, new(0.3f), Vector2.One, 0.6f, curveType: TovanAnimEaseType.EaseOutBack);
+        m_tierCompletedAnimation.Play(TierCompletedInClip);
     }
 
     protected override void OnUpdate()
@@ -182,7 +202,7 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
             m_rewardBubbles.TrueForAll(bubble => bubble.Node.Active) && m_rewards.ElementAtOrDefault(2) is not null;
         if (slides)
             SlideBubbles();
-        TovanAnim.Get().Fade(m_tierCompletedText.Node, 0, 0.5f);
+        m_tierCompletedAnimation.Play(TierCompletedFadeClip);
         TovanAnim
             .Get()
             .FillImage(

@@ -30,7 +30,7 @@ public sealed class ClubGatheringEventRewardBubbleView : Behaviour
     }
 
     /// <summary>Null hides the bubble: there is no such tier or it has no prize.</summary>
-    public void Show(Reward? reward, bool collected, float scale, float delay)
+    public void Show(Reward? reward, bool collected, float scale, float delay, float duration = 1.5f)
     {
         Node.Active = reward is not null;
         if (reward is null)
@@ -45,7 +45,7 @@ public sealed class ClubGatheringEventRewardBubbleView : Behaviour
                 Node,
                 Vector2.Zero,
                 new(scale),
-                1.5f,
+                duration,
                 startDelay: delay,
                 curveType: TovanAnimEaseType.EaseOutElastic,
                 onStart: () =>

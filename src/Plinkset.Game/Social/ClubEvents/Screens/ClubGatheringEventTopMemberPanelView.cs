@@ -1,3 +1,5 @@
+using Plinkset.Game.Social.Leaderboards.Screens;
+
 namespace Plinkset.Game.Social.ClubEvents.Screens;
 
 /// <summary>One of the club's best gatherers: place, picture, name and points; the name comes with the profile.</summary>
@@ -53,8 +55,8 @@ public sealed class ClubGatheringEventTopMemberPanelView : Behaviour
         if (entry is null)
             return;
         m_score.SetText(TextHelper.AbbreviateWithThousandsThreshold(entry.Score, 10000, 2), false);
-        m_name.SetText("PX#Player");
-        if (entry.EntityId is not { } id)
+        m_name.SetTyped(LeaderboardEntityView.GetDefaultName());
+        if (entry.GetEntityType() != LeaderboardType.User || entry.EntityId is not { } id)
             return;
         Plinkset
             .Get()
@@ -69,6 +71,7 @@ public sealed class ClubGatheringEventTopMemberPanelView : Behaviour
                     m_picture.SetBaseSprite(
                         profile.IsSimulated() ? "Sprites/Inbox/ComputerPlayer" : "Sprites/Inbox/Friend"
                     );
+                    Profiles.Screens.SocialPicture.Show(m_picture, profile.fb_id);
                 }
             );
     }

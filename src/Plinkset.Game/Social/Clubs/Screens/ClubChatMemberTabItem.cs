@@ -7,6 +7,7 @@ public sealed class ClubChatMemberTabItem : Behaviour
     private ClipPlayer m_itemAnimator = null!;
     private Toggle m_itemToggle = null!;
     private PXText m_name = null!;
+    private PXDynamicImage m_picture = null!;
     private Node m_computerBadge = null!;
     private string m_clubMemberName = Friend.m_kDefaultUserName;
     private ClubChatMemberSelectionView? m_parentView;
@@ -15,7 +16,8 @@ public sealed class ClubChatMemberTabItem : Behaviour
     {
         var view = new ClubChatMemberTabItem { m_parentView = parentView };
         Kit.ListRow(
-                Kit.Medallion("Sprites/Inbox/Friend", ButtonColor.Blue, 44),
+                Kit.Medallion("Sprites/Inbox/Friend", ButtonColor.Blue, 44)
+                    .Set<PXDynamicImage>(image => view.m_picture = image),
                 Kit.Heading("", 22).LeftAligned().Into(out view.m_name),
                 Kit.ComputerPlayerBadge().Hidden().Into(out view.m_computerBadge),
                 Ui.Spacer(),
@@ -33,6 +35,7 @@ public sealed class ClubChatMemberTabItem : Behaviour
     {
         m_clubMemberName = userProfile.m_displayName;
         m_name.SetTyped(m_clubMemberName);
+        Profiles.Screens.SocialPicture.Show(m_picture, userProfile.m_facebookId);
         if (userProfile.m_userId is not { } id)
             return;
         CasualGame

@@ -222,7 +222,8 @@ public sealed partial class ClubHomeView : CasualView
         if (!m_clubViewController.IsLeagueEnabled())
             return;
         long left = m_clubViewController.GetLeagueEnd() - (long)m_game.m_time.CurrentUnixTime();
-        m_timerText.SetText(SeasonTimerText(m_game.m_time, left), false);
+        // A season already over reads as plain text; a running one goes through the translations.
+        m_timerText.SetText(SeasonTimerText(m_game.m_time, left), left >= 0);
     }
 
     public void UpdateRequestsBadge(int newRequestCount) => m_notificationIcon.Show(newRequestCount);

@@ -124,16 +124,16 @@ public class LeaderboardEntityView : Behaviour
         SetRankColors(scoreEntity.Rank);
     }
 
-    /// <summary>A club's entry holds its name, and may add its icon after a last comma.</summary>
+    /// <summary>A club's entry is its name and icon path; the path follows the last comma, as a name may hold one.</summary>
     private void SetClubData(string? data)
     {
         var text = data ?? "";
         int cut = text.LastIndexOf(',');
-        bool hasIcon = cut >= 0 && text[(cut + 1)..].Contains('/');
-        InitializeName(hasIcon ? text[..cut] : text);
-        InitializeImage(hasIcon ? text[(cut + 1)..] : "Sprites/Clubs/Icons/Duck");
+        var name = cut >= 0 ? text[..cut] : text;
+        InitializeName(name);
+        InitializeImage(cut >= 0 ? text[(cut + 1)..] : "");
         HideProfilePicture();
-        Kit.MarkAsComputer(m_computerBadge, text.EndsWith("(computer)", StringComparison.Ordinal), isClub: true);
+        Kit.MarkAsComputer(m_computerBadge, name.EndsWith("(computer)", StringComparison.Ordinal), isClub: true);
     }
 
     private void SetTeamData(string? data)

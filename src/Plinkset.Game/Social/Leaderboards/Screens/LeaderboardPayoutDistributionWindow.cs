@@ -11,6 +11,7 @@ public sealed partial class LeaderboardPayoutDistributionWindow : WindowControll
     {
         if (InstantiateWindowController<LeaderboardPayoutDistributionWindow>(WindowPrefab) is not { } window)
             return null;
+        window.SetBackButtonAsCloseButton();
         window.Setup(distributionData);
         window.Show();
         return window;

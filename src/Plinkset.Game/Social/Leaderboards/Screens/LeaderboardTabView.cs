@@ -26,9 +26,9 @@ public sealed class LeaderboardTabView : Behaviour
         return node;
     }
 
-    public void Setup(string? text, Action<LeaderboardTabView> onTabSelected)
+    public void Setup(string? text, Action<LeaderboardTabView> onTabSelected, bool localize = false)
     {
-        m_tabText.SetText(text);
+        m_tabText.SetText(text, localize || LM.IsKey(text));
         m_onTabSelected = onTabSelected;
     }
 

@@ -16,6 +16,7 @@ public sealed partial class LeaderboardWindowView : WindowController
             return null;
         if (InstantiateWindowController<LeaderboardWindowView>(LeaderboardWindowPrefab) is not { } window)
             return null;
+        window.SetBackButtonAsCloseButton();
         window.Setup(leaderboardViewConfigs, sceneParameters);
         window.Show();
         return window;

@@ -67,8 +67,8 @@ public sealed class TabbedLeaderboardView : Behaviour
         }
         // The strip shows only when a board tab does.
         m_leaderboardTabs[0].Node.Parent!.Active = m_leaderboardTabs.Any(tab => tab.Node.Active);
-        m_ranksTab.Setup(RanksTabTitle, _ => OnPageSelected(showRewards: false));
-        m_rewardsTab.Setup(RewardsTabTitle, _ => OnPageSelected(showRewards: true));
+        m_ranksTab.Setup(RanksTabTitle, _ => OnPageSelected(showRewards: false), localize: true);
+        m_rewardsTab.Setup(RewardsTabTitle, _ => OnPageSelected(showRewards: true), localize: true);
         if (m_leaderboardViews.Count > 0)
             MakeActive(DefaultViewIndex);
     }

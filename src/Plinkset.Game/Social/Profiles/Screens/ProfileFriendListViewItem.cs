@@ -42,8 +42,10 @@ public sealed class ProfileFriendListViewItem : Behaviour
             return;
         m_userId = friend.m_userId;
         SetData(friend.m_publicProfile, friend.m_displayName);
-        SocialPicture.Show(m_profileImage, friend.m_facebookId);
+        SetProfilePicture(friend.m_facebookId);
     }
+
+    public void SetProfilePicture(string? facebookId) => SocialPicture.Show(m_profileImage, facebookId);
 
     public void SetData(PublicUserProfile? profile, string fallbackName)
     {

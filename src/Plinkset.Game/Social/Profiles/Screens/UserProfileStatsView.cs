@@ -11,6 +11,8 @@ public sealed class UserProfileStatsView : Behaviour
 {
     private const string ErrorIcon = "Sprites/Dialogs/Modals/somethingWentWrong";
     private const int TallTiles = 3;
+    private const string AddFriendIcon = "icon/people-hugging";
+    private const string RemoveFriendIcon = "icon/cross-mark";
 
     private PXProfilePicture m_profilePicture = null!;
     private PXText m_userName = null!;
@@ -19,9 +21,7 @@ public sealed class UserProfileStatsView : Behaviour
     private PXText m_clubName = null!;
     private PXDynamicImage m_dauberImage = null!;
     private Node m_levelBar = null!;
-    private Meter m_levelMeter = null!;
-    private PXDynamicImage m_levelIcon = null!;
-    private PXText m_levelText = null!;
+    private UserProfileXPProgressBar m_xpProgressBar = null!;
     private Node m_vipBadge = null!;
     private PXDynamicImage m_vipIcon = null!;
     private PXText m_vipText = null!;
@@ -29,6 +29,7 @@ public sealed class UserProfileStatsView : Behaviour
     private Node m_friendshipOptions = null!;
     private PXUIButton m_addRemoveButton = null!;
     private PXText m_addRemoveText = null!;
+    private PXDynamicImage m_addRemoveIcon = null!;
     private PXUIButton m_blockButton = null!;
     private PXText m_blockText = null!;
     private FriendManagementConfirmationPopUp m_popUp = null!;
@@ -89,10 +90,7 @@ public sealed class UserProfileStatsView : Behaviour
                     Kit.Chip("", ButtonColor.Purple)
                         .Into(out view.m_clubNameNode)
                         .Set<PXText>(text => view.m_clubName = text),
-                    Kit.ProgressBar(240, ButtonColor.Blue, "icon/star", 30)
-                        .Into(out view.m_levelBar)
-                        .Set<Meter>(meter => view.m_levelMeter = meter)
-                        .Set<PXText>(text => view.m_levelText = text),
+                    UserProfileXPProgressBar.Build(out view.m_xpProgressBar).Into(out view.m_levelBar),
                     Kit.Pressable(
                             Ui.Row(
                                 Space.Tiny,
@@ -104,9 +102,15 @@ public sealed class UserProfileStatsView : Behaviour
                         .Into(out view.m_vipBadge),
                     Ui.Column(
                             Space.Small,
-                            Kit.Button("PX#Send Friend Request", ButtonColor.Green, view.OnAddFriendButtonClicked)
+                            Kit.Button(
+                                    "PX#Send Friend Request",
+                                    ButtonColor.Green,
+                                    view.OnAddFriendButtonClicked,
+                                    AddFriendIcon
+                                )
                                 .Set<PXUIButton>(button => view.m_addRemoveButton = button)
-                                .Set<PXText>(text => view.m_addRemoveText = text),
+                                .Set<PXText>(text => view.m_addRemoveText = text)
+                                .Set<PXDynamicImage>(icon => view.m_addRemoveIcon = icon),
                             Kit.Button("PX#Block Friend Requests", ButtonColor.Amber, view.OnBlockFriendButtonClicked)
                                 .Set<PXUIButton>(button => view.m_blockButton = button)
                                 .Set<PXText>(text => view.m_blockText = text)
@@ -115,8 +119,6 @@ public sealed class UserProfileStatsView : Behaviour
                 )
             )
             .Wide(310);
-        // The bar's fill is a picture too; its icon is the last.
-        view.m_levelIcon = view.m_levelBar.FindAll<PXDynamicImage>().Last();
         return Ui.Layers(
                 Ui.Row(
                         Space.Large,
@@ -210,35 +212,13 @@ public sealed class UserProfileStatsView : Behaviour
             m_profilePicture.SetFacebookId(profile.fb_id, forceDownload: true);
         else if (profile.IsSimulated())
             m_profilePicture.SetSprite("Sprites/Inbox/ComputerPlayer");
-        var xp = IsOwn ? Game.userController.Xp : profile.xp;
-        m_levelBar.Active = xp >= 1;
-        if (xp >= 1)
-        {
-            var levels = Game.levelRequirements;
-            var level = levels.GetLevelForXP(xp);
-            var from = levels.GetXPForLevel(level);
-            var to = levels.GetXPForLevel(level + 1);
-            m_levelMeter.Fraction = to > from ? (float)(xp - from) / (to - from) : 1;
-            m_levelText.SetText(string.Format(CultureInfo.InvariantCulture, "Level {0}", level), false);
-            SetVipTierIcon();
-        }
+        m_levelBar.Active = profile.xp >= 1;
+        if (profile.xp >= 1)
+            m_xpProgressBar.Setup(Game.levelRequirements, m_targetUserId, IsOwn ? Game.userController.Xp : profile.xp);
         var club = px?.club_name ?? "";
         m_clubNameNode.Active = club.Length > 0;
         m_clubName.SetTyped(club);
         ShowVipBadge();
-    }
-
-    // The own bar wears the tier's small badge in place of its star, as the lobby's does.
-    private void SetVipTierIcon()
-    {
-        var vip = Game.m_vipController;
-        if (
-            IsOwn
-            && vip.IsEnabled()
-            && vip.GetCurrentVIPTier(false) is { } tier
-            && Art.Load(tier.SmallIconPath) is not null
-        )
-            m_levelIcon.SetBaseSprite(tier.SmallIconPath);
     }
 
     private void ShowVipBadge()
@@ -322,11 +302,13 @@ public sealed class UserProfileStatsView : Behaviour
         if (isBlocked || (!areFriends && Game.m_cvFriendsController.HasSentInvitation(m_targetUserId ?? "")))
         {
             m_addRemoveText.SetText("Send Friend Request", true);
+            m_addRemoveIcon.SetBaseSprite(AddFriendIcon);
             m_addRemoveButton.SetBackgroundColor(PXButtonColor.PXButtonColors.Green);
             m_addRemoveButton.Interactable = false;
             return;
         }
         m_addRemoveText.SetText(areFriends ? "Remove Friend" : "Send Friend Request", true);
+        m_addRemoveIcon.SetBaseSprite(areFriends ? RemoveFriendIcon : AddFriendIcon);
         m_addRemoveButton.SetBackgroundColor(
             areFriends ? PXButtonColor.PXButtonColors.Red : PXButtonColor.PXButtonColors.Green
         );
@@ -350,13 +332,14 @@ public sealed class UserProfileStatsView : Behaviour
     public void OnBlockFriendButtonClicked()
     {
         if (m_isBlocked)
-            Act(m_blockButton, Game.m_cvFriendsController.UnblockCVFriend);
+            UnblockUser();
         else
-            ShowFriendConfirmationPopUpWarning(
-                "Are you sure you want to block this user?",
-                () => Act(m_blockButton, Game.m_cvFriendsController.BlockCVFriend)
-            );
+            ShowFriendConfirmationPopUpWarning("Are you sure you want to block this user?", BlockUser);
     }
+
+    private void BlockUser() => Act(m_blockButton, Game.m_cvFriendsController.BlockCVFriend);
+
+    private void UnblockUser() => Act(m_blockButton, Game.m_cvFriendsController.UnblockCVFriend);
 
     private void AddFriend() => Act(m_addRemoveButton, Game.m_cvFriendsController.InviteCVFriend);
 

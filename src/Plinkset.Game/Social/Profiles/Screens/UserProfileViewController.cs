@@ -54,8 +54,8 @@ public sealed class UserProfileViewController : Behaviour
     {
         m_statsView.Setup(m_targetUserId, Game.m_userProfileFields, scene);
         var isOwn = m_targetUserId == Game.GetUserID();
-        // Another player's profile has only its statistics.
-        m_tabNode.Active = isOwn;
+        // Another player's profile has only its statistics' tab.
+        m_daubersTab.Active = m_dauberStoreTab.Active = isOwn;
         if (isOwn)
         {
             m_daubersView.Setup();
@@ -67,16 +67,32 @@ public sealed class UserProfileViewController : Behaviour
         Transition(m_statsView.Node);
     }
 
-    private void OnTabSelected(int index) =>
-        Transition(
-            index switch
-            {
-                0 => m_statsView.Node,
-                1 => m_daubersView.Node,
-                2 => m_friendsView.Node,
-                _ => m_dauberStoreView.Node,
-            }
-        );
+    private void OnTabSelected(int index)
+    {
+        switch (index)
+        {
+            case 0:
+                OnProfileTabClicked();
+                break;
+            case 1:
+                OnDauberTabClicked();
+                break;
+            case 2:
+                OnFriendsTabClicked();
+                break;
+            default:
+                OnDauberStoreTabClicked();
+                break;
+        }
+    }
+
+    public void OnProfileTabClicked() => Transition(m_statsView.Node);
+
+    public void OnDauberTabClicked() => Transition(m_daubersView.Node);
+
+    public void OnFriendsTabClicked() => Transition(m_friendsView.Node);
+
+    public void OnDauberStoreTabClicked() => Transition(m_dauberStoreView.Node);
 
     private void Transition(Node view)
     {

@@ -12,6 +12,17 @@ public sealed class RaceTeamView : TeamView
     private GradientEffect m_ProgressFill = null!;
     private GradientEffect m_TeamCircle = null!;
 
+    // The points ride beside the team's picture: after it on a short fill, inside the fill on a long one.
+    private Node teamPointsViewLeft = null!;
+    private Node teamPointsViewRight = null!;
+    private PXText leftPointTotal = null!;
+    private PXText rightPointTotal = null!;
+    private const float PointsWidth = 120;
+    private const float PointsGap = 8;
+
+    // The points ride on the track, so it takes the room that a column of points would have had.
+    private const float TrackWidth = 660;
+
     // The finish flag, sized for a race of few lanes or of many.
     private Node Team2or3Tab = null!;
     private Node Team4or5Tab = null!;
@@ -35,7 +46,7 @@ public sealed class RaceTeamView : TeamView
         var view = new RaceTeamView();
         lane = view;
         var track = Ui.Box(
-                560,
+                TrackWidth,
                 30,
                 // White art, so that the team's gradient alone colours the fill and the circle.
                 Kit.Picture(s_whiteBar)
@@ -56,7 +67,19 @@ public sealed class RaceTeamView : TeamView
                     .At(Anchor.Left)
                     .Into(out view.graphicAnchor),
                 Kit.Icon("icon/chequered-flag", 44).At(Anchor.Right, 26, 8).Into(out view.Team2or3Tab),
-                Kit.Icon("icon/chequered-flag", 30).At(Anchor.Right, 20, 4).Into(out view.Team4or5Tab)
+                Kit.Icon("icon/chequered-flag", 30).At(Anchor.Right, 20, 4).Into(out view.Team4or5Tab),
+                Kit.Number("", 24)
+                    .RightAligned()
+                    .Wide(PointsWidth)
+                    .At(Anchor.Left)
+                    .Set<PXText>(text => view.leftPointTotal = text)
+                    .Into(out view.teamPointsViewLeft),
+                Kit.Number("", 24)
+                    .LeftAligned()
+                    .Wide(PointsWidth)
+                    .At(Anchor.Left)
+                    .Set<PXText>(text => view.rightPointTotal = text)
+                    .Into(out view.teamPointsViewRight)
             )
             .OnSurface(Looks.Track)
             .Into(out view.m_trackNode);
@@ -77,8 +100,7 @@ public sealed class RaceTeamView : TeamView
                         ),
                         Kit.Pressable(track, view.OnLaneClicked)
                     )
-                    .Growing(),
-                Kit.Number("0", 28).RightAligned().Wide(120).Into(out view.m_pointTotal!)
+                    .Growing()
             )
             .With(view);
     }
@@ -107,6 +129,9 @@ public sealed class RaceTeamView : TeamView
             (gradient.m_ColorOne, gradient.m_ColorTwo) = (TeamColors.Of(team), TeamColors.HighlightOf(team));
             gradient.RefreshGradient();
         }
+        leftPointTotal.SetText(Points(team.m_teamScore), false);
+        rightPointTotal.SetText(Points(team.m_teamScore), false);
+        teamPointsViewLeft.Active = teamPointsViewRight.Active = false;
         SetFill(baseFill);
     }
 
@@ -116,6 +141,7 @@ public sealed class RaceTeamView : TeamView
         this.elapsedTimePercentage = Math.Clamp(elapsedTimePercentage, 0, 1);
         animationDuration = Math.Max(duration, 0.01f);
         animationTimeLeft = animationDuration;
+        teamPointsViewLeft.Active = teamPointsViewRight.Active = false;
         SetFill(baseFill);
     }
 
@@ -128,8 +154,11 @@ public sealed class RaceTeamView : TeamView
         var t = x < 0.5f ? 4 * x * x * x : 1 - MathF.Pow(-2 * x + 2, 3) / 2;
         SetFill(baseFill + t * elapsedTimePercentage * (1 - baseFill) * (m_team.m_teamScore / maxPoints));
         animationTimeLeft -= Clock.Delta;
-        if (animationTimeLeft <= 0)
-            SetFill(baseFill + elapsedTimePercentage * (1 - baseFill) * (m_team.m_teamScore / maxPoints));
+        if (animationTimeLeft > 0)
+            return;
+        var fill = baseFill + elapsedTimePercentage * (1 - baseFill) * (m_team.m_teamScore / maxPoints);
+        SetFill(fill);
+        (fill < 0.5f ? teamPointsViewRight : teamPointsViewLeft).Active = true;
     }
 
     private void SetFill(float fill)
@@ -140,6 +169,9 @@ public sealed class RaceTeamView : TeamView
         var maxGraphicAnchor = 1 - 0.5f * (graphicAnchor.Size.X / Math.Max(width, 1));
         var at = Math.Min(Math.Clamp(fill, 0, 1), maxGraphicAnchor);
         graphicAnchor.Position = new(at * width - graphicAnchor.Size.X / 2, 0);
+        var half = graphicAnchor.Size.X / 2;
+        teamPointsViewRight.Position = new(at * width + half + PointsGap, 0);
+        teamPointsViewLeft.Position = new(at * width - half - PointsGap - PointsWidth, 0);
     }
 
     private void OnLaneClicked()

@@ -79,12 +79,8 @@ public sealed partial class TeamVsTeamSceneController : EventSceneController
 
     protected override void Leave() => m_viewController.Leave(GoToPreviousOrLobby);
 
-    // Its own check, only offline, in place of the event scene's; it shows no toasters either.
-    protected override void OnUpdate()
-    {
-        if (!IsExiting && autoKickOffline && !Game.IsOnlineAndTimeValid())
-            HandleBackButtonPress();
-    }
+    // Only going offline sends the player back from here.
+    protected override bool MustLeave() => autoKickOffline && !Game.IsOnlineAndTimeValid();
 
     [Template(SceneTree.TemplateFolder + sceneName)]
     private static Node Build(TeamVsTeamSceneController scene) =>

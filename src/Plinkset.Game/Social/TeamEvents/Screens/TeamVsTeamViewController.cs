@@ -9,6 +9,7 @@ public sealed class TeamVsTeamViewController : Behaviour
     private const string ObjectiveName = "Win Cherries from Bingos!";
 
     private Node m_viewContainer = null!;
+    private Node m_hudView = null!;
     private TeamVsTeamSceneController m_parentController = null!;
 
     public TeamVsTeamView? m_eventView { get; private set; }
@@ -24,7 +25,7 @@ public sealed class TeamVsTeamViewController : Behaviour
         return Ui.Page(
                 Kit.Sparkles(),
                 Ui.Layers().Fill().Into(out view.m_viewContainer),
-                Kit.WalletTopBar(Kit.BackButton(onBack), Kit.Title("PX#Team vs Team"))
+                Kit.WalletTopBar(Kit.BackButton(onBack), Kit.Title("PX#Team vs Team")).Into(out view.m_hudView)
             )
             .With(view);
     }
@@ -52,6 +53,8 @@ public sealed class TeamVsTeamViewController : Behaviour
     {
         MovePreviousBackground(0);
         m_parentController.AnimateToActiveBackground(m_previousBackground, m_bgFadeInDuration);
+        var hud = m_hudView.GetOrAdd<Group>();
+        TovanAnim.Get().AnimateFloat(1, 0, m_bgFadeInDuration, alpha => hud.Alpha = alpha);
         if (m_eventView is not { } view)
         {
             onLeft();

@@ -4,7 +4,7 @@ namespace Plinkset.Game.Store.Sales.Screens;
 
 public sealed partial class LapseSpenderGiftView
 {
-    private Node m_rows = null!;
+    private LapseSpenderGiftPrizesView m_prizesView = null!;
     private PXUIButton m_spinButton = null!;
     private ManualHudItemView m_cherriesView = null!;
     private ManualHudItemView m_coinsView = null!;
@@ -31,7 +31,7 @@ public sealed partial class LapseSpenderGiftView
                 Kit.Frame(
                         Kit.Banner("PX#We Missed You!", 40),
                         Kit.Body("PX#Spin to win a gift to welcome you back.").AtMostWide(520),
-                        Ui.Column(Space.Small).Into(out view.m_rows),
+                        LapseSpenderGiftPrizesView.Build().Into(out view.m_prizesView),
                         Kit.Button("PX#Spin", ButtonColor.Green, view.OnSpin, height: 64)
                             .Wide(300)
                             .Named("Spin")

@@ -8,15 +8,10 @@ public sealed partial class LapseSpenderGiftView : CasualView
 {
     public const int MINIMUM_NUM_OF_PRIZES = 2;
     public const int MAXIMUM_NUM_OF_PRIZES = 15;
-    public const int MaxRowCount = 3;
-    public const int MaxItemsPerRow = 5;
     private const float HudCountSeconds = 2;
 
-    private readonly List<LapseSpenderGiftPrizeItemView> m_items = [];
     private LapseSpenderGiftViewController m_controller = null!;
     private List<FinalizedReward> m_finalizedRewards = [];
-    private LapseSpenderGiftPrizeItemView? m_currentItem;
-    private LapseSpenderGiftPrizeItemView? m_winningItem;
     private int m_numberOfRevealJumps = 5;
     private float m_winSpotlightDuration = 1;
     private float m_timeBetweenJumps = 0.5f;
@@ -46,7 +41,7 @@ public sealed partial class LapseSpenderGiftView : CasualView
         m_cherriesView.SetValue(scene.GetCherriesStartValue(), false, 0);
         m_coinsView.SetValue(scene.GetCoinsStartValue(), false, 0);
         m_winningPrizeIndex = FindWinningIndex(prizes, m_finalizedRewards);
-        LayOutPrizes(prizes);
+        m_prizesView.Setup(prizes, m_winningPrizeIndex);
         m_state = LapseSpenderStates.AWAITING_INPUT;
     }
 
@@ -105,27 +100,15 @@ public sealed partial class LapseSpenderGiftView : CasualView
         return true;
     }
 
-    // A row at random, then a prize at random within it.
-    private void Jump()
-    {
-        var rows = m_items.Count / MaxItemsPerRow;
-        var row = rows == 0 ? 0 : Rng.Decor.Range(0, rows);
-        var inRow = m_items.Skip(row * MaxItemsPerRow).Take(MaxItemsPerRow).ToList();
-        if (inRow.Count == 0)
-            return;
-        m_currentItem?.SetSpotlight(false);
-        m_currentItem = inRow[Rng.Decor.Range(0, inRow.Count)];
-        m_currentItem.SetSpotlight(true);
-    }
+    private void Jump() => m_prizesView.Jump();
 
     private void Complete()
     {
         if (!m_haveHighlightedWinner)
         {
             m_haveHighlightedWinner = true;
-            m_currentItem?.SetSpotlight(false);
-            m_winningItem?.SetSpotlight(true);
-            if (m_winningItem is null)
+            m_prizesView.HighlightWinner();
+            if (!m_prizesView.HasWinningItem)
                 m_counter += m_winSpotlightDuration;
         }
         if ((m_counter += Clock.Delta) < m_winSpotlightDuration)
@@ -149,27 +132,5 @@ public sealed partial class LapseSpenderGiftView : CasualView
         m_controller.ExitScene();
         m_cherriesView.SetValue(cherries, true, HudCountSeconds);
         m_coinsView.SetValue(coins, true, HudCountSeconds);
-    }
-
-    private void LayOutPrizes(List<Reward> prizes)
-    {
-        m_rows.DestroyChildren();
-        m_items.Clear();
-        for (var row = 0; row < MaxRowCount; row++)
-        {
-            var rowNode = Ui.Row(Space.Small);
-            for (var index = row * MaxItemsPerRow; index < (row + 1) * MaxItemsPerRow && index < prizes.Count; index++)
-            {
-                var node = LapseSpenderGiftPrizeItemView.Build().PoppingIn(0.05f * index);
-                var item = node.Get<LapseSpenderGiftPrizeItemView>()!;
-                item.Setup(prizes[index]);
-                rowNode.AddChild(node);
-                m_items.Add(item);
-                if (index == m_winningPrizeIndex)
-                    m_winningItem = item;
-            }
-            if (rowNode.Children.Count > 0)
-                m_rows.AddChild(rowNode);
-        }
     }
 }

@@ -2,8 +2,7 @@ namespace Plinkset.Game.Store.Sales.Screens;
 
 public sealed partial class LapseSpenderGiftViewV2
 {
-    private Node m_horizontalGroup01 = null!;
-    private Node m_horizontalGroup02 = null!;
+    private LapseSpenderGiftPrizesViewV2 m_prizesView = null!;
     private PXUIButton m_claimButton = null!;
 
     public static Node Build()
@@ -14,8 +13,7 @@ public sealed partial class LapseSpenderGiftViewV2
                         Kit.Banner("PX#We Missed You!", 40),
                         Kit.Body("PX#Here is a gift to welcome you back.").AtMostWide(520),
                         Kit.Hero("icon/wrapped-gift", 80),
-                        Ui.Row(Space.Small).Into(out view.m_horizontalGroup01),
-                        Ui.Row(Space.Small).Into(out view.m_horizontalGroup02),
+                        LapseSpenderGiftPrizesViewV2.Build().Into(out view.m_prizesView),
                         Kit.Button("PX#Claim", ButtonColor.Green, view.OnClaim, height: 64)
                             .Wide(300)
                             .Named("Claim")

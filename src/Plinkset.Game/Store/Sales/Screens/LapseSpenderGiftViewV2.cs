@@ -14,15 +14,7 @@ public sealed partial class LapseSpenderGiftViewV2 : CasualView
         m_lapsedSpenderViewController = controller;
         m_finalizedRewards = controller.GetFinalRewards();
         m_claimButton.SetState(true, PXButtonColors.Green);
-        var rewards = controller.GetRewards()?.GetRawRewards() ?? [];
-        var split = rewards.Count > 2;
-        m_horizontalGroup02.Active = split;
-        for (var i = 0; i < rewards.Count; i++)
-        {
-            var item = LapseSpenderGiftPrizeItemViewV2.Build();
-            item.Get<LapseSpenderGiftPrizeItemViewV2>()!.Setup(rewards[i]);
-            (split && i % 2 == 1 ? m_horizontalGroup02 : m_horizontalGroup01).AddChild(item);
-        }
+        m_prizesView.Setup(controller.GetRewards()?.GetRawRewards() ?? []);
     }
 
     private void OnClaim()

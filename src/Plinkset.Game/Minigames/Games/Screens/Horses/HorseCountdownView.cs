@@ -4,41 +4,42 @@ namespace Plinkset.Game.Minigames.Games.Screens.Horses;
 public sealed class HorseCountdownView : Behaviour
 {
     private const float TotalTime = 3;
+    private const string m_finishedText = "PX#GO!";
     private const float HideDelay = 0.45f;
     private const float HideDuration = 0.2f;
 
-    private PXText m_text = null!;
+    private PXText m_timeText = null!;
     private Action? m_onCountdownFinish;
     private float m_totalTime = TotalTime;
-    private int m_shown;
-    private bool m_isCounting;
+    private int m_displayedTime;
+    private bool m_isCountingDown;
 
     public static Node Build()
     {
         var view = new HorseCountdownView();
-        return Ui.Page(Kit.Banner("", 140).Named("Countdown").Into(out view.m_text)).Hidden().With(view);
+        return Ui.Page(Kit.Banner("", 140).Named("Countdown").Into(out view.m_timeText)).Hidden().With(view);
     }
 
     public void StartCountdown(Action onCountdownFinish)
     {
-        if (m_isCounting)
+        if (m_isCountingDown)
         {
             Log.Warning("Attempting to start an already active countdown.");
             return;
         }
-        (m_onCountdownFinish, m_isCounting, m_totalTime, m_shown) = (onCountdownFinish, true, TotalTime, 0);
+        (m_onCountdownFinish, m_isCountingDown, m_totalTime, m_displayedTime) = (onCountdownFinish, true, TotalTime, 0);
         Node.Active = true;
     }
 
     protected override void OnUpdate()
     {
-        if (!m_isCounting)
+        if (!m_isCountingDown)
             return;
         m_totalTime -= Clock.Delta;
         var shown = (int)MathF.Ceiling(m_totalTime);
-        if (shown == m_shown)
+        if (shown == m_displayedTime)
             return;
-        m_shown = shown;
+        m_displayedTime = shown;
         if (shown > 0)
         {
             Sfx.Play(PXSoundEvents.EventKey.HorseRaceCountdown);
@@ -46,9 +47,9 @@ public sealed class HorseCountdownView : Behaviour
             return;
         }
         Sfx.Play(PXSoundEvents.EventKey.HorseRaceStartGate);
-        Pop("PX#GO!");
-        m_isCounting = false;
-        (m_totalTime, m_shown) = (TotalTime, 0);
+        Pop(m_finishedText);
+        m_isCountingDown = false;
+        (m_totalTime, m_displayedTime) = (TotalTime, 0);
         m_onCountdownFinish?.Invoke();
     }
 
@@ -57,7 +58,7 @@ public sealed class HorseCountdownView : Behaviour
         TovanAnim
             .Get()
             .Scale(
-                m_text.Node,
+                m_timeText.Node,
                 Vector2.One,
                 Vector2.Zero,
                 HideDuration,
@@ -72,7 +73,9 @@ public sealed class HorseCountdownView : Behaviour
 
     private void Pop(string text)
     {
-        m_text.SetText(text);
-        TovanAnim.Get().Scale(m_text.Node, Vector2.Zero, Vector2.One, 0.3f, curveType: TovanAnimEaseType.EaseOutBack);
+        m_timeText.SetText(text);
+        TovanAnim
+            .Get()
+            .Scale(m_timeText.Node, Vector2.Zero, Vector2.One, 0.3f, curveType: TovanAnimEaseType.EaseOutBack);
     }
 }

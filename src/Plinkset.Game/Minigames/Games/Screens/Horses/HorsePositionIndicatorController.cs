@@ -18,7 +18,7 @@ public sealed class HorsePositionIndicatorController : Behaviour
     // Off the top of the screen, where the indicators wait before the start and go after the finish.
     private static readonly Vector2 m_indicatorOffScreenPosition = new(0, 220);
 
-    private readonly List<Indicator> m_positionIndicatorViewItems = [];
+    private readonly List<HorsePositionIndicatorViewItem> m_positionIndicatorViewItems = [];
     private HorseRaceMinigameViewController m_viewController = null!;
 
     public static Node Build()
@@ -27,7 +27,7 @@ public sealed class HorsePositionIndicatorController : Behaviour
         var row = Ui.Box(ShownPlaces * IndicatorWidth + (ShownPlaces - 1) * SlotGap, IndicatorHeight);
         for (var horse = 0; horse < HorseRaceDeal.NUM_HORSES; horse++)
         {
-            var indicator = Indicator.Build(horse);
+            var indicator = HorsePositionIndicatorViewItem.Build(horse);
             view.m_positionIndicatorViewItems.Add(indicator);
             row.AddChild(indicator.Node);
         }
@@ -70,7 +70,7 @@ public sealed class HorsePositionIndicatorController : Behaviour
         foreach (var horse in m_viewController.HorseInformation)
             UpdateIndicator(m_positionIndicatorViewItems[horse.HorseIndex], horse.CurrentPlace);
         // The leader draws on top of everyone it passes.
-        foreach (var indicator in m_positionIndicatorViewItems.OrderByDescending(item => item.PreviousPlace))
+        foreach (var indicator in m_positionIndicatorViewItems.OrderByDescending(item => item.m_previousPlace))
             indicator.Node.BringToFront();
     }
 
@@ -87,7 +87,7 @@ public sealed class HorsePositionIndicatorController : Behaviour
     protected override void OnUpdate() =>
         m_positionIndicatorViewItems.ForEach(indicator => indicator.Step(Clock.Delta));
 
-    private void UpdateIndicator(Indicator indicator, int place)
+    private void UpdateIndicator(HorsePositionIndicatorViewItem indicator, int place)
     {
         indicator.SetPlace(place);
         var colours = m_viewController.GetPlacementTextColors(place);
@@ -97,7 +97,7 @@ public sealed class HorsePositionIndicatorController : Behaviour
     }
 
     /// <summary>One horse's indicator: its place, its icon, and where it is heading.</summary>
-    private sealed class Indicator
+    private sealed class HorsePositionIndicatorViewItem
     {
         private PXText m_placeText = null!;
         private PXDynamicImage m_icon = null!;
@@ -112,11 +112,11 @@ public sealed class HorsePositionIndicatorController : Behaviour
 
         public Node Node { get; private init; } = null!;
         public Surface Frame { get; private set; } = null!;
-        public int PreviousPlace { get; private set; }
+        public int m_previousPlace { get; private set; }
         public float Alpha => m_group.Alpha;
         public string PlaceText => m_placeText.GetTextComponent().Text;
 
-        public static Indicator Build(int horse)
+        public static HorsePositionIndicatorViewItem Build(int horse)
         {
             var card = Ui.Box(
                     IndicatorWidth,
@@ -124,7 +124,7 @@ public sealed class HorsePositionIndicatorController : Behaviour
                     Ui.Row(Space.Tiny, Kit.Number("", 20), Kit.Icon(size: 40))
                 )
                 .OnSurface(Looks.Card with { Radius = 12 });
-            var indicator = new Indicator
+            var indicator = new HorsePositionIndicatorViewItem
             {
                 Node = Ui.Box(IndicatorWidth, IndicatorHeight, card).Named($"Place{horse}"),
             };
@@ -145,7 +145,7 @@ public sealed class HorsePositionIndicatorController : Behaviour
 
         public void Setup(HorseInfo horse)
         {
-            PreviousPlace = horse.CurrentPlace;
+            m_previousPlace = horse.CurrentPlace;
             m_placeText.SetText(HorseRaceEnvironmentView.Ordinal(horse.CurrentPlace + 1), false);
             m_icon.SetBaseSprite(horse.IconSprite);
             (m_startPosition, m_targetPosition, m_swapTime) = (default, PlaceHolderPosition(horse.CurrentPlace), 0);
@@ -156,17 +156,17 @@ public sealed class HorsePositionIndicatorController : Behaviour
 
         public void SetPlace(int place)
         {
-            if (place == PreviousPlace)
+            if (place == m_previousPlace)
             {
                 if (!m_animator.IsPlaying)
                     m_animator.Play("Idle");
                 return;
             }
-            if (place < PreviousPlace && place < ShownPlaces)
+            if (place < m_previousPlace && place < ShownPlaces)
                 PlayUnlessIn(UpState);
-            else if (place > PreviousPlace && PreviousPlace < ShownPlaces)
+            else if (place > m_previousPlace && m_previousPlace < ShownPlaces)
                 PlayUnlessIn(DownState);
-            PreviousPlace = place;
+            m_previousPlace = place;
             m_placeText.SetText(HorseRaceEnvironmentView.Ordinal(place + 1), false);
         }
 

@@ -6,13 +6,8 @@ public sealed class HorseRaceRewardView : Behaviour
     private const float m_minGlowAlpha = 0.5f;
     private const float m_maxGlowAlpha = 1;
     private const float m_glowTime = 0.8f;
-    private static readonly string[] Medals = ["icon/1st-place-medal", "icon/2nd-place-medal", "icon/3rd-place-medal"];
 
-    private readonly List<Node> m_resultViewItems = [];
-    private readonly List<Node> m_glows = [];
-    private readonly List<Node> m_placeTexts = [];
-    private readonly List<Node> m_medals = [];
-    private readonly List<ClipPlayer> m_horseAnimators = [];
+    private readonly List<RaceResultViewItem> m_resultViewItems = [];
     private readonly List<HorseRacePrizePayoutVis> m_prizePayouts = [];
     private readonly List<int> m_viewsToUpdate = [];
     private float m_glowTimeCounter;
@@ -27,24 +22,9 @@ public sealed class HorseRaceRewardView : Behaviour
         var rows = Ui.Grid(2, Space.Small);
         for (var place = 0; place < HorseRaceDeal.NUM_HORSES; place++)
         {
-            var glow = Kit.Glow(color: Palette.GoldTop.WithAlpha(0.9f)).Sized(230, 110);
-            glow.GetOrAdd<Group>().Alpha = 0;
-            view.m_glows.Add(glow);
-            var number = Kit.Number($"{place + 1}", 22);
-            view.m_placeTexts.Add(number);
-            var medal = Kit.Icon(place < Medals.Length ? Medals[place] : null, 34).Hidden();
-            view.m_medals.Add(medal);
-            var icon = Kit.Icon(size: 40);
-            var gallop = HorseGallop.For(icon);
-            view.m_horseAnimators.Add(gallop);
-            var row = Ui.Row(Space.Small, Ui.Box(56, 40, number, medal), icon)
-                .With(gallop)
-                .Padded(Space.Medium, Space.Tiny)
-                .OnSurface(Looks.Card with { Radius = 12 })
-                .Wide(170);
-            view.m_resultViewItems.Add(row);
-            // The glow shines from behind the row.
-            rows.AddChild(Ui.Box(170, 48, glow, row));
+            var row = RaceResultViewItem.Build(place);
+            view.m_resultViewItems.Add(row.Get<RaceResultViewItem>()!);
+            rows.AddChild(row);
         }
         var panel = Kit.Panel(
                 Kit.Banner("PX#Results", 46),
@@ -69,19 +49,13 @@ public sealed class HorseRaceRewardView : Behaviour
         foreach (var payout in m_prizePayoutParent.Children.ToList())
             payout.Destroy();
         m_prizePayouts.Clear();
-        m_viewsToUpdate.ForEach(place => m_glows[place].GetOrAdd<Group>().Alpha = 0);
+        m_viewsToUpdate.ForEach(place => m_resultViewItems[place].SetUnselected());
         m_viewsToUpdate.Clear();
         foreach (var horse in m_viewController.HorseInformation)
         {
             if (horse.IsSelected)
                 m_viewsToUpdate.Add(horse.Placement);
-            var medalled = horse.Placement < Medals.Length;
-            m_medals[horse.Placement].Active = medalled;
-            m_placeTexts[horse.Placement].Active = !medalled;
-            var row = m_resultViewItems[horse.Placement];
-            row.FindAll<PXDynamicImage>().Last().SetBaseSprite(horse.IconSprite);
-            HorseFrameColours.Change(row.Get<Surface>()!, m_viewController.SelectionColours, horse.IsSelected, 12);
-            m_horseAnimators[horse.Placement].Play(HorseGallop.Idle);
+            m_resultViewItems[horse.Placement].Setup(horse, m_viewController.SelectionColours);
         }
         foreach (var reward in m_viewController.FinalizedRewards)
         {
@@ -108,7 +82,9 @@ public sealed class HorseRaceRewardView : Behaviour
             .Scale(Node, new(0.7f), Vector2.One, 0.3f, OnShowFinished, curveType: TovanAnimEaseType.EaseOutBack);
     }
 
-    public bool IsGalloping(int place) => m_horseAnimators[place].Current?.Name == HorseGallop.Run;
+    public bool IsGalloping(int place) => m_resultViewItems[place].IsGalloping;
+
+    public float TurfSpeed(int place) => m_resultViewItems[place].TurfSpeed;
 
     public bool CanClaim => m_claimButton.Interactable;
 
@@ -117,12 +93,12 @@ public sealed class HorseRaceRewardView : Behaviour
     {
         m_prizePayouts.ForEach(prize => prize.Show());
         m_claimButton.SetState(true, PXButtonColor.PXButtonColors.Green);
-        m_viewsToUpdate.ForEach(place => m_horseAnimators[place].Play(HorseGallop.Run));
+        m_viewsToUpdate.ForEach(place => m_resultViewItems[place].OnShown());
     }
 
     public IReadOnlyList<HorseRacePrizePayoutVis> PrizePayouts => m_prizePayouts;
 
-    public Sprite RowLook(int place) => m_resultViewItems[place].Get<Surface>()!.Look;
+    public Sprite RowLook(int place) => m_resultViewItems[place].Look;
 
     protected override void OnUpdate()
     {
@@ -130,7 +106,7 @@ public sealed class HorseRaceRewardView : Behaviour
         m_glowTimeCounter += Clock.Delta;
         var (from, to) = m_isGlowValueRising ? (m_minGlowAlpha, m_maxGlowAlpha) : (m_maxGlowAlpha, m_minGlowAlpha);
         var alpha = from + (to - from) * Math.Clamp(m_glowTimeCounter / m_glowTime, 0, 1);
-        m_viewsToUpdate.ForEach(place => m_glows[place].GetOrAdd<Group>().Alpha = alpha);
+        m_viewsToUpdate.ForEach(place => m_resultViewItems[place].SetGlow(alpha));
         if (m_glowTimeCounter < m_glowTime)
             return;
         m_glowTimeCounter = 0;

@@ -6,8 +6,18 @@ public sealed class RiskGameCardView : Behaviour
     public static readonly Color Red = new(1, 0, 0, 1);
     public static readonly Color Black = new(0, 0, 0, 1);
 
-    private static readonly string[] s_redSuits = ["Sprites/Minigames/Risk/Hearts", "Sprites/Minigames/Risk/Diamonds"];
-    private static readonly string[] s_blackSuits = ["Sprites/Minigames/Risk/Spades", "Sprites/Minigames/Risk/Clubs"];
+    private static readonly string[] m_cardRedSuites =
+    [
+        "Sprites/Minigames/Risk/Hearts",
+        "Sprites/Minigames/Risk/Diamonds",
+    ];
+    private static readonly string[] m_cardBlackSuites =
+    [
+        "Sprites/Minigames/Risk/Spades",
+        "Sprites/Minigames/Risk/Clubs",
+    ];
+    private const string m_guessCorrect = "Sprites/Minigames/Risk/Correct";
+    private const string m_guessIncorrect = "Sprites/Minigames/Risk/Wrong";
 
     private ClipPlayer m_animator = null!;
     private PXDynamicImage m_suit = null!;
@@ -50,15 +60,24 @@ public sealed class RiskGameCardView : Behaviour
 
     public void Flip(Color colour, bool isWinningBet)
     {
+        SetCardVisual(colour);
+        m_guessIndicator.SetBaseSprite(isWinningBet ? m_guessCorrect : m_guessIncorrect);
+        PlayFlipAnimation();
+    }
+
+    /// <summary>A suit of the colour, then a value: two draws, in that order.</summary>
+    public void SetCardVisual(Color colour)
+    {
         Colour = colour;
         var isRed = Vector4.DistanceSquared(colour.ToVector(), Red.ToVector()) < 1e-10f;
         var suit = Rng.Game.Range(0, 2);
-        m_suit.SetBaseSprite((isRed ? s_redSuits : s_blackSuits)[suit]);
+        m_suit.SetBaseSprite((isRed ? m_cardRedSuites : m_cardBlackSuites)[suit]);
         m_cardValueText.SetText(GetRandomCardValue(), false);
         m_cardValueText.SetColor(colour);
-        m_guessIndicator.SetBaseSprite(
-            isWinningBet ? "Sprites/Minigames/Risk/Correct" : "Sprites/Minigames/Risk/Wrong"
-        );
+    }
+
+    private void PlayFlipAnimation()
+    {
         Sfx.Play(PXSoundEvents.EventKey.RiskGameCardFlip);
         IsFlipped = true;
         m_animator.Play("FlipCard", m_parentView.OnCardFlipComplete);

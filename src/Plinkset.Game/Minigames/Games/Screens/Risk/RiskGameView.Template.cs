@@ -12,12 +12,8 @@ public sealed partial class RiskGameView
         };
         var bets = Ui.Row(
             Space.Large,
-            Kit.Button("PX#RED", ButtonColor.Red, view.OnBetRed, "Sprites/Minigames/Risk/Hearts", 72)
-                .Named("BetRed")
-                .Into(out view.m_betButton1),
-            Kit.Button("PX#BLACK", ButtonColor.Blue, view.OnBetBlack, "Sprites/Minigames/Risk/Spades", 72)
-                .Named("BetBlack")
-                .Into(out view.m_betButton2)
+            RiskGameButton.Build("PX#RED", ButtonColor.Red, view.OnBetRed, "Hearts").Into(out view.m_redBet),
+            RiskGameButton.Build("PX#BLACK", ButtonColor.Blue, view.OnBetBlack, "Spades").Into(out view.m_blackBet)
         );
         var middle = Ui.Column(
             Space.Large,

@@ -13,8 +13,8 @@ public sealed partial class RiskGameView : CasualView
     }
 
     private PXText m_title = null!;
-    private PXUIButton m_betButton1 = null!;
-    private PXUIButton m_betButton2 = null!;
+    private RiskGameButton m_redBet = null!;
+    private RiskGameButton m_blackBet = null!;
     private PXUIButton m_cashOutButton = null!;
     private PXText m_multiplerLabel = null!;
     private RiskGameWinningsView m_winningsText = null!;
@@ -34,7 +34,10 @@ public sealed partial class RiskGameView : CasualView
     public int m_tier { get; private set; }
     public bool m_isGameOver { get; private set; }
     public RiskGameDeckView Deck => m_deck;
-    public bool CanBet => m_betButton1.Interactable;
+    public bool CanBet => m_redBet.IsInteractable;
+
+    /// <summary>Whether both bet buttons beat, as they do while a bet can be placed.</summary>
+    public bool BetsPulse => m_redBet.IsPulsing && m_blackBet.IsPulsing;
     public string m_exitText { get; private set; } = "";
 
     public void Setup(RiskGame data)
@@ -119,8 +122,8 @@ public sealed partial class RiskGameView : CasualView
 
     public void ToggleBetButtons(bool active)
     {
-        SetBetButton(m_betButton1, active, PXButtonColor.PXButtonColors.Red);
-        SetBetButton(m_betButton2, active, PXButtonColor.PXButtonColors.Blue);
+        m_redBet.SetActive(active);
+        m_blackBet.SetActive(active);
     }
 
     public void ToggleCashOutButton(bool active) =>
@@ -155,7 +158,4 @@ public sealed partial class RiskGameView : CasualView
         m_historyViewItem.Active = false;
         m_gameOverView.PlayGameOverAnimation(exitText);
     }
-
-    private static void SetBetButton(PXUIButton button, bool active, PXButtonColor.PXButtonColors colour) =>
-        button.SetState(active, active ? colour : PXButtonColor.PXButtonColors.Grey);
 }

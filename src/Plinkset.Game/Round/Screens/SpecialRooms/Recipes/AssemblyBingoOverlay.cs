@@ -1,4 +1,5 @@
 using Plinkset.Game.Round.Screens.Cards;
+using Plinkset.Game.Round.Screens.Effects;
 
 namespace Plinkset.Game.Round.Screens.SpecialRooms.Recipes;
 
@@ -53,7 +54,11 @@ public sealed class AssemblyBingoOverlay : Behaviour
             .Rotated(4);
         var paper = Kit.Particles(ParticleStyle.Confetti, waits: true).Into(out ParticleEmitter confetti);
         var puffs = Kit.Particles(Smoke, waits: true).Into(out ParticleEmitter smoke);
-        var face = Ui.Page(veil, rays, whirl, puffs, dish, single, multiple, paper).Hidden();
+        // A batch that makes no recipe is stamped as a bad bingo over the burnt dish.
+        var stamp = Ui.Box(270, 270, BadBingoAnimation.Build().Into(out BadBingoAnimation badBingo))
+            .Scaled(0.6f)
+            .Moved(110, 70);
+        var face = Ui.Page(veil, rays, whirl, puffs, dish, single, multiple, paper, stamp).Hidden();
 
         Clip Mix(string name, Node? words)
         {
@@ -66,6 +71,8 @@ public sealed class AssemblyBingoOverlay : Behaviour
                 .Scale(rays, (Served, 0), (Served + 0.35f, words is null ? 0 : 1, Ease.Out));
             foreach (var title in (Node[])[single, multiple])
                 clip.Scale(title, (Served + 0.2f, 0), (Served + 0.55f, title == words ? 1 : 0, Ease.Back));
+            if (words is null)
+                clip.Event(Served + 0.2f, badBingo.AnimateIn).Event(End - 0.35f, badBingo.AnimateOut);
             return clip.Event(Served, words is null ? smoke.Play : confetti.Play)
                 .Event(Served, () => Sfx.Play(view.m_fanfare));
         }

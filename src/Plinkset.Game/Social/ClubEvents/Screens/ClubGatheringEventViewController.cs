@@ -1,0 +1,246 @@
+using Plinkset.Game.Economy.Screens;
+using Plinkset.Game.Social.Leaderboards.Screens;
+using Plinkset.Game.Store.Sales.Screens;
+
+namespace Plinkset.Game.Social.ClubEvents.Screens;
+
+/// <summary>
+/// The gathering's screen: reads the club's score, collects what it has passed, and sets the bar, the prizes, the tank
+/// and the best members from it; offers the event's gate when it is closed.
+/// </summary>
+public sealed class ClubGatheringEventViewController : Behaviour
+{
+    private PXText m_title = null!;
+    private HudTimer m_timer = null!;
+    private PXText m_clubScore = null!;
+    private ClubGatheringEventProgressBarView m_progressBar = null!;
+    private ClubGatheringEventAquariumView m_aquarium = null!;
+    private ClubGatheringEventTopMembersView m_topMembers = null!;
+
+    private ClubGatheringEventSceneController m_parentController = null!;
+    private ClubGatheringEvent? m_clubGatheringEvent;
+    private int m_currentPoints;
+    private bool m_hasRewards;
+    private bool m_isMaxTier;
+    private List<FinalizedReward> m_finalizedRewards = [];
+    private readonly Queue<Reward?> m_rewardsForProgressBar = new();
+    private IapGatePopup? m_iapGatePopup;
+
+    public static Node Build(Action onBack, out ClubGatheringEventViewController controller)
+    {
+        var view = controller = new ClubGatheringEventViewController();
+        var tank = Kit.Panel(
+                Ui.Row(
+                    Space.Small,
+                    Kit.Heading("PX#Club points", 22),
+                    Kit.Amount("Sprites/ClubEvents/GatheringPoint", "0", 28).Into(out view.m_clubScore)
+                ),
+                ClubGatheringEventAquariumView.Build(out view.m_aquarium),
+                ClubGatheringEventProgressBarView.Build(out view.m_progressBar)
+            )
+            .Growing()
+            .FillHeight();
+
+        var members = Kit.Panel(
+                ClubGatheringEventTopMembersView.Build(out view.m_topMembers),
+                Ui.Spacer(),
+                Kit.Button("PX#Leaderboard", ButtonColor.Blue, view.ShowClubEventLeaderboard, "icon/trophy")
+            )
+            .Wide(440)
+            .FillHeight();
+
+        return Ui.Page(
+                Ui.Row(Space.Large, tank, members).Fill(new Insets(Space.Huge, 84, Space.Huge, Space.Medium)),
+                Kit.TopBar(
+                    Kit.BackButton(onBack),
+                    Kit.Title("").Into(out view.m_title),
+                    Kit.HelpButton(view.ShowHelpScreen),
+                    Ui.Spacer(),
+                    HudTimer.Build().Into(out view.m_timer)
+                )
+            )
+            .With(view);
+    }
+
+    public void Initialize(ClubGatheringEventSceneController parentController, ClubGatheringEvent gathering)
+    {
+        m_parentController = parentController;
+        m_clubGatheringEvent = gathering;
+        m_title.SetText(gathering.GetTitle());
+        m_timer.Initialize(gathering.End(), true, "PX#COMPLETE!");
+        m_aquarium.Setup(gathering);
+        Setup();
+    }
+
+    /// <summary>Reads both boards again.</summary>
+    public void Setup()
+    {
+        GetClubLeaderboardData();
+        GetTopMembers();
+    }
+
+    /// <summary>Reads the club's score, collects what it has passed, and sets the bar and bubbles from it.</summary>
+    private void GetClubLeaderboardData()
+    {
+        if (m_clubGatheringEvent is not { } gathering)
+            return;
+        gathering.GetClubLeaderboard(board =>
+        {
+            if (!Exists)
+                return;
+            if (board?.Self is { } self)
+            {
+                m_currentPoints = self.Score;
+                RedeemRewards();
+            }
+            else
+                m_currentPoints = 0;
+            m_isMaxTier = gathering.IsEventComplete(m_currentPoints);
+            SetRewardsForTiers();
+            var current = m_isMaxTier ? gathering.GetFinalTier() : gathering.GetTier(m_currentPoints);
+            var number = current?.m_tierNumber ?? 0;
+            var previous = number > 0 ? gathering.GetTierByIndex(number - 1) : null;
+            int points,
+                maximum;
+            if (m_isMaxTier)
+                points = maximum = current?.GetPointsRequired() ?? 1;
+            else if (previous is not null && current is not null)
+                (points, maximum) = (
+                    m_currentPoints - previous.GetPointsRequired(),
+                    current.GetPointsRequired() - previous.GetPointsRequired()
+                );
+            else
+                (points, maximum) = (m_currentPoints, current?.GetPointsRequired() ?? 1);
+            var progress = maximum > 0 ? Math.Clamp(points / (float)maximum, 0, 1) : 1;
+            m_aquarium.SetProgress(number, progress);
+            m_clubScore.SetText(
+                m_currentPoints.ToString("N0", System.Globalization.CultureInfo.InvariantCulture),
+                false
+            );
+            m_progressBar.Setup(
+                number - 1,
+                points,
+                maximum,
+                m_rewardsForProgressBar,
+                m_hasRewards,
+                m_isMaxTier,
+                OnTierCompletedAnimationComplete,
+                m_aquarium.EmitProgressBarParticles
+            );
+            Plinkset.Get().audioManager.FireSoundEvent(PXSoundEvents.EventKey.ClubGatheringEventReward);
+            TryToShowIapGatePopup();
+        });
+    }
+
+    private void RedeemRewards()
+    {
+        if (m_clubGatheringEvent is not { } gathering)
+            return;
+        gathering.RedeemRewards(m_currentPoints, out var granted);
+        if (granted.Count == 0)
+            return;
+        m_finalizedRewards = granted;
+        m_hasRewards = true;
+    }
+
+    private void SetRewardsForTiers()
+    {
+        if (m_clubGatheringEvent is not { } gathering)
+            return;
+        var tier = (gathering.GetTier(m_currentPoints) ?? gathering.GetFinalTier())?.m_tierNumber ?? 0;
+        if (m_hasRewards && !gathering.IsEventComplete(m_currentPoints))
+            tier--;
+        m_rewardsForProgressBar.Clear();
+        for (var offset = -1; offset <= 2; offset++)
+            m_rewardsForProgressBar.Enqueue(GetRewardForTier(tier + offset));
+    }
+
+    public Reward? GetRewardForTier(int tier) =>
+        m_clubGatheringEvent?.GetTierByIndex(tier)?.GetRewardGroup()?.GetRewards().FirstOrDefault();
+
+    /// <summary>Shows what this visit collected, once.</summary>
+    private void OnTierCompletedAnimationComplete()
+    {
+        if (m_finalizedRewards.Count == 0)
+            return;
+        RewardScreenView.InstantiateWindowView(m_finalizedRewards, ScreenType.Default).Show();
+        m_finalizedRewards = [];
+    }
+
+    private void GetTopMembers() =>
+        m_clubGatheringEvent?.GetUserLeaderboard(board =>
+        {
+            if (Node.Exists)
+                m_topMembers.Setup(board);
+        });
+
+    private void ShowClubEventLeaderboard() =>
+        m_clubGatheringEvent?.GetUserLeaderboard(board =>
+        {
+            if (!Node.Exists || board is null)
+                return;
+            LeaderboardWindowView.CreateWindow(
+                [new("", "Points", null, "Player", board, null, null, null, true)],
+                new()
+                {
+                    [CasualSceneController.PARAM_PREV_SCENE] = ClubGatheringEventSceneController.sceneName,
+                    [CasualSceneController.PARAM_PREV_SCENE_STATE] = m_parentController.m_parameters,
+                }
+            );
+        });
+
+    private void ShowHelpScreen()
+    {
+        var popup = WindowController.InstantiateWindowController<ClubGatheringHelpPopup>(
+            ClubGatheringHelpPopup.TemplatePath
+        );
+        popup?.Setup();
+        popup?.Show();
+    }
+
+    private void TryToShowIapGatePopup()
+    {
+        if (m_clubGatheringEvent is { } gathering && gathering.IsIAPGated() && !gathering.IAPGateUnlocked())
+            ShowIapPopup(gathering);
+    }
+
+    private void ShowIapPopup(ClubGatheringEvent gathering)
+    {
+        m_iapGatePopup = IapGatePopup.Instantiate();
+        m_iapGatePopup?.Initialize(
+            string.Format(
+                System.Globalization.CultureInfo.InvariantCulture,
+                LM.Text("PX#Play {0}"),
+                LM.Text(gathering.GetTitle())
+            ),
+            LM.Text("PX#Limited Time Club Event!"),
+            LM.Text("PX#Unlock now to start helping your club earn prizes."),
+            gathering.GetFormattedIAPUnlockCost(),
+            OnGatePurchase,
+            "PX#Don't Play",
+            m_parentController.GoToPrevScene,
+            -1,
+            -1
+        );
+        m_iapGatePopup?.Show();
+    }
+
+    private void OnGatePurchase() =>
+        m_clubGatheringEvent?.UnlockIAPGate(success =>
+        {
+            if (!Exists)
+                return;
+            if (success)
+            {
+                m_iapGatePopup?.Hide();
+                RedeemRewards();
+                OnTierCompletedAnimationComplete();
+                return;
+            }
+            GenericWindowView.ShowMessage(
+                "PX#Transaction failed, please try again.",
+                "Sprites/Dialogs/Modals/somethingWentWrong"
+            );
+            m_iapGatePopup?.OnPurchaseFail();
+        });
+}
