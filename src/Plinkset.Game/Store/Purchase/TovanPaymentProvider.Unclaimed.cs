@@ -131,7 +131,9 @@ public abstract partial class TovanPaymentProvider
         );
     }
 
-    protected Dictionary<string, TovanPaymentProduct> GetUnclaimedPurchases(List<Dictionary<string, string?>>? records)
+    protected virtual Dictionary<string, TovanPaymentProduct> GetUnclaimedPurchases(
+        List<Dictionary<string, string?>>? records
+    )
     {
         Dictionary<string, TovanPaymentProduct> products = [];
         foreach (var record in records ?? [])

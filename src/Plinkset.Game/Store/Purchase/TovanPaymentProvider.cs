@@ -89,7 +89,7 @@ public abstract partial class TovanPaymentProvider(PaymentHooks hooks) : TovanCo
     }
 
     /// <summary>The start-up query: unclaimed purchases first, then the catalogue, whatever the first gave.</summary>
-    public void QueryServer(Action<bool> onQueryComplete) =>
+    public virtual void QueryServer(Action<bool> onQueryComplete) =>
         QueryUnclaimedPurchases(_ => QueryIAPDefinitions(onQueryComplete));
 
     public void Purchase(string vendorID, TovanPurchasePayload? customPayload, PurchaseFinished? onPaymentFinished)
@@ -279,8 +279,8 @@ public abstract partial class TovanPaymentProvider(PaymentHooks hooks) : TovanCo
         GrantPurchaseRewards(purchase, source);
 
     /// <summary>
-    /// A grant that fails finishes the purchase as failed and keeps it unclaimed, so that the store grants it when it
-    /// next opens; the payment is not lost for a broken hook.
+    /// The payment went through, so the purchase succeeds even when the grant does not; a failed grant keeps it
+    /// unclaimed, and the store grants it when it next opens.
     /// </summary>
     protected void GrantPurchaseRewards(TovanPaymentProduct purchase, string source)
     {
@@ -316,10 +316,8 @@ public abstract partial class TovanPaymentProvider(PaymentHooks hooks) : TovanCo
         {
             TovanLogger.LogError("No reward granting callback available in TovanPaymentProvider!");
             AddUnclaimedPurchase(purchase);
-            OnPurchaseFinished(TovanPurchaseResult.Failed, []);
-            return;
         }
-        OnPurchaseFinished(TovanPurchaseResult.Success, granted);
+        OnPurchaseFinished(TovanPurchaseResult.Success, granted ?? []);
     }
 
     private void OnPurchaseFinished(TovanPurchaseResult result, List<FinalizedReward> rewards)

@@ -133,7 +133,7 @@ public sealed class PurchaseFlowTests : IDisposable
     }
 
     [Fact]
-    public void A_grant_that_fails_finishes_failed_and_leaves_the_purchase_unclaimed()
+    public void A_grant_that_fails_still_succeeds_with_no_rewards_and_leaves_the_purchase_unclaimed()
     {
         m_game.ExpectError("The grant broke");
         m_game.ExpectError("No reward granting callback available");
@@ -165,7 +165,8 @@ public sealed class PurchaseFlowTests : IDisposable
         m_game.WaitUntil(() => m_finished.Count == 1);
 
         var transaction = m_finished[0].Product!.m_transactionID;
-        Assert.Equal(TovanPurchaseResult.Failed, m_finished[0].Result);
+        Assert.Equal(TovanPurchaseResult.Success, m_finished[0].Result);
+        Assert.Empty(m_finished[0].Rewards);
         Assert.Equal(0, m_game.Holds("iapclaim_" + transaction));
         Assert.True(provider.GetUnclaimedPurchases().ContainsKey(transaction));
         Assert.False(provider.PurchaseInProgress());
