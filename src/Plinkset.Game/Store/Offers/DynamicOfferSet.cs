@@ -209,7 +209,7 @@ public sealed class DynamicOfferSet : GameEvent
         }
         Records.IncrementPurchaseCount(Reference);
         var items = sale.GetItems();
-        if (sale.IsFreePurchase() || sale.GetVendorID() is not { } vendor)
+        if (sale.IsFreePurchase())
         {
             var group = new RewardGroup();
             foreach (var (item, quantity) in items)
@@ -219,8 +219,9 @@ public sealed class DynamicOfferSet : GameEvent
             onComplete?.Invoke(TovanPurchaseResult.Success, rewards);
             return;
         }
+        // A paid sale is never granted for nothing: without a product the store refuses it.
         m_game.m_paymentProvider.Purchase(
-            vendor,
+            sale.GetVendorID() ?? "",
             new TovanPurchasePayload(items, sale.Reference()),
             (result, _, rewards) =>
             {

@@ -219,6 +219,20 @@ public sealed class OfferSetTests : IDisposable
         Assert.False(window.m_offerSet.IsVisible(m_game.Root.GetTime()));
     }
 
+    [Fact]
+    public void A_paid_sale_without_a_product_fails_and_grants_nothing()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        var before = m_game.Cherries();
+        var sale = new Sale(Welcome.GetCurrentOffer()!, null, []);
+        TovanPurchaseResult? result = null;
+
+        Welcome.Purchase(sale, (outcome, _) => result = outcome);
+        m_game.WaitUntil(() => result is not null);
+
+        Assert.Equal((TovanPurchaseResult.Failed, 0, before), (result, Welcome.GetPurchaseCount(), m_game.Cherries()));
+    }
+
     private void Buy(string set)
     {
         m_game.TapEventIcon(Welcome.GetHudIcon()!.m_reference);

@@ -12,6 +12,11 @@ public sealed partial class StandardOfferViewRedux : OfferView
     private const int m_highlightedPerRowCount = 5;
     private const int m_maxRows = 2;
     private const int HighlightedMaxRows = 2;
+    private const float m_itemSpacing = 12;
+    private const float m_highlightedItemSpacing = 16;
+
+    // Each tile keeps this much room on either side, so full rows, which get no spacing, still show a gap.
+    private const float TileMargin = Space.Small / 2;
 
     private DynamicOffer? m_offer;
     private Sale? m_sale;
@@ -62,7 +67,8 @@ public sealed partial class StandardOfferViewRedux : OfferView
         m_badgeText.SetText((LM.Text(m_sale.BadgeTextTop()) + " " + LM.Text(m_sale.BadgeTextBottom())).Trim(), false);
         var items = m_sale.GetPurchaseItems();
         var highlighted = TakeHighlightedItem(items);
-        AddItems(items, highlighted is not null);
+        var spacing = highlighted?.IsVisible() == true ? m_highlightedItemSpacing : m_itemSpacing;
+        AddItems(items, highlighted is not null, spacing);
     }
 
     // This window shows the countdown alone, without the set's words for it.
@@ -100,8 +106,9 @@ public sealed partial class StandardOfferViewRedux : OfferView
         return highlighted;
     }
 
-    // The rows share the items as evenly as they can; only the first nine are placed.
-    private void AddItems(List<PurchaseItem> items, bool hasHighlightedItem)
+    // The rows share the items as evenly as they can; only the first nine are placed. A row well short of full
+    // spreads its tiles out.
+    private void AddItems(List<PurchaseItem> items, bool hasHighlightedItem, float itemSpacing)
     {
         var placed = items.Take(MaxItems).ToList();
         var rows = GetRows(placed.Count, hasHighlightedItem);
@@ -111,9 +118,13 @@ public sealed partial class StandardOfferViewRedux : OfferView
         var take = Math.Min(perRow, (placed.Count + rows - 1) / rows);
         for (var row = 0; row < rows; row++)
         {
-            var rowNode = Ui.Row(Space.Medium);
-            foreach (var item in placed.Skip(row * take).Take(take).Where(item => item.IsVisible()))
-                rowNode.AddChild(StandardProductViewRedux.Build(item, isHighlighted: false));
+            var rowNode = Ui.Row(0);
+            var filled = placed.Skip(row * take).Take(take).ToList();
+            foreach (var item in filled.Where(item => item.IsVisible()))
+                rowNode.AddChild(
+                    Ui.Row(0, StandardProductViewRedux.Build(item, isHighlighted: false)).Padded(TileMargin, 0)
+                );
+            rowNode.Get<RowLayout>()!.Spacing = filled.Count < perRow - 1 ? itemSpacing * (perRow - filled.Count) : 0;
             m_rows.AddChild(rowNode);
         }
     }
