@@ -3,14 +3,17 @@ namespace Plinkset.Game.Progression;
 /// <summary>The experience curve: a table up to level 60, a straight line up to level 500, and exponential beyond.</summary>
 public sealed class LevelRequirements : DepotController<RDLevelRequirement>
 {
-    private const int MAX_LEVEL_HAND_CRAFTED = 60;
-    private const int MAX_LEVEL_FOR_LINEAR_CURVE = 500;
+    // The pieces join at fixed totals: level 60 at 221642, then 6832 a level up to 500 at 3227722.
     private const int LinearStartXP = 221642;
+    private const int LinearStartLevel = 60;
     private const int LinearXPPerLevel = 6832;
-    private const int MAX_XP_HAND_CRAFTED = LinearStartXP + LinearXPPerLevel - 1;
-    private const double ExponentialStartXP =
-        LinearStartXP + (MAX_LEVEL_FOR_LINEAR_CURVE - MAX_LEVEL_HAND_CRAFTED) * LinearXPPerLevel;
+    private const int LinearEndLevel = 500;
+    private const double ExponentialStartXP = 3227722.0;
     private const double GrowthPerLevel = 0.0025;
+
+    private readonly int MAX_LEVEL_HAND_CRAFTED;
+    private readonly int MAX_XP_HAND_CRAFTED;
+    private readonly int MAX_LEVEL_FOR_LINEAR_CURVE;
 
     // Sorted by XP and kept for the life of the controller, as is the one-entry memo: a reference-data update
     // while the game runs does not move a player's level under them.
@@ -19,7 +22,16 @@ public sealed class LevelRequirements : DepotController<RDLevelRequirement>
     private int lastReturnedLevel;
 
     public LevelRequirements(DataStoreController dataStore, GoalEvents goalEvents)
-        : base(dataStore) => goalEvents.RegisterProcessor((int)RDGoal.MissionAction.LevelUp, LevelUpGoal);
+        : base(dataStore)
+    {
+        MAX_LEVEL_HAND_CRAFTED = 60;
+        MAX_XP_HAND_CRAFTED = 228473;
+        MAX_LEVEL_FOR_LINEAR_CURVE = 500;
+        SetupMissions(goalEvents);
+    }
+
+    public void SetupMissions(GoalEvents goalEvents) =>
+        goalEvents.RegisterProcessor((int)RDGoal.MissionAction.LevelUp, LevelUpGoal);
 
     private List<RDLevelRequirement> Table
     {
@@ -42,10 +54,10 @@ public sealed class LevelRequirements : DepotController<RDLevelRequirement>
         if (xp <= MAX_XP_HAND_CRAFTED)
             return LevelForXpHandCrafted(xp);
 
-        var level = MAX_LEVEL_HAND_CRAFTED + (xp - LinearStartXP) / LinearXPPerLevel;
+        var level = (int)((xp - (double)LinearStartXP) / LinearXPPerLevel) + LinearStartLevel;
         return level <= MAX_LEVEL_FOR_LINEAR_CURVE
             ? level
-            : MAX_LEVEL_FOR_LINEAR_CURVE + (int)(Math.Log(xp / ExponentialStartXP) / GrowthPerLevel);
+            : LinearEndLevel + (int)(Math.Log(xp / ExponentialStartXP) / GrowthPerLevel);
     }
 
     /// <summary>The total at which the level is reached.</summary>
@@ -56,7 +68,7 @@ public sealed class LevelRequirements : DepotController<RDLevelRequirement>
 
         var xp =
             level > MAX_LEVEL_FOR_LINEAR_CURVE
-                ? Math.Exp((level - MAX_LEVEL_FOR_LINEAR_CURVE) * GrowthPerLevel) * ExponentialStartXP
+                ? Math.Exp((level - LinearEndLevel) * GrowthPerLevel) * ExponentialStartXP
                 : LinearStartXP + ((double)level - MAX_LEVEL_HAND_CRAFTED) * LinearXPPerLevel;
         return int.CreateSaturating(Math.Ceiling(xp));
     }

@@ -7,6 +7,9 @@ public static class Signs
     public static readonly Symbol Plus = Pen("M50 19V81M19 50H81");
     public static readonly Symbol Minus = Pen("M19 50H81");
     public static readonly Symbol Check = Pen("M19 53L41 75L81 28");
+
+    /// <summary>An empty circle: a choice that is off.</summary>
+    public static readonly Symbol Ring = Pen("M50 24a26 26 0 1 0 .01 0Z");
     public static readonly Symbol Left = Pen("M62 20L31 50L62 80");
     public static readonly Symbol Right = Pen("M38 20L69 50L38 80");
     public static readonly Symbol Up = Pen("M20 63L50 33L80 63");

@@ -72,10 +72,10 @@ public sealed class InboxTests : IDisposable
         m_game.Tap("Open");
         m_game.WaitForText("Send a gift back");
         m_game.Tap("Accept");
+        // The mail window waits under the reward screen and goes with it.
+        Assert.True(m_game.Shows("Send a gift back"));
         m_game.Tap("Collect");
-        // The mail window went with the reward screen's arrival; it never shows again as that screen leaves.
-        m_game.WaitUntil(() => !m_game.IsWindowOpen || m_game.Shows("Send a gift back"));
-        Assert.False(m_game.IsWindowOpen);
+        m_game.WaitUntil(() => !m_game.IsWindowOpen);
 
         Assert.Equal(coins + 50, m_game.Root.userController.Coins);
         m_game.WaitUntil(() => m_game.Root.m_casualInbox.GetUnreadMessages<GiftMessage>().Count == gifts.Count - 1);

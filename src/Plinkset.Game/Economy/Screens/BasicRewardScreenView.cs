@@ -110,12 +110,13 @@ public sealed partial class BasicRewardScreenView : WindowController
 
     protected override void OnShowComplete()
     {
+        m_levelItemViews.ForEach(entry => entry.StartAnimation());
         m_reveal.SetupReveal();
         TovanAnim.Get().AnimateFloat(0, 1, RevealSeconds, m_reveal.UpdateReveal, () => m_reveal.UpdateReveal(1));
-        m_levelItemViews.ForEach(entry => entry.StartAnimation());
         m_fanfare.Active = m_rewardList.Count + m_levelItemViews.Count > 0;
         if (m_fanfare.Active)
             Sfx.Play(PXSoundEvents.EventKey.CelebrationWinSparkle);
+        base.OnShowComplete();
     }
 
     private static string TitleOf(ScreenType style) =>

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Economy.Screens;
 
 /// <summary>A levelled item on a reward page; its bar fills from the level before the grant to the one after, level by level.</summary>
-public sealed class LevelledItemView : Behaviour
+public sealed partial class LevelledItemView : Behaviour
 {
     private const float EndStepSeconds = 2;
     private const float MiddleStepSeconds = 0.5f;
@@ -24,17 +24,28 @@ public sealed class LevelledItemView : Behaviour
         afterFill;
     private int levelDelta;
 
+    public const string TemplatePath = "Prefabs/Rewards/RewardView/LevelledRewardItemView";
+
     public static LevelledItemView Create(Node parent, LevelledRewardItem item)
     {
-        var view = new LevelledItemView();
+        var view = Templates.Create<LevelledItemView>(TemplatePath, parent)!;
+        view.SetupRewardItemView(item.reward.ItemName ?? "", item.reward.QuantityMin);
+        var (before, after) = (item.beforeState, item.afterState);
+        view.SetBeforeState(before.progress, before.requirement, before.level, before.isLevelMax);
+        view.SetAfterState(after.progress, after.requirement, after.level, after.isLevelMax);
+        view.CalculateAnimationVariables();
+        return view;
+    }
+
+    [Template(TemplatePath)]
+    private static Node Build(LevelledItemView view)
+    {
         var node = Ui.Column(
-                Space.Tiny,
-                Ui.Layers().Into(out Node holder),
-                Kit.Chip("", ButtonColor.Purple).Into(out view.m_LevelCounter),
-                Kit.ProgressBar(130, ButtonColor.Green, height: 24).Into(out view.m_ProgressFill)
-            )
-            .With(view);
-        parent.AddChild(node);
+            Space.Tiny,
+            Ui.Layers().Into(out Node holder),
+            Kit.Chip("", ButtonColor.Purple).Into(out view.m_LevelCounter),
+            Kit.ProgressBar(130, ButtonColor.Green, height: 24).Into(out view.m_ProgressFill)
+        );
         view.m_StandardItemView = Templates.Create<ItemVis>(ItemVis.TemplatePath, holder)!;
         view.m_particles_levelup = holder;
         holder.AddChild(
@@ -43,12 +54,7 @@ public sealed class LevelledItemView : Behaviour
                 .Hidden()
                 .Into(out view.m_particles)
         );
-        view.SetupRewardItemView(item.reward.ItemName ?? "", item.reward.QuantityMin);
-        var (before, after) = (item.beforeState, item.afterState);
-        view.SetBeforeState(before.progress, before.requirement, before.level, before.isLevelMax);
-        view.SetAfterState(after.progress, after.requirement, after.level, after.isLevelMax);
-        view.CalculateAnimationVariables();
-        return view;
+        return node;
     }
 
     public void SetupRewardItemView(string itemReference, int quantity) =>

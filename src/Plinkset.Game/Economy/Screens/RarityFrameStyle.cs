@@ -12,19 +12,27 @@ public static class RarityFrameStyle
     public const string SilverCardPath = "Prefabs/Global/CardRarity_Silver";
     public const string GoldCardPath = "Prefabs/Global/CardRarity_Gold";
 
+    // By rarity, the frames of the item types that have one of their own; every other type gets the default.
+    private static readonly Dictionary<int, List<RarityFrameType>> s_frames = new()
+    {
+        [0] =
+        [
+            new("RDEventTicketItem", TicketPath),
+            new("RDPetItem", BronzePetPath),
+            new("RDCollectibleCardItem", BronzeCardPath),
+        ],
+        [1] = [new("RDPetItem", SilverPetPath), new("RDCollectibleCardItem", SilverCardPath)],
+        [2] = [new("RDPetItem", GoldPetPath), new("RDCollectibleCardItem", GoldCardPath)],
+    };
+
     /// <param name="type">The record type of the item's depot.</param>
     public static string GetRarityFramePath(RDItem.ItemRarity rarity, string type) =>
-        (type, (int)rarity) switch
-        {
-            ("RDEventTicketItem", 0) => TicketPath,
-            ("RDPetItem", 0) => BronzePetPath,
-            ("RDPetItem", 1) => SilverPetPath,
-            ("RDPetItem", 2) => GoldPetPath,
-            ("RDCollectibleCardItem", 0) => BronzeCardPath,
-            ("RDCollectibleCardItem", 1) => SilverCardPath,
-            ("RDCollectibleCardItem", 2) => GoldCardPath,
-            _ => DefaultPath,
-        };
+        s_frames.TryGetValue((int)rarity, out var frames) && frames.Find(frame => frame.m_itemType == type) is { } match
+            ? match.m_itemFramePath
+            : DefaultPath;
+
+    /// <summary>One item type's frame at one rarity.</summary>
+    public sealed record RarityFrameType(string m_itemType, string m_itemFramePath);
 
     public static bool HasRarityFrame(RDItem.ItemRarity rarity, string type) =>
         GetRarityFramePath(rarity, type) != DefaultPath;

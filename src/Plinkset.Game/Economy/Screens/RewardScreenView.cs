@@ -88,6 +88,7 @@ public sealed partial class RewardScreenView : WindowController
             return;
         SetupViews();
         SetViewAsLastSibling();
+        base.OnShowComplete();
     }
 
     protected override void OnHideComplete()

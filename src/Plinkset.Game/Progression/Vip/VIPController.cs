@@ -19,6 +19,7 @@ public sealed class VIPController : StableDepotController<RDVIPSystem, VIPSystem
 
     public override void Update(float deltaTime)
     {
+        base.Update(deltaTime);
         // Not while loading: a schedule of outdated data could name another slot and cost the player their points.
         if (
             m_game.IsGameReady()

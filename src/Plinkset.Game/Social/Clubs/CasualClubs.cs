@@ -25,6 +25,9 @@ public sealed class CasualClubs(
     public ClubLevels m_clubLevels => clubLevels;
     public ClubIcons m_clubIcons => clubIcons;
 
+    // Invitations are this controller's own kind of message; the inbox is built before it.
+    private readonly CasualInbox m_inbox = RegisterInvites(game.m_casualInbox);
+
     private CasualClub? m_currentClub;
     private LeaguePointBooster? m_leaguePointsBooster;
 
@@ -51,6 +54,12 @@ public sealed class CasualClubs(
     /// <summary>The booster of the player's club; none without one configured.</summary>
     public LeaguePointBooster? GetLeaguePointBooster() =>
         m_currentClub is not null && GetClubConfig()?.LeagueBooster is not null ? m_leaguePointsBooster : null;
+
+    private static CasualInbox RegisterInvites(CasualInbox inbox)
+    {
+        inbox.RegisterMessageType<ClubInviteMessage, ClubInviteMessageData>();
+        return inbox;
+    }
 
     public List<ClubIcon> GetAllClubIcons() => clubIcons.GetAllClubIcons();
 
@@ -112,7 +121,7 @@ public sealed class CasualClubs(
                         var invited = ids.Values.Where(id => !club.IsUserInClub(id)).ToList();
                         if (invited.Count == 0)
                             return;
-                        game.m_casualInbox.PostMessage(
+                        m_inbox.PostMessage(
                             invited,
                             "",
                             subject,

@@ -24,7 +24,6 @@ public sealed class CasualInbox : TovanController
         RegisterMessageType<MultipleRewardMessage, MultipleRewardMessageData>();
         RegisterMessageType<InventoryCommandMessage, InventoryCommandData>();
         RegisterMessageType<InventoryTraitCommandMessage, InventoryTraitCommandData>();
-        RegisterMessageType<ClubInviteMessage, ClubInviteMessageData>();
     }
 
     /// <summary>The unread messages may have changed: a fetch or a read mark has been answered.</summary>
@@ -34,7 +33,12 @@ public sealed class CasualInbox : TovanController
         where TMessage : CasualInboxMessage<TData>, new()
         where TData : InboxMessageData
     {
-        if (!m_typeDefinitions.TryAdd(typeof(TData).Name, (typeof(TMessage), () => new TMessage())))
+        // The same class again (a controller built a second time) changes nothing; another class for the name would
+        // read the sender's payload as something else.
+        if (
+            !m_typeDefinitions.TryAdd(typeof(TData).Name, (typeof(TMessage), () => new TMessage()))
+            && m_typeDefinitions[typeof(TData).Name].MessageClass != typeof(TMessage)
+        )
             Log.Error($"The inbox message type {typeof(TData).Name} is registered twice");
     }
 

@@ -148,7 +148,7 @@ public class DialogController : Behaviour
 
     public void SetCloseButtonEnabled(bool enabled) => view.closeButton?.Interactable = enabled;
 
-    public void SetViewAsLastSibling() => view.Node.BringToFront();
+    public void SetViewAsLastSibling() => view.BringToFront();
 
     public void SetAlwaysOnTop() => view.Node.GetOrAdd<AlwaysOnTop>();
 

@@ -153,6 +153,13 @@ public class DialogView : Behaviour
         DoShow(animation, duration);
     }
 
+    /// <summary>Draws in front of the other dialogs, dimming them.</summary>
+    public void BringToFront()
+    {
+        Node.BringToFront();
+        Overlays?.BringToFront(this, m_overlay);
+    }
+
     private void DoShow(Animation animation, float duration)
     {
         if (m_isLeaving || dialog.Active)

@@ -62,6 +62,28 @@ public sealed class OverlayManager : TovanController
 
     private static bool IsAlive(DialogView view) => view.Exists && !view.Node.IsBeingDestroyed;
 
+    /// <summary>
+    /// A dialog moved in front of the others takes the back key and the dimming with it; dialogs inside it, such as a
+    /// reward screen's pages, stay in front of it in their order.
+    /// </summary>
+    public void BringToFront(DialogView view, Graphic? overlay)
+    {
+        var moved = m_activeDialogs.FindAll(dialog => dialog.Node.IsInside(view.Node));
+        m_activeDialogs.RemoveAll(moved.Contains);
+        m_activeDialogs.AddRange(moved);
+        if (
+            m_overlayOrder.FindIndex(entry => entry.Graphic == overlay) is not (>= 0 and var index)
+            || index == m_overlayOrder.Count - 1
+        )
+            return;
+        var raised = m_overlayOrder[index];
+        if (TopOverlay is { FullColor.A: not 255 } previous)
+            previous.Hide(0);
+        m_overlayOrder.RemoveAt(index);
+        m_overlayOrder.Add(raised);
+        raised.Show(0);
+    }
+
     /// <param name="overlay">In its full colour.</param>
     public void RegisterOverlay(Graphic overlay, float animationDuration)
     {

@@ -168,10 +168,11 @@ public sealed class TowerSceneTests : IDisposable
         m_game.WaitFor<RewardScreenView>();
         m_game.Wait(1);
         Assert.True(m_game.Holds("cash") > cash);
-        Assert.Null(m_game.Find<TowerBoosterIAPPopup>());
+        // The golden game piece is offered with the prizes, which come to the front; it is not offered again at
+        // the foot.
+        Assert.NotNull(m_game.Find<TowerBoosterIAPPopup>());
         m_game.Tap("Collect");
-        // The golden game piece is offered once the prizes are collected, and not again at the foot.
-        m_game.WaitFor<TowerBoosterIAPPopup>();
+        m_game.WaitForText("No thanks");
         m_game.Tap("No thanks");
         m_game.WaitForText("Earn 80 Cherries in 3 Bingo rounds");
         m_game.Wait(1);

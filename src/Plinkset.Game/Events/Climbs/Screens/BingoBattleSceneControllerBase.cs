@@ -28,9 +28,8 @@ public partial class BingoBattleSceneControllerBase : EventSceneController<Battl
         m_bingoBattle = Game.m_battles.GetActiveBattle();
         if (m_bingoBattle is { } battle)
         {
-            // Paid without a reward window, as the land was finished before.
-            if (battle.GetUserBattleData().IsLevelComplete())
-                battle.CheckLandCompletion(out _);
+            // A land left finished is paid here without a reward window, as it was finished before.
+            battle.CheckLandCompletion(out _);
             m_battleData = GetBattleStateData();
         }
         base.Initialize();

@@ -197,9 +197,8 @@ public sealed partial class TowerView : CasualView
             return;
         }
         ShowRewardScreen();
-        // The offer waits for the prize screen to close rather than standing behind it.
         if (Scene.IsBoosterAvailable())
-            Plinkset.Get().overlayManager.Queue(m_towerViewController.ShowBoosterPopup);
+            m_towerViewController.ShowBoosterPopup();
     }
 
     private void EnterActiveFloor(bool offerBooster = true)

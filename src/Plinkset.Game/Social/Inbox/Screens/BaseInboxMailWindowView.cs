@@ -89,12 +89,7 @@ public partial class BaseInboxMailWindowView : WindowController
         else if (rewards.Count == 0)
             Hide();
         else
-        {
-            RewardScreenView.InstantiateWindowView(rewards, ScreenType.Default).Show();
-            // Gone at once under the reward screen: left behind it, it would show again as that screen slides away.
-            hideAnimation = DialogView.Animation.None;
-            Hide();
-        }
+            RewardScreenView.InstantiateWindowView(rewards, ScreenType.Default, Hide).Show();
     }
 
     public virtual void OnReplyComplete(bool success) => OnAnswered(success);

@@ -83,7 +83,7 @@ public sealed partial class ClubInviteInboxMailWindowView : BaseInboxMailWindowV
                 if (!success)
                 {
                     SetButtonsInteractable(true);
-                    GenericWindowView.ShowMessage(error, "Sprites/Dialogs/Modals/somethingWentWrong");
+                    GenericWindowView.ShowMessage(error);
                     return;
                 }
                 Root.m_cvAnalytics.LogClubAcceptInvite(club.ClubID, m_clubInviteMessage?.m_baseMessage.senderId ?? "");

@@ -62,7 +62,10 @@ public sealed class InboxFriendRequestItemView : Behaviour
                 if (!Exists || !success)
                     return;
                 if (profiles.TryGetValue(m_userId, out var profile))
+                {
                     SetData(profile);
+                    SetProfilePicture(profile.fb_id);
+                }
                 else
                     Log.Error("Something went wrong!");
             }
@@ -79,6 +82,7 @@ public sealed class InboxFriendRequestItemView : Behaviour
         m_userId = friend.m_userId ?? "";
         m_parentView = parent;
         SetData(friend.m_publicProfile);
+        SetProfilePicture(friend.m_facebookId is { Length: > 0 } known ? known : friend.m_publicProfile?.fb_id);
         SetFriendshipImage(friend);
         m_closeButton.Active = false;
         m_addFriendButton.SetText("PX#Invite");
@@ -93,12 +97,14 @@ public sealed class InboxFriendRequestItemView : Behaviour
         m_username.SetTyped(profile.GetUserName());
         m_computerBadge.Active = profile.IsSimulated();
         m_profileImage.SetBaseSprite(profile.IsSimulated() ? "Sprites/Inbox/ComputerPlayer" : "Sprites/Inbox/Friend");
-        SocialPicture.Show(m_profileImage, m_friend?.m_facebookId is { Length: > 0 } known ? known : profile.fb_id);
         var club = (profile as PXPublicUserProfile)?.club_name ?? "";
         m_clubNameContainer.Active = club.Length > 0;
         m_clubName.SetTyped(club);
         DauberPicture.Show(m_dauberImage, (profile as PXPublicUserProfile)?.dauber);
     }
+
+    /// <summary>The social network's photo over the default picture; a row gone by the answer is left alone.</summary>
+    public void SetProfilePicture(string? facebookId) => SocialPicture.Show(m_profileImage, facebookId);
 
     public void SetFriendshipImage(Friend friend)
     {
@@ -106,8 +112,6 @@ public sealed class InboxFriendRequestItemView : Behaviour
             m_friendshipSourceImage.SetBaseSprite(friend.m_isClubFriend ? ClubAndSocialFriendIcon : SocialFriendIcon);
         else if (friend.m_isClubFriend)
             m_friendshipSourceImage.SetBaseSprite(ClubFriendIcon);
-        else
-            m_friendshipSourceImage.SetBaseSprite(PXFriendIcon);
     }
 
     /// <summary>The person's profile, whose back button returns to the inbox.</summary>

@@ -59,7 +59,7 @@ public sealed partial class InboxGiftingWindowView
                 ),
                 Ui.Row(
                         Space.Small,
-                        Kit.IconButton(Signs.Plus, ButtonColor.Purple, view.SendFacebookMessagePressed, 40),
+                        Kit.IconButton(Signs.Ring, ButtonColor.Purple, view.SendFacebookMessagePressed, 40),
                         Kit.Body("PX#Tell them too", 20)
                     )
                     .Into(out view.m_SendFacebookMessageButton),

@@ -148,7 +148,7 @@ public sealed partial class InboxGiftingWindowView : WindowController
     public void SendFacebookMessagePressed()
     {
         m_SendFacebookMessage = m_Gifts.CanSendFacebookMessage() && !m_SendFacebookMessage;
-        m_SendFacebookMessageButton.Get<PXUIButton>()!.SetIcon(m_SendFacebookMessage ? Signs.Check : Signs.Plus);
+        m_SendFacebookMessageButton.Get<PXUIButton>()!.SetIcon(m_SendFacebookMessage ? Signs.Check : Signs.Ring);
     }
 
     public void SendGiftButtonClicked()
@@ -256,7 +256,7 @@ public sealed partial class InboxGiftingWindowView : WindowController
     private void ShowSelectAll(bool on)
     {
         m_isAllSelected = on;
-        m_selectAllButton.SetIcon(on ? Signs.Check : Signs.Plus);
+        m_selectAllButton.SetIcon(on ? Signs.Check : Signs.Ring);
     }
 
     private void ShowSentNotification(int count)

@@ -150,14 +150,12 @@ public sealed partial class InboxViewController : CasualViewController
         m_inboxViewEntries.AddRange(
             inbox
                 .GetUnreadMessages<LockboxLetterRequestMessage>()
-                .Where(message => message.IsValid())
                 .Select(message => new LockboxLetterRequestInboxViewEntry(message))
         );
         m_inboxViewEntries.AddRange(
             inbox
                 .GetUnreadMessages<LockboxLetterSendMessage>()
-                .Where(message => message.IsValid())
-                .Select(message => new BaseInboxViewEntry(message))
+                .Select(message => new LockboxLetterSendInboxViewEntry(message))
         );
         m_inboxViewEntries.Sort((a, b) => b.expiration.CompareTo(a.expiration));
         messagesTabNotificationCount.Show(m_inboxViewEntries.Count(entry => entry.tabToShow == (int)InboxTab.Messages));
