@@ -106,7 +106,12 @@ public class CasualSceneController : Behaviour
         Dictionary<string, object?>? parameters = null
     ) => m_ActiveGame.m_sceneManager.LoadScene(scene, previousBackground, parameters);
 
-    public void GoToPrevScene() => GoToScene(GetPrevSceneName(), GetActiveBackground());
+    public void GoToPrevScene()
+    {
+        var name = GetPrevSceneName();
+        if (!string.IsNullOrEmpty(name))
+            GoToScene(name, GetActiveBackground());
+    }
 
     protected override void OnCreate()
     {

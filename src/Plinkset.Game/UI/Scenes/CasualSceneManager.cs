@@ -66,13 +66,16 @@ public class CasualSceneManager : TovanController
     {
         if (m_PendingSceneOperation is { IsDone: true })
             OnSceneLoaded();
-        if (sceneLoadDelayCount < 0)
-            return;
-        sceneLoadDelayCount -= deltaTime;
-        if (sceneLoadDelayCount > 0)
-            return;
-        sceneLoadDelayCount = Idle;
-        StartSceneLoad();
+        if (sceneLoadDelayCount >= 0)
+        {
+            sceneLoadDelayCount -= deltaTime;
+            if (sceneLoadDelayCount <= 0)
+            {
+                sceneLoadDelayCount = Idle;
+                StartSceneLoad();
+            }
+        }
+        base.Update(deltaTime);
     }
 
     public virtual bool OnSceneLoaded()

@@ -41,6 +41,11 @@ public class CasualViewAnimated : CasualViewItem
 
     protected override void OnHide(Action? onHideComplete)
     {
+        if (AnimationController is null || !Exists)
+        {
+            base.OnHideFinished(onHideComplete);
+            return;
+        }
         // A machine that is not running, or was never told to show, would never report the end.
         var willAnimate = AnimationController is { IsRunning: true } && AnimationController.GetBool(AnimatorBool);
         AnimationController?.SetBool(AnimatorBool, false);
@@ -52,5 +57,14 @@ public class CasualViewAnimated : CasualViewItem
         if (willAnimate)
             Log.Error("Error - you should be explicitly linking to the AnimViewBaseHideBehaviour component");
         OnHideFinished(onHideComplete);
+    }
+
+    // The clip leaves the item where it ends, so only the plain hide puts it back in place.
+    protected override void OnHideFinished(Action? onHideComplete)
+    {
+        if (Exists)
+            Node.Active = false;
+        m_currentState = ViewState.Inactive;
+        onHideComplete?.Invoke();
     }
 }
