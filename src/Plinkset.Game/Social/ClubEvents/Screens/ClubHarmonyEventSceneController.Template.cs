@@ -8,6 +8,6 @@ public sealed partial class ClubHarmonyEventSceneController
             CasualSceneBackgroundController.Build(),
             Kit.Sparkles(),
             ClubHarmonyEventViewController.Build(out scene.m_harmonyEventViewController, out var view),
-            ClubHarmonyEventView.TopBar(view, scene.HandleBackButtonPress)
+            ClubHarmonyEventView.TopBar(view)
         );
 }

@@ -53,9 +53,9 @@ public sealed partial class ClubHarmonyEventView
     }
 
     /// <summary>The scene's bar: the way back stays while the event view is away, and the name and time are the view's.</summary>
-    public static Node TopBar(ClubHarmonyEventView view, Action onBack) =>
+    public static Node TopBar(ClubHarmonyEventView view) =>
         Kit.TopBar(
-            Kit.BackButton(onBack),
+            Kit.BackButton(view.HandleOnBackButtonPress),
             Kit.Title("").Into(out view.m_header),
             Kit.HelpButton(view.ShowHelp),
             Ui.Spacer(),

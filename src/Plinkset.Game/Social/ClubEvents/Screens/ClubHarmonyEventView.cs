@@ -73,7 +73,7 @@ public sealed partial class ClubHarmonyEventView : CasualView
         );
         m_placesText.SetText(PlacesText(required, harmony.GetClubMembers().Count), false);
         if (complete)
-            m_eventCompleteView.Refresh(harmony);
+            m_eventCompleteView.Refresh(harmony, ClaimEventRewards);
         else
             m_pageView.Setup(harmony.GetClubMembers());
         m_personalEventView.Setup(harmony, RedeemCurrentGoal);
@@ -129,6 +129,15 @@ public sealed partial class ClubHarmonyEventView : CasualView
         }
         RewardScreenView.InstantiateWindowView(rewards, ScreenType.Default, RefreshEvent).Show();
     }
+
+    private List<FinalizedReward>? ClaimEventRewards()
+    {
+        List<FinalizedReward>? granted = null;
+        m_activeEvent?.ClaimRewards(out granted);
+        return granted;
+    }
+
+    public void HandleOnBackButtonPress() => m_harmonyViewController.HandleOnBackButtonPress();
 
     private void RefreshEvent()
     {

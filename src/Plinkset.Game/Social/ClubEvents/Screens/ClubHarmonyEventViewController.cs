@@ -24,10 +24,11 @@ public sealed class ClubHarmonyEventViewController : CasualViewController
     {
         base.Initialize(parentController);
         m_harmonySceneController = (ClubHarmonyEventSceneController)parentController;
-        if (m_activeEvent is null)
-            return;
         m_loadingView.Initialize(this);
         m_eventView.Initialize(this);
+        // Without an event the views stay unset; the way back still leads out.
+        if (m_activeEvent is null)
+            return;
         m_eventView.Setup();
         m_loadingView.Show();
     }
