@@ -47,15 +47,16 @@ public sealed partial class OrderedSaleSceneController : EventSceneController
 
     protected override void Leave() => GoToPrevScene();
 
-    /// <summary>The player is told once that the game is offline.</summary>
+    /// <summary>The player is told once that the game is offline, and the scene goes when the message does.</summary>
     protected override bool MustLeave()
     {
         if (m_orderedSaleEvent is null)
             return true;
-        if (m_isInternetRequiredMessageShowing || !MustLeaveOffline())
+        if (m_isInternetRequiredMessageShowing || Game.IsOnlineAndTimeValid())
             return false;
         m_isInternetRequiredMessageShowing = true;
-        return true;
+        // Another such message already open would never call back, so the scene goes at once.
+        return !OfflineWarningHelper.ShowInternetRequiredMessage(onHiddenCallback: HandleBackButtonPress);
     }
 
     private void OnPurchased(OrderedSaleItem item, TovanPurchaseResult result, List<FinalizedReward> rewards)
