@@ -232,4 +232,13 @@ public static class OrderedSaleDriving
         game.Find<TieredSaleView>()!.OnPurchased();
         game.Wait(2);
     }
+
+    [Shot("tiered-sale-next-page")]
+    public static void TieredSaleNextPage(GameDriver game)
+    {
+        game.OpenTreasureTrail();
+        game.Wait(2);
+        game.TapNamed("NextPage");
+        game.Wait(2);
+    }
 }
