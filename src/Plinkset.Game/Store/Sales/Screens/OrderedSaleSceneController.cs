@@ -27,7 +27,7 @@ public sealed partial class OrderedSaleSceneController : EventSceneController
         if (m_orderedSaleEvent is null)
             return;
         base.Initialize();
-        AnimateToActiveBackground(Art.Load(m_orderedSaleEvent.BackgroundImage), 0.3f);
+        AnimateToActiveBackground(Art.Load(GetBackgroundSpritePath()), 0.3f);
     }
 
     public int GetEventEndTime() => m_orderedSaleEvent?.End() ?? 0;
@@ -35,6 +35,8 @@ public sealed partial class OrderedSaleSceneController : EventSceneController
     public string GetTitleSpritePath() => m_orderedSaleEvent?.HeaderImage ?? "";
 
     public string GetMuralSpritePath() => m_orderedSaleEvent?.RevealImage ?? "";
+
+    public string GetBackgroundSpritePath() => m_orderedSaleEvent?.BackgroundImage ?? "";
 
     public int GetSaleCount() => m_orderedSaleEvent?.GetSales().Count ?? 0;
 
