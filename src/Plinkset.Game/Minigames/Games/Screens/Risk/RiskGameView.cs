@@ -106,16 +106,17 @@ public sealed partial class RiskGameView : CasualView
         Sfx.Play(PXSoundEvents.EventKey.RiskGameCardCorrect);
     }
 
-    /// <summary>Shows only what was won; a game that won nothing leaves without an end screen.</summary>
+    /// <summary>Shows what was won, which each won bet granted already.</summary>
     public void OnPlayGameOverAnimationComplete()
     {
-        if (m_finalRewards.Rewards.Count == 0)
+        var rewards = m_finalRewards.GetRewards();
+        if (rewards.Count == 0)
         {
             Log.Warning("RiskGameView: No rewards available");
             m_controller.ExitGame();
             return;
         }
-        var window = BasicRewardScreenView.InstantiateWindowView([.. m_finalRewards.Rewards], ScreenType.Default);
+        var window = BasicRewardScreenView.InstantiateWindowView(rewards, ScreenType.Default);
         if (window is null)
         {
             m_controller.ExitGame();
