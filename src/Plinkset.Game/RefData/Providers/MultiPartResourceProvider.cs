@@ -3,9 +3,11 @@ namespace Plinkset.Game.RefData.Providers;
 /// <summary>Reads a JSON snapshot that ships in pieces, each holding some of its members.</summary>
 public sealed class MultiPartResourceProvider(IReadOnlyList<string> sourceFiles) : BaseProvider
 {
+    private readonly IReadOnlyList<string> m_sourceFiles = sourceFiles;
+
     public override bool LoadData(DataLoad load)
     {
-        var pieces = sourceFiles.Select(name => (Name: name, Text: Resources.Text(name))).ToList();
+        var pieces = m_sourceFiles.Select(name => (Name: name, Text: Resources.Text(name))).ToList();
         var missing = pieces.FindAll(piece => piece.Text is null);
         foreach (var piece in missing)
             Log.Error("Error loading multi-part resource: " + piece.Name);
