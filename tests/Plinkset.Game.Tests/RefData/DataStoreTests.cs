@@ -54,6 +54,7 @@ public sealed class DataStoreTests
     [Fact]
     public void A_local_data_switch_skips_the_service()
     {
+        m_controller.Initialize();
         bool? fetched = null;
 
         m_controller.QueryNetworkProvider(success => fetched = success);
