@@ -173,6 +173,8 @@ public sealed class EffectTests : WidgetBench
         );
         Driver.Wait(0.1f);
         Assert.Equal(curve.GetPositionAtPercent(0.02f), curve.GetPositionAtDistance(0, 0));
+        // A negative time is not wrapped before the lookup, so it finds the start of the curve.
+        Assert.Equal(curve.GetPositionAtPercent(0.01f), curve.GetPositionAtDistance(0, -25));
         // Measured along the handles, not straight between the waypoints.
         Assert.True(curve.bezier.MaxDistance > 320, $"{curve.bezier.MaxDistance}");
     }
