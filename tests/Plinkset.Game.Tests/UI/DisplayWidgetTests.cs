@@ -91,7 +91,8 @@ public sealed class DisplayWidgetTests : WidgetBench
     public void The_item_cycler_goes_round_its_rewards_and_stands_still_while_paused()
     {
         var cycler = Put<ItemCycler>(ItemCycler.Build());
-        cycler.Initialize([new Reward("cash", 1500), new Reward("tokens", 2)]);
+        // An item that the catalogue does not know is left out, not shown as the fallback picture.
+        cycler.Initialize([new Reward("cash", 1500), new Reward("no_such_item", 7), new Reward("tokens", 2)]);
         Assert.Equal(["1,500"], Driver.Texts);
         Driver.Wait(4.2f);
         Assert.Equal(["2"], Driver.Texts);
