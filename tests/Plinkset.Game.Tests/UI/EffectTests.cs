@@ -258,6 +258,18 @@ public sealed class EffectTests : WidgetBench
     }
 
     [Fact]
+    public void A_floating_reward_label_rises_forty_units_to_its_place_and_hides()
+    {
+        var label = Put<PXText>(Kit.Body("+5"));
+        TovanAnim.Get().AnimateRewardText(new Vector2(0, 100), label, Color.Black, 2, 1, Note("done"));
+        Assert.Equal(50, label.Node.LocalPosition.Y, 0.01f);
+        Driver.Wait(0.9f + 1.1f);
+        Assert.Equal(90, label.Node.LocalPosition.Y, 0.01f);
+        Assert.Equal(["done"], Calls);
+        Assert.False(label.Node.Active);
+    }
+
+    [Fact]
     public void Reward_labels_rise_one_after_another_each_a_little_lower_and_report_landing()
     {
         var streams = Put<ParticleGameViewController>(Ui.Page().With(new ParticleGameViewController()));
