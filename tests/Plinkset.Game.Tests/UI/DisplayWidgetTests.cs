@@ -115,15 +115,18 @@ public sealed class DisplayWidgetTests : WidgetBench
     }
 
     [Fact]
-    public void Offer_pictures_complete_when_a_download_fails_and_skip_it_until_the_cache_is_emptied()
+    public void Offer_pictures_stop_at_a_failed_download_and_skip_it_until_the_cache_is_emptied()
     {
         var loader = Put<DynamicLTOImages>(Ui.Of(new DynamicLTOImages()));
         var missing = $"{Driver.Backend.Address}".TrimEnd('/') + "/no-such-picture.png";
 
-        loader.downloadImages([missing, "file:///etc/hostname"], Note("done"));
+        var after = missing.Replace("no-such-picture", "another-picture");
+        loader.downloadImages([missing, after, "file:///etc/hostname"], Note("done"));
         Driver.WaitUntil(() => Calls.Count > 0);
 
         Assert.True(loader.isDownloading(missing));
+        // The task ends at the failure, so the address after it was never asked for.
+        Assert.False(loader.isDownloading(after));
         Assert.Empty(DynamicLTOImages.cachedImages);
 
         DynamicLTOImages.clearCache();
