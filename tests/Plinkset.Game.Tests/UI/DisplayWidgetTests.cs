@@ -88,6 +88,20 @@ public sealed class DisplayWidgetTests : WidgetBench
     }
 
     [Fact]
+    public void A_picture_put_in_by_a_screen_without_a_dynamic_image_stays_when_a_new_one_fades_in()
+    {
+        var picture = Put<PXProfilePicture>(PXProfilePicture.Build());
+        var warnings = new List<string>();
+        Driver.Host.Logged += entry => warnings.Add(entry.Message);
+        var own = picture.profilePicture = picture.Node.AddChild(Ui.Box(20, 20));
+        picture.SetSprite(Art.Load("icon/owl"), animated: true);
+        Driver.Wait(0.5f);
+
+        Assert.True(own.Exists);
+        Assert.Contains("Couldn't find PXDynamicImage on profilePicture reference. []", warnings);
+    }
+
+    [Fact]
     public void The_item_cycler_goes_round_its_rewards_and_stands_still_while_paused()
     {
         var cycler = Put<ItemCycler>(ItemCycler.Build());
