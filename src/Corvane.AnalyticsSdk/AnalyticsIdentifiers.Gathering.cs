@@ -33,13 +33,8 @@ public sealed partial class AnalyticsIdentifiers
         RefreshIdentifiers();
     }
 
-    /// <summary>From now on the game is asked too, starting with the very next record.</summary>
-    /// <remarks>Gathers again, since a record sent just before would leave the records of the loaded game without the player.</remarks>
-    public void AppInitialized()
-    {
-        m_appInitialized = true;
-        RefreshIdentifiers();
-    }
+    /// <summary>From now on the game is asked too, at the next gathering.</summary>
+    public void AppInitialized() => m_appInitialized = true;
 
     /// <summary>Has the identifiers gathered again before they are next read.</summary>
     public void RefreshIdentifiers() => m_forceRefresh = true;

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Corvane.AnalyticsSdk;
 
 public sealed partial class AvroAnalytics
@@ -7,11 +5,12 @@ public sealed partial class AvroAnalytics
     private bool m_appInitialized;
     private bool m_backgrounded = true;
 
-    // The moment after which a return to the foreground starts a new session.
-    private long? m_sessionExpiryMs;
+    // When the app went to the background; 0 while none is pending. A value just past the timeout, read as a
+    // moment long ago, makes the next check open a session.
+    private long m_onBackgroundTime;
     private long m_startSessionMs;
 
-    public UUID SessionUuid { get; set; }
+    public UUID SessionUuid { get; set; } = null!;
 
     /// <summary>The game has finished loading.</summary>
     public void AppInitialize()
@@ -34,7 +33,7 @@ public sealed partial class AvroAnalytics
         if (m_appInitialized && m_backgrounded)
             return;
         m_backgrounded = true;
-        m_sessionExpiryMs = Now + m_settings.SessionTimeoutMs;
+        m_onBackgroundTime = Now;
         if (!m_appInitialized)
             s_logger.Warn(
                 "App was backgrounded before AppInitialized() was called! This can happen under normal circumstances but also could be an indication that the game is not calling AppInialized()."
@@ -52,7 +51,7 @@ public sealed partial class AvroAnalytics
             if (coppaId is not null)
             {
                 AppBackground();
-                m_sessionExpiryMs = long.MinValue;
+                m_onBackgroundTime = m_settings.SessionTimeoutMs + 1;
             }
         }
         m_ids.SetCoppa(coppaId);
@@ -72,20 +71,16 @@ public sealed partial class AvroAnalytics
 
     private void CheckSession()
     {
-        if (Now > m_sessionExpiryMs)
+        if (m_onBackgroundTime > 0 && Now - m_onBackgroundTime > m_settings.SessionTimeoutMs)
         {
-            s_logger.Debug($"Ending session {SessionUuid}");
-            StartSession(AnalyticsStatusSession.Changed);
+            var previous = SessionUuid;
+            if (previous is not null)
+                s_logger.Debug($"Ending session {previous}");
+            SessionUuid = UUID.Create();
+            m_status.Session = previous is null ? AnalyticsStatusSession.Initial : AnalyticsStatusSession.Changed;
+            s_logger.Debug($"Starting session {SessionUuid}");
         }
-        m_sessionExpiryMs = null;
+        m_onBackgroundTime = 0;
         m_startSessionMs = Now;
-    }
-
-    [MemberNotNull(nameof(SessionUuid))]
-    private void StartSession(AnalyticsStatusSession kind)
-    {
-        SessionUuid = UUID.Create();
-        m_status.Session = kind;
-        s_logger.Debug($"Starting session {SessionUuid}");
     }
 }

@@ -45,6 +45,8 @@ public sealed partial class AvroAnalytics
         m_serializer = serializer;
 
         m_tzOffsetMinutes = (int)Common.TimezoneOffset.TotalMinutes;
+        m_onBackgroundTime = settings.SessionTimeoutMs + 1;
+        m_startSessionMs = Now;
         m_libraryVersions = new(settings.LibraryVersions ?? []);
         foreach (var library in libraryBuildInfo.Get)
             m_libraryVersions[library.Name!.Replace('.', '_')] = library.Version ?? "";
@@ -53,8 +55,7 @@ public sealed partial class AvroAnalytics
         observer.Observers += OnRecordSent;
         coppa.InitCoppa(this);
 
-        m_startSessionMs = Now;
-        StartSession(AnalyticsStatusSession.Initial);
+        CheckSession();
         if (m_legacyAppInit)
             executor.Execute(1, Initialize);
         else

@@ -7,20 +7,22 @@ namespace Corvane.AnalyticsSdk.Tests;
 public sealed class EngineTests
 {
     [Fact]
-    public void The_end_of_loading_is_reported_once_and_at_once_with_the_user()
+    public void The_end_of_loading_is_reported_once_and_at_once_and_the_user_joins_from_the_next_batch()
     {
         using var sdk = new Pipeline();
         sdk.Callbacks.Identifiers = () => new() { [IdType.PlayerId] = "player", [IdType.CorvaneId] = null };
         sdk.Send();
         sdk.Service.AppInitialized();
         sdk.Service.AppInitialized();
+        sdk.Send();
 
         Assert.Equal(
-            ["GameCustom", "AppForegroundedAndInit", "ItemAction", "AppInit"],
+            ["GameCustom", "AppForegroundedAndInit", "ItemAction", "AppInit", "GameCustom"],
             sdk.Sent.Select(record => record.Schema.Name)
         );
+        // The identifiers are gathered again only once a batch has closed.
         Assert.Equal(
-            [null, "player", "player", "player"],
+            [null, null, null, null, "player"],
             sdk.Sent.Cast<IAnalyticsEvent>().Select(record => record.userId?.value)
         );
         Assert.Equal(IdType.Zuli, sdk.Last<AppInit>().deviceId?.type);

@@ -25,11 +25,14 @@ public sealed class GameAnalyticsTests
             [opened, loaded],
             record =>
             {
-                Assert.Equal(game.Root.GetUserID(), record.Text("userId.value"));
                 Assert.Equal(game.Root.GetZuli(), record.Text("deviceId.value"));
                 Assert.Equal("com.tovan.plinkset", record.Text("game.gameName"));
             }
         );
+        // The game's own ids are gathered once the batch of the end of loading has closed.
+        var later = records.SkipWhile(record => record != loaded).Skip(1).ToList();
+        Assert.NotEmpty(later);
+        Assert.All(later, record => Assert.Equal(game.Root.GetUserID(), record.Text("userId.value")));
         Assert.Equal(
             new[] { "tokens", "cash", "gacha_tickets" }.Select(item => $"{item} {game.Holds(item)}"),
             opened

@@ -4,7 +4,6 @@ namespace Plinkset.Game.Analytics.Reports;
 
 public sealed class PXRoundEndData : CVRoundEndData
 {
-    /// <param name="monumentPointsCredited">What the round granted of a bingo battle's points; null while none runs.</param>
     public PXRoundEndData(
         Guid roundID,
         string? stage,
@@ -76,8 +75,7 @@ public sealed class PXRoundEndData : CVRoundEndData
         int totalDebitCost,
         string? debitCurrencyType,
         int totalCherriesCredited,
-        int totalCoinsCredited,
-        int? monumentPointsCredited = null
+        int totalCoinsCredited
     )
         : base(roundID)
     {
@@ -111,11 +109,7 @@ public sealed class PXRoundEndData : CVRoundEndData
             ("num_daubs", numberOfDaubs),
             ("total_collection_points", totalCollectionPoints),
             ("total_cherries_credited", totalCherriesCredited),
-            ("total_coins_credited", totalCoinsCredited)
-        );
-        if (monumentPointsCredited is { } points)
-            AddData(("monument_points_credited", points));
-        AddData(
+            ("total_coins_credited", totalCoinsCredited),
             ("first_place", firstPlace),
             ("second_place", secondPlace),
             ("third_place", thirdPlace),

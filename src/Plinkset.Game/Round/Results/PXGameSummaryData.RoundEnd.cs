@@ -87,10 +87,7 @@ public sealed partial class PXGameSummaryData
             totalDebitCost: config.TotalCurrencyCost(),
             debitCurrencyType: Room.m_betPerCardCurrency,
             totalCherriesCredited: rewardCounts.GetValueOrDefault(Tokens),
-            totalCoinsCredited: rewardCounts.GetValueOrDefault(Cash),
-            monumentPointsCredited: m_game.m_battles.GetActiveBattle() is null
-                ? null
-                : rewardCounts.GetValueOrDefault(Battle.MonumentPointCurrency)
+            totalCoinsCredited: rewardCounts.GetValueOrDefault(Cash)
         );
 
         int Won(EPXRewardType kind, string? item = null) => Sum(flat.GetValueOrDefault(kind), item);

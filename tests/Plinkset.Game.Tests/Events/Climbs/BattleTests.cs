@@ -1,5 +1,3 @@
-using Plinkset.Testing.Rounds;
-
 namespace Plinkset.Game.Tests.Events.Climbs;
 
 public sealed class BattleTests : IDisposable
@@ -230,35 +228,5 @@ public sealed class BattleTests : IDisposable
         Battle.CheckLandCompletion(out _);
         m_game.Skip(TimeSpan.FromSeconds(2));
         Assert.DoesNotContain(Battle.MonumentPointCurrency, Dropped(2));
-    }
-
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_rounds_end_record_tells_the_monument_points_it_granted_while_a_battle_runs(bool battle)
-    {
-        // Tiles on every card, and on numbers that will be called, whatever the draw.
-        m_game.EditRecords<RDTileDistributor>(records =>
-            records.Find(tiles => tiles.m_itemRef == Battle.MonumentPointCurrency)!.m_spawnRate = 2
-        );
-        m_game.EditRecords<RDMode>(modes => modes.ForEach(mode => mode.eventTileDaubRate = 1));
-        if (battle)
-            Boot();
-        else
-        {
-            m_game.EditRecords<RDBattle>(records => records.Clear());
-            m_game.Start();
-            m_game.OpenLobbyAtLevel(8);
-        }
-        var before = m_game.Root.m_inventory.QuantityOfItem(Battle.MonumentPointCurrency);
-
-        RoundPlayer.Start(m_game, new RoundChoice(BetTier: 2) { AutoDaub = true }).PlayToExit();
-
-        var granted = m_game.Root.m_inventory.QuantityOfItem(Battle.MonumentPointCurrency) - before;
-        var sent = Assert
-            .Single(m_game.AnalyticsRecords().OfKind("RoundEnd"))
-            .Text("customData.monument_points_credited");
-        Assert.Equal(battle ? granted.AsString() : null, sent);
-        Assert.True(!battle || granted > 0, "the round dropped no points to report");
     }
 }
