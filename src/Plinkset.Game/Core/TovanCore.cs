@@ -21,6 +21,9 @@ public class TovanCore : Behaviour
 
     public bool IsInitialized() => m_bInitialized;
 
+    /// <summary>True once every controller has been cleaned up: the hub drives none of them any more.</summary>
+    public bool HasEnded() => m_isShutDown;
+
     public virtual void Create()
     {
         m_tovanSubroutineController = new TovanSubroutineController();
@@ -51,9 +54,10 @@ public class TovanCore : Behaviour
 
     public virtual bool UpdateGame(float deltaTime)
     {
-        if (m_bInitialized)
-            Walk(static (controller, step) => controller.Update(step), deltaTime);
-        return m_bInitialized;
+        if (!m_bInitialized || m_isShutDown)
+            return false;
+        Walk(static (controller, step) => controller.Update(step), deltaTime);
+        return true;
     }
 
     public void OnDataUpdated() => Walk(static (controller, _) => controller.OnDataUpdated());
@@ -82,19 +86,19 @@ public class TovanCore : Behaviour
 
     protected override void OnUpdate()
     {
-        if (m_bInitialized)
+        if (m_bInitialized && !m_isShutDown)
             UpdateGame(Clock.Delta);
     }
 
     protected override void OnPause(bool paused)
     {
-        if (m_bInitialized)
+        if (m_bInitialized && !m_isShutDown)
             OnGamePaused(paused);
     }
 
     protected override void OnQuit()
     {
-        if (m_bInitialized)
+        if (m_bInitialized && !m_isShutDown)
             OnGameQuit();
     }
 
@@ -113,7 +117,6 @@ public class TovanCore : Behaviour
         if (m_isShutDown)
             return;
 
-        m_bInitialized = false;
         Cleanup();
         m_isShutDown = true;
     }
