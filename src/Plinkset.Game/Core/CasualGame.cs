@@ -10,7 +10,8 @@ public abstract partial class CasualGame(Func<Uri> backend, PlatformServices ser
 
     protected Uri Backend => backend();
 
-    public static CasualGame Get() => Find() ?? throw new InvalidOperationException("The game has not been started.");
+    /// <summary>The root; none before start-up, after the missing root has been logged once.</summary>
+    public static CasualGame Get() => Find()!;
 
     /// <summary>The root, or null before start-up and between a logout and the next start-up.</summary>
     public static CasualGame? Find() =>
