@@ -66,5 +66,5 @@ public abstract partial class CasualGame(Func<Uri> backend, PlatformServices ser
         FileEncryption.PrivatePersistentPath() + "/TovanAuthCredential.px2";
 
     /// <summary>The country of a locale such as en_US, or empty.</summary>
-    public string GetUserRegion() => m_tovanDevice.Native.LocaleIdentifier is { Length: 5 } locale ? locale[3..] : "";
+    public string GetUserRegion() => m_tovanDevice?.Native.LocaleIdentifier is { Length: 5 } locale ? locale[3..] : "";
 }
