@@ -17,7 +17,7 @@ public class TovanCore : Behaviour
 
     public IReadOnlyList<TovanController> Controllers => m_baseControllers;
 
-    internal static TovanCore? Current => Host.Current.Shared<Slot>().Hub;
+    internal static TovanCore? Current => Host.Current.Shared<Slot>()._self;
 
     public bool IsInitialized() => m_bInitialized;
 
@@ -81,7 +81,7 @@ public class TovanCore : Behaviour
 
     protected override void OnCreate()
     {
-        Host.Current.Shared<Slot>().Hub = this;
+        Host.Current.Shared<Slot>()._self = this;
     }
 
     protected override void OnUpdate()
@@ -108,7 +108,7 @@ public class TovanCore : Behaviour
 
         // Views that end in this same frame still reach the root, to unsubscribe.
         var slot = Host.Current.Shared<Slot>();
-        Host.Current.Post(() => slot.Hub = slot.Hub == this ? null : slot.Hub);
+        Host.Current.Post(() => slot._self = slot._self == this ? null : slot._self);
     }
 
     /// <summary>Cleans every controller up, once. None is updated after this, not even later in the same frame.</summary>
@@ -144,7 +144,7 @@ public class TovanCore : Behaviour
 
     private sealed class Slot
     {
-        public TovanCore? Hub { get; set; }
+        public TovanCore? _self { get; set; }
         public bool m_errorShown { get; set; }
     }
 }
