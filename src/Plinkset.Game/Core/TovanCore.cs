@@ -9,7 +9,9 @@ public class TovanCore : Behaviour
     private bool m_bInitialized;
     private bool m_isShutDown;
 
-    public static TovanCore? Instance => Current ?? ReportMissing("Error TovanCore has not been created yet!");
+    /// <summary>The hub, or none once it has ended.</summary>
+    public static TovanCore? Instance =>
+        Current is { m_isShutDown: false } hub ? hub : ReportMissing("Error TovanCore has not been created yet!");
 
     public bool m_bDebugStartup { get; set; }
 

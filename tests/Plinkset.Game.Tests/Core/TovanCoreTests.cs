@@ -46,6 +46,7 @@ public sealed class TovanCoreTests
         Assert.Equal((2, false), (updates, counter.m_bInitialized));
         Assert.Equal((true, true), (hub.IsInitialized(), hub.HasEnded()));
         Assert.False(hub.UpdateGame(0.1f));
+        Assert.Null(TovanCore.Instance);
     }
 
     [Fact]
