@@ -50,6 +50,23 @@ public sealed class TovanCoreTests
     }
 
     [Fact]
+    public void Before_start_up_the_accessors_answer_none_and_say_so_once()
+    {
+        using var game = new GameDriver();
+        game.OpenHost();
+
+        Assert.Null(TovanCore.Instance);
+        Assert.Null(TovanCore.Instance);
+        Assert.Null(CasualGame.Get());
+
+        Assert.Equal(
+            ["Error TovanCore has not been created yet!"],
+            game.Log.Entries.Where(entry => entry.Message.Contains("has not been created"))
+                .Select(entry => entry.Message)
+        );
+    }
+
+    [Fact]
     public void A_start_up_without_a_root_logs_it_and_then_does_nothing()
     {
         using var game = new GameDriver();
