@@ -58,7 +58,7 @@ public sealed partial class Plinkset
             if (defaults.IsValid())
                 GrantDefaults(defaults.GetDocuments());
         }
-        onComplete(true);
+        base.LoadInventoryDefaults(onComplete);
     }
 
     private void GrantDefaults(List<RDInventoryDefault> defaults)
