@@ -31,6 +31,8 @@ public sealed class PXEntityProfileController(
         JSONHelper.ParseThreaded<Dictionary<string, PXPublicUserProfileData>>(
             txt,
             profiles =>
-                onComplete(profiles?.ToDictionary(pair => pair.Key, PublicUserProfileData (pair) => pair.Value) ?? [])
+                onComplete?.Invoke(
+                    profiles?.ToDictionary(pair => pair.Key, PublicUserProfileData (pair) => pair.Value) ?? []
+                )
         );
 }

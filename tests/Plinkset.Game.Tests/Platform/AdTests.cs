@@ -136,6 +136,35 @@ public sealed class AdTests
         Assert.Equal(5, game.Root.m_adConfigs.Get(Placement)!.GetNumberOfViewsLeft());
     }
 
+    [Fact]
+    public void A_placement_counts_from_minus_one_until_its_schedule_first_starts_the_count()
+    {
+        using var game = GameDriver.Boot();
+        var now = game.World.Time.GetUtcNow();
+        // A Monday noon, outside the weekend that the placement's count runs by.
+        var monday = now.Date.AddDays(((int)DayOfWeek.Monday - (int)now.DayOfWeek + 7) % 7 + 7).AddHours(12);
+        game.World.Time.Advance(monday - now);
+        game.PutRecords(
+            new RDAdConfig
+            {
+                reference = "weekend_video",
+                resetSchedule = "events_weekend",
+                viewsPerIteration = 2,
+            }
+        );
+        game.Restart();
+        game.Wait(11);
+        var placement = game.Root.m_adConfigs.Get("weekend_video")!;
+
+        Assert.Equal((-1, 3), (placement.GetNumberOfAdsViewed(), placement.GetNumberOfViewsLeft()));
+        placement.IncrementAdsViewed();
+        Assert.Equal(2, placement.GetNumberOfViewsLeft());
+
+        game.World.Time.Advance(TimeSpan.FromDays(4));
+        game.Wait(11);
+        Assert.Equal(0, placement.GetNumberOfAdsViewed());
+    }
+
     [Theory]
     [InlineData("Claim", false, true)]
     [InlineData("Claim", true, false)]

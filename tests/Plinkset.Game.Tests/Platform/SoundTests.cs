@@ -198,6 +198,35 @@ public sealed class SoundTests
         Assert.Null(data.GetSoundEvent("OnlyElsewhere"));
     }
 
+    [Fact]
+    public void A_fired_event_comes_from_the_first_of_its_data_s_own_banks_that_holds_it()
+    {
+        using var game = QuietGame();
+        var sound = game.Root.audioManager;
+        var clip = TovanSoundData.LoadShipped()!.GetSoundEvent(nameof(EventKey.OnGameStart))!.sounds[0].audioPath;
+        game.ExpectError("null sound event: OnlyHere");
+        // Built at run time, the data holds its own banks; the game's other banks are not looked for in it.
+        var built = sound.BuildRemoteSoundData<PXSoundData>(
+            new Dictionary<string, List<string>> { ["OnGameStart"] = [clip], ["OnlyHere"] = [clip] }
+        )!;
+        built.soundBanks["Later"] = new TovanSoundBank
+        {
+            soundEvents =
+            {
+                ["OnGameStart"] = new() { sounds = [new TovanSound { audioPath = "Audio/none" }] },
+                ["OnlyLater"] = new() { sounds = [new TovanSound { audioPath = clip }] },
+            },
+        };
+        sound.AddRemoteSounds("bundle", built);
+
+        foreach (var key in new[] { "OnGameStart", "OnlyHere", "OnlyLater" })
+        {
+            sound.FireRemoteSoundEvent("bundle", key, -1, SoundCategory.SFX);
+            game.Step();
+            Assert.Contains(game.Host.Mixer.Voices, voice => voice.Name.Contains($"/{key}/") && voice.IsPlaying);
+        }
+    }
+
     private static GameDriver QuietGame()
     {
         var game = GameDriver.Boot();

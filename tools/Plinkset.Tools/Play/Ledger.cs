@@ -59,17 +59,27 @@ internal sealed class Ledger(GameDriver game)
                 $"The stand-in store holds {unconfirmed} paid purchases that the game never confirmed, and the server lists {ungranted} whose grant never arrived."
             );
 
-        // Experience, puzzle pieces and the like report no transactions, but their copies must agree too.
+        // Experience, puzzle pieces and the like report no transactions, but their copies must agree too. A change
+        // made during the wait above (an event's new run clears its points) is saved one quiet time later, so a
+        // disagreement gets that long to settle.
+        if (FirstDisagreement(saved) is null)
+            return;
+        game.Wait(SyncSeconds);
+        if (FirstDisagreement(ReadSavedQuantities()) is { } disagreement)
+            throw new DriverException(disagreement);
+    }
+
+    private string? FirstDisagreement(Dictionary<string, int> saved)
+    {
         var served = game.Backend.Service<InventoryService>().ItemsOf(game.Root.GetUserID());
         foreach (var item in saved.Keys.Union(served.Select(item => item.Reference)))
         {
             var (held, onDisk) = (game.Holds(item), saved.GetValueOrDefault(item));
             var onServer = served.Find(other => other.Reference == item)?.Quantity() ?? 0;
             if (held != onDisk || held != onServer)
-                throw new DriverException(
-                    $"The player holds {held} {item}, with {onDisk} on disk and {onServer} on the server."
-                );
+                return $"The player holds {held} {item}, with {onDisk} on disk and {onServer} on the server.";
         }
+        return null;
     }
 
     public void Print()

@@ -384,12 +384,14 @@ public sealed class LabyrinthEvent : GameEventChild
             saved.SetFirstBoxOpened();
         }
         Analytics.LogLabyrinthBoxOpened(counts[0], counts[1], counts[2], counts[3], counts[4]);
-        Dictionary<string, int> deltas = new() { [LabyrinthEvents.LABYRINTH_BOX] = -boxes };
+        // The tools first, then the boxes spent.
+        Dictionary<string, int> deltas = [];
         for (var tool = 0; tool < s_tools.Length; tool++)
         {
             if (counts[tool] != 0)
                 deltas[s_tools[tool]] = counts[tool];
         }
+        deltas[LabyrinthEvents.LABYRINTH_BOX] = -boxes;
         m_inventory.Transaction(deltas, EventName_, "open_box", GetTXSeq());
         return [counts[4], counts[0], counts[1], counts[2], counts[3]];
     }

@@ -47,8 +47,12 @@ public sealed class Lockboxes : EventDepotController<RDLockbox, Lockbox>
     public override void LeaderboardResultsReceived(List<LeaderboardResult> results) =>
         ProcessLeaderboardResultsReceived(results, Lockbox.USER_LEADERBOARD_SOURCE);
 
+    public DepotEntity<RDLockboxArt> m_lockboxArt => GetDepot<RDLockboxArt>();
+
+    public DepotEntity<RDLockboxData> m_lockboxData => GetDepot<RDLockboxData>();
+
     protected override Lockbox? Build(RDLockbox record) =>
-        Find<RDLockboxArt>(record.artSet) is { } art && Find<RDLockboxData>(record.dataSet) is { } data
+        m_lockboxArt.Get(record.artSet) is { } art && m_lockboxData.Get(record.dataSet) is { } data
             ? new(this, record, art, data, m_inventory, m_rewardGroups)
             : null;
 

@@ -28,12 +28,10 @@ public sealed partial class MinigameLogic
             return mode;
         float height = 2f / (most - least);
         float stretch = (most - least) / (float)(most - least + 1);
-        int actions =
-            draw <= height * (mode - least) * 0.5f
-                ? least + (int)MathF.Floor(MathF.Sqrt(2 * draw * (mode - least) / height) / stretch)
-                : most - (int)MathF.Floor(MathF.Sqrt(2 * (1 - draw) * (most - mode) / height) / stretch);
-        // The stretch lets a draw of 1 reach one past the top when the mode is the top.
-        return Math.Clamp(actions, least, most);
+        // The stretch lets a draw of 1 reach one past the top when the mode is the top; the deal bounds its boxes.
+        return draw <= height * (mode - least) * 0.5f
+            ? least + (int)MathF.Floor(MathF.Sqrt(2 * draw * (mode - least) / height) / stretch)
+            : most - (int)MathF.Floor(MathF.Sqrt(2 * (1 - draw) * (most - mode) / height) / stretch);
     }
 
     private int RollIndex(RewardGroup group)

@@ -37,7 +37,8 @@ public sealed partial class InventoryController
 
     private void OnFetched(GetInventoryResponse? answer, Action<bool>? onComplete)
     {
-        var success = answer?.GetStatusCode() == InventoryStatusCode.OK;
+        // The fetch answers with the items themselves; its status code is not consulted.
+        var success = answer is not null;
         if (success)
             UpdateInventoryData(answer!.items ?? [], [], fromServer: true);
         else

@@ -46,13 +46,23 @@ public partial class EntityProfileController
                 return;
             Log.Info($"Reusing log stream, found {saved.Changes.Count} entries");
             foreach (var (key, value) in saved.Changes)
-                m_queuedProfileChanges.TryAdd(key, value);
+                m_queuedProfileChanges.TryAdd(key, AsQueuedValue(value));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error("Error creating log stream. " + error.Message);
         }
     }
+
+    // JSON keeps a number without its kind; the profile's numbers are 32-bit integers and floats, and a value read back
+    // must equal the one that is queued again, or it would be sent twice.
+    private static object AsQueuedValue(object value) =>
+        value switch
+        {
+            long whole when whole is >= int.MinValue and <= int.MaxValue => (int)whole,
+            double fraction => (float)fraction,
+            _ => value,
+        };
 
     private sealed record UnsentChanges(string? UserID, Dictionary<string, object>? Changes);
 }

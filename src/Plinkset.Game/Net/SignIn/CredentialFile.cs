@@ -24,7 +24,7 @@ internal static class CredentialFile
         {
             VitalFile.Write(path, FileEncryption.AES.Encrypt(JSONHelper.ToJson(credential)));
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error)
         {
             Log.Warning(error.ToString());
         }

@@ -13,10 +13,10 @@ internal sealed class AdConfigItemWrapper(InventoryController inventory, string 
         set => Write(item => item.Iteration = value);
     }
 
-    // Never below 0: the unchecked -1 would show one view more than the placement allows, and grant it.
+    /// <summary>-1 until the placement's schedule first starts its count.</summary>
     public int Views
     {
-        get => Math.Max(0, m_legacyItem?.NumberOfViews ?? 0);
+        get => m_legacyItem?.NumberOfViews ?? -1;
         set => Write(item => item.NumberOfViews = value);
     }
 

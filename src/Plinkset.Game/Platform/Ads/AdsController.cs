@@ -70,7 +70,7 @@ public sealed class AdsController(CasualGame game) : TovanController
     public bool DisplayInterstitialAd(Action<AdShowState>? onComplete, string placement) =>
         Display(
             WatchType.Interstitial,
-            CanDisplayAds(WatchType.Interstitial) && ShouldShowInterstitialAd(),
+            () => CanDisplayAds(WatchType.Interstitial) && ShouldShowInterstitialAd(),
             onComplete,
             null,
             0,
@@ -83,7 +83,7 @@ public sealed class AdsController(CasualGame game) : TovanController
             Log.Info("AdsController::DisplayVideoAd");
         return Display(
             WatchType.Video,
-            CanDisplayAds(WatchType.Video),
+            () => CanDisplayAds(WatchType.Video),
             onComplete,
             rewardType,
             rewardAmount,
@@ -135,7 +135,7 @@ public sealed class AdsController(CasualGame game) : TovanController
 
     private bool Display(
         WatchType watchType,
-        bool isAllowed,
+        Func<bool> canShow,
         Action<AdShowState>? onComplete,
         string? currency,
         int amount,
@@ -147,6 +147,7 @@ public sealed class AdsController(CasualGame game) : TovanController
             onComplete?.Invoke(AdShowState.Failed);
             return false;
         }
+        var isAllowed = canShow();
         // One request at a time: a newer one ends the one still waiting for its answer.
         if (m_onDisplayComplete is not null)
             OnDisplayComplete(AdShowState.Failed);

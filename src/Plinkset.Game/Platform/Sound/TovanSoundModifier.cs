@@ -11,14 +11,20 @@ public sealed class TovanSoundModifier(
     float panRight = 0
 )
 {
-    public float Delay => delay;
+    public float m_fDelay { get; } = delay;
+    public float m_fPitchUp { get; } = pitchUp;
+    public float m_fPitchDown { get; } = pitchDown;
+    public float m_fPanLeft { get; } = panLeft;
+    public float m_fPanRight { get; } = panRight;
     public float m_fVolumeDown { get; init; }
     public float m_fVolumeUp { get; init; }
+
+    public float Delay => m_fDelay;
 
     public void ModifySource(Voice source)
     {
         source.Volume = 1 + Rng.Decor.Range(-m_fVolumeDown, m_fVolumeUp);
-        source.Pitch = 1 + Rng.Decor.Range(-pitchDown, pitchUp);
-        source.Pan = Rng.Decor.Range(-panLeft, panRight);
+        source.Pitch = 1 + Rng.Decor.Range(-m_fPitchDown, m_fPitchUp);
+        source.Pan = Rng.Decor.Range(-m_fPanLeft, m_fPanRight);
     }
 }

@@ -77,7 +77,7 @@ public sealed class DynamicOffer
         var overridden = iap is null
             ? null
             : m_record.fixedProductsOverride?.Find(entry => entry is not null && (int)entry.cost == iap.Cost);
-        foreach (var product in overridden?.fixedProducts ?? m_record.fixedProducts ?? [])
+        foreach (var product in (overridden is null ? m_record.fixedProducts : overridden.fixedProducts) ?? [])
         {
             if (product is null)
                 continue;

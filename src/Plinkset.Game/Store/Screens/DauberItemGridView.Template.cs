@@ -22,11 +22,7 @@ public sealed partial class DauberItemGridView
                         Ui.Layers(
                             Kit.Glow(110, Palette.PanelEdge.WithAlpha(0.6f)),
                             Kit.Icon(size: 84).Into(out view.Icon),
-                            Kit.Chip("PX#NEW")
-                                .At(Anchor.TopRight, 18, 6)
-                                .Pulsing(0.1f)
-                                .Hidden()
-                                .Into(out view.m_newMarker)
+                            Kit.Chip("PX#NEW").At(Anchor.TopRight, 18, 6).Hidden().Into(out view.m_newMarker)
                         ),
                         Kit.Tag().AtMostWide(CellWidth - 16).Into(out view.nameText),
                         Ui.Layers(
@@ -74,6 +70,12 @@ public sealed partial class DauberItemGridView
                     .Fill()
             )
             .OnSurface(Looks.Card with { Radius = 18 });
+        // The marker pops in, then beats for as long as it shows.
+        view.m_animationSequencer = new AnimationSequencer(
+            new Clip("Pop", 0.3f).Scale(view.m_newMarker, (0, 0), (0.3f, 1, Ease.Back)),
+            new Clip("Beat", 1.2f).Scale(view.m_newMarker, (0, 1), (0.6f, 1.1f), (1.2f, 1)).Looping()
+        );
+        view.m_newMarker.Add(view.m_animationSequencer);
         return Kit.Pressable(face, view.OnClick).Named("DauberCell").With(view);
     }
 }

@@ -7,6 +7,7 @@ public sealed partial class DauberItemGridView : StoreItemGridView
 {
     private DauberItem? dauberInventoryItem;
     private Node m_newMarker = null!;
+    private AnimationSequencer m_animationSequencer = null!;
     private Node m_buyChip = null!;
     private Node m_coinsChip = null!;
     private Node m_cherriesChip = null!;
@@ -39,9 +40,15 @@ public sealed partial class DauberItemGridView : StoreItemGridView
         else
             dauber.Setup(style, onItemLoaded);
         var item = Game.m_items.Get(storeItemData.inventoryName);
-        m_newMarker.Active = item.IsNewItem();
-        if (m_newMarker.Active)
+        if (item.IsNewItem())
+        {
+            m_newMarker.Active = true;
+            m_animationSequencer.Initialize(AnimationSequencer.SequenceTypes.FORWARD);
+            m_animationSequencer.Play();
             Game.m_items.DismissNewStatus(storeItemData.inventoryName);
+        }
+        else
+            m_newMarker.Active = false;
         SetPrices();
     }
 

@@ -71,9 +71,7 @@ public sealed partial class DauberStoreView : TabbedStoreView
 
     public void ShowContent(string tab, int page)
     {
-        var list = ListOf(tab);
-        if (list is null)
-            return;
+        var list = ListOf(tab) ?? [];
         var cells = list.Skip(itemsPerPage * (page - 1)).Take(itemsPerPage).Select(CreateDauberItem).ToList();
         m_content.CreatePage(cells);
         m_pageText.SetText(page.AsString(), false);

@@ -13,6 +13,10 @@ public sealed partial class StoreIconView : CasualViewItem
 
     private PXText m_cherryCurrencyQuantity = null!;
     private PXText m_coinCurrencyQuantity = null!;
+
+    // Added at the first change: a reveal effect hides its text until it is prepared.
+    private RevealText? m_cherryTextReveal;
+    private RevealText? m_coinTextReveal;
     private Node m_cherryIcon = null!;
     private Node m_coinIcon = null!;
     private NetworkStatusBanner m_networkBanner = null!;
@@ -122,8 +126,20 @@ public sealed partial class StoreIconView : CasualViewItem
     /// <summary>Both amounts are typed out again, whichever of them changed.</summary>
     public void RefreshCurrencyDisplays()
     {
-        m_cherryReveal = Reveal(m_cherryCurrencyQuantity, m_cherryReveal, Format(User.Tokens), delay: 0.25f);
-        m_coinReveal = Reveal(m_coinCurrencyQuantity, m_coinReveal, Format(User.Coins), delay: 0.5f);
+        m_cherryReveal = Reveal(
+            m_cherryCurrencyQuantity,
+            ref m_cherryTextReveal,
+            m_cherryReveal,
+            Format(User.Tokens),
+            delay: 0.25f
+        );
+        m_coinReveal = Reveal(
+            m_coinCurrencyQuantity,
+            ref m_coinTextReveal,
+            m_coinReveal,
+            Format(User.Coins),
+            delay: 0.5f
+        );
     }
 
     public void OnClick()
@@ -196,15 +212,15 @@ public sealed partial class StoreIconView : CasualViewItem
         m_cherryReveal?.Cancel();
         m_coinReveal?.Cancel();
         (m_lastCherryAmount, m_lastCoinAmount) = (cherries, coins);
-        ShowAtOnce(m_cherryCurrencyQuantity, cherries);
-        ShowAtOnce(m_coinCurrencyQuantity, coins);
+        ShowAtOnce(m_cherryCurrencyQuantity, m_cherryTextReveal, cherries);
+        ShowAtOnce(m_coinCurrencyQuantity, m_coinTextReveal, coins);
         return true;
     }
 
-    private static void ShowAtOnce(PXText text, int amount)
+    private static void ShowAtOnce(PXText text, RevealText? reveal, int amount)
     {
         text.SetText(Format(amount), bNeedsLocalization: false);
-        text.Node.Get<RevealText>()?.UpdateReveal(1);
+        reveal?.UpdateReveal(1);
     }
 
     protected override void OnDestroy()
@@ -229,11 +245,17 @@ public sealed partial class StoreIconView : CasualViewItem
         RefreshCurrencyDisplays();
     }
 
-    private static TovanAnimBase Reveal(PXText text, TovanAnimBase? running, string amount, float delay)
+    private static TovanAnimBase Reveal(
+        PXText text,
+        ref RevealText? textReveal,
+        TovanAnimBase? running,
+        string amount,
+        float delay
+    )
     {
         running?.Cancel();
         text.SetText(amount, bNeedsLocalization: false);
-        var reveal = text.Node.Get<RevealText>() ?? text.Node.Add<RevealText>();
+        var reveal = textReveal ??= text.Node.Add<RevealText>();
         reveal.SetupReveal();
         return tovanAnim.AnimateFloat(
             0,

@@ -123,7 +123,7 @@ public sealed class UpgradedLoyaltyCardView : Behaviour
                 0.25f,
                 curveType: TovanAnimEaseType.EaseOutBack
             );
-        Invoke(IncrementDisplayedStamps, SHOW_STAMP_INTERVAL);
+        PXTimerController.ScheduleTimer(SHOW_STAMP_INTERVAL, IncrementDisplayedStamps);
     }
 
     public void OnLoyaltyCardAnimComplete()
@@ -133,7 +133,7 @@ public sealed class UpgradedLoyaltyCardView : Behaviour
         if (m_loyaltyCard.RedeemCard() is not { } rewards)
             return;
         var screen = RewardScreenView.InstantiateWindowView(rewards, ScreenType.Default, ResetLoyaltyCardView);
-        Invoke(() => screen.Show(), SHOW_REWARD_DELAY);
+        PXTimerController.ScheduleTimer(SHOW_REWARD_DELAY, () => screen.Show());
     }
 
     public void ResetLoyaltyCardView()
@@ -146,7 +146,7 @@ public sealed class UpgradedLoyaltyCardView : Behaviour
         m_timer.Initialize(m_currentExpiry, true, "");
         m_stamps.ForEach(stamp => stamp.Scale = Vector2.Zero);
         if (m_loyaltyCard.GetTotalStamps() > 0)
-            Invoke(IncrementDisplayedStamps, SHOW_STAMP_DELAY);
+            PXTimerController.ScheduleTimer(SHOW_STAMP_DELAY, IncrementDisplayedStamps);
     }
 
     protected override void OnUpdate()

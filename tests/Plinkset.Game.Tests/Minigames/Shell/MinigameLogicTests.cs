@@ -41,12 +41,17 @@ public sealed class MinigameLogicTests : IDisposable
     [InlineData(2, 6, 4, 0f, 2)]
     [InlineData(2, 6, 4, 0.5f, 4)]
     [InlineData(2, 6, 4, 1f, 6)]
-    [InlineData(2, 6, 6, 1f, 6)]
+    [InlineData(2, 6, 6, 1f, 7)]
     [InlineData(2, 6, 2, 0f, 2)]
     [InlineData(3, 3, 3, 0.7f, 3)]
     [InlineData(2, 6, 9, 0.3f, 9)]
-    public void The_number_of_moves_stays_within_its_range(int least, int most, int mode, float draw, int actions) =>
-        Assert.Equal(actions, MinigameLogic.NumberOfActions(least, most, mode, draw));
+    public void The_number_of_moves_spans_its_range_and_one_past_a_top_mode(
+        int least,
+        int most,
+        int mode,
+        float draw,
+        int actions
+    ) => Assert.Equal(actions, MinigameLogic.NumberOfActions(least, most, mode, draw));
 
     [Fact]
     public void A_ticket_game_spends_every_ticket_held_and_scales_the_prize_by_their_count()

@@ -120,6 +120,22 @@ public sealed class RushBingoScreenTests : IDisposable
     }
 
     [Fact]
+    public void ABallStillInFlightGoesWithItsRowWhenTheRowIsBuiltAgain()
+    {
+        Open(m_game);
+        var row = m_game.FindAll<RushBingoBallsView>().Single(view => view.Node.Name == "Balls");
+        List<Node> Flying() =>
+            [.. m_game.Host.Scenes.Root.SelfAndDescendants().Where(node => node.Name == "TravellingBall")];
+        m_game.Tap("Play");
+        m_game.WaitUntil(() => Flying().Count > 0, timeout: 5);
+        var flying = Flying();
+
+        row.Setup(30, 90);
+        m_game.Wait(0.02f);
+        Assert.All(flying, ball => Assert.False(ball.Exists));
+    }
+
+    [Fact]
     public void WhileABoughtBallIsStillToComeTheBackKeyAsksFirstAndTheGameIsPaidOnce()
     {
         var scene = Open(m_game);

@@ -117,6 +117,16 @@ public sealed class InventoryControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_fetched_inventory_is_taken_whatever_status_it_reports()
+    {
+        m_inventory.QueryInventory(null);
+        m_service.Answer("""{"statusCode":7000}""");
+        m_service.Answer("""{"statusCode":7000,"token":"t","items":[{"reference":"server"}]}""");
+
+        Assert.True(m_inventory.HasItem("server") && !m_inventory.IsInventoryOutOfDate());
+    }
+
+    [Fact]
     public void A_user_id_cannot_name_another_folder() =>
         Assert.DoesNotContain('/', InventoryController.GetFileName("../someone"));
 

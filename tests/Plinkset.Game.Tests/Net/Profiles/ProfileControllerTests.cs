@@ -70,6 +70,24 @@ public sealed class ProfileControllerTests : IDisposable
     }
 
     [Fact]
+    public void Changes_read_back_from_the_file_keep_their_kinds()
+    {
+        var offline = Create("ann", online: false);
+        offline.UpdateUserProfile("xp", 12);
+        offline.UpdateUserProfile("spend", 2.5f);
+        offline.Update(0);
+
+        var profiles = Create("ann");
+        profiles.Update(5);
+        m_service.Answer("{}");
+        profiles.UpdateUserProfile("xp", 12);
+        profiles.UpdateUserProfile("spend", 2.5f);
+        profiles.Update(5);
+
+        Assert.Equal(0, m_service.Waiting);
+    }
+
+    [Fact]
     public void Public_profiles_are_cached_for_five_minutes_and_merged_on_refresh()
     {
         var profiles = Create("ann");
@@ -89,12 +107,12 @@ public sealed class ProfileControllerTests : IDisposable
         Assert.Equal((3, "Bob L."), (bob!.level, bob.GetUserName()));
     }
 
-    private EntityProfileController Create(string userID)
+    private EntityProfileController Create(string userID, bool online = true)
     {
         var profiles = new EntityProfileController(
             "profile",
             () => userID,
-            () => true,
+            () => online,
             m_game.Root.GetTime,
             m_game.Root.m_inventory,
             m_service.Send

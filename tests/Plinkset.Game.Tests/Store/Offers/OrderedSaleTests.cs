@@ -117,6 +117,22 @@ public sealed class OrderedSaleTests : IDisposable
     }
 
     [Fact]
+    public void Offline_the_sale_says_so_and_stays_until_the_message_is_closed()
+    {
+        m_game.OpenTreasureTrail();
+        m_game.WaitFor<TieredSaleView>();
+        m_game.ExpectError("Error with CCPA query");
+        m_game.LoseConnection();
+        m_game.WaitForText("You need an internet connection");
+        m_game.Wait(1);
+        Assert.Equal(OrderedSaleSceneController.m_kSceneName, m_game.SceneName);
+        Assert.Single(m_game.FindAll<GenericWindowView>(), window => window.Exists);
+
+        m_game.FindAll<GenericWindowView>().Single(window => window.Exists).Hide();
+        m_game.WaitUntil(() => m_game.SceneName != OrderedSaleSceneController.m_kSceneName);
+    }
+
+    [Fact]
     public void A_new_week_of_the_sale_starts_again_at_its_first_item()
     {
         m_game.OpenLobbyAtLevel(5);
@@ -214,6 +230,15 @@ public static class OrderedSaleDriving
         trail.PurchaseSale(trail.GetSaleAtIndex(0)!, null);
         trail.PurchaseSale(trail.GetSaleAtIndex(1)!, null);
         game.Find<TieredSaleView>()!.OnPurchased();
+        game.Wait(2);
+    }
+
+    [Shot("tiered-sale-next-page")]
+    public static void TieredSaleNextPage(GameDriver game)
+    {
+        game.OpenTreasureTrail();
+        game.Wait(2);
+        game.TapNamed("NextPage");
         game.Wait(2);
     }
 }

@@ -63,6 +63,8 @@ public sealed class SaleTests : IDisposable
                         cost = CurrencyCost.usd_09_99,
                         fixedProducts = [new() { itemName = "tokens", quantity = 9 }],
                     },
+                    // An override that lists nothing still replaces the base items at its price.
+                    new() { cost = CurrencyCost.usd_19_99 },
                 ],
             },
             new RDDynamicOffer
@@ -152,6 +154,8 @@ public sealed class SaleTests : IDisposable
         var product = m_game.Root.m_IAPProducts.Get(CurrencyCost.usd_09_99)!;
         var fixedItems = Offer("test_offer").GetFixedProducts(product);
         Assert.Equal([("tokens", 9)], fixedItems.Select(item => (item.itemName!, item.quantity)));
+
+        Assert.Empty(Offer("test_offer").GetFixedProducts(m_game.Root.m_IAPProducts.Get(CurrencyCost.usd_19_99)));
 
         var atFive = Offer("test_offer").GetFixedProducts(m_game.Root.m_IAPProducts.Get(CurrencyCost.usd_04_99));
         Assert.Equal(5, atFive.Where(item => item.itemName == "gacha_tickets").Sum(item => item.quantity));

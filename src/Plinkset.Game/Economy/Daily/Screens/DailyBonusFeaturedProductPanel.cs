@@ -1,3 +1,4 @@
+using System.Globalization;
 using Plinkset.Game.Store.Screens;
 
 namespace Plinkset.Game.Economy.Daily.Screens;
@@ -32,7 +33,7 @@ public sealed partial class DailyBonusFeaturedProductPanel : Behaviour, IDailyBo
             return;
         var item = Game.m_items.Get(line.ItemName);
         m_productIcon.Sprite = Art.Load(item.LargeImage.Length > 0 ? item.LargeImage : item.SmallImage);
-        m_productQuantityText.SetText($"{line.QuantityMin:N0}", false);
+        m_productQuantityText.SetText(line.QuantityMin.ToString(CultureInfo.InvariantCulture), false);
         // The drawn rewards change with each purchase and each period, so they show beside the fixed amount.
         m_extras.DestroyChildren();
         foreach (var extra in m_item.GetDrawnRewards().Rewards)

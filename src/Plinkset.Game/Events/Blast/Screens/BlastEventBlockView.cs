@@ -56,8 +56,9 @@ public sealed class BlastEventBlockView : Behaviour
         m_Ornament.Node.Active = !isMacguffin;
         if (!isMacguffin)
             m_Ornament.Load(ornamentSpritePath);
+        // Only the block takes its colour; the glow keeps the picture's own.
         m_Image.Color = color;
-        m_Glow.Color = color;
+        m_Glow.Color = Color.White;
     }
 
     public BlastEventPuzzle.BlockType GetBlockType() => m_TypeLocal;

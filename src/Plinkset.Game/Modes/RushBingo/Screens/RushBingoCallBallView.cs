@@ -34,6 +34,7 @@ public sealed class RushBingoCallBallView : Behaviour
     private float m_size;
     private RBBallData? m_ball;
     private ButtonColor m_color;
+    private Node? m_travelling;
 
     public static Node Build(float size, Node ballSource, Node? travellingParent, bool isExtraBall)
     {
@@ -71,6 +72,8 @@ public sealed class RushBingoCallBallView : Behaviour
         var target = layer.ToLocal(Node.WorldRect.Center);
         var travelling = Kit.Ball($"{ball.m_callNumber}", m_color, sourceSize).Named("TravellingBall");
         layer.AddChild(travelling.Floating());
+        m_travelling?.Destroy();
+        m_travelling = travelling;
         var anim = TovanAnim.Get();
         // Each ball rises into the chute from below it, then crosses to its slot.
         anim.Translate(
@@ -90,6 +93,7 @@ public sealed class RushBingoCallBallView : Behaviour
             () =>
             {
                 travelling.Destroy();
+                m_travelling = null;
                 if (!Node.Exists)
                     return;
                 sound.FireSoundEvent(
@@ -122,6 +126,9 @@ public sealed class RushBingoCallBallView : Behaviour
             )
         );
     }
+
+    // The ball crosses the screen in another layer, so a row rebuilt mid-flight must take it along.
+    protected override void OnDestroy() => m_travelling?.Destroy();
 
     private void Land(RBBallData ball)
     {

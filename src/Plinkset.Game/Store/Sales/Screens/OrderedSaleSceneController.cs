@@ -27,7 +27,7 @@ public sealed partial class OrderedSaleSceneController : EventSceneController
         if (m_orderedSaleEvent is null)
             return;
         base.Initialize();
-        AnimateToActiveBackground(Art.Load(m_orderedSaleEvent.BackgroundImage), 0.3f);
+        AnimateToActiveBackground(Art.Load(GetBackgroundSpritePath()), 0.3f);
     }
 
     public int GetEventEndTime() => m_orderedSaleEvent?.End() ?? 0;
@@ -35,6 +35,8 @@ public sealed partial class OrderedSaleSceneController : EventSceneController
     public string GetTitleSpritePath() => m_orderedSaleEvent?.HeaderImage ?? "";
 
     public string GetMuralSpritePath() => m_orderedSaleEvent?.RevealImage ?? "";
+
+    public string GetBackgroundSpritePath() => m_orderedSaleEvent?.BackgroundImage ?? "";
 
     public int GetSaleCount() => m_orderedSaleEvent?.GetSales().Count ?? 0;
 
@@ -47,15 +49,16 @@ public sealed partial class OrderedSaleSceneController : EventSceneController
 
     protected override void Leave() => GoToPrevScene();
 
-    /// <summary>The player is told once that the game is offline.</summary>
+    /// <summary>The player is told once that the game is offline, and the scene goes when the message does.</summary>
     protected override bool MustLeave()
     {
         if (m_orderedSaleEvent is null)
             return true;
-        if (m_isInternetRequiredMessageShowing || !MustLeaveOffline())
+        if (m_isInternetRequiredMessageShowing || Game.IsOnlineAndTimeValid())
             return false;
         m_isInternetRequiredMessageShowing = true;
-        return true;
+        // Another such message already open would never call back, so the scene goes at once.
+        return !OfflineWarningHelper.ShowInternetRequiredMessage(onHiddenCallback: HandleBackButtonPress);
     }
 
     private void OnPurchased(OrderedSaleItem item, TovanPurchaseResult result, List<FinalizedReward> rewards)

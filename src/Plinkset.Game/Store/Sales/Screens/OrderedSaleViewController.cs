@@ -29,6 +29,20 @@ public sealed class OrderedSaleViewController : CasualViewController
         view.Setup(this);
     }
 
+    public string GetBackgroundSprite() => m_orderedSaleSceneController.GetBackgroundSpritePath();
+
+    public string GetMuralSprite() => m_orderedSaleSceneController.GetMuralSpritePath();
+
+    public string GetTitleSprite() => m_orderedSaleSceneController.GetTitleSpritePath();
+
+    public int GetEventEndTimer() => m_orderedSaleSceneController.GetEventEndTime();
+
+    public OrderedSaleItem? GetSaleBox(int index) => m_orderedSaleSceneController.GetSale(index);
+
+    public int GetSaleCount() => m_orderedSaleSceneController.GetSaleCount();
+
+    public string GetCompletionMessage() => m_orderedSaleSceneController.GetCompletionMessage();
+
     public void OnBackButtonClick() => m_orderedSaleSceneController.HandleBackButtonPress();
 
     public void BuySale(OrderedSaleItem item) => m_orderedSaleSceneController.BuySale(item);

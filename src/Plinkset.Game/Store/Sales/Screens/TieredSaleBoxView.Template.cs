@@ -92,7 +92,8 @@ public sealed partial class TieredSaleBoxView
                     )
                     .Padded(new Insets(Space.Small, Space.Medium, Space.Small, Space.Medium))
                     .Fill(),
-                Kit.Icon("icon/locked", 64).At(Anchor.Center, 0, -55).Into(out view.m_lock)
+                // On the corner, clear of a second row of rewards.
+                Kit.Icon("icon/locked", 56).At(Anchor.TopLeft, -10, 12).Into(out view.m_lock)
             )
             .Named("TierBox")
             .With(view);

@@ -20,10 +20,9 @@ public sealed partial class TieredSaleView : OrderedSaleBaseView
     public override void Setup(OrderedSaleViewController viewController)
     {
         base.Setup(viewController);
-        var scene = viewController.Scene;
-        m_headerImage.SetBaseSprite(scene.GetTitleSpritePath());
+        m_headerImage.SetBaseSprite(viewController.GetTitleSprite());
         m_timerPrefix.SetText("Remaining Time:", false);
-        m_eventTimerDisplay.Initialize(scene.GetEventEndTime(), true, "");
+        m_eventTimerDisplay.Initialize(viewController.GetEventEndTimer(), true, "");
         var store = Plinkset.Find();
         m_notice.SetText(store?.StoreNotice, false);
         m_noticeRow.Active = !string.IsNullOrEmpty(store?.StoreNotice);
@@ -61,7 +60,7 @@ public sealed partial class TieredSaleView : OrderedSaleBaseView
         NextPage();
     }
 
-    private int SaleCount => m_viewController.Scene.GetSaleCount();
+    private int SaleCount => m_viewController.GetSaleCount();
 
     private int PageCount => (SaleCount + ElementsPerPage - 1) / ElementsPerPage;
 
@@ -87,17 +86,16 @@ public sealed partial class TieredSaleView : OrderedSaleBaseView
             box.Node.Destroy();
         m_boxes.Clear();
         CountPurchases();
-        var scene = m_viewController.Scene;
         for (var index = start; index < start + ElementsPerPage; index++)
         {
-            if (scene.GetSale(index) is not { } item)
+            if (m_viewController.GetSaleBox(index) is not { } item)
                 continue;
             // Each box of the page arrives a little after the one before it.
             var delay = m_orderedSaleBoxStaggerDelay * (m_boxes.Count + 1);
             var node = TieredSaleBoxView.Build().PoppingIn(delay);
             m_saleBoxContainer.AddChild(node);
             var box = node.Get<TieredSaleBoxView>()!;
-            box.Setup(this, index, item, scene.GetMuralSpritePath(), delay);
+            box.Setup(this, index, item, m_viewController.GetMuralSprite(), delay);
             m_boxes.Add(box);
         }
         if (SaleCount > 0 && PurchasedCount >= SaleCount)
@@ -121,11 +119,10 @@ public sealed partial class TieredSaleView : OrderedSaleBaseView
 
     private void CountPurchases()
     {
-        var scene = m_viewController.Scene;
         PurchasedCount = 0;
-        for (var index = 0; index < scene.GetSaleCount(); index++)
+        for (var index = 0; index < SaleCount; index++)
         {
-            if (scene.GetSale(index)?.GetState() == OrderedSaleItem.PurchaseState.Purchased)
+            if (m_viewController.GetSaleBox(index)?.GetState() == OrderedSaleItem.PurchaseState.Purchased)
                 PurchasedCount++;
         }
     }
@@ -142,14 +139,14 @@ public sealed partial class TieredSaleView : OrderedSaleBaseView
 
     private void RevealMural()
     {
-        m_completedMural.SetBaseSprite(m_viewController.Scene.GetMuralSpritePath());
+        m_completedMural.SetBaseSprite(m_viewController.GetMuralSprite());
         m_page.Active = false;
         m_completedMuralContainer.Active = true;
     }
 
     private void ShowCompletion()
     {
-        m_completedEventMessage.SetText(m_viewController.Scene.GetCompletionMessage());
+        m_completedEventMessage.SetText(m_viewController.GetCompletionMessage());
         m_completedEvent.Active = true;
         m_completedEventAnimation.InitializeAndPlay();
         m_pageIndicators.Active = m_leftArrow.Node.Active = m_rightArrow.Node.Active = false;

@@ -170,7 +170,7 @@ public sealed class HorseRaceEnvironmentView : Behaviour
                     m_indicatorShowDuration,
                     at => marker.Position = new(StartX + 44, at),
                     () => marker.Position = new(StartX + 44, y),
-                    m_indicatorShowDelay * i,
+                    m_indicatorShowDelay,
                     m_indicatorShowEaseType
                 );
         }

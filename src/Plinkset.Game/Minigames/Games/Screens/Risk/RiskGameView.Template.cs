@@ -12,17 +12,21 @@ public sealed partial class RiskGameView
         };
         var bets = Ui.Row(
             Space.Large,
-            RiskGameButton.Build("PX#RED", ButtonColor.Red, view.OnBetRed, "Hearts").Into(out view.m_redBet),
-            RiskGameButton.Build("PX#BLACK", ButtonColor.Blue, view.OnBetBlack, "Spades").Into(out view.m_blackBet)
+            RiskGameButton.Build("PX#RED", ButtonColor.Red, view.OnBetRed, "Hearts").Into(out view.m_betButton1),
+            RiskGameButton.Build("PX#BLACK", ButtonColor.Blue, view.OnBetBlack, "Spades").Into(out view.m_betButton2)
         );
         var middle = Ui.Column(
             Space.Large,
             Ui.Layers(
                 RiskGameDeckView.Build().Into(out view.m_deck),
-                Kit.Number(" ", 64)
-                    .Styled(style => style with { Color = Palette.GoldTop })
+                Ui.Layers(
+                        Kit.Sunburst(170, Palette.GoldTop.WithAlpha(0.8f)).Faded(0).Into(out var burst),
+                        Kit.Number(" ", 64)
+                            .Styled(style => style with { Color = Palette.GoldTop })
+                            .Into(out view.m_multiplerLabel)
+                    )
                     .Moved(150, 60)
-                    .Into(out view.m_multiplerLabel)
+                    .With(view.m_multiplerAnimator = new ClipPlayer(BurstClip(burst)))
             ),
             bets
         );
@@ -52,4 +56,11 @@ public sealed partial class RiskGameView
             )
             .With(view);
     }
+
+    // Rays flare behind the multiplier of a won bet.
+    private static Clip BurstClip(Node burst) =>
+        new Clip(BurstName, 0.7f)
+            .Scale(burst, (0, 0.3f), (0.25f, 1.15f, Ease.Back), (0.7f, 1.3f))
+            .Fade(burst, (0, 0), (0.1f, 1), (0.45f, 1), (0.7f, 0))
+            .Rotate(burst, (0, 0), (0.7f, 40));
 }

@@ -13,10 +13,13 @@ public sealed partial class RiskGameView : CasualView
     }
 
     private PXText m_title = null!;
-    private RiskGameButton m_redBet = null!;
-    private RiskGameButton m_blackBet = null!;
+    private RiskGameButton m_betButton1 = null!;
+    private RiskGameButton m_betButton2 = null!;
     private PXUIButton m_cashOutButton = null!;
+    private const string BurstName = "burst";
+
     private PXText m_multiplerLabel = null!;
+    private ClipPlayer m_multiplerAnimator = null!;
     private RiskGameWinningsView m_winningsText = null!;
     private RiskGameDeckView m_deck = null!;
     private RiskGameTiersView m_tiersPanels = null!;
@@ -34,10 +37,10 @@ public sealed partial class RiskGameView : CasualView
     public int m_tier { get; private set; }
     public bool m_isGameOver { get; private set; }
     public RiskGameDeckView Deck => m_deck;
-    public bool CanBet => m_redBet.IsInteractable;
+    public bool CanBet => m_betButton1.IsInteractable;
 
     /// <summary>Whether both bet buttons beat, as they do while a bet can be placed.</summary>
-    public bool BetsPulse => m_redBet.IsPulsing && m_blackBet.IsPulsing;
+    public bool BetsPulse => m_betButton1.IsPulsing && m_betButton2.IsPulsing;
     public string m_exitText { get; private set; } = "";
 
     public void Setup(RiskGame data)
@@ -79,6 +82,7 @@ public sealed partial class RiskGameView : CasualView
         var multiplier = m_data.TierPrizeMultipliers[m_tier];
         m_multiplerLabel.SetText($"{multiplier}x", false, true);
         TovanAnim.Get().BounceScale(m_multiplerLabel.Node, Vector2.One, new(1.4f), 0.15f, 0.3f);
+        m_multiplerAnimator.Play(BurstName);
         m_winningsText.m_currentValue = m_currentWinnings;
         m_winningsText.m_totalWinnings = m_totalWinnings;
         m_winningsText.TranslateToWinnings();
@@ -91,6 +95,7 @@ public sealed partial class RiskGameView : CasualView
     public void IncrementTier()
     {
         m_tier++;
+        m_multiplerAnimator.Stop();
         if (!m_isGameOver && m_tier < m_tierCount)
         {
             m_winningsText.UpdateNextWinnings(m_controller.GetWinningsForRound(m_tier));
@@ -101,16 +106,17 @@ public sealed partial class RiskGameView : CasualView
         Sfx.Play(PXSoundEvents.EventKey.RiskGameCardCorrect);
     }
 
-    /// <summary>Shows only what was won; a game that won nothing leaves without an end screen.</summary>
+    /// <summary>Shows what was won, which each won bet granted already.</summary>
     public void OnPlayGameOverAnimationComplete()
     {
-        if (m_finalRewards.Rewards.Count == 0)
+        var rewards = m_finalRewards.GetRewards();
+        if (rewards.Count == 0)
         {
             Log.Warning("RiskGameView: No rewards available");
             m_controller.ExitGame();
             return;
         }
-        var window = BasicRewardScreenView.InstantiateWindowView([.. m_finalRewards.Rewards], ScreenType.Default);
+        var window = BasicRewardScreenView.InstantiateWindowView(rewards, ScreenType.Default);
         if (window is null)
         {
             m_controller.ExitGame();
@@ -122,8 +128,8 @@ public sealed partial class RiskGameView : CasualView
 
     public void ToggleBetButtons(bool active)
     {
-        m_redBet.SetActive(active);
-        m_blackBet.SetActive(active);
+        m_betButton1.SetActive(active);
+        m_betButton2.SetActive(active);
     }
 
     public void ToggleCashOutButton(bool active) =>
