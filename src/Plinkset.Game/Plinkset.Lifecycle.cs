@@ -53,7 +53,7 @@ public sealed partial class Plinkset
         // goes to the server first, whatever its answer.
         m_inventory.SendInventory(_ =>
         {
-            if (IsInitialized())
+            if (IsInitialized() && !HasEnded())
                 updatesController.ShowForcedLogout("club_refresh", UpdatesController.contentUpdateMessage);
         });
     }

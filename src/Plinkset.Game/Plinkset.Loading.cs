@@ -39,15 +39,14 @@ public sealed partial class Plinkset
         m_ratingPrompt.ConfigureRatingPrompt();
     }
 
-    protected override void RefreshAssetBundleData(Action<bool> onComplete) =>
-        base.RefreshAssetBundleData(success =>
-        {
-            PXLocalization.DownloadCulture(m_localization.GetCultureCode());
-            m_minigames.DownloadAssetBundles();
-            stages.DownloadAssetBundles();
-            m_rewardCalendars.DownloadAssetBundles();
-            onComplete(success);
-        });
+    protected override void RefreshAssetBundleData(Action<bool> onComplete)
+    {
+        base.RefreshAssetBundleData(onComplete);
+        PXLocalization.DownloadCulture(m_localization.GetCultureCode());
+        m_minigames.DownloadAssetBundles();
+        stages.DownloadAssetBundles();
+        m_rewardCalendars.DownloadAssetBundles();
+    }
 
     protected override void LoadInventoryDefaults(Action<bool> onComplete)
     {
@@ -59,7 +58,7 @@ public sealed partial class Plinkset
             if (defaults.IsValid())
                 GrantDefaults(defaults.GetDocuments());
         }
-        onComplete(true);
+        base.LoadInventoryDefaults(onComplete);
     }
 
     private void GrantDefaults(List<RDInventoryDefault> defaults)

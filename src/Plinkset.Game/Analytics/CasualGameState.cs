@@ -8,7 +8,8 @@ namespace Plinkset.Game.Analytics;
 /// </summary>
 public class CasualGameState
 {
-    protected static CasualGame? Root => TovanCore.Current is CasualGame game && game.IsInitialized() ? game : null;
+    protected static CasualGame? Root =>
+        TovanCore.Current is CasualGame game && game.IsInitialized() && !game.HasEnded() ? game : null;
 
     protected static InventoryController? ReadyInventory =>
         Root?.m_inventory is { } inventory && inventory.IsReadyForUse() ? inventory : null;

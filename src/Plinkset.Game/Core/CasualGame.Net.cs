@@ -71,7 +71,9 @@ public partial class CasualGame
 
     /// <summary>Offline, it is enough to have signed in once.</summary>
     public virtual bool IsSignedIn() =>
-        IsOnline() ? m_authenticator.IsAuthenticated(GetTime()) : m_authenticator.IsSignedIn();
+        m_authenticator is not null
+        && m_time is not null
+        && (IsOnline() ? m_authenticator.IsAuthenticated(GetTime()) : m_authenticator.IsSignedIn());
 
     public virtual bool IsFacebookConnected() => m_facebook.IsFacebookLoggedIn();
 

@@ -10,7 +10,7 @@ public partial class CasualGame
     public ItemController m_items { get; private set; } = null!;
     public ItemRewardCache m_itemRewardCache { get; } = new();
 
-    public bool CanAwardItem(string itemReference, CanAwardItemFilter filter) =>
+    public virtual bool CanAwardItem(string itemReference, CanAwardItemFilter filter) =>
         m_itemRewardCache.CanAwardItem(itemReference, filter);
 
     protected virtual ItemController CreateItemController() => new(m_dataStoreController);

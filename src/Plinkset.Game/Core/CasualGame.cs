@@ -10,7 +10,8 @@ public abstract partial class CasualGame(Func<Uri> backend, PlatformServices ser
 
     protected Uri Backend => backend();
 
-    public static CasualGame Get() => Find() ?? throw new InvalidOperationException("The game has not been started.");
+    /// <summary>The root; none before start-up, after the missing root has been logged once.</summary>
+    public static CasualGame Get() => Find()!;
 
     /// <summary>The root, or null before start-up and between a logout and the next start-up.</summary>
     public static CasualGame? Find() =>
@@ -65,5 +66,5 @@ public abstract partial class CasualGame(Func<Uri> backend, PlatformServices ser
         FileEncryption.PrivatePersistentPath() + "/TovanAuthCredential.px2";
 
     /// <summary>The country of a locale such as en_US, or empty.</summary>
-    public string GetUserRegion() => m_tovanDevice.Native.LocaleIdentifier is { Length: 5 } locale ? locale[3..] : "";
+    public string GetUserRegion() => m_tovanDevice?.Native.LocaleIdentifier is { Length: 5 } locale ? locale[3..] : "";
 }

@@ -47,7 +47,8 @@ internal sealed class RewardGrant(
 
     public List<FinalizedReward> Apply()
     {
-        List<Reward> generic = [];
+        // The uncatalogued lines count in the order they came, before the catalogue's generic parts.
+        List<Reward> generic = [.. m_uncatalogued];
         foreach (var finalized in m_finalized)
         {
             foreach (var source in finalized.finalRewards)
@@ -61,7 +62,6 @@ internal sealed class RewardGrant(
 
         if (m_uncatalogued.Count > 0)
         {
-            generic.AddRange(m_uncatalogued);
             m_finalized.Add(
                 new FinalizedReward
                 {

@@ -9,7 +9,9 @@ public class TovanCore : Behaviour
     private bool m_bInitialized;
     private bool m_isShutDown;
 
-    public static TovanCore? Instance => Current ?? ReportMissing("Error TovanCore has not been created yet!");
+    /// <summary>The hub, or none once it has ended.</summary>
+    public static TovanCore? Instance =>
+        Current is { m_isShutDown: false } hub ? hub : ReportMissing("Error TovanCore has not been created yet!");
 
     public bool m_bDebugStartup { get; set; }
 
@@ -17,9 +19,12 @@ public class TovanCore : Behaviour
 
     public IReadOnlyList<TovanController> Controllers => m_baseControllers;
 
-    internal static TovanCore? Current => Host.Current.Shared<Slot>().Hub;
+    internal static TovanCore? Current => Host.Current.Shared<Slot>()._self;
 
     public bool IsInitialized() => m_bInitialized;
+
+    /// <summary>True once every controller has been cleaned up: the hub drives none of them any more.</summary>
+    public bool HasEnded() => m_isShutDown;
 
     public virtual void Create()
     {
@@ -51,9 +56,10 @@ public class TovanCore : Behaviour
 
     public virtual bool UpdateGame(float deltaTime)
     {
-        if (m_bInitialized)
-            Walk(static (controller, step) => controller.Update(step), deltaTime);
-        return m_bInitialized;
+        if (!m_bInitialized || m_isShutDown)
+            return false;
+        Walk(static (controller, step) => controller.Update(step), deltaTime);
+        return true;
     }
 
     public void OnDataUpdated() => Walk(static (controller, _) => controller.OnDataUpdated());
@@ -77,24 +83,24 @@ public class TovanCore : Behaviour
 
     protected override void OnCreate()
     {
-        Host.Current.Shared<Slot>().Hub = this;
+        Host.Current.Shared<Slot>()._self = this;
     }
 
     protected override void OnUpdate()
     {
-        if (m_bInitialized)
+        if (m_bInitialized && !m_isShutDown)
             UpdateGame(Clock.Delta);
     }
 
     protected override void OnPause(bool paused)
     {
-        if (m_bInitialized)
+        if (m_bInitialized && !m_isShutDown)
             OnGamePaused(paused);
     }
 
     protected override void OnQuit()
     {
-        if (m_bInitialized)
+        if (m_bInitialized && !m_isShutDown)
             OnGameQuit();
     }
 
@@ -104,7 +110,7 @@ public class TovanCore : Behaviour
 
         // Views that end in this same frame still reach the root, to unsubscribe.
         var slot = Host.Current.Shared<Slot>();
-        Host.Current.Post(() => slot.Hub = slot.Hub == this ? null : slot.Hub);
+        Host.Current.Post(() => slot._self = slot._self == this ? null : slot._self);
     }
 
     /// <summary>Cleans every controller up, once. None is updated after this, not even later in the same frame.</summary>
@@ -113,7 +119,6 @@ public class TovanCore : Behaviour
         if (m_isShutDown)
             return;
 
-        m_bInitialized = false;
         Cleanup();
         m_isShutDown = true;
     }
@@ -141,7 +146,7 @@ public class TovanCore : Behaviour
 
     private sealed class Slot
     {
-        public TovanCore? Hub { get; set; }
+        public TovanCore? _self { get; set; }
         public bool m_errorShown { get; set; }
     }
 }

@@ -11,7 +11,7 @@ public sealed class LocalAttribution : IAttributionService
     public string Adid { get; private set; } = "";
 
     public void Start(
-        string appToken,
+        AttributionConfig config,
         IReadOnlyDictionary<string, string> sessionParameters,
         Action<InstallAttribution> onAttribution
     )

@@ -35,8 +35,20 @@ public sealed class ServicesTests : IDisposable
     public void The_first_attribution_stands_with_non_ascii_letters_replaced_and_an_empty_one_changes_nothing()
     {
         var service = new ScriptedAttribution();
-        var adjust = new PXAdjust(service, new AttributionSettings());
+        var adjust = new PXAdjust(service, new AttributionSettings { appToken = "app" });
         adjust.Initialize(() => "user", m_game.Root.m_tovanDevice, "1", "zuli");
+        Assert.Equal(
+            new AttributionConfig(
+                "app",
+                AttributionEnvironment.Production,
+                AttributionLogLevel.Suppress,
+                AllowSuppressLogLevel: true,
+                SendInBackground: false,
+                EventBuffering: false,
+                LaunchDeferredDeepLink: true
+            ),
+            service.Config
+        );
 
         service.Deliver(new InstallAttribution { Network = "first", Campaign = "caf\u00e9" });
         service.Deliver(new InstallAttribution { Network = "second", Creative = "ad" });
@@ -62,12 +74,15 @@ public sealed class ServicesTests : IDisposable
 
         public List<string> SessionKeys { get; } = [];
 
+        public AttributionConfig? Config { get; private set; }
+
         public void Start(
-            string appToken,
+            AttributionConfig config,
             IReadOnlyDictionary<string, string> sessionParameters,
             Action<InstallAttribution> onAttribution
         )
         {
+            Config = config;
             SessionKeys.AddRange(sessionParameters.Keys);
             m_onAttribution = onAttribution;
         }

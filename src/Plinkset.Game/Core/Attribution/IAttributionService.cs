@@ -7,7 +7,7 @@ public interface IAttributionService
     string Adid { get; }
 
     void Start(
-        string appToken,
+        AttributionConfig config,
         IReadOnlyDictionary<string, string> sessionParameters,
         Action<InstallAttribution> onAttribution
     );

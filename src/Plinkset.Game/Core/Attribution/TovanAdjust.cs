@@ -3,7 +3,7 @@ using System.Text;
 namespace Plinkset.Game.Core.Attribution;
 
 /// <summary>Reports sessions, milestones and revenue to the attribution service. Nothing it does can stop the game.</summary>
-public abstract class TovanAdjust(IAttributionService service)
+public abstract class TovanAdjust
 {
     public const string ADJUST_ATTRIBUTE_NETWORK = "network";
     public const string ADJUST_ATTRIBUTE_ADGROUP = "adgroup";
@@ -25,6 +25,24 @@ public abstract class TovanAdjust(IAttributionService service)
     /// <summary>Raised once, when both the service and the game know who the player is.</summary>
     public event Action? InitCompleted;
 
+    private readonly IAttributionService service;
+
+    /// <summary>The game reports for real, and the service itself keeps quiet.</summary>
+    protected TovanAdjust(IAttributionService service)
+    {
+        this.service = service;
+        DetermineEnvironment();
+        logLevel = AttributionLogLevel.Suppress;
+    }
+
+    public AttributionEnvironment environment { get; set; } = AttributionEnvironment.Sandbox;
+    public AttributionLogLevel logLevel { get; set; } = AttributionLogLevel.Info;
+    public bool eventBuffering { get; set; }
+    public bool sendInBackground { get; set; }
+    public bool launchDeferredDeeplink { get; set; } = true;
+
+    public void DetermineEnvironment() => environment = AttributionEnvironment.Production;
+
     public virtual void Initialize(Func<string?> getUserID, Device device, string appCD, string zuli) =>
         Log.Guard(() =>
         {
@@ -35,7 +53,16 @@ public abstract class TovanAdjust(IAttributionService service)
             session["application_cd"] = appCD;
             session["zuli"] = zuli;
 
-            service.Start(GetAppToken(), session, OnAttributionChanged);
+            var config = new AttributionConfig(
+                GetAppToken(),
+                environment,
+                logLevel,
+                AllowSuppressLogLevel: logLevel is AttributionLogLevel.Suppress,
+                sendInBackground,
+                eventBuffering,
+                launchDeferredDeeplink
+            );
+            service.Start(config, session, OnAttributionChanged);
             service.CheckForNewAttStatus();
             m_bIsInitStarted = true;
         });

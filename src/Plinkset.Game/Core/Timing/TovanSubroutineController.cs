@@ -6,9 +6,9 @@ public sealed class TovanSubroutineController : TovanController
 {
     private readonly List<TovanSubroutine> activeSubroutines = [];
 
-    public TovanSubroutineController() => Host.Current.Shared<Slot>().Instance = this;
+    public TovanSubroutineController() => Host.Current.Shared<Slot>()._self = this;
 
-    public static TovanSubroutineController? Get() => Host.Current.Shared<Slot>().Instance;
+    public static TovanSubroutineController? Get() => Host.Current.Shared<Slot>()._self;
 
     public static bool IsAvailable() => Get() is not null;
 
@@ -55,6 +55,6 @@ public sealed class TovanSubroutineController : TovanController
 
     private sealed class Slot
     {
-        public TovanSubroutineController? Instance { get; set; }
+        public TovanSubroutineController? _self { get; set; }
     }
 }

@@ -6,13 +6,14 @@ namespace Plinkset.Game.Core.Timing;
 public static class TovanTimer
 {
     public static void SetTimeout(float waitTime, Action callback) =>
-        TovanSubroutineController.StartSubroutine(Timeout(new TovanDelay(waitTime), callback));
+        TovanSubroutineController.StartSubroutine(Timeout(waitTime, false, callback));
 
     public static void SetRealTimeTimeout(float waitTime, Action callback) =>
-        TovanSubroutineController.StartSubroutine(Timeout(new TovanDelay(waitTime, bRealTime: true), callback));
+        TovanSubroutineController.StartSubroutine(Timeout(waitTime, true, callback));
 
-    private static IEnumerator Timeout(TovanDelay delay, Action callback)
+    private static IEnumerator Timeout(float waitTime, bool realTime, Action callback)
     {
+        var delay = new TovanDelay(waitTime, realTime);
         while (delay.Run())
             yield return null;
         callback();

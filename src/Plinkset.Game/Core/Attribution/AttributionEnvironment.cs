@@ -1,0 +1,7 @@
+namespace Plinkset.Game.Core.Attribution;
+
+public enum AttributionEnvironment
+{
+    Sandbox = 0,
+    Production = 1,
+}
