@@ -73,8 +73,12 @@ public sealed class StoreCatalogueTests : IDisposable
             new() { cost = CurrencyCost.usd_04_99, userSegment = "non_spenders" },
             new() { cost = CurrencyCost.usd_09_99, userSegment = "spenders" },
             new() { cost = CurrencyCost.usd_19_99, userSegment = "no_such_segment" },
+            null!,
         ];
+        // Nil entries of the data read as null elements and add nothing.
+        (record.extraPriceSets, record.dynamicProducts, record.fixedProducts) = ([null!], [null!], [null!]);
         var offers = new StoreOfferSet(record, Root);
+        Assert.NotNull(offers.GetStoreItem(CurrencyCost.usd_04_99));
 
         Assert.Equal(
             [
