@@ -112,6 +112,7 @@ public sealed class StoreCatalogueTests : IDisposable
                     new() { storeType = RDCasualStore.CasualStoreType.HardCurrency, offerSets = ["no_such_set"] },
                     new() { storeType = RDCasualStore.CasualStoreType.DynamicOffers },
                     new() { storeType = RDCasualStore.CasualStoreType.SoftCurrency, offerSets = ["coin_store"] },
+                    null!,
                 ],
             },
             Root.m_storeOfferSets
