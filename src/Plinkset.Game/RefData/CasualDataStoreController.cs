@@ -10,7 +10,7 @@ public class CasualDataStoreController(
     Action<WebRequest> webSend,
     VersionPlatform platform,
     Version currentVersion
-) : DataStoreController(platform, currentVersion)
+) : DataStoreController(hostURL, enableChecksum, enableMessagePack, webSend, platform, currentVersion)
 {
     private const int initialDataProviderID = 100;
 
@@ -19,11 +19,13 @@ public class CasualDataStoreController(
     public override void Initialize()
     {
         var store = GetBaseDataStore();
-        var cache = new DepotCache(m_currentVersion, enableMessagePack);
-        store.SetDefaultProvider(new ResourceProvider("ReferenceData", enableMessagePack));
-        store.SetNetworkProvider(new NetworkProvider(hostURL, webSend, cache, enableChecksum, enableMessagePack));
-        store.SetCacheProvider(new CacheProvider(cache, enableChecksum));
-        store.AddDataProvider(new ResourceProvider("InitialData", enableMessagePack), initialDataProviderID);
+        var cache = new DepotCache(m_currentVersion, m_enableMessagePack);
+        store.SetDefaultProvider(new ResourceProvider("ReferenceData", m_enableMessagePack));
+        store.SetNetworkProvider(
+            new NetworkProvider(m_HostURL, m_webSend, cache, m_enbableChecksum, m_enableMessagePack)
+        );
+        store.SetCacheProvider(new CacheProvider(cache, m_enbableChecksum));
+        store.AddDataProvider(new ResourceProvider("InitialData", m_enableMessagePack), initialDataProviderID);
         base.Initialize();
     }
 

@@ -5,13 +5,34 @@ public abstract class DataStoreController : TovanController
 {
     private readonly BaseDataStore m_baseDataStore;
 
-    protected DataStoreController(VersionPlatform platform, Version currentVersion)
+    protected DataStoreController(
+        string hostURL,
+        bool enableChecksum,
+        bool enableMessagePack,
+        Action<WebRequest> webSend,
+        VersionPlatform platform,
+        Version currentVersion
+    )
     {
+        m_HostURL = hostURL;
+        m_enbableChecksum = enableChecksum;
+        m_enableMessagePack = enableMessagePack;
+        m_webSend = webSend;
         m_currentPlatform = platform;
         m_currentVersion = currentVersion;
         m_baseDataStore = CreateDataStore();
         m_baseDataStore.RegisterController(this);
     }
+
+    protected string m_HostURL { get; }
+
+    /// <summary>Whether checksums are compared and fetched sets cached.</summary>
+    protected bool m_enbableChecksum { get; }
+
+    /// <summary>Whether data travels and is cached as MessagePack rather than JSON.</summary>
+    protected bool m_enableMessagePack { get; }
+
+    protected Action<WebRequest> m_webSend { get; }
 
     public VersionPlatform m_currentPlatform { get; }
     public Version m_currentVersion { get; }

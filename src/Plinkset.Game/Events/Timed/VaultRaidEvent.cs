@@ -41,15 +41,13 @@ public sealed class VaultRaidEvent : GameEventChild
 
     /// <summary>
     /// Opens the vaults at once and pays what they hold. Every token held goes into the raid, and each prize is scaled
-    /// by the tokens held over the threshold, so that saving up pays as much as raiding often, never more. Null when
-    /// no raid is due.
+    /// by the number of tokens, so a prize's content gives what one token earns. Null when no raid is due.
     /// </summary>
     public VaultRaid? Raid()
     {
         if (!ShouldShowVaultRaid(true))
             return null;
         var held = RaidTokens;
-        var scale = m_balance.raidTokenThreshold > 0 ? (float)held / m_balance.raidTokenThreshold : 1;
         var pool = (m_balance.vaultRewards ?? []).Where(entry => entry is { weight: > 0 }).ToList();
         var vaults = new List<List<FinalizedReward>?>();
         var emptyInARow = 0;
@@ -67,9 +65,7 @@ public sealed class VaultRaidEvent : GameEventChild
             }
             pool.Remove(drawn);
             emptyInARow = 0;
-            vaults.Add(
-                m_game.Grant(m_game.m_rewardGroups.GetScaled(drawn.rewardGroup, scale), RaidSource, m_reference)
-            );
+            vaults.Add(m_game.Grant(m_game.m_rewardGroups.GetScaled(drawn.rewardGroup, held), RaidSource, m_reference));
         }
         m_game.m_inventory.Transaction(RaidToken, -held, m_reference, RaidSource);
         return new(held, vaults);

@@ -6,10 +6,6 @@ public sealed class AdConfigs(CasualGame game) : DepotController<RDAdConfig, AdC
 
     private float m_timeElapsed = RESET_CHECK_FREQUENCY;
 
-    /// <summary>The first of some placements that exists and is meant for the player.</summary>
-    public AdConfig? FirstForPlayer(IEnumerable<string>? references) =>
-        references?.Select(Get).FirstOrDefault(placement => placement?.PassesSegmentation() == true);
-
     public override void Update(float deltaTime)
     {
         if (!game.m_inventory.IsReadyForUse() || (m_timeElapsed += deltaTime) < RESET_CHECK_FREQUENCY)

@@ -8,19 +8,25 @@ public readonly record struct PostcardPrize(string Item, int Amount)
 
     public bool IsDailyBonus => Item == DailyBonusItem;
 
-    /// <summary>A daily-bonus item shows as what it adds to each day's bonus.</summary>
-    public static PostcardPrize Of(Reward reward)
+    /// <summary>A line named as a daily bonus shows as what it adds to each day's bonus, even when that item is gone.</summary>
+    public static PostcardPrize Of(Reward reward) =>
+        (reward.ItemName ?? "").Contains(DailyBonusMarker)
+            ? new(DailyBonusItem, DailyBonusAmount(reward) ?? 0)
+            : new(reward.ItemName ?? "", reward.QuantityMin);
+
+    /// <summary>A daily-bonus item shows as what it adds to each day's bonus; any other item as itself.</summary>
+    public static PostcardPrize OfItem(Reward reward) =>
+        DailyBonusAmount(reward) is { } amount
+            ? new(DailyBonusItem, amount)
+            : new(reward.ItemName ?? "", reward.QuantityMin);
+
+    // Every line of the bonus's own group counts, not only its cherries; none when no daily-bonus item has the name.
+    private static int? DailyBonusAmount(Reward reward)
     {
         var game = Plinkset.Get();
-        // Every line of the bonus's own group counts, not only its cherries.
-        if (game.m_dailyBonusItems.Get(reward.ItemName) is { } bonus)
-            return new(
-                DailyBonusItem,
-                game.m_rewardGroups.Get(bonus.rewardGroupName)?.Rewards.Sum(line => line.QuantityMin) ?? 0
-            );
-        return (reward.ItemName ?? "").Contains(DailyBonusMarker)
-            ? new(DailyBonusItem, 0)
-            : new(reward.ItemName ?? "", reward.QuantityMin);
+        return game.m_dailyBonusItems.Get(reward.ItemName) is { } bonus
+            ? game.m_rewardGroups.Get(bonus.rewardGroupName)?.Rewards.Sum(line => line.QuantityMin) ?? 0
+            : null;
     }
 
     /// <summary>The daily bonuses that lead a group, as one prize, and then its first ordinary reward.</summary>

@@ -23,20 +23,15 @@ public class CacheProvider(DepotCache cache, bool enableChecksum) : BaseProvider
 
     /// <param name="clearWhenDamaged">Whether a set that fails to read or decode clears the whole cache.</param>
     protected void LoadNextCache(Queue<DepotSet> waiting, DataLoad load, bool clearWhenDamaged) =>
-        LoadNextCache(waiting, load, clearWhenDamaged, damaged: false, due: Clock.Time);
+        LoadNextCache(waiting, load, clearWhenDamaged, damaged: false);
 
-    private void LoadNextCache(Queue<DepotSet> waiting, DataLoad load, bool clearWhenDamaged, bool damaged, float due)
+    private void LoadNextCache(Queue<DepotSet> waiting, DataLoad load, bool clearWhenDamaged, bool damaged)
     {
         if (waiting.TryDequeue(out var set))
             damaged |= !load.ProcessData(cache.Load(set));
         if (waiting.Count > 0)
         {
-            // A timer fires a frame or two late. Counting from when this read was due keeps that from adding up.
-            var next = due + SecondsBetweenReads;
-            TovanTimer.SetTimeout(
-                next - Clock.Time,
-                () => LoadNextCache(waiting, load, clearWhenDamaged, damaged, next)
-            );
+            TovanTimer.SetTimeout(SecondsBetweenReads, () => LoadNextCache(waiting, load, clearWhenDamaged, damaged));
             return;
         }
 

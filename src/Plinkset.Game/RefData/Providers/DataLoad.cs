@@ -13,6 +13,8 @@ public sealed class DataLoad(BaseDataStore store, DataSource dataSource, Action<
     {
         var merged = Merge(chunk);
         Success &= merged;
+        // A set's raw answer is dead once merged; hand it back before the next one arrives.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
         return merged;
     }
 

@@ -12,8 +12,11 @@ public sealed class DepotCache(Version appVersion, bool enableMessagePack)
 
     public static string GetVersionPath() => $"{Folder}/refds_cached_data_version";
 
-    public static string GetDataPath(string fileKey) =>
-        $"{Folder}/{Prefix}{Convert.ToHexString(MD5.HashData(Encoding.UTF8.GetBytes(fileKey)))}";
+    public static string GetDataPath(string fileKey) => $"{Folder}/{GetFilePrefix(fileKey)}";
+
+    /// <summary>"refds_" and the upper-case hex MD5 of the set's id: the cached set's file name.</summary>
+    public static string GetFilePrefix(string fileKey) =>
+        Prefix + Convert.ToHexString(MD5.HashData(Encoding.UTF8.GetBytes(fileKey)));
 
     public static string GetChecksumPath(string fileKey) => GetDataPath(fileKey) + "_checksum";
 
@@ -41,12 +44,17 @@ public sealed class DepotCache(Version appVersion, bool enableMessagePack)
     {
         if (set.checksum.Length == 0)
             return DataChunk.Failed;
-        var path = GetDataPath(set.depot_set_id);
         var chunk = enableMessagePack
-            ? DataChunk.Of(Read(path, FileEncryption.LoadEncryptedBytes))
-            : DataChunk.Of(Read(path, FileEncryption.LoadEncrypted));
+            ? DataChunk.Of(LoadCachedBytes(set.depot_set_id))
+            : DataChunk.Of(LoadCachedQuery(set.depot_set_id));
         return chunk.IsEmpty ? DataChunk.Failed : chunk;
     }
+
+    public byte[]? LoadCachedBytes(string fileKey) =>
+        IsVersionValid() ? Read(GetDataPath(fileKey), FileEncryption.LoadEncryptedBytes) : null;
+
+    public string LoadCachedQuery(string fileKey) =>
+        IsVersionValid() ? Read(GetDataPath(fileKey), FileEncryption.LoadEncrypted) ?? "" : "";
 
     /// <summary>Writes a fetched set beside the cache, to wait for <see cref="Commit"/>.</summary>
     public static bool Stage(DepotSet set, DataChunk chunk) =>

@@ -5,11 +5,11 @@ namespace Plinkset.Game.RefData.Providers;
 /// <summary>Groups depots so that no answer of the service gets very large. The grouping names the cache files.</summary>
 public static class DepotSets
 {
-    private const int LargeDepotsPerRequest = 1;
-    private const int MediumDepotsPerRequest = 5;
-    private const int DefaultDepotsPerRequest = 30;
+    private const int g_largeDepotsPerRequestHack = 1;
+    private const int g_mediumDepotsPerRequestHack = 5;
+    private const int g_defaultDepotsPerRequestHack = 30;
 
-    private static readonly FrozenSet<string> LargeDepots =
+    private static readonly FrozenSet<string> m_largeDepotsHack =
     [
         "M27_RewardGroups",
         "Localizations_4_10",
@@ -19,7 +19,7 @@ public static class DepotSets
         "Stages_4_11",
     ];
 
-    private static readonly FrozenSet<string> MediumDepots =
+    private static readonly FrozenSet<string> m_mediumDepotsHack =
     [
         "M28_Products",
         "M25_ScaleSets",
@@ -57,7 +57,7 @@ public static class DepotSets
         ];
 
     private static int DepotsPerRequest(string depot) =>
-        LargeDepots.Contains(depot) ? LargeDepotsPerRequest
-        : MediumDepots.Contains(depot) ? MediumDepotsPerRequest
-        : DefaultDepotsPerRequest;
+        m_largeDepotsHack.Contains(depot) ? g_largeDepotsPerRequestHack
+        : m_mediumDepotsHack.Contains(depot) ? g_mediumDepotsPerRequestHack
+        : g_defaultDepotsPerRequestHack;
 }

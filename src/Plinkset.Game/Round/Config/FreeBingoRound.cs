@@ -1,21 +1,25 @@
 namespace Plinkset.Game.Round.Config;
 
 /// <summary>A round that costs nothing, with its room, cards and bet already chosen.</summary>
-public sealed class FreeBingoRound(RDFreeBingoRound data, FreeBingoRoundItem item, Stage? stage)
+public sealed class FreeBingoRound(
+    RDFreeBingoRound m_freeBingoRound,
+    FreeBingoRoundItem m_freeBingoRoundItem,
+    Stage? stage
+)
 {
     // None when the record names a room that the data lacks; such a round is never offered.
     public Stage? m_stage { get; set; } = stage;
-    public string m_reference => data.reference ?? "";
-    public float m_cardIncrementPercent => data.cardIncrementPercent;
-    public float m_betIncrementPercent => data.betIncrementPercent;
-    public bool m_optionalAutoDaub => data.optionalAutoDaub;
+    public string m_reference => m_freeBingoRound.reference ?? "";
+    public float m_cardIncrementPercent => m_freeBingoRound.cardIncrementPercent;
+    public float m_betIncrementPercent => m_freeBingoRound.betIncrementPercent;
+    public bool m_optionalAutoDaub => m_freeBingoRound.optionalAutoDaub;
 
     // Only a round found through its room asks for these, so the room is there.
     private Stage Room => m_stage ?? throw new InvalidOperationException($"The free round {m_reference} has no room.");
 
-    public bool IsActive() => item.IsActive();
+    public bool IsActive() => m_freeBingoRoundItem.IsActive();
 
-    public FreeBingoRoundItem GetFreeBingoRoundItem() => item;
+    public FreeBingoRoundItem GetFreeBingoRoundItem() => m_freeBingoRoundItem;
 
     public int GetNumberOfCardsForRound()
     {

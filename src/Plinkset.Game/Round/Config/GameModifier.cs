@@ -2,35 +2,35 @@ namespace Plinkset.Game.Round.Config;
 
 /// <summary>What a game-modifier event changes, and for which rooms, modes and players.</summary>
 public sealed class GameModifier(
-    RDGameModifier data,
-    StageModifiers stageModifiers,
-    ModeModifiers modeModifiers,
-    UserSegments userSegments,
-    UserProfiler userProfiler
+    RDGameModifier m_data,
+    StageModifiers m_stageModifiers,
+    ModeModifiers m_modeModifiers,
+    UserSegments m_userSegments,
+    UserProfiler m_userProfiler
 )
 {
-    public string reference => data.reference ?? "";
-    public bool requiresPowerupRNG => data.requiresPowerupRNG;
+    public string reference => m_data.reference ?? "";
+    public bool requiresPowerupRNG => m_data.requiresPowerupRNG;
 
-    public bool Evaluates() => data.userSegments?.TrueForAll(userSegments.Evaluate) ?? true;
+    public bool Evaluates() => m_data.userSegments?.TrueForAll(m_userSegments.Evaluate) ?? true;
 
     public bool IsActiveForStage(string stageRef, string modeRef, bool usesPowerupRNG)
     {
         if (!Applies(usesPowerupRNG))
             return false;
-        if (data.stages is not { } stages || data.modes is not { } modes)
+        if (m_data.stages is not { } stages || m_data.modes is not { } modes)
             return true;
         return stages.Count + modes.Count == 0 || stages.Contains(stageRef) || modes.Contains(modeRef);
     }
 
     public StageModifier? GetStageModifier(string stageRef, bool usesPowerupRNG) =>
-        Admits(data.stages, stageRef) && Applies(usesPowerupRNG)
-            ? FirstForPlayer(data.stageModifiers, stageModifiers.Get)
+        Admits(m_data.stages, stageRef) && Applies(usesPowerupRNG)
+            ? FirstForPlayer(m_data.stageModifiers, m_stageModifiers.Get)
             : null;
 
     public ModeModifier? GetModeModifier(string modeRef, bool usesPowerupRNG) =>
-        Admits(data.modes, modeRef) && Applies(usesPowerupRNG)
-            ? FirstForPlayer(data.modeModifiers, modeModifiers.Get)
+        Admits(m_data.modes, modeRef) && Applies(usesPowerupRNG)
+            ? FirstForPlayer(m_data.modeModifiers, m_modeModifiers.Get)
             : null;
 
     private static bool Admits(List<string>? filter, string reference) =>
@@ -40,5 +40,5 @@ public sealed class GameModifier(
 
     private T? FirstForPlayer<T>(List<string>? references, Func<string, T?> lookUp)
         where T : SegmentedModifier =>
-        references?.Select(lookUp).FirstOrDefault(modifier => modifier?.Evaluates(userProfiler) == true);
+        references?.Select(lookUp).FirstOrDefault(modifier => modifier?.Evaluates(m_userProfiler) == true);
 }

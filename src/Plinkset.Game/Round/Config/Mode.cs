@@ -4,9 +4,18 @@ namespace Plinkset.Game.Round.Config;
 public sealed partial class Mode
 {
     private readonly RDMode m_modeData;
+    private readonly List<GachaTierData> m_sortedGachaTiers;
+    private readonly List<AdConfig> m_interstitialConfigs;
+    private readonly List<AdConfig> m_postRoundAdConfigs;
     private RoundCherryMultiplier? m_roundCherryMultiplier;
 
-    internal Mode(RDMode data, RewardGroups rewardGroups, ScaleSets scaleSets, CardSelectConfigs cardSelectConfigs)
+    internal Mode(
+        RDMode data,
+        RewardGroups rewardGroups,
+        ScaleSets scaleSets,
+        CardSelectConfigs cardSelectConfigs,
+        AdConfigs adConfigs
+    )
     {
         m_modeData = data;
         SingleBingoRewardGroup = rewardGroups.Get(data.singleBingoRewardGroup);
@@ -15,7 +24,10 @@ public sealed partial class Mode
         QuadrupleBingoRewardGroup = rewardGroups.Get(data.quadrupleBingoRewardGroup);
         betPerCardMinScaleSet = scaleSets.Get(data.betPerCardMinScaleSet);
         betTiersPerLevelScaleSet = scaleSets.Get(data.betTiersPerLevelScaleSet);
+        m_sortedGachaTiers = GachaTierData.SortedByMaxBet(data.petTileTiers);
         m_cardSelectConfig = cardSelectConfigs.Get(data.cardSelectConfig);
+        m_interstitialConfigs = [.. (data.interstitialConfigs ?? []).Select(adConfigs.Get).OfType<AdConfig>()];
+        m_postRoundAdConfigs = [.. (data.postRoundAdConfigs ?? []).Select(adConfigs.Get).OfType<AdConfig>()];
     }
 
     public RewardGroup? SingleBingoRewardGroup { get; }
@@ -34,15 +46,13 @@ public sealed partial class Mode
     public bool HasMaxCardsOverride() =>
         m_modeData.maxCardOverrideLevel > 0 && Game.GetUserLevel() >= m_modeData.maxCardOverrideLevel;
 
-    public bool HasPetTiles() => m_modeData.petTileTiers is { Count: > 0 };
+    public bool HasPetTiles() => m_sortedGachaTiers.Count > 0;
 
-    public GachaTierData? GetGachaTierByBetSize(int betSize) => GachaTierData.ForBet(m_modeData.petTileTiers, betSize);
+    public GachaTierData? GetGachaTierByBetSize(int betSize) => GachaTierData.ForBet(m_sortedGachaTiers, betSize);
 
-    public AdConfig? GetPostRoundAdConfig() =>
-        CasualGame.Get().m_adConfigs.FirstForPlayer(m_modeData.postRoundAdConfigs);
+    public AdConfig? GetPostRoundAdConfig() => m_postRoundAdConfigs.Find(config => config.PassesSegmentation());
 
-    public AdConfig? GetInterstitialAdConfig() =>
-        CasualGame.Get().m_adConfigs.FirstForPlayer(m_modeData.interstitialConfigs);
+    public AdConfig? GetInterstitialAdConfig() => m_interstitialConfigs.Find(config => config.PassesSegmentation());
 
     public int GetPostRoundAdCherryPayout(int roundCherries) =>
         m_postRoundAdPayoutMultiplier > 0 ? (int)MathF.Round(m_postRoundAdPayoutMultiplier * roundCherries) : 1;

@@ -1,56 +1,61 @@
 namespace Plinkset.Game.Round.Config;
 
 /// <summary>Factors and overrides that a room applies on top of its mode.</summary>
-public sealed class ModeModifier(RDModeModifier data, List<UserSegment> userSegments) : SegmentedModifier(userSegments)
+public sealed class ModeModifier(RDModeModifier m_modeModifierData, List<UserSegment> userSegments)
+    : SegmentedModifier(userSegments)
 {
-    public string reference => data.reference ?? "";
+    private readonly List<GachaTierData> m_sortedGachaTiers = GachaTierData.SortedByMaxBet(
+        m_modeModifierData.petTileTiers
+    );
 
-    public float rtpAverageModifier => data.rtpAverageModifier;
-    public float rtpVolatilityModifier => data.rtpVolatilityModifier;
-    public float m_singleBingoModifier => data.m_singleBingoModifier;
-    public float m_doubleBingoModifier => data.m_doubleBingoModifier;
-    public float m_tripleBingoModifier => data.m_tripleBingoModifier;
-    public float m_quadrupleBingoModifier => data.m_quadrupleBingoModifier;
-    public float singleBingoRateModifier => data.singleBingoRateModifier;
-    public float doubleBingoRateModifier => data.doubleBingoRateModifier;
-    public float tripleBingoRateModifier => data.tripleBingoRateModifier;
-    public float megaBingoRateModifier => data.megaBingoRateModifier;
-    public float leaguePointsScalarModifier => data.leaguePointsScalarModifier;
-    public float petTileDaubRateModifier => data.petTileDaubRateModifier;
-    public float keepPetCostModifier => data.keepPetCostModifier;
-    public float m_hintCostMultiplier => data.m_hintCostMultiplier;
-    public float m_collectionPointsMultiplier => data.m_collectionPointsMultiplier;
+    public string reference => m_modeModifierData.reference ?? "";
 
-    public bool AllowRiskGame => data.m_allowRiskGame;
-    public string RiskGameReference => data.m_riskGameReference ?? "";
-    public bool m_freePremiumSpin => data.freePremiumSpin;
-    public int availableExtraCallsOverride => data.availableExtraCallsOverride;
-    public float medalRewardMultiplierOverride => data.medalRewardMultiplierOverride;
-    public int minCardsForMorePets => data.minCardsForMorePets;
-    public int petsEarnedPerTileForMinCards => data.petsEarnedPerTileForMinCards;
-    public int PetTilesBetTierUnlock => data.m_petTilesBetTierUnlock;
-    public int m_betThresholdForCollectionPoints => data.betThresholdForCollectionPoints;
-    public int maxBetIncrementsOverride => data.maxBetIncrementsOverride;
-    public string assemblyDataOverride => data.m_assemblyDataOverride ?? "";
+    public float rtpAverageModifier => m_modeModifierData.rtpAverageModifier;
+    public float rtpVolatilityModifier => m_modeModifierData.rtpVolatilityModifier;
+    public float m_singleBingoModifier => m_modeModifierData.m_singleBingoModifier;
+    public float m_doubleBingoModifier => m_modeModifierData.m_doubleBingoModifier;
+    public float m_tripleBingoModifier => m_modeModifierData.m_tripleBingoModifier;
+    public float m_quadrupleBingoModifier => m_modeModifierData.m_quadrupleBingoModifier;
+    public float singleBingoRateModifier => m_modeModifierData.singleBingoRateModifier;
+    public float doubleBingoRateModifier => m_modeModifierData.doubleBingoRateModifier;
+    public float tripleBingoRateModifier => m_modeModifierData.tripleBingoRateModifier;
+    public float megaBingoRateModifier => m_modeModifierData.megaBingoRateModifier;
+    public float leaguePointsScalarModifier => m_modeModifierData.leaguePointsScalarModifier;
+    public float petTileDaubRateModifier => m_modeModifierData.petTileDaubRateModifier;
+    public float keepPetCostModifier => m_modeModifierData.keepPetCostModifier;
+    public float m_hintCostMultiplier => m_modeModifierData.m_hintCostMultiplier;
+    public float m_collectionPointsMultiplier => m_modeModifierData.m_collectionPointsMultiplier;
+
+    public bool AllowRiskGame => m_modeModifierData.m_allowRiskGame;
+    public string RiskGameReference => m_modeModifierData.m_riskGameReference ?? "";
+    public bool m_freePremiumSpin => m_modeModifierData.freePremiumSpin;
+    public int availableExtraCallsOverride => m_modeModifierData.availableExtraCallsOverride;
+    public float medalRewardMultiplierOverride => m_modeModifierData.medalRewardMultiplierOverride;
+    public int minCardsForMorePets => m_modeModifierData.minCardsForMorePets;
+    public int petsEarnedPerTileForMinCards => m_modeModifierData.petsEarnedPerTileForMinCards;
+    public int PetTilesBetTierUnlock => m_modeModifierData.m_petTilesBetTierUnlock;
+    public int m_betThresholdForCollectionPoints => m_modeModifierData.betThresholdForCollectionPoints;
+    public int maxBetIncrementsOverride => m_modeModifierData.maxBetIncrementsOverride;
+    public string assemblyDataOverride => m_modeModifierData.m_assemblyDataOverride ?? "";
 
     public IReadOnlyList<MedalRewardModifier> medalRewardModifiers { get; } =
-    [.. (data.medalRewardModifiers ?? []).Select(entry => new MedalRewardModifier(entry))];
+    [.. (m_modeModifierData.medalRewardModifiers ?? []).Select(entry => new MedalRewardModifier(entry))];
 
     /// <summary>Counts only when above 0.</summary>
     public float GetRTPAverageOverride()
     {
         var game = Plinkset.Get();
         return game
-            .m_scaleSets.Get(data.rtpOverrideScaleSet)
-            .GetScalarForBoundsValue(game.GetUserLevel(), data.rtpAverageOverride);
+            .m_scaleSets.Get(m_modeModifierData.rtpOverrideScaleSet)
+            .GetScalarForBoundsValue(game.GetUserLevel(), m_modeModifierData.rtpAverageOverride);
     }
 
     public bool OverridesBetTiers() => maxBetIncrementsOverride > 0;
 
     public int GetMaxBetIncrements(int fallback) => OverridesBetTiers() ? maxBetIncrementsOverride : fallback;
 
-    public GachaTierData? GetGachaTierByBetSize(int betSize) => GachaTierData.ForBet(data.petTileTiers, betSize);
+    public GachaTierData? GetGachaTierByBetSize(int betSize) => GachaTierData.ForBet(m_sortedGachaTiers, betSize);
 
     public PowerupCardSlotMachine? GetPowerupCardSlotMachineOverride() =>
-        Plinkset.Get().powerupSlots.GetSlotMachineForGroup(data.powerupCardSlotMachineGroupOverride_5_5);
+        Plinkset.Get().powerupSlots.GetSlotMachineForGroup(m_modeModifierData.powerupCardSlotMachineGroupOverride_5_5);
 }

@@ -6,7 +6,7 @@ public sealed class Modes(DataStoreController dataStore) : DepotController<RDMod
     {
         var game = Plinkset.Get();
         return GetDepot().Get(reference) is { } record
-            ? new(record, game.m_rewardGroups, game.m_scaleSets, game.m_cardSelectConfigs)
+            ? new(record, game.m_rewardGroups, game.m_scaleSets, game.m_cardSelectConfigs, game.m_adConfigs)
             : null;
     }
 }

@@ -210,7 +210,6 @@ public sealed partial class ClubGatheringEvent : GameEvent
         var now = m_game.GetTime();
         if (m_lastLeaderboardQuery >= 0 && now - m_lastLeaderboardQuery < LEADERBOARD_QUERY_DELAY)
             return;
-        m_lastLeaderboardQuery = now;
         GetClubLeaderboard(board =>
         {
             if (board is null)

@@ -19,6 +19,8 @@ public sealed class CasualClubs(
 
     public const string JUST_JOINED_CLUB_KEY = "just_joined_club";
 
+    public static string CLUB_XP_ITEM => ClubLevels.CLUB_XP_ITEM;
+
     /// <summary>The attribution event of an immediate join.</summary>
     public const int CLUB_JOIN = (int)Core.Attribution.PXAdjustEvent.ClubJoined;
 

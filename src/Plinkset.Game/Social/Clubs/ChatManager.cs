@@ -18,6 +18,9 @@ public sealed class ChatManager : TovanController, IStompListener
     private readonly Stack<(string subscription, MessageBodyReceive message)> m_receivedMessageStack = [];
     private bool m_hasSentUserMessageThisSession;
 
+    // The link may call its listeners from its receive thread; the stack and the channel record are shared with it.
+    private readonly Lock m_lock = new();
+
     public ChatManager(StompManager stompManager)
     {
         m_stompManager = stompManager;
@@ -50,25 +53,35 @@ public sealed class ChatManager : TovanController, IStompListener
 
     public void Subscribe(string id, string destination)
     {
-        if (m_isConnected)
+        lock (m_lock)
         {
-            // A club change reloads the game, so an id keeps its channel while the link is up.
-            if (m_currentSubscriptions.ContainsKey(id))
-                return;
-            m_stompManager.Subscribe(id, destination);
+            if (m_isConnected)
+            {
+                // A club change reloads the game, so an id keeps its channel while the link is up.
+                if (m_currentSubscriptions.ContainsKey(id))
+                    return;
+                m_stompManager.Subscribe(id, destination);
+            }
+            m_currentSubscriptions[id] = destination;
         }
-        m_currentSubscriptions[id] = destination;
     }
 
     public void Unsubscribe(string id)
     {
-        if (!m_currentSubscriptions.Remove(id))
-            return;
+        lock (m_lock)
+        {
+            if (!m_currentSubscriptions.Remove(id))
+                return;
+        }
         m_stompManager.Unsubscribe(id);
         m_cachedMessages.Remove(id);
     }
 
-    public bool IsSubscribedToChat(string id) => m_currentSubscriptions.ContainsKey(id);
+    public bool IsSubscribedToChat(string id)
+    {
+        lock (m_lock)
+            return m_currentSubscriptions.ContainsKey(id);
+    }
 
     public bool SendMessage(
         string destination,
@@ -128,27 +141,35 @@ public sealed class ChatManager : TovanController, IStompListener
 
     public void OnConnect()
     {
-        var recorded = m_currentSubscriptions.ToList();
-        m_currentSubscriptions.Clear();
-        foreach (var (id, destination) in recorded)
-            Subscribe(id, destination);
+        lock (m_lock)
+        {
+            var recorded = m_currentSubscriptions.ToList();
+            m_currentSubscriptions.Clear();
+            foreach (var (id, destination) in recorded)
+                Subscribe(id, destination);
+        }
     }
 
     public void OnMessageReceived(string subscription, string body)
     {
-        if (!m_currentSubscriptions.ContainsKey(subscription))
+        if (!IsSubscribedToChat(subscription))
             return;
         if (JSONHelper.Parse<MessageBodyReceive>(body) is { } message)
-            m_receivedMessageStack.Push((subscription, message));
+        {
+            lock (m_lock)
+                m_receivedMessageStack.Push((subscription, message));
+        }
     }
 
     public override void Update(float deltaTime)
     {
-        // A channel dropped since the line came keeps nothing of it.
-        if (
-            m_receivedMessageStack.TryPop(out var received) && m_currentSubscriptions.ContainsKey(received.subscription)
-        )
-            Cache(received.subscription, received.message);
+        (string subscription, MessageBodyReceive message) received;
+        lock (m_lock)
+        {
+            if (!m_receivedMessageStack.TryPop(out received))
+                return;
+        }
+        Cache(received.subscription, received.message);
     }
 
     private void Cache(string subscription, MessageBodyReceive message)

@@ -71,7 +71,7 @@ public sealed class VaultRaidTests : IDisposable
 
         Assert.Equal(raid.RaidTokenThreshold * 2, result.TokensSpent);
         Assert.Equal(0, m_game.Holds(VaultRaidEvent.RaidToken));
-        // The shipped group pays 1,500 coins at the threshold.
+        // The shipped group pays 75 coins for each token held.
         Assert.Equal(coins + 3000, m_game.Holds(ItemConstants.Cash));
         Assert.Null(raid.Raid());
     }

@@ -75,7 +75,7 @@ public sealed class BattleRoyaleTests : IDisposable
         var player = m_game.WaitFor<CasualVideoPlayer>();
         Assert.Equal("video_battle_royale", player.FetchVideo()!.m_reference);
 
-        m_game.Find<BattleRoyaleSceneController>()!.OnHelpButtonClick();
+        m_game.Find<BattleRoyaleView>()!.OnHelpButtonClick();
         m_game.WaitUntil(() => m_game.FindAll<CasualVideoPlayer>().Count == 0);
         m_game.WaitForScene(BattleRoyaleSceneController.m_kSceneName);
     }
@@ -100,7 +100,7 @@ public sealed class BattleRoyaleTests : IDisposable
         );
         Assert.Empty(m_game.FindAll<CasualVideoPlayer>());
 
-        m_game.Find<BattleRoyaleSceneController>()!.OnHelpButtonClick();
+        m_game.Find<BattleRoyaleView>()!.OnHelpButtonClick();
         m_game.WaitUntil(() => m_game.Find<HelpWindowController>() is null);
     }
 

@@ -71,6 +71,26 @@ public sealed class ClubGatheringTests : IDisposable
     }
 
     [Fact]
+    public void The_club_s_score_is_read_again_only_five_minutes_after_the_last_answer()
+    {
+        var gathering = ClubEventShots.PlayForGathering(m_game);
+        gathering.QueryForNewRewards_VERYEXPENSIVEREFACTORME();
+        m_game.WaitUntil(() => gathering.m_lastLeaderboardQuery >= 0 && gathering.m_cachedPoints >= 0);
+        var answered = gathering.m_lastLeaderboardQuery;
+
+        m_game.Wait(60);
+        gathering.QueryForNewRewards_VERYEXPENSIVEREFACTORME();
+        m_game.Wait(2);
+        Assert.Equal(answered, gathering.m_lastLeaderboardQuery);
+
+        m_game.Skip(TimeSpan.FromMinutes(5));
+        gathering.QueryForNewRewards_VERYEXPENSIVEREFACTORME();
+        m_game.WaitUntil(() =>
+            gathering.m_lastLeaderboardQuery >= answered + ClubGatheringEvent.LEADERBOARD_QUERY_DELAY
+        );
+    }
+
+    [Fact]
     public void A_player_who_has_just_joined_finds_the_clubs_computer_players_gathering_and_their_points_on_the_club()
     {
         ClubEventShots.JoinAndOpenLobby(m_game);

@@ -68,5 +68,5 @@ public sealed class ClubHarmonyLayoutTests
         int required,
         int members,
         string expected
-    ) => Assert.Equal(expected, ClubHarmonyEventSceneController.PlacesText(required, members));
+    ) => Assert.Equal(expected, ClubHarmonyEventView.PlacesText(required, members));
 }

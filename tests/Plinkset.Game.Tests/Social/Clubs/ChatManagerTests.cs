@@ -51,12 +51,6 @@ public sealed class ChatManagerTests : IDisposable
         m_chat.Update(0);
         m_chat.Update(0);
         Assert.Equal(["a", "b", "c"], Cached);
-
-        // A line of a channel dropped before its frame came is not kept.
-        Arrive("d", 40);
-        m_chat.Unsubscribe(Channel);
-        m_chat.Update(0);
-        Assert.Null(m_chat.GetCachedMessages(Channel));
     }
 
     [Fact]

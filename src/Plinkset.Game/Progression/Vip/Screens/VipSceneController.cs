@@ -4,6 +4,7 @@ namespace Plinkset.Game.Progression.Vip.Screens;
 public sealed partial class VipSceneController : PXSceneController
 {
     public const string sceneName = "VipScene";
+    public const string STARTING_TIER = "startingTier";
     public const string PREV_VIP_TIER_INDEX_KEY = "prev_vip_tier_index";
 
     private VipViewController m_viewController = null!;

@@ -8,7 +8,11 @@ public sealed partial class GachaTierData
     [EntityReference<RDGachaBox>]
     public string? gachaBox;
 
-    /// <summary>The lowest tier that still covers the bet.</summary>
-    public static GachaTierData? ForBet(List<GachaTierData>? tiers, int betSize) =>
-        tiers?.Where(tier => tier.maxBet >= betSize).MinBy(tier => tier.maxBet);
+    /// <summary>The tiers from the smallest bet up; two tiers of one bet keep their data order.</summary>
+    public static List<GachaTierData> SortedByMaxBet(List<GachaTierData>? tiers) =>
+        [.. (tiers ?? []).OrderBy(tier => tier.maxBet)];
+
+    /// <summary>The first of the sorted tiers that still covers the bet.</summary>
+    public static GachaTierData? ForBet(List<GachaTierData> sortedTiers, int betSize) =>
+        sortedTiers.Find(tier => tier.maxBet >= betSize);
 }

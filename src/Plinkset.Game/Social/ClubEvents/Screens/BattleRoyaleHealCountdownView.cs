@@ -7,6 +7,7 @@ public sealed class BattleRoyaleHealCountdownView : Behaviour
     private Node m_lockImage = null!;
     private Node m_healerImage = null!;
     private PXText m_text = null!;
+    private BattleRoyaleHealParticlesView m_healParticles = null!;
     private bool m_amLocked;
 
     public static Node Build(out BattleRoyaleHealCountdownView countdown)
@@ -16,7 +17,8 @@ public sealed class BattleRoyaleHealCountdownView : Behaviour
                 Space.Small,
                 Ui.Layers(
                         Kit.Icon("Sprites/ClubEvents/RoyaleHealer", 44).Into(out view.m_healerImage),
-                        Kit.Icon("Sprites/ClubEvents/RoyaleLock", 40).Hidden().Into(out view.m_lockImage)
+                        Kit.Icon("Sprites/ClubEvents/RoyaleLock", 40).Hidden().Into(out view.m_lockImage),
+                        BattleRoyaleHealParticlesView.Build(out view.m_healParticles)
                     )
                     .Sized(48, 48),
                 Ui.Column(
@@ -45,6 +47,9 @@ public sealed class BattleRoyaleHealCountdownView : Behaviour
         m_text.SetText("PX#No more healing");
     }
 
-    public void PlayHeal() =>
+    public void PlayHeal()
+    {
+        m_healParticles.Play();
         TovanAnim.Get().Scale(m_healerImage, new(1.4f), Vector2.One, 0.6f, curveType: TovanAnimEaseType.EaseOutElastic);
+    }
 }

@@ -1,30 +1,20 @@
 using Plinkset.Game.Economy.Screens;
-using Plinkset.Game.Lobby.Screens.Video;
 
 namespace Plinkset.Game.Social.ClubEvents.Screens;
 
-/// <summary>The club's boss: its health, the healing countdown, the member's attack and the tiers to claim.</summary>
+/// <summary>The club's boss: talks to the event, and times the healing that its view counts down.</summary>
 public sealed partial class BattleRoyaleSceneController : EventSceneController
 {
     public const string m_kSceneName = "BattleRoyale";
     public const string m_kParamEventRef = "BattleRoyaleEventRef";
-    private const float m_healDuration = 5;
 
     private BattleRoyale? m_battleRoyaleEvent;
+    private BattleRoyaleViewController m_viewController = null!;
     private bool m_initialized;
     private bool m_eventTimerRunning;
     private int m_eventTimerStart;
     private int m_eventTimerEnd;
-    private bool m_healerLocked;
-    private bool m_hasReceivedData;
-    private int m_shownHealth = -1;
-    private float m_healBlock;
     private bool m_attacking;
-    private bool m_defeatPending;
-    private bool m_defeated;
-    private HelpWindowController? m_helpPopup;
-    private StreamingVideoPopUp? m_videoPopup;
-    private readonly TovanImageCacher m_imageCacher = new();
 
     public static bool Open(BattleRoyale royale, string previousSceneName) =>
         OfflineWarningHelper.RequireOnline()
@@ -34,15 +24,18 @@ public sealed partial class BattleRoyaleSceneController : EventSceneController
 
     protected override GameEvent? ActiveEvent => m_battleRoyaleEvent;
 
+    /// <summary>An attack sent and not yet answered.</summary>
+    public bool IsAttacking => m_attacking;
+
     public override void Initialize()
     {
+        // The view controller sets its view up from the event while the scene initialises it.
+        m_battleRoyaleEvent = OpenedEvent<BattleRoyales, BattleRoyale>();
         base.Initialize();
-        if (OpenedEvent<BattleRoyales, BattleRoyale>() is not { } royale)
+        if (m_battleRoyaleEvent is not { } royale)
             return;
-        m_battleRoyaleEvent = royale;
         m_initialized = true;
         AnimateToActiveBackground(Art.Load(royale.m_backgroundPath), 0.3f);
-        SetupView(royale);
         TriggerBossRefresh();
     }
 
@@ -62,18 +55,7 @@ public sealed partial class BattleRoyaleSceneController : EventSceneController
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (IsExiting)
-            return;
-        ShowDamage();
-        // The boss falls once, after the blow that beat it has landed; later refreshes find it fallen.
-        if (m_defeatPending && !m_anvil.Active)
-        {
-            (m_defeatPending, m_defeated) = (false, true);
-            ShowDefeat();
-        }
-        if (m_healBlock > 0 && (m_healBlock -= Clock.Delta) <= 0)
-            RefreshAttackContext();
-        if (!m_eventTimerRunning)
+        if (IsExiting || !m_eventTimerRunning)
             return;
         var now = Game.GetTime();
         var span = m_eventTimerEnd - m_eventTimerStart;
@@ -83,8 +65,13 @@ public sealed partial class BattleRoyaleSceneController : EventSceneController
             TriggerBossRefresh();
         }
         else
-            SetHealProgress(span == 0 ? 0 : Math.Clamp((now - m_eventTimerStart) / (float)span, 0, 1));
+            m_viewController.SetHealProgress(
+                span == 0 ? 0 : Math.Clamp((now - m_eventTimerStart) / (float)span, 0, 1),
+                Math.Max(0, m_eventTimerEnd - now)
+            );
     }
+
+    public string GetBackgroundImage() => m_battleRoyaleEvent?.m_backgroundPath ?? "";
 
     public string GetBossImage() => m_battleRoyaleEvent?.m_bossSprite ?? "";
 
@@ -96,9 +83,22 @@ public sealed partial class BattleRoyaleSceneController : EventSceneController
 
     public string GetBossName() => m_battleRoyaleEvent?.m_bossName ?? "";
 
+    public string GetTitleText() => m_battleRoyaleEvent?.m_displayName ?? "";
+
     public string GetHelpImage() => m_battleRoyaleEvent?.m_helpURL ?? "";
 
+    public StreamingVideo? GetHelpVideo() => m_battleRoyaleEvent?.m_helpVideo;
+
     public string GetAttackButtonText() => m_battleRoyaleEvent?.m_attackButtonText ?? "";
+
+    public int GetEventEndTimer() => m_battleRoyaleEvent?.End() ?? 0;
+
+    public int GetAttackPoints() => m_battleRoyaleEvent?.GetAttackPoints() ?? 0;
+
+    public List<BattleRoyale.BattleReward> GetRewards() => m_battleRoyaleEvent?.GetRewards() ?? [];
+
+    public bool HasClaimableRewards(int minHPReached, int maxBossHP) =>
+        m_battleRoyaleEvent?.HasClaimableRewards(minHPReached, maxBossHP) == true;
 
     /// <summary>-1 when the member has never seen the boss.</summary>
     public int GetLastKnownBossHP() => m_battleRoyaleEvent?.GetLastBossHPViewed() ?? -1;
@@ -112,7 +112,6 @@ public sealed partial class BattleRoyaleSceneController : EventSceneController
         if (m_battleRoyaleEvent is not { } royale || m_attacking)
             return;
         m_attacking = true;
-        PlayAnvilDrop();
         royale.AttackBoss(
             (success, boss) =>
             {
@@ -122,8 +121,7 @@ public sealed partial class BattleRoyaleSceneController : EventSceneController
         );
     }
 
-    public void ClaimRewards()
-    {
+    public void ClaimRewards() =>
         m_battleRoyaleEvent?.CollectRewards(
             (boss, granted) =>
             {
@@ -133,7 +131,6 @@ public sealed partial class BattleRoyaleSceneController : EventSceneController
                 RewardScreenView.InstantiateWindowView(granted, ScreenType.Default).Show();
             }
         );
-    }
 
     public void OnBossDataRefreshed(bool success, BattleRoyale.BossData bossData)
     {
@@ -145,116 +142,24 @@ public sealed partial class BattleRoyaleSceneController : EventSceneController
             return;
         }
         royale.SetLastBossHPViewed(bossData.m_currentHP);
-        BossUpdate(bossData);
-        SetTimerData(bossData);
+        m_viewController.BossUpdate(bossData);
+        SetTimerData(bossData.m_lastTimeHealed, bossData.m_nextRegenTime, bossData);
     }
 
-    private void SetTimerData(BattleRoyale.BossData boss)
+    private void SetTimerData(int timeOfLastRegen, int timeOfNextRegen, BattleRoyale.BossData boss)
     {
         if (boss.m_currentHP < 1 || boss.m_minHPReached < 1 || m_battleRoyaleEvent?.CanHeal() != true)
         {
             m_eventTimerRunning = false;
-            LockHealTimer();
+            m_viewController.LockHealTimer();
             return;
         }
-        m_eventTimerStart = boss.m_lastTimeHealed;
-        m_eventTimerEnd = boss.m_nextRegenTime;
+        m_eventTimerStart = timeOfLastRegen;
+        m_eventTimerEnd = timeOfNextRegen;
         m_eventTimerRunning = true;
     }
 
-    private void LockHealTimer()
-    {
-        m_healerLocked = true;
-        m_healCountdown.Lock();
-    }
-
-    private void SetHealProgress(float fraction)
-    {
-        if (m_healerLocked)
-            return;
-        m_healCountdown.SetProgress(fraction, Math.Max(0, m_eventTimerEnd - Game.GetTime()));
-    }
-
-    private void BossUpdate(BattleRoyale.BossData boss)
-    {
-        if (!m_hasReceivedData)
-        {
-            m_hasReceivedData = true;
-            m_silhouette.Node.Active = false;
-            m_boss.Active = true;
-        }
-        // Nothing seen yet reads 0 too (a member who joined mid-iteration); a boss seen beaten never heals.
-        if (m_shownHealth > 0 && boss.m_currentHP > m_shownHealth)
-        {
-            m_healBlock = m_healDuration;
-            m_healCountdown.PlayHeal();
-        }
-        m_shownHealth = boss.m_currentHP;
-        m_healthBar.Refresh(boss.m_currentHP, boss.m_maxBossHP);
-        m_defeatPending |= boss.m_currentHP < 1 && !m_defeated;
-        RefreshRewardPanel(boss);
-        RefreshAttackContext();
-    }
-
-    private void RefreshAttackContext() =>
-        m_attackContext.Refresh(
-            m_shownHealth >= 1 && m_healBlock <= 0 && !m_attacking,
-            m_battleRoyaleEvent?.GetAttackPoints() ?? 0
-        );
-
-    private void RefreshRewardPanel(BattleRoyale.BossData boss)
-    {
-        if (m_battleRoyaleEvent is not { } royale)
-            return;
-        var last = GetLowestRewardEarnedThreshold();
-        var ratio = boss.m_maxBossHP > 0 ? boss.m_minHPReached / (float)boss.m_maxBossHP : 1;
-        m_rewardPanel.Refresh(last, ratio, royale.HasClaimableRewards(boss.m_minHPReached, boss.m_maxBossHP));
-    }
-
-    private bool m_isHelpPromptVisible =>
-        m_videoPopup is { Exists: true, isHiding: false } || m_helpPopup is { Exists: true, isHiding: false };
-
-    /// <summary>The event's film when it has one, else its help; a second tap closes whichever is open.</summary>
-    public void OnHelpButtonClick()
-    {
-        if (m_isHelpPromptVisible)
-        {
-            m_videoPopup?.Hide();
-            m_helpPopup?.Hide();
-            return;
-        }
-        if (m_battleRoyaleEvent?.m_helpVideo is { } video)
-        {
-            m_videoPopup = WindowController.InstantiateWindowController<StreamingVideoPopUp>(
-                StreamingVideoPopUp.PrefabPath
-            );
-            m_videoPopup?.Setup(video);
-            m_videoPopup?.Show();
-        }
-        else
-            ShowHelpPopup();
-    }
-
-    private void ShowHelpPopup()
-    {
-        m_helpPopup = HelpWindowController.ShowIfClosed(m_battleRoyaleEvent?.GetHelp(), m_helpPopup);
-        if (m_helpPopup is not { } popup || GetHelpImage() is not { Length: > 0 } help)
-            return;
-        var url = help.StartsWith('/') ? Game.BingoEnvironment.serverBaseUrl + help : help;
-        // A picture that cannot be had leaves the help as it stands.
-        m_imageCacher.DownloadImage(
-            url,
-            (success, picture) =>
-            {
-                if (success && picture is not null && popup.Exists)
-                    popup.ShowPicture(picture);
-            }
-        );
-    }
-
-    protected override void OnDestroy()
-    {
-        m_imageCacher.Dispose();
-        base.OnDestroy();
-    }
+    [Template(SceneTree.TemplateFolder + m_kSceneName)]
+    private static Node Build(BattleRoyaleSceneController scene) =>
+        Ui.Page(CasualSceneBackgroundController.Build(), BattleRoyaleViewController.Build(out scene.m_viewController));
 }

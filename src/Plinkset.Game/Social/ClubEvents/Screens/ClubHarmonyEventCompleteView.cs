@@ -9,6 +9,7 @@ public sealed class ClubHarmonyEventCompleteView : Behaviour
     private Node m_claimPanel = null!;
     private Node m_eventCompletePanel = null!;
     private ClubHarmonyEvent? m_event;
+    private Func<List<FinalizedReward>?>? m_claim;
 
     public static Node Build(out ClubHarmonyEventCompleteView complete)
     {
@@ -32,9 +33,11 @@ public sealed class ClubHarmonyEventCompleteView : Behaviour
             .With(view);
     }
 
-    public void Refresh(ClubHarmonyEvent harmony)
+    /// <param name="claim">Claims the club's prize and answers what it granted.</param>
+    public void Refresh(ClubHarmonyEvent harmony, Func<List<FinalizedReward>?> claim)
     {
         m_event = harmony;
+        m_claim = claim;
         var claimed = harmony.IsRewardClaimed();
         if (!claimed && harmony.GetRewards() is { } reward)
             m_finalRewardCycler.Initialize(reward);
@@ -44,14 +47,14 @@ public sealed class ClubHarmonyEventCompleteView : Behaviour
 
     public void OnClaimButtonClicked()
     {
-        if (m_event is not { } harmony)
+        if (m_event is not { } harmony || m_claim is not { } claim)
             return;
-        harmony.ClaimRewards(out var granted);
+        var granted = claim();
         if (granted is not { Count: > 0 })
         {
-            Refresh(harmony);
+            Refresh(harmony, claim);
             return;
         }
-        RewardScreenView.InstantiateWindowView(granted, ScreenType.Default, () => Refresh(harmony)).Show();
+        RewardScreenView.InstantiateWindowView(granted, ScreenType.Default, () => Refresh(harmony, claim)).Show();
     }
 }

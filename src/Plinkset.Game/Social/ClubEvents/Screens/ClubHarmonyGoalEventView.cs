@@ -20,6 +20,12 @@ public sealed class ClubHarmonyGoalEventView : Behaviour
     private ClubHarmonyEvent? m_event;
     private Action? m_onClaim;
     private bool m_eventEndedShown;
+    private Goal_V2? m_currentGoal;
+    private readonly Queue<Node> m_nextViewItems = new();
+    private Node? m_currentViewItem;
+    private bool m_switching;
+
+    private const float PanelFadeSeconds = 0.2f;
 
     public static Node Build(out ClubHarmonyGoalEventView goals)
     {
@@ -36,6 +42,7 @@ public sealed class ClubHarmonyGoalEventView : Behaviour
                             .Named("ClaimGoal")
                             .Into(out view.m_claimButton)
                     )
+                    .Hidden()
                     .Into(out view.m_goalItemView),
                 Ui.Column(
                         Space.Small,
@@ -63,18 +70,21 @@ public sealed class ClubHarmonyGoalEventView : Behaviour
         m_event = harmony;
         m_onClaim = onClaim;
         m_goalTimer.Initialize(harmony.GetGoalEventEnd(), true, "PX#EVENT ENDED");
-        RefreshGoal();
+        m_currentGoal = harmony.GetCurrentGoal();
+        if (CheckEventEnded())
+            return;
+        if (harmony.IsGoalEventComplete())
+            m_nextViewItems.Enqueue(m_allGoalsCompleteView);
+        else
+        {
+            RefreshGoal();
+            m_nextViewItems.Enqueue(m_goalItemView);
+        }
     }
 
     public void RefreshGoal()
     {
-        if (m_event is not { } harmony)
-            return;
-        var goal = harmony.GetCurrentGoal();
-        m_allGoalsCompleteView.Active = harmony.IsGoalEventComplete();
-        m_goalItemView.Active = goal is not null && !m_eventEndedShown;
-        m_personalEventEndedView.Active = m_eventEndedShown;
-        if (goal is null)
+        if (m_event is not { } harmony || m_currentGoal is not { } goal)
             return;
         m_goalCount.SetText(
             string.Format(
@@ -91,25 +101,64 @@ public sealed class ClubHarmonyGoalEventView : Behaviour
         m_claimButton.Active = goal.CanRedeem;
     }
 
-    /// <summary>Shown once, in place of an unfinished goal whose time ran out.</summary>
-    public void CheckEventEnded()
+    /// <summary>Once, in place of an unfinished goal whose time ran out.</summary>
+    /// <returns>Whether the ended panel was queued now.</returns>
+    public bool CheckEventEnded()
     {
         if (m_eventEndedShown || m_event is not { } harmony)
-            return;
+            return false;
         if (
             harmony.GetGoalEventEnd() > Plinkset.Get().GetTime()
             || harmony.IsGoalEventComplete()
-            || harmony.GetCurrentGoal() is not { m_isComplete: false }
+            || m_currentGoal is not { m_isComplete: false }
         )
-            return;
+            return false;
         m_eventEndedShown = true;
-        RefreshGoal();
+        m_nextViewItems.Enqueue(m_personalEventEndedView);
+        return true;
     }
 
     protected override void OnUpdate()
     {
-        if (Node.IsActiveInTree)
-            CheckEventEnded();
+        if (!Node.IsActiveInTree)
+            return;
+        CheckEventEnded();
+        if (m_nextViewItems.Count > 0 && !m_switching)
+            ShowNextViewItem();
+    }
+
+    /// <summary>The current panel fades out before the next fades in; the same panel again just stays.</summary>
+    public void ShowNextViewItem()
+    {
+        var next = m_nextViewItems.Dequeue();
+        if (m_currentViewItem is not { } current || current == next)
+        {
+            if (m_currentViewItem != next)
+                FadeIn(next);
+            return;
+        }
+        m_switching = true;
+        TovanAnim
+            .Get()
+            .Fade(
+                current,
+                0,
+                PanelFadeSeconds,
+                () =>
+                {
+                    current.Active = false;
+                    m_switching = false;
+                    FadeIn(next);
+                }
+            );
+    }
+
+    private void FadeIn(Node panel)
+    {
+        m_currentViewItem = panel;
+        panel.GetOrAdd<Group>().Alpha = 0;
+        panel.Active = true;
+        TovanAnim.Get().Fade(panel, 1, PanelFadeSeconds);
     }
 
     public void OnClaimButtonClicked()

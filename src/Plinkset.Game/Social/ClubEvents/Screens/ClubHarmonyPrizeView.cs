@@ -8,7 +8,7 @@ public sealed class ClubHarmonyPrizeView : Behaviour
     private Node m_prizeItem = null!;
     private Node m_prizeCollected = null!;
     private ItemCycler m_rewardCycler = null!;
-    private ClubHarmonyEventSceneController? m_parentView;
+    private ClubHarmonyEventView? m_parentView;
 
     public static Node Build(out ClubHarmonyPrizeView prize)
     {
@@ -22,7 +22,7 @@ public sealed class ClubHarmonyPrizeView : Behaviour
             .With(view);
     }
 
-    public void Setup(ClubHarmonyEventSceneController parentView) => m_parentView = parentView;
+    public void Setup(ClubHarmonyEventView parentView) => m_parentView = parentView;
 
     /// <summary>Shown with the event view, after each reading of the club.</summary>
     public void Refresh()

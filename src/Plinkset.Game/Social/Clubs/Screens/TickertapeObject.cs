@@ -27,7 +27,8 @@ public sealed class TickertapeObject(Node container) : Behaviour
     {
         StopAnimation();
         Node.InvalidateLayout();
-        startPos = Vector2.Zero;
+        _ = Node.Rect;
+        startPos = Node.Position;
         endPos = new(startPos.X - Node.Rect.Width - container.Rect.Width - offSpacing, startPos.Y);
         shouldAnimate = true;
     }

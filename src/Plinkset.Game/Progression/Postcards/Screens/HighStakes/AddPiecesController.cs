@@ -53,6 +53,7 @@ public sealed class AddPiecesController : Behaviour
     public void Initialize(Stage stageData, HighStakesPostcardView window, PostcardView? view)
     {
         (m_stageData, highStakesPostcardView, postcard) = (stageData, window, view);
+        PuzzleAnimator.stage = stageData;
         UpdateState();
         CheckForRedeem();
     }
@@ -81,23 +82,22 @@ public sealed class AddPiecesController : Behaviour
         CanBeClicked = false;
         var (count, required) = (m_stageData.MergablePiecesCount(), m_stageData.CurrentPuzzleRequiredPieces());
         m_stageData.MergePuzzlePieces(Math.Min(count, required), PostcardProgress.Source);
-        var fills = CheckForRedeem();
+        CheckForRedeem();
         UpdateState();
         var added = m_stageData.ActiveMergedPostcardPieces();
         ShowPieces(added != 0 && !m_stageData.ArePuzzlesCompleted() ? added : required);
-        PuzzleAnimator.AnimatePieces(count, fillsPostcard: fills);
+        // The piece by the button goes with the last pieces; while more wait, it stays by their count.
+        PuzzleAnimator.AnimatePieces(count, finalAdd: m_stageData.MergablePiecesCount() == 0);
     }
 
-    /// <returns>Whether a postcard was redeemed.</returns>
-    private bool CheckForRedeem()
+    private void CheckForRedeem()
     {
         if (m_stageData.RedeemFullPostcard() is not { } prizes)
-            return false;
+            return;
         m_awaitsReward = true;
 
         // Not this behaviour's own timer: the prizes are shown even if the window is closed meanwhile.
         PXTimerController.ScheduleTimer(RewardDelay, () => RewardScreenView.ShowThen(prizes, OnRewardScreenShown));
-        return true;
     }
 
     private void OnRewardScreenShown()

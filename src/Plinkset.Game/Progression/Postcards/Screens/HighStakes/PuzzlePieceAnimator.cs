@@ -17,6 +17,12 @@ public sealed class PuzzlePieceAnimator(Node puzzlePiece, Node target) : PathAni
     private StarburstHelper starburst = null!;
     private Vector2 m_start;
 
+    /// <summary>The last pieces have gone, so the piece by the button goes once it has jiggled.</summary>
+    public bool HidePuzzlePieceAfterJiggle { get; set; }
+
+    /// <summary>The room whose postcard the pieces go into.</summary>
+    public Stage? stage { get; set; }
+
     public static Node Build(Node puzzlePiece, Node target)
     {
         var view = new PuzzlePieceAnimator(puzzlePiece, target)
@@ -27,14 +33,25 @@ public sealed class PuzzlePieceAnimator(Node puzzlePiece, Node target) : PathAni
         return Ui.Box(0, 0, StarburstHelper.Build().Into(out view.starburst)).With(view);
     }
 
-    public void AnimatePieces(int totalPieces, bool fillsPostcard)
+    public void AnimatePieces(int totalPieces, bool finalAdd)
     {
         if (totalPieces <= 0)
             return;
         m_start = Node.ToLocal(puzzlePiece.WorldPosition);
+        HidePuzzlePieceAfterJiggle = finalAdd;
+        puzzlePiece.Active = true;
         TovanAnim.Get().PopAndJiggle(puzzlePiece.Scaled(1), PuzzleJiggleDuration);
+        Invoke(JiggleComplete, PuzzleJiggleDuration);
         numberOfAnimations = Math.Min(totalPieces, PostcardWindow.MostFlyingPieces);
-        StartAnimations(() => PlaySturburstAnimation(fillsPostcard));
+        StartAnimations(PlaySturburstAnimation);
+    }
+
+    public void JiggleComplete()
+    {
+        if (!HidePuzzlePieceAfterJiggle)
+            return;
+        HidePuzzlePieceAfterJiggle = false;
+        puzzlePiece.Active = false;
     }
 
     public override void StartAnimations(Action? onFinish = null)
@@ -65,9 +82,11 @@ public sealed class PuzzlePieceAnimator(Node puzzlePiece, Node target) : PathAni
         );
     }
 
-    private void PlaySturburstAnimation(bool isFull)
+    private void PlaySturburstAnimation()
     {
-        Sfx.Play(isFull ? postcardAddFullSoundPath : postcardAddSoundPath);
+        if (!Exists)
+            return;
+        Sfx.Play(stage?.HasMergedEnoughToRedeemPostcard() == true ? postcardAddFullSoundPath : postcardAddSoundPath);
         starburst.play();
         starburst.Node.WorldPosition = target.WorldPosition;
     }

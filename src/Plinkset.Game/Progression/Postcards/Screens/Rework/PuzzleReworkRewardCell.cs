@@ -43,7 +43,7 @@ public sealed class PuzzleReworkRewardCell : Behaviour
         m_number.SetText($"{index + 1}");
         if (rewardGroup?.GetRewards() is not [var first, ..])
             return;
-        var prize = PostcardPrize.Of(first);
+        var prize = PostcardPrize.OfItem(first);
         m_itemVis.SetupRewardItemView(prize.Item, prize.Amount);
     }
 

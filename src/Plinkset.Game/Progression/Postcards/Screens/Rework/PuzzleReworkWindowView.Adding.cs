@@ -79,8 +79,9 @@ public sealed partial class PuzzleReworkWindowView
 
     private void OnAnimationComplete()
     {
-        if (m_finalizedRewards is not { } prizes)
+        if (m_finalizedRewards is not { Count: > 0 } prizes)
         {
+            m_finalizedRewards = null;
             Refresh();
             SetAnimating(false);
             return;
