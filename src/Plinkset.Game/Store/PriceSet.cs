@@ -9,9 +9,10 @@ public sealed class PriceSet(RDPriceSet record)
     public string ItemName => record.itemName ?? "";
 
     public PriceSetItem? GetItem(CurrencyCost cost) =>
-        record.priceMap?.Find(entry => entry.cost == cost) is { } entry ? new(ItemName, entry.quantity) : null;
+        record.priceMap?.Find(entry => entry?.cost == cost) is { } entry ? new(ItemName, entry.quantity) : null;
 
-    public List<CurrencyCost> GetAllPricePoints() => [.. (record.priceMap ?? []).Select(entry => entry.cost)];
+    public List<CurrencyCost> GetAllPricePoints() =>
+        [.. (record.priceMap ?? []).OfType<RDPriceSet.PriceSetData>().Select(entry => entry.cost)];
 
     public sealed record PriceSetItem(string m_itemName, int m_quantity);
 }

@@ -73,7 +73,8 @@ public sealed class RewardGroupTests : IDisposable
         Assert.Equal(["7 cash"], Lines(sequence));
         Assert.Equal(
             ["2 trophy"],
-            Lines(Group(GrantMethod.Sequential, new(Trophy, 1, weight: 1), new(Trophy, 2, weight: 2)))
+            // A nil line of the data reads as nothing.
+            Lines(Group(GrantMethod.Sequential, new(Trophy, 1, weight: 1), null!, new(Trophy, 2, weight: 2)))
         );
     }
 

@@ -73,8 +73,12 @@ public sealed class StoreCatalogueTests : IDisposable
             new() { cost = CurrencyCost.usd_04_99, userSegment = "non_spenders" },
             new() { cost = CurrencyCost.usd_09_99, userSegment = "spenders" },
             new() { cost = CurrencyCost.usd_19_99, userSegment = "no_such_segment" },
+            null!,
         ];
+        // Nil entries of the data read as null elements and add nothing.
+        (record.extraPriceSets, record.dynamicProducts, record.fixedProducts) = ([null!], [null!], [null!]);
         var offers = new StoreOfferSet(record, Root);
+        Assert.NotNull(offers.GetStoreItem(CurrencyCost.usd_04_99));
 
         Assert.Equal(
             [
@@ -108,6 +112,7 @@ public sealed class StoreCatalogueTests : IDisposable
                     new() { storeType = RDCasualStore.CasualStoreType.HardCurrency, offerSets = ["no_such_set"] },
                     new() { storeType = RDCasualStore.CasualStoreType.DynamicOffers },
                     new() { storeType = RDCasualStore.CasualStoreType.SoftCurrency, offerSets = ["coin_store"] },
+                    null!,
                 ],
             },
             Root.m_storeOfferSets

@@ -40,7 +40,10 @@ public sealed class LapsedSpenderGiftEvent(RDLapsedSpenderGiftEvent record, IEve
     }
 
     private float Scalar =>
-        record.segmentedScalars?.Find(entry => Kit.UserSegments.Evaluate(entry.userSegment))?.scalar ?? 1;
+        record
+            .segmentedScalars?.Find(entry => entry is not null && Kit.UserSegments.Evaluate(entry.userSegment))
+            ?.scalar
+        ?? 1;
 
     private GachaBox? PrizeBox() => m_game.m_gachaBoxes.Get(record.gachaBoxRef);
 

@@ -98,14 +98,16 @@ public sealed partial class TimePressureEvent
     {
         var total = 0;
         for (var i = 1; i <= Math.Min(tierNumber, FiniteTierCount); i++)
-            total += GetScaledPoints(Tiers[i - 1].requirement, i);
+            total += GetScaledPoints(Tiers[i - 1]?.requirement ?? 0, i);
         return total;
     }
 
     public float GetBoostValue() => GetBoosterScale(RDBoosterEvent.BoostType.EventProgress);
 
     public RDTimePressureEventData.TimePressureSegmentedScalar? GetSegment() =>
-        (m_balance.tierSegmentedScalars ?? []).Find(entry => EvaluateStickySegment(entry.userSegmentReference));
+        (m_balance.tierSegmentedScalars ?? []).Find(entry =>
+            entry is not null && EvaluateStickySegment(entry.userSegmentReference)
+        );
 
     public float GetTierCompletionPercentage() =>
         GetCurrentTierRequirement() is > 0 and var requirement ? Math.Clamp((float)GetPoints() / requirement, 0, 1) : 0;
@@ -125,7 +127,9 @@ public sealed partial class TimePressureEvent
 
     private int TimeToComplete(int tierNumber) =>
         tierNumber > 0 && FiniteTierCount > 0
-            ? RoundEven(timeToCompleteScalar * (Tiers[(tierNumber - 1) % FiniteTierCount].minutesToComplete * 60))
+            ? RoundEven(
+                timeToCompleteScalar * ((Tiers[(tierNumber - 1) % FiniteTierCount]?.minutesToComplete ?? 0) * 60)
+            )
             : 0;
 
     // The first pass takes no looping scalar; the list's last entry serves every later pass.

@@ -22,10 +22,9 @@ public sealed partial class GachaBox
         m_userSegments = userSegments;
         m_prizeTiers =
         [
-            .. (record.prizeTiers ?? []).Select(tier => new GachaPrizeTier(
-                tier,
-                game.m_rewardGroups.Get(tier.rewardGroup)
-            )),
+            .. (record.prizeTiers ?? [])
+                .OfType<RDGachaBox.GachaPrizeTier>()
+                .Select(tier => new GachaPrizeTier(tier, game.m_rewardGroups.Get(tier.rewardGroup))),
         ];
     }
 

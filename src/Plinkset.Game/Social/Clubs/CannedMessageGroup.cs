@@ -11,7 +11,7 @@ public sealed class CannedMessageGroup
     {
         m_data = record;
         // A later line for the same feat wins.
-        foreach (var line in record.clubChatActionMessages ?? [])
+        foreach (var line in (record.clubChatActionMessages ?? []).OfType<RDCannedMessageGroup.ActionMessage>())
             m_actionMessages[line.action] = line.message;
     }
 

@@ -8,7 +8,7 @@ public sealed class CasualStore
     public CasualStore(RDCasualStore store, StoreOfferSets offerSets)
     {
         m_store = store;
-        foreach (var tab in store.storeData ?? [])
+        foreach (var tab in (store.storeData ?? []).OfType<RDCasualStore.StoreData>())
         {
             var sets = (tab.offerSets ?? []).Select(offerSets.Get).OfType<StoreOfferSet>().ToList();
             if (sets.Count > 0 || tab.storeType == RDCasualStore.CasualStoreType.DynamicOffers)

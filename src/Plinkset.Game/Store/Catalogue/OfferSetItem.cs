@@ -44,7 +44,7 @@ public sealed class OfferSetItem
         foreach (var extra in extraProducts)
             if (extra.GetItem(CostTier) is { } entry)
                 Add(Reward(entry.m_itemName, Scaled(entry.m_quantity, extra.Percentage)));
-        foreach (var fixedProduct in fixedProducts)
+        foreach (var fixedProduct in fixedProducts.OfType<FixedProduct>())
             Add(Reward(fixedProduct.itemName ?? "", fixedProduct.quantity));
 
         void Add(OfferSetReward? reward)

@@ -31,15 +31,14 @@ public sealed class StoreOfferSet
         }
         m_extraProducts =
         [
-            .. (offerSet.extraPriceSets ?? []).Select(extra => new ProductData(
-                game.m_priceSets.Get(extra.priceSet),
-                extra
-            )),
+            .. (offerSet.extraPriceSets ?? [])
+                .OfType<Product>()
+                .Select(extra => new ProductData(game.m_priceSets.Get(extra.priceSet), extra)),
         ];
-        foreach (var dynamic in offerSet.dynamicProducts ?? [])
+        foreach (var dynamic in (offerSet.dynamicProducts ?? []).OfType<DynamicProduct>())
             if (!m_allPricePoints.Contains(dynamic.cost))
                 m_allPricePoints.Add(dynamic.cost);
-        foreach (var exclusion in offerSet.segmentedExclusion ?? [])
+        foreach (var exclusion in (offerSet.segmentedExclusion ?? []).OfType<RDStoreOfferSet.SegmentedCost>())
         {
             if (game.m_userSegments.Get(exclusion.userSegment) is { } segment)
                 m_segmentedExclusions.Add(new(exclusion.cost, segment));

@@ -44,7 +44,7 @@ public sealed class DynamicOffer
             m_sales[free.Reference()] = free;
             return;
         }
-        foreach (var entry in m_record.priceSets ?? [])
+        foreach (var entry in (m_record.priceSets ?? []).OfType<RDDynamicOffer.Product>())
             m_productData.Add(new(game.m_priceSets.Get(entry.priceSet), entry, Parent));
         foreach (var cost in m_segment?.GetAllIAPs() ?? [])
         {
@@ -131,7 +131,7 @@ public sealed class DynamicOffer
         {
             if (entry.m_percentageOverride is null)
                 return entry.m_percentage;
-            foreach (var overrideEntry in entry.m_percentageOverride)
+            foreach (var overrideEntry in entry.m_percentageOverride.OfType<RDDynamicOffer.SegmentedPercent>())
             {
                 if (parent.EvaluateSegmentedPercentSegment(overrideEntry))
                     return overrideEntry.percentage;

@@ -61,6 +61,20 @@ public sealed class TimePressureTests : IDisposable
         Assert.Equal(requirement, Farm.GetCurrentTierRequirement());
     }
 
+    // A nil tier of the data is a tier of nothing to do, and a nil segment entry applies to nobody.
+    [Fact]
+    public void A_nil_tier_or_segment_entry_asks_for_nothing_and_breaks_nothing()
+    {
+        Boot(data =>
+        {
+            data.tiers = [Tier(100), null!];
+            data.tierSegmentedScalars = [null!];
+        });
+        SetTier(2);
+        Assert.Equal((0, 0), (Farm.GetCurrentTierRequirement(), Farm.GetCurrentTierTimeToComplete()));
+        Assert.Equal(100, Farm.GetCumulativePointsForTier(2));
+    }
+
     [Theory]
     [InlineData(5, 2)]
     [InlineData(7, 4)]

@@ -186,6 +186,8 @@ public sealed class GachaTests : IDisposable
                     rewardGroup = "gacha_rare",
                     guarantee = guarantees[1],
                 },
+                // A nil tier of the data reads as nothing.
+                null!,
             ],
         };
         var box = new GachaBox(record, null, m_game.Root, []);

@@ -16,6 +16,38 @@ public sealed class ClubRulesTests
     public void The_season_countdown_shows_days_far_off_then_hours_then_minutes(int seconds, string text) =>
         Assert.Equal(text, LeagueCountdown.Format(seconds));
 
+    // A later line for the same feat serves; a nil line of the data is none.
+    [Fact]
+    public void A_feats_chat_line_is_its_last_one_with_the_names_filled_in()
+    {
+        var group = new CannedMessageGroup(
+            new RDCannedMessageGroup
+            {
+                clubChatActionMessages =
+                [
+                    null!,
+                    new() { action = RDCannedMessageGroup.CannedMessageGroupAction.MegaBingo, message = "old" },
+                    new()
+                    {
+                        action = RDCannedMessageGroup.CannedMessageGroupAction.MegaBingo,
+                        message = "<Player Name> got a mega bingo!",
+                    },
+                ],
+            }
+        );
+
+        Assert.Equal(
+            "Ann got a mega bingo!",
+            group.GetClubChatActionMessage(
+                RDCannedMessageGroup.CannedMessageGroupAction.MegaBingo,
+                new Dictionary<string, string> { ["<Player Name>"] = "Ann" }
+            )
+        );
+        Assert.Null(
+            group.GetClubChatActionMessage(RDCannedMessageGroup.CannedMessageGroupAction.IAPPurchaseGift, null)
+        );
+    }
+
     [Theory]
     [InlineData(0.375f, "38%")]
     [InlineData(0.125f, "12%")]

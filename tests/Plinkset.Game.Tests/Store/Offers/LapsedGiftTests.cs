@@ -163,6 +163,33 @@ public sealed class LapsedGiftTests : IDisposable
     }
 
     [Fact]
+    public void The_first_factor_of_a_segment_that_holds_the_player_scales_the_gift()
+    {
+        // A nil entry of the data applies to nobody, and a segment that does not exist to nobody either.
+        m_game.EditRecords<RDLapsedSpenderGiftEvent>(gifts =>
+            gifts.ForEach(gift =>
+                gift.segmentedScalars = [
+                    null!,
+                    new() { userSegment = "no_such_segment", scalar = 5 },
+                    new() { userSegment = "lapsed_spenders", scalar = 2 },
+                ]
+            )
+        );
+        m_game.EditRecords<RDRewardGroup>(groups =>
+            groups
+                .Find(group => group.reference == "lapsed_spender_gift")!
+                .Rewards!.ForEach(line => line.IsScalable = true)
+        );
+        m_game.Restart();
+        m_game.BecomeLapsedSpender();
+        var cherries = m_game.Cherries();
+
+        m_game.OpenLobby();
+        m_game.WaitForScene(LapsedSpenderGiftSceneController.sceneName);
+        Assert.Equal(cherries + 300, m_game.Cherries());
+    }
+
+    [Fact]
     public void A_gift_whose_box_is_missing_is_never_offered_even_in_its_listed_form()
     {
         m_game.EditRecords<RDLapsedSpenderGiftEvent>(gifts => gifts.ForEach(gift => gift.gachaBoxRef = "no_such_box"));

@@ -46,13 +46,14 @@ public sealed class SaleTests : IDisposable
                         m_percentage = 1.5f,
                     },
                     new() { priceSet = "test_tickets", m_percentage = 0.5f },
+                    null!,
                 ],
                 fixedProducts =
                 [
                     new() { itemName = "gacha_tickets", quantity = 2 },
                     new() { itemName = "gacha_tickets", quantity = 3 },
                     new() { itemName = "no_such_item", quantity = 3 },
-                    // A nil entry reads as nothing, here and in the overrides.
+                    // A nil entry reads as nothing, here, in the overrides, the price sets and their shares.
                     null!,
                 ],
                 fixedProductsOverride =
@@ -77,7 +78,7 @@ public sealed class SaleTests : IDisposable
                     {
                         priceSet = "test_coins_by_price",
                         m_percentage = 1.5f,
-                        m_percentageOverride = [new() { userSegment = "spenders", percentage = 3 }],
+                        m_percentageOverride = [null!, new() { userSegment = "spenders", percentage = 3 }],
                     },
                 ],
             },

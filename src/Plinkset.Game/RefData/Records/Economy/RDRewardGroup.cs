@@ -10,7 +10,7 @@ public sealed partial class RDRewardGroup : BaseEntityDocument
     public RewardGroup ConvertToRewardGroup()
     {
         var group = new RewardGroup(grantMethod);
-        group.AddRewards(Rewards ?? []);
+        group.AddRewards((Rewards ?? []).OfType<Reward>());
         return group;
     }
 
