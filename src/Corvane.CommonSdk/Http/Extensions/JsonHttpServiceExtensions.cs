@@ -49,8 +49,9 @@ public static class JsonHttpServiceExtensions
         ) => Deserialize<T>(service.Patch(endpoint, SetHeaders(headers), body, timeout), settings);
     }
 
-    private static HeaderMap SetHeaders(IDictionary<string, string>? headers) =>
-        new(headers) { ["Accept"] = JsonHttpService.MediaType };
+    /// <summary>A copy of the headers that asks for JSON, whatever the caller's own Accept said.</summary>
+    public static IDictionary<string, string> SetHeaders(IDictionary<string, string>? headers) =>
+        new HeaderMap(headers) { ["Accept"] = JsonHttpService.MediaType };
 
     private static IFuture<HttpResponse<T>> Deserialize<T>(
         IFuture<HttpResponse> future,
@@ -59,7 +60,7 @@ public static class JsonHttpServiceExtensions
 
     /// <summary>Unlike the service's, an answer without a body fails to decode, and the decoder's error is passed on
     /// as it is.</summary>
-    private static HttpResponse<T> Deserialize<T>(HttpResponse response, JsonSerializerSettings? settings)
+    public static HttpResponse<T> Deserialize<T>(HttpResponse response, JsonSerializerSettings? settings)
     {
         var builder = HttpResponseBuilder<T>.From(response);
         if (!JsonHttpService.IsSuccess(response))
