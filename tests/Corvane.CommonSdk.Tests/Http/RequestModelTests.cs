@@ -62,4 +62,17 @@ public sealed class RequestModelTests : SdkTest
         Assert.Equal("b", request.Headers["accept"]);
         Assert.Empty(HttpRequestBuilder<string>.Get("http://host/").Header("a", "1").Headers(null).Build.Headers);
     }
+
+    [Fact]
+    public void A_typed_response_shows_its_bytes_until_a_body_is_stored()
+    {
+        var response = HttpResponseBuilder<string>.Create(null).RawBody("raw".ToBytes()).Build;
+        response.BodyFunc = () => "made";
+        Assert.Equal("raw", response.BodyAsString());
+
+        // Once a body is stored, the content's rule holds, and it prefers the function.
+        response.Body = "stored";
+        Assert.Equal("\"made\"", response.BodyAsString());
+        Assert.Equal("", HttpResponseBuilder<string>.Create(null).Build.BodyAsString());
+    }
 }
