@@ -33,7 +33,10 @@ public abstract class BaseHttpContent<T> : IDisposable
     /// <summary>Puts off making the body until it is sent. It runs on every read.</summary>
     public Func<T?>? BodyFunc { get; set; }
 
-    internal bool HasBody => BodyFunc is not null || m_body is not null;
+    internal bool HasBody => BodyFunc is not null || HasStoredBody;
+
+    /// <summary>A value type's body is always there, set or not.</summary>
+    private protected bool HasStoredBody => m_body is not null;
 
     /// <summary>Unlike <see cref="Body"/>, prefers the function to the stored body.</summary>
     internal T? BodyToSend => BodyFunc is null ? m_body : BodyFunc();

@@ -7,8 +7,9 @@ public sealed class HttpResponse<T> : BaseHttpResponse<T>
 
     public byte[]? RawBody { get; set; }
 
+    /// <summary>The bytes as they came, unless a decoded body is stored; a body function alone does not count.</summary>
     public override string BodyAsString() =>
-        HasBody || RawBody is null ? base.BodyAsString() : BodyConverter(RawBody, Headers);
+        HasStoredBody || RawBody is null ? base.BodyAsString() : BodyConverter(RawBody, Headers);
 
     public override void Dispose()
     {

@@ -5,9 +5,12 @@ public sealed class Scope : IDisposable
 {
     private readonly List<IInjector> m_injectors = [];
 
+    // Read by whatever thread asks for an injector; written once, at disposal.
+    private volatile bool m_disposed;
+
     internal Scope() { }
 
-    public bool Disposed { get; private set; }
+    public bool Disposed => m_disposed;
 
     /// <summary>The scope is the current one meanwhile, so that the injectors a new one asks for land here too.</summary>
     public T GetInjector<T>(Func<T>? create = null)
@@ -16,7 +19,7 @@ public sealed class Scope : IDisposable
 
     public void Dispose()
     {
-        Disposed = true;
+        m_disposed = true;
         foreach (var injector in m_injectors)
             injector.Dispose();
         m_injectors.Clear();
