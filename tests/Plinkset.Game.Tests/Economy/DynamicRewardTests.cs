@@ -68,7 +68,7 @@ public sealed class DynamicRewardTests
     )
     {
         // The ring meets its qualifier, which also makes it the more desirable; the pin meets none.
-        using var game = EventGame.Boot([
+        using var game = BootAlone([
             .. QualifiedItem("ring", qualifies: true),
             .. QualifiedItem("pin", qualifies: false),
             new RDDynamicRewardGroup
@@ -154,10 +154,9 @@ public sealed class DynamicRewardTests
             }
         );
 
-    private static GameDriver Boot(params (RDItem Item, RDDynamicRewardData Worth)[] items)
-    {
+    private static GameDriver Boot(params (RDItem Item, RDDynamicRewardData Worth)[] items) =>
         // Card packs can be awarded only while a card event runs.
-        return EventGame.Boot([
+        BootAlone([
             .. items.Select(entry => entry.Item),
             .. items.Select(entry => entry.Worth),
             new RDDynamicRewardGroup
@@ -176,5 +175,11 @@ public sealed class DynamicRewardTests
             new RDCardEventArt { reference = "album" },
             new RDCardEventBalance { reference = "album" },
         ]);
-    }
+
+    /// <summary>The shipped sales' own draws would reserve the test's few items, so they draw nothing here.</summary>
+    private static GameDriver BootAlone(params BaseEntityDocument[] records) =>
+        EventGame.Boot(
+            game => game.EditRecords<RDOrderedSaleItem>(items => items.ForEach(item => item.dynamicRewardGroup = null)),
+            records
+        );
 }

@@ -111,6 +111,30 @@ public sealed class AnimatedViewTests : WidgetBench
         Assert.True(Driver.Shows("third") && help.WasViewed());
     }
 
+    // A missing picture would be logged as an error, which fails the test.
+    [Fact]
+    public void An_event_help_step_without_a_picture_shows_its_text_and_no_picture()
+    {
+        var window = WindowController.InstantiateWindowController<TotemHelpViewWindow>(
+            TotemHelpViewWindow.TemplatePath
+        )!;
+        window.Setup(
+            new Help(
+                new RDHelp
+                {
+                    reference = "help",
+                    message1 = "told without a picture",
+                    message2 = "told with one",
+                    imagePath2 = "icon/star",
+                }
+            )
+        );
+        window.Show();
+        Driver.Wait(1.5f);
+
+        Assert.True(Driver.Shows("told without a picture") && Driver.Shows("told with one"));
+    }
+
     [Fact]
     public void Help_asked_for_again_while_it_is_up_stays_one_window_and_opens_anew_once_it_has_gone()
     {

@@ -88,10 +88,25 @@ public sealed class DisplayWidgetTests : WidgetBench
     }
 
     [Fact]
+    public void A_picture_put_in_by_a_screen_without_a_dynamic_image_stays_when_a_new_one_fades_in()
+    {
+        var picture = Put<PXProfilePicture>(PXProfilePicture.Build());
+        var warnings = new List<string>();
+        Driver.Host.Logged += entry => warnings.Add(entry.Message);
+        var own = picture.profilePicture = picture.Node.AddChild(Ui.Box(20, 20));
+        picture.SetSprite(Art.Load("icon/owl"), animated: true);
+        Driver.Wait(0.5f);
+
+        Assert.True(own.Exists);
+        Assert.Contains("Couldn't find PXDynamicImage on profilePicture reference. []", warnings);
+    }
+
+    [Fact]
     public void The_item_cycler_goes_round_its_rewards_and_stands_still_while_paused()
     {
         var cycler = Put<ItemCycler>(ItemCycler.Build());
-        cycler.Initialize([new Reward("cash", 1500), new Reward("tokens", 2)]);
+        // An item that the catalogue does not know is left out, not shown as the fallback picture.
+        cycler.Initialize([new Reward("cash", 1500), new Reward("no_such_item", 7), new Reward("tokens", 2)]);
         Assert.Equal(["1,500"], Driver.Texts);
         Driver.Wait(4.2f);
         Assert.Equal(["2"], Driver.Texts);
@@ -114,15 +129,18 @@ public sealed class DisplayWidgetTests : WidgetBench
     }
 
     [Fact]
-    public void Offer_pictures_complete_when_a_download_fails_and_skip_it_until_the_cache_is_emptied()
+    public void Offer_pictures_stop_at_a_failed_download_and_skip_it_until_the_cache_is_emptied()
     {
         var loader = Put<DynamicLTOImages>(Ui.Of(new DynamicLTOImages()));
         var missing = $"{Driver.Backend.Address}".TrimEnd('/') + "/no-such-picture.png";
 
-        loader.downloadImages([missing, "file:///etc/hostname"], Note("done"));
+        var after = missing.Replace("no-such-picture", "another-picture");
+        loader.downloadImages([missing, after, "file:///etc/hostname"], Note("done"));
         Driver.WaitUntil(() => Calls.Count > 0);
 
         Assert.True(loader.isDownloading(missing));
+        // The task ends at the failure, so the address after it was never asked for.
+        Assert.False(loader.isDownloading(after));
         Assert.Empty(DynamicLTOImages.cachedImages);
 
         DynamicLTOImages.clearCache();

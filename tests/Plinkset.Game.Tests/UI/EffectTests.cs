@@ -173,6 +173,8 @@ public sealed class EffectTests : WidgetBench
         );
         Driver.Wait(0.1f);
         Assert.Equal(curve.GetPositionAtPercent(0.02f), curve.GetPositionAtDistance(0, 0));
+        // A negative time is not wrapped before the lookup, so it finds the start of the curve.
+        Assert.Equal(curve.GetPositionAtPercent(0.01f), curve.GetPositionAtDistance(0, -25));
         // Measured along the handles, not straight between the waypoints.
         Assert.True(curve.bezier.MaxDistance > 320, $"{curve.bezier.MaxDistance}");
     }
@@ -253,6 +255,18 @@ public sealed class EffectTests : WidgetBench
 
         Assert.Equal(["flown"], Calls);
         Assert.Equal(before, scene.SelfAndDescendants());
+    }
+
+    [Fact]
+    public void A_floating_reward_label_rises_forty_units_to_its_place_and_hides()
+    {
+        var label = Put<PXText>(Kit.Body("+5"));
+        TovanAnim.Get().AnimateRewardText(new Vector2(0, 100), label, Color.Black, 2, 1, Note("done"));
+        Assert.Equal(50, label.Node.LocalPosition.Y, 0.01f);
+        Driver.Wait(0.9f + 1.1f);
+        Assert.Equal(90, label.Node.LocalPosition.Y, 0.01f);
+        Assert.Equal(["done"], Calls);
+        Assert.False(label.Node.Active);
     }
 
     [Fact]

@@ -28,6 +28,24 @@ public sealed class ScrollingTests : WidgetBench
     }
 
     [Fact]
+    public void A_reward_row_that_fits_narrows_the_list_and_does_not_scroll()
+    {
+        var list = Put<PXRewardScrollRect>(PXRewardScrollRect.Build(800));
+        var scroll = list.Node.Find<ScrollView>()!;
+        list.Initialize(null);
+        list.SetRewards([new Reward("cash", 5)], false);
+        list.Show();
+        Driver.Wait(1);
+        Assert.Equal(400, scroll.Node.Rect.Width, 0.01f);
+        Assert.False(scroll.Interactable);
+
+        list.SetRewards(Enumerable.Repeat(new Reward("cash", 5), 10), false);
+        Driver.Wait(1);
+        Assert.Equal(800, scroll.Node.Rect.Width, 0.01f);
+        Assert.True(scroll.Interactable);
+    }
+
+    [Fact]
     public void A_slow_list_snaps_to_the_nearest_item_and_a_timed_scroll_suspends_that()
     {
         var panel = Put<PXScrollPanel>(

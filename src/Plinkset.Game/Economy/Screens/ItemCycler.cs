@@ -50,14 +50,16 @@ public sealed class ItemCycler(ItemVis vis, Node? dots = null) : Behaviour
     public void Initialize(RewardGroup rewardsToDisplay, float visualScaleMultiplier = 1) =>
         Initialize(rewardsToDisplay.GetRewards(), visualScaleMultiplier);
 
-    /// <summary>Rewards without a picture are left out.</summary>
+    /// <summary>Rewards that the catalogue does not know, or that have no picture, are left out.</summary>
     public void Initialize(IEnumerable<Reward> rewardsToDisplay, float visualScaleMultiplier = 1)
     {
         var catalogue = Plinkset.Get().m_items;
         m_items =
         [
             .. rewardsToDisplay
-                .Where(reward => !string.IsNullOrEmpty(catalogue.Get(reward.ItemName).SmallImage))
+                .Where(reward =>
+                    catalogue.Knows(reward.ItemName) && !string.IsNullOrEmpty(catalogue.Get(reward.ItemName).SmallImage)
+                )
                 .Select(reward => new CycledItem(reward.ItemName ?? "", reward.QuantityMin)),
         ];
         (m_currentItemIndex, m_visualScaleMultiplier) = (0, visualScaleMultiplier);

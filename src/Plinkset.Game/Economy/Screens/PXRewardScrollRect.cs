@@ -13,12 +13,18 @@ public sealed class PXRewardScrollRect : PXAnimatedViewItem
     private PXText m_bannerText = null!;
     private Node m_leftArrow = null!;
     private Node m_rightArrow = null!;
+    private Node m_list = null!;
+    private RowLayout m_contentLayoutGroup = null!;
+    private float m_width;
     private Routine? m_pendingRebuild;
     private bool m_isAnimatingScrollRect;
 
     public float m_scrollDuration { get; set; } = 0.35f;
     public TovanAnimEaseType m_scrollEaseType { get; set; } = TovanAnimEaseType.EaseOutCubic;
     public float m_viewItemTransitionInterval { get; set; } = 0.1f;
+
+    /// <summary>The least width of a row that fits, as a share of the list's width.</summary>
+    public float m_minScrollRectWidthPercentage { get; set; } = 0.5f;
     public IReadOnlyList<PXRewardScrollRectViewItem> ScrollRectViewItems => m_items;
 
     private bool CanScrollLeft => m_scrollRect.Offset >= LEFT_SCROLL_LIMIT + SCROLL_NAVIGATION_TOLERANCE;
@@ -26,7 +32,7 @@ public sealed class PXRewardScrollRect : PXAnimatedViewItem
 
     public static Node Build(float width = 520)
     {
-        var view = new PXRewardScrollRect();
+        var view = new PXRewardScrollRect { m_width = width };
         var row = Ui.Box(
                 width,
                 132,
@@ -44,7 +50,9 @@ public sealed class PXRewardScrollRect : PXAnimatedViewItem
                     .Hidden()
                     .Into(out view.m_rightArrow)
             )
-            .OnSurface(Looks.Well);
+            .OnSurface(Looks.Well)
+            .Into(out view.m_list);
+        view.m_contentLayoutGroup = view.m_scrollRect.Content.Find<RowLayout>()!;
         return view.Popping(
             Ui.Column(Space.Small, Kit.Ribbon("PX#Rewards", ButtonColor.Amber).Into(out view.m_bannerText), row)
         );
@@ -121,6 +129,23 @@ public sealed class PXRewardScrollRect : PXAnimatedViewItem
         }
 
         m_scrollRect.JumpTo(LEFT_SCROLL_LIMIT);
+        LayOutScrollRect();
+    }
+
+    // A row that fits is centred in a list narrowed to it, and does not scroll.
+    private void LayOutScrollRect()
+    {
+        var width = CalculatedContentWidth();
+        var isWider = width > m_width;
+        m_list.Wide(isWider ? m_width : MathF.Max(width, m_width * m_minScrollRectWidthPercentage));
+        m_scrollRect.Interactable = isWider;
+    }
+
+    private float CalculatedContentWidth()
+    {
+        var (count, padding) = (m_items.Count, m_contentLayoutGroup.Padding.Size.X);
+        var spacing = m_contentLayoutGroup.Spacing * Math.Max(count - 1, 0);
+        return spacing + padding + (count > 0 ? count * m_items[0].GetWidth() : 0);
     }
 
     private void ShowItems(float delay)

@@ -21,5 +21,5 @@ public sealed class PXRewardScrollRectViewItem : PXAnimatedViewItem
 
     public void SetHidden() => Node.Scale = Vector2.Zero;
 
-    public float GetWidth() => Slot.Rect.Width;
+    public float GetWidth() => Slot.Size.X;
 }

@@ -8,6 +8,7 @@ public sealed class MyBezier(IEnumerable<BezierWaypoint> waypoints)
 
     private readonly BezierWaypoint[] waypointList = [.. waypoints];
     private readonly float[] distanceArray = new float[NumberOfArray];
+    private readonly float[] timeArray = new float[NumberOfArray];
 
     /// <summary>The length up to the last sample, which lies a hundredth before the end.</summary>
     public float MaxDistance => distanceArray[^1];
@@ -35,26 +36,30 @@ public sealed class MyBezier(IEnumerable<BezierWaypoint> waypoints)
     public void SetUpDistanceLists(bool fullLoop)
     {
         for (var i = 1; i < NumberOfArray; i++)
+        {
+            timeArray[i] = i * OneOverNum;
             distanceArray[i] =
                 distanceArray[i - 1]
-                + Vector2.Distance(
-                    GetPointAtTime((i - 1) * OneOverNum, fullLoop),
-                    GetPointAtTime(i * OneOverNum, fullLoop)
-                );
+                + Vector2.Distance(GetPointAtTime(timeArray[i - 1], fullLoop), GetPointAtTime(timeArray[i], fullLoop));
+        }
     }
 
-    /// <summary>The distance at the first sample after a time.</summary>
-    public float LookupDistanceOfExistingTime(float time) =>
-        distanceArray[Math.Min((int)(Maths.Repeat(time, 1) * NumberOfArray) + 1, NumberOfArray - 1)];
+    /// <summary>The distance at the first sample after a time; a negative time keeps its sign and finds the start.</summary>
+    public float LookupDistanceOfExistingTime(float time) => distanceArray[FirstAbove(timeArray, time % 1)];
 
     /// <summary>The time of the first sample beyond a distance.</summary>
     public float FindTimePointAlongeSplineAtDistance(float distance)
     {
         distance = Maths.Repeat(distance, MaxDistance);
+        return timeArray[FirstAbove(distanceArray, distance)];
+    }
+
+    private static int FirstAbove(float[] samples, float value)
+    {
         var sample = 0;
-        while (sample < NumberOfArray - 1 && distance >= distanceArray[sample])
+        while (sample < NumberOfArray - 1 && value >= samples[sample])
             sample++;
-        return sample * OneOverNum;
+        return sample;
     }
 
     private static int CheckWithinArray(int x, int c) => x < c || c == 0 ? x : x % c;

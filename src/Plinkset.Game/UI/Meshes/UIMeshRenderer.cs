@@ -23,16 +23,13 @@ public sealed class UIMeshRenderer : LayoutGraphic
         set => Change(ref field, value);
     } = [];
 
+    /// <summary>Taken at the next rebuild, which the caller asks for once it has set all it changes.</summary>
     /// <param name="triangles">Their indices count on from the layout points.</param>
     public void SetExtraMeshData(
         IReadOnlyList<Vector2> verts,
         IReadOnlyList<int> triangles,
         IReadOnlyList<Color> colors
-    )
-    {
-        (m_extraPoints, m_extraTriangles) = (verts, triangles);
-        Change(ref m_extraColors, colors);
-    }
+    ) => (m_extraPoints, m_extraTriangles, m_extraColors) = (verts, triangles, colors);
 
     protected override void PopulateMesh(VertexMesh mesh)
     {

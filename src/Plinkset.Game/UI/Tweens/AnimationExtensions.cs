@@ -25,10 +25,10 @@ public static class AnimationExtensions
         label.SetColor(Color.White);
         label.SetOutlineColor(outlineColor);
 
-        // The canvas's y points down: it rises 40 units, and each later label sits 5 lower.
-        var top = position + new Vector2(0, 5 * offsetIndex);
+        // Y points up: it rises 40 units, and each later label sits 5 lower.
+        var top = position - new Vector2(0, 5 * offsetIndex);
         var delay = 0.45f * animateTime * offsetIndex;
-        anim.Translate(label.Node, top + new Vector2(0, 40), top, animateTime, Finish, delay, EaseOutQuad);
+        anim.Translate(label.Node, top - new Vector2(0, 40), top, animateTime, Finish, delay, EaseOutQuad);
         anim.ChangeColor(
             label.GetTextComponent(),
             new Color(0, 0, 0, 0),

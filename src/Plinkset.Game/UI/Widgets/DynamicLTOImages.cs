@@ -17,8 +17,8 @@ public sealed class DynamicLTOImages : Behaviour
     }
 
     /// <summary>
-    /// Completes after the last address, also when some failed or are still being fetched for another caller. A failed
-    /// address stays marked as being fetched, so that no one asks for it again until the cache is emptied.
+    /// Completes after the last address, or after the first that fails, whose followers are then not fetched; an
+    /// address still being fetched for another caller is skipped.
     /// </summary>
     public void downloadImages(IEnumerable<string> urls, Action onComplete) =>
         TovanSubroutineController.StartSubroutine(Download([.. urls], onComplete));
@@ -41,8 +41,9 @@ public sealed class DynamicLTOImages : Behaviour
             var request = Host.Current.Web.Send(WebCall.Get(url));
             while (!request.IsDone)
                 yield return null;
+            // A failed address ends the task; it stays marked, so that no one asks for it again until the cache is emptied.
             if (request.Result is not { IsSuccess: true } result)
-                continue;
+                break;
             if (Shared.Pending.Remove(url) && Art.Decode(result.Bytes, Name) is { } sprite)
                 Shared.Images[url] = sprite;
         }

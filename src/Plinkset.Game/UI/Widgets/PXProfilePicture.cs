@@ -10,7 +10,8 @@ public sealed class PXProfilePicture : Behaviour
     private int m_requestCount;
     private TovanAnimBase? m_fadeIn;
 
-    public Node profilePicture { get; private set; } = null!;
+    /// <summary>The picture shown now; a screen may put one of its own in its place.</summary>
+    public Node profilePicture { get; set; } = null!;
     public string facebookId { get; private set; } = "";
 
     public Color profileColor
@@ -82,10 +83,12 @@ public sealed class PXProfilePicture : Behaviour
     private void RemoveOldPicture(bool animated)
     {
         var old = profilePicture;
-        if (animated)
-            TovanAnim.Get().ChangeColor(old.Graphic, Color.Clear, AnimationDuration, old.Destroy);
-        else
+        if (!animated)
             old.Destroy();
+        else if (old.Get<PXDynamicImage>() is null)
+            Log.Warning($"Couldn't find PXDynamicImage on profilePicture reference. [{facebookId}]");
+        else
+            TovanAnim.Get().ChangeColor(old.Graphic, Color.Clear, AnimationDuration, old.Destroy);
     }
 
     // The new picture comes in under the old one, which fades away over it.

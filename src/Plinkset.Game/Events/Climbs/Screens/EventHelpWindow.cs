@@ -23,7 +23,9 @@ public abstract class EventHelpWindow : WindowController
             var (message, image) = i < steps.Length ? steps[i] : (null, null);
             m_steps[i].Row.Active = !string.IsNullOrEmpty(message);
             m_steps[i].Text.SetText(message);
-            m_steps[i].Picture.Sprite = Art.Load(image);
+            // A step without a picture shows its text alone.
+            m_steps[i].Picture.Node.Active = !string.IsNullOrEmpty(image);
+            m_steps[i].Picture.Sprite = string.IsNullOrEmpty(image) ? null : Art.Load(image);
         }
         help?.SetAsViewed();
         Setup();
