@@ -23,15 +23,20 @@ public class CacheProvider(DepotCache cache, bool enableChecksum) : BaseProvider
 
     /// <param name="clearWhenDamaged">Whether a set that fails to read or decode clears the whole cache.</param>
     protected void LoadNextCache(Queue<DepotSet> waiting, DataLoad load, bool clearWhenDamaged) =>
-        LoadNextCache(waiting, load, clearWhenDamaged, damaged: false);
+        LoadNextCache(waiting, load, clearWhenDamaged, damaged: false, due: Clock.Time);
 
-    private void LoadNextCache(Queue<DepotSet> waiting, DataLoad load, bool clearWhenDamaged, bool damaged)
+    private void LoadNextCache(Queue<DepotSet> waiting, DataLoad load, bool clearWhenDamaged, bool damaged, float due)
     {
         if (waiting.TryDequeue(out var set))
             damaged |= !load.ProcessData(cache.Load(set));
         if (waiting.Count > 0)
         {
-            TovanTimer.SetTimeout(SecondsBetweenReads, () => LoadNextCache(waiting, load, clearWhenDamaged, damaged));
+            // A timer fires a frame or two late. Counting from when this read was due keeps that from adding up.
+            var next = due + SecondsBetweenReads;
+            TovanTimer.SetTimeout(
+                next - Clock.Time,
+                () => LoadNextCache(waiting, load, clearWhenDamaged, damaged, next)
+            );
             return;
         }
 
