@@ -302,6 +302,18 @@ public sealed class RoundScreenTests : IDisposable
         Assert.Same(collected, screen.m_sidePanelController.ActivePanel);
     }
 
+    [Theory]
+    [InlineData("stage1", true)]
+    [InlineData("season_puppy_park", false)]
+    public void A_free_play_room_races_nobody_so_its_side_panel_has_no_winners_list(string room, bool listsWinners)
+    {
+        var screen = m_game.StartRound(new(room, 2));
+        m_game.Wait(0.5f);
+
+        Assert.Equal(listsWinners, screen.m_sidePanelController.Node.Find<SidePanelWinners>() is not null);
+        Assert.NotNull(screen.Node.Find<SidePanelCollection>());
+    }
+
     [Fact]
     public void Hidden_cards_announce_their_bingos_and_the_winners_list_keeps_the_last_ten()
     {

@@ -14,6 +14,7 @@ public static class RoundShots
     [Shot("round-ninety-2", "stage10", 2)]
     [Shot("round-ninety-4", "stage10", 4)]
     [Shot("round-ninety-6", "stage10", 6)]
+    [Shot("round-free-play", "season_puppy_park", 4)]
     public static void Round(GameDriver game, string room, int cards)
     {
         var screen = game.StartRichRound(
