@@ -29,6 +29,20 @@ public sealed class TovanImageCacher : IDisposable
             Download(url, retries: 0);
     }
 
+    /// <summary>
+    /// Fetches an address; anything else names a picture of the game's own, which the content gives where the phone's
+    /// data would name a server's picture.
+    /// </summary>
+    public void LoadImage(string? url, Action<bool, Sprite?> onLoaded)
+    {
+        if (WebAddress.TryParse(url, out _))
+            DownloadImage(url, onLoaded);
+        else if (!string.IsNullOrEmpty(url) && Art.Load(url) is { } picture)
+            onLoaded(true, picture);
+        else
+            onLoaded(false, null);
+    }
+
     public void DestroyImage(string url)
     {
         m_cachedImages.Remove(url);

@@ -35,7 +35,7 @@ public sealed class StoreLiveOpsBannerContainerView : Behaviour
         m_urlImage.Node.Active = false;
         m_imageCacher?.Dispose();
         m_imageCacher = new TovanImageCacher();
-        m_imageCacher.DownloadImage(
+        m_imageCacher.LoadImage(
             path,
             (success, sprite) =>
             {

@@ -68,15 +68,6 @@ public sealed partial class UpdatedStoreView : TabbedStoreView
 
     public override void OnTabChanged(string storeReference)
     {
-        // Sales can end while the store stays open; their tab then goes, as after the last purchase.
-        if (
-            storeReference == LEGACY_DYNAMIC_OFFERS_STORE_REFERENCE
-            && m_game.m_offerSets.GetOfferSetsForStore().Count == 0
-        )
-        {
-            RemoveTab(storeReference);
-            return;
-        }
         m_currentLegacyStoreReference = storeReference;
         var previousPanel = ActivePanel;
         var profiler = m_game.userProfiler;

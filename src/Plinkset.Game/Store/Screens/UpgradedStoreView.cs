@@ -30,6 +30,8 @@ public sealed partial class UpgradedStoreView : TabbedStoreView
 
     public StorePanelType ActivePanelType => m_activeStorePanelType;
 
+    public bool ShowsBanner => m_banner.Node.Active && m_banner.GetSpriteFromRenderer() is not null;
+
     public static TabbedStoreView? ShowStore(
         Plinkset game,
         string defaultStore,
@@ -97,7 +99,7 @@ public sealed partial class UpgradedStoreView : TabbedStoreView
         {
             m_bannerCacher?.Dispose();
             m_bannerCacher = new TovanImageCacher();
-            m_bannerCacher.DownloadImage(
+            m_bannerCacher.LoadImage(
                 banner.URLPath,
                 (loaded, sprite) =>
                 {

@@ -83,7 +83,7 @@ public sealed class SalesTabTests : IDisposable
     }
 
     [Fact]
-    public void A_sales_tab_whose_sales_ended_while_the_store_was_open_goes_when_tapped()
+    public void A_sales_tab_whose_sales_ended_while_the_store_was_open_stays_and_opens_empty()
     {
         m_game.OpenLobbyAtLevel(5);
         m_game.Skip(TimeSpan.FromMinutes(1441));
@@ -94,10 +94,17 @@ public sealed class SalesTabTests : IDisposable
         m_game.Skip(TimeSpan.FromHours(2));
         Assert.Empty(m_game.Root.m_offerSets.GetOfferSetsForStore());
 
+        m_game.ExpectError("No active offers for the store");
         m_game.TapNamed(TabbedStoreView.LEGACY_DYNAMIC_OFFERS_STORE_REFERENCE);
 
-        m_game.WaitUntil(() => !m_game.Shows("Sales"));
-        Assert.Equal(TabbedStoreView.LEGACY_CHERRY_STORE_REFERENCE, m_game.WaitFor<StoreTabView>().SelectedStore);
+        var panel = m_game.WaitFor<DynamicOffersStoreView>();
+        m_game.WaitUntil(() => panel.Node.IsActiveInTree);
+        Assert.Empty(panel.Sales);
+        Assert.True(m_game.Shows("Sales"));
+        Assert.Equal(
+            TabbedStoreView.LEGACY_DYNAMIC_OFFERS_STORE_REFERENCE,
+            m_game.WaitFor<StoreTabView>().SelectedStore
+        );
     }
 
     [Fact]

@@ -46,10 +46,17 @@ public sealed class StoreTestGroupTests
     {
         game.OpenLobbyAtLevel(5);
         game.TapNamed("StoreButton");
+        // The upgraded store shows the banner's picture, the updated one its words.
         if (group == TestWorld.UpgradedStoreGroup)
-            game.WaitFor<UpgradedStoreView>();
+        {
+            var store = game.WaitFor<UpgradedStoreView>();
+            game.WaitUntil(() => store.ShowsBanner);
+        }
         else
+        {
             game.WaitFor<UpdatedStoreView>();
+            game.WaitUntil(() => game.FindAll<StoreLiveOpsBannerView>().Count == 1);
+        }
         game.Wait(1);
         Assert.Single(game.FindAll<TabbedStoreView>());
         game.PressBack();

@@ -82,16 +82,8 @@ public abstract class OfferView : WindowController
         image.Node.Active = true;
     }
 
-    // An address is fetched; anything else names a picture of the game's own, as it does for the sale stories.
-    private void LoadPicture(string? url, Action<bool, Sprite?> onLoaded)
-    {
-        if (WebAddress.TryParse(url, out _))
-            (m_imageCacher ??= new TovanImageCacher()).DownloadImage(url, onLoaded);
-        else if (!string.IsNullOrEmpty(url) && Art.Load(url) is { } picture)
-            onLoaded(true, picture);
-        else
-            onLoaded(false, null);
-    }
+    private void LoadPicture(string? url, Action<bool, Sprite?> onLoaded) =>
+        (m_imageCacher ??= new TovanImageCacher()).LoadImage(url, onLoaded);
 
     /// <summary>Whether a window that the store opened outlives the end of its sale.</summary>
     protected virtual bool StaysOpenInStore => true;
