@@ -36,11 +36,11 @@ public partial class PXGameLogic : GameLogic
         m_gameData = CreateGameData(config, summary);
         m_gameData.ConfigureCards();
         m_validator = CreateValidator();
+        m_gameData.SetupCallbacks(this);
         m_powerupLogic = new(m_gameData, config.m_powerupConfig, this, hideOnJackpotCard: config.HasJackpot);
         m_gameData.ConfigurePowerups(config.m_purchasedPowerups);
         m_characterCurrentPositionPerCard = [.. m_gameData.Cards.Select(card => new CharacterWalk(card))];
         new TilePlacer(m_game, config, m_gameData.Cards).PlaceAll();
-        m_gameData.SetupCallbacks(this);
     }
 
     public sealed override PXGameData m_gameData { get; }
