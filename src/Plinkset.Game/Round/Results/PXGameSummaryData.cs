@@ -68,9 +68,10 @@ public sealed partial class PXGameSummaryData : GameSummaryData
     public override void AddCardCellRewards(int cardIndex, IEnumerable<CardCellReward> newRewards) =>
         ListFor(m_cardRewards, cardIndex).AddRange(newRewards);
 
-    public void AddReward(PXCardCellReward reward, bool fromExtraCalls)
+    /// <summary>A reward with an empty group still counts: it stands for a bingo or a place that pays nothing.</summary>
+    public void AddReward(PXCardCellReward? reward, bool fromExtraCalls)
     {
-        if (reward.m_rewards.GetRewardCount() == 0)
+        if (reward is null)
         {
             Log.Error("Invalid GameRewardData provdied to game summary!");
             return;

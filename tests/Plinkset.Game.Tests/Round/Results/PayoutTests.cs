@@ -25,14 +25,17 @@ public sealed class PayoutTests : IDisposable
     }
 
     [Fact]
-    public void ARewardWithoutLinesIsRefusedAndCountsAsNoBingo()
+    public void AMissingRewardIsRefusedButOneWithoutLinesCountsAndPaysNothing()
     {
         var summary = Summary("stage1");
         m_game.ExpectError("Invalid GameRewardData");
-        summary.AddReward(new PXCardCellReward(new RewardGroup(), EPXRewardType.MegaBingo), fromExtraCalls: true);
-        Assert.DoesNotContain(EPXRewardType.MegaBingo, summary.m_gameRewards.Keys);
+        summary.AddReward(null, fromExtraCalls: true);
         Assert.Empty(summary.GetFlattenExtraCallsLoggingRewards());
-        Assert.Equal(0, summary.GetTotalAmountOfBingosEarned()[3]);
+
+        summary.AddReward(new PXCardCellReward(new RewardGroup(), EPXRewardType.MegaBingo), fromExtraCalls: true);
+        Assert.Equal(1, summary.GetTotalAmountOfBingosEarned()[3]);
+        Assert.Equal("broken_cell_reward", summary.m_gameRewards[EPXRewardType.MegaBingo][0].FirstLine.ItemName);
+        Assert.Equal(0, summary.GetTotalCherriesEarned());
     }
 
     [Fact]

@@ -65,13 +65,16 @@ public sealed class FontSpecifier
             style = style with
             {
                 Outline = OutlineWidth,
-                OutlineColor = strokeColor == default ? Color.White : strokeColor,
+                OutlineColor = IsUnset(strokeColor) ? Color.White : strokeColor,
             };
 
         label.Style = style;
-        if (color != default)
+        if (!IsUnset(color))
             label.Color = color;
     }
+
+    // Authored colours come through float fields, so a colour that is almost clear counts as none.
+    private static bool IsUnset(Color c) => c.R * c.R + c.G * c.G + c.B * c.B + c.A * c.A < 1e-10f;
 
     private Font? FindFont() =>
         fontName switch
