@@ -172,6 +172,8 @@ public sealed class RoundScreenTests : IDisposable
 
         m_game.TapNamed("BuyExtraCalls");
         Assert.Equal(cherries - config.m_extraCallCherryCost, m_game.Cherries());
+        // The few calls bought keep the pulse that the last five started.
+        Assert.True(m_game.Find<CallsLeftPanel>() is { IsGlowing: true });
         // Paging while the offer fades out must leave the carousel on a panel that still exists.
         m_game.TapNamed("PanelLeft");
         m_game.PlayCalls(screen);

@@ -4,6 +4,7 @@ namespace Plinkset.Game.Round.Screens.Bar;
 public sealed class CallsLeftPanel : Behaviour
 {
     private Node m_glow = null!;
+    private bool runAnim = true;
 
     public bool IsGlowing => m_glow.Active;
 
@@ -20,7 +21,22 @@ public sealed class CallsLeftPanel : Behaviour
         return Ui.Box(120, 68, glow.Playing(pulse).Hidden().Into(out view.m_glow), content).With(view);
     }
 
-    public void TriggerGlowEffect() => m_glow.Active = true;
+    /// <summary>A new round starts without the glow.</summary>
+    public void Configure() => m_glow.Active = false;
 
-    public void StopGlow() => m_glow.Active = false;
+    public void TriggerGlowEffect()
+    {
+        runAnim = true;
+        OverlayGlow();
+    }
+
+    /// <summary>Starts no new pulse; one that runs goes on, so calls bought at the end still glow.</summary>
+    public void StopGlow() => runAnim = false;
+
+    /// <summary>Shows the pulse unless the glow was stopped since it was last triggered.</summary>
+    public void OverlayGlow()
+    {
+        if (runAnim)
+            m_glow.Active = true;
+    }
 }

@@ -16,6 +16,8 @@ public sealed partial class TopBarController : Behaviour
     {
         m_gameViewController = screen;
         m_totalTurns = config.m_totalBalls - 1;
+        m_CallsLeftPanel.StopGlow();
+        m_CallsLeftPanel.Configure();
         m_powerupView.Configure(config.m_callsPerPowerup, PowerupsDepleted);
         m_callRunwayView.Configure(config);
         m_OffscreenBingoView.Setup(config.m_maxCardViews < config.m_totalCards);
