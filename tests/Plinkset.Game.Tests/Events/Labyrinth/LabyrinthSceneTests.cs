@@ -103,6 +103,42 @@ public sealed class LabyrinthSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_broken_wall_crumbles_through_its_sheet_and_the_explorer_walks_on_his()
+    {
+        Boot();
+        Maze.SetNarrativePopupViewed();
+        m_game.Root.m_helps.Get(nameof(RDLabyrinthEvent))!.SetAsViewed();
+        Maze.SetupPuzzle();
+        m_game.Give("tool_5", 1);
+        m_game.OpenMaze();
+        var grid = m_game.WaitFor<LabyrinthPuzzleView>();
+        m_game.WaitUntil(() => grid.m_puzzleState == LabyrinthPuzzleView.LabyrinthPuzzleState.Interactable);
+        var wall = Maze.GetBlocks()!.First(block => block.IsDestructible());
+        var cell = m_game
+            .FindAll<LabyrinthCellView>()
+            .First(view => view.Cell.m_row == wall.m_row && view.Cell.m_column == wall.m_column);
+        var sheets = cell.Node.FindAll<ImageSpriteSheetAnimator>().ToList();
+        string Frame(ImageSpriteSheetAnimator sheet) => ((Image)sheet.Node.Graphic!).Sprite!.Name;
+        Assert.Equal(2, sheets.Count);
+        Assert.Equal(["Sprites/Labyrinth/Hedge_0", "Sprites/Labyrinth/Hedge_4"], sheets.Select(Frame));
+        var walker = m_game.Find<LabyrinthPuzzleAgent>()!.Node.FindAll<ImageSpriteSheetAnimator>().Single();
+        var seen = new HashSet<string>();
+        for (var step = 0; step < 6; step++)
+        {
+            seen.Add(Frame(walker));
+            m_game.Wait(0.17f);
+        }
+        Assert.True(seen.Count > 1);
+
+        m_game.TapNamed($"Cell {wall.m_row},{wall.m_column}");
+        m_game.Wait(0.4f);
+        Assert.All(sheets, sheet => Assert.Equal(ImageSpriteSheetAnimator.State.Playing, sheet.m_state));
+        Assert.NotEqual("Sprites/Labyrinth/Hedge_0", Frame(sheets[0]));
+        m_game.Wait(0.5f);
+        Assert.False(sheets[0].Node.Parent!.Active);
+    }
+
+    [Fact]
     public void Without_boxes_the_button_buys_them_in_the_stand_in_store()
     {
         Boot();

@@ -9,6 +9,8 @@ public sealed class LabyrinthCellView : Behaviour
     private Node m_obstacleContainer = null!;
     private Image m_obstacleImage = null!;
     private Image m_obstacleOrnamentImage = null!;
+    private ImageSpriteSheetAnimator m_obstacleAnimator = null!;
+    private ImageSpriteSheetAnimator m_obstacleOrnamentAnimator = null!;
     private Node m_giftImage = null!;
     private Group m_canvasGroup = null!;
     private PXUIButton m_button = null!;
@@ -16,6 +18,11 @@ public sealed class LabyrinthCellView : Behaviour
     private Block m_cell = new(BlockType.Gap, 0, 0);
     private BlockType m_typeLocal;
     private TovanAnimBase? m_clip;
+    private bool m_animatorsInitialized;
+
+    // The wall's sheet: its top row breaks the wall, its bottom row bursts the sparkle that sits on it.
+    private static readonly ImageSpriteSheetAnimationClip[] s_obstacleClips = [new(false, 0, 4, 6)];
+    private static readonly ImageSpriteSheetAnimationClip[] s_ornamentClips = [new(false, 4, 4, 6)];
 
     public static LabyrinthCellView Build(int row, int column, float size)
     {
@@ -23,8 +30,12 @@ public sealed class LabyrinthCellView : Behaviour
         var obstacle = Ui.Box(
                 size,
                 size,
-                Kit.Picture("", size * 0.92f, size * 0.92f).Into(out view.m_obstacleImage),
-                Kit.Icon("", size * 0.36f).At(Anchor.TopRight, -2, -2).Into(out view.m_obstacleOrnamentImage)
+                Kit.Picture("", size * 0.92f, size * 0.92f)
+                    .Into(out view.m_obstacleImage)
+                    .With(new ImageSpriteSheetAnimator(), out view.m_obstacleAnimator),
+                Kit.Picture("", size * 0.92f, size * 0.92f)
+                    .Into(out view.m_obstacleOrnamentImage)
+                    .With(new ImageSpriteSheetAnimator(), out view.m_obstacleOrnamentAnimator)
             )
             .Into(out view.m_obstacleContainer);
         var face = Ui.Box(
@@ -48,8 +59,21 @@ public sealed class LabyrinthCellView : Behaviour
         var scene = puzzleView.View.Scene;
         m_tileImage.Load(scene.GetPathImage());
         m_giftImage.Get<Image>()!.Load(scene.GetPrizeImage());
-        m_obstacleImage.Load(scene.GetBlockerImage());
-        m_obstacleOrnamentImage.Load(scene.GetToolOrnamentImage());
+        Plinkset
+            .Get()
+            .Resources.LoadSprite(
+                scene.GetBlockerImage(),
+                (loaded, sheet) =>
+                {
+                    if (!loaded || sheet is null || !Exists)
+                        return;
+                    m_animatorsInitialized =
+                        m_obstacleAnimator.Initialize(sheet, s_obstacleClips)
+                        & m_obstacleOrnamentAnimator.Initialize(sheet, s_ornamentClips);
+                    if (m_animatorsInitialized && m_cell.IsDestructible())
+                        StopObstacleAnimators();
+                }
+            );
     }
 
     public void SetCell(Block block, Color color)
@@ -63,6 +87,8 @@ public sealed class LabyrinthCellView : Behaviour
         m_obstacleContainer.Active = block.IsDestructible();
         m_obstacleContainer.Scale = Vector2.One;
         m_obstacleImage.Color = color;
+        if (m_animatorsInitialized && block.IsDestructible())
+            StopObstacleAnimators();
     }
 
     public void OnClick()
@@ -99,17 +125,41 @@ public sealed class LabyrinthCellView : Behaviour
 
     public void PlayHideAnimation() => Play(tovan => tovan.Scale(Node, Vector2.One, Vector2.Zero, 0.3f));
 
-    public void PlayBreakAnimation() =>
+    /// <summary>A jolt; the wall's sheet then crumbles it, and the wall goes once its frames have run.</summary>
+    public void PlayBreakAnimation()
+    {
+        if (!m_animatorsInitialized)
+        {
+            Play(tovan =>
+                tovan.Scale(
+                    m_obstacleContainer,
+                    new(1.25f, 1.25f),
+                    Vector2.Zero,
+                    0.6f,
+                    () => m_obstacleContainer.Active = false,
+                    curveType: TovanAnimEaseType.EaseInBack
+                )
+            );
+            return;
+        }
         Play(tovan =>
             tovan.Scale(
                 m_obstacleContainer,
-                new(1.25f, 1.25f),
-                Vector2.Zero,
-                0.6f,
-                () => m_obstacleContainer.Active = false,
-                curveType: TovanAnimEaseType.EaseInBack
+                new(1.2f, 1.2f),
+                Vector2.One,
+                0.3f,
+                curveType: TovanAnimEaseType.EaseOutBack
             )
         );
+        m_obstacleAnimator.Play(0, () => m_obstacleContainer.Active = false);
+        m_obstacleOrnamentAnimator.Play(0);
+    }
+
+    private void StopObstacleAnimators()
+    {
+        m_obstacleAnimator.Stop();
+        m_obstacleOrnamentAnimator.Stop();
+    }
 
     private void Play(Func<TovanAnim, TovanAnimBase> clip)
     {
