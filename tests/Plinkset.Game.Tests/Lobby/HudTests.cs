@@ -194,6 +194,21 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void The_hub_shows_no_toaster_and_leaves_it_for_the_lobby()
+    {
+        HudShots.EventHubButton(m_game);
+        m_game.Tap("Events");
+        m_game.Root.m_toasterManager.ShowToaster("epic_jackpot_won", "hub");
+        m_game.WaitForScene(EventHubSceneController.SCENE_NAME);
+        m_game.Wait(2);
+        Assert.Null(m_game.Find<ToasterNotificationView>());
+
+        m_game.TapNamed("Back");
+        m_game.WaitForScene(LobbyController.defaultSceneName);
+        m_game.WaitForText("Epic Jackpot!");
+    }
+
+    [Fact]
     public void The_hub_is_returned_to_and_empties_when_its_last_event_ends()
     {
         HudShots.EventHub(m_game);

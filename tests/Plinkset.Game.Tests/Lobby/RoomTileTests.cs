@@ -143,6 +143,26 @@ public sealed class RoomTileTests : IDisposable
         Assert.False(m_game.Root.GameFlow.CurrentGameFlowExists());
     }
 
+    [Fact]
+    public void A_ready_room_that_a_lost_tier_shuts_stays_ready_until_tapped()
+    {
+        // A VIP Sunday lifts the player to the second tier, which opens the room until the day ends.
+        using var world = new TestWorld(new DateTimeOffset(2027, 3, 28, 12, 0, 0, TimeSpan.Zero));
+        using var game = GameDriver.Boot(new DriverOptions { World = world });
+        game.OpenLobbyAtLevel(15);
+        game.WaitUntil(() => game.Tile("stage19").currentState == StageState.Ready);
+
+        game.Skip(TimeSpan.FromDays(1));
+        game.WaitUntil(() => !game.Tile("stage19").m_stage.IsStageUnlocked(), timeout: 10);
+        game.Wait(1);
+        Assert.Equal(StageState.Ready, game.Tile("stage19").currentState);
+
+        game.TapRoom("stage19");
+        game.Wait(1);
+        Assert.True(game.Shows("You must have a VIP Level of 2 in order to play this stage."));
+        Assert.False(game.Root.GameFlow.CurrentGameFlowExists());
+    }
+
     private ClipPlayer Shake(string room) =>
         m_game.Tile(room).Node.FindAll<ClipPlayer>().Single(player => player.Find("Shake") is not null);
 

@@ -2,8 +2,8 @@ using Plinkset.Game.Lobby.Screens.Hud;
 
 namespace Plinkset.Game.Lobby.Screens.Hub;
 
-/// <summary>The scene that lists every live event by kind.</summary>
-public sealed partial class EventHubSceneController : PXSceneController
+/// <summary>The scene that lists every live event by kind. Its icons keep the screen to themselves: no toasters.</summary>
+public sealed partial class EventHubSceneController : CasualSceneController
 {
     public const string SCENE_NAME = "EventHub";
 
@@ -14,6 +14,8 @@ public sealed partial class EventHubSceneController : PXSceneController
     private bool m_exiting;
 
     public List<EventHubCategoryData> SortedEventCategories { get; private set; } = [];
+
+    private static Plinkset Game => Plinkset.Get();
 
     public override void Initialize()
     {

@@ -12,8 +12,12 @@ public sealed partial class StageView
 
     public void UpdateStageState()
     {
-        // A room whose event has ended is shut without saying what would open it.
-        SetState(useText: !m_stage.IsStageUnlocked(), DecideState());
+        // A ready room stays ready until the tile is shown again, and one whose event has ended stays shut; a tap
+        // still finds a lock that came later. An ended event shuts its room without saying what would open it.
+        var isSettled =
+            m_eventEndTime == 0 ? currentState == StageState.Ready : currentState == StageState.Locked && IsTimerDone();
+        if (!isSettled)
+            SetState(useText: !m_stage.IsStageUnlocked(), DecideState());
         m_Timer.Node.Active = m_eventEndTime != 0 && !IsTimerDone();
         m_stageBoosterIcon.Node.Active = Game.IsOnlineAndTimeValid();
         if (currentState == StageState.Downloading)

@@ -136,7 +136,7 @@ public sealed partial class LoadingSceneController : GenericSceneController
         m_loadingBar.Fraction = MathF.Max(m_loadingBar.Fraction, GetProgress());
         var (width, margin) = (m_loadingBar.Node.Rect.Width, m_loadingIcon.Rect.Width / 2);
         var x = Math.Clamp(width * Maths.Clamp01(m_loadingBar.Fraction), margin, width - margin);
-        m_loadingIcon.Position = new Vector2(float.IsNaN(x) ? 0 : x, 0);
+        m_loadingIcon.Position = m_loadingIcon.Position with { X = float.IsNaN(x) ? 0 : x };
         m_loadingText.Text = s_loadingTexts[(int)(3 * Clock.Time) % s_loadingTexts.Length];
     }
 }
