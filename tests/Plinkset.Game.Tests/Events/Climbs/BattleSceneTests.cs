@@ -98,6 +98,18 @@ public sealed class BattleSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_loading_screen_leads_back_before_the_land_has_arrived()
+    {
+        m_game.OpenLobbyAtLevel(8);
+        m_game.Root.m_featureEvents.OnFeatureClicked(FeatureType.BingoBattle, LobbyController.defaultSceneName);
+        m_game.WaitForScene(BingoBattleSceneControllerBase.BUILD_SCENE_NAME);
+        Assert.False(m_game.Root.m_assetController.IsBundleDownloaded("battle_land_meadow"));
+        m_game.TapNamed("LoadingBack");
+        m_game.WaitForScene(LobbyController.defaultSceneName);
+        Assert.Null(m_game.Find<BingoBattleBuildView>());
+    }
+
+    [Fact]
     public void Without_a_running_battle_the_build_scene_goes_back_to_the_lobby()
     {
         m_game.OpenLobbyAtLevel(2);

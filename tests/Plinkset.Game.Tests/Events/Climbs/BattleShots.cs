@@ -22,6 +22,14 @@ public static class BattleShots
         game.Wait(2);
     }
 
+    [Shot("battle-loading")]
+    public static void Loading(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(8);
+        game.Root.m_featureEvents.OnFeatureClicked(FeatureType.BingoBattle, LobbyController.defaultSceneName);
+        game.WaitForScene(BingoBattleSceneControllerBase.BUILD_SCENE_NAME);
+    }
+
     [Shot("battle-lobby-door")]
     public static void LobbyDoor(GameDriver game)
     {

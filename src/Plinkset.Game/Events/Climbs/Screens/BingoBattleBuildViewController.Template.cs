@@ -29,7 +29,7 @@ public sealed partial class BingoBattleBuildViewController
                 BingoBattleBuildView.Build().Into(out controller.m_buildView),
                 stars,
                 BingoBattleBuildPopupViewItem.Build().Into(out controller.m_buildPopup),
-                BingoBattleLoadingScreen.Build().Into(out controller.m_loadingScreen)
+                BingoBattleLoadingScreen.Build(controller.OnBackButtonPress).Into(out controller.m_loadingScreen)
             )
             .With(controller);
     }

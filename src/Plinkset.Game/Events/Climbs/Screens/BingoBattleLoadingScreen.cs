@@ -9,7 +9,8 @@ public sealed class BingoBattleLoadingScreen : Behaviour
     private Node m_backgroundImage = null!;
     private float m_fadeDuration = 0.35f;
 
-    public static Node Build()
+    /// <param name="onBack">The way out while the land is still loading.</param>
+    public static Node Build(Action onBack)
     {
         var view = new BingoBattleLoadingScreen();
         var bar = Ui.Column(
@@ -20,7 +21,8 @@ public sealed class BingoBattleLoadingScreen : Behaviour
             .With(view.m_progressBarViewItem = new CasualViewItem());
         return Ui.Layers(
                 Kit.Backdrop("Sprites/BingoBattles/MapBackground").Into(out view.m_backgroundImage),
-                Ui.Column(Space.Large, Kit.Hero("Sprites/FeatureIcons/bingo_battle", 150).Pulsing(), bar)
+                Ui.Column(Space.Large, Kit.Hero("Sprites/FeatureIcons/bingo_battle", 150).Pulsing(), bar),
+                Kit.BackButton(onBack).Named("LoadingBack").At(Anchor.TopLeft, Space.Large, -Space.Medium)
             )
             .Fill()
             .Named("BattleLoading")

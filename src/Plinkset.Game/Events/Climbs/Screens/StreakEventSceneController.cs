@@ -36,7 +36,15 @@ public sealed partial class StreakEventSceneController : EventSceneController
             m_updateTimer = UPDATE_INTERVAL;
             return;
         }
-        SetActiveBackground(Art.Load(streak.m_backgroundPath));
+        // The background may come with the event's bundle, so it is set once it has loaded.
+        Game.Resources.LoadSprite(
+            streak.m_backgroundPath,
+            (loaded, background) =>
+            {
+                if (loaded && background is not null && Exists)
+                    SetActiveBackground(background);
+            }
+        );
         base.Initialize();
         m_updateTimer = UPDATE_INTERVAL;
     }

@@ -36,9 +36,17 @@ public sealed partial class TowerSceneController : EventSceneController
             m_tiers = tiers;
             m_hasTowerLooped = tower.AwardPendingRewards(out m_rewardsSinceLastViewing);
             m_hasFailedTier = m_currentTierIndex < m_lastViewedTierIndex && !m_hasTowerLooped;
-            var sky = Art.Load(tower.Sky);
-            AnimateToActiveBackground(sky, 0.3f);
-            overlaySprite.Sprite = sky;
+            // The sky may come with the tower's bundle, so it is shown once it has loaded.
+            Game.Resources.LoadSprite(
+                tower.Sky,
+                (loaded, sky) =>
+                {
+                    if (!loaded || sky is null || !Exists)
+                        return;
+                    AnimateToActiveBackground(sky, 0.3f);
+                    overlaySprite.Sprite = sky;
+                }
+            );
             m_decoRandomizerSeed = tower.Start();
         }
         else
