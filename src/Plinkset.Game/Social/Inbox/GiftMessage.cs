@@ -27,13 +27,14 @@ public sealed class GiftMessage : CasualInboxMessage<GiftMessageData>
 
     public bool IsSendBackAllowed() => Gift is { m_isSendBackAllowed: true } gift && gift.CanSendGift(from);
 
+    /// <summary>Sends to the same sender that <see cref="IsSendBackAllowed"/> tested.</summary>
     public void SendGiftBack()
     {
         if (Gift is not { } gift)
             return;
         var game = CasualGame.Get();
         gift.Send(
-            [m_baseMessage.senderId.Length > 0 ? m_baseMessage.senderId : from],
+            [from],
             game.GetUserID(),
             game.m_localization.TranslateString("gifing_message_subject", "You've received a gift from a friend"),
             game.m_localization.TranslateString("gifing_message_body", "Here is a free gift from your friend"),
