@@ -32,14 +32,6 @@ public sealed class HighScoreItem : InventoryItem
 
     public int GetLastUpdate() => GetTraitInt(LAST_UPDATE);
 
-    /// <summary>
-    /// Moves the day's start on by the whole days that have passed, keeping the rest of the day: set to the time of
-    /// each write, the scores of somebody who plays every day would never age.
-    /// </summary>
-    public void UpdateTimestamp()
-    {
-        var days = GetDaysSinceUpdate();
-        if (days != 0)
-            SetItemTrait(LAST_UPDATE, days is > 0 and < MAX_DAYS ? GetLastUpdate() + days * SecondsPerDay : Now);
-    }
+    /// <summary>Each write starts the day again, so slots are whole days counted from the last write.</summary>
+    public void UpdateTimestamp() => SetItemTrait(LAST_UPDATE, Now);
 }

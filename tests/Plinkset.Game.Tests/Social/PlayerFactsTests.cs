@@ -10,17 +10,21 @@ public sealed class PlayerFactsTests : IDisposable
     public void Dispose() => m_game.Dispose();
 
     [Fact]
-    public void The_best_score_of_a_daily_player_ages_out_after_seven_days()
+    public void Writes_less_than_a_day_apart_stay_in_the_first_slot_and_a_better_score_wins_it()
     {
         var player = m_game.Root.userProfiler;
-        player.UpdateHighScore(90);
+        var item = m_game.Root.m_inventory.GetItem<HighScoreItem>(ScoreTracker.SCORE_ITEM)!;
+        player.UpdateHighScore(45);
 
-        for (var hours = 20; hours <= 180; hours += 20)
+        foreach (var score in new[] { 30, 90 })
         {
             m_game.Skip(TimeSpan.FromHours(20));
-            player.UpdateHighScore(10);
-            Assert.Equal(hours < 7 * 24 ? 90 : 10, player.HighScore7Day());
+            player.UpdateHighScore(score);
         }
+
+        item.ReadScoreData(out var scores);
+        Assert.Equal([90, 0, 0, 0, 0, 0, 0], scores);
+        Assert.Equal(m_game.Root.GetTime(), item.GetLastUpdate());
     }
 
     [Fact]
