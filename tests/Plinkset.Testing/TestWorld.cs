@@ -32,6 +32,7 @@ public sealed class TestWorld : IDisposable
         PinGroup(RushFreeBallTest, RushFreeBallOffGroup);
         PinGroup(DailiesEntryTest, DailiesEntryCombinedGroup);
         PinGroup(GachaAnimationTest, GachaAnimationFancyGroup);
+        PinGroup(LapsedGiftsTest, LapsedGiftsListGroup);
         HasFirstTimeLobby = firstTimeLobby;
     }
 
@@ -85,6 +86,12 @@ public sealed class TestWorld : IDisposable
 
     public const string GachaAnimationFancyGroup = "gacha_animation_fancy";
     public const string GachaAnimationPlainGroup = "gacha_animation_plain";
+
+    /// <summary>The A/B test whose list group is handed a lapsed spender's gift to claim, where the others spin for it.</summary>
+    public const string LapsedGiftsTest = "lapsed_gifts";
+
+    public const string LapsedGiftsSpinGroup = "lapsed_gifts_spin";
+    public const string LapsedGiftsListGroup = "lapsed_gifts_list";
 
     /// <summary>The A/B test that gives its upgraded group the upgraded store in place of the updated one.</summary>
     public const string StoreTest = "new_store";

@@ -61,6 +61,8 @@ internal sealed partial class Monkey
             world.PinGroup(TestWorld.DailiesEntryTest, TestWorld.DailiesEntryPotGroup);
         if (seed / 8 % 4 == 3)
             world.PinGroup(TestWorld.GachaAnimationTest, TestWorld.GachaAnimationPlainGroup);
+        if (seed % 2 == 1)
+            world.PinGroup(TestWorld.LapsedGiftsTest, TestWorld.LapsedGiftsSpinGroup);
         var options = new DriverOptions
         {
             World = world,

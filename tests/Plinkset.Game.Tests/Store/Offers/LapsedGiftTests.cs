@@ -30,9 +30,9 @@ public sealed class LapsedGiftTests : IDisposable
     }
 
     [Fact]
-    public void Without_the_listed_form_the_player_spins_and_the_spotlight_stops_on_the_prize_granted()
+    public void The_spin_group_spins_for_the_gift_and_the_spotlight_stops_on_the_prize_granted()
     {
-        m_game.PutFeature("lapsed_gifts_v2", false);
+        m_game.World.PinGroup(TestWorld.LapsedGiftsTest, TestWorld.LapsedGiftsSpinGroup);
         // The draw is left to luck but for its kind: a gift of cherries or coins, which the counters then count up.
         m_game.EditRecords<RDRewardGroup>(groups =>
             groups
@@ -83,7 +83,7 @@ public sealed class LapsedGiftTests : IDisposable
     [InlineData(20, 3, true)]
     public void The_spotlight_hops_among_the_full_rows_of_all_the_prizes(int count, int rows, bool darkJumps)
     {
-        m_game.PutFeature("lapsed_gifts_v2", false);
+        m_game.World.PinGroup(TestWorld.LapsedGiftsTest, TestWorld.LapsedGiftsSpinGroup);
         m_game.Reload();
         m_game.BecomeLapsedSpender();
         m_game.OpenLobby();
@@ -245,7 +245,7 @@ public static class LapsedGiftDriving
     [Shot("lapsed-gift-spin")]
     public static void LapsedGiftSpin(GameDriver game)
     {
-        game.PutFeature("lapsed_gifts_v2", false);
+        game.World.PinGroup(TestWorld.LapsedGiftsTest, TestWorld.LapsedGiftsSpinGroup);
         game.Reload();
         game.BecomeLapsedSpender();
         game.OpenLobby();
