@@ -48,6 +48,8 @@ public sealed class JackpotWheelTests : IDisposable
     [Fact]
     public void A_jackpot_is_shared_once_after_connecting()
     {
+        m_game.PutSetting("jackpot_win_sharable_action_override_title", "Top of the wheel!");
+        m_game.Reload();
         m_game.PlayToWheel(WedgeType.Jackpot);
         m_game.SpinJackpotWheels();
 
@@ -55,6 +57,9 @@ public sealed class JackpotWheelTests : IDisposable
         m_game.TapNamed("Connect");
 
         m_game.WaitForText("https://plinkset.example/share/jackpot");
+        // The title is the setting's; the description falls back to the shipped one.
+        Assert.True(m_game.Shows("Top of the wheel!"));
+        Assert.True(m_game.Shows("Jackpots are the biggest wins in Plinkset"));
         m_game.Tap("OK");
         m_game.WaitUntil(() => m_game.CanTap("Collect"));
         Assert.False(m_game.CanTap("Share"));
