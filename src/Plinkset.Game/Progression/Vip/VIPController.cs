@@ -20,10 +20,8 @@ public sealed class VIPController : StableDepotController<RDVIPSystem, VIPSystem
     public override void Update(float deltaTime)
     {
         base.Update(deltaTime);
-        // Not while loading: a schedule of outdated data could name another slot and cost the player their points.
         if (
-            m_game.IsGameReady()
-            && GetVIPData() is not null
+            GetVIPData() is not null
             && GetScheduleIterationController() is { } iterations
             && m_game.IsOnlineAndTimeValid()
         )
