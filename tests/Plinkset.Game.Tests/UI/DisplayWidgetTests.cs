@@ -154,4 +154,20 @@ public sealed class DisplayWidgetTests : WidgetBench
         Assert.True(NativeUtils.OpenUrl("https://example.com/terms"));
         Assert.Equal("example.com", Assert.Single(Driver.Desktop.OpenedUrls).Host);
     }
+
+    [Fact]
+    public void A_grid_fitter_shares_the_grid_among_its_rows_and_columns_and_keeps_the_spacing()
+    {
+        var fitter = Put<AdjustGridToCellSize>(
+            Ui.Grid(3, 10, [.. Enumerable.Range(0, 6).Select(_ => Ui.Box(20, 20))])
+                .Sized(320, 210)
+                .With(new AdjustGridToCellSize(2, 3))
+        );
+        Driver.Step();
+        fitter.ForceAdjustGrid();
+        Driver.Step();
+
+        Assert.Equal(new Vector2(100, 100), fitter.Node.Get<GridLayout>()!.CellSize);
+        Assert.Equal(new Vector2(100, 100), fitter.Node.Children[^1].Rect.Size);
+    }
 }

@@ -12,12 +12,15 @@ public sealed class ScratchCard : Behaviour
     public const int mc_nNumberCount = 35;
     public const int mc_nPowerUpCount = 2;
     private const int Columns = 7;
+    private const int Rows = mc_nNumberCount / Columns;
+    private const float CellSpacing = 4;
     private const int HighestNumber = 75;
     private const int DifferentNumbers = mc_nNumberCount - mc_nPowerUpCount;
     private const string buyText = "Buy";
     private const string coinIconPath = "Resources/Sprites/Currency/iconCoin";
 
     private Node PlayArea = null!;
+    private AdjustGridToCellSize m_gridFitter = null!;
     private ScratchFeedback scratcherSound = null!;
     private Node PendingPurchaseScreen = null!;
     private PXUIButton BuyMoreButton = null!;
@@ -89,7 +92,13 @@ public sealed class ScratchCard : Behaviour
                 Ui.Row(Space.Medium, Kit.Heading("Daily Scratcher", 28), count),
                 // A tap opens nothing: say how the foil comes off.
                 Kit.Tag("PX#Rub each foil with your finger until its number shows"),
-                Ui.Grid(Columns, 4).Into(out card.PlayArea),
+                Ui.Grid(Columns, CellSpacing)
+                    .Sized(
+                        Columns * ScratchableCell.Size + (Columns - 1) * CellSpacing,
+                        Rows * ScratchableCell.Size + (Rows - 1) * CellSpacing
+                    )
+                    .With(card.m_gridFitter = new AdjustGridToCellSize(Rows, Columns))
+                    .Into(out card.PlayArea),
                 Ui.Layers(buy, outOfPlays).High(60),
                 ScratchFeedback.Build(out card.scratcherSound),
                 Ui.Page(
@@ -407,6 +416,7 @@ public sealed class ScratchCard : Behaviour
     {
         timeSinceUIUpdate = 0;
         OnScratcherCountChange(Stages.GetNumberOfOldScratcherTickets());
+        m_gridFitter.ForceAdjustGrid();
     }
 
     private void OnScratcherCountChange(int quantity)
