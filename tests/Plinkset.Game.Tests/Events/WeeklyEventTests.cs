@@ -51,6 +51,61 @@ public sealed class WeeklyEventTests
     }
 
     [Theory]
+    [InlineData(DayOfWeek.Saturday)]
+    [InlineData(DayOfWeek.Sunday)]
+    public void Power_Day_boosts_each_kind_of_room_in_its_own_way(DayOfWeek day)
+    {
+        using var game = new GameDriver();
+        StartOn(game, day);
+        game.ReachLevel(6);
+        bool on = day == DayOfWeek.Saturday;
+        Stage Room(string reference)
+        {
+            var room = game.Root.stages.Get(reference)!;
+            room.RefreshActiveModifiers();
+            return room;
+        }
+
+        var lines = Room("stage1");
+        Assert.Equal(
+            on ? (0.9f, 1.1f, 1.25f, 1.5f) : (0.83f, 1f, 1f, 1f),
+            (
+                lines.GetRTPAverage(),
+                lines.singleBingoRate / lines.m_mode.SingleBingoRate,
+                lines.GetLeaguePointsScalar() / lines.m_mode.LeaguePointsScalar,
+                lines.GetCollectionPointsMultiplier()
+            )
+        );
+        var plainGold = new RDMode.BingoMedalsReward
+        {
+            medalRewardType = EPXMedalType.BingoMedal1,
+            cherryBaseReward = 10,
+            coinBaseReward = 10,
+        };
+        Assert.Equal(
+            on ? [("cash", 12), ("tokens", 20)] : [("cash", 10), ("tokens", 10)],
+            lines.GetMedalRewards(plainGold, betPerCard: 1).Select(line => (line.ItemName, line.QuantityMin))
+        );
+
+        var pets = Room("stage17");
+        Assert.Equal(
+            on ? (2, 2, "lucky_capsules") : (4, pets.m_mode.petsEarnedPerTileForMinCards, "pet_tile_capsules"),
+            (
+                pets.GetMinCardsForMorePets(),
+                pets.GetPetsEarnedPerTileForMinCards(),
+                pets.GetGachaTierByBetSize(1)?.m_gachaTierData.gachaBox
+            )
+        );
+
+        var fishing = Room("stage4");
+        Assert.Equal(
+            on ? (3, "PX#Power Double") : (0, null),
+            (fishing.GetAvailableExtraCalls(), fishing.GetRiskGame()?.Title)
+        );
+        Assert.Equal(on ? 0.2f : 0.3f, Room("stage3").m_assemblyData!.BadIngredientDaubRate);
+    }
+
+    [Theory]
     [InlineData(DayOfWeek.Friday, "Sprites/Jackpot/FridayBackground", 120, 0.02f)]
     [InlineData(DayOfWeek.Thursday, "Sprites/Jackpot/ClassicBackground", 60, 0.01f)]
     public void The_classic_jackpot_wheel_comes_up_jackpots_twice_as_often_on_Fridays(

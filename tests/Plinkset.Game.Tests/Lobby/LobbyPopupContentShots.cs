@@ -53,4 +53,16 @@ public static class LobbyPopupContentShots
         game.WaitForText(WeeklyText);
         game.Wait(1);
     }
+
+    /// <summary>Saturday's Power Day, opened from its icon.</summary>
+    [Shot("power-day-alert", Boot = false)]
+    public static void PowerDay(GameDriver game)
+    {
+        StartOn(game, DayOfWeek.Saturday);
+        LobbyShots.ArriveAtLevel(game, 6);
+        game.DismissPopups();
+        game.TapEventIcon("power_day");
+        game.WaitForText("A free Epic Draw, double XP and a lucky boost in every room!");
+        game.Wait(1);
+    }
 }

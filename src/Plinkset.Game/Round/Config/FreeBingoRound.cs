@@ -25,7 +25,9 @@ public sealed class FreeBingoRound(
     {
         int[] ladder = Room.ruleSet == RDMode.GameMode.NinetyBall ? [2, 6, 12] : [2, 4, 8, 12];
         int cards = ladder[(int)(Math.Clamp(m_cardIncrementPercent, 0, 1) * (ladder.Length - 1))];
-        return Math.Clamp(cards, Room.GetMinCards(), Room.GetMaxCards());
+        // Not Math.Clamp: a room whose least exceeds its most must still give a count, and the least wins.
+        int least = Room.GetMinCards();
+        return cards < least ? least : Math.Min(cards, Room.GetMaxCards());
     }
 
     public int GetBetPerCardIndexForRound() => (int)MathF.Floor(m_betIncrementPercent * Room.betPerCardIncrements);
