@@ -102,6 +102,27 @@ public sealed class RushBingoScreenTests : IDisposable
     }
 
     [Fact]
+    public void APatternShowsTheFirstFiveNumbersThatWouldCompleteItInTheOrderTheyCame()
+    {
+        Open(m_game);
+        var entry = m_game.Find<RushBingoPatternView>()!;
+        foreach (var number in (int[])[11, 12, 13, 14, 15, 16, 17])
+            entry.AddWinningNumber(number, cardIndex: 0);
+        entry.RemoveWinningNumber(12, cardIndex: 0);
+        entry.AddWinningNumber(18, cardIndex: 1);
+        m_game.Step();
+
+        List<string> shown =
+        [
+            .. entry
+                .Node.FindAll<RushBingoPatternNumberView>()
+                .Where(number => number.Node.Active)
+                .Select(number => number.m_numberText.GetTextComponent().Text),
+        ];
+        Assert.Equal(["11", "13", "14", "15", "16"], shown);
+    }
+
+    [Fact]
     public void ACalledBallFliesFromTheChuteAndOnlyThenSitsInItsSlot()
     {
         var scene = Open(m_game);

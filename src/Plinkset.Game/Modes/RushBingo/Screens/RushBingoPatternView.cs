@@ -8,7 +8,8 @@ public sealed class RushBingoPatternView : Behaviour
     private static readonly Color m_payoutColor = Color.White;
     private static readonly Color m_payoutHighlightedColor = Color.Hex(0xFFE27A);
 
-    private readonly Dictionary<int, WinningNumber> m_winningNumbers = [];
+    // In the order the numbers came, which is also the order they stand in.
+    private readonly OrderedDictionary<int, WinningNumber> m_winningNumbers = [];
     private BingoPatternImage m_patternImage = null!;
     private PXText m_payout = null!;
     private PXText m_groupName = null!;
