@@ -28,7 +28,8 @@ public sealed partial class Plinkset
         TovanEnvironment.LoadCurrent<BingoEnvironment>(Backend)
         ?? throw new InvalidOperationException($"The environment '{TovanEnvironment.CurrentName()}' has no settings.");
 
-    protected override TovanAdjust CreateAdjust() => new PXAdjust(Services.Attribution, BingoEnvironment.attribution);
+    protected override TovanAdjust? CreateAdjust() =>
+        BingoEnvironment.attribution is { } account ? new PXAdjust(Services.Attribution, account) : null;
 
     protected override ItemProfiler CreateItemProfiler() => new PXItemProfiler(this);
 

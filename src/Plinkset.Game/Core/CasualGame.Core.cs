@@ -4,7 +4,9 @@ public partial class CasualGame
 {
     public Device m_tovanDevice { get; private set; } = null!;
     public CasualEnvironment m_environment { get; private set; } = null!;
-    public TovanAdjust m_adjust { get; private set; } = null!;
+
+    /// <summary>The attribution component; none when the environment names no attribution account.</summary>
+    public TovanAdjust? m_adjust { get; private set; }
     public Features m_features { get; private set; } = null!;
     public GameSettings m_gameSettings { get; private set; } = null!;
     public AIDController m_aid { get; private set; } = null!;
@@ -13,13 +15,13 @@ public partial class CasualGame
     public UserSegments m_userSegments { get; private set; } = null!;
     public LevelGates m_levelGates { get; private set; } = null!;
 
-    public string GetAdjustAdid() => m_adjust.GetAdid();
+    public string GetAdjustAdid() => m_adjust?.GetAdid() ?? "";
 
     /// <summary>Null when the named environment has no settings of this kind; start-up cannot go on then.</summary>
     protected virtual CasualEnvironment CreateEnvironment() =>
         TovanEnvironment.LoadCurrent<CasualEnvironment>(Backend)!;
 
-    protected abstract TovanAdjust CreateAdjust();
+    protected abstract TovanAdjust? CreateAdjust();
 
     protected virtual UserProfiler CreateUserProfiler() => new(this);
 
@@ -32,7 +34,7 @@ public partial class CasualGame
             {
                 m_environment = CreateEnvironment();
                 m_adjust = CreateAdjust();
-                m_adjust.InitCompleted += () => m_cvAnalytics.LogAdjustInit();
+                m_adjust?.InitCompleted += () => m_cvAnalytics.LogAdjustInit();
             }
         );
         table.Build(

@@ -6,7 +6,7 @@ public partial class CasualGame
 {
     public override bool UpdateGame(float deltaTime)
     {
-        m_adjust.CheckInitComplete(deltaTime);
+        m_adjust?.CheckInitComplete(deltaTime);
         CheckForEscapeKey();
         return base.UpdateGame(deltaTime);
     }
@@ -51,7 +51,7 @@ public partial class CasualGame
 
         // The shared copy lies outside the game's folders, and would give the next player the same device id.
         Log.Guard(() => Services.ProviderManager.PutZuli(""));
-        m_adjust.ClearGpdrData();
+        m_adjust?.ClearGpdrData();
         if (m_facebook.IsFacebookInitialized())
             Log.Guard(m_facebook.LogOut);
         GoToLogoutScreen();

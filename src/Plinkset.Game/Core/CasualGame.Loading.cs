@@ -40,6 +40,8 @@ public partial class CasualGame
 
     public void ReportAttribution()
     {
+        if (m_adjust is null)
+            return;
         if (m_adjust.GetAttributionDictionary() is { Count: > 0 } attribution)
             m_userProfiler.RecordAdjustAttributes(attribution);
         else

@@ -82,7 +82,10 @@ public partial class CasualGame
     {
         StartSdks();
         m_facebook.LogAppActivated();
-        m_adjust.Initialize(GetUserID, m_tovanDevice, m_cvCommon.GetApplicationCD().ToString(), GetZuli());
+        if (m_adjust is null)
+            Log.Error("Error Adjust gameobject not connected to CasualGame instance");
+        else
+            m_adjust.Initialize(GetUserID, m_tovanDevice, m_cvCommon.GetApplicationCD().ToString(), GetZuli());
     }
 
     private void SetClockFromLogin(float querySentTime)

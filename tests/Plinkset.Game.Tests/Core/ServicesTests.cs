@@ -21,9 +21,9 @@ public sealed class ServicesTests : IDisposable
     [InlineData(20f, 19)]
     public void Revenue_is_reported_after_its_value_band(float price, int band)
     {
-        var account = m_game.Root.BingoEnvironment.attribution;
+        var account = m_game.Root.BingoEnvironment.attribution!;
 
-        m_game.Root.m_adjust.SendAdjustRevenueEvent("order", price, "USD");
+        m_game.Root.m_adjust!.SendAdjustRevenueEvent("order", price, "USD");
 
         Assert.Equal(
             [account.eventTokens[band], account.revenueToken],

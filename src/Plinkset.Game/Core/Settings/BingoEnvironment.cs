@@ -7,7 +7,9 @@ public sealed class BingoEnvironment : CasualEnvironment
 {
     public string serverBaseUrl { get; set; } = "";
     public string networkStatusUrl { get; set; } = "";
-    public AttributionSettings attribution { get; set; } = new();
+
+    /// <summary>The attribution account; without one the game reports to no attribution service.</summary>
+    public AttributionSettings? attribution { get; set; }
 
     public bool DisableAutoDirectory { get; set; }
     public bool MusicEnabled { get; set; } = true;

@@ -211,7 +211,7 @@ public sealed partial class UserController
         var listed = game.m_paymentProvider.GetProduct(product.m_vendorID);
         var code = product.m_currencyCode is { Length: > 0 } own ? own : listed?.m_currencyCode;
         var cost = product.m_currencyCost >= 0 ? product.m_currencyCost : price;
-        game.m_adjust.SendAdjustRevenueEvent(product.m_transactionID, cost, code);
+        game.m_adjust?.SendAdjustRevenueEvent(product.m_transactionID, cost, code);
     }
 
     private static string[] Entries(string list) => list.Split(',', StringSplitOptions.RemoveEmptyEntries);

@@ -57,7 +57,7 @@ public sealed partial class PXGameSummaryData
     }
 
     /// <summary>One rise, then every milestone that it reached or passed, lowest first, each to both listeners.</summary>
-    internal static void LogLevelUp(MarketingAnalyticsController marketing, TovanAdjust adjust, int before, int after)
+    internal static void LogLevelUp(MarketingAnalyticsController marketing, TovanAdjust? adjust, int before, int after)
     {
         marketing.LogLevelUp();
         Dictionary<string, string> partnerParameters = new() { ["level_up"] = after.ToString() };
@@ -84,7 +84,7 @@ public sealed partial class PXGameSummaryData
             if (before >= milestone || milestone > after)
                 continue;
             log();
-            adjust.SendAdjustEvent((int)PXAdjustEvent.Level3 + index, partnerParameters);
+            adjust?.SendAdjustEvent((int)PXAdjustEvent.Level3 + index, partnerParameters);
         }
     }
 

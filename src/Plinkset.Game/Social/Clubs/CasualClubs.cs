@@ -193,7 +193,7 @@ public sealed class CasualClubs(
                 {
                     game.m_cvAnalytics.LogClubAutoJoin(clubID);
                     game.m_marketingAnalytics.LogClubJoin();
-                    game.m_adjust.SendAdjustEvent(CLUB_JOIN);
+                    game.m_adjust?.SendAdjustEvent(CLUB_JOIN);
                 }
                 callback(code == ClubResponseCode.OK, GetErrorMessage(code));
             }

@@ -127,7 +127,7 @@ public sealed partial class LoadingSceneController : GenericSceneController
         var (analytics, seconds) = (Game.m_cvAnalytics, Clock.RealTime - sceneOpenTime);
         analytics.LogLoadingLocation(0, "asset_load_bar_start", "asset_load_bar_finished", "asset_download_screen");
         analytics.LogLoadingScreenExit(seconds, "loading_scene_start", "loading_scene_exit", "scene_exit", 0, 0, "");
-        Game.m_adjust.CheckForNewAttStatus();
+        Game.m_adjust?.CheckForNewAttStatus();
         GoToScene(Game.lobbyController.GetLastLobbyScene());
     }
 

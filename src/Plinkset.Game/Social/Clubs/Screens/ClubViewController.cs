@@ -382,7 +382,7 @@ public sealed partial class ClubViewController : CasualViewController
             OnAnswer(() =>
             {
                 m_game.m_marketingAnalytics.LogClubCreate();
-                m_game.m_adjust.SendAdjustEvent(CLUB_CREATION);
+                m_game.m_adjust?.SendAdjustEvent(CLUB_CREATION);
                 OnClubChanged(true);
             }),
             m_freeTutorialClub
