@@ -60,7 +60,12 @@ internal static class ServiceCatalog
         yield return new InboxService(friends, rewards);
         yield return new ClubsService(context, players, new ClubContent(context.Options.ContentFolder), inventory);
         yield return new RewardAlertService(context, rewards, friends.Inbox, inventory);
-        yield return new UpdateRewardService(context, rewards, friends.Inbox);
+        yield return new UpdateRewardService(
+            context,
+            rewards,
+            friends.Inbox,
+            new PurchaseScale(context, rewards, inventory)
+        );
         var links = new RewardedLinks(context.Options.ContentFolder);
         yield return new DeepLinkService(context, rewards, links, friends.Inbox);
     }

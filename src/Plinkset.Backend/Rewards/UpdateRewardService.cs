@@ -2,7 +2,6 @@ using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Plinkset.Backend.Hosting;
 using Plinkset.Backend.Inbox;
-using Plinkset.Backend.Simulation;
 
 namespace Plinkset.Backend.Rewards;
 
@@ -12,13 +11,20 @@ namespace Plinkset.Backend.Rewards;
 /// its content, so the versions that can pay are the few that were really shipped, not any that a game can name.
 /// A player is paid only for the version that its requests say it runs, and each claim must rise above the last.
 /// </summary>
-public sealed partial class UpdateRewardService(BackendContext context, RewardContent content, InboxStore inbox)
-    : IService
+public sealed partial class UpdateRewardService(
+    BackendContext context,
+    RewardContent content,
+    InboxStore inbox,
+    PurchaseScale scale
+) : IService
 {
     public const string Source = "update_reward";
     private const string SettingsDepot = "GameSettings";
-    private const string Subject = "Thanks for updating!";
-    private const string Text = "Enjoy a gift from us for playing the newest Plinkset.";
+
+    // Keys of the game's texts, so that each player reads them in their own language.
+    public const string SenderNameKey = "update_reward_sender_name";
+    public const string SubjectKey = "update_reward_subject";
+    public const string MessageKey = "update_reward_message";
 
     private readonly RewardMessages m_messages = new(inbox);
 
@@ -78,10 +84,32 @@ public sealed partial class UpdateRewardService(BackendContext context, RewardCo
         if (settled == 0)
             return Reply.Json(new { given = false });
 
-        var lines = content.Draw(group, SimRandom.For(call.UserId, version, Source));
-        var posted = m_messages.Post(call.UserId, Source, Subject, Text, lines);
+        var posted = m_messages.Post(
+            call.UserId,
+            SenderNameKey,
+            Source,
+            SubjectKey,
+            _ => MessageKey,
+            Lines(content.Find(RewardContent.RewardGroupDepot, group), scale.For(call.UserId))
+        );
         return Reply.Json(new { given = true, messages = posted });
     }
+
+    /// <summary>
+    /// Every line of the group in its order, at its least quantity, scaled for a scalable line as a purchase would be.
+    /// A line that would give nothing or take something away is left out.
+    /// </summary>
+    public static IEnumerable<(string Item, int Quantity)> Lines(JsonObject? group, Func<string, float> scale) =>
+        (group?["Rewards"] as JsonArray ?? [])
+            .OfType<JsonObject>()
+            .Select(line =>
+            {
+                var item = RewardContent.Text(line, "ItemName");
+                var quantity = line["QuantityMin"] is JsonValue min && min.TryGetValue(out int number) ? number : 0;
+                var scalable = line["IsScalable"] is JsonValue flag && flag.TryGetValue(out bool on) && on;
+                return (item, scalable ? PurchaseScale.Scaled(quantity, scale(item)) : quantity);
+            })
+            .Where(line => line.item.Length > 0 && line.Item2 > 0);
 
     private static long? ReadReleased(string contentFolder)
     {

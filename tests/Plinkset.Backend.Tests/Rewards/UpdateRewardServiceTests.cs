@@ -95,6 +95,69 @@ public sealed class UpdateRewardServiceTests : IDisposable
         Assert.Empty(await Gifts(player));
     }
 
+    [Fact]
+    public async Task The_gift_is_scaled_by_the_players_vip_tier_and_named_by_keys()
+    {
+        var player = await m_backend.SignIn();
+        // Emerald, the tier of 4000 points, multiplies purchases by 1.35.
+        m_backend.Server.Database.Execute(
+            "INSERT INTO inventory_items VALUES (?1, 'vip_points_resettable', 0, ?2)",
+            player.UserId,
+            """{"reference":"vip_points_resettable","intTraits":{"quantity":4000}}"""
+        );
+
+        Assert.True((bool)(await Claim(player, "9.22.0")).Json["given"]!);
+
+        var messages = (await player.Get("/inbox/api/messages")).Json["messages"]!.AsArray().OfType<JsonObject>();
+        Assert.All(
+            messages,
+            message =>
+                Assert.Equal(
+                    (
+                        UpdateRewardService.SenderNameKey,
+                        "",
+                        UpdateRewardService.SubjectKey,
+                        UpdateRewardService.MessageKey
+                    ),
+                    (
+                        (string)message["user_from"]!["name"]!,
+                        (string)message["user_from"]!["id"]!,
+                        (string)message["subject"]!,
+                        (string)message["text"]!
+                    )
+                )
+        );
+        Assert.Equal(
+            [("cash", 2700), ("tokens", 20)],
+            (await Gifts(player)).Select(data => ((string)data["item"]!, (int)data["qty"]!)).Order()
+        );
+    }
+
+    [Fact]
+    public void Each_line_pays_its_least_quantity_and_a_scalable_one_rounds_its_scaled_half_to_even()
+    {
+        var group = JsonNode
+            .Parse(
+                """
+                {"Rewards": [
+                    {"ItemName": "tokens", "QuantityMin": 10, "QuantityMax": 50, "IsScalable": true},
+                    {"ItemName": "cash", "QuantityMin": 10, "IsScalable": true},
+                    {"ItemName": "xp", "QuantityMin": 10},
+                    {"ItemName": "tokens", "QuantityMin": 0}
+                ]}
+                """
+            )!
+            .AsObject();
+        float Scale(string item) =>
+            item switch
+            {
+                "tokens" => 1.25f,
+                _ => 1.35f,
+            };
+
+        Assert.Equal([("tokens", 12), ("cash", 14), ("xp", 10)], UpdateRewardService.Lines(group, Scale));
+    }
+
     [Theory]
     [InlineData("3.14.2", 300_140_000L)]
     [InlineData("3.14", 300_140_000L)]

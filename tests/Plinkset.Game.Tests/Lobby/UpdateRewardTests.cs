@@ -26,11 +26,54 @@ public sealed class UpdateRewardTests
         game.OpenLobby();
         game.WaitUntil(() => item.AppVersion == game.Root.GetVersion());
         Assert.Equal([("cash", 2000), ("tokens", 15)], Gifts().Select(gift => (gift.item, gift.qty)).Order());
+        Assert.All(
+            Gifts(),
+            gift =>
+                Assert.Equal(
+                    (
+                        "The Plinkset Team",
+                        "Thanks for updating!",
+                        "Enjoy a gift from us for playing the newest Plinkset."
+                    ),
+                    (gift.GetSenderDisplayName(), gift.subject, gift.message)
+                )
+        );
 
         // A game that forgets what it was paid is not paid again.
         item.AppVersion = "";
         controller.CheckForUpdate();
         game.WaitUntil(() => item.AppVersion == game.Root.GetVersion());
         Assert.Equal(2, Gifts().Count);
+    }
+
+    [Fact]
+    public void Only_the_backends_own_messages_are_read_as_keys()
+    {
+        using var game = GameDriver.Boot();
+        game.OpenLobbyAtLevel(5);
+        CasualInboxMessage Received(string senderId, string name)
+        {
+            var message = new CasualInboxMessage();
+            message.SetBaseMessage(
+                game.Root.m_casualInbox,
+                new PlatformInboxMessage(
+                    new UserMessageResponse
+                    {
+                        subject = "update_reward_subject",
+                        text = "update_reward_message",
+                        user_from = new UserFrom { id = senderId, name = name },
+                    }
+                )
+            );
+            return message;
+        }
+
+        var fromBackend = Received("", "update_reward_sender_name");
+        Assert.Equal(
+            ("The Plinkset Team", "Thanks for updating!", "Enjoy a gift from us for playing the newest Plinkset."),
+            (fromBackend.GetSenderDisplayName(), fromBackend.subject, fromBackend.message)
+        );
+        var fromPlayer = Received("player-7", "");
+        Assert.Equal(("update_reward_subject", "update_reward_message"), (fromPlayer.subject, fromPlayer.message));
     }
 }

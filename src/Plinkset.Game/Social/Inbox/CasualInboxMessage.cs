@@ -7,8 +7,8 @@ public class CasualInboxMessage
     public PlatformInboxMessage m_baseMessage { get; private set; } = null!;
 
     public string? id => m_baseMessage.id;
-    public string? subject => m_baseMessage.subject;
-    public string? message => m_baseMessage.message;
+    public string? subject => Shown(m_baseMessage.subject);
+    public string? message => Shown(m_baseMessage.message);
     public string from => m_baseMessage.from;
     public int expiration => m_baseMessage.expiration;
 
@@ -54,7 +54,17 @@ public class CasualInboxMessage
 
     public virtual bool IsValid() => true;
 
-    public string GetSenderDisplayName() => m_casualInbox.GetSenderDisplayName(from);
+    public string GetSenderDisplayName() =>
+        IsFromBackend() ? Shown(from) ?? "" : m_casualInbox.GetSenderDisplayName(from);
+
+    /// <summary>The backend's own messages come with no sending account.</summary>
+    public bool IsFromBackend() => m_baseMessage.msgData.user_from is not null && m_baseMessage.senderId.Length == 0;
+
+    /// <summary>
+    /// The backend may name its texts by key, to be read in the player's language; what a player wrote shows as
+    /// written, even when it spells a key.
+    /// </summary>
+    private string? Shown(string? text) => IsFromBackend() && text is { Length: > 0 } ? LM.TextOr(text, text) : text;
 
     /// <summary>Whether the sender is one of the players that the backend simulates.</summary>
     public bool IsFromSimulatedPlayer() =>

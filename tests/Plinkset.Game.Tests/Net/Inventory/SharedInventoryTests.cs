@@ -52,11 +52,12 @@ public sealed class SharedInventoryTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_commit_keeps_its_additions_until_the_service_is_back()
+    public void A_failed_commit_drops_its_changes_and_the_service_is_asked_again_later()
     {
         var boss = m_mine.Transaction<SharedItem>("boss", 2)!;
         m_game.Backend.Faults.Set(Fault.ServerError, "/shared-inventory");
         Assert.False(Commit(boss));
+        Assert.Equal(0, boss.GetQuantity());
         m_game.Backend.Faults.Clear();
 
         m_mine.Update(9);
@@ -66,7 +67,7 @@ public sealed class SharedInventoryTests : IDisposable
         m_game.WaitUntil(m_mine.IsReadyForUse);
 
         Assert.True(Commit(boss));
-        Assert.Equal(2, boss.GetBaseQuantity());
+        Assert.Equal(0, boss.GetBaseQuantity());
     }
 
     [Theory]

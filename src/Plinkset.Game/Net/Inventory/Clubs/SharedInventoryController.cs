@@ -109,9 +109,14 @@ public sealed partial class SharedInventoryController(
     {
         m_bIsOnline = responseCode != Code.ERROR;
         if (m_bIsOnline)
+        {
             m_onlineBackoff.Reset();
-        else
-            m_onlineBackoff.Increment();
+            return;
+        }
+        // The server may have applied what an unanswered commit carried, so a resend could count it twice.
+        foreach (var item in m_InventoryData.Values)
+            item.Remove(item.Pending);
+        m_onlineBackoff.Increment();
     }
 
     internal BaseSharedInventoryItem FindOrCreate(string reference) =>
