@@ -136,6 +136,16 @@ public static class ClubEventShots
         game.Wait(2);
     }
 
+    [Shot("club-gathering-goals")]
+    public static void GatheringGoals(GameDriver game)
+    {
+        PlayForGathering(game);
+        game.Tap("Goals");
+        game.WaitForScene(GoalSceneController.SCENE_NAME);
+        game.Tap("Gathering Goals");
+        game.Wait(2);
+    }
+
     [Shot("club-gathering-joined")]
     public static void GatheringJustJoined(GameDriver game)
     {

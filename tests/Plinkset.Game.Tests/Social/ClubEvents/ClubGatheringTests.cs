@@ -71,6 +71,28 @@ public sealed class ClubGatheringTests : IDisposable
     }
 
     [Fact]
+    public void A_club_member_s_gathering_goals_list_beside_the_day_s_and_count_every_daub_s_points()
+    {
+        const string Goals = "club_gathering_goals";
+        m_game.OpenLobbyAtLevel(4);
+        Assert.DoesNotContain(m_game.Root.m_goalEvents.GetListedEvents(), goals => goals.m_reference == Goals);
+
+        var gathering = ClubEventShots.PlayForGathering(m_game);
+        var listed = m_game.Root.m_goalEvents.GetListedEvents().Find(goals => goals.m_reference == Goals);
+        var first = Assert.Single(listed!.OfferedGoals);
+        Assert.Equal("club_gathering_points", first.m_reference);
+        Leaderboard? members = null;
+        gathering.GetUserLeaderboard(board => members = board);
+        m_game.WaitUntil(() => members is not null);
+        // The board leaves out each card's free centre; the goal counts every daub.
+        Assert.True(first.m_progress > members!.Self!.Score);
+
+        m_game.Tap("Goals");
+        m_game.WaitForScene(GoalSceneController.SCENE_NAME);
+        m_game.WaitForText("Gathering Goals");
+    }
+
+    [Fact]
     public void The_club_s_score_is_read_again_only_five_minutes_after_the_last_answer()
     {
         var gathering = ClubEventShots.PlayForGathering(m_game);

@@ -1,4 +1,5 @@
 using Plinkset.Game.Social.ClubEvents;
+using Plinkset.Game.Social.ClubEvents.Screens;
 using Plinkset.Game.UI.Widgets;
 
 namespace Plinkset.Game.Tests.Social.ClubEvents;
@@ -67,7 +68,7 @@ public sealed class ClubHarmonyTests : IDisposable
             m_game.Root.m_goalEvents.SignalGoals(new GameFinishedSignal { m_stageCompleted = "stage1" });
         ClubEventShots.OpenHarmony(m_game);
         var coins = m_game.Root.userController.Coins + m_game.Root.userController.Tokens;
-        m_game.TapNamed("ClaimGoal");
+        m_game.Tap("Claim");
         m_game.Tap("Collect");
         m_game.WaitForText("Personal Goal: 2/3");
         Assert.True(m_game.Root.userController.Coins + m_game.Root.userController.Tokens > coins);
@@ -129,6 +130,11 @@ public sealed class ClubHarmonyTests : IDisposable
         Assert.True(m_game.Shows("Personal Goal: 1/3"));
         Assert.True(m_game.Shows("computer player"));
         Assert.Equal((int)MathF.Ceiling(0.25f * 24), harmony.GetRequiredMembers());
+        // The goal shows on its card as the goals screen draws it, with its prize; its Play button leads out to play.
+        Assert.True(m_game.Shows("Warm Up"));
+        Assert.NotNull(m_game.Find<ItemVis>());
+        m_game.Tap("Play");
+        m_game.WaitUntil(() => m_game.SceneName != ClubHarmonyEventSceneController.SCENE_NAME);
     }
 
     [Fact]

@@ -76,7 +76,7 @@ public sealed partial class ClubHarmonyEventView : CasualView
             m_eventCompleteView.Refresh(harmony, ClaimEventRewards);
         else
             m_pageView.Setup(harmony.GetClubMembers());
-        m_personalEventView.Setup(harmony, RedeemCurrentGoal);
+        m_personalEventView.Setup(harmony, RedeemCurrentGoal, HandleOnBackButtonPress);
     }
 
     /// <summary>"Any 6 of the club's 6" reads as a slip when every member is needed.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Plinkset.Game.Events.Goals.Screens;
 
 namespace Plinkset.Game.Social.ClubEvents.Screens;
 
@@ -11,14 +12,12 @@ public sealed class ClubHarmonyGoalEventView : Behaviour
     private HudTimer m_goalTimer = null!;
     private PXText m_goalCount = null!;
     private Node m_goalItemView = null!;
-    private Image m_goalIcon = null!;
-    private PXText m_goalDescription = null!;
-    private Meter m_goalProgress = null!;
-    private Node m_claimButton = null!;
+    private Node? m_goalStatusView;
     private Node m_allGoalsCompleteView = null!;
     private Node m_personalEventEndedView = null!;
     private ClubHarmonyEvent? m_event;
     private Action? m_onClaim;
+    private Action? m_onPlay;
     private bool m_eventEndedShown;
     private Goal_V2? m_currentGoal;
     private readonly Queue<Node> m_nextViewItems = new();
@@ -33,17 +32,8 @@ public sealed class ClubHarmonyGoalEventView : Behaviour
         return Kit.Frame(
                 Kit.Heading("PX#Personal Goal", 22).Into(out view.m_goalCount),
                 HudTimer.Build().Into(out view.m_goalTimer),
-                Ui.Column(
-                        Space.Small,
-                        Kit.Icon("", 70).Into(out view.m_goalIcon),
-                        Kit.Body("", 18).AtMostWide(250).Into(out view.m_goalDescription),
-                        Kit.ProgressBar(240, ButtonColor.Green).Into(out view.m_goalProgress),
-                        Kit.Button("PX#Claim", ButtonColor.Green, () => view.OnClaimButtonClicked())
-                            .Named("ClaimGoal")
-                            .Into(out view.m_claimButton)
-                    )
-                    .Hidden()
-                    .Into(out view.m_goalItemView),
+                // The goal's card, as the goals screen draws it, shrunk to the panel.
+                Ui.Layers().Growing().FillWidth().Hidden().Named("GoalCard").Into(out view.m_goalItemView),
                 Ui.Column(
                         Space.Small,
                         Kit.Icon("Sprites/ClubEvents/HarmonyDone", 80),
@@ -65,10 +55,12 @@ public sealed class ClubHarmonyGoalEventView : Behaviour
             .With(view);
     }
 
-    public void Setup(ClubHarmonyEvent harmony, Action onClaim)
+    /// <param name="onPlay">The card's way to go and play for the goal.</param>
+    public void Setup(ClubHarmonyEvent harmony, Action onClaim, Action onPlay)
     {
         m_event = harmony;
         m_onClaim = onClaim;
+        m_onPlay = onPlay;
         m_goalTimer.Initialize(harmony.GetGoalEventEnd(), true, "PX#EVENT ENDED");
         m_currentGoal = harmony.GetCurrentGoal();
         if (CheckEventEnded())
@@ -95,10 +87,17 @@ public sealed class ClubHarmonyGoalEventView : Behaviour
             ),
             false
         );
-        m_goalIcon.Sprite = Art.Load(goal.m_iconPath);
-        m_goalDescription.SetText(goal.GetDescription(), false);
-        m_goalProgress.Show(goal.m_progress, goal.m_requiredProgress);
-        m_claimButton.Active = goal.CanRedeem;
+        ShowGoalStatus(goal);
+    }
+
+    private void ShowGoalStatus(Goal_V2 goal)
+    {
+        m_goalStatusView?.Destroy();
+        m_goalStatusView = GoalStatusView
+            .Build(goal, 0, OnClaimButtonClicked, () => m_onPlay?.Invoke())
+            .ScaledToFit()
+            .At(Anchor.Center);
+        m_goalItemView.AddChild(m_goalStatusView);
     }
 
     /// <summary>Once, in place of an unfinished goal whose time ran out.</summary>
@@ -161,9 +160,12 @@ public sealed class ClubHarmonyGoalEventView : Behaviour
         TovanAnim.Get().Fade(panel, 1, PanelFadeSeconds);
     }
 
+    /// <summary>Pays the goal and shows its card as redeemed while the rewards show.</summary>
     public void OnClaimButtonClicked()
     {
-        m_claimButton.Active = false;
+        if (m_currentGoal is not { CanRedeem: true } goal)
+            return;
         m_onClaim?.Invoke();
+        ShowGoalStatus(goal);
     }
 }
