@@ -24,11 +24,8 @@ public sealed class AdConfig(RDAdConfig record, CasualGame game)
 
     public int GetNumberOfAdsViewed() => m_inventoryItem.Views;
 
-    public void IncrementAdsViewed()
-    {
-        CheckForViewCountReset();
-        m_inventoryItem.Views++;
-    }
+    /// <summary>Counts in the iteration last checked; the periodic check starts the next one.</summary>
+    public void IncrementAdsViewed() => m_inventoryItem.Views++;
 
     public void ResetItem() => (m_inventoryItem.Iteration, m_inventoryItem.Views) = (EventSchedule.NoIteration, 0);
 

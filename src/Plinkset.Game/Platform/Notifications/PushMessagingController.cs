@@ -6,7 +6,9 @@ public sealed class PushMessagingController(CasualGame game) : TovanController
     private const float RetryInterval = 1;
 
     private string? m_currentRegistrationToken;
-    private (string Token, string User)? m_registered;
+
+    // Set once the server holds the current token; only a new token from the service clears it.
+    private bool m_hasLoggedToken;
     private float m_logTokenTimer;
     private bool m_tokenRequestInProgress;
 
@@ -26,20 +28,19 @@ public sealed class PushMessagingController(CasualGame game) : TovanController
 
     public override void Update(float deltaTime)
     {
-        if ((m_logTokenTimer += deltaTime) < RetryInterval)
+        if (m_hasLoggedToken || (m_logTokenTimer += deltaTime) < RetryInterval)
             return;
         m_logTokenTimer = 0;
         if (
             m_currentRegistrationToken is { } token
-            && game.GetUserID() is { Length: > 0 } user
-            && m_registered != (token, user)
+            && game.GetUserID() is { Length: > 0 }
             && !m_tokenRequestInProgress
             && game.IsOnlineAndTimeValid()
         )
-            Register(token, user);
+            Register(token);
     }
 
-    private void Register(string token, string user)
+    private void Register(string token)
     {
         m_tokenRequestInProgress = true;
         game.WebSend(new UpdateTokenRequest(game.m_environment.pushTopicsURL, token, OnAnswer));
@@ -47,12 +48,14 @@ public sealed class PushMessagingController(CasualGame game) : TovanController
         void OnAnswer(WebResponse response, WebRequest _)
         {
             m_tokenRequestInProgress = false;
-            if (response.Success)
-                m_registered = (token, user);
+            // A token that came while this one was on its way still has to be sent.
+            if (response.Success && token == m_currentRegistrationToken)
+                m_hasLoggedToken = true;
         }
     }
 
-    private void OnTokenReceived(string token) => (m_currentRegistrationToken, m_logTokenTimer) = (token, 0);
+    private void OnTokenReceived(string token) =>
+        (m_currentRegistrationToken, m_hasLoggedToken, m_logTokenTimer) = (token, false, 0);
 
     private void OnMessageReceived(string messageId)
     {
