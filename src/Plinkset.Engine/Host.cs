@@ -218,6 +218,21 @@ public sealed class Host : IDisposable
         if (entry.Level < LeastLogLevel)
             return;
         m_options.LogSink?.Invoke(entry);
-        Logged?.Invoke(entry);
+        if (Logged is not { } listeners)
+            return;
+        // Only warnings and errors, and only for a listener: a trace costs more than the line.
+        if (entry is { Level: >= LogLevel.Warning, StackTrace: null })
+            entry = entry with { StackTrace = CallerTrace() };
+        listeners(entry);
+    }
+
+    private static string CallerTrace()
+    {
+        var frames = new System.Diagnostics.StackTrace(1, fNeedFileInfo: false).GetFrames();
+        var caller = Array.FindIndex(
+            frames,
+            frame => frame.GetMethod()?.DeclaringType is not { } type || (type != typeof(Log) && type != typeof(Host))
+        );
+        return caller < 0 ? "" : new System.Diagnostics.StackTrace(frames[caller..]).ToString();
     }
 }

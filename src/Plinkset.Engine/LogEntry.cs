@@ -1,6 +1,7 @@
 namespace Plinkset.Engine;
 
-public readonly record struct LogEntry(LogLevel Level, string Message)
+/// <param name="StackTrace">Where a warning or an error was written from, when somebody listens to the log.</param>
+public readonly record struct LogEntry(LogLevel Level, string Message, string? StackTrace = null)
 {
     public override string ToString() => $"{Level}: {Message}";
 }

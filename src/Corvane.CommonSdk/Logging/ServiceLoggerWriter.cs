@@ -103,17 +103,17 @@ public sealed partial class ServiceLoggerWriter : ILogWriter, IDisposable
             Plinkset.Engine.LogLevel.Warning => LogLevel.Warn,
             _ => LogLevel.Info,
         };
-        EnqueueEntry(new LogInfo(level, "Engine", () => entry.Message), fromEngine: true);
+        EnqueueEntry(new LogInfo(level, "Engine", () => entry.Message), fromEngine: true, entry.StackTrace);
     }
 
-    /// <param name="fromEngine">The engine's lines have no caller.</param>
-    private void EnqueueEntry(LogInfo info, bool fromEngine = false)
+    /// <param name="fromEngine">The engine's lines have no caller, only the engine's trace.</param>
+    private void EnqueueEntry(LogInfo info, bool fromEngine = false, string? engineTrace = null)
     {
         if (m_disposed || info.Level < m_options.MinLogLevel)
             return;
         if (!m_host.IsMainThread)
         {
-            m_host.Post(() => EnqueueEntry(info, fromEngine));
+            m_host.Post(() => EnqueueEntry(info, fromEngine, engineTrace));
             return;
         }
 
@@ -121,7 +121,7 @@ public sealed partial class ServiceLoggerWriter : ILogWriter, IDisposable
         {
             var entry = QueueEntry.Of(info);
             if (fromEngine)
-                entry = entry with { Method = null, Path = null };
+                entry = entry with { Method = null, Path = null, StackTrack = engineTrace };
             if (m_queue.Get(entry.Key) is { } first)
                 entry = first with
                 {

@@ -51,16 +51,20 @@ public sealed class ServiceLoggerWriterTests : SdkTest
         );
         var engine = body["logs"]![0]!;
         Assert.Equal(
-            ("Engine", "Warn", 0, JTokenType.Null, JTokenType.Null, null),
+            ("Engine", "Warn", 0, JTokenType.Null, JTokenType.Null, null, true),
             (
                 (string?)engine["category"],
                 (string?)engine["level"],
                 (int)engine["line"]!,
                 engine["method"]!.Type,
                 engine["logContext"]!.Type,
-                engine["exception"]
+                engine["exception"],
+                ((string?)engine["stackTrace"])?.Contains(
+                    nameof(Repeats_are_folded_and_leave_at_the_latest_250_ms_after_the_first)
+                )
             )
         );
+        Assert.Null(body["logs"]![1]!["stackTrace"]);
     }
 
     [Theory]
