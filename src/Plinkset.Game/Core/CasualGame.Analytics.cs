@@ -7,7 +7,7 @@ public partial class CasualGame
     public CVCommon m_cvCommon { get; private set; } = null!;
     public CVAnalytics m_cvAnalytics { get; private set; } = null!;
     public CVGameResources m_cvGameResources { get; private set; } = null!;
-    public CrashReportingController m_crashReporting { get; private set; } = null!;
+    public CrashReporterController m_crashReporting { get; private set; } = null!;
     public MarketingAnalyticsController m_marketingAnalytics { get; private set; } = null!;
 
     public string GetZuli() => m_cvZuli.GetZuli();
@@ -41,7 +41,7 @@ public partial class CasualGame
         table.Register(8, () => m_cvCommon = CreateCVCommon());
         table.Register(9, () => m_cvAnalytics = new CVAnalytics(this));
         table.Build(10, () => m_cvGameResources = new CVGameResources(GetCasualDataStoreModel));
-        table.Register(109, () => m_crashReporting = new CrashReportingController(Services.CrashReporter));
+        table.Register(109, () => m_crashReporting = new CrashReporterController(Services.CrashReporter));
         table.Register(110, () => m_marketingAnalytics = new MarketingAnalyticsController(Services.Marketing));
     }
 }

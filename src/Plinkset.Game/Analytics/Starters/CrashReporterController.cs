@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Analytics.Starters;
 
 /// <summary>Tells the crash reporter whose game it is watching.</summary>
-public sealed class CrashReportingController(ICrashReporter reporter) : TovanController
+public sealed class CrashReporterController(ICrashReporter reporter) : TovanController
 {
     // Set once the reporter has all it needs.
     private ICrashReporter? m_app;
