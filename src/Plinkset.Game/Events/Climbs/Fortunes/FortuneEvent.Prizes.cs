@@ -27,11 +27,9 @@ public sealed partial class FortuneEvent
         {
             var group = new RewardGroup();
             var wins = GetSavedData()?.GetBallotsForTier(tier) ?? 0;
-            if (GetRewardForTier(tier) is { } prize)
-                for (var win = 0; win < wins; win++)
+            for (var win = 0; win < wins; win++)
+                if (GetRewardForTier(tier) is { } prize)
                     group.AddRewards(prize.CreateScaledClone(booster).Rewards);
-            if (group.GetRewardCount() == 0)
-                continue;
             m_game.Transaction(group, "fortune_prize_claim_tier" + tier, Source, GetTXSeq(), out var paid);
             result.AddRange(paid);
         }
