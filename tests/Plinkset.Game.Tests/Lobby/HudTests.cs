@@ -332,6 +332,43 @@ public sealed class HudTests : IDisposable
         Assert.Contains("Save up!", shown.Select(label => label.Text));
     }
 
+    // Only an event that runs offline keeps its icon there at all, so the icon's own switch decides.
+    [Fact]
+    public void An_icon_that_needs_the_server_leaves_the_bar_while_the_backend_is_down()
+    {
+        m_game.PutRecords(
+            new RDHudIcon
+            {
+                reference = "capsules",
+                IconType = HudIconType.Sprite,
+                IconPath = "icon/wrapped-gift",
+                IconLocations = [0],
+                DisplayPriority = 1,
+            }
+        );
+        m_game.EditRecords<RDGachaEvent>(events =>
+            events.ForEach(gacha => (gacha.isOnlineOnly, gacha.HUDIconReference) = (false, "capsules"))
+        );
+        m_game.PutFeature(GameDriver.EventHubFeature, false);
+        m_game.Restart();
+        m_game.OpenLobbyAtLevel(4);
+        m_game.WaitUntil(() => Capsules() is not null, 3);
+
+        m_game.ExpectError("Error with CCPA query");
+        m_game.ExpectError("Error sending metrics");
+        m_game.LoseConnection();
+        m_game.WaitUntil(() => !m_game.Root.m_networkStatus.IsBackendReachable());
+        m_game.Wait(2);
+        var icon = Assert.IsType<PXHudIconView>(Capsules()).m_hudIcon;
+        Assert.DoesNotContain(m_game.FindAll<PXHudIconView>(), view => view.m_resource is not GachaEvent);
+
+        icon.m_isOnlineOnly = true;
+        m_game.WaitUntil(() => Capsules() is null, 3);
+
+        PXHudIconView? Capsules() =>
+            m_game.FindAll<PXHudIconView>().Find(view => view.m_resource is GachaEvent && view.Node.IsActiveInTree);
+    }
+
     [Fact]
     public void The_hub_switch_puts_one_button_in_place_of_the_event_icons_which_opens_the_hub_only_online()
     {

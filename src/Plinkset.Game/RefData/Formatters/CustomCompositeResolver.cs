@@ -22,15 +22,18 @@ internal sealed class CustomCompositeResolver : IFormatterResolver
         CasualDynamicEnumAsStringResolver.Instance,
     ];
 
-    // Two threads that meet a new type may both work it out; formatters hold no state, and the first one stays.
-    private readonly ConcurrentDictionary<Type, object?> m_answers = new();
+    // Two threads that meet a new type at once share one search, so each type is worked out once.
+    private readonly ConcurrentDictionary<Type, Lazy<object?>> m_answers = new();
 
     public static CustomCompositeResolver Instance { get; } = new();
 
     public IMessagePackFormatter<T>? GetFormatter<T>() =>
-        (IMessagePackFormatter<T>?)(
-            m_answers.TryGetValue(typeof(T), out var known) ? known : m_answers.GetOrAdd(typeof(T), Find<T>())
-        );
+        (IMessagePackFormatter<T>?)
+            (
+                m_answers.TryGetValue(typeof(T), out var known)
+                    ? known
+                    : m_answers.GetOrAdd(typeof(T), static (_, self) => new(self.Find<T>), this)
+            ).Value;
 
     private object? Find<T>()
     {

@@ -16,8 +16,11 @@ public abstract class PXHudIconViewController : Behaviour
     protected List<GameEvent> m_sortedEvents { get; set; } = [];
 
     /// <summary>Whether an event has an icon for a place, and a screen for that icon to open.</summary>
+    /// <remarks>An icon that needs the server stays away while the backend cannot be reached.</remarks>
     public static bool HasIconAt(GameEvent gameEvent, HudIconLocation location) =>
-        gameEvent.GetHudIcon()?.ShouldShow((int)location) == true
+        gameEvent.GetHudIcon() is { } icon
+        && icon.ShouldShow((int)location)
+        && (!icon.m_isOnlineOnly || Game.m_networkStatus.IsBackendReachable())
         && Game.m_eventsNavigationController.CanOpen(gameEvent);
 
     public void Initialize(HudIconLocation location, int maxIcons, float refreshInterval)
