@@ -50,18 +50,20 @@ public sealed class PetTileTests : IDisposable
         m_game.WaitForText("Keep your pet tile?");
         var scene = m_game.WaitForBetSelect();
         var prices = scene.GetCardCosts();
-        m_game.Tap("Pay 10");
+        // Rarer pets cost more to keep, and which pet the round deals depends on the day's content.
+        var cost = Config.m_stageData.GetKeepPetCost(pet);
+        m_game.Tap($"Pay {cost}");
         m_game.WaitUntil(() => !m_game.IsWindowOpen);
 
         Assert.True(Config.m_isPetPaid);
-        Assert.Equal(prices.ConvertAll(price => price + 10), scene.GetCardCosts());
+        Assert.Equal(prices.ConvertAll(price => price + cost), scene.GetCardCosts());
         var cherries = m_game.Cherries();
         m_game.Tap(m_game.CardButton(2).GetButton());
         m_game.PassPowerupCards();
         m_game.WaitForRound();
         Assert.Same(pet, Config.m_petTileItem);
         Assert.Equal(cherries - Config.TotalCurrencyCost(), m_game.Cherries());
-        Assert.Equal(10, Config.KeepPetCost());
+        Assert.Equal(cost, Config.KeepPetCost());
         Assert.False(Config.IsAutoReplayAvailable());
     }
 
