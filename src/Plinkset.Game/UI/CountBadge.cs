@@ -7,6 +7,6 @@ public sealed class CountBadge(Label label) : Behaviour
     public void Show(int count)
     {
         Node.Active = count > 0;
-        label.Text = count > 99 ? "99+" : count.ToString();
+        label.Text = count.ToString();
     }
 }
