@@ -37,10 +37,8 @@ public sealed class TeamLeaderboardEventsModule : EventModule<TeamLeaderboardEve
                         TeamVsTeamLobbyPopupView.Open(teamEvent, team);
                     }
                     else if (!teamEvent.m_hasShownComparinsonPopup)
-                    {
-                        teamEvent.m_hasShownComparinsonPopup = true;
-                        ShowTeamStandings(teamEvent, lobby);
-                    }
+                        // Standings without entries leave the comparison for a later visit.
+                        ShowTeamStandings(teamEvent, lobby, () => teamEvent.m_hasShownComparinsonPopup = true);
                 })
             );
         }
@@ -51,12 +49,14 @@ public sealed class TeamLeaderboardEventsModule : EventModule<TeamLeaderboardEve
         }
     }
 
-    private static void ShowTeamStandings(TeamLeaderboardEvent teamEvent, Behaviour lobby) =>
+    private static void ShowTeamStandings(TeamLeaderboardEvent teamEvent, Behaviour lobby, Action? onShown = null) =>
         teamEvent.QueryPopupData(
             (hasEntries, data) =>
             {
-                if (hasEntries && data is not null && lobby.Exists)
-                    Windows.Queue(() => TeamVsTeamEventPopUpView.Open(teamEvent, data));
+                if (!hasEntries || data is null || !lobby.Exists)
+                    return;
+                onShown?.Invoke();
+                Windows.Queue(() => TeamVsTeamEventPopUpView.Open(teamEvent, data));
             }
         );
 }
