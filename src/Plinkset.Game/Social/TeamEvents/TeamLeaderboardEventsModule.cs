@@ -23,6 +23,12 @@ public sealed class TeamLeaderboardEventsModule : EventModule<TeamLeaderboardEve
     /// <summary>Asks for the player's teams, greets a new member, and shows the standings once a run and at a slot's end.</summary>
     public void OnLobbyArrival(Behaviour lobby)
     {
+        CheckForTeamLeaderboardEventAssignments(lobby);
+        CheckForTeamLeaderboardEventsEnded(lobby);
+    }
+
+    private void CheckForTeamLeaderboardEventAssignments(Behaviour lobby)
+    {
         foreach (var teamEvent in Depot.GetActiveLeaderboardEvents())
         {
             // A late answer's window waits its turn behind the others of the arrival.
@@ -42,6 +48,11 @@ public sealed class TeamLeaderboardEventsModule : EventModule<TeamLeaderboardEve
                 })
             );
         }
+    }
+
+    // One a visit; the others wait for the next.
+    private void CheckForTeamLeaderboardEventsEnded(Behaviour lobby)
+    {
         if (Depot.GetAllLeaderboardEvents().Find(teamEvent => teamEvent.m_eventEnded) is { } ended)
         {
             ended.m_eventEnded = false;
