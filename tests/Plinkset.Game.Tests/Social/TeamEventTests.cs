@@ -82,6 +82,28 @@ public sealed class TeamEventTests : IDisposable
     }
 
     [Fact]
+    public void Standings_that_have_no_entries_yet_are_offered_at_a_later_visit()
+    {
+        TeamEventShots.Connect(m_game);
+        m_game.OpenLobbyAtLevel(4);
+        m_game.DismissPopups();
+        var teamEvent = TeamEventShots.Event(m_game, TeamEventShots.Tug);
+        m_game.WaitUntil(() => teamEvent.GetTeamForUser() is not null);
+
+        // Nobody has scored yet, so a visit has nothing to compare.
+        m_game.OpenLobby();
+        m_game.Wait(2);
+        Assert.Null(m_game.Find<TeamVsTeamEventPopUpView>());
+        Assert.False(teamEvent.m_hasShownComparinsonPopup);
+
+        m_game.Root.m_teamLeaderboardEvents.PostRoundResults(40);
+        m_game.Skip(TimeSpan.FromHours(3));
+        m_game.OpenLobby();
+        m_game.WaitUntil(() => m_game.Find<TeamVsTeamEventPopUpView>() is not null);
+        Assert.True(teamEvent.m_hasShownComparinsonPopup);
+    }
+
+    [Fact]
     public void The_scene_shows_both_teams_and_their_leaderboards()
     {
         TeamEventShots.PlayFor(m_game, TeamEventShots.Tug, 40);

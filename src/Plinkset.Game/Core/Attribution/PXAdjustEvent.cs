@@ -3,7 +3,7 @@ namespace Plinkset.Game.Core.Attribution;
 /// <summary>The milestones reported to the attribution service. The numbers index the environment's event tokens.</summary>
 public enum PXAdjustEvent
 {
-    TutorialComplete,
+    EVENT_TUTORIAL_COMPLETE,
     Level3,
     Level5,
     Level10,

@@ -35,7 +35,7 @@ public sealed partial class CustomLobbyFTUE(Plinkset game) : TovanController
     public void CompleteTutorial()
     {
         Item?.TutorialComplete = true;
-        game.m_adjust?.SendAdjustEvent((int)PXAdjustEvent.TutorialComplete);
+        game.m_adjust?.SendAdjustEvent((int)PXAdjustEvent.EVENT_TUTORIAL_COMPLETE);
         game.m_analyticsAV2.LogTutorialCustomLobbyExit(game.GetUserLevel(), (int)Current);
     }
 

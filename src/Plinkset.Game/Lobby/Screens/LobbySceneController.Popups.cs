@@ -17,19 +17,19 @@ public sealed partial class LobbySceneController
             RefreshInbox,
             CheckForLimitedOffers,
             () => Game.QueryScoreboardResults(null),
-            () => CheckEventsOnArrival(LobbyArrivalPlace.Leaderboards),
+            QueryHeadlineLeaderboard,
             CheckLapsedSpenderTriggers,
             CheckForEventActivations,
             CheckPromptForStoreRating,
-            () => CheckEventsOnArrival(LobbyArrivalPlace.Teams),
+            CheckForTeamLeaderboardEvents,
             CheckForRewardCalendar,
             CheckForEmailConfirm,
             CheckForLeagueWindow,
-            () => CheckEventsOnArrival(LobbyArrivalPlace.BattleToasters),
+            CheckForBingoBattlesToasters,
             CheckForDeepLinkResults,
-            () => CheckEventsOnArrival(LobbyArrivalPlace.BuyoutBoxToasters),
-            () => CheckEventsOnArrival(LobbyArrivalPlace.BattleRoyaleIteration),
-            () => CheckEventsOnArrival(LobbyArrivalPlace.ClubHarmonyIteration),
+            CheckForBuyoutBoxToasters,
+            CheckForBattleRoyaleIteration,
+            PerformClubHarmonyEventChecks,
             () => CheckEventsOnArrival(LobbyArrivalPlace.RushBingoRecovery),
             CheckForLaunchAlert,
             ShowRewardAlerts,
@@ -44,6 +44,19 @@ public sealed partial class LobbySceneController
             if (arrival.ArrivalPlace == place)
                 Log.Guard(() => arrival.OnLobbyArrival(this));
     }
+
+    private void QueryHeadlineLeaderboard() => CheckEventsOnArrival(LobbyArrivalPlace.Leaderboards);
+
+    // The team events' assignments, then the first of them that has ended.
+    private void CheckForTeamLeaderboardEvents() => CheckEventsOnArrival(LobbyArrivalPlace.Teams);
+
+    private void CheckForBingoBattlesToasters() => CheckEventsOnArrival(LobbyArrivalPlace.BattleToasters);
+
+    private void CheckForBuyoutBoxToasters() => CheckEventsOnArrival(LobbyArrivalPlace.BuyoutBoxToasters);
+
+    private void CheckForBattleRoyaleIteration() => CheckEventsOnArrival(LobbyArrivalPlace.BattleRoyaleIteration);
+
+    private void PerformClubHarmonyEventChecks() => CheckEventsOnArrival(LobbyArrivalPlace.ClubHarmonyIteration);
 
     /// <summary>Shows the events that have started since the HUD was drawn; a purchase may have started some.</summary>
     public void CheckForEventActivations()

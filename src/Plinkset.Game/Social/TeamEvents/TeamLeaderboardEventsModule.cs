@@ -23,6 +23,12 @@ public sealed class TeamLeaderboardEventsModule : EventModule<TeamLeaderboardEve
     /// <summary>Asks for the player's teams, greets a new member, and shows the standings once a run and at a slot's end.</summary>
     public void OnLobbyArrival(Behaviour lobby)
     {
+        CheckForTeamLeaderboardEventAssignments(lobby);
+        CheckForTeamLeaderboardEventsEnded(lobby);
+    }
+
+    private void CheckForTeamLeaderboardEventAssignments(Behaviour lobby)
+    {
         foreach (var teamEvent in Depot.GetActiveLeaderboardEvents())
         {
             // A late answer's window waits its turn behind the others of the arrival.
@@ -37,13 +43,16 @@ public sealed class TeamLeaderboardEventsModule : EventModule<TeamLeaderboardEve
                         TeamVsTeamLobbyPopupView.Open(teamEvent, team);
                     }
                     else if (!teamEvent.m_hasShownComparinsonPopup)
-                    {
-                        teamEvent.m_hasShownComparinsonPopup = true;
-                        ShowTeamStandings(teamEvent, lobby);
-                    }
+                        // Standings without entries leave the comparison for a later visit.
+                        ShowTeamStandings(teamEvent, lobby, () => teamEvent.m_hasShownComparinsonPopup = true);
                 })
             );
         }
+    }
+
+    // One a visit; the others wait for the next.
+    private void CheckForTeamLeaderboardEventsEnded(Behaviour lobby)
+    {
         if (Depot.GetAllLeaderboardEvents().Find(teamEvent => teamEvent.m_eventEnded) is { } ended)
         {
             ended.m_eventEnded = false;
@@ -51,12 +60,14 @@ public sealed class TeamLeaderboardEventsModule : EventModule<TeamLeaderboardEve
         }
     }
 
-    private static void ShowTeamStandings(TeamLeaderboardEvent teamEvent, Behaviour lobby) =>
+    private static void ShowTeamStandings(TeamLeaderboardEvent teamEvent, Behaviour lobby, Action? onShown = null) =>
         teamEvent.QueryPopupData(
             (hasEntries, data) =>
             {
-                if (hasEntries && data is not null && lobby.Exists)
-                    Windows.Queue(() => TeamVsTeamEventPopUpView.Open(teamEvent, data));
+                if (!hasEntries || data is null || !lobby.Exists)
+                    return;
+                onShown?.Invoke();
+                Windows.Queue(() => TeamVsTeamEventPopUpView.Open(teamEvent, data));
             }
         );
 }

@@ -1,14 +1,15 @@
 namespace Plinkset.Game.UI.Widgets;
 
-/// <summary>One dot for each page, the current one lit. A single page needs none.</summary>
+/// <summary>One dot for each page, the current one lit. A single page needs none unless asked.</summary>
 public sealed class PageDots : Behaviour
 {
     public static Node Build() => Ui.Row(Space.Small).With(new PageDots());
 
     /// <param name="inactive">The colour of the other pages' dots; grey balls by default.</param>
-    public void Show(int page, int pages, Color? inactive = null)
+    /// <param name="single">Whether one page shows its dot too.</param>
+    public void Show(int page, int pages, Color? inactive = null, bool single = false)
     {
-        Node.Active = pages > 1;
+        Node.Active = pages > (single ? 0 : 1);
         Node.DestroyChildren();
         for (var i = 0; i < pages; i++)
             Node.AddChild(Dot(i == page, inactive));

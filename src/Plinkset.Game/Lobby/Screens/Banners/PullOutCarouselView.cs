@@ -121,6 +121,6 @@ public sealed class PullOutCarouselView : CasualViewItem
         m_ScrollContentParent.AtLeast(pages[0].Length * (LobbyCarouselElement.Width + Space.Medium) - Space.Medium);
         m_leftNavigationArrow.Active = page > 0;
         m_rightNavigationArrow.Active = page < pages.Count - 1;
-        m_PageIndicators.Show(page, pages.Count, Color.White);
+        m_PageIndicators.Show(page, pages.Count, Color.White, single: true);
     }
 }

@@ -114,6 +114,6 @@ public sealed partial class AnnouncementsView : Behaviour
         m_rightArrow.Interactable = isFree && m_index < pages - 1;
         m_closeButtonParent.Active = isFree && m_index == pages - 1;
         m_TimerFill.Node.Active = m_waitingForTimer;
-        m_pageIndicators.Show(m_index, pages);
+        m_pageIndicators.Show(m_index, pages, single: true);
     }
 }
