@@ -20,7 +20,10 @@ internal static class BuilderSource
             {
                 internal {{record.Builder}}({{string.Join(", ", parameters)}})
                     : base({{ServiceArguments}}, new() { {{string.Join(", ", initial)}} }) { }
-                {{string.Join("\n    ", optional.SelectMany(field => Setters(record.Builder, field)))}}
+                {{string.Join(
+                "\n    ",
+                optional.OrderBy(SetterGroup).SelectMany(field => Setters(record.Builder, field))
+            )}}
                 {{fill}}
             }
 
@@ -201,6 +204,12 @@ internal static class BuilderSource
 
         string Fluent(string signature, string body) => $"public {builder} {signature} {{ {body}; return this; }}";
     }
+
+    // The builders' published member order: plain setters, then map pairs, then list pairs, each in schema order.
+    private static int SetterGroup(SchemaField field) =>
+        field.ValueType is not null ? 1
+        : field.ItemType is not null ? 2
+        : 0;
 
     private static string? EmptyCollection(SchemaField field) =>
         field.ItemType is { } item ? $"{field.Id} = new List<{item}>()"
