@@ -76,6 +76,18 @@ public sealed class DeviceServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_sale_on_the_board_reminds_the_player_an_hour_before_it_ends()
+    {
+        m_game.Minimise();
+
+        var ending = Reminders.Single(reminder => reminder.ExtraData == "sale_ending");
+        var sale = m_game
+            .Root.m_gamifiedSales.GetAllGameEvents()
+            .Single(sale => DateTimeOffset.FromUnixTimeSeconds(sale.End() - 3600) == ending.FireTime);
+        Assert.Equal($"{sale.GetTitle()} ends in an hour. Take your last spins!", ending.Text);
+    }
+
+    [Fact]
     public void Muted_reminders_are_not_scheduled()
     {
         m_game.Root.m_notificationsController.MuteNotifications(true);
