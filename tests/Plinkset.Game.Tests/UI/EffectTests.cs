@@ -163,6 +163,36 @@ public sealed class EffectTests : WidgetBench
     }
 
     [Fact]
+    public void Gradient_colours_are_clamped_to_whole_levels_with_halves_to_even()
+    {
+        var effect = new GradientEffect
+        {
+            m_ColorOne = new(0.5f, 1.5f, -1),
+            m_ColorTwo = new(1.5f / 255, 2.5f / 255, 0),
+            isText = false,
+        };
+        var image = Put<GradientImage>(Ui.Of(new GradientImage()).Sized(100).With(effect));
+        Assert.Equal(
+            [Color.FromBytes(128, 255, 0), Color.FromBytes(2, 2, 0)],
+            image.Mesh.Vertices.ToArray().Select(vertex => vertex.Color).Distinct()
+        );
+    }
+
+    [Fact]
+    public void A_mesh_tints_its_colours_by_the_graphic_and_rounds_halves_to_even()
+    {
+        var mesh = new UIMeshRenderer
+        {
+            m_LayoutPoints = [new(0, 0), new(1, 0), new(0, 1)],
+            m_Colors = [Color.White, Color.FromBytes(3, 0, 0), Color.FromBytes(1, 0, 0)],
+            m_Triangles = [0, 1, 2, 0],
+            Color = new(0.5f, 0.5f, 0.5f),
+        };
+        var vertices = Put<UIMeshRenderer>(Ui.Of(mesh).Sized(100)).Mesh.Vertices.ToArray();
+        Assert.Equal([128, 2, 0], vertices.Select(vertex => (int)MathF.Round(vertex.Color.R * 255)));
+    }
+
+    [Fact]
     public void A_distance_along_the_curve_lands_on_the_sample_after_the_time()
     {
         var curve = Put<BezierCurveManager>(

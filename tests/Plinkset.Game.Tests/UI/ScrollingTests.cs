@@ -21,6 +21,7 @@ public sealed class ScrollingTests : WidgetBench
 
         list.ScrollRectViewItems[0].SetHideAnimationClipName(null);
         list.SetRewards([new Reward("tokens", 77)], true);
+        Assert.Empty(list.ScrollRectViewItems);
         Driver.Wait(1);
         Assert.True(Driver.Shows("77"));
         Assert.Single(scroll.Content.Children);

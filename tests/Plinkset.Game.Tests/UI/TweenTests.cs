@@ -126,6 +126,22 @@ public sealed class TweenTests : IDisposable
         Assert.True(chain.IsComplete());
         Assert.Equal(["faded"], m_calls);
         Assert.Equal(90, node.Rotation);
+        Assert.Single(m_game.Log.Entries, entry => entry.Message.StartsWith("TovanAnimImage trying to animate null"));
+    }
+
+    [Fact]
+    public void A_colour_tween_without_a_target_warns_when_set_up_and_again_when_it_ends()
+    {
+        m_anim.ChangeColor((Label?)null, Color.Clear, 1, () => m_calls.Add("done"));
+        m_anim.FillImage(null, 1, 1);
+        Run(frames: 1);
+
+        Assert.Equal(["done"], m_calls);
+        Assert.Equal(
+            2,
+            m_game.Log.Entries.Count(entry => entry.Message == "TovanAnimText trying to animate null Text: ")
+        );
+        Assert.Single(m_game.Log.Entries, entry => entry.Message.StartsWith("TovanAnimImage trying to animate null"));
     }
 
     [Fact]

@@ -77,6 +77,8 @@ public sealed class PXRewardScrollRect : PXAnimatedViewItem
             item.OnHideDelay = 0;
             item.Hide();
         }
+        // The old items leave the row at once; their nodes go when the new ones are built.
+        m_items.Clear();
         m_pendingRebuild = Invoke(
             () =>
             {

@@ -5,7 +5,7 @@ public sealed class DrumoCCPA(Action<WebRequest> webSend) : TovanController
 {
     private readonly int m_refreshSeconds = 60;
 
-    private readonly OrderedDictionary<IdentifierType, string> m_ids = [];
+    private OrderedDictionary<IdentifierType, string> Ids { get; } = [];
     private bool m_bReady;
     private bool m_queryComplete;
     private float m_timeSinceRefresh;
@@ -26,7 +26,7 @@ public sealed class DrumoCCPA(Action<WebRequest> webSend) : TovanController
     public void RegisterID(IdentifierType type, string id)
     {
         if (id.Length > 0)
-            m_ids.TryAdd(type, id);
+            Ids.TryAdd(type, id);
     }
 
     public override void Update(float deltaTime)
@@ -34,7 +34,7 @@ public sealed class DrumoCCPA(Action<WebRequest> webSend) : TovanController
         if (!m_bReady || m_queryComplete || (m_timeSinceRefresh += deltaTime) <= m_refreshSeconds)
             return;
         m_timeSinceRefresh = 0;
-        webSend(new CCPARequest(m_ids.Values, OnAnswer));
+        webSend(new CCPARequest(Ids.Values, OnAnswer));
     }
 
     private void OnAnswer(WebResponse response, WebRequest _)

@@ -31,13 +31,15 @@ public sealed class GradientEffect : MeshEffect
     {
         if (useObjectSpace)
         {
+            if (m_Orientation is not (GradientOrientations.Horizontal or GradientOrientations.Vertical))
+                return;
             var rect = Node.Rect;
             foreach (ref var vertex in mesh.Vertices)
             {
                 var along = IsVertical
                     ? Maths.InverseLerp(rect.Bottom, rect.Top, vertex.Position.Y)
                     : Maths.InverseLerp(rect.Left, rect.Right, vertex.Position.X);
-                vertex.Color = Color.Lerp(m_ColorTwo, m_ColorOne, along);
+                vertex.Color = VertexColors.Blend(m_ColorTwo, m_ColorOne, along);
             }
 
             return;
@@ -47,7 +49,8 @@ public sealed class GradientEffect : MeshEffect
             isText ? m_TextTop
             : IsVertical ? m_ImageTop
             : m_ImageLeft;
+        var (one, two) = (VertexColors.To8Bit(m_ColorOne), VertexColors.To8Bit(m_ColorTwo));
         for (var i = 0; i < mesh.QuadCount * 6; i++)
-            mesh.Vertices[i].Color = m_use.Contains(i % 6) ? m_ColorOne : m_ColorTwo;
+            mesh.Vertices[i].Color = m_use.Contains(i % 6) ? one : two;
     }
 }

@@ -16,5 +16,5 @@ public sealed class GradientImageAnimator(GradientImage mGrad) : Behaviour
     }
 
     private static Color Drift(Color from, Color to, float rate) =>
-        Color.Lerp(from, to, Maths.Clamp01(MathF.Sin(rate * Clock.SinceSceneLoad)));
+        VertexColors.To8Bit(Color.Lerp(from, to, Maths.Clamp01(MathF.Sin(rate * Clock.SinceSceneLoad))));
 }

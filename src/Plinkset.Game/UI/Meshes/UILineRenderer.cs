@@ -88,7 +88,7 @@ public sealed class UILineRenderer : LayoutGraphic
         var forward = Maths.Unit(PointAt(along + 0.5f / m_LineSegments) - point);
         var size = m_UseSizeCurve && m_SizeCurve is { } curve ? Key.Evaluate(curve, along) : 1;
         var side = new Vector2(-forward.Y, forward.X) * size * m_LineWidth / 2;
-        var color = m_UseGradient && m_Gradient is { } gradient ? gradient.Evaluate(along) : Color;
+        var color = VertexColors.To8Bit(m_UseGradient && m_Gradient is { } gradient ? gradient.Evaluate(along) : Color);
         return (new Vertex(point + side, color), new Vertex(point - side, color));
     }
 

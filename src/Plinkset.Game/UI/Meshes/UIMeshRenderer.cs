@@ -49,6 +49,10 @@ public sealed class UIMeshRenderer : LayoutGraphic
 
     private IEnumerable<Vertex> Vertices(IReadOnlyList<Vector2> points, IReadOnlyList<Color> colors) =>
         points.Select(
-            (point, i) => new Vertex(ConvertFromLayoutToLocal(point), i < colors.Count ? colors[i] * Color : Color)
+            (point, i) =>
+                new Vertex(
+                    ConvertFromLayoutToLocal(point),
+                    i < colors.Count ? VertexColors.Tint(colors[i], Color) : Color
+                )
         );
 }

@@ -15,6 +15,9 @@ public abstract class ColorTween<T>(float duration, float startDelay) : Targeted
         set => Target!.Color = value;
     }
 
+    /// <summary>Whether the tween colours its target even when no colour was set; an image's may only fill it.</summary>
+    protected virtual bool AlwaysColors => true;
+
     /// <summary>Followed by the target's name, when there is nothing to colour.</summary>
     protected abstract string MissingTargetWarning { get; }
 
@@ -45,8 +48,8 @@ public abstract class ColorTween<T>(float duration, float startDelay) : Targeted
 
     protected override void OnFinalize()
     {
-        if (Target is { Exists: false } && m_colors is not null && !IsComplete())
-            Log.Warning(MissingTargetWarning + Target.Name);
+        if (!TargetExists && (m_colors is not null || AlwaysColors) && !IsComplete())
+            Log.Warning(MissingTargetWarning + (Target?.Name ?? ""));
         IsAtEnd = true;
         base.OnFinalize();
         IsAtEnd = false;

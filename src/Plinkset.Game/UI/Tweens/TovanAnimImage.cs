@@ -5,6 +5,8 @@ public sealed class TovanAnimImage(float duration, float startDelay = 0) : Color
 {
     private (float From, float To)? m_fill;
 
+    protected override bool AlwaysColors => false;
+
     protected override string MissingTargetWarning => "TovanAnimImage trying to animate null Image: ";
 
     public void SetImageTarget(Graphic? image) => SetTarget(image);
