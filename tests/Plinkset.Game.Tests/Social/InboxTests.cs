@@ -202,6 +202,20 @@ public sealed class InboxTests : IDisposable
     }
 
     [Fact]
+    public void Select_all_keeps_a_friend_picked_by_hand_and_adds_others_up_to_the_days_limit()
+    {
+        InboxShots.Gifting(m_game);
+        var panels = m_game.FindAll<InboxGiftingFriendView>();
+        Assert.Equal([true, true, true, false], panels.Select(panel => panel.IsSelected));
+
+        m_game.TapNamed("Select all");
+        Assert.All(panels, panel => Assert.False(panel.IsSelected));
+        m_game.Tap(panels[3]);
+        m_game.TapNamed("Select all");
+        Assert.Equal([true, true, false, true], panels.Select(panel => panel.IsSelected));
+    }
+
+    [Fact]
     public void A_reunion_gift_goes_only_to_friends_away_for_two_weeks_and_comes_back_as_a_gift_to_collect()
     {
         InboxShots.Reunion(m_game);
