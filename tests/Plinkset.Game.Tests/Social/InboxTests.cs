@@ -202,6 +202,20 @@ public sealed class InboxTests : IDisposable
     }
 
     [Fact]
+    public void Select_all_keeps_a_friend_picked_by_hand_and_adds_others_up_to_the_days_limit()
+    {
+        InboxShots.Gifting(m_game);
+        var panels = m_game.FindAll<InboxGiftingFriendView>();
+        Assert.Equal([true, true, true, false], panels.Select(panel => panel.IsSelected));
+
+        m_game.TapNamed("Select all");
+        Assert.All(panels, panel => Assert.False(panel.IsSelected));
+        m_game.Tap(panels[3]);
+        m_game.TapNamed("Select all");
+        Assert.Equal([true, true, false, true], panels.Select(panel => panel.IsSelected));
+    }
+
+    [Fact]
     public void A_reunion_gift_goes_only_to_friends_away_for_two_weeks_and_comes_back_as_a_gift_to_collect()
     {
         InboxShots.Reunion(m_game);
@@ -248,7 +262,7 @@ public sealed class InboxTests : IDisposable
     }
 
     [Fact]
-    public void A_friend_request_whose_sender_cannot_be_looked_up_for_now_shows_without_an_error()
+    public void A_friend_request_whose_sender_cannot_be_looked_up_still_shows_and_the_missing_sender_is_logged()
     {
         m_game.OpenLobbyAtLevel(4);
         m_game.Skip(TimeSpan.FromDays(3));
@@ -257,11 +271,12 @@ public sealed class InboxTests : IDisposable
         // The profiles that the lobby fetched are out of date by then, so the inbox asks for the sender's again.
         m_game.Skip(TimeSpan.FromHours(1));
         m_game.Backend.Faults.Set(Fault.ServerError, "/profile/api/users/others");
+        m_game.ExpectError("Something went wrong!");
         InboxShots.OpenInbox(m_game);
         m_game.TapAndSettle("Friend requests");
         m_game.WaitForText("Accept");
         m_game.Settle();
-        Assert.Empty(m_game.Log.TakeErrors());
+        Assert.True(m_game.Log.Contains("Something went wrong!"));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Plinkset.Backend.Hosting;
 using Plinkset.Game.Flow;
 using Plinkset.Game.Social.Profiles.Screens;
 using Plinkset.Game.UI.Dialogs;
@@ -26,6 +27,19 @@ public sealed class ProfileTests : IDisposable
         Assert.DoesNotContain("icon/star", pictures);
         m_game.PressBack();
         m_game.WaitForScene(Game.Lobby.LobbyController.defaultSceneName);
+    }
+
+    [Fact]
+    public void A_profile_that_cannot_be_fetched_again_for_now_shows_as_last_known_without_the_error_window()
+    {
+        m_game.OpenLobbyAtLevel(4);
+        m_game.Backend.Faults.Set(Fault.ServerError, "/profile/api/users/others");
+        m_game.TapNamed("Profile");
+        m_game.WaitForScene(UserProfileSceneController.sceneName);
+        m_game.WaitForText("Level");
+        m_game.Settle();
+        Assert.False(m_game.Shows("Something went wrong!"));
+        Assert.Equal(UserProfileSceneController.sceneName, m_game.SceneName);
     }
 
     [Fact]

@@ -56,10 +56,10 @@ public sealed class InboxFriendRequestItemView : Behaviour
         m_addFriendButton.SetText("PX#Accept");
         Game.m_userAnalytics.QueryPublicProfile(
             [m_userId],
-            (success, profiles) =>
+            (_, profiles) =>
             {
-                // A query that failed is the network's, and is reported where it failed; only a missing user is an error.
-                if (!Exists || !success)
+                // After a failed query the map still holds the profiles cached before it.
+                if (!Exists)
                     return;
                 if (profiles.TryGetValue(m_userId, out var profile))
                 {

@@ -67,6 +67,8 @@ public sealed class InboxGiftingFriendView : Behaviour
         m_button.Interactable = isSelectable;
     }
 
+    public bool IsSelected => m_SelectedState.Active;
+
     public void SetSelected(bool selected) => m_SelectedState.Active = selected;
 
     public void OnFriendSelected()

@@ -54,6 +54,7 @@ public sealed partial class InboxGiftingWindowView
                 Ui.Row(
                     Space.Small,
                     Kit.IconButton(Signs.Check, ButtonColor.Purple, view.SelectAllPressed, 40)
+                        .Named("Select all")
                         .Into(out view.m_selectAllButton),
                     Kit.Body("PX#Select all", 20)
                 ),

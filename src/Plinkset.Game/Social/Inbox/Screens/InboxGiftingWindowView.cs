@@ -111,8 +111,10 @@ public sealed partial class InboxGiftingWindowView : WindowController
     public void ToggleSelectedFriends(bool all)
     {
         ShowSelectAll(all);
-        m_selectedFriends.Clear();
-        if (all && SelectedGift is { } gift)
+        if (!all)
+            m_selectedFriends.Clear();
+        // Friends already picked by hand stay picked and count against the day's limit.
+        else if (SelectedGift is { } gift)
         {
             var sent = gift.GetNumGiftsSent();
             foreach (var friend in m_friends)

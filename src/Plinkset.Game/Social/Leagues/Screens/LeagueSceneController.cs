@@ -68,15 +68,18 @@ public sealed partial class LeagueSceneController : EventSceneController
     }
 
     /// <summary>
-    /// The season that turns under the player, checked every 2 s, or a lost connection leads back; the scene stays
-    /// without a league, which its view says.
+    /// A new season that starts under the player, checked every 2 s, or a lost connection leads back; between two
+    /// seasons the scene stays with what it shows.
     /// </summary>
     protected override bool MustLeave()
     {
         if (m_startLeagueIteration > 0 && (m_timeUntilIterationCheck -= Clock.Delta) <= 0)
         {
             m_timeUntilIterationCheck = 2;
-            if (m_leaguesController.GetActiveEvents().FirstOrDefault()?.GetIteration() != m_startLeagueIteration)
+            if (
+                m_leaguesController.GetActiveEvents().FirstOrDefault() is { } active
+                && active.GetIteration() != m_startLeagueIteration
+            )
                 return true;
         }
         return !Game.IsOnlineAndTimeValid();

@@ -152,11 +152,12 @@ public sealed class UserProfileStatsView : Behaviour
         }
         Game.m_userAnalytics.QueryPublicProfile(
             [targetUserId],
-            (success, profiles) =>
+            // A failed query still answers with the profiles cached before it.
+            (_, profiles) =>
             {
                 if (!Exists)
                     return;
-                if (!success || !profiles.TryGetValue(targetUserId, out var profile))
+                if (!profiles.TryGetValue(targetUserId, out var profile))
                     ShowErrorPopup("Something went wrong!", ErrorIcon);
                 else
                     SetData(profile, userProfileFields);
@@ -228,7 +229,7 @@ public sealed class UserProfileStatsView : Behaviour
         if (!IsOwn || !vip.IsEnabled() || !Game.IsOnlineAndTimeValid() || vip.GetCurrentVIPTier(false) is not { } tier)
             return;
         m_vipIcon.SetBaseSprite(tier.LargeIconPath);
-        m_vipText.SetText(string.Format(CultureInfo.InvariantCulture, "VIP {0}", tier.Tier), false);
+        m_vipText.SetText(tier.Tier.ToString(CultureInfo.InvariantCulture), false);
         m_vipBadge.Active = true;
     }
 
@@ -388,7 +389,7 @@ public sealed class UserProfileStatsView : Behaviour
     private void ShowErrorPopup(string message, string iconPath)
     {
         var window = GenericWindowView.Create(message, iconPath);
-        window.SetOnHide(() => m_scene?.HandleBackButtonPress());
+        window.SetOnHidden(() => m_scene?.HandleBackButtonPress());
         window.Show();
     }
 }

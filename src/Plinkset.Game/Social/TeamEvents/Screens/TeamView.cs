@@ -89,12 +89,13 @@ public class TeamView : Behaviour
     {
         if (scoreAnimationTimeLeft <= 0 || m_team is null)
             return;
+        m_pointTotal?.SetText(
+            Points((int)((1 - scoreAnimationTimeLeft / m_animationTime) * m_team.m_teamScore)),
+            false
+        );
         scoreAnimationTimeLeft -= Clock.Delta;
-        var shown =
-            scoreAnimationTimeLeft <= 0
-                ? m_team.m_teamScore
-                : (int)((1 - scoreAnimationTimeLeft / m_animationTime) * m_team.m_teamScore);
-        m_pointTotal?.SetText(Points(shown), false);
+        if (scoreAnimationTimeLeft <= 0)
+            m_pointTotal?.SetText(Points(m_team.m_teamScore), false);
     }
 
     private void OnTeamIconClicked()
