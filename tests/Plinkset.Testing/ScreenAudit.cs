@@ -1,3 +1,5 @@
+using Plinkset.Game.Core.Util;
+
 namespace Plinkset.Testing;
 
 /// <summary>Finds what a player would frown at and a machine can see.</summary>
@@ -9,8 +11,21 @@ public static class ScreenAudit
     public static List<string> Problems(Host host)
     {
         var texts = VisibleText.On(host);
-        return [.. CutOff(texts), .. SplitWords(texts), .. Overlapping(texts), .. OutsideTheWindow(host)];
+        return
+        [
+            .. CutOff(texts),
+            .. SplitWords(texts),
+            .. Overlapping(texts),
+            .. UntranslatedKeys(texts),
+            .. OutsideTheWindow(host),
+        ];
     }
+
+    // A key shown as it stands went round the localisation, marker and all.
+    private static IEnumerable<string> UntranslatedKeys(List<VisibleText> texts) =>
+        from text in texts
+        where LM.IsKey(text.Text)
+        select $"\"{text.Text}\" shows a text key ({text.Label.Node.Path})";
 
     private static IEnumerable<string> SplitWords(List<VisibleText> texts) =>
         from text in texts

@@ -12,12 +12,17 @@ internal static class HelpPicture
     {
         game.OpenHost();
         var rows = steps.Select(step =>
-            Ui.Row(Space.Medium, Kit.Icon(step.Picture, 110), Kit.Body(step.Words, 26).AtMostWide(330)).Wide(480)
+            // Sized to fill the window's page, which shows the picture whole.
+            Ui.Row(Space.Medium, Kit.Icon(step.Picture, 140), Kit.Body(step.Words, 34).AtMostWide(366)).Wide(520)
         );
         game.Host.Scenes.Persistent.AddChild(
             Ui.Page(
                 Kit.Backdrop(),
-                Ui.Column(Space.Large, Kit.Title(title), Kit.Frame(Ui.Grid(2, Space.Huge, [.. rows])))
+                Ui.Column(
+                    Space.Large,
+                    Kit.Text(title, TextStyles.Title with { Size = 56 }),
+                    Kit.Frame(Ui.Grid(2, Space.Huge, [.. rows]))
+                )
             )
         );
         game.Step(1);

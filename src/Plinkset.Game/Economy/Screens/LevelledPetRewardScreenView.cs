@@ -29,7 +29,8 @@ public sealed partial class LevelledPetRewardScreenView : WindowController
         // Framed by its rarity, as the reward page shows it.
         m_petLevelView ??= Templates.Create<ItemVis>(ItemVis.TemplatePath, m_petHolder)!;
         m_petLevelView.SetupRewardItemView(pet.GetReference(), 1);
-        m_title.SetText(string.Format("{0} has max levelled up!", pet.Name), false);
+        // The name is a text key; left as it stands, the title would show the key's marker.
+        m_title.SetText(string.Format("{0} has max levelled up!", LM.Text(pet.Name)), false);
     }
 
     public void CreateDisplayItem(Reward item) =>

@@ -97,7 +97,11 @@ public sealed partial class HelpWindowController : WindowController
         ButtonColor[] colors = [ButtonColor.Blue, ButtonColor.Pink, ButtonColor.Amber, ButtonColor.Green];
         var row = Ui.Row(
             Space.Large,
-            [.. colors.Select((color, index) => HelpWindowPanel.Build(color).PoppingIn(0.15f + 0.1f * index))]
+            [
+                .. colors.Select(
+                    (color, index) => HelpWindowPanel.Build(color, leadsIn: index > 0).PoppingIn(0.15f + 0.1f * index)
+                ),
+            ]
         );
         view.m_Panels = [.. row.FindAll<HelpWindowPanel>()];
         view.UseFrame(WindowView.Style.Normal, "PX#How to Play");

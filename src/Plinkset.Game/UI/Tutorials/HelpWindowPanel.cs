@@ -6,13 +6,14 @@ public sealed class HelpWindowPanel : Behaviour
     private Node m_ImageContainer = null!;
     private PXDynamicImage m_Image = null!;
     private PXDynamicImage m_Shadow = null!;
-    private Node m_Arrow = null!;
+    private Node? m_Arrow;
 
-    public static Node Build(ButtonColor color)
+    /// <param name="leadsIn">Whether an arrow joins it to the step before; the first step has none.</param>
+    public static Node Build(ButtonColor color, bool leadsIn = true)
     {
         var view = new HelpWindowPanel();
         var (top, bottom, _) = Palette.Of(color);
-        return Kit.Card(
+        var card = Kit.Card(
                 Ui.Box(
                         176,
                         164,
@@ -22,20 +23,24 @@ public sealed class HelpWindowPanel : Behaviour
                     )
                     .OnSurface(new Plate(top, bottom) { Radius = 12 })
                     .Into(out view.m_ImageContainer),
-                Kit.Text("", TextStyles.Strong).Sized(176, 130).Into(out view.m_Text),
+                Kit.Text("", TextStyles.Strong).Sized(176, 130).Into(out view.m_Text)
+            )
+            .High(330)
+            .With(view);
+        if (leadsIn)
+            card.AddChild(
                 Ui.Box(46, 46, Kit.Shape(Signs.Right).Sized(26))
                     .OnSurface(Looks.Ball(ButtonColor.Purple) with { Ring = Orb.Gold })
                     .On(Anchor.Left, -Space.Large / 2, 66)
                     .Into(out view.m_Arrow)
-            )
-            .High(330)
-            .With(view);
+            );
+        return card;
     }
 
     public void Setup(string? text, string? imagePath, bool useArrow)
     {
         m_Text.SetText(text, false);
-        m_Arrow.Active = useArrow;
+        m_Arrow?.Active = useArrow;
         m_ImageContainer.Active = !string.IsNullOrEmpty(imagePath);
         m_Image.SetBaseSprite(imagePath);
         m_Shadow.SetBaseSprite(imagePath);

@@ -19,6 +19,7 @@ public sealed class PetRewardScreenTests : IDisposable
         m_game.WaitForText("Your Bonus Rewards!");
         m_game.Tap("Collect");
         m_game.WaitForText("Mittens has max levelled up!");
+        Assert.DoesNotContain(m_game.Texts, text => text.Contains("PX#"));
         m_game.Tap("Collect");
         m_game.WaitUntil(() => !m_game.IsWindowOpen);
 

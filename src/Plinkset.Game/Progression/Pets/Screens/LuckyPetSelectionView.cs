@@ -30,7 +30,7 @@ public sealed class LuckyPetSelectionView : Behaviour
             "PX#Choose your lucky pet",
             view.Close,
             Kit.Body("PX#Your lucky pet keeps you company at the bingo table. Tap it again to let it rest.", 19)
-                .Wide(640),
+                .Wide(420),
             Ui.Row(
                 Space.Medium,
                 Kit.IconButton(Signs.Left, ButtonColor.Blue, view.ShowPreviousPage).Into(out view.m_leftNavButton),

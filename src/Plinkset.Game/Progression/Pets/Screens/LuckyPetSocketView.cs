@@ -47,5 +47,8 @@ public sealed class LuckyPetSocketView : Behaviour
         m_petItem.Sprite = pet is null ? null : Art.Load(pet.SmallImage);
         m_petLevelText?.SetText(pet is null ? "" : PrependLevelText + pet.GetLevel(), false);
         m_petNameText?.SetText(pet is null ? "" : pet.PetName);
+        // Blank lines would hold the label up at the socket's top edge.
+        foreach (var line in new[] { m_petLevelText, m_petNameText })
+            line?.Node.Active = pet is not null;
     }
 }

@@ -230,7 +230,7 @@ public abstract class OfferView : WindowController
     /// <summary>The clock, the set's words for the countdown and the time left.</summary>
     protected static Node TimeRow(out PXText description, out PXText remaining) =>
         Ui.Row(
-            Space.Small,
+            Space.Medium,
             Kit.Icon("icon/stopwatch", 28),
             Kit.Caption().Into(out description),
             Kit.Heading("", 24).Into(out remaining)
