@@ -23,6 +23,8 @@ internal sealed partial class Monkey
         "HomeDesign gifting error: no friends, sad",
         // A themed spin sale that ends while its store event's scene loads leaves the scene with this, and it leads back.
         "No active gamified sale",
+        // A sales tab whose sales ended while the store was open opens on an empty panel with this.
+        "No active offers for the store",
     ];
 
     private readonly GameDriver m_game;
