@@ -135,7 +135,7 @@ public sealed partial class LabyrinthView : CasualView
         }
         if (boxes > 0)
         {
-            m_boxButton.SetText("PX#Open");
+            m_boxButton.SetText("Open", false);
             m_boxDisplayIcon.Node.Active = m_boxAmountCircle.Active = true;
         }
         else if (Scene.IsBoxIAPAvailable())
