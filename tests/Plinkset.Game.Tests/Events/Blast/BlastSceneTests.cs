@@ -31,6 +31,9 @@ public sealed class BlastSceneTests : IDisposable
             m_game.WaitUntil(() => board.m_PuzzleState == BlastEventPuzzleView.BlastEventPuzzleState.Interactable);
             m_game.TapNamed($"Block {row},{column}");
         }
+        // The rescuer speaks first; the prize follows once the remark has gone.
+        m_game.WaitForText(BlastEventView.RescuedText);
+        Assert.Null(m_game.Find<RewardScreenView>());
         var prize = m_game.WaitFor<RewardScreenView>();
 
         Assert.True(m_game.Holds("cash") > cash);
@@ -185,6 +188,26 @@ public static class BlastShots
         Board(game);
         game.TapNamed("Open toolbox");
         game.Wait(0.3f);
+    }
+
+    [Shot("blast-rescued")]
+    public static void Rescued(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(6);
+        game.Give(BlastEvents.TOOL_RED, 1);
+        game.Give(BlastEvents.TOOL_PURPLE, 1);
+        game.Give(BlastEvents.TOOL_GREEN, 1);
+        game.Root.m_helps.Get(nameof(RDBlastEvent))!.SetAsViewed();
+        game.OpenBlast();
+        game.Tap("Start");
+        var board = game.WaitFor<BlastEventPuzzleView>();
+        foreach (var (row, column) in new[] { (1, 0), (2, 1), (3, 1) })
+        {
+            game.WaitUntil(() => board.m_PuzzleState == BlastEventPuzzleView.BlastEventPuzzleState.Interactable);
+            game.TapNamed($"Block {row},{column}");
+        }
+        game.WaitForText(BlastEventView.RescuedText);
+        game.Wait(0.5f);
     }
 
     [Shot("blast-complete")]

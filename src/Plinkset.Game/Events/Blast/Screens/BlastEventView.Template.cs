@@ -32,8 +32,7 @@ public sealed partial class BlastEventView
     private Node m_BlammoRow = null!;
     private Node m_StoryView = null!;
     private Image m_storyImage = null!;
-    private Node m_CharacterSpeechView = null!;
-    private Image m_speechCharacter = null!;
+    private CharacterSpeechView m_CharacterSpeechView = null!;
     private BlastEventCompleteViewItem m_EventCompleteViewItem = null!;
     private Node m_EventCompletePanel = null!;
 
@@ -112,17 +111,11 @@ public sealed partial class BlastEventView
         var story = Kit.StoryWindow("PX#Toy Rescue", StoryText, 420, view.OnStoryStart, out view.m_storyImage)
             .Into(out view.m_StoryView);
 
-        var speech = Kit.Pressable(
-                Ui.Row(
-                    Space.Medium,
-                    Kit.Icon("", 120).Into(out view.m_speechCharacter),
-                    Kit.Frame(Kit.Heading(RescuedText, 24).Wide(320))
-                ),
-                view.OnCharacterTapped
-            )
+        var speech = CharacterSpeechView
+            .Build(360, RescuedText)
             .Named("Speech")
-            .At(Anchor.Bottom, 0, Space.Large)
-            .Into(out view.m_CharacterSpeechView);
+            .Into(out view.m_CharacterSpeechView)
+            .At(Anchor.Bottom, 0, Space.Large);
 
         var character = Kit.Icon("", 150).Into(out Image characterImage);
         var macguffins = Ui.Row(Space.Small);

@@ -21,8 +21,6 @@ public sealed partial class BlastEventView : CasualView
     ];
 
     private BlastEventViewController m_viewController = null!;
-    private Action? m_onCharacterHidden;
-    private float m_characterTimer;
     private int m_TotalMacguffinsLocal;
 
     public BlastEventSceneController Scene => m_viewController.Scene;
@@ -39,7 +37,16 @@ public sealed partial class BlastEventView : CasualView
         var firstVisit = Scene.SetupPuzzle();
         m_PuzzleView.Setup(this);
         m_Timer.Initialize(Scene.GetEventEnd(), true, "Event Ended");
-        foreach (var item in new[] { m_SideViewItem, m_ToolboxViewItem, m_EventCompleteViewItem, m_ToolPanelItem })
+        foreach (
+            var item in new CasualViewItem[]
+            {
+                m_SideViewItem,
+                m_ToolPanelItem,
+                m_ToolboxViewItem,
+                m_CharacterSpeechView,
+                m_EventCompleteViewItem,
+            }
+        )
             item.Initialize(this);
         m_EventName.SetText(Scene.GetEventName());
         m_ToolboxDisplayIcon.Load(Scene.GetToolboxInventorySpritePath());
@@ -53,9 +60,8 @@ public sealed partial class BlastEventView : CasualView
         }
         UpdateToolDisplay();
         m_storyImage.Load(Scene.GetNarrativeSpritePath());
-        m_speechCharacter.Load(Scene.GetCharacterSpritePath());
         m_StoryView.Active = false;
-        m_CharacterSpeechView.Active = false;
+        m_CharacterSpeechView.Node.Active = false;
         m_EventCompletePanel.Active = false;
         if (Scene.IsEventComplete())
         {
@@ -154,12 +160,17 @@ public sealed partial class BlastEventView : CasualView
 
     public void ShowCharacter(Action onHideComplete)
     {
-        m_onCharacterHidden = onHideComplete;
-        m_CharacterSpeechView.Active = true;
-        m_characterTimer = 2.2f;
+        m_CharacterSpeechView.Node.Active = true;
+        m_CharacterSpeechView.Setup(
+            Scene.GetCharacterSpritePath(),
+            () =>
+            {
+                m_CharacterSpeechView.Node.Active = false;
+                onHideComplete();
+            }
+        );
+        m_CharacterSpeechView.Show();
     }
-
-    public void OnCharacterTapped() => m_characterTimer = Math.Min(m_characterTimer, 0.01f);
 
     public void ShowEventComplete()
     {
@@ -183,20 +194,6 @@ public sealed partial class BlastEventView : CasualView
         m_PuzzleView.HidePuzzle(false);
         m_SideViewItem.Hide();
         m_ToolPanelItem.Hide();
-    }
-
-    protected override void OnUpdate()
-    {
-        if (m_characterTimer <= 0)
-            return;
-        m_characterTimer -= Clock.Delta;
-        if (m_characterTimer > 0)
-            return;
-        m_characterTimer = 0;
-        m_CharacterSpeechView.Active = false;
-        var then = m_onCharacterHidden;
-        m_onCharacterHidden = null;
-        then?.Invoke();
     }
 
     private static void SetIfChanged(PXText text, string value)
