@@ -49,8 +49,8 @@ public sealed class PullTabsMinigameIntroView : CasualView
     public void Setup(PullTabsMinigameViewController viewController, string title, List<PullTabReward> rewards)
     {
         m_viewController = viewController;
-        m_titleText.SetText(title);
-        m_descriptionText.SetText(DESCRIPTION_TEXT, false);
+        m_titleText.SetText(title, true);
+        m_descriptionText.SetText(DESCRIPTION_TEXT, true);
         CalculateNumberOfRowsAndPayoutsPerRow(rewards.Count);
         InstantiatePrizePayoutRows();
         InstantiatePrizePayouts(rewards.Count);

@@ -60,11 +60,11 @@ public sealed class JackpotGameSceneBacklight(CardLayoutController cardLayoutCon
             m_lightsTimer = 0.5f;
         }
 
-        // A stacked tile can jump past the mark; it still fills and earns the spin, once.
-        if (before >= Needed)
+        // Past the mark the meter is full and silent; the spin itself is earned by the round's summary.
+        if (m_jackpotTilesDaubed > Needed)
             return;
         Sfx.Play(PXSoundEvents.EventKey.JackpotMeterFill);
-        if (m_jackpotTilesDaubed < Needed)
+        if (m_jackpotTilesDaubed != Needed)
             return;
         Sfx.Play(PXSoundEvents.EventKey.JackpotMeterEarned);
         cardLayoutController.PlayJackpotCardShine();

@@ -75,4 +75,22 @@ public sealed class JackpotWheelTests : IDisposable
             Assert.Single(m_game.SpinJackpotWheels());
         m_game.WaitUntil(() => m_game.SceneName is FlowScenes.Celebration or FlowScenes.Summary);
     }
+
+    // Energy in arrivals; the meter cheers only when it lands on the mark, and falls silent past it.
+    [Theory]
+    [InlineData(new[] { 3, 4 }, true)]
+    [InlineData(new[] { 6, 2 }, false)]
+    public void The_meter_cheers_when_it_reaches_the_mark_exactly(int[] arrivals, bool cheers)
+    {
+        var meter = m_game.StartJackpotRound(WedgeType.Cherry).Node.Find<JackpotGameSceneBacklight>()!;
+        foreach (var energy in arrivals[..^1])
+            meter.UpdateFill(energy);
+        m_game.Wait(0.2f);
+        var before = m_game.Host.Mixer.Voices.Select(voice => voice.Name).ToHashSet();
+        bool Hears(PXSoundEvents.EventKey key) =>
+            m_game.Host.Mixer.Voices.Any(voice => !before.Contains(voice.Name) && voice.Name.Contains($"/{key}/"));
+        meter.UpdateFill(arrivals[^1]);
+        Assert.Equal(cheers, Hears(PXSoundEvents.EventKey.JackpotMeterFill));
+        Assert.Equal(cheers, Hears(PXSoundEvents.EventKey.JackpotMeterEarned));
+    }
 }
