@@ -11,6 +11,7 @@ public sealed class DynamicOffersStoreView : BaseStorePanelView
     private PXUIButton m_LeftArrowButton = null!;
     private PXUIButton m_RightArrowButton = null!;
     private Arranger m_ContentLayoutGroup = null!;
+    private float m_AutoScrollDuration = 0.25f;
     private int m_AutoScrollIndex;
     private int m_AutoScrollFrameDelay;
 
@@ -84,7 +85,7 @@ public sealed class DynamicOffersStoreView : BaseStorePanelView
         if (MathF.Abs(padding.Left - left) > 0.5f || MathF.Abs(padding.Right - right) > 0.5f)
             m_ContentLayoutGroup.Padding = padding with { Left = left, Right = right };
         if (m_AutoScrollFrameDelay > 0 && --m_AutoScrollFrameDelay == 0)
-            m_ScrollRect.GlideTo(m_ScrollRect.OffsetOf(first.Node));
+            AutoScrollToX(m_ScrollRect.OffsetOf(first.Node));
     }
 
     public void LeftArrowPressed() => ScrollToIndex(GetItemIndexForScrollPosition() - 1);
@@ -139,15 +140,40 @@ public sealed class DynamicOffersStoreView : BaseStorePanelView
         if (shown.Count == 0 || !Node.Active)
             return;
         m_AutoScrollIndex = Math.Clamp(index, 0, shown.Count - 1);
-        m_ScrollRect.GlideTo(m_ScrollRect.OffsetOf(shown[m_AutoScrollIndex].Node));
+        AutoScrollToX(m_ScrollRect.OffsetOf(shown[m_AutoScrollIndex].Node));
+        RefreshArrows();
     }
+
+    // The row takes no drag while it moves, so that the step lands where the arrow meant.
+    private void AutoScrollToX(float offset)
+    {
+        m_ScrollRect.Interactable = false;
+        TovanAnim
+            .Get()
+            .AnimateFloat(
+                m_ScrollRect.Offset,
+                offset,
+                m_AutoScrollDuration,
+                value => m_ScrollRect.JumpTo(value),
+                () =>
+                {
+                    m_ScrollRect.JumpTo(offset);
+                    RefreshArrows();
+                    m_ScrollRect.Interactable = true;
+                },
+                curveType: TovanAnimEaseType.EaseInOutBack
+            );
+    }
+
+    public bool CanScrollBackward() => m_ScrollRect.Offset > EndSlack;
+
+    public bool CanScrollForward() => m_ScrollRect.Offset < m_ScrollRect.MaxOffset - EndSlack;
+
+    private float EndSlack => m_ScrollRect.Content.Rect.Width * 0.02f;
 
     private void RefreshArrows()
     {
-        // With one sale there is nowhere to step to.
-        var steps = m_ActiveStoreItems.Count(item => item.Node.Active) > 1;
-        m_LeftArrowButton.Node.Active = m_RightArrowButton.Node.Active = steps;
-        m_LeftArrowButton.SetInteractiveState(m_ScrollRect.Offset > 1);
-        m_RightArrowButton.SetInteractiveState(m_ScrollRect.Offset < m_ScrollRect.MaxOffset - 1);
+        m_LeftArrowButton.SetInteractiveState(CanScrollBackward());
+        m_RightArrowButton.SetInteractiveState(CanScrollForward());
     }
 }

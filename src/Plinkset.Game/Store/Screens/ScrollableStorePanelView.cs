@@ -124,9 +124,13 @@ public sealed partial class ScrollableStorePanelView : BaseStorePanelView
             );
     }
 
-    public bool CanScrollBackward() => m_ScrollRect.Offset > 1;
+    // An arrow goes dark within a fiftieth of the row's width of its end, so that a row stopped a hair short of it
+    // offers no press that moves nothing.
+    public bool CanScrollBackward() => m_ScrollRect.Offset > EndSlack;
 
-    public bool CanScrollForward() => m_ScrollRect.Offset < m_ScrollRect.MaxOffset - 1;
+    public bool CanScrollForward() => m_ScrollRect.Offset < m_ScrollRect.MaxOffset - EndSlack;
+
+    private float EndSlack => m_ScrollRect.Content.Rect.Width * 0.02f;
 
     protected override void OnShowStart(Action? onShowComplete)
     {

@@ -169,7 +169,11 @@ public partial class UpdatedStoreItemView : Behaviour
     private static Node BonusVis(Node node, OfferSetReward reward)
     {
         node.Get<ItemVis>()!
-            .SetupRewardItemView(reward.m_itemName, reward.GetPurchaseScaledQuantity(), ItemVis.SpritePath.SmallImage);
+            .SetupRewardItemView(
+                reward.m_itemName,
+                reward.GetPurchaseScaledQuantity(),
+                ItemVis.SpritePath.ProductImage
+            );
         return node;
     }
 

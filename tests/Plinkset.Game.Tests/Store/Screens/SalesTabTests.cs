@@ -37,7 +37,7 @@ public sealed class SalesTabTests : IDisposable
     }
 
     [Fact]
-    public void A_sale_in_the_tab_leaves_the_notice_to_the_store_its_sky_bare_and_the_arrows_to_more_than_one()
+    public void A_sale_in_the_tab_leaves_the_notice_to_the_store_its_sky_bare_and_a_lone_sale_with_dark_arrows()
     {
         m_game.OpenLobbyAtLevel(5);
         StartCherrySale();
@@ -64,7 +64,13 @@ public sealed class SalesTabTests : IDisposable
         BuyFirst();
 
         Assert.Single(panel.Sales);
-        Assert.Equal(0, Arrows());
+        m_game.Wait(1);
+        Assert.Equal(2, Arrows());
+        // A lone sale has nowhere to step to, so neither arrow takes a press.
+        Assert.All(
+            panel.Node.SelfAndDescendants().Where(node => node.Name is "ScrollLeft" or "ScrollRight"),
+            node => Assert.False(node.Get<PXUIButton>()!.Interactable)
+        );
         Assert.Single(m_game.Texts, text => text == notice);
     }
 
