@@ -34,7 +34,7 @@ public sealed partial class HeadlineSceneController
                                         }),
                                     Kit.Body(NoBoardText, 22).Wide(440).At(Anchor.Center).Into(out scene.m_empty)
                                 )
-                                .Sized(520, 330)
+                                .Sized(620, 330)
                         )
                         .Named("Standings"),
                     Kit.Panel(
@@ -44,6 +44,8 @@ public sealed partial class HeadlineSceneController
                         )
                         .Named("Prizes")
                 )
+                // The margin keeps both panels off the window's edges when a 4:3 window shrinks the row.
+                .Padded(Space.Large, 0)
                 .ScaledToFit()
                 .At(Anchor.Center, 0, -50)
         );

@@ -3,7 +3,8 @@ namespace Plinkset.Game.Events.LockboxLetters.Screens;
 /// <summary>One friend on a page of the letter picker; a tap selects or deselects it.</summary>
 public sealed class LetterSendFriendViewItem : PXAnimatedViewItem
 {
-    public const float Width = 150;
+    // Five to a row of the picker; the card's narrow sides leave its badge one line.
+    public const float Width = 156;
     private const string DefaultPicture = "Sprites/Inbox/Friend";
     private const string ComputerPicture = "Sprites/Inbox/ComputerPlayer";
 
@@ -34,7 +35,8 @@ public sealed class LetterSendFriendViewItem : PXAnimatedViewItem
     public static Node Build(out LetterSendFriendViewItem item)
     {
         var view = item = new LetterSendFriendViewItem();
-        var card = Kit.Card(
+        var card = Ui.Column(
+                Space.Small,
                 Ui.Layers(
                     Kit.Medallion(DefaultPicture, ButtonColor.Purple, 76)
                         .Set<PXDynamicImage>(image => view.m_facebookDisplayPicture = image),
@@ -47,6 +49,8 @@ public sealed class LetterSendFriendViewItem : PXAnimatedViewItem
                 Kit.Heading("", 18).AtMostWide(Width - 20).Into(out view.m_nameText),
                 Kit.ComputerPlayerBadge().Into(out view.m_computerBadge)
             )
+            .Padded(Space.Small, Space.Medium)
+            .OnSurface(Looks.Card)
             .Wide(Width)
             .High(170);
         return view.Popping(Kit.Pressable(card, view.OnFriendSelect).Into(out view.m_button)).Named("Friend");

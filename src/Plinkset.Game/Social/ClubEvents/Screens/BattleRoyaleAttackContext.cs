@@ -18,11 +18,12 @@ public sealed class BattleRoyaleAttackContext : Behaviour
     {
         var view = context = new BattleRoyaleAttackContext();
         return Kit.Frame(
-                Kit.Heading("PX#Your attack points", 22),
+                // One line for the points leaves the prize list below room for more than one tier.
                 Ui.Row(
                     Space.Small,
-                    Kit.Icon("Sprites/ClubEvents/RoyaleAttackPoints", 52).Into(out view.m_swirl),
-                    Kit.Number("0", 44).Into(out view.m_pointsText)
+                    Kit.Heading("PX#Your attack points", 22),
+                    Kit.Icon("Sprites/ClubEvents/RoyaleAttackPoints", 44).Into(out view.m_swirl),
+                    Kit.Number("0", 40).Into(out view.m_pointsText)
                 ),
                 Kit.Button(
                         "PX#Attack!",

@@ -81,14 +81,12 @@ public sealed partial class TieredSaleBoxView
                             )
                             .Into(out view.m_content),
                         Ui.Spacer(),
-                        Ui.Row(
-                            Space.Tiny,
-                            Kit.Icon(size: 30).Into(out view.m_purchaseCurrencyIcon),
-                            Kit.Button("", ButtonColor.Green, view.BuySale, height: 52)
-                                .Wide(170)
-                                .Named("BuyTier")
-                                .Into(out view.m_purchase)
-                        )
+                        // The price's currency sits on the button, not beside it at the box's edge.
+                        Kit.Button("", ButtonColor.Green, view.BuySale, icon: "", height: 52)
+                            .Wide(190)
+                            .Named("BuyTier")
+                            .Set<PXDynamicImage>(icon => view.m_purchaseCurrencyIcon = icon.Node)
+                            .Into(out view.m_purchase)
                     )
                     .Padded(new Insets(Space.Small, Space.Medium, Space.Small, Space.Medium))
                     .Fill(),
