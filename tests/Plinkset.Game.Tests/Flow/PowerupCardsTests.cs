@@ -54,6 +54,7 @@ public sealed class PowerupCardsTests
         game.Tap("Stay");
         game.TapNamed("Back");
         game.Tap("Leave");
+        Assert.Equal(1, Prefs.GetInt(Plinkset.FinishedRoundKey, -1));
 
         game.DismissBetGreetings();
         game.Tap(game.CardButton(2));
@@ -61,6 +62,18 @@ public sealed class PowerupCardsTests
         game.Tap("Skip");
         game.WaitForScene(FlowScenes.Bingo);
         Assert.Empty(PlayedPowerups(game));
+    }
+
+    [Fact]
+    public void Backing_out_before_any_draw_asks_nothing_and_leaves_the_round_unfinished()
+    {
+        using var game = Open(limit: 0, Level(CostType.Standard, "xp_tile"));
+        game.WaitForPowerupCards();
+        game.PressBack();
+        Assert.False(game.Shows("Leave"));
+        game.DismissBetGreetings();
+        Assert.Equal(FlowScenes.BetSelect, game.SceneName);
+        Assert.Equal(0, Prefs.GetInt(Plinkset.FinishedRoundKey, -1));
     }
 
     [Fact]

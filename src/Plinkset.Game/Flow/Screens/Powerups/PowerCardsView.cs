@@ -26,6 +26,12 @@ public sealed partial class PowerCardsView : WindowController
         }
         m_draws = draws;
         FillLists();
+        // Over the lobby, whose own wallet stays on show, the window dims what it covers instead.
+        if (m_game.userController.CurrentScene == GameSceneState.LobbyView)
+        {
+            showOverlay = ConditionalBool.True;
+            m_wallet.Active = false;
+        }
         SetUpControls();
         SetupFreeSpinBoosterHUD();
         Prefs.SetInt(Plinkset.FinishedRoundKey, 0);
@@ -132,7 +138,7 @@ public sealed partial class PowerCardsView : WindowController
             return;
         if (m_draws.Count == 0)
         {
-            BackOut();
+            Hide();
             return;
         }
         var warning = InstantiateWindowController<PowerCardsBackoutView>(PowerCardsBackoutView.Path);
