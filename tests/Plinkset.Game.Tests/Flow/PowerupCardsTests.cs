@@ -1,4 +1,5 @@
 using Plinkset.Game.Flow.Screens.Powerups;
+using Plinkset.Game.Store.Screens;
 using Plinkset.Game.Tests.Events;
 using Plinkset.StandIns.Ads;
 using Plinkset.Testing.Rounds;
@@ -13,6 +14,7 @@ public sealed class PowerupCardsTests
     {
         using var game = Open(limit: 3, Level(CostType.Scaled, "xp_tile"), Level(CostType.AutoSpin, "double_daub"));
         game.WaitForPowerupCards();
+        Assert.NotNull(game.Find<StoreIconView>());
         var coins = game.Holds("cash");
         game.Tap("100");
         game.Wait(2);

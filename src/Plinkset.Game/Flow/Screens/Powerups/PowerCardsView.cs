@@ -27,7 +27,12 @@ public sealed partial class PowerCardsView : WindowController
         m_draws = draws;
         FillLists();
         // Over the lobby, whose own wallet stays on show, the window dims what it covers instead.
-        if (m_game.userController.CurrentScene == GameSceneState.LobbyView)
+        if (
+            m_game.m_sceneManager.m_ActiveSceneController is StackableViewController
+            {
+                gameSceneID: GameSceneState.LobbyView
+            }
+        )
         {
             showOverlay = ConditionalBool.True;
             m_wallet.Active = false;
