@@ -1,4 +1,5 @@
 using Plinkset.Game.Flow.Screens.Powerups;
+using Plinkset.Game.Store.Screens;
 using Plinkset.Game.Tests.Events;
 using Plinkset.StandIns.Ads;
 using Plinkset.Testing.Rounds;
@@ -13,6 +14,7 @@ public sealed class PowerupCardsTests
     {
         using var game = Open(limit: 3, Level(CostType.Scaled, "xp_tile"), Level(CostType.AutoSpin, "double_daub"));
         game.WaitForPowerupCards();
+        Assert.NotNull(game.Find<StoreIconView>());
         var coins = game.Holds("cash");
         game.Tap("100");
         game.Wait(2);
@@ -54,6 +56,7 @@ public sealed class PowerupCardsTests
         game.Tap("Stay");
         game.TapNamed("Back");
         game.Tap("Leave");
+        Assert.Equal(1, Prefs.GetInt(Plinkset.FinishedRoundKey, -1));
 
         game.DismissBetGreetings();
         game.Tap(game.CardButton(2));
@@ -61,6 +64,18 @@ public sealed class PowerupCardsTests
         game.Tap("Skip");
         game.WaitForScene(FlowScenes.Bingo);
         Assert.Empty(PlayedPowerups(game));
+    }
+
+    [Fact]
+    public void Backing_out_before_any_draw_asks_nothing_and_leaves_the_round_unfinished()
+    {
+        using var game = Open(limit: 0, Level(CostType.Standard, "xp_tile"));
+        game.WaitForPowerupCards();
+        game.PressBack();
+        Assert.False(game.Shows("Leave"));
+        game.DismissBetGreetings();
+        Assert.Equal(FlowScenes.BetSelect, game.SceneName);
+        Assert.Equal(0, Prefs.GetInt(Plinkset.FinishedRoundKey, -1));
     }
 
     [Fact]

@@ -251,7 +251,10 @@ public partial class BaseCardSelectView : WindowController
     protected override void OnHideComplete()
     {
         if (pendingStartGame)
+        {
+            pendingStartGame = false;
             m_game.GameFlow.GoToNextStep();
+        }
         else if (!pendingViewReturn)
         {
             m_game.m_sceneManager.LoadScene(

@@ -17,6 +17,7 @@ public sealed partial class PowerCardsView
     private readonly PowerupCardReel[] powerupCardReels = new PowerupCardReel[PowerupDraws.SlotCount];
     private ClipPlayer CardAnimator = null!;
     private Node m_powerupLists = null!;
+    private Node m_wallet = null!;
     private Node m_drawRow = null!;
     private Node hintText = null!;
     private Node tutorialText = null!;
@@ -51,7 +52,7 @@ public sealed partial class PowerCardsView
                     Kit.BackButton(view.OnBackButtonClicked),
                     Kit.Title("PX#Power-Ups"),
                     Ui.Spacer(),
-                    StoreIconView.Build(),
+                    StoreIconView.Build().Into(out view.m_wallet),
                     Kit.HelpButton(view.OnHelpButtonClicked)
                 )
             )

@@ -26,6 +26,17 @@ public sealed partial class PowerCardsView : WindowController
         }
         m_draws = draws;
         FillLists();
+        // Over the lobby, whose own wallet stays on show, the window dims what it covers instead.
+        if (
+            m_game.m_sceneManager.m_ActiveSceneController is StackableViewController
+            {
+                gameSceneID: GameSceneState.LobbyView
+            }
+        )
+        {
+            showOverlay = ConditionalBool.True;
+            m_wallet.Active = false;
+        }
         SetUpControls();
         SetupFreeSpinBoosterHUD();
         Prefs.SetInt(Plinkset.FinishedRoundKey, 0);
@@ -132,7 +143,7 @@ public sealed partial class PowerCardsView : WindowController
             return;
         if (m_draws.Count == 0)
         {
-            BackOut();
+            Hide();
             return;
         }
         var warning = InstantiateWindowController<PowerCardsBackoutView>(PowerCardsBackoutView.Path);

@@ -59,8 +59,6 @@ public sealed class SidePanelCollection : Behaviour
 
     public void onCellRewarded(List<PXCardCellReward> cellRewards)
     {
-        if (cellRewards.Count == 0)
-            return;
         foreach (var reward in cellRewards.Where(reward => !reward.m_hideOnSidePanel))
         foreach (
             var line in reward
@@ -90,8 +88,9 @@ public sealed class SidePanelCollection : Behaviour
 
     private void Add(Dictionary<string, int> totals, string path, string item, int quantity)
     {
+        if (!totals.ContainsKey(path))
+            m_imagePathToItemMap[path] = item;
         totals[path] = totals.GetValueOrDefault(path) + quantity;
-        m_imagePathToItemMap.TryAdd(path, item);
         if (!collectionPanels.ContainsKey(path))
             collectionPanels[path] = ListParent
                 .AddChild(LeftPanelCollectionObject.Build(path))

@@ -107,6 +107,7 @@ public sealed partial class SidePanelController : Behaviour
             return;
         offer.Active = false;
         Turn(-1, PXSoundEvents.EventKey.OnWindowViewHide);
+        m_sidePanelButtons.Active = SidePanelViews.Count > 1;
     }
 
     private void LeftArrowPressed() => Turn(1, PXSoundEvents.EventKey.OnWindowViewHide);
