@@ -73,8 +73,8 @@ public sealed partial class ClubHomeView : CasualView
         m_imageCacher?.Dispose();
         m_imageCacher = new TovanImageCacher();
         m_inviteFeatureEnabled = m_game.m_features.GetValue("inbox_club_invites");
-        // The invite button stays grey while invitations are off: it can only say that the club is full.
-        m_inviteIcon.Desaturation = m_inviteFeatureEnabled ? 0 : 1;
+        if (m_inviteFeatureEnabled)
+            m_inviteIcon.Desaturation = 0;
         m_clubHudIcons.Initialize(HudIconLocation.Club, 20, 1);
         m_clubHudIcons.Refresh();
         m_perks.Active = isImprovedHomeView;
