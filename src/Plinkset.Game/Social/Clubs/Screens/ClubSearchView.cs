@@ -53,7 +53,7 @@ public sealed partial class ClubSearchView : PXBasicTabbedView
     public void StartSearch()
     {
         SwitchPanel(Search);
-        Controller.OnSearchClubsByName(searchInput.Text.Trim(), m_searchResultClubList);
+        Controller.OnSearchClubsByName(searchInput.Text, m_searchResultClubList);
     }
 
     public void OnRecommendedTabClick() => SwitchPanel(Recommended);
