@@ -392,6 +392,24 @@ public sealed class StoreWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_pack_turned_back_while_its_first_turn_settles_changes_sides_halfway_through_the_second()
+    {
+        var store = OpenStore();
+        var pack = store.ActivePanel.Items().First(item => item.StoreItem.GetExtraRewards().Count > 0);
+
+        pack.OnBonusItemsInspectClick();
+        m_game.Wait(0.25f);
+        Assert.False(pack.IsShowingFrontSide);
+        // A tap waits for a steady target, which a turning card is not.
+        pack.OnBonusItemsBackClick();
+        // The first turn ends here, before the second is halfway.
+        m_game.Wait(0.14f);
+        Assert.False(pack.IsShowingFrontSide);
+        m_game.Wait(0.5f);
+        Assert.True(pack.IsShowingFrontSide);
+    }
+
+    [Fact]
     public void Every_amount_on_a_pack_stays_on_one_line_however_large_its_bonus()
     {
         var store = OpenStore();
