@@ -177,11 +177,11 @@ public partial class UpdatedStoreItemView : Behaviour
         return node;
     }
 
-    // The card turns edge-on, changes sides there, and turns back.
+    // The card turns edge-on, changes sides there, and turns back. A turn asked for while the last one still
+    // settles starts afresh, so that the old one's end cannot change sides early.
     private void Flip()
     {
-        if (m_isPlayingFlipAnimation)
-            return;
+        m_flip?.Cancel();
         m_isPlayingFlipAnimation = true;
         var card = m_card;
         m_flip = TovanAnim

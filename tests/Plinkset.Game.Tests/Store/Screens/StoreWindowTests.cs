@@ -110,6 +110,24 @@ public sealed class StoreWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_featured_pack_whose_time_runs_out_while_shown_is_drawn_anew_within_a_second()
+    {
+        var store = OpenStore();
+        m_game.TapNamed(TabbedStoreView.LEGACY_FEATURED_STORE_REFERENCE);
+        m_game.WaitUntil(() =>
+            store.ActivePanel is FeaturedStoreView { Node.Active: true } panel && panel.Items().Count > 0
+        );
+        var pack = store.ActivePanel.Items()[0];
+        var expiry = pack.StoreItem.GetCurrentExpiryTime();
+
+        m_game.Skip(TimeSpan.FromSeconds(expiry - m_game.Root.GetTime() + 1));
+        m_game.Wait(1.1f);
+
+        Assert.False(pack.Exists);
+        Assert.True(store.ActivePanel.Items()[0].StoreItem.GetCurrentExpiryTime() > expiry);
+    }
+
+    [Fact]
     public void Each_dearer_featured_pack_gives_more_than_the_one_before_it()
     {
         var store = OpenStore();
@@ -389,6 +407,24 @@ public sealed class StoreWindowTests : IDisposable
             m_game.Wait(1);
             Assert.True(pack.IsShowingFrontSide);
         }
+    }
+
+    [Fact]
+    public void A_pack_turned_back_while_its_first_turn_settles_changes_sides_halfway_through_the_second()
+    {
+        var store = OpenStore();
+        var pack = store.ActivePanel.Items().First(item => item.StoreItem.GetExtraRewards().Count > 0);
+
+        pack.OnBonusItemsInspectClick();
+        m_game.Wait(0.25f);
+        Assert.False(pack.IsShowingFrontSide);
+        // A tap waits for a steady target, which a turning card is not.
+        pack.OnBonusItemsBackClick();
+        // The first turn ends here, before the second is halfway.
+        m_game.Wait(0.14f);
+        Assert.False(pack.IsShowingFrontSide);
+        m_game.Wait(0.5f);
+        Assert.True(pack.IsShowingFrontSide);
     }
 
     [Fact]
