@@ -25,17 +25,29 @@ public readonly record struct PostcardPrize(string Item, int Amount)
     {
         var game = Plinkset.Get();
         return game.m_dailyBonusItems.Get(reward.ItemName) is { } bonus
-            ? game.m_rewardGroups.Get(bonus.rewardGroupName)?.Rewards.Sum(line => line.QuantityMin) ?? 0
+            ? game.m_rewardGroups.Get(bonus.rewardGroupName)?.GetRewards().Sum(line => line.QuantityMin) ?? 0
             : null;
     }
 
-    /// <summary>The daily bonuses that lead a group, as one prize, and then its first ordinary reward.</summary>
-    public static List<PostcardPrize> Leading(RewardGroup? group)
+    /// <summary>
+    /// A prize cell's one amount: the group's first ordinary reward with the daily bonuses before it added in,
+    /// marked daily when there were any. No item when the group has no ordinary reward nor daily bonus.
+    /// </summary>
+    public static (PostcardPrize Prize, bool IsDaily) Leading(RewardGroup? group)
     {
-        var all = group?.GetAllNonQuantityExcludedRewards().ConvertAll(Of) ?? [];
-        var daily = all.TakeWhile(prize => prize.IsDailyBonus).ToList();
-        List<PostcardPrize> shown = daily.Count > 0 ? [new(DailyBonusItem, daily.Sum(prize => prize.Amount))] : [];
-        shown.AddRange(all.Skip(daily.Count).Take(1));
-        return shown;
+        var (amount, item, isDaily) = (0, "", false);
+        foreach (var reward in group?.GetAllNonQuantityExcludedRewards() ?? [])
+        {
+            if ((reward.ItemName ?? "").Contains(DailyBonusMarker))
+            {
+                amount += DailyBonusAmount(reward) ?? 0;
+                (item, isDaily) = (DailyBonusItem, true);
+                continue;
+            }
+            amount += reward.QuantityMin;
+            item = reward.ItemName ?? "";
+            break;
+        }
+        return (new(item, amount), isDaily);
     }
 }

@@ -117,12 +117,19 @@ public sealed class PostcardWindowTests : IDisposable
     }
 
     [Fact]
-    public void A_daily_bonus_and_the_prize_after_it_keep_their_own_amounts()
+    public void A_prize_cell_adds_the_leading_daily_bonuses_to_the_first_ordinary_reward()
     {
         var daily = PostcardPrize.Of(new Reward("puzzle_reward_postcards"));
-        var group = RewardGroup.Of(new("puzzle_reward_postcards"), new("tokens", 500), new("cash", 9));
-
         Assert.True(daily is { IsDailyBonus: true, Amount: > 0 });
-        Assert.Equal([daily, new("tokens", 500)], PostcardPrize.Leading(group));
+
+        var mixed = RewardGroup.Of(new("puzzle_reward_postcards"), new("tokens", 500), new("cash", 9));
+        Assert.Equal((new PostcardPrize("tokens", daily.Amount + 500), true), PostcardPrize.Leading(mixed));
+        var onlyDaily = RewardGroup.Of(new("puzzle_reward_postcards"), new("puzzle_reward_postcards"));
+        Assert.Equal((daily with { Amount = daily.Amount * 2 }, true), PostcardPrize.Leading(onlyDaily));
+        Assert.Equal(
+            (new PostcardPrize("cash", 9), false),
+            PostcardPrize.Leading(RewardGroup.Of(new Reward("cash", 9)))
+        );
+        Assert.Equal((new PostcardPrize("", 0), false), PostcardPrize.Leading(null));
     }
 }

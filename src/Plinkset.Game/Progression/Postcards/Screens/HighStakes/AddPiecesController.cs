@@ -9,6 +9,7 @@ public sealed class AddPiecesController : Behaviour
 {
     private const float RewardDelay = 2;
 
+    private Node PuzzleImage = null!;
     private Node AnimatedPuzzleImage = null!;
     private PXUIButton m_AddPiecesButton = null!;
     private PuzzlePieceAnimator PuzzleAnimator = null!;
@@ -26,7 +27,7 @@ public sealed class AddPiecesController : Behaviour
     public static Node Build(float width, Node target)
     {
         var view = new AddPiecesController();
-        var piece = Kit.Icon(PostcardArt.Piece, 76);
+        var piece = Kit.Icon(PostcardArt.Piece, 76).Into(out view.PuzzleImage);
         var waiting = Kit.Badge("0").Set<PXText>(text => text.Node.Add(new UnmergedCount()));
         return Ui.Box(
                 width,
@@ -66,7 +67,7 @@ public sealed class AddPiecesController : Behaviour
             m_AddPiecesButton.SetState(true, PXButtonColor.PXButtonColors.Blue);
             CanBeClicked = true;
         }
-        m_AddPiecesButton.Node.Active = AnimatedPuzzleImage.Active = canAdd;
+        m_AddPiecesButton.Node.Active = PuzzleImage.Active = AnimatedPuzzleImage.Active = canAdd;
         m_hint.Active = !canAdd && !m_awaitsReward && !m_stageData.ArePuzzlesCompleted();
         m_trophy.Active = !canAdd && !m_hint.Active;
     }
@@ -86,8 +87,7 @@ public sealed class AddPiecesController : Behaviour
         UpdateState();
         var added = m_stageData.ActiveMergedPostcardPieces();
         ShowPieces(added != 0 && !m_stageData.ArePuzzlesCompleted() ? added : required);
-        // The piece by the button goes with the last pieces; while more wait, it stays by their count.
-        PuzzleAnimator.AnimatePieces(count, finalAdd: m_stageData.MergablePiecesCount() == 0);
+        PuzzleAnimator.AnimatePieces(count, finalAdd: true);
     }
 
     private void CheckForRedeem()

@@ -39,7 +39,6 @@ public sealed class PuzzlePieceAnimator(Node puzzlePiece, Node target) : PathAni
             return;
         m_start = Node.ToLocal(puzzlePiece.WorldPosition);
         HidePuzzlePieceAfterJiggle = finalAdd;
-        puzzlePiece.Active = true;
         TovanAnim.Get().PopAndJiggle(puzzlePiece.Scaled(1), PuzzleJiggleDuration);
         Invoke(JiggleComplete, PuzzleJiggleDuration);
         numberOfAnimations = Math.Min(totalPieces, PostcardWindow.MostFlyingPieces);

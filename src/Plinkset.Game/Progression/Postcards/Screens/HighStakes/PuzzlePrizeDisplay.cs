@@ -28,23 +28,25 @@ public sealed class PuzzlePrizeDisplay : Behaviour
             .With(view);
     }
 
-    /// <summary>Each prize stands with its own amount.</summary>
-    public void SetPrizeState(List<PostcardPrize> prizes, string titleText)
+    /// <param name="imagePath">None leaves the cell without a picture.</param>
+    public void SetPrizeState(
+        string? imagePath,
+        string prizeText,
+        string itemText,
+        RDItem.ItemRarity rarity,
+        string titleText
+    )
     {
         m_prizeTitleText.SetText(titleText);
-        if (prizes.Count == 0)
-            m_items.AddChild(Kit.Heading("x0"));
-        foreach (var prize in prizes)
+        m_items.DestroyChildren();
+        m_items.AddChild(ItemVis.Build(52, showsName: true).Into(out ItemVis itemView));
+        if (string.IsNullOrEmpty(imagePath))
         {
-            var item = Plinkset.Get().m_items.Get(prize.Item);
-            m_items.AddChild(ItemVis.Build(52, showsName: true).Into(out ItemVis itemView));
-            itemView.InternalSetupRewardItemView(
-                item.SmallImage,
-                (prize.IsDailyBonus ? "+" : "x") + prize.Amount,
-                prize.IsDailyBonus ? "Daily Bonus" : item.GetName(prize.Amount),
-                item.Rarity
-            );
+            itemView.ClearItemVis();
+            itemView.AmountText.SetText(prizeText);
         }
+        else
+            itemView.InternalSetupRewardItemView(imagePath, prizeText, itemText, rarity);
     }
 
     public void SetPrizeEarned(bool earned)

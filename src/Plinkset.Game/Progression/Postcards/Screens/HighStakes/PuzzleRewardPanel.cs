@@ -19,7 +19,15 @@ public sealed class PuzzleRewardPanel : Behaviour
         {
             m_prizeParent.AddChild(PuzzlePrizeDisplay.Build().Into(out PuzzlePrizeDisplay cell));
             cell.SetPrizeEarned(index < stageData.GetCompletedPuzzlesForCurrentLevel());
-            cell.SetPrizeState(PostcardPrize.Leading(stageData.GetRewards(entry)), $"Level {index + 1}");
+            var (prize, isDaily) = PostcardPrize.Leading(stageData.GetRewards(entry));
+            var item = prize.Item.Length > 0 ? Plinkset.Get().m_items.Get(prize.Item) : null;
+            cell.SetPrizeState(
+                item?.SmallImage,
+                (isDaily ? "+" : "x") + prize.Amount,
+                prize.IsDailyBonus ? "Daily Bonus" : item?.GetName(prize.Amount) ?? "",
+                prize.IsDailyBonus ? default : item?.Rarity ?? default,
+                $"Level {index + 1}"
+            );
         }
     }
 }

@@ -37,8 +37,7 @@ public sealed partial class PuzzleReworkWindowView
         var delay = (float)flight / batch.Flights;
         var scatter = Maths.Direction(Rng.Decor.Range(0f, 360f)) * MathF.Sqrt(Rng.Decor.Value()) * m_pieceSpawnRange;
         var start = m_flights.ToLocal(m_pieceTemplate.WorldPosition) + scatter;
-        var place = m_postcardController.postcard?.Cover.PlaceOf(batch.AddedAfter(flight + 1) - 1);
-        var end = m_flights.ToLocal(place ?? m_frame.Node.WorldPosition);
+        var end = m_flights.ToLocal(m_pathEndPoint.WorldPosition);
         var piece = m_flights.AddChild(Kit.Icon(PostcardArt.Piece, 104).Moved(start.X, start.Y).Faded(0));
 
         var anim = TovanAnim.Get();

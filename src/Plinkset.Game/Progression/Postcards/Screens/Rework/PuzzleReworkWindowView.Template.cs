@@ -26,6 +26,7 @@ public sealed partial class PuzzleReworkWindowView
     private Surface m_cutoffBottom = null!;
     private PuzzleFrame m_frame = null!;
     private Node m_pieceTemplate = null!;
+    private Node m_pathEndPoint = null!;
     private Node m_flights = null!;
     private StarburstHelper m_starburst = null!;
     private StarburstHelper m_newStar = null!;
@@ -50,6 +51,7 @@ public sealed partial class PuzzleReworkWindowView
         PuzzleFrame
             .Build(PostcardVisualizationController.Build().Into(out m_postcardController))
             .Into(out m_frame)
+            .Into(out m_pathEndPoint)
             .Holding(
                 Kit.IconButton(
                         "icon/magnifying-glass-tilted-left",
