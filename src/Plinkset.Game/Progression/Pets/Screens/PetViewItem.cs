@@ -220,7 +220,10 @@ public sealed class PetViewItem : Behaviour
     {
         var items = Plinkset.Get().m_items;
         m_animationSequencer.Active = items.IsNewItem(reference);
+        if (!m_animationSequencer.Active)
+            return;
         // Announced once.
         items.DismissNewStatus(reference);
+        PetSetPanelView.PlayNewLabel(m_animationSequencer);
     }
 }
