@@ -102,6 +102,23 @@ public sealed class PetCollectionTests : IDisposable
     }
 
     [Fact]
+    public void Losing_the_connection_leads_back_to_the_lobby_without_a_window()
+    {
+        m_game.OpenLobbyAtLevel(2);
+        PetCollectionSceneController.Open(LobbyController.defaultSceneName);
+        m_game.WaitForScene(PetCollectionSceneController.sceneName);
+        m_game.WaitForText("Cosy Corner");
+
+        m_game.ExpectError("Error with CCPA query");
+        m_game.LoseConnection();
+        m_game.WaitUntil(() => !m_game.Root.IsOnlineAndTimeValid());
+        // While the set list fades out.
+        m_game.Wait(0.05f);
+        Assert.DoesNotContain(m_game.FindAll<GenericWindowView>(), window => window.Exists);
+        m_game.WaitForLobby();
+    }
+
+    [Fact]
     public void Tapping_the_lucky_pet_again_clears_it()
     {
         m_game.OpenLobbyAtLevel(2);

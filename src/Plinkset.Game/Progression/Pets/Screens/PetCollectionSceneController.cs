@@ -73,8 +73,9 @@ public sealed partial class PetCollectionSceneController : BaseSceneController
     {
         if (IsExiting)
             return;
-        if (MustLeaveOffline())
+        if (!Game.IsOnlineAndTimeValid())
             HandleBackButtonPress();
+        base.OnUpdate();
     }
 
     [Template(SceneTree.TemplateFolder + "PetCollectionScene")]

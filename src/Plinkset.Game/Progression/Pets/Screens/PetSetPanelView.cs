@@ -85,7 +85,16 @@ public sealed class PetSetPanelView : Behaviour
 
     public void ShowAlert(bool show) => m_notification.Active = show;
 
-    public void ShowNewLabel(bool show) => m_NewLabel.Active = show;
+    public void ShowNewLabel(bool show)
+    {
+        m_NewLabel.Active = show;
+        if (show)
+            PlayNewLabel(m_NewLabel);
+    }
+
+    /// <summary>The "new" label pops once as it appears.</summary>
+    public static void PlayNewLabel(Node label) =>
+        TovanAnim.Get().BounceScale(label, Vector2.One, new Vector2(1.25f), 0.2f, 0.25f, startDelay: 0.2f);
 
     public void SetColours(int index) =>
         m_backgroundImage.Look = Looks.Glossy(m_backgroundColor[index % m_backgroundColor.Length], 24) with

@@ -13,6 +13,9 @@ public sealed class PetSetRewardItemView : Behaviour
     private Node m_content = null!;
     private Surface m_background = null!;
 
+    private static readonly Color[] m_currentItemColor = [Palette.GoldTop, Palette.GoldBottom];
+    private static readonly Color[] m_defaultItemColor = [Color.Hex(0xB48CFF), Color.Hex(0x3A1A80)];
+
     public static Node Build()
     {
         var view = new PetSetRewardItemView();
@@ -48,10 +51,16 @@ public sealed class PetSetRewardItemView : Behaviour
         m_collectedText.SetText(collectedText);
         m_lockedHighlight.Active = locked;
         m_content.Faded(locked ? 0.6f : 1);
+        m_currentRewardHighlight.Active = current;
         SetDisplayColors(current);
     }
 
-    public void SetDisplayColors(bool isCurrent) => m_currentRewardHighlight.Active = isCurrent;
+    /// <summary>The outline takes the first colour, the shadow under the item the second.</summary>
+    public void SetDisplayColors(bool isCurrent)
+    {
+        var colors = isCurrent ? m_currentItemColor : m_defaultItemColor;
+        m_background.Look = Looks.Card with { Edge = colors[0], EdgeBottom = null, Lip = colors[1], LipHeight = 4 };
+    }
 
     public void SetInvisible()
     {

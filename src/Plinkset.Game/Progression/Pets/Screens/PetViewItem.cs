@@ -150,7 +150,7 @@ public sealed class PetViewItem : Behaviour
             Restyle(m_progressBar.Label, theme.CompletedProgressBarTextStyle);
             return;
         }
-        Restyle(m_levelPanelText.GetTextComponent(), theme.LevelPanelTextStyle);
+        Restyle(m_levelPanelText.GetTextComponent(), theme.LevelPanelTextStyle, clearsShadow: false);
         PaintBar(
             theme.ProgressBarBackgroundColour,
             theme.ProgressBarBackgroundOutlineColour,
@@ -180,13 +180,17 @@ public sealed class PetViewItem : Behaviour
         };
     }
 
-    // Colours only: the label keeps the font and size of its place on the card.
-    private static void Restyle(Label label, TextStyle style) =>
+    // Colours only: the label keeps the font and size of its place on the card. The level's label keeps its shadow
+    // where the style has none; the progress text's goes clear.
+    private static void Restyle(Label label, TextStyle style, bool clearsShadow = true) =>
         label.Style = label.Style with
         {
             Color = style.Color,
             OutlineColor = style.OutlineColor,
-            ShadowColor = style.Shadow > 0 ? style.ShadowColor : new Color(0, 0, 0, 0),
+            ShadowColor =
+                style.Shadow > 0 ? style.ShadowColor
+                : clearsShadow ? new Color(0, 0, 0, 0)
+                : label.Style.ShadowColor,
         };
 
     private void ToggleLevelPanels(bool isMax)
@@ -216,7 +220,10 @@ public sealed class PetViewItem : Behaviour
     {
         var items = Plinkset.Get().m_items;
         m_animationSequencer.Active = items.IsNewItem(reference);
+        if (!m_animationSequencer.Active)
+            return;
         // Announced once.
         items.DismissNewStatus(reference);
+        PetSetPanelView.PlayNewLabel(m_animationSequencer);
     }
 }

@@ -69,14 +69,18 @@ public sealed class VipTierBottomView : CasualViewFadeItem
         var tier = Plinkset.Get().m_vipController.GetCurrentVIPTier(useVIPTierBoostEvent: true);
         var current = m_tierRowViews.Find(row => row.m_tier.Tier == tier?.Tier) ?? m_tierRowViews[0];
         current.EnableActiveTier();
+        ScrollToRow(current);
+    }
 
+    private void ScrollToRow(VipTierRowView row)
+    {
         // The target is read as it goes, because the rows are not laid out yet.
         tovanAnim.AnimateFloat(0, 1, m_newTierScrollDuration, Scroll, curveType: TovanAnimEaseType.EaseInOutQuad);
 
         void Scroll(float progress)
         {
             if (Exists && !m_scrollRect.IsMoving)
-                m_scrollRect.JumpTo(m_scrollRect.OffsetOf(current.Node) * progress);
+                m_scrollRect.JumpTo(m_scrollRect.OffsetOf(row.Node) * progress);
         }
     }
 }

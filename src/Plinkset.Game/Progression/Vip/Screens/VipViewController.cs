@@ -30,7 +30,7 @@ public sealed partial class VipViewController : CasualViewController
         m_currAnimTierIndex = Math.Max(0, tiers.FindIndex(other => other.Tier == tier));
         Prefs.SetInt(VipSceneController.PREV_VIP_TIER_INDEX_KEY, tier);
 
-        m_helpButton.Active = HelpUrl.Length > 0;
+        SetupHelpButton();
         UpdateAnimTiers();
         ResetAnimStateForCurrAnimTiers();
         m_rootWindowView.Initialize(this);
@@ -41,6 +41,8 @@ public sealed partial class VipViewController : CasualViewController
         ((VipSceneController)GetSceneController()).m_vipBenefits;
 
     public void HideViews(Action onHideComplete) => m_rootWindowView.Hide(onHideComplete);
+
+    private void SetupHelpButton() => m_helpButton.Active = HelpUrl.Length > 0;
 
     private void OnBackButtonClick() => GetSceneController().HandleBackButtonPress();
 
