@@ -43,6 +43,7 @@ public sealed partial class LobbyMenuButtonView : Behaviour
         m_HudTimer.Node.Active = false;
         Close();
         m_lock.Active = true;
+        m_sparkle.Active = false;
         m_menuButtonImage.image!.Color = Palette.Lilac;
     }
 
@@ -102,7 +103,7 @@ public sealed partial class LobbyMenuButtonView : Behaviour
 
     private void Close()
     {
-        m_menuButton.Interactable = m_sparkle.Active = false;
+        m_menuButton.Interactable = false;
         m_menuButtonImage.image!.Desaturation = 1;
     }
 }

@@ -13,7 +13,9 @@ public class StageViewController : CasualViewItem
             stage.lobbyKey == RDStage.LobbyKey.Event
             && m_game.m_stageEvents.GetStageEventForStage(stage.reference) is null;
         var isBroken = lacksEvent || !IsStageBundleValid(stage.assetBundle);
-        return !(isBroken && stage.IsStageUnlocked()) && StageDoor.CanEnter(stage, isLockedOverride);
+        // A lock is told of first; a room that cannot open for want of its event or bundle says nothing.
+        var isLocked = isLockedOverride || !stage.IsStageUnlocked();
+        return !(isBroken && !isLocked) && StageDoor.CanEnter(stage, isLockedOverride);
     }
 
     /// <summary>Whether a bundle is named; the asset controller knows every name it is asked for.</summary>
