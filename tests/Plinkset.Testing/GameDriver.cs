@@ -25,6 +25,8 @@ public sealed partial class GameDriver : IDisposable
         DataFolder = m_options.DataFolder ?? World.NewInstallation();
         foreach (var fallback in s_dealFallbacks)
             Log.Expect(fallback);
+        // The clubs service answers a player who is in no club with an empty list, which the game logs as an error.
+        Log.Expect(Plinkset.Game.Social.Clubs.ClubsController.InvalidClubList);
     }
 
     public const string EventHubFeature = "event_hub";

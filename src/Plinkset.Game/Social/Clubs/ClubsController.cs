@@ -22,6 +22,9 @@ public sealed class ClubsController(
 
     private Club? m_userClub;
 
+    /// <summary>Logged, as an error, for every answer without exactly one club: a player in no club gets it too.</summary>
+    public const string InvalidClubList = "Error invalid club list in query!";
+
     /// <summary>True when the environment names no clubs service, so there are no clubs to ask about.</summary>
     public bool IsDisabled => string.IsNullOrEmpty(m_endpoint);
 
@@ -42,9 +45,8 @@ public sealed class ClubsController(
                             {
                                 switch (answer.clubsInfo)
                                 {
-                                    // The service answers a player without a club this way, so it is no defect.
                                     case null or { Count: 0 }:
-                                        Log.Warning("Error invalid club list in query!");
+                                        Log.Error(InvalidClubList);
                                         break;
                                     case { Count: 1 } list:
                                         info = list[0];

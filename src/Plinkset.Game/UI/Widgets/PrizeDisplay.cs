@@ -3,19 +3,20 @@ namespace Plinkset.Game.UI.Widgets;
 /// <summary>A prize that stands on a progress bar, ticked once it is earned.</summary>
 public sealed class PrizeDisplay : Behaviour
 {
-    private const float UnearnedScale = 0.9f;
-
-    private static readonly Color s_unearnedColor = new(0.7f, 0.7f, 0.7f);
-
     private PXDynamicImage PrizeImage = null!;
     private PXText PrizeValueText = null!;
     private PXText PrizeSecondaryText = null!;
     private PXText PrizeTitleText = null!;
     private Node PrizeCollectedCheckMark = null!;
 
+    /// <summary>What a prize not yet earned shrinks to and is tinted with; a plain prize unless a template says.</summary>
+    public Vector2 m_UnearnedScale { get; init; } = Vector2.One;
+
+    public Color m_UnearnedColor { get; init; } = Color.White;
+
     public static Node Build()
     {
-        var view = new PrizeDisplay();
+        var view = new PrizeDisplay { m_UnearnedScale = new(0.9f), m_UnearnedColor = new(0.7f, 0.7f, 0.7f) };
         return Ui.Box(
                 92,
                 70,
@@ -48,7 +49,7 @@ public sealed class PrizeDisplay : Behaviour
         PrizeCollectedCheckMark.Active = earned;
         if (earned)
             return;
-        Node.Scaled(UnearnedScale);
-        PrizeImage.image!.Color = s_unearnedColor;
+        Node.Scale = m_UnearnedScale;
+        PrizeImage.image!.Color = m_UnearnedColor;
     }
 }

@@ -132,7 +132,7 @@ public sealed partial class ClubViewController : CasualViewController
                 }
                 searchView.ShowRecommended(clubs);
                 if (clubs.Count > 0)
-                    ShowSearchView(true, refresh: false);
+                    ShowSearchView(true);
                 else
                 {
                     m_freeTutorialClub = true;

@@ -5,16 +5,18 @@ namespace Plinkset.Game.Progression.Postcards.Screens.HighStakes;
 /// <summary>One postcard's prize, ticked once it is earned.</summary>
 public sealed class PuzzlePrizeDisplay : Behaviour
 {
-    private const float m_earnedScale = 0.94f;
-
     private PXText m_prizeTitleText = null!;
     private Node m_items = null!;
     private Node m_earnedOverlay = null!;
     private Node m_prizeCollectedCheckMark = null!;
 
+    public Vector2 m_unearnedScale { get; init; } = Vector2.One;
+    public Vector2 m_earnedScale { get; init; } = Vector2.One;
+
     public static Node Build()
     {
-        var view = new PuzzlePrizeDisplay();
+        // An earned cell sinks a little under its overlay.
+        var view = new PuzzlePrizeDisplay { m_earnedScale = new(0.94f) };
         return Ui.Column(
                 Space.Tiny,
                 Kit.Tag().Into(out view.m_prizeTitleText),
@@ -37,7 +39,8 @@ public sealed class PuzzlePrizeDisplay : Behaviour
         string titleText
     )
     {
-        m_prizeTitleText.SetText(titleText);
+        if (!string.IsNullOrEmpty(titleText))
+            m_prizeTitleText.SetText(titleText, false);
         m_items.DestroyChildren();
         m_items.AddChild(ItemVis.Build(52, showsName: true).Into(out ItemVis itemView));
         if (string.IsNullOrEmpty(imagePath))
@@ -52,6 +55,6 @@ public sealed class PuzzlePrizeDisplay : Behaviour
     public void SetPrizeEarned(bool earned)
     {
         m_prizeCollectedCheckMark.Active = m_earnedOverlay.Active = earned;
-        Node.Scaled(earned ? m_earnedScale : 1);
+        Node.Scale = earned ? m_earnedScale : m_unearnedScale;
     }
 }
