@@ -77,6 +77,22 @@ public sealed class LeagueSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_member_without_a_linked_account_wears_the_profile_picture_in_place_of_the_entry_image()
+    {
+        m_game.OpenLobbyAtLevel(4);
+        var row = LeagueClubEntityView.Build(new RankedEntity(2, 5, m_game.Root.GetUserID(), null, EntityType.User));
+        m_game.Find<LobbySceneController>()!.Node.AddChild(row);
+        m_game.WaitUntil(() =>
+            row.FindAll<PXText>().Any(text => text.GetTextComponent().Text.EndsWith(" (you)", StringComparison.Ordinal))
+        );
+
+        var picture = Assert.Single(row.FindAll<PXProfilePicture>());
+        Assert.True(picture.Node.IsActiveInTree);
+        Assert.Empty(picture.facebookId);
+        Assert.False(row.SelfAndDescendants().Single(node => node.Name == "Medallion").Active);
+    }
+
+    [Fact]
     public void A_club_of_the_bucket_that_cannot_be_fetched_is_shown_as_guests_with_the_default_picture()
     {
         EnterLeague();

@@ -242,7 +242,8 @@ public class LeaderboardEntityView : Behaviour
                     return;
                 InitializeName(profile.GetUserName());
                 Kit.MarkAsComputer(m_computerBadge, profile.IsSimulated());
-                InitializeFacebookData(profile.fb_id);
+                if (!string.IsNullOrEmpty(profile.fb_id))
+                    InitializeFacebookData(profile.fb_id);
                 InitializeImage(profile.IsSimulated() ? "Sprites/Inbox/ComputerPlayer" : DauberImage(profile));
             }
         );

@@ -7,6 +7,9 @@ public class LeagueClubEntityView : RankedEntityView
 {
     private Node m_lapsedIcon = null!;
 
+    // The entry image: a plain avatar for an entry that is not a player.
+    private Node m_medallion = null!;
+
     private static CasualGame Game => CasualGame.Get();
 
     public static Node Build(RankedEntity entity) => Build(new LeagueClubEntityView(), entity);
@@ -15,10 +18,11 @@ public class LeagueClubEntityView : RankedEntityView
     protected static Node Build(LeagueClubEntityView view, RankedEntity entity, params ReadOnlySpan<Node?> marks)
     {
         bool isOwn = entity.Id == Game.GetUserID();
-        // A linked account's photo covers the avatar once the member's profile names it.
+        // A member wears the profile picture: an avatar until the profile names a linked account's photo.
         var picture = Ui.Layers(
-            Kit.Medallion("Sprites/Inbox/Friend", isOwn ? ButtonColor.Green : ButtonColor.Blue, 48),
-            Ui.Layers(PXProfilePicture.Build(48)).Hidden()
+            Kit.Medallion("Sprites/Inbox/Friend", isOwn ? ButtonColor.Green : ButtonColor.Blue, 48)
+                .Into(out view.m_medallion),
+            Ui.Layers(PXProfilePicture.Build(48, "Sprites/Inbox/Friend", isOwn ? ButtonColor.Green : ButtonColor.Blue))
         );
         var row = BuildRow(view, picture, [Kit.Icon("icon/zzz", 30).Hidden().Into(out view.m_lapsedIcon), .. marks]);
         if (isOwn)
@@ -34,6 +38,8 @@ public class LeagueClubEntityView : RankedEntityView
         if (entity.Type != Leaderboards.EntityType.User || string.IsNullOrEmpty(entity.Id))
             return;
         var id = entity.Id;
+        m_medallion.Active = false;
+        ShowProfilePicture();
         Game.m_userAnalytics.QueryPublicProfile(
             [id],
             (success, profiles) =>
@@ -43,11 +49,21 @@ public class LeagueClubEntityView : RankedEntityView
                 bool isOwn = id == Game.GetUserID();
                 SetName(profile.GetUserName() + (isOwn ? " (you)" : ""));
                 SetSimulated(profile.IsSimulated());
-                InitializeFacebookData(profile.fb_id);
+                if (!string.IsNullOrEmpty(profile.fb_id))
+                    InitializeFacebookData(profile.fb_id);
                 if (profile.IsSimulated())
-                    m_entityImage?.SetBaseSprite("Sprites/Inbox/ComputerPlayer");
+                    m_profilePicture?.SetSprite("Sprites/Inbox/ComputerPlayer");
                 m_lapsedIcon.Active = !isOwn && profile.IsLapsed();
             }
         );
+    }
+
+    private void ShowProfilePicture()
+    {
+        if (m_profilePicture is null)
+            return;
+        m_profilePicture.Node.Active = true;
+        if (m_profilePicture.Node.Parent is { } parent)
+            parent.Active = true;
     }
 }

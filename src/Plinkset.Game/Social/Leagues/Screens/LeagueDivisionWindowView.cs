@@ -54,6 +54,7 @@ public sealed partial class LeagueDivisionWindowView : WindowController
             topEntities
         );
         m_divisionBackgroundPath = divisionBackgroundPath;
+        SetBackButtonAsCloseButton();
         if (m_divisionBackgroundPath.Length > 0)
             m_background.SetBaseSprite(m_divisionBackgroundPath);
         m_helpButton.Active = helpAlert is not null;

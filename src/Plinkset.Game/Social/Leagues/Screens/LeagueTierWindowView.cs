@@ -33,6 +33,7 @@ public sealed partial class LeagueTierWindowView : WindowController
     )
     {
         Setup();
+        SetBackButtonAsCloseButton();
         m_ranks.Active = false;
         if (tier is null)
             return;

@@ -11,6 +11,8 @@ public sealed class RaceTeamView : TeamView
     private Node m_trackNode = null!;
     private GradientEffect m_ProgressFill = null!;
     private GradientEffect m_TeamCircle = null!;
+    private GradientEffect m_PointsTextOne = null!;
+    private GradientEffect m_PointsTextTwo = null!;
 
     // The points ride beside the team's picture: after it on a short fill, inside the fill on a long one.
     private Node teamPointsViewLeft = null!;
@@ -83,6 +85,8 @@ public sealed class RaceTeamView : TeamView
             )
             .OnSurface(Looks.Track)
             .Into(out view.m_trackNode);
+        view.m_PointsTextOne = view.leftPointTotal.Node.GetOrAdd<GradientEffect>();
+        view.m_PointsTextTwo = view.rightPointTotal.Node.GetOrAdd<GradientEffect>();
         return Kit.ListRow(
                 Ui.Layers(
                         Kit.Medallion(null, ButtonColor.Purple, 44)
@@ -124,7 +128,10 @@ public sealed class RaceTeamView : TeamView
         Team2or3Tab.Active &= totalTeams < 4;
         Team4or5Tab.Active &= totalTeams > 3;
         this.baseFill = baseFill;
-        foreach (var gradient in (ReadOnlySpan<GradientEffect>)[m_ProgressFill, m_TeamCircle])
+        foreach (
+            var gradient in (ReadOnlySpan<GradientEffect>)
+                [m_ProgressFill, m_TeamCircle, m_PointsTextOne, m_PointsTextTwo]
+        )
         {
             (gradient.m_ColorOne, gradient.m_ColorTwo) = (TeamColors.Of(team), TeamColors.HighlightOf(team));
             gradient.RefreshGradient();

@@ -10,8 +10,7 @@ public sealed partial class TeamVsTeamEventPopUpView : WindowController
 
     private TeamLeaderboardEvent? m_leaderboardEvent;
     private TeamLeaderboardEvent.TeamLeaderboardPopupData? m_popupData;
-    private PXText m_eventTimer = null!;
-    private Node m_timerNode = null!;
+    private HudTimer m_eventTimer = null!;
     private PXText m_displayItem = null!;
     private PXDynamicImage m_itemImage = null!;
     private Node m_rewardBanner = null!;
@@ -20,7 +19,6 @@ public sealed partial class TeamVsTeamEventPopUpView : WindowController
     private TeamVsTeamEventPopUpTeamView m_rightTeam = null!;
     private TeamVsTeamEventPopUpEncouragerView m_encourager = null!;
     private PXDynamicImage m_eventIconImage = null!;
-    private float m_timeToNextRefresh;
 
     public Reward? m_potentialReward { get; private set; }
     public ItemView? m_potentialRewardItem { get; private set; }
@@ -48,10 +46,10 @@ public sealed partial class TeamVsTeamEventPopUpView : WindowController
     {
         if (m_leaderboardEvent is not { } teamEvent || m_popupData is not { } data)
         {
-            m_timerNode.Active = false;
+            m_eventTimer.Node.Active = false;
             return;
         }
-        RefreshTimer();
+        m_eventTimer.Initialize(teamEvent.End(), showsTimer: true, defaultText: "");
         if (teamEvent.GetHudIcon()?.m_iconPath is { Length: > 0 } icon && Art.Load(icon) is not null)
             m_eventIconImage.SetBaseSprite(icon);
         PopulateLeaderboards(data.m_teamLeaderboard, data.m_userLeaderboard, data.m_otherTeamLeaderboard);
@@ -107,22 +105,6 @@ public sealed partial class TeamVsTeamEventPopUpView : WindowController
             : Plinkset.Get().m_items.Get(m_potentialReward.ItemName);
     }
 
-    protected override void OnUpdate()
-    {
-        base.OnUpdate();
-        m_timeToNextRefresh -= Clock.Delta;
-        if (m_timeToNextRefresh > 0)
-            return;
-        m_timeToNextRefresh = 1;
-        RefreshTimer();
-    }
-
-    private void RefreshTimer()
-    {
-        if (m_leaderboardEvent is { } teamEvent)
-            m_eventTimer.SetText(TeamColors.TimeLeft(teamEvent.End() - Plinkset.Get().GetTime()), false);
-    }
-
     [Template(TEAM_VS_TEAM_POP_UP_VIEW_PREFAB)]
     private static Node Build(TeamVsTeamEventPopUpView view)
     {
@@ -134,7 +116,7 @@ public sealed partial class TeamVsTeamEventPopUpView : WindowController
                 Kit.Icon("Sprites/TeamVsTeam/TugHudIcon", 64)
                     .Set<PXDynamicImage>(image => view.m_eventIconImage = image),
                 Kit.Body("PX#Every cherry you win in a round counts for you and for your team.", 18).AtMostWide(520),
-                Kit.Timer("").Into(out view.m_timerNode).Set<PXText>(text => view.m_eventTimer = text)
+                HudTimer.Build().Into(out view.m_eventTimer)
             ),
             Ui.Row(
                 Space.Medium,
