@@ -104,7 +104,7 @@ public sealed class HudTests : IDisposable
         var bar = m_game
             .Host.Scenes.Active.AddChild(PXHudIconGridController.Build().At(Anchor.Bottom))
             .Get<PXHudIconGridController>()!;
-        bar.Initialize(HudIconLocation.Top, 7, 1);
+        bar.Initialize(HudIconLocation.Top, int.MaxValue, 1);
         var seventh = bar.Node.FindAll<PXHudIconView>().Last().Node;
         m_game.Step();
         Assert.False(m_game.IsReachable(seventh));

@@ -208,6 +208,23 @@ public sealed class ClubGatheringTests : IDisposable
     }
 
     [Fact]
+    public void Opened_offline_the_gathering_comes_up_with_its_own_warning()
+    {
+        ClubEventShots.JoinAndOpenLobby(m_game);
+        var gathering = m_game.Root.Events.Get<ClubGatheringEvents>().GetActiveEvents()[0];
+        m_game.ExpectError("Error with CCPA query");
+        m_game.LoseConnection();
+        m_game.WaitUntil(() => !m_game.Root.IsOnlineAndTimeValid(), 150);
+
+        m_game.Root.m_eventsNavigationController.OpenEvent(gathering, LobbyController.defaultSceneName);
+
+        m_game.WaitForScene(ClubGatheringEventSceneController.sceneName);
+        var warning = m_game.WaitFor<GenericWindowView>(timeout: 150);
+        warning.Hide();
+        m_game.WaitForScene(LobbyController.defaultSceneName);
+    }
+
+    [Fact]
     public void Offline_under_a_warning_that_is_already_up_the_gathering_goes_back_at_once()
     {
         ClubEventShots.JoinAndOpenLobby(m_game);

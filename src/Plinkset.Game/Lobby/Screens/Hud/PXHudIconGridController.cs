@@ -8,12 +8,15 @@ public sealed class PXHudIconGridController(HudIconGridView gridView) : PXHudIco
 
     protected override void RefreshViews()
     {
-        var wanted = m_sortedEvents.Take(m_maxIcons).ToList();
-        if (wanted.Count != m_hudIconViews.Count || !wanted.TrueForAll(m_hudIconViews.ContainsKey))
+        // Events past the limit have no view, so a full grid is made again at each refresh.
+        if (!m_hudIconViews.Keys.All(m_sortedEvents.Contains) || !m_sortedEvents.TrueForAll(m_hudIconViews.ContainsKey))
         {
             gridView.ClearHudIcons();
             m_hudIconViews.Clear();
-            wanted.ForEach(gameEvent => gridView.AddHudIcon(CreateHudIconView(gameEvent)));
+            m_sortedEvents
+                .Take(m_maxIcons)
+                .ToList()
+                .ForEach(gameEvent => gridView.AddHudIcon(CreateHudIconView(gameEvent)));
         }
         foreach (var view in m_hudIconViews.Values)
             view.Refresh();

@@ -15,20 +15,27 @@ public sealed partial class ClubGatheringEventSceneController : EventSceneContro
 
     public ClubGatheringEvent? ClubGatheringEvent => m_clubGatheringEvent;
 
+    /// <summary>Opens offline too: the scene warns and leads back by itself.</summary>
     public static bool Open(ClubGatheringEvent gathering, string previousSceneName) =>
-        OfflineWarningHelper.RequireOnline()
-        && OpenEventScene(sceneName, gathering.m_reference, previousSceneName, PARAM_EVENT_REF);
-
-    protected override string EventParameter => PARAM_EVENT_REF;
+        Plinkset
+            .Get()
+            .m_sceneManager.LoadScene(
+                sceneName,
+                null,
+                new() { [PARAM_PREV_SCENE] = previousSceneName, [PARAM_EVENT_REF] = gathering }
+            );
 
     protected override GameEvent? ActiveEvent => m_clubGatheringEvent;
 
     public override void Initialize()
     {
         base.Initialize();
-        if (Parameter<string>(PARAM_EVENT_REF) is null)
+        // The scene is handed the event itself; the depot's own copy is the one that counts.
+        if (Parameter<object>(PARAM_EVENT_REF) is ClubGatheringEvent handed)
+            m_clubGatheringEvent =
+                Game.Events.Get<ClubGatheringEvents>().GetGameEvent(handed.m_reference) as ClubGatheringEvent;
+        else
             Log.Error("No club gathering event data!");
-        m_clubGatheringEvent = OpenedEvent<ClubGatheringEvents, ClubGatheringEvent>();
         if (m_clubGatheringEvent is not { } gathering)
             return;
         AnimateToActiveBackground(Art.Load(gathering.m_backgroundImagePath), 0.2f);

@@ -12,8 +12,7 @@ public sealed partial class ClubHarmonyEventSceneController : EventSceneControll
     internal ClubHarmonyEvent? m_activeEvent { get; private set; }
 
     public static bool Open(ClubHarmonyEvent harmony, string previousSceneName) =>
-        OfflineWarningHelper.RequireOnline()
-        && OpenEventScene(SCENE_NAME, harmony.m_reference, previousSceneName, PARAM_EVENT_REF);
+        OpenEventScene(SCENE_NAME, harmony.m_reference, previousSceneName, PARAM_EVENT_REF);
 
     protected override string EventParameter => PARAM_EVENT_REF;
 
