@@ -26,11 +26,12 @@ public sealed partial class ClubGatheringEventSceneController : EventSceneContro
     public override void Initialize()
     {
         base.Initialize();
-        if (Parameter<string>(PARAM_EVENT_REF) is null)
-            Log.Error("No club gathering event data!");
         m_clubGatheringEvent = OpenedEvent<ClubGatheringEvents, ClubGatheringEvent>();
         if (m_clubGatheringEvent is not { } gathering)
+        {
+            Log.Error("No club gathering event data!");
             return;
+        }
         AnimateToActiveBackground(Art.Load(gathering.m_backgroundImagePath), 0.2f);
         m_viewController.Initialize(this, gathering);
     }
