@@ -21,6 +21,7 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
     public const string TierCompletedInClip = "ClubEventTierCompletedIn";
     public const string TierCompletedFadeClip = "ClubEventTierCompletedFade";
     private readonly List<ClubGatheringEventRewardBubbleView> m_rewardBubbles = [];
+    private readonly List<Node> m_rewardBubbleAnchors = [];
     private Queue<Reward?> m_rewards = new();
     private bool m_hasEarnedRewards;
     private bool m_isMaxTier;
@@ -38,7 +39,14 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
         {
             var each = ClubGatheringEventRewardBubbleView.Create();
             view.m_rewardBubbles.Add(each);
-            bubbles.AddChild(each.Node);
+            // A place of its own keeps the row still when a bubble hides, so the bubbles can slide between places.
+            var anchor = Ui.Box(
+                ClubGatheringEventRewardBubbleView.Size,
+                ClubGatheringEventRewardBubbleView.Size,
+                each.Node
+            );
+            view.m_rewardBubbleAnchors.Add(anchor);
+            bubbles.AddChild(anchor);
         }
         var column = Ui.Column(
                 Space.Small,
@@ -113,11 +121,13 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
 
     private void LayBubbles()
     {
+        // Each bubble goes back to its own place, in the places' order.
+        m_rewardBubbles.Sort(
+            (a, b) =>
+                m_rewardBubbleAnchors.IndexOf(a.Node.Parent!).CompareTo(m_rewardBubbleAnchors.IndexOf(b.Node.Parent!))
+        );
         foreach (var bubble in m_rewardBubbles)
-        {
-            bubble.Node.BringToFront();
             bubble.Node.Position = Vector2.Zero;
-        }
         float[] scales = [1, 1.5f, 1];
         for (var bubble = 0; bubble < m_rewardBubbles.Count; bubble++)
             m_rewardBubbles[bubble]
@@ -130,29 +140,29 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
     }
 
     /// <summary>
-    /// The prize just won shrinks into the collected place and the next one grows into the middle, while the collected
-    /// one leaves and comes back at the end with the prize of the tier after. The bubbles keep their places in the row
-    /// and are moved by offsets, which <see cref="LayBubbles"/> puts back.
+    /// The prize just won bursts into the collected place and the next one grows into the middle, while the collected
+    /// one comes back in the last place with the prize of the tier after. The bubbles stay in their own places and are
+    /// moved by offsets, which <see cref="LayBubbles"/> puts back.
     /// </summary>
     private void SlideBubbles()
     {
         var (old, won, next) = (m_rewardBubbles[0], m_rewardBubbles[1], m_rewardBubbles[2]);
-        Vector2 Slot(int index) => m_rewardBubbles[index].Node.LocalPosition - m_rewardBubbles[index].Node.Position;
-        var slots = new[] { Slot(0), Slot(1), Slot(2) };
+        Vector2 Home(ClubGatheringEventRewardBubbleView bubble) => bubble.Node.Parent!.LocalPosition;
+        var shown = m_rewardBubbles.Select(bubble => Home(bubble) + bubble.Node.Position).ToArray();
         m_rewardBubbles.Clear();
         m_rewardBubbles.AddRange([won, next, old]);
         var anim = TovanAnim.Get();
-        anim.Scale(won.Node, new(1.5f), Vector2.One, 0.5f);
+        won.Burst();
         anim.AnchoredTranslate(
             won.Node,
-            slots[0] - slots[1],
+            shown[0] - Home(won),
             1,
             won.MarkCollected,
             curveType: TovanAnimEaseType.EaseOutCubic
         );
         anim.Scale(next.Node, Vector2.One, new(1.5f), 0.5f);
-        anim.AnchoredTranslate(next.Node, slots[1] - slots[2], 1, curveType: TovanAnimEaseType.EaseOutCubic);
-        old.Node.Position = slots[2] - slots[0];
+        anim.AnchoredTranslate(next.Node, shown[1] - Home(next), 1, curveType: TovanAnimEaseType.EaseOutCubic);
+        old.Node.Position = shown[2] - Home(old);
         old.Show(m_rewards.ElementAtOrDefault(2), false, 1, 1, duration: 0.5f);
     }
 
@@ -190,18 +200,14 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
         m_currentInterval = -1;
         m_burst.Active = false;
         m_onBurst?.Invoke(m_fill.Node);
+        if (m_rewards.Count > 0)
+            m_rewards.Dequeue();
+        SlideBubbles();
         if (m_isMaxTier)
         {
             m_onShowRewards?.Invoke();
             return;
         }
-        if (m_rewards.Count > 0)
-            m_rewards.Dequeue();
-        // The row centres the prizes that it shows, so they slide only when all three places stay filled.
-        var slides =
-            m_rewardBubbles.TrueForAll(bubble => bubble.Node.Active) && m_rewards.ElementAtOrDefault(2) is not null;
-        if (slides)
-            SlideBubbles();
         m_tierCompletedAnimation.Play(TierCompletedFadeClip);
         TovanAnim
             .Get()
@@ -214,8 +220,6 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
                     m_hasEarnedRewards = false;
                     SetTierText(m_tier);
                     m_fill.Label.Text = m_pointsText;
-                    if (!slides)
-                        LayBubbles();
                     TovanAnim
                         .Get()
                         .FillImage(m_fill.Fill, m_progressAfterSlide, 1, curveType: TovanAnimEaseType.EaseOutCubic);

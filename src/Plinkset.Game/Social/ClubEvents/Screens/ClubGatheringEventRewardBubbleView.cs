@@ -8,6 +8,9 @@ public sealed class ClubGatheringEventRewardBubbleView : Behaviour
     private ItemVis m_itemVisual = null!;
     private Node m_checkMark = null!;
     private Node m_bubble = null!;
+    private Node m_burst = null!;
+
+    public const float Size = 92;
 
     public static ClubGatheringEventRewardBubbleView Create()
     {
@@ -15,9 +18,10 @@ public sealed class ClubGatheringEventRewardBubbleView : Behaviour
         Ui.Layers(
                 Kit.Medallion(null, ButtonColor.Blue, 86).Into(out view.m_bubble),
                 ItemVis.Build(54).Into(out view.m_itemVisual),
-                Kit.Tick(30).On(Anchor.BottomRight).Into(out view.m_checkMark)
+                Kit.Tick(30).On(Anchor.BottomRight).Into(out view.m_checkMark),
+                Kit.Sparkles().Hidden().Into(out view.m_burst)
             )
-            .Sized(92, 92)
+            .Sized(Size, Size)
             .With(view);
         return view;
     }
@@ -29,9 +33,17 @@ public sealed class ClubGatheringEventRewardBubbleView : Behaviour
         Node.GetOrAdd<Group>().Desaturation = 1;
     }
 
+    /// <summary>The prize just won bursts and shrinks back as it leaves the middle.</summary>
+    public void Burst()
+    {
+        m_burst.Active = true;
+        TovanAnim.Get().Scale(Node, new(1.5f), Vector2.One, 0.5f, () => m_burst.Active = false);
+    }
+
     /// <summary>Null hides the bubble: there is no such tier or it has no prize.</summary>
     public void Show(Reward? reward, bool collected, float scale, float delay, float duration = 1.5f)
     {
+        m_burst.Active = false;
         Node.Active = reward is not null;
         if (reward is null)
             return;

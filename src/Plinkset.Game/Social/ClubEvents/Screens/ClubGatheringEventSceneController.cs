@@ -31,13 +31,14 @@ public sealed partial class ClubGatheringEventSceneController : EventSceneContro
     {
         base.Initialize();
         // The scene is handed the event itself; the depot's own copy is the one that counts.
-        if (Parameter<object>(PARAM_EVENT_REF) is ClubGatheringEvent handed)
-            m_clubGatheringEvent =
-                Game.Events.Get<ClubGatheringEvents>().GetGameEvent(handed.m_reference) as ClubGatheringEvent;
-        else
-            Log.Error("No club gathering event data!");
+        m_clubGatheringEvent = Parameter<object>(PARAM_EVENT_REF) is ClubGatheringEvent handed
+            ? Game.Events.Get<ClubGatheringEvents>().GetGameEvent(handed.m_reference) as ClubGatheringEvent
+            : null;
         if (m_clubGatheringEvent is not { } gathering)
+        {
+            Log.Error("No club gathering event data!");
             return;
+        }
         AnimateToActiveBackground(Art.Load(gathering.m_backgroundImagePath), 0.2f);
         m_viewController.Initialize(this, gathering);
     }

@@ -32,7 +32,6 @@ public sealed class ClubGatheringEventTopMembersView : Behaviour
                     new(0.1f),
                     Vector2.One,
                     1,
-                    startDelay: 0.1f * panel,
                     curveType: TovanAnimEaseType.EaseOutElastic
                 );
         }

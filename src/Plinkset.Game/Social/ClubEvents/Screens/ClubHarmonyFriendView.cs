@@ -16,6 +16,9 @@ public sealed class ClubHarmonyFriendView : Behaviour
     private Node m_computerBadge = null!;
     private PXDynamicImage m_picture = null!;
     private Node m_frame = null!;
+    private Surface m_nameFrame = null!;
+    private static readonly Plate ActiveNameFrame = Looks.Pill;
+    private static readonly Plate CompleteNameFrame = Looks.Pill with { Edge = CompleteColor };
     private ClubHarmonyEvent.MemberData? m_member;
 
     public static ClubHarmonyFriendView Create()
@@ -31,7 +34,11 @@ public sealed class ClubHarmonyFriendView : Behaviour
                         Kit.Tick(28).At(Anchor.BottomRight, 4, 0).Into(out view.m_completeIndicator)
                     )
                     .Sized(76, 76),
-                Kit.Heading("", 17).AtMostWide(128).Into(out view.m_nameText),
+                // The frame follows the name, which may take two lines.
+                Ui.Row(Space.None, Kit.Heading("", 17).AtMostWide(120).Into(out view.m_nameText))
+                    .Padded(8, 2)
+                    .OnSurface(ActiveNameFrame)
+                    .Set<Surface>(frame => view.m_nameFrame = frame),
                 Kit.ComputerPlayerBadge().Into(out view.m_computerBadge)
             )
             .Sized(Width, Height)
@@ -46,10 +53,13 @@ public sealed class ClubHarmonyFriendView : Behaviour
         if (member is null)
             return;
         m_nameText.SetTyped(member.m_displayName);
-        m_nameText.Node.Colored(member.m_hasCompletedEvent ? CompleteColor : ActiveColor);
-        m_completeIndicator.Active = member.m_hasCompletedEvent;
+        var finished = member.m_hasCompletedEvent;
+        var colour = finished ? CompleteColor : ActiveColor;
+        m_nameText.Node.Colored(colour);
+        m_frame.Get<Surface>()!.Look = Looks.Ball(ButtonColor.Purple) with { Ring = colour };
+        m_nameFrame.Look = finished ? CompleteNameFrame : ActiveNameFrame;
+        m_completeIndicator.Active = finished;
         m_computerBadge.Active = member.m_isSimulated;
-        m_frame.GetOrAdd<Group>().Desaturation = member.m_hasCompletedEvent ? 0 : 0.6f;
         m_picture.SetBaseSprite(member.m_isSimulated ? "Sprites/Inbox/ComputerPlayer" : "Sprites/Inbox/Friend");
         m_member = member;
         SocialPicture.Show(m_picture, member.m_facebookID, () => m_member == member);
