@@ -244,6 +244,20 @@ public sealed class SummaryTests : IDisposable
         Assert.Equal(112, rewards.TotalOf("cash"));
     }
 
+    [Fact]
+    public void The_daub_card_counts_the_daubs_and_points_added_beside_it_count_once()
+    {
+        var rewards = new SummaryRewards(
+            [
+                new(new Reward("xp", 40), EPXRewardType.DaubTile),
+                new(new Reward("Gathering Points", 12), "", "Gathering", "Gathering", "", "", EPXRewardType.DaubTile),
+            ],
+            daubs: 9
+        );
+
+        Assert.Equal([9, 1], rewards.GetEntries().Select(entry => entry.Count));
+    }
+
     [Theory]
     [InlineData(5, 8, "8/12", false)]
     // Every text keeps the span of the tier that the bar was set up in.

@@ -15,15 +15,19 @@ public sealed partial class BetMeterView
         var piece = Kit.Icon("Sprites/Icons/icongeneric_puzzle", 48).Into(out view.m_puzzleTilePanelIcon);
         var bounce = new Clip("Bounce", 0.3f).Scale(piece, (0, 1), (0.12f, 1.3f), (0.3f, 1));
 
+        var raise = Step(Signs.Plus, view.OnIncrementButtonClicked, PXSoundEvents.EventKey.OnBetIncremented);
+        var click = new Clip("onClick", 0.3f).Rotate(raise, (0, 0), (0.08f, -14), (0.18f, 9), (0.3f, 0, Ease.Out));
+
         var row = Ui.Row(
             Space.Medium,
             Step(Signs.Minus, view.OnDecrementButtonClicked, PXSoundEvents.EventKey.OnBetDecremented)
                 .Named("LowerBet")
                 .Into(out view.m_decreaseButton),
             Ui.Column(Space.Tiny, Kit.Tag("PX#BET PER CARD"), bar.FillWidth()).Growing(),
-            Step(Signs.Plus, view.OnIncrementButtonClicked, PXSoundEvents.EventKey.OnBetIncremented)
+            raise
                 .Named("RaiseBet")
                 .Into(out view.m_increaseButton)
+                .With(new ClipPlayer(click), out view.m_increaseAnimator)
                 .Holding(Kit.Particles(ParticleStyle.Burst, waits: true).Into(out view.m_increaseParticles)),
             Ui.Row(Space.Tiny, Kit.Heading().Wide(46).Into(out view.m_puzzleTilePanelText), piece)
                 .With(new ClipPlayer(bounce), out view.m_puzzleTilePanelIconAnimator)

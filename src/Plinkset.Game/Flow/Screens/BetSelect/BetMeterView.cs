@@ -19,6 +19,7 @@ public sealed partial class BetMeterView : Behaviour
     private Meter m_betBar = null!;
     private Surface m_glow = null!;
     private PXUIButton m_increaseButton = null!;
+    private ClipPlayer m_increaseAnimator = null!;
     private PXUIButton m_decreaseButton = null!;
     private ParticleEmitter m_increaseParticles = null!;
     private Node m_puzzleTilePanel = null!;
@@ -106,6 +107,8 @@ public sealed partial class BetMeterView : Behaviour
 
     private void OnIncrementButtonClicked()
     {
+        m_increaseAnimator.Play("onClick");
+        m_increaseParticles.Stop();
         m_increaseParticles.Play();
         m_scene.IncreaseBet();
         m_onChanged();

@@ -35,7 +35,7 @@ public sealed class BetSelectReworkTutorial(BetSelectMainView screen) : Behaviou
         );
         return Ui.Page(
                 Ui.Page(Kit.Dim(), hole).With(new Group { IsLayer = true }),
-                Kit.Shape(frame).Into(out view.m_cardSelectFrame),
+                Kit.Shape(frame).Hidden().Into(out view.m_cardSelectFrame),
                 bubble.Padded(Space.Large, Space.Medium).OnSurface(Looks.GoldFrame).PoppingIn().Into(out view.m_bubble)
             )
             .With(new PXUIButton(view.NextTutorialStep))
@@ -61,7 +61,8 @@ public sealed class BetSelectReworkTutorial(BetSelectMainView screen) : Behaviou
             new(
                 "PX#Tap this card to play your first round. Good luck!",
                 screen.Cards.GetLowestActiveCardOption()?.Node,
-                150
+                150,
+                FramesCard: true
             )
         );
     }
@@ -83,6 +84,7 @@ public sealed class BetSelectReworkTutorial(BetSelectMainView screen) : Behaviou
             return;
         }
         var step = m_steps[m_stepIndex++];
+        m_cardSelectFrame.Active = step.FramesCard;
         m_words.SetText(step.Words);
         m_bubble.Position = new Vector2(0, step.BubbleHeight);
         m_bubble.Get<ClipPlayer>()?.Play("pop");
@@ -91,11 +93,17 @@ public sealed class BetSelectReworkTutorial(BetSelectMainView screen) : Behaviou
     // The screen is still sliding in when the first step shows, and the window can be resized.
     protected override void OnLateUpdate()
     {
-        if (m_stepIndex == 0 || m_steps[m_stepIndex - 1].Target is not { } target)
-            return;
+        if (m_stepIndex > 0 && m_steps[m_stepIndex - 1].Target is { } target)
+            Surround(m_spotlight, target);
+        if (m_cardSelectFrame.Active && screen.Cards.GetLowestActiveCardOption() is { } first)
+            Surround(m_cardSelectFrame, first.Node);
+    }
+
+    private static void Surround(Node node, Node target)
+    {
         var area = target.WorldRect;
-        m_spotlight.Size = m_cardSelectFrame.Size = area.Size + new Vector2(Space.Medium);
-        m_spotlight.WorldPosition = m_cardSelectFrame.WorldPosition = area.Center;
+        node.Size = area.Size + new Vector2(Space.Medium);
+        node.WorldPosition = area.Center;
     }
 
     private void Begin(Tutorial type, params Step[] steps)
@@ -109,9 +117,10 @@ public sealed class BetSelectReworkTutorial(BetSelectMainView screen) : Behaviou
     {
         var onComplete = m_onTutorialComplete;
         (m_tutorialType, m_steps, m_stepIndex, m_onTutorialComplete) = (Tutorial.None, [], 0, null);
-        Node.Active = false;
         onComplete?.Invoke();
+        Node.Active = false;
     }
 
-    private sealed record Step(string Words, Node? Target, float BubbleHeight);
+    /// <param name="FramesCard">Whether the gold frame rings the first card button while this step shows.</param>
+    private sealed record Step(string Words, Node? Target, float BubbleHeight, bool FramesCard = false);
 }

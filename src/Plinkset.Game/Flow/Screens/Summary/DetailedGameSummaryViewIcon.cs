@@ -62,10 +62,11 @@ public static class DetailedGameSummaryViewIcon
     private static Node WinningsLine(Reward line, float size)
     {
         var game = Plinkset.Get();
+        // An item that the catalogue lacks, such as an event's points, shows its amount alone.
         var path =
             ItemConstants.Puzzle.IsPuzzlePiece(line.ItemName ?? "") ? PuzzlePieceIcon
-            : line.ItemName == SummaryRewards.CollectionPoints ? ""
-            : game.GetImageForItem(line.ItemName ?? "");
+            : game.m_items.Knows(line.ItemName) ? game.GetImageForItem(line.ItemName ?? "")
+            : "";
         return Ui.Row(
             Space.Tiny,
             path.Length > 0 ? Loaded(path, size * 1.15f) : null,

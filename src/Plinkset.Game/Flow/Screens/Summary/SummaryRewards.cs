@@ -48,12 +48,13 @@ public sealed class SummaryRewards
             )
         );
 
-    // The round pays for its daubs with one reward, so its number of rewards says nothing.
-    // A place is won once, however many cards reached it.
+    // The round pays for its daubs with one experience reward, so its number of rewards says nothing; what others
+    // add beside it, such as a club gathering's points, counts as itself. A place is won once, however many cards
+    // reached it.
     private int CountOf(List<PXCardCellReward> group) =>
         group[0].Kind switch
         {
-            EPXRewardType.DaubTile when m_daubs > 0 => m_daubs,
+            EPXRewardType.DaubTile when m_daubs > 0 && group[0].FirstLine.ItemName == ItemConstants.Xp => m_daubs,
             var kind when RewardKinds.Medals.Contains(kind) => Math.Min(group.Count, 1),
             _ => group.Count,
         };
