@@ -30,13 +30,17 @@ public partial class PXSceneController : CasualSceneController
         );
 
     /// <summary>Leaves an event's scene: on to the round flow's next step while one runs, else back.</summary>
-    protected void LeaveEventScene()
+    /// <param name="keepBackground">Whether the scene it goes back to opens on this scene's picture.</param>
+    protected void LeaveEventScene(bool keepBackground = false)
     {
         var flow = Game.GameFlow;
         if (flow.CurrentGameFlowExists())
             flow.GoToNextStep();
         else
-            GoToScene(GetPrevSceneName() ?? Game.lobbyController.GetLastLobbyScene());
+            GoToScene(
+                GetPrevSceneName() ?? Game.lobbyController.GetLastLobbyScene(),
+                keepBackground ? GetActiveBackground() : null
+            );
     }
 
     /// <summary>Whether an event's scene must close: its event is gone, or the game cannot keep time (it says so).</summary>

@@ -95,6 +95,13 @@ public sealed class BattleSceneTests : IDisposable
             == true
         );
         Assert.True(bundles.IsBundleDownloaded("battle_world_map"));
+
+        // The back key stays on the map; its own arrow leads back to the land.
+        m_game.PressBack();
+        m_game.Step(1);
+        Assert.NotNull(m_game.Find<BingoBattlePlazomundView>());
+        m_game.TapNamed("Back");
+        m_game.WaitForScene(BingoBattleSceneControllerBase.BUILD_SCENE_NAME);
     }
 
     [Fact]

@@ -47,8 +47,12 @@ public sealed partial class BingoBattlePlazomundSceneController : EventSceneCont
         if (m_autoExitDelayElapsedTime > 0)
             return false;
         m_isAutoExitingScene = false;
-        return true;
+        ReturnToPreviousScene();
+        return false;
     }
+
+    /// <summary>The device's back key stays on the map; its own back button leads away.</summary>
+    public override void HandleBackButtonPress() { }
 
     public bool IsLevelWithinBounds(int levelIndex) => levelIndex >= 0 && levelIndex < m_bingoLands.Count;
 
@@ -66,7 +70,11 @@ public sealed partial class BingoBattlePlazomundSceneController : EventSceneCont
 
     public int GetTotalNumberOfPlazomundLevels() => m_bingoBattle?.GetLandCount() ?? 0;
 
-    public void ReturnToPreviousScene() => HandleBackButtonPress();
+    public void ReturnToPreviousScene()
+    {
+        if (BeginExit())
+            Leave();
+    }
 
     protected override void Leave()
     {

@@ -42,6 +42,8 @@ public partial class BingoBattleSceneControllerBase : EventSceneController<Battl
             LeaveScene();
     }
 
+    protected override void Leave() => LeaveEventScene(keepBackground: true);
+
     /// <summary>The view puts its screens away and leaves.</summary>
     public override void HandleBackButtonPress() => m_viewController.LeaveScene();
 

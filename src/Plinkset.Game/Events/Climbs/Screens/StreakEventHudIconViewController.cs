@@ -279,11 +279,15 @@ public sealed class StreakEventHudIconViewController : PXHudIconViewController
         m_isAnimatingScroll = true;
         var step = VisibleWidth * (1 - SCROLL_DISTANCE_PADDING_PRECENTAGE);
         var x = GetContentLeftEdgePosition();
-        float target;
-        if (isScrollingLeft)
-            target = CanContentScrollLeft() ? MathF.Min(x + step, LEFT_SCROLL_LIMIT) : x;
-        else
-            target = CanContentScrollRight() ? MathF.Max(x - step, VisibleWidth - GetCalculatedContentWidth()) : x;
+        var canScroll = isScrollingLeft ? CanContentScrollLeft() : CanContentScrollRight();
+        if (!canScroll)
+        {
+            FinishScroll(x);
+            return;
+        }
+        var target = isScrollingLeft
+            ? MathF.Min(x + step, LEFT_SCROLL_LIMIT)
+            : MathF.Max(x - step, VisibleWidth - GetCalculatedContentWidth());
         TovanAnim
             .Get()
             .AnimateFloat(
@@ -291,14 +295,16 @@ public sealed class StreakEventHudIconViewController : PXHudIconViewController
                 target,
                 SCROLL_DURATION,
                 position => m_scrollRect.JumpTo(-position),
-                () =>
-                {
-                    m_scrollRect.JumpTo(-target);
-                    m_currentScrollPosition = target;
-                    m_isAnimatingScroll = false;
-                    UpdateNavigationArrowsInteractableState(true);
-                },
+                () => FinishScroll(target),
                 curveType: SCROLL_EASE_TYPE
             );
+    }
+
+    private void FinishScroll(float position)
+    {
+        m_scrollRect.JumpTo(-position);
+        m_currentScrollPosition = position;
+        m_isAnimatingScroll = false;
+        UpdateNavigationArrowsInteractableState(true);
     }
 }

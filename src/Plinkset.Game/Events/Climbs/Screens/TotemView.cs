@@ -133,7 +133,7 @@ public sealed partial class TotemView : CasualView
             OnComplete?.Invoke();
             return;
         }
-        // The card nearest the side they move to starts first, so that the cards never cross.
+        // The card farthest from the side they move to starts first: card 0 leads a move right and trails a move left.
         var active = 0;
         for (var i = 0; i < m_totemViewItems.Count; i++)
         {

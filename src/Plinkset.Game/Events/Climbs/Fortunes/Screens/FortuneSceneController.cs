@@ -35,7 +35,15 @@ public sealed partial class FortuneSceneController : EventSceneController
             m_sortedPrizeTiers = [.. fortune.GetPrizeTiers()];
             m_sortedPrizeTiers.Sort(SortByTierNumber);
             NewBallots = fortune.ConvertPendingBallots();
-            AnimateToActiveBackground(Art.Load(fortune.Background), 0.3f);
+            // The picture may come with a downloaded bundle, so it shows once it has loaded.
+            Game.Resources.LoadSprite(
+                fortune.Background,
+                (loaded, background) =>
+                {
+                    if (loaded && background is not null && Exists)
+                        AnimateToActiveBackground(background, 0.3f);
+                }
+            );
             CurrentEventState = StateNow(fortune);
             m_updateCheckTimer = UPDATE_CHECK_INTERVAL;
         }
