@@ -226,8 +226,6 @@ public sealed class FoodTruckSalePrizeAreaView : Behaviour
             reel.ClearHighlight();
     }
 
-    public bool ShowsCompletion => m_completionView.Active;
-
     public void HideCompletion() => m_completionView.Active = false;
 
     public void ShowCompletedState()
