@@ -67,6 +67,19 @@ public sealed class OrderedSaleTests : IDisposable
     }
 
     [Fact]
+    public void The_trails_boxes_keep_their_last_cell_for_the_bonus_items()
+    {
+        m_game.OpenTreasureTrail();
+        m_game.Wait(2);
+        foreach (var box in m_game.FindAll<TieredSaleBoxView>())
+        {
+            var rewards = Trail.GetSaleAtIndex(box.Index)!.GetAllRewards().Count;
+            Assert.Equal(Math.Min(rewards, 3) + 1, box.RewardItems.Count);
+            Assert.Contains(box.RewardItems[^1].Node.SelfAndDescendants(), node => node.Name == "GenericBonus");
+        }
+    }
+
+    [Fact]
     public void The_page_dots_follow_the_arrows_and_wrap_round()
     {
         m_game.OpenTreasureTrail();

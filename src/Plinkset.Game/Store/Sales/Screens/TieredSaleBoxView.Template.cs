@@ -33,9 +33,10 @@ public sealed partial class TieredSaleBoxView
     private Surface m_border = null!;
     private Surface m_stroke = null!;
 
-    public static Node Build()
+    /// <param name="showsGenericReward">Whether its last reward cell promises bonus items without naming them.</param>
+    public static Node Build(bool showsGenericReward = false)
     {
-        var view = new TieredSaleBoxView();
+        var view = new TieredSaleBoxView { m_shouldShowGenericRewardView = showsGenericReward };
         var inside = new Insets(BorderWidth, BorderWidth, BorderWidth, BorderWidth);
         return Ui.Box(
                 Width,

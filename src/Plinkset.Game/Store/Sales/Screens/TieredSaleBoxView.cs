@@ -1,5 +1,6 @@
 using System.Globalization;
 using Plinkset.Game.Economy.Screens;
+using Plinkset.Game.Store.Offers.Screens;
 using static Plinkset.Game.Store.Sales.OrderedSaleItem;
 using static Plinkset.Game.UI.Widgets.PXButtonColor;
 
@@ -15,6 +16,7 @@ public sealed partial class TieredSaleBoxView : Behaviour
     private TieredSaleView m_parentView = null!;
     private OrderedSaleItem m_saleItem = null!;
     private int m_index;
+    private bool m_shouldShowGenericRewardView;
 
     /// <param name="delay">Until the box itself arrives; its rewards follow it.</param>
     public void Setup(TieredSaleView parent, int index, OrderedSaleItem item, string muralPath, float delay = 0)
@@ -26,12 +28,14 @@ public sealed partial class TieredSaleBoxView : Behaviour
         m_muralSource.Node.At(Anchor.Left, -place * (Width + Gap), 0);
         m_rewardItems.Clear();
         var rewards = new List<Reward>(item.GetAllRewards());
-        var cells = Math.Min(rewards.Count, m_maxNumberOfCells);
+        // The bonus cell takes the place of the last reward cell.
+        var maxCells = m_shouldShowGenericRewardView ? m_maxNumberOfCells - 1 : m_maxNumberOfCells;
+        var cells = Math.Min(rewards.Count, maxCells);
         for (var i = 0; i < cells; i++)
         {
             // The last cell there is room for shows all that is left, one after another.
             Node cell;
-            if (i + 1 == m_maxNumberOfCells)
+            if (i + 1 == maxCells)
             {
                 cell = ItemCycler.Build(62);
                 cell.Get<ItemCycler>()!.Initialize(rewards);
@@ -42,11 +46,22 @@ public sealed partial class TieredSaleBoxView : Behaviour
                 cell.Get<ItemVis>()!.SetupRewardItemView(rewards[0].ItemName, rewards[0].QuantityMin);
                 rewards.RemoveAt(0);
             }
-            var reward = TieredSaleRewardItemView.Build(cell);
-            m_rewardItems.Add(reward.Get<TieredSaleRewardItemView>()!);
-            (i < 2 ? m_topRow : m_bottomRow).AddChild(reward.PoppingIn(delay + m_rewardStaggerDelay * (i + 1)));
+            AddRewardCell(cell, i < 2, delay + m_rewardStaggerDelay * (i + 1));
         }
+        if (m_shouldShowGenericRewardView)
+            AddRewardCell(
+                Kit.Icon(StandardProductView.GenericBonusImage, 62).Named("GenericBonus"),
+                cells < 2,
+                delay + m_rewardStaggerDelay * (cells + 2)
+            );
         Refresh(parent.PurchasedCount);
+    }
+
+    private void AddRewardCell(Node cell, bool topRow, float delay)
+    {
+        var reward = TieredSaleRewardItemView.Build(cell);
+        m_rewardItems.Add(reward.Get<TieredSaleRewardItemView>()!);
+        (topRow ? m_topRow : m_bottomRow).AddChild(reward.PoppingIn(delay));
     }
 
     public PurchaseState State => m_saleItem.GetState();

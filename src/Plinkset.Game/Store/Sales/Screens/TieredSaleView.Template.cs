@@ -17,11 +17,18 @@ public sealed partial class TieredSaleView
     private PXText m_completedEventMessage = null!;
     private PXText m_notice = null!;
     private Node m_noticeRow = null!;
+    private bool m_boxesShowGenericReward;
 
     [Template(PrefabPath)]
-    private static Node Build()
+    private static Node Build() => Build(showsGenericReward: false);
+
+    /// <summary>The same sale, each box closed by a cell that promises bonus items.</summary>
+    [Template(BonusPrefabPath)]
+    private static Node BuildWithBonusCell() => Build(showsGenericReward: true);
+
+    private static Node Build(bool showsGenericReward)
     {
-        var view = new TieredSaleView().SlidingFromTop();
+        var view = new TieredSaleView { m_boxesShowGenericReward = showsGenericReward }.SlidingFromTop();
         return Ui.Page(
                 Kit.BackButton(view.OnBackButtonClick).At(Anchor.TopLeft, Space.Large, -Space.Medium),
                 Ui.Column(

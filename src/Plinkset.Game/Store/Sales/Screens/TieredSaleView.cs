@@ -5,6 +5,7 @@ namespace Plinkset.Game.Store.Sales.Screens;
 public sealed partial class TieredSaleView : OrderedSaleBaseView
 {
     public const string PrefabPath = "Prefabs/OrderedSale/TieredSaleView";
+    public const string BonusPrefabPath = "Prefabs/OrderedSale/TieredSaleBonusView";
     public const int ElementsPerPage = 3;
     public const float m_orderedSaleBoxStaggerDelay = 0.33f;
     private const float CompletedEventSeconds = 4;
@@ -92,7 +93,7 @@ public sealed partial class TieredSaleView : OrderedSaleBaseView
                 continue;
             // Each box of the page arrives a little after the one before it.
             var delay = m_orderedSaleBoxStaggerDelay * (m_boxes.Count + 1);
-            var node = TieredSaleBoxView.Build().PoppingIn(delay);
+            var node = TieredSaleBoxView.Build(m_boxesShowGenericReward).PoppingIn(delay);
             m_saleBoxContainer.AddChild(node);
             var box = node.Get<TieredSaleBoxView>()!;
             box.Setup(this, index, item, m_viewController.GetMuralSprite(), delay);

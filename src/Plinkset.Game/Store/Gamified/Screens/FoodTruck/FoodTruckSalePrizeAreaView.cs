@@ -226,6 +226,8 @@ public sealed class FoodTruckSalePrizeAreaView : Behaviour
             reel.ClearHighlight();
     }
 
+    public void HideCompletion() => m_completionView.Active = false;
+
     public void ShowCompletedState()
     {
         m_completionView.Active = true;

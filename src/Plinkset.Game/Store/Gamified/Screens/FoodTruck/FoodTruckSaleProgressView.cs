@@ -119,8 +119,8 @@ public sealed class FoodTruckSaleProgressView : Behaviour, IGamifiedSaleProgress
     {
         UpdateLevelIndicator();
         UpdateBonusRewardDisplay();
+        // The bar stays full until the next level's head start runs it down to its own progress.
         m_lineView.ResetProgressLine();
-        SetBar(0, 0);
     }
 
     public void ShowCompletedState()

@@ -68,6 +68,12 @@ public sealed partial class FoodTruckSaleView : GamifiedSaleViewBase
             m_completionView.Active = true;
     }
 
+    protected override void OnHideStart(Action? onHideComplete)
+    {
+        m_prizeAreaView.HideCompletion();
+        base.OnHideStart(onHideComplete);
+    }
+
     public override void OnRewardClaim()
     {
         base.OnRewardClaim();
