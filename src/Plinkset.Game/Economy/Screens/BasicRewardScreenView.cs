@@ -177,8 +177,17 @@ public sealed partial class BasicRewardScreenView : WindowController
         m_walletContainer.Active = m_useImprovedUX;
         foreach (var purse in m_purses)
             purse.Show(Math.Max(0, purse.Owned - AmountOf(purse.Item)));
+    }
+
+    // A reward screen builds all its pages at once and shows them in turn, so the HUD follows the page on show.
+    public override void Show(float delay)
+    {
         if (m_useImprovedUX)
+        {
+            WalletHold.Current.Release(m_purses);
             WalletHold.Current.Take(m_purses);
+        }
+        base.Show(delay);
     }
 
     protected override void OnDestroy()

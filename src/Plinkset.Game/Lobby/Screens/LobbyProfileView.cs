@@ -39,7 +39,7 @@ public sealed class LobbyProfileView : Behaviour
         }
         var (xp, levels) = (m_game.userController.Xp, m_game.levelRequirements);
         var text =
-            $"{RichText.Escape(m_game.m_userAnalytics.m_localProfile.GetUserName())}\nXP: {xp}/{levels.GetXPForLevel(levels.GetLevelForXP(xp) + 1)}";
+            $"{RichText.Escape(m_game.m_userAnalytics.m_localProfile.GetUserName())}\nXP: {xp:N0}/{levels.GetXPForLevel(levels.GetLevelForXP(xp) + 1):N0}";
         var tooltip = Tooltip.InstantiateTooltip(new Vector2(180, 80));
         (tooltip.direction, tooltip.text) = (Tooltip.Direction.Below, text);
         tooltip.AdjustPosition(profilePicture.Node);

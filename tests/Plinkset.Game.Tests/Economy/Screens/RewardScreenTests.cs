@@ -74,16 +74,22 @@ public sealed class RewardScreenTests : IDisposable
         Assert.Equal([0, 50, 100, 150], shown.Distinct().Select(count => count - before));
     }
 
-    [Fact]
-    public void Behind_the_page_the_lobby_shows_the_same_balance_and_catches_up_after()
+    // A second page is built with the first but shows later, holding the grant that the first one counts up to.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Behind_the_page_the_lobby_shows_the_same_balance_and_catches_up_after(int pages)
     {
         var before = m_game.Root.userController.Tokens;
-        Show(Grant(m_game, new Reward("tokens", 150)));
+        Reward[] more = [new("dailybonus", 3), new("gacha_tickets", 7), new("pet_snacks", 9), new("xp", 20)];
+        Show(Grant(m_game, [new Reward("tokens", 150), .. pages > 1 ? more : []]));
         var (then, now) = (StoreIconView.Format(before), StoreIconView.Format(before + 150));
         m_game.Wait(1);
-        Assert.Equal(before, m_game.FindAll<Purse>().Single(purse => purse.Item == "tokens").Shown);
+        Assert.Equal(before, m_game.FindAll<Purse>().First(purse => purse.Item == "tokens").Shown);
         Assert.Contains(then, Lobby());
 
+        for (var page = 1; page < pages; page++)
+            Collect();
         m_game.Tap("Collect");
         m_game.WaitUntil(() => m_closings > 0);
         m_game.Wait(2);

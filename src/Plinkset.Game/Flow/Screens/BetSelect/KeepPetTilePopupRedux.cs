@@ -19,6 +19,7 @@ public sealed partial class KeepPetTilePopupRedux : WindowController
         m_itemVis.SetupRewardItemView(petItem.reference, 1, isActive: true, useLargeImage: false, isNew: false);
         m_petName.SetText(petItem.PetName);
         m_buttonText.SetText("Pay " + petCost, true);
+        m_currencyIcon.Sprite = Art.Load(Plinkset.Get().m_gameDataController.GetCardCostCurrencyImagePath());
         Setup();
     }
 

@@ -91,7 +91,7 @@ public sealed class ScratchCard : Behaviour
                 Space.Small,
                 Ui.Row(Space.Medium, Kit.Heading("Daily Scratcher", 28), count),
                 // A tap opens nothing: say how the foil comes off.
-                Kit.Tag("PX#Rub each foil with your finger until its number shows"),
+                Kit.Tag("PX#Rub each foil until its number shows"),
                 Ui.Grid(Columns, CellSpacing)
                     .Sized(
                         Columns * ScratchableCell.Size + (Columns - 1) * CellSpacing,

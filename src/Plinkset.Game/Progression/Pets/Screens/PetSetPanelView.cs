@@ -36,7 +36,15 @@ public sealed class PetSetPanelView : Behaviour
                 Kit.Sunburst(260, Palette.GoldTop.WithAlpha(0.35f)).Moved(0, 30).Into(out view.highLevelParticles),
                 Kit.Heading("", 28).FillWidth(Space.Medium).At(Anchor.Top, 0, -Space.Medium).Into(out view.titleText),
                 Kit.Icon((string?)null, 170).Moved(0, 16).Into(out view.collectionIcon),
-                Ui.Layers(Kit.Pill(null, "", 170).Into(out view.levelPlate)).At(Anchor.Bottom, 0, Space.Large),
+                // No icon beside the count, so it sits in the middle of its plate.
+                Ui.Box(
+                        170,
+                        38,
+                        Kit.Heading("", 22).Fill(new Insets(Space.Medium, 0, Space.Medium, 0)).Into(out view.levelText)
+                    )
+                    .OnSurface(Looks.Pill)
+                    .At(Anchor.Bottom, 0, Space.Large)
+                    .Into(out view.levelPlate),
                 Kit.Chip("PX#MAX LEVEL", ButtonColor.Amber)
                     .At(Anchor.Bottom, 0, Space.Large)
                     .Into(out view.maxLevelPlate),
@@ -44,7 +52,6 @@ public sealed class PetSetPanelView : Behaviour
                 Kit.Chip("PX#NEW!", ButtonColor.Green).At(Anchor.TopLeft, -6, 14).Into(out view.m_NewLabel)
             )
             .With(view.m_backgroundImage = new Surface(Looks.Card));
-        view.levelText = view.levelPlate.Find<PXText>()!;
         Ui.Layers(Kit.Pressable(face, view.OnShowPetSelectionView)).With(view);
         return view;
     }
