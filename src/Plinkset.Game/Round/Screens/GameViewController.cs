@@ -133,7 +133,8 @@ public partial class GameViewController : CasualViewController, IRoundScreen
     public void OnMenuExitButtonClick() => m_gameController.OnMenuExitButtonClick();
 
     public bool CanShowMenu() =>
-        m_menuView is null
+        m_gameController is not null
+        && m_menuView is null
         && !m_isLeaving
         && m_gameController.GetState() is PXGameLogic.GameState.InProgress or PXGameLogic.GameState.RoundOver;
 
