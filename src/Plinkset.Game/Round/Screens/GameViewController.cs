@@ -11,6 +11,7 @@ public partial class GameViewController : CasualViewController, IRoundScreen
     private bool m_isLeaving;
     private bool m_hasLoadedInitialRewards;
     private bool m_hasSpawnedInitialRewards;
+    private DauberStyle? m_characterStageDauberStyle;
 
     public GameController m_gameController { get; private set; } = null!;
 
@@ -19,6 +20,8 @@ public partial class GameViewController : CasualViewController, IRoundScreen
     public virtual void OnGameCreated(List<CardData> cards, GameController gameController)
     {
         m_gameController = gameController;
+        if (Config.m_eGameMode == RDMode.GameMode.Character)
+            m_characterStageDauberStyle = CharacterStageDauberStyle(Config.m_stageData);
         CardArea.CreateCards(cards, this, m_ParticleStreamController, OnCellClicked, Config, m_sidePanelController);
         m_topBarController.Configure(this, Config);
         m_countdownView.ShowDaubHint(!Config.UseAutoDaub());
@@ -29,6 +32,13 @@ public partial class GameViewController : CasualViewController, IRoundScreen
             m_topBarController.RewardParticlesTriggered
         );
     }
+
+    /// <summary>The mark of the cells that a walk has passed; null outside character rooms.</summary>
+    public DauberStyle? GetCharacterStageDauberStyle() => m_characterStageDauberStyle;
+
+    // Path tiles fill their cells so that they join up; a turned one would leave gaps in the path.
+    private static DauberStyle CharacterStageDauberStyle(Stage stage) =>
+        new(stage.m_characterPathTile) { m_RandomRotation = 0 };
 
     private void ShowPetTile()
     {
@@ -123,7 +133,8 @@ public partial class GameViewController : CasualViewController, IRoundScreen
     public void OnMenuExitButtonClick() => m_gameController.OnMenuExitButtonClick();
 
     public bool CanShowMenu() =>
-        m_menuView is null
+        m_gameController is not null
+        && m_menuView is null
         && !m_isLeaving
         && m_gameController.GetState() is PXGameLogic.GameState.InProgress or PXGameLogic.GameState.RoundOver;
 

@@ -82,6 +82,17 @@ public sealed class SpecialRoomTests : IDisposable
         Assert.Empty(undaubed);
     }
 
+    [Fact]
+    public void A_character_room_marks_its_cells_with_the_rooms_path_tile()
+    {
+        var screen = m_game.StartSpecialRound(GameMode.Character, 2);
+        var style = screen.GetCharacterStageDauberStyle()!;
+
+        Assert.Equal(screen.Config.m_stageData.m_characterPathTile, style.GetStandardImagePath());
+        foreach (var cell in screen.CardArea.BingoCards.SelectMany(card => card.m_activeGrid.Cells))
+            Assert.Same(style, cell.LoadedDauber.m_dauberStyle);
+    }
+
     [Theory]
     [InlineData(GameMode.SpecialObject)]
     [InlineData(GameMode.Pursuit)]

@@ -27,7 +27,7 @@ public sealed partial class CardCellView
     private void LoadCharacterCell()
     {
         var stage = Card.m_gameConfig.m_stageData;
-        dauberStyle = new DauberStyle(stage.m_characterPathTile) { m_RandomRotation = 0 };
+        dauberStyle = Card.GetCharacterStageDauberStyle() ?? dauberStyle;
         CharacterStagePathHighlight.Initialize();
         if (data.m_isFreeCell)
         {

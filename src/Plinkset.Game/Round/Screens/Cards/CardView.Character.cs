@@ -26,6 +26,8 @@ public sealed partial class CardView
 
     public bool IsCharacterBingoCell(GridPoint index) => FindCell(index) is { m_isSpecialBingoCell: true };
 
+    public DauberStyle? GetCharacterStageDauberStyle() => m_parentController.GetCharacterStageDauberStyle();
+
     public string? GetCharacterSpriteSheetPath() => m_gameConfig.m_stageData.m_characterSheet;
 
     public Vector2 GetCellPosition(GridPoint index) => FindCell(index)?.Node.WorldPosition ?? Vector2.Zero;

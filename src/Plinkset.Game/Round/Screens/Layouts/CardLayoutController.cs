@@ -134,6 +134,8 @@ public partial class CardLayoutController : Behaviour
 
     public void OnMoreCallsTriggered() => BingoCards.ForEach(card => card.OnMoreCallsTriggered());
 
+    public DauberStyle? GetCharacterStageDauberStyle() => m_gameViewController.GetCharacterStageDauberStyle();
+
     public void PlayJackpotCardShine() => BingoCards.ForEach(card => card.PlayJackpotShine());
 
     public virtual void TransitionIn()
