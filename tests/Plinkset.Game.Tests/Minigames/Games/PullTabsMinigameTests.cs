@@ -38,6 +38,8 @@ public sealed class PullTabsMinigameTests : IDisposable
         Assert.Equal(coins - cost + prize, m_game.Holds(ItemConstants.Cash));
         m_game.WaitForText("Match 3 symbols");
         Assert.Equal(6, view.ShownRewards.Count);
+        // The table comes up once every symbol has loaded.
+        Assert.All(view.ShownRewards, reward => Assert.NotNull(reward.SymbolSprite));
         m_game.TapNamed("PlayTabs");
         m_game.PullAllTabs();
 

@@ -97,7 +97,6 @@ public sealed partial class PrizeLadderMinigameViewController : MinigameViewCont
         m_titleText.SetText("PX#Golden Prize Ladder");
         m_prizeLadderView.ResetHighlight();
         ResetCorrectGuess();
-        m_feedbackText.SetText("PX#Prizes");
         currentNumber = max_guess;
         m_number.PlayRoundStart();
         EnableGuessButtons(false);

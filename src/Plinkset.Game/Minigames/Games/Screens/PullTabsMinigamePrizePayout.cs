@@ -66,8 +66,7 @@ public sealed class PullTabsMinigamePrizePayout : Behaviour
         SetFlexibleWidth(1);
         m_isTopPrize = isTopPrize;
         Prize = payoutReward;
-        var symbol = payoutReward.SymbolSpritePath;
-        m_symbolImages.ForEach(image => image.SetBaseSprite(symbol));
+        m_symbolImages.ForEach(image => image.SetSprite(payoutReward.SymbolSprite));
         m_payoutItemVis.SetupRewardItemView(payoutReward.m_reward.ItemName, payoutReward.Qty());
         AddPrizeIconShadow();
         if (m_introView is { } intro)

@@ -54,7 +54,7 @@ public sealed partial class PullTabsMinigameViewController : MinigameViewControl
             return false;
         // Only the bought replay finds its intro standing; any game after it shows its own.
         if (!m_isIntroShownForReplay)
-            ShowIntroView();
+            ShowIntroView(m_clampedRewards);
         m_isIntroShownForReplay = false;
         return true;
     }
@@ -74,7 +74,7 @@ public sealed partial class PullTabsMinigameViewController : MinigameViewControl
             m_rewardIndex,
             m_minigame.GetReplayPayoutRewards()
         );
-        ShowIntroView();
+        ShowIntroView(m_clampedRewards);
         m_isIntroShownForReplay = true;
     }
 
@@ -89,12 +89,43 @@ public sealed partial class PullTabsMinigameViewController : MinigameViewControl
         m_introView.HidePrizePayouts(() => m_introView.Hide(() => m_gameView.Show()));
     }
 
-    private void ShowIntroView()
+    private void ShowIntroView(List<PullTabReward> pullTabRewards)
     {
         m_gameView.Node.Active = false;
-        m_introView.Initialize(this, null, false);
-        m_introView.ResetIntroView();
-        m_introView.Setup(this, m_minigame.HeaderText, m_clampedRewards);
-        m_introView.Show();
+        LoadSprites(
+            pullTabRewards,
+            () =>
+            {
+                if (!Node.Exists)
+                    return;
+                m_introView.Initialize(this, null, false);
+                m_introView.ResetIntroView();
+                m_introView.Setup(this, m_minigame.HeaderText, pullTabRewards);
+                m_introView.Show();
+            }
+        );
+    }
+
+    /// <summary>Calls back once every symbol has loaded or failed to; a failed one stays empty.</summary>
+    public static void LoadSprites(IReadOnlyList<PullTabReward> rewards, Action onSpritesLoaded)
+    {
+        if (rewards.Count == 0)
+        {
+            onSpritesLoaded();
+            return;
+        }
+        var resources = Plinkset.Get().Resources;
+        var ended = 0;
+        foreach (var reward in rewards)
+            resources.LoadSprite(
+                reward.SymbolSpritePath,
+                (success, sprite) =>
+                {
+                    if (success)
+                        reward.SymbolSprite = sprite;
+                    if (++ended == rewards.Count)
+                        onSpritesLoaded();
+                }
+            );
     }
 }

@@ -11,6 +11,7 @@ public sealed class RaceResultViewItem : Behaviour
     private PXDynamicImage m_horseIconImage = null!;
     private Surface m_iconBackgroundImage = null!;
     private Node m_glowImage = null!;
+    private ClipPlayer m_animator = null!;
     private ClipPlayer m_horseAnimator = null!;
     private HorseTurfScroll m_backgroundImage = null!;
     private bool m_isSelected;
@@ -36,7 +37,9 @@ public sealed class RaceResultViewItem : Behaviour
             .OnSurface(Looks.Card with { Radius = FrameRadius })
             .Wide(170);
         view.m_iconBackgroundImage = row.Get<Surface>()!;
-        return Ui.Box(170, 48, glow, row).With(view);
+        // A picked horse's row springs forward as the results come up.
+        view.m_animator = new ClipPlayer(new Clip("Play", 0.5f).Scale(row, (0, 1), (0.2f, 1.1f, Ease.Back), (0.5f, 1)));
+        return Ui.Box(170, 48, glow, row).With(view.m_animator).With(view);
     }
 
     /// <summary>The top three show a medal in place of their number; a picked horse in the top six runs on.</summary>
@@ -66,7 +69,9 @@ public sealed class RaceResultViewItem : Behaviour
     /// <summary>Once the results stand, a picked horse runs in its row.</summary>
     public void OnShown()
     {
-        if (m_isSelected)
-            m_horseAnimator.Play(HorseGallop.Run);
+        if (!m_isSelected)
+            return;
+        m_animator.Play("Play");
+        m_horseAnimator.Play(HorseGallop.Run);
     }
 }
