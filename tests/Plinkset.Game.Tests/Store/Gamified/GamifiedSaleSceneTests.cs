@@ -457,6 +457,41 @@ public sealed class GamifiedSaleSceneTests : IDisposable
         Assert.Equal([0, 1, 2], dimmed.Order());
     }
 
+    [Fact]
+    public void The_pack_being_bought_colours_the_reels_header_and_payline_arrows()
+    {
+        Boot();
+        var view = m_game.OpenSale<BoardGameSaleView>();
+        var arrows = view.PrizeArea.PrizeAreaArrows;
+        Assert.Equal(2, arrows.Count);
+
+        m_game.TapNamed("BuyPack1");
+        m_game.AnswerStore("Get");
+        m_game.WaitUntil(() => view.PrizeArea.Reels.Any(reel => reel.IsSpinning));
+
+        Assert.All(arrows, arrow => Assert.Equal(BoardGameTheme.BoardGame.ReelColours[1], arrow.Graphic!.Color));
+    }
+
+    /// <summary>The packs and their price note go; what the player holds towards a free spin still shows.</summary>
+    [Fact]
+    public void A_finished_board_takes_its_packs_away_and_keeps_the_free_spin_meter()
+    {
+        Boot();
+        var levels = Sale.m_balanceData.m_levelData!.Count;
+        Sale.GetSavedData()!.SetTotalProgress(levels * Sale.GetNodesPerLevel());
+        m_game.Give(Sale.GetFreeSpinCurrency(), 5);
+        m_game.OpenSale<BoardGameSaleView>();
+        m_game.Wait(1);
+
+        Assert.True(Sale.IsComplete());
+        Assert.False(IsReachable("BuyPack0"));
+        Assert.False(IsReachable("AutoSpin"));
+        Assert.Contains(
+            m_game.Host.Scenes.Root.SelfAndDescendants(),
+            node => node.Name == "FreeSpinProgress" && node.IsActiveInTree
+        );
+    }
+
     /// <summary>A week at a time through the whole cycle; the scene takes whichever sale runs, so two at once would mislead.</summary>
     [Fact]
     public void One_spin_sale_runs_at_a_time_and_each_quest_is_the_board_in_its_own_art_and_packs()

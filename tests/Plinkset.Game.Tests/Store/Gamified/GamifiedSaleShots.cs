@@ -116,6 +116,18 @@ public static class GamifiedSaleShots
         game.Wait(4);
     }
 
+    /// <summary>Every level walked, with some currency left towards a free spin.</summary>
+    [Shot("gamified-board-game-complete")]
+    public static void BoardGameComplete(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        var sale = game.ActiveSale();
+        sale.GetSavedData()!.SetTotalProgress(sale.m_balanceData.m_levelData!.Count * sale.GetNodesPerLevel());
+        game.Give(sale.GetFreeSpinCurrency(), 5);
+        game.OpenSale<BoardGameSaleView>();
+        game.Wait(3);
+    }
+
     [Shot("gamified-tutorial")]
     public static void Tutorial(GameDriver game)
     {

@@ -28,8 +28,13 @@ public sealed class BoardGameSaleArrowFlicker : Behaviour
         m_arrowsAnchor.Active = false;
         m_arrowsAnchor.DestroyChildren();
         m_arrows.Clear();
+        // Each new arrow goes first in the row, so the gap runs from the far end back.
         for (var i = 0; i < numArrows; i++)
-            m_arrows.Add(m_arrowsAnchor.AddChild(Kit.Icon(m_arrowTemplate, 22)));
+        {
+            var arrow = m_arrowsAnchor.AddChild(Kit.Icon(m_arrowTemplate, 22));
+            arrow.SendToBack();
+            m_arrows.Add(arrow);
+        }
         SetColours(arrowColor, dimmedColor);
         m_currentArrowIndex = -1;
         m_currentInterval = 0;

@@ -9,6 +9,7 @@ public sealed class BoardGameSaleIAPView : Behaviour, IGamifiedSalePacks
     private BoardGameSaleFreeSpinView m_freeSpinView = null!;
     private GamifiedSaleFreeSpinProgressView m_freeSpinProgressView = null!;
     private Node m_visibilityGroup = null!;
+    private Node m_storeNotice = null!;
     private BoardSaleView m_parentView = null!;
     private readonly List<BoardGameSaleIAPBannerBase> m_iapBanners = [];
     private Func<int, Node> m_iapBannerTemplate = BoardGameSaleIAPBanner.Build;
@@ -23,11 +24,12 @@ public sealed class BoardGameSaleIAPView : Behaviour, IGamifiedSalePacks
         return Ui.Column(
                 Space.Small,
                 Ui.Layers(
-                    Ui.Row(Space.Small).Into(out view.m_bannerAnchor).Into(out view.m_visibilityGroup),
+                    Ui.Column(Space.None, Ui.Row(Space.Small).Into(out view.m_bannerAnchor))
+                        .Into(out view.m_visibilityGroup),
                     BoardGameSaleFreeSpinView.Build().Into(out view.m_freeSpinView)
                 ),
                 // The store's note belongs to the prices above it, not to the free spin's bar.
-                TowerStoreNotice.Build(out var priceLabel, out var notice),
+                TowerStoreNotice.Build(out var priceLabel, out var notice).Into(out view.m_storeNotice),
                 GamifiedSaleFreeSpinProgressView.Build(theme.Art("Currency")).Into(out view.m_freeSpinProgressView)
             )
             .With(view)
@@ -71,7 +73,8 @@ public sealed class BoardGameSaleIAPView : Behaviour, IGamifiedSalePacks
         }
     }
 
-    public void SetIAPPanelsActive(bool isActive) => Node.Active = isActive;
+    /// <summary>The packs go once the sale is over, and the store's note about their prices with them.</summary>
+    public void SetIAPPanelsActive(bool isActive) => m_bannerAnchor.Active = m_storeNotice.Active = isActive;
 
     public void SetInteractive(bool isActive, bool hasFreeSpins, int selectedPurchaseOption)
     {

@@ -11,6 +11,7 @@ public sealed class BoardGameSalePrizeAreaView : Behaviour
     private Surface m_prizeAreaHeader = null!;
     private BoardSaleView m_parentView = null!;
     private readonly List<BoardGameSaleReel> m_spinnerReels = [];
+    private readonly List<Node> m_prizeAreaArrows = [];
     private int m_numSpins;
     private int m_numSpinsLeft;
     private int m_currentSpin;
@@ -41,12 +42,28 @@ public sealed class BoardGameSalePrizeAreaView : Behaviour
                     .Padded(new Insets(Space.Tiny, Space.Medium, Space.Tiny, Space.Medium))
                     .OnSurface(HeaderLook(Palette.Hollow))
                     .Into(out view.m_prizeAreaHeader),
-                Ui.Row(Space.Small).Into(out view.m_reelAnchor)
+                // Arrows either side mark the middle row, where the reels land.
+                Ui.Layers(
+                    Ui.Row(Space.Small).Into(out view.m_reelAnchor),
+                    view.PaylineArrow(Anchor.Left, -10, false),
+                    view.PaylineArrow(Anchor.Right, -8, true)
+                )
             )
             .Padded(new Insets(Space.Small, Space.Medium, Space.Medium, Space.Medium))
             .OnSurface(Looks.GoldFrame)
             .With(view);
     }
+
+    private Node PaylineArrow(Vector2 anchor, float x, bool pointsLeft)
+    {
+        var arrow = Kit.Icon(BoardGameTheme.BoardGame.Art("Arrow"), 36).At(anchor, x, 0);
+        if (pointsLeft)
+            arrow.Scale = new Vector2(-1, 1);
+        m_prizeAreaArrows.Add(arrow);
+        return arrow;
+    }
+
+    public IReadOnlyList<Node> PrizeAreaArrows => m_prizeAreaArrows;
 
     public void Setup(BoardSaleView parentView, List<List<GamifiedSale.PullResult>> reelData)
     {
@@ -146,6 +163,8 @@ public sealed class BoardGameSalePrizeAreaView : Behaviour
         foreach (var reel in m_spinnerReels)
             reel.SetColor(colour);
         m_prizeAreaHeader.Look = HeaderLook(colour);
+        foreach (var arrow in m_prizeAreaArrows)
+            arrow.Graphic?.Color = colour;
     }
 
     private static Plate HeaderLook(Color colour) =>
