@@ -23,6 +23,11 @@ public sealed class RealtimeService : IService
     private static readonly TimeSpan s_chatWindow = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan s_chatTick = TimeSpan.FromMinutes(1);
 
+    // A link follows six channels, once each, and the game links again after a drop or a restart; each new
+    // subscription reads a channel's history, and a club's also plans its computer players' lines on the writer.
+    private const int MaxSubscribesPerWindow = 120;
+    private static readonly TimeSpan s_subscribeWindow = TimeSpan.FromMinutes(1);
+
     // A win needs a round and a wheel spin, which take well over a minute together.
     private const int MaxWinsPerWindow = 1;
     private static readonly TimeSpan s_winWindow = TimeSpan.FromMinutes(1);
@@ -36,6 +41,7 @@ public sealed class RealtimeService : IService
     private readonly HashSet<Peer> m_peers = [];
     private readonly Dictionary<string, Queue<DateTimeOffset>> m_winTimes = [];
     private readonly Dictionary<string, Queue<DateTimeOffset>> m_chatTimes = [];
+    private readonly Dictionary<string, Queue<DateTimeOffset>> m_subscribeTimes = [];
 
     /// <summary>Per club channel, the time up to which its subscribers have been told the backend's players' lines.</summary>
     private readonly Dictionary<string, long> m_toldUpTo = [];
@@ -136,6 +142,8 @@ public sealed class RealtimeService : IService
     {
         try
         {
+            if (frame.Command == "SUBSCRIBE" && peer.IsConnected)
+                Prepare(peer, frame.Header("id"), frame.Header("destination"));
             lock (m_lock)
                 Obey(peer, frame);
             if (frame.Header("receipt") is { Length: > 0 } receipt)
@@ -173,6 +181,32 @@ public sealed class RealtimeService : IService
         }
     }
 
+    /// <summary>
+    /// Counts a new subscription against the account's budget, and plans a club channel's lines outside the lock:
+    /// that write waits its turn on the one writer, and the lock holds up every link.
+    /// </summary>
+    private void Prepare(Peer peer, string id, string destination)
+    {
+        lock (m_lock)
+        {
+            if (peer.Subscriptions.Contains((id, destination)))
+                return;
+            var times = Recent(m_subscribeTimes, peer.UserId, s_subscribeWindow);
+            if (times.Count >= MaxSubscribesPerWindow)
+                throw new ApiException(
+                    StatusCodes.Status429TooManyRequests,
+                    "That is too many subscriptions; wait a little."
+                );
+            times.Enqueue(m_context.Now);
+        }
+        if (ClubChat.ClubOf(destination) is { } clubId && m_members.IsMember(peer.UserId, clubId))
+            m_context.Database.InTransaction(() =>
+            {
+                m_clubPlay.PlanChat(clubId, m_chat);
+                return 0;
+            });
+    }
+
     private void Subscribe(Peer peer, string id, string destination)
     {
         var clubId = ClubChat.ClubOf(destination);
@@ -189,11 +223,6 @@ public sealed class RealtimeService : IService
                 peer.Send(Message(id, destination, win));
             return;
         }
-        m_context.Database.InTransaction(() =>
-        {
-            m_clubPlay.PlanChat(clubId, m_chat);
-            return 0;
-        });
         // The history below tells the first listener all until now.
         if (!m_peers.Any(other => other != peer && other.Subscriptions.Any(s => s.Destination == destination)))
             m_toldUpTo[clubId] = m_context.Now.ToUnixTimeMilliseconds();
