@@ -272,7 +272,8 @@ public sealed class ClubStore(BackendContext context, SimulatedPlayers players)
     /// <summary>Files an application, which replaces any other open one of the same player.</summary>
     internal string Apply(string clubId, string userId, long? at = null)
     {
-        CloseRequestsOf(userId, "REPLACED");
+        // Nothing reads a closed application, and a player may apply as often as the write limit lets them.
+        m_database.Execute("DELETE FROM club_join_requests WHERE user_id = ?1", userId);
         var id = Guid.NewGuid().ToString();
         m_database.Execute(
             "INSERT INTO club_join_requests VALUES (?1, ?2, ?3, ?4, 0, ?5)",

@@ -152,6 +152,25 @@ public sealed class ClubsServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task Applying_again_and_again_keeps_only_the_last_application()
+    {
+        var (owner, applicant) = (await Player(), await Player());
+        var clubId = await ClubOf(Create(owner, "Busy Club", isPrivate: true));
+
+        for (var time = 0; time < 20; time++)
+            Assert.Equal(0, await Code(Join(applicant, clubId)));
+
+        Assert.Single(await Requests(owner, clubId));
+        Assert.Equal(
+            1,
+            m_backend.Server.Database.Scalar<long>(
+                "SELECT count(*) FROM club_join_requests WHERE user_id = ?1",
+                applicant.UserId
+            )
+        );
+    }
+
+    [Fact]
     public async Task Roles_decide_who_may_kick_block_hand_over_and_leave()
     {
         var (owner, admin, member) = (await Player(), await Player(), await Player());
