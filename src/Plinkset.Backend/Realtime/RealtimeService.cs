@@ -142,10 +142,16 @@ public sealed class RealtimeService : IService
     {
         try
         {
-            if (frame.Command == "SUBSCRIBE" && peer.IsConnected)
-                Prepare(peer, frame.Header("id"), frame.Header("destination"));
-            lock (m_lock)
-                Obey(peer, frame);
+            // What waits on the one writer runs outside the lock, which every link's frames take.
+            if (frame.Command == "SEND" && peer.IsConnected)
+                Publish(peer, frame.Header("destination"), frame.Body);
+            else
+            {
+                if (frame.Command == "SUBSCRIBE" && peer.IsConnected)
+                    Prepare(peer, frame.Header("id"), frame.Header("destination"));
+                lock (m_lock)
+                    Obey(peer, frame);
+            }
             if (frame.Header("receipt") is { Length: > 0 } receipt)
                 peer.Send(new Frame("RECEIPT", new() { ["receipt-id"] = receipt }));
         }
@@ -169,9 +175,6 @@ public sealed class RealtimeService : IService
                 break;
             case ("UNSUBSCRIBE", true):
                 peer.Subscriptions.RemoveWhere(subscription => subscription.Id == frame.Header("id"));
-                break;
-            case ("SEND", true):
-                Publish(peer, frame.Header("destination"), frame.Body);
                 break;
             case ("DISCONNECT", true):
                 peer.IsConnected = false;
@@ -238,15 +241,21 @@ public sealed class RealtimeService : IService
             return;
         }
         var channel = JackpotFeed.ChannelOf(destination);
-        var times = RecentWins(sender.UserId);
-        if (times.Count >= MaxWinsPerWindow)
-            throw ApiException.BadRequest("That is more wins than play can reach.");
-        var win = m_jackpots.Accept(channel, body, sender.UserId);
-        times.Enqueue(m_context.Now);
-        foreach (var peer in m_peers)
+        var win = Counted(
+            m_winTimes,
+            sender.UserId,
+            s_winWindow,
+            MaxWinsPerWindow,
+            "That is more wins than play can reach.",
+            () => m_jackpots.Accept(channel, body, sender.UserId)
+        );
+        lock (m_lock)
         {
-            foreach (var subscription in peer.Subscriptions.Where(other => other.Destination == destination))
-                peer.Send(Message(subscription.Id, destination, win));
+            foreach (var peer in m_peers)
+            {
+                foreach (var subscription in peer.Subscriptions.Where(other => other.Destination == destination))
+                    peer.Send(Message(subscription.Id, destination, win));
+            }
         }
     }
 
@@ -254,17 +263,63 @@ public sealed class RealtimeService : IService
     {
         if (!m_members.IsMember(sender.UserId, clubId))
             throw ApiException.Forbidden("A club's chat is for its members.");
-        var times = Recent(m_chatTimes, sender.UserId, s_chatWindow);
-        if (times.Count >= MaxChatsPerWindow)
-            throw ApiException.BadRequest("That is too many messages; wait a little.");
-        var message = m_context.Database.InTransaction(() =>
+        var message = Counted(
+            m_chatTimes,
+            sender.UserId,
+            s_chatWindow,
+            MaxChatsPerWindow,
+            "That is too many messages; wait a little.",
+            () =>
+                m_context.Database.InTransaction(() =>
+                {
+                    var accepted = m_chat.Accept(clubId, sender.UserId, body);
+                    m_clubPlay.Reply(clubId, m_chat);
+                    return accepted;
+                })
+        );
+        lock (m_lock)
+            Fan(clubId, destination, [message]);
+    }
+
+    /// <summary>
+    /// Runs <paramref name="work"/> within the account's budget, without the lock. Its place is taken first, so that
+    /// links of one account sending at once cannot pass the budget together, and given back when it is refused.
+    /// </summary>
+    private string Counted(
+        Dictionary<string, Queue<DateTimeOffset>> all,
+        string userId,
+        TimeSpan window,
+        int most,
+        string refusal,
+        Func<string> work
+    )
+    {
+        DateTimeOffset taken;
+        lock (m_lock)
         {
-            var accepted = m_chat.Accept(clubId, sender.UserId, body);
-            m_clubPlay.Reply(clubId, m_chat);
-            return accepted;
-        });
-        times.Enqueue(m_context.Now);
-        Fan(clubId, destination, [message]);
+            var times = Recent(all, userId, window);
+            if (times.Count >= most)
+                throw ApiException.BadRequest(refusal);
+            taken = m_context.Now;
+            times.Enqueue(taken);
+        }
+        try
+        {
+            return work();
+        }
+        catch
+        {
+            lock (m_lock)
+            {
+                var times = Recent(all, userId, window);
+                var kept = times.ToList();
+                kept.Remove(taken);
+                times.Clear();
+                foreach (var time in kept)
+                    times.Enqueue(time);
+            }
+            throw;
+        }
     }
 
     /// <summary>To every member subscribed, the sender included; one who has left the club hears no more.</summary>
@@ -322,8 +377,6 @@ public sealed class RealtimeService : IService
             m_context.Options.OnError(error);
         }
     }
-
-    private Queue<DateTimeOffset> RecentWins(string userId) => Recent(m_winTimes, userId, s_winWindow);
 
     private Queue<DateTimeOffset> Recent(Dictionary<string, Queue<DateTimeOffset>> all, string userId, TimeSpan window)
     {

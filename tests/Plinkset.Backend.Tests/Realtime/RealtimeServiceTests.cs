@@ -358,6 +358,27 @@ public sealed class RealtimeServiceTests : IDisposable
             Assert.StartsWith("RECEIPT", await Answer(Follow));
     }
 
+    [Fact]
+    public async Task A_line_that_waits_for_the_busy_writer_holds_up_no_other_link()
+    {
+        var owner = await m_backend.SignInSeasoned();
+        var clubId = await ClubOf(Create(owner, "Patient Club"));
+        var channel = $"destination:/chat/club/open/{clubId}";
+        using var talker = await ConnectAs(owner);
+        using var other = await Connect();
+
+        var answer = await m_backend.WhileWriterBusy(async () =>
+        {
+            await Send(talker, $"SEND\n{channel}\n\n{Chat("", "Anyone there?")}");
+            // Time for the line to reach the writer's queue before the other link asks.
+            await Task.Delay(200);
+            await Send(other, "SUBSCRIBE\nid:sub_jackpot_chat\ndestination:/chat/jackpot/0\nreceipt:1\n\n");
+            return await Receive(other);
+        });
+
+        Assert.StartsWith("RECEIPT", answer);
+    }
+
     private static string Chat(string userId, string text) =>
         $$$"""{"id":"msg","data":{"m_message":"{{{text}}}","m_type":0,"m_userID":"{{{userId}}}","m_userName":"Owner","m_tags":null}}""";
 
