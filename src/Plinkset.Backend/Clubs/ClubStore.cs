@@ -172,6 +172,10 @@ public sealed class ClubStore(BackendContext context, SimulatedPlayers players)
         m_database.Execute("DELETE FROM club_roles WHERE club_id = ?1", clubId);
         m_database.Execute("DELETE FROM club_members WHERE club_id = ?1", clubId);
         m_database.Execute("DELETE FROM clubs WHERE id = ?1", clubId);
+        // Nobody reads them once the club is gone, and a player could otherwise fill a club, leave it and start again.
+        m_database.Execute("DELETE FROM club_items WHERE club_id = ?1", clubId);
+        players.Forget(ClubPlay.ChatClockOf(clubId));
+        players.ForgetAll(ClubEventPlay.BossClocks(clubId));
     }
 
     /// <summary>

@@ -171,6 +171,22 @@ public sealed class ClubsServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task A_dissolved_club_leaves_none_of_its_shared_items_behind()
+    {
+        var owner = await Player();
+        var clubId = await ClubOf(Create(owner, "Fleeting Club"));
+        var updates = Enumerable.Range(0, 50).Select(index => new { reference = $"item_{index}" });
+        Assert.Equal(200, (await owner.Post($"/shared-inventory/api/inventory/CLUB/{clubId}", new { updates })).Status);
+
+        Assert.Equal(0, await Code(Leave(owner, clubId)));
+
+        Assert.Equal(
+            0,
+            m_backend.Server.Database.Scalar<long>("SELECT count(*) FROM club_items WHERE club_id = ?1", clubId)
+        );
+    }
+
+    [Fact]
     public async Task Roles_decide_who_may_kick_block_hand_over_and_leave()
     {
         var (owner, admin, member) = (await Player(), await Player(), await Player());
