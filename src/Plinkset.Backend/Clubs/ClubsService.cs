@@ -24,7 +24,7 @@ public sealed class ClubsService(
     private const int MinNameLength = 3;
     private const int MaxDescriptionLength = 200;
     private const int MaxShortText = 64;
-    private const int MaxMembersLimit = 50;
+    internal const int MaxMembersLimit = 50;
 
     // A round pays a few dozen experience at most and a member's day of play a few hundred: far above that is forged.
     private const int MaxExperienceStep = 500;

@@ -1,3 +1,4 @@
+using Plinkset.Backend.Clubs;
 using Plinkset.Backend.Hosting;
 using Plinkset.Backend.Simulation;
 using Plinkset.Backend.Storage;
@@ -68,7 +69,8 @@ internal sealed class ClubEventPlay(BackendContext context, SimulatedPlayers pla
     {
         var iteration = item.int_traits![Iteration];
         var slots = new Dictionary<string, string?>(item.string_traits ?? []);
-        var count = item.int_traits[MaxMembers];
+        // A member writes the count: no club has more places than the most members it may take.
+        var count = Math.Clamp(item.int_traits[MaxMembers], 0, ClubsService.MaxMembersLimit);
         var changed = false;
         foreach (var member in members)
         {
