@@ -171,18 +171,28 @@ public sealed class ClubsServiceTests : IDisposable
     }
 
     [Fact]
-    public async Task A_dissolved_club_leaves_none_of_its_shared_items_behind()
+    public async Task A_dissolved_club_leaves_neither_its_shared_items_nor_its_place_in_a_league_bucket_behind()
     {
         var owner = await Player();
         var clubId = await ClubOf(Create(owner, "Fleeting Club"));
         var updates = Enumerable.Range(0, 50).Select(index => new { reference = $"item_{index}" });
         Assert.Equal(200, (await owner.Post($"/shared-inventory/api/inventory/CLUB/{clubId}", new { updates })).Status);
 
+        var week = m_backend.Slot("LeagueSeasons_5_6", "club_league_season").Start;
+        var assigned = await owner.Post(
+            "/team/api/teams/assign",
+            new { eventInfo = new { eventId = $"club_league{week}0" }, entityId = clubId }
+        );
+        Assert.Equal(200, assigned.Status);
+
         Assert.Equal(0, await Code(Leave(owner, clubId)));
 
         Assert.Equal(
-            0,
-            m_backend.Server.Database.Scalar<long>("SELECT count(*) FROM club_items WHERE club_id = ?1", clubId)
+            (0, 0),
+            (
+                m_backend.Server.Database.Scalar<long>("SELECT count(*) FROM club_items WHERE club_id = ?1", clubId),
+                m_backend.Server.Database.Scalar<long>("SELECT count(*) FROM team_members WHERE entity_id = ?1", clubId)
+            )
         );
     }
 
