@@ -361,6 +361,14 @@ public sealed class ClubStore(BackendContext context, SimulatedPlayers players)
         return added > 0;
     }
 
+    internal bool HasOpenInvite(string clubId, string userId) =>
+        m_database.Scalar<bool>(
+            "SELECT 1 FROM club_invites WHERE club_id = ?1 AND user_id = ?2 AND status = ?3",
+            clubId,
+            userId,
+            Open
+        );
+
     internal ClubInvite? FindInvite(string inviteId) => InvitesWhere("id = ?1", inviteId).FirstOrDefault();
 
     /// <summary>A player's invitations, newest first, to clubs that still exist.</summary>

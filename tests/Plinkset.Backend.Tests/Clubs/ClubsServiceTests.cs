@@ -197,6 +197,27 @@ public sealed class ClubsServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task A_crowd_of_strangers_clubs_reaches_a_player_with_a_days_invitations_and_no_more()
+    {
+        var target = await Player();
+        List<string> sent = [];
+        for (var stranger = 0; stranger < 21; stranger++)
+        {
+            // Within the sign-up limit of one address.
+            m_backend.Time.Advance(TimeSpan.FromSeconds(6));
+            var inviter = await Player();
+            var clubId = await ClubOf(Create(inviter, $"Crowd Club {stranger}"));
+            var body = new { clubId, target = new { userId = target.UserId } };
+            Assert.Equal(0, await Code(inviter.Post($"/clubs/{clubId}/invite", body)));
+            sent.Add(clubId);
+        }
+
+        var invites = (await target.Get($"/invites?user={target.UserId}&openOnly=True")).Json["invites"]!.AsArray();
+        Assert.Equal(20, invites.Count);
+        Assert.DoesNotContain(sent[^1], invites.Select(invite => (string)invite!["club"]!["id"]!));
+    }
+
+    [Fact]
     public async Task Roles_decide_who_may_kick_block_hand_over_and_leave()
     {
         var (owner, admin, member) = (await Player(), await Player(), await Player());
