@@ -1,6 +1,7 @@
 using System.Globalization;
 using Plinkset.Backend.Hosting;
 using Plinkset.Backend.Inventory;
+using Plinkset.Backend.Scoreboards;
 using Plinkset.Backend.Simulation;
 using Plinkset.Backend.Storage;
 
@@ -172,11 +173,12 @@ public sealed class ClubStore(BackendContext context, SimulatedPlayers players)
         m_database.Execute("DELETE FROM club_roles WHERE club_id = ?1", clubId);
         m_database.Execute("DELETE FROM club_members WHERE club_id = ?1", clubId);
         m_database.Execute("DELETE FROM clubs WHERE id = ?1", clubId);
-        // Nobody reads them once the club is gone, and a player could otherwise fill a club, leave it and start again.
+        // Nobody reads these once the club is gone, and a player could otherwise fill a club, leave it and start again.
         m_database.Execute("DELETE FROM club_items WHERE club_id = ?1", clubId);
         // Its places in league buckets go too: clubs made and dissolved at once would fill a bucket, leaving a real
         // club put there next without rivals.
         m_database.Execute("DELETE FROM team_members WHERE entity_id = ?1 AND account_id IS NULL", clubId);
+        new ScoreboardStore(context, players).DropBoardsOfClub(clubId);
         players.Forget(ClubPlay.ChatClockOf(clubId));
         players.ForgetAll(ClubEventPlay.BossClocks(clubId));
     }

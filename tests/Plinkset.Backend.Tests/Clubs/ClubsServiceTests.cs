@@ -171,7 +171,7 @@ public sealed class ClubsServiceTests : IDisposable
     }
 
     [Fact]
-    public async Task A_dissolved_club_leaves_neither_its_shared_items_nor_its_place_in_a_league_bucket_behind()
+    public async Task A_dissolved_club_leaves_none_of_its_shared_items_league_places_or_boards_behind()
     {
         var owner = await Player();
         var clubId = await ClubOf(Create(owner, "Fleeting Club"));
@@ -184,14 +184,29 @@ public sealed class ClubsServiceTests : IDisposable
             new { eventInfo = new { eventId = $"club_league{week}0" }, entityId = clubId }
         );
         Assert.Equal(200, assigned.Status);
+        var scored = await owner.Post(
+            "/scoreboard/api/score",
+            new
+            {
+                leaderboards = new[]
+                {
+                    new { name = $"club_league_season|{clubId}|{week}", source = "leagues_v2_club" },
+                },
+                entity = new { entityId = owner.UserId, data = "," },
+                score = 30,
+            }
+        );
+        Assert.Equal(200, scored.Status);
 
         Assert.Equal(0, await Code(Leave(owner, clubId)));
 
+        long Count(string sql) => m_backend.Server.Database.Scalar<long>(sql, clubId);
         Assert.Equal(
-            (0, 0),
+            (0, 0, 0),
             (
-                m_backend.Server.Database.Scalar<long>("SELECT count(*) FROM club_items WHERE club_id = ?1", clubId),
-                m_backend.Server.Database.Scalar<long>("SELECT count(*) FROM team_members WHERE entity_id = ?1", clubId)
+                Count("SELECT count(*) FROM club_items WHERE club_id = ?1"),
+                Count("SELECT count(*) FROM team_members WHERE entity_id = ?1"),
+                Count("SELECT count(*) FROM scoreboards WHERE instr(name, ?1) > 0")
             )
         );
     }
