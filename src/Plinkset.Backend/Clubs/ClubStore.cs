@@ -1,6 +1,7 @@
 using System.Globalization;
 using Plinkset.Backend.Hosting;
 using Plinkset.Backend.Inventory;
+using Plinkset.Backend.Scoreboards;
 using Plinkset.Backend.Simulation;
 using Plinkset.Backend.Storage;
 
@@ -172,6 +173,14 @@ public sealed class ClubStore(BackendContext context, SimulatedPlayers players)
         m_database.Execute("DELETE FROM club_roles WHERE club_id = ?1", clubId);
         m_database.Execute("DELETE FROM club_members WHERE club_id = ?1", clubId);
         m_database.Execute("DELETE FROM clubs WHERE id = ?1", clubId);
+        // Nobody reads these once the club is gone, and a player could otherwise fill a club, leave it and start again.
+        m_database.Execute("DELETE FROM club_items WHERE club_id = ?1", clubId);
+        // Its places in league buckets go too: clubs made and dissolved at once would fill a bucket, leaving a real
+        // club put there next without rivals.
+        m_database.Execute("DELETE FROM team_members WHERE entity_id = ?1 AND account_id IS NULL", clubId);
+        new ScoreboardStore(context, players).DropBoardsOfClub(clubId);
+        players.Forget(ClubPlay.ChatClockOf(clubId));
+        players.ForgetAll(ClubEventPlay.BossClocks(clubId));
     }
 
     /// <summary>
@@ -272,7 +281,8 @@ public sealed class ClubStore(BackendContext context, SimulatedPlayers players)
     /// <summary>Files an application, which replaces any other open one of the same player.</summary>
     internal string Apply(string clubId, string userId, long? at = null)
     {
-        CloseRequestsOf(userId, "REPLACED");
+        // Nothing reads a closed application, and a player may apply as often as the write limit lets them.
+        m_database.Execute("DELETE FROM club_join_requests WHERE user_id = ?1", userId);
         var id = Guid.NewGuid().ToString();
         m_database.Execute(
             "INSERT INTO club_join_requests VALUES (?1, ?2, ?3, ?4, 0, ?5)",
@@ -352,6 +362,14 @@ public sealed class ClubStore(BackendContext context, SimulatedPlayers players)
         );
         return added > 0;
     }
+
+    internal bool HasOpenInvite(string clubId, string userId) =>
+        m_database.Scalar<bool>(
+            "SELECT 1 FROM club_invites WHERE club_id = ?1 AND user_id = ?2 AND status = ?3",
+            clubId,
+            userId,
+            Open
+        );
 
     internal ClubInvite? FindInvite(string inviteId) => InvitesWhere("id = ?1", inviteId).FirstOrDefault();
 

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Plinkset.Backend.Friends;
 using Plinkset.Backend.Hosting;
 using Plinkset.Backend.Inventory;
 using Plinkset.Backend.Simulation;
@@ -24,14 +25,19 @@ public sealed class ClubsService(
     private const int MinNameLength = 3;
     private const int MaxDescriptionLength = 200;
     private const int MaxShortText = 64;
-    private const int MaxMembersLimit = 50;
+    internal const int MaxMembersLimit = 50;
 
     // A round pays a few dozen experience at most and a member's day of play a few hundred: far above that is forged.
     private const int MaxExperienceStep = 500;
     private const int MaxExperiencePerDay = 2_500;
     private const string SimulatedMark = "(computer)";
 
+    // Invitations from clubs of strangers: as many as the game lets a player take from strangers of any kind.
+    private const int StrangerInvitesPerDay = 20;
+
     public ClubStore Store { get; } = new(context, players);
+
+    private readonly FriendStore m_friends = new(context);
 
     private ClubPlay Play => new(context, players, Store, content);
 
@@ -449,6 +455,14 @@ public sealed class ClubsService(
                 throw Refuse(ClubResponseCode.MissingTargetUser, "There is no such player.");
             if (Store.RoleOf(club.Id, target) != ClubRole.GUEST)
                 throw Refuse(ClubResponseCode.AlreadyExistingMember, "That player is in the club already.");
+            // As with the inbox, a player who has had a day's invitations from strangers hears of no more, and the
+            // sender is not told: otherwise a crowd of new accounts, a club each, could bury one player.
+            if (
+                !Store.HasOpenInvite(club.Id, target)
+                && !m_friends.AreFriends(target, call.UserId)
+                && !m_friends.AdmitFromStranger(target, "club_invite", StrangerInvitesPerDay)
+            )
+                return Answer(ClubResponseCode.OK);
             if (!Store.Invite(club.Id, call.UserId, target))
                 throw Refuse(ClubResponseCode.DuplicateInvitation, "That player has been invited already.");
             return Answer(ClubResponseCode.OK);

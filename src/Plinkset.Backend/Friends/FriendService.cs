@@ -111,10 +111,11 @@ public sealed class FriendService : IService
             return SenderFriendsLimitReached;
         if (Store.FriendCount(receiverId) >= FriendStore.MaxFriends)
             return ReceiverFriendsLimitReached;
-        if (
-            !Store.HasInvited(userId, receiverId)
-            && !Store.AdmitFromStranger(receiverId, "invite", StrangerInvitesPerDay)
-        )
+        if (Store.HasInvited(userId, receiverId))
+            return Ok;
+        if (Store.OpenInviteCount(userId) >= FriendStore.MaxOpenInvites)
+            return SenderFriendsLimitReached;
+        if (!Store.AdmitFromStranger(receiverId, "invite", StrangerInvitesPerDay))
             return ReceiverFriendsLimitReached;
         Store.Invite(userId, receiverId, m_context.UnixTime);
         return Ok;

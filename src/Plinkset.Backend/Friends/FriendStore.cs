@@ -32,6 +32,12 @@ public sealed class FriendStore(BackendContext context)
 
     public const int MaxFriends = 100;
 
+    /// <summary>
+    /// Requests that one player may have waiting, far more than the friends they could make; without a bound one
+    /// account could ask every account, and each of its catch-ups walks what it has asked.
+    /// </summary>
+    public const int MaxOpenInvites = 500;
+
     private readonly Database m_database = context.Database;
 
     public bool AreFriends(string userId, string otherId) =>
@@ -107,6 +113,9 @@ public sealed class FriendStore(BackendContext context)
             row => (row.GetString(0), row.GetInt64(1)),
             userId
         );
+
+    public int OpenInviteCount(string senderId) =>
+        m_database.Scalar<int>("SELECT count(*) FROM friend_invites WHERE sender_id = ?1", senderId);
 
     public List<(string UserId, long Since)> InvitesFrom(string userId) =>
         m_database.Query(

@@ -15,6 +15,16 @@ internal sealed class ClockedTokenBucket(TimeProvider time, int burst, TimeSpan 
     // Never idle, so the partitioned limiter keeps each bucket, and with it the player's spent tokens.
     public override TimeSpan? IdleDuration => null;
 
+    /// <summary>Whether it has filled up again, and so stands as a new one would.</summary>
+    public bool IsFull
+    {
+        get
+        {
+            lock (m_lock)
+                return Refill() >= burst;
+        }
+    }
+
     public override RateLimiterStatistics GetStatistics()
     {
         lock (m_lock)

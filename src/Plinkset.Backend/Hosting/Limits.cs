@@ -21,7 +21,16 @@ internal sealed class Limits : IDisposable
     private const int RequestBytes = 1 << 10;
     private static readonly TimeSpan AddressRefill = TimeSpan.FromSeconds(1) / (64 << 10);
 
+    // A bucket that has filled up again stands as a new one would, so those go once there are this many: an address
+    // that changes with each request, as one of a wide IPv6 range can, would otherwise leave a bucket each time.
+    private const int SweepAt = 10_000;
+
     private readonly ConcurrentDictionary<string, ClockedTokenBucket> m_buckets = new();
+    private readonly Lock m_sweeping = new();
+    private int m_sweepAt = SweepAt;
+
+    // Counted as they are made: the dictionary's own count takes every one of its locks.
+    private int m_made;
     private readonly TimeProvider m_time;
     private readonly TimeSpan m_signUpRefill;
     private readonly int m_signUpBurst;
@@ -57,12 +66,35 @@ internal sealed class Limits : IDisposable
             bucket.Dispose();
     }
 
+    /// <summary>How many buckets are kept.</summary>
+    internal int Count => m_buckets.Count;
+
     private bool Take(string key, int cost)
     {
-        // Never removed, so each bucket keeps its spent tokens.
+        // Removed only once full again, so each bucket keeps its spent tokens.
         var bucket = m_buckets.GetOrAdd(key, static (key, limits) => limits.Bucket(key), this);
         using var lease = bucket.AttemptAcquire(cost);
+        if (Volatile.Read(ref m_made) > Volatile.Read(ref m_sweepAt))
+            Sweep();
         return lease.IsAcquired;
+    }
+
+    private void Sweep()
+    {
+        lock (m_sweeping)
+        {
+            if (Volatile.Read(ref m_made) <= m_sweepAt)
+                return;
+            foreach (var (key, bucket) in m_buckets)
+            {
+                if (bucket.IsFull)
+                    m_buckets.TryRemove(KeyValuePair.Create(key, bucket));
+            }
+            var kept = m_buckets.Count;
+            Volatile.Write(ref m_made, kept);
+            // Not again until as many more have come, so that a sweep costs each request a constant share.
+            Volatile.Write(ref m_sweepAt, Math.Max(SweepAt, kept * 2));
+        }
     }
 
     private static string WriteKey(string userId) => "w:" + userId;
@@ -80,11 +112,14 @@ internal sealed class Limits : IDisposable
             : null;
     }
 
-    private ClockedTokenBucket Bucket(string key) =>
-        key switch
+    private ClockedTokenBucket Bucket(string key)
+    {
+        Interlocked.Increment(ref m_made);
+        return key switch
         {
             ['w', ':', ..] => new(m_time, WriteBurst, WriteRefill),
             ['s', ':', ..] => new(m_time, m_signUpBurst, m_signUpRefill),
             _ => new(m_time, AddressBurst, AddressRefill),
         };
+    }
 }

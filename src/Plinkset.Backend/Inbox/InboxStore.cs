@@ -27,6 +27,7 @@ public sealed class InboxStore(BackendContext context, SimulatedPlayers players,
         CREATE INDEX IF NOT EXISTS inbox_of_recipient ON inbox_messages (recipient, read);
         CREATE INDEX IF NOT EXISTS inbox_of_sender ON inbox_messages (sender_id, created_at);
         CREATE INDEX IF NOT EXISTS inbox_by_expiry ON inbox_messages (created_at + ttl);
+        CREATE INDEX IF NOT EXISTS inbox_by_type ON inbox_messages (type, created_at);
         CREATE TABLE IF NOT EXISTS inbox_sent_bytes (
             user_id TEXT PRIMARY KEY REFERENCES users ON DELETE CASCADE,
             day INTEGER NOT NULL,
@@ -189,16 +190,18 @@ public sealed class InboxStore(BackendContext context, SimulatedPlayers players,
             senderId
         );
 
-    /// <summary>The latest data of a type that any real player sent: what a simulated player sends in turn.</summary>
-    public string? LatestRealData(string type) =>
-        m_database.Scalar<string>(
-            """
-            SELECT data FROM inbox_messages
-            WHERE type = ?1 AND sender_id IS NOT NULL AND sender_id NOT IN (SELECT user_id FROM simulated_players)
-            ORDER BY created_at DESC LIMIT 1
-            """,
-            type
-        );
+    /// <summary>
+    /// The latest data of a type that any real player sent: what a simulated player sends in turn. Read from the
+    /// newest along the type's index, since the computer players' catch-ups ask it on the writer and every player's
+    /// messages fill the table.
+    /// </summary>
+    public string? LatestRealData(string type) => m_database.Scalar<string>(LatestRealDataQuery, type);
+
+    internal const string LatestRealDataQuery = """
+        SELECT data FROM inbox_messages
+        WHERE type = ?1 AND sender_id IS NOT NULL AND sender_id NOT IN (SELECT user_id FROM simulated_players)
+        ORDER BY created_at DESC LIMIT 1
+        """;
 
     /// <summary>The data of the messages of a type that anyone sent the recipient from <paramref name="since"/> on.</summary>
     public List<string> DataSentTo(string recipient, string type, long since) =>

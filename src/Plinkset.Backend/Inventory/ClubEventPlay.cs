@@ -1,3 +1,4 @@
+using Plinkset.Backend.Clubs;
 using Plinkset.Backend.Hosting;
 using Plinkset.Backend.Simulation;
 using Plinkset.Backend.Storage;
@@ -53,6 +54,9 @@ internal sealed class ClubEventPlay(BackendContext context, SimulatedPlayers pla
         });
     }
 
+    /// <summary>What the clocks of a club's bosses start with.</summary>
+    public static string BossClocks(string clubId) => $"boss\n{clubId}\n";
+
     private static bool IsHarmony(Item item) =>
         item.int_traits?.ContainsKey(MaxMembers) == true && item.int_traits.GetValueOrDefault(Iteration) > 0;
 
@@ -65,7 +69,8 @@ internal sealed class ClubEventPlay(BackendContext context, SimulatedPlayers pla
     {
         var iteration = item.int_traits![Iteration];
         var slots = new Dictionary<string, string?>(item.string_traits ?? []);
-        var count = item.int_traits[MaxMembers];
+        // A member writes the count: no club has more places than the most members it may take.
+        var count = Math.Clamp(item.int_traits[MaxMembers], 0, ClubsService.MaxMembersLimit);
         var changed = false;
         foreach (var member in members)
         {
@@ -88,10 +93,11 @@ internal sealed class ClubEventPlay(BackendContext context, SimulatedPlayers pla
     private Item? Attack(string clubId, Item item, List<string> members)
     {
         var iteration = item.int_traits![Iteration];
-        var hours = players.Catch(
-            $"boss\n{clubId}\n{item.Reference}\n{iteration}",
-            first: iteration / SimulatedPlayers.HourSeconds
-        );
+        // Members write the iteration, so a new one's clock replaces the old ones' rather than piling up beside them.
+        var clock = $"{BossClocks(clubId)}{item.Reference}\n{iteration}";
+        if (!players.HasRun(clock))
+            players.ForgetAll($"{BossClocks(clubId)}{item.Reference}\n");
+        var hours = players.Catch(clock, first: iteration / SimulatedPlayers.HourSeconds);
         var traits = new Dictionary<string, int>(item.int_traits);
         var health = traits.GetValueOrDefault(Quantity);
         var changed = false;

@@ -23,6 +23,11 @@ public sealed class RealtimeService : IService
     private static readonly TimeSpan s_chatWindow = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan s_chatTick = TimeSpan.FromMinutes(1);
 
+    // A link follows six channels, once each, and the game links again after a drop or a restart; each new
+    // subscription reads a channel's history, and a club's also plans its computer players' lines on the writer.
+    private const int MaxSubscribesPerWindow = 120;
+    private static readonly TimeSpan s_subscribeWindow = TimeSpan.FromMinutes(1);
+
     // A win needs a round and a wheel spin, which take well over a minute together.
     private const int MaxWinsPerWindow = 1;
     private static readonly TimeSpan s_winWindow = TimeSpan.FromMinutes(1);
@@ -36,6 +41,7 @@ public sealed class RealtimeService : IService
     private readonly HashSet<Peer> m_peers = [];
     private readonly Dictionary<string, Queue<DateTimeOffset>> m_winTimes = [];
     private readonly Dictionary<string, Queue<DateTimeOffset>> m_chatTimes = [];
+    private readonly Dictionary<string, Queue<DateTimeOffset>> m_subscribeTimes = [];
 
     /// <summary>Per club channel, the time up to which its subscribers have been told the backend's players' lines.</summary>
     private readonly Dictionary<string, long> m_toldUpTo = [];
@@ -136,8 +142,16 @@ public sealed class RealtimeService : IService
     {
         try
         {
-            lock (m_lock)
-                Obey(peer, frame);
+            // What waits on the one writer runs outside the lock, which every link's frames take.
+            if (frame.Command == "SEND" && peer.IsConnected)
+                Publish(peer, frame.Header("destination"), frame.Body);
+            else
+            {
+                if (frame.Command == "SUBSCRIBE" && peer.IsConnected)
+                    Prepare(peer, frame.Header("id"), frame.Header("destination"));
+                lock (m_lock)
+                    Obey(peer, frame);
+            }
             if (frame.Header("receipt") is { Length: > 0 } receipt)
                 peer.Send(new Frame("RECEIPT", new() { ["receipt-id"] = receipt }));
         }
@@ -162,15 +176,38 @@ public sealed class RealtimeService : IService
             case ("UNSUBSCRIBE", true):
                 peer.Subscriptions.RemoveWhere(subscription => subscription.Id == frame.Header("id"));
                 break;
-            case ("SEND", true):
-                Publish(peer, frame.Header("destination"), frame.Body);
-                break;
             case ("DISCONNECT", true):
                 peer.IsConnected = false;
                 break;
             default:
                 throw ApiException.BadRequest("That frame is not expected now.");
         }
+    }
+
+    /// <summary>
+    /// Counts a new subscription against the account's budget, and plans a club channel's lines outside the lock:
+    /// that write waits its turn on the one writer, and the lock holds up every link.
+    /// </summary>
+    private void Prepare(Peer peer, string id, string destination)
+    {
+        lock (m_lock)
+        {
+            if (peer.Subscriptions.Contains((id, destination)))
+                return;
+            var times = Recent(m_subscribeTimes, peer.UserId, s_subscribeWindow);
+            if (times.Count >= MaxSubscribesPerWindow)
+                throw new ApiException(
+                    StatusCodes.Status429TooManyRequests,
+                    "That is too many subscriptions; wait a little."
+                );
+            times.Enqueue(m_context.Now);
+        }
+        if (ClubChat.ClubOf(destination) is { } clubId && m_members.IsMember(peer.UserId, clubId))
+            m_context.Database.InTransaction(() =>
+            {
+                m_clubPlay.PlanChat(clubId, m_chat);
+                return 0;
+            });
     }
 
     private void Subscribe(Peer peer, string id, string destination)
@@ -189,11 +226,6 @@ public sealed class RealtimeService : IService
                 peer.Send(Message(id, destination, win));
             return;
         }
-        m_context.Database.InTransaction(() =>
-        {
-            m_clubPlay.PlanChat(clubId, m_chat);
-            return 0;
-        });
         // The history below tells the first listener all until now.
         if (!m_peers.Any(other => other != peer && other.Subscriptions.Any(s => s.Destination == destination)))
             m_toldUpTo[clubId] = m_context.Now.ToUnixTimeMilliseconds();
@@ -209,15 +241,21 @@ public sealed class RealtimeService : IService
             return;
         }
         var channel = JackpotFeed.ChannelOf(destination);
-        var times = RecentWins(sender.UserId);
-        if (times.Count >= MaxWinsPerWindow)
-            throw ApiException.BadRequest("That is more wins than play can reach.");
-        var win = m_jackpots.Accept(channel, body, sender.UserId);
-        times.Enqueue(m_context.Now);
-        foreach (var peer in m_peers)
+        var win = Counted(
+            m_winTimes,
+            sender.UserId,
+            s_winWindow,
+            MaxWinsPerWindow,
+            "That is more wins than play can reach.",
+            () => m_jackpots.Accept(channel, body, sender.UserId)
+        );
+        lock (m_lock)
         {
-            foreach (var subscription in peer.Subscriptions.Where(other => other.Destination == destination))
-                peer.Send(Message(subscription.Id, destination, win));
+            foreach (var peer in m_peers)
+            {
+                foreach (var subscription in peer.Subscriptions.Where(other => other.Destination == destination))
+                    peer.Send(Message(subscription.Id, destination, win));
+            }
         }
     }
 
@@ -225,17 +263,63 @@ public sealed class RealtimeService : IService
     {
         if (!m_members.IsMember(sender.UserId, clubId))
             throw ApiException.Forbidden("A club's chat is for its members.");
-        var times = Recent(m_chatTimes, sender.UserId, s_chatWindow);
-        if (times.Count >= MaxChatsPerWindow)
-            throw ApiException.BadRequest("That is too many messages; wait a little.");
-        var message = m_context.Database.InTransaction(() =>
+        var message = Counted(
+            m_chatTimes,
+            sender.UserId,
+            s_chatWindow,
+            MaxChatsPerWindow,
+            "That is too many messages; wait a little.",
+            () =>
+                m_context.Database.InTransaction(() =>
+                {
+                    var accepted = m_chat.Accept(clubId, sender.UserId, body);
+                    m_clubPlay.Reply(clubId, m_chat);
+                    return accepted;
+                })
+        );
+        lock (m_lock)
+            Fan(clubId, destination, [message]);
+    }
+
+    /// <summary>
+    /// Runs <paramref name="work"/> within the account's budget, without the lock. Its place is taken first, so that
+    /// links of one account sending at once cannot pass the budget together, and given back when it is refused.
+    /// </summary>
+    private string Counted(
+        Dictionary<string, Queue<DateTimeOffset>> all,
+        string userId,
+        TimeSpan window,
+        int most,
+        string refusal,
+        Func<string> work
+    )
+    {
+        DateTimeOffset taken;
+        lock (m_lock)
         {
-            var accepted = m_chat.Accept(clubId, sender.UserId, body);
-            m_clubPlay.Reply(clubId, m_chat);
-            return accepted;
-        });
-        times.Enqueue(m_context.Now);
-        Fan(clubId, destination, [message]);
+            var times = Recent(all, userId, window);
+            if (times.Count >= most)
+                throw ApiException.BadRequest(refusal);
+            taken = m_context.Now;
+            times.Enqueue(taken);
+        }
+        try
+        {
+            return work();
+        }
+        catch
+        {
+            lock (m_lock)
+            {
+                var times = Recent(all, userId, window);
+                var kept = times.ToList();
+                kept.Remove(taken);
+                times.Clear();
+                foreach (var time in kept)
+                    times.Enqueue(time);
+            }
+            throw;
+        }
     }
 
     /// <summary>To every member subscribed, the sender included; one who has left the club hears no more.</summary>
@@ -293,8 +377,6 @@ public sealed class RealtimeService : IService
             m_context.Options.OnError(error);
         }
     }
-
-    private Queue<DateTimeOffset> RecentWins(string userId) => Recent(m_winTimes, userId, s_winWindow);
 
     private Queue<DateTimeOffset> Recent(Dictionary<string, Queue<DateTimeOffset>> all, string userId, TimeSpan window)
     {

@@ -35,7 +35,11 @@ public sealed class RefDataService(DepotCatalog catalog) : IService
     {
         var request = call.Read<CompareRequest>();
         var sets = Require.List(request.depot_sets, MaxNames, "depot_sets");
-        Require.List([.. sets.SelectMany(set => set.Depots)], MaxNames, "depots");
+        var named = Require.List([.. sets.SelectMany(set => set.Depots)], MaxNames, "depots");
+        // Each set is packed and hashed whole, so a depot named in set after set would be packed as often; the game's
+        // sets share out its depots, one set each.
+        if (named.Distinct().Count() < named.Count)
+            throw ApiException.BadRequest("A depot is named once, in one set.");
         var statuses =
             from set in sets
             let checksum = Convert.ToHexString(SHA256.HashData(Snapshot(set.Depots, request.alt_value_criteria)))

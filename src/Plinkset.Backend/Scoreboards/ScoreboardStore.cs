@@ -144,6 +144,29 @@ public sealed class ScoreboardStore(BackendContext context, SimulatedPlayers pla
             players.Forget(BoardPlay.ClockOf(name));
     }
 
+    /// <summary>
+    /// Drops the boards of a club's own members, which nobody can read once the club is gone. A player could otherwise
+    /// make a club, post to its boards, dissolve it and start again, a new board each time, until the season expires.
+    /// </summary>
+    internal void DropBoardsOfClub(string clubId)
+    {
+        foreach (
+            var name in m_database.Query(
+                "SELECT name FROM scoreboards WHERE source IN (?2, ?3) AND instr(name, '|' || ?1 || '|') > 0",
+                row => row.GetString(0),
+                clubId,
+                BoardPlay.LeagueMembers,
+                BoardPlay.GatheringMembers
+            )
+        )
+        {
+            // Counts first, as for an expired board, so that its entries go without a count each.
+            m_database.Execute("DELETE FROM scoreboard_counts WHERE board = ?1", name);
+            m_database.Execute("DELETE FROM scoreboards WHERE name = ?1", name);
+            players.Forget(BoardPlay.ClockOf(name));
+        }
+    }
+
     /// <summary>The stored board without its count of entries, which costs a look at each of them.</summary>
     internal BoardDefinition? Stored(string name) =>
         m_database.Query($"SELECT {Columns} FROM scoreboards WHERE name = ?1", Read, name).FirstOrDefault();

@@ -129,6 +129,10 @@ public sealed class SimulatedPlayers(BackendContext context)
 
     public void Forget(string clock) => m_database.Execute("DELETE FROM simulation_clocks WHERE name = ?1", clock);
 
+    /// <summary>Forgets every clock whose name starts with <paramref name="prefix"/>, along the names' key.</summary>
+    public void ForgetAll(string prefix) =>
+        m_database.Execute("DELETE FROM simulation_clocks WHERE name >= ?1 AND name < ?1 || char(1114111)", prefix);
+
     /// <summary>A moment inside <paramref name="hour"/> that is not later than now.</summary>
     public long MomentIn(long hour, SimRandom random) =>
         Math.Min(hour * HourSeconds + random.Below(HourSeconds), context.UnixTime);

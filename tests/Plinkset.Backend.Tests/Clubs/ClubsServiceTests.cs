@@ -152,6 +152,87 @@ public sealed class ClubsServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task Applying_again_and_again_keeps_only_the_last_application()
+    {
+        var (owner, applicant) = (await Player(), await Player());
+        var clubId = await ClubOf(Create(owner, "Busy Club", isPrivate: true));
+
+        for (var time = 0; time < 20; time++)
+            Assert.Equal(0, await Code(Join(applicant, clubId)));
+
+        Assert.Single(await Requests(owner, clubId));
+        Assert.Equal(
+            1,
+            m_backend.Server.Database.Scalar<long>(
+                "SELECT count(*) FROM club_join_requests WHERE user_id = ?1",
+                applicant.UserId
+            )
+        );
+    }
+
+    [Fact]
+    public async Task A_dissolved_club_leaves_none_of_its_shared_items_league_places_or_boards_behind()
+    {
+        var owner = await Player();
+        var clubId = await ClubOf(Create(owner, "Fleeting Club"));
+        var updates = Enumerable.Range(0, 50).Select(index => new { reference = $"item_{index}" });
+        Assert.Equal(200, (await owner.Post($"/shared-inventory/api/inventory/CLUB/{clubId}", new { updates })).Status);
+
+        var week = m_backend.Slot("LeagueSeasons_5_6", "club_league_season").Start;
+        var assigned = await owner.Post(
+            "/team/api/teams/assign",
+            new { eventInfo = new { eventId = $"club_league{week}0" }, entityId = clubId }
+        );
+        Assert.Equal(200, assigned.Status);
+        var scored = await owner.Post(
+            "/scoreboard/api/score",
+            new
+            {
+                leaderboards = new[]
+                {
+                    new { name = $"club_league_season|{clubId}|{week}", source = "leagues_v2_club" },
+                },
+                entity = new { entityId = owner.UserId, data = "," },
+                score = 30,
+            }
+        );
+        Assert.Equal(200, scored.Status);
+
+        Assert.Equal(0, await Code(Leave(owner, clubId)));
+
+        long Count(string sql) => m_backend.Server.Database.Scalar<long>(sql, clubId);
+        Assert.Equal(
+            (0, 0, 0),
+            (
+                Count("SELECT count(*) FROM club_items WHERE club_id = ?1"),
+                Count("SELECT count(*) FROM team_members WHERE entity_id = ?1"),
+                Count("SELECT count(*) FROM scoreboards WHERE instr(name, ?1) > 0")
+            )
+        );
+    }
+
+    [Fact]
+    public async Task A_crowd_of_strangers_clubs_reaches_a_player_with_a_days_invitations_and_no_more()
+    {
+        var target = await Player();
+        List<string> sent = [];
+        for (var stranger = 0; stranger < 21; stranger++)
+        {
+            // Within the sign-up limit of one address.
+            m_backend.Time.Advance(TimeSpan.FromSeconds(6));
+            var inviter = await Player();
+            var clubId = await ClubOf(Create(inviter, $"Crowd Club {stranger}"));
+            var body = new { clubId, target = new { userId = target.UserId } };
+            Assert.Equal(0, await Code(inviter.Post($"/clubs/{clubId}/invite", body)));
+            sent.Add(clubId);
+        }
+
+        var invites = (await target.Get($"/invites?user={target.UserId}&openOnly=True")).Json["invites"]!.AsArray();
+        Assert.Equal(20, invites.Count);
+        Assert.DoesNotContain(sent[^1], invites.Select(invite => (string)invite!["club"]!["id"]!));
+    }
+
+    [Fact]
     public async Task Roles_decide_who_may_kick_block_hand_over_and_leave()
     {
         var (owner, admin, member) = (await Player(), await Player(), await Player());

@@ -164,6 +164,30 @@ public sealed class FriendServiceTests
     }
 
     [Fact]
+    public async Task A_player_keeps_only_so_many_requests_waiting_and_asking_again_costs_none()
+    {
+        using var backend = new TestBackend(options => options with { SimulatedPlayers = false });
+        var (sender, last) = (await backend.SignIn(), await backend.SignIn());
+        var others = Enumerable.Range(0, 500).Select(number => $"someone-{number}").ToList();
+        foreach (var id in others)
+            backend.Server.Database.Execute("INSERT INTO users VALUES (?1, 0, NULL)", id);
+
+        foreach (var id in others)
+        {
+            Assert.Equal(0, await Code(sender, "/invites/add", new { receiverId = id }));
+            // Within the write limit, as a player tapping would be.
+            backend.Time.Advance(TimeSpan.FromSeconds(2));
+        }
+        Assert.Equal(0, await Code(sender, "/invites/add", new { receiverId = others[0] }));
+        Assert.Equal(5, await Code(sender, "/invites/add", new { receiverId = last.UserId }));
+        Assert.Empty(await Ids(last, "/invites/received", "invites"));
+
+        // One of them turns it down, which frees a place.
+        backend.Server.Database.Execute("DELETE FROM friend_invites WHERE receiver_id = ?1", others[0]);
+        Assert.Equal(0, await Code(sender, "/invites/add", new { receiverId = last.UserId }));
+    }
+
+    [Fact]
     public async Task Simulated_friends_send_within_the_daily_limits_and_repeat_exactly()
     {
         async Task<List<string>> Week()

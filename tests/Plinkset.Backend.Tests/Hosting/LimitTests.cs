@@ -1,6 +1,10 @@
+using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using System.Text.Json.Nodes;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.Time.Testing;
+using Plinkset.Backend.Hosting;
 
 namespace Plinkset.Backend.Tests.Hosting;
 
@@ -9,6 +13,35 @@ public sealed class LimitTests : IDisposable
     private readonly TestBackend m_backend = new();
 
     public void Dispose() => m_backend.Dispose();
+
+    [Fact]
+    public void Addresses_that_change_with_each_request_leave_no_bucket_behind_and_a_spent_one_stays_spent()
+    {
+        var time = new FakeTimeProvider();
+        using var limits = new Limits(new BackendOptions("unused") { Time = time });
+        bool SignUp(IPAddress address)
+        {
+            var http = new DefaultHttpContext();
+            http.Connection.RemoteIpAddress = address;
+            Limits.MarkSignUp(http);
+            return limits.Admit(http);
+        }
+        var spent = IPAddress.Parse("2001:db8::1");
+        while (SignUp(spent)) { }
+
+        // One sign-up from each of a wide range of addresses, a millisecond apart.
+        for (var number = 2; number < 100_000; number++)
+        {
+            Assert.True(
+                SignUp(new IPAddress([0x20, 0x01, 0x0d, 0xb8, .. new byte[8], .. BitConverter.GetBytes(number)]))
+            );
+            time.Advance(TimeSpan.FromMilliseconds(1));
+        }
+
+        Assert.InRange(limits.Count, 1, 30_000);
+        // A hundred seconds refill sixteen of the spent address's twenty, at ten a minute.
+        Assert.Equal(16, Enumerable.Range(0, 20).TakeWhile(_ => SignUp(spent)).Count());
+    }
 
     [Fact]
     public async Task A_burst_of_sign_ups_from_one_address_is_cut_off_but_returning_guests_still_get_in()

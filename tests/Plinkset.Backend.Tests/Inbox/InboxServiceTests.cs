@@ -33,6 +33,21 @@ public sealed class InboxServiceTests : IDisposable
         (await client.Get($"{Api}?show_read={(withRead ? "True" : "False")}")).Json["messages"]!.AsArray();
 
     [Fact]
+    public async Task The_latest_gift_of_a_real_player_is_found_without_reading_every_players_messages()
+    {
+        var (sender, friend) = (await m_backend.SignIn(), await m_backend.SignIn());
+        Assert.Equal(200, (await Send(sender, Entry("GiftMessageData", to: friend.UserId))).Status);
+
+        var plan = m_backend.Server.Database.Query(
+            "EXPLAIN QUERY PLAN " + Plinkset.Backend.Inbox.InboxStore.LatestRealDataQuery,
+            row => row.GetString(3),
+            "GiftMessageData"
+        );
+        Assert.Contains(plan, step => step.StartsWith("SEARCH inbox_messages USING INDEX", StringComparison.Ordinal));
+        Assert.DoesNotContain(plan, step => step.Contains("TEMP B-TREE", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public async Task A_gift_reaches_each_recipient_from_the_account_that_sent_it()
     {
         var (sender, a, b) = (await m_backend.SignIn(), await m_backend.SignIn(), await m_backend.SignIn());

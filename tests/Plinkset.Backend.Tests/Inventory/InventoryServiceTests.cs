@@ -312,6 +312,65 @@ public sealed class InventoryServiceTests : IDisposable
         Assert.Equal(200, await Rewrite(5));
     }
 
+    [Fact]
+    public async Task A_bosss_new_runs_leave_no_clocks_of_its_old_ones_behind()
+    {
+        const string Shared = "/shared-inventory/api/inventory/CLUB/owls";
+        var (member, _) = await MemberBesideComputer();
+
+        string? token = null;
+        for (var run = 1; run <= 20; run++)
+        {
+            var boss = new
+            {
+                reference = "battleroyale_boss",
+                token,
+                int_traits = new { iteration = run * 3600, quantity = 100_000 },
+            };
+            Assert.Equal(200, (await member.Post(Shared, new { updates = new[] { boss } })).Status);
+            token = (string?)(await member.Get(Shared)).Json["items"]![0]!["token"];
+        }
+
+        Assert.Equal(
+            1,
+            m_backend.Server.Database.Scalar<long>(
+                "SELECT count(*) FROM simulation_clocks WHERE name LIKE 'boss%owls%'"
+            )
+        );
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(int.MaxValue)]
+    public async Task A_harmony_item_of_impossible_places_still_reads_and_takes_the_computer_members(int places)
+    {
+        const string Shared = "/shared-inventory/api/inventory/CLUB/owls";
+        var (member, computer) = await MemberBesideComputer();
+        var harmony = new { reference = "harmony", int_traits = new { iteration = 3600, club_max_members = places } };
+        Assert.Equal(200, (await member.Post(Shared, new { updates = new[] { harmony } })).Status);
+
+        var read = await member.Get(Shared).WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.Equal(200, read.Status);
+        var slots = read.Json["items"]![0]!["string_traits"]?.AsObject() ?? [];
+        Assert.Equal(places > 0 ? [computer] : [], slots.Select(slot => (string?)slot.Value));
+    }
+
+    /// <summary>A player in the club "owls" with one of the backend's own players.</summary>
+    private async Task<(TestClient Member, string Computer)> MemberBesideComputer()
+    {
+        var member = await m_backend.SignIn();
+        // The pool of computer players is made as the player's friends are first read.
+        await member.Get("/friends/api/friends");
+        var computer = m_backend.Server.Database.Scalar<string>(
+            "SELECT user_id FROM simulated_players ORDER BY user_id LIMIT 1"
+        )!;
+        var members = m_backend.Server.Service<SharedInventoryService>().Members;
+        members.Join(member.UserId, "owls");
+        members.Join(computer, "owls");
+        return (member, computer);
+    }
+
     private static object Item(string reference, int quantity) => new { reference, intTraits = new { quantity } };
 
     private static async Task<int> Post(TestClient client, string token, params object[] items) =>

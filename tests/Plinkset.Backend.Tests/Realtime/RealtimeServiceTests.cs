@@ -335,6 +335,50 @@ public sealed class RealtimeServiceTests : IDisposable
         Assert.Equal(Enumerable.Range(10, 50).Select(line => $"line {line}"), history);
     }
 
+    [Fact]
+    public async Task An_account_follows_only_so_many_new_channels_a_minute_and_a_channel_followed_already_costs_none()
+    {
+        using var socket = await Connect();
+        const string Follow = "SUBSCRIBE\nid:sub_jackpot_chat\ndestination:/chat/jackpot/0\nreceipt:1\n\n";
+        async Task<string> Answer(string frame)
+        {
+            await Send(socket, frame);
+            return await Receive(socket);
+        }
+        for (var time = 0; time < 120; time++)
+        {
+            Assert.StartsWith("RECEIPT", await Answer(Follow));
+            Assert.StartsWith("RECEIPT", await Answer("UNSUBSCRIBE\nid:sub_jackpot_chat\nreceipt:2\n\n"));
+        }
+        Assert.StartsWith("ERROR", await Answer(Follow));
+
+        m_backend.Time.Advance(TimeSpan.FromMinutes(1));
+        Assert.StartsWith("RECEIPT", await Answer(Follow));
+        for (var time = 0; time < 130; time++)
+            Assert.StartsWith("RECEIPT", await Answer(Follow));
+    }
+
+    [Fact]
+    public async Task A_line_that_waits_for_the_busy_writer_holds_up_no_other_link()
+    {
+        var owner = await m_backend.SignInSeasoned();
+        var clubId = await ClubOf(Create(owner, "Patient Club"));
+        var channel = $"destination:/chat/club/open/{clubId}";
+        using var talker = await ConnectAs(owner);
+        using var other = await Connect();
+
+        var answer = await m_backend.WhileWriterBusy(async () =>
+        {
+            await Send(talker, $"SEND\n{channel}\n\n{Chat("", "Anyone there?")}");
+            // Time for the line to reach the writer's queue before the other link asks.
+            await Task.Delay(200);
+            await Send(other, "SUBSCRIBE\nid:sub_jackpot_chat\ndestination:/chat/jackpot/0\nreceipt:1\n\n");
+            return await Receive(other);
+        });
+
+        Assert.StartsWith("RECEIPT", answer);
+    }
+
     private static string Chat(string userId, string text) =>
         $$$"""{"id":"msg","data":{"m_message":"{{{text}}}","m_type":0,"m_userID":"{{{userId}}}","m_userName":"Owner","m_tags":null}}""";
 
