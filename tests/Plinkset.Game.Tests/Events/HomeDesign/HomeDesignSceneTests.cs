@@ -173,6 +173,7 @@ public sealed class HomeDesignSceneTests : IDisposable
         Boot();
         m_game.OpenLobbyAtLevel(5);
         m_game.LoadEventScene(HomeDesignSceneController.SCENE_NAME, "gone");
+        m_game.WaitForScene(HomeDesignSceneController.SCENE_NAME);
         m_game.WaitForScene(LobbyController.defaultSceneName);
 
         m_game.OpenHomeDesign();

@@ -21,12 +21,10 @@ public sealed partial class HomeDesignSceneController : EventSceneController
     public override void Initialize()
     {
         m_homeDesignEvent = OpenedEvent<HomeDesignEvents, HomeDesignEvent>();
-        if (m_homeDesignEvent is not { } homeDesign)
-        {
-            HandleBackButtonPress();
-            return;
-        }
         base.Initialize();
+        // A scene still loading cannot ask for another, so without its event the first tick leads back.
+        if (m_homeDesignEvent is not { } homeDesign)
+            return;
         if (Art.Load(homeDesign.BackgroundImage) is { } background)
             AnimateToActiveBackground(background, 0.3f);
         m_viewController.Setup();
