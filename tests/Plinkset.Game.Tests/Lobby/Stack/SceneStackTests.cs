@@ -1,3 +1,5 @@
+using Plinkset.Game.Modes.RushBingo.Screens;
+
 namespace Plinkset.Game.Tests.Lobby.Stack;
 
 public sealed class SceneStackTests : IDisposable
@@ -38,5 +40,29 @@ public sealed class SceneStackTests : IDisposable
             scene.m_parameters[CasualSceneController.PARAM_PREV_SCENE] = unusable;
             Assert.Equal(LobbyController.defaultSceneName, scene.GetPrevSceneName());
         }
+    }
+
+    // A scene may not ask for another while it loads, so one opened on nothing that runs must come up and then go.
+    [Theory]
+    [InlineData(OrderedSaleSceneController.m_kSceneName, OrderedSaleSceneController.m_kParamEventRef, "gone")]
+    [InlineData("BingoBattlePlazomund", null, null)]
+    [InlineData(RushBingoSceneController.SCENE_NAME, null, null)]
+    public void A_scene_opened_on_nothing_that_runs_comes_up_and_goes_back_to_the_lobby(
+        string scene,
+        string? parameter,
+        string? reference
+    )
+    {
+        m_game.OpenLobbyAtLevel(2);
+        Dictionary<string, object?> parameters = new()
+        {
+            [CasualSceneController.PARAM_PREV_SCENE] = LobbyController.defaultSceneName,
+        };
+        if (parameter is not null)
+            parameters[parameter] = reference;
+        m_game.Root.m_sceneManager.LoadScene(scene, null, parameters);
+
+        m_game.WaitForScene(scene);
+        m_game.WaitForScene(LobbyController.defaultSceneName);
     }
 }

@@ -67,6 +67,21 @@ public sealed class RiskGameTests : IDisposable
         Assert.Equal(before, m_game.Holds(ItemConstants.Tokens));
     }
 
+    [Fact]
+    public void Opened_without_its_game_the_scene_comes_up_and_the_round_flow_moves_on()
+    {
+        OpenRiskGame(chances: [1]);
+        var manager = m_game.Root.m_sceneManager;
+        var offered = manager.m_ActiveSceneController;
+
+        manager.LoadScene(RiskGameSceneController.sceneName);
+        m_game.WaitUntil(() => manager.m_ActiveSceneController is RiskGameSceneController bare && bare != offered);
+        m_game.WaitUntil(() =>
+            m_game.SceneName != RiskGameSceneController.sceneName
+            && !m_game.Root.GameFlow.IsOnStep(eGameFlowID.RiskGameScene)
+        );
+    }
+
     private (RiskGameView View, int Stake) OpenRiskGame(float[] chances)
     {
         m_game.EditRecords<RDRiskGame>(games =>

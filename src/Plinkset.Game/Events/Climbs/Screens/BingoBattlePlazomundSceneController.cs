@@ -26,11 +26,9 @@ public sealed partial class BingoBattlePlazomundSceneController : EventSceneCont
         m_bingoBattleData = m_localBattleData;
         m_bingoLands = m_bingoBattle?.GetOrderedLands() ?? [];
         base.Initialize();
+        // A scene still loading cannot ask for another, so without a battle the first frame leads back.
         if (m_bingoBattle is null)
-        {
-            ReturnToPreviousScene();
             return;
-        }
         if (Parameter<bool>(PARAM_AUTO_SCENE_EXIT))
         {
             m_isAutoExitingScene = true;
@@ -38,9 +36,14 @@ public sealed partial class BingoBattlePlazomundSceneController : EventSceneCont
         }
     }
 
-    /// <summary>Only the automatic exit leads away by itself; the map keeps to what it read when it opened.</summary>
+    /// <summary>
+    /// Only a map opened without a battle and the automatic exit lead away by themselves; the map keeps to what it
+    /// read when it opened.
+    /// </summary>
     protected override bool MustLeave()
     {
+        if (m_bingoBattle is null)
+            return true;
         if (!m_isAutoExitingScene)
             return false;
         m_autoExitDelayElapsedTime -= Clock.Delta;

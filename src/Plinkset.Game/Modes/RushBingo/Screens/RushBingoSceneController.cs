@@ -34,6 +34,8 @@ public sealed partial class RushBingoSceneController : EventSceneController, IRu
         {
             if (reference is not null)
                 Log.Error("RushBingoScene: No active RushBingoEvent found! : " + reference);
+            // The screen deals from the event's configuration; without one the scene comes up bare and leads back.
+            m_uiController = null;
             base.Initialize();
             PXTimerController.ScheduleTimer(0, GoToPrevScene);
             return;

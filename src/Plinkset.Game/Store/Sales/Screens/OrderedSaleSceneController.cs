@@ -24,10 +24,10 @@ public sealed partial class OrderedSaleSceneController : EventSceneController
     public override void Initialize()
     {
         m_orderedSaleEvent = OpenedEvent<OrderedSales, OrderedSale>();
-        if (m_orderedSaleEvent is null)
-            return;
+        // A scene still loading cannot ask for another, so without its sale it comes up and its first frame leads back.
         base.Initialize();
-        AnimateToActiveBackground(Art.Load(GetBackgroundSpritePath()), 0.3f);
+        if (m_orderedSaleEvent is not null)
+            AnimateToActiveBackground(Art.Load(GetBackgroundSpritePath()), 0.3f);
     }
 
     public int GetEventEndTime() => m_orderedSaleEvent?.End() ?? 0;

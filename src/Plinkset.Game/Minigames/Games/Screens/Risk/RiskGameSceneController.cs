@@ -10,16 +10,24 @@ public sealed partial class RiskGameSceneController : CasualSceneController
     public RiskGame? m_riskGame { get; private set; }
     public PXGameSummaryData? m_gameSummary { get; private set; }
 
+    private bool HasItsGame =>
+        m_parameters.ContainsKey(PARAM_RISK_GAME_DATA) && m_parameters.ContainsKey(PARAM_GAME_SUMMARY_DATA);
+
     public override void Initialize()
     {
-        if (!m_parameters.ContainsKey(PARAM_RISK_GAME_DATA) || !m_parameters.ContainsKey(PARAM_GAME_SUMMARY_DATA))
-        {
-            HandleBackButtonPress();
+        if (!HasItsGame)
             return;
-        }
         m_riskGame = Parameter<RiskGame>(PARAM_RISK_GAME_DATA);
         m_gameSummary = Parameter<PXGameSummaryData>(PARAM_GAME_SUMMARY_DATA);
         base.Initialize();
+    }
+
+    // The flow cannot load its next scene while this one is still loading, so a scene without its game moves on here.
+    public override void OnSceneLoaded()
+    {
+        base.OnSceneLoaded();
+        if (!HasItsGame)
+            HandleBackButtonPress();
     }
 
     public override bool IsInitialized() => true;
