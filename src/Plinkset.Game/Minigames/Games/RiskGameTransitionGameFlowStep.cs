@@ -12,8 +12,8 @@ public sealed class RiskGameTransitionGameFlowStep(eGameFlowID id) : GameFlowSte
             m_summaryData?.m_lastGameConfig is { m_stageData: { } room } config
             && Game.m_riskGames.IsUnlocked()
             && room.GetRiskGame() is { } riskGame
-            // A free round that earned cherries returns infinitely much; one that earned none (0 / 0) is not offered.
-            && (float)m_summaryData.GetTotalCherriesEarned() / config.TotalCurrencyCost() >= riskGame.RTPThreshold
+            // Written as "not below" so that a free round (infinity, or 0 / 0) is offered too.
+            && !(riskGame.RTPThreshold > (float)m_summaryData.GetTotalCherriesEarned() / config.TotalCurrencyCost())
             && Game.m_sceneManager.LoadScene(
                 FlowScenes.RiskGame,
                 null,

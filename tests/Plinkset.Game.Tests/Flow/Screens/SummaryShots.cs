@@ -27,6 +27,7 @@ public static class SummaryShots
     [Shot("celebration-super", 1, 1.3f)]
     [Shot("celebration-mega", 2, 1.5f)]
     [Shot("celebration-end", 1, 15f)]
+    [Shot("celebration-reward", 0, 2.9f)]
     public static void Celebration(GameDriver game, int tier, float seconds)
     {
         game.PutSetting("celebration_tier1", 0);

@@ -323,7 +323,7 @@ public sealed class SummaryTests : IDisposable
     }
 
     [Fact]
-    public void The_tally_goes_on_past_a_picture_that_does_not_load()
+    public void The_tally_waits_at_a_picture_that_does_not_load()
     {
         // Paths are looked up, and reported, in lower case.
         m_game.ExpectError("sprites/nowhere");
@@ -332,7 +332,9 @@ public sealed class SummaryTests : IDisposable
 
         view.Get<CelebrationBigRewardAnimView>()!.Play(new("Sprites/Nowhere", 3, 23, "Bingos"), () => isDone = true);
 
-        m_game.WaitUntil(() => isDone, timeout: 3);
+        // Only a button of the tally leaves it then.
+        m_game.Wait(3);
+        Assert.False(isDone);
     }
 
     private static List<string> TextsOf(Behaviour view) =>

@@ -10,6 +10,7 @@ public sealed class CelebrationBigRewardAnimView : Behaviour
 
     private Node m_body = null!;
     private Image m_icon = null!;
+    private Image m_shadow = null!;
     private PXText m_quantityText = null!;
     private PXText m_titleText = null!;
     private ClipPlayer m_bigTallyAnimItem = null!;
@@ -25,7 +26,17 @@ public sealed class CelebrationBigRewardAnimView : Behaviour
             .Into(out ParticleEmitter stars);
         var body = Ui.Row(
                 Space.Large,
-                Ui.Box(200, 200, Kit.Glow(300), burst, Kit.Icon(size: 200).Into(out view.m_icon)),
+                Ui.Box(
+                    200,
+                    200,
+                    Kit.Glow(300),
+                    burst,
+                    Kit.Icon(size: 200)
+                        .Moved(6, -8)
+                        .Set<Image>(image => image.Color = new Color(0, 0, 0, 0.35f))
+                        .Into(out view.m_shadow),
+                    Kit.Icon(size: 200).Into(out view.m_icon)
+                ),
                 Ui.Column(
                     Space.None,
                     Kit.Banner("", 104).Into(out view.m_quantityText),
@@ -52,21 +63,32 @@ public sealed class CelebrationBigRewardAnimView : Behaviour
         return Ui.Page(body).With(new ClipPlayer(clip), out view.m_bigTallyAnimItem).With(view);
     }
 
-    /// <summary>A picture that does not load leaves a gap, but the tally goes on.</summary>
+    /// <summary>Starts once the picture is in; one that does not load leaves the tally waiting for a button.</summary>
     public void Play(CelebrationRewardTallyView.CelebrationReward reward, Action onComplete)
     {
-        (m_quantity, m_shown, m_currentSfxIndex, m_icon.Sprite, m_body.Active) = (reward.Quantity, 0, 0, null, true);
-        m_icon.Node.Get<PXDynamicImage>()!.SetBaseSprite(reward.SpritePath);
+        (m_quantity, m_shown, m_currentSfxIndex, m_body.Active) = (reward.Quantity, 0, 0, true);
+        m_quantityText.SetText($"x{TextHelper.AddThousandsSeperators(reward.Quantity)}");
         m_titleText.SetText(reward.Title);
-        Sfx.Play(PXSoundEvents.EventKey.OnWindowViewShow);
-        m_bigTallyAnimItem.Play(
-            ClipName,
-            () =>
-            {
-                m_body.Active = false;
-                onComplete();
-            }
-        );
+        Plinkset
+            .Find()
+            ?.Resources.LoadSprite(
+                reward.SpritePath,
+                (success, sprite) =>
+                {
+                    if (!success || !Exists)
+                        return;
+                    m_icon.Sprite = m_shadow.Sprite = sprite;
+                    m_bigTallyAnimItem.Play(
+                        ClipName,
+                        () =>
+                        {
+                            m_body.Active = false;
+                            onComplete();
+                        }
+                    );
+                    Sfx.Play(PXSoundEvents.EventKey.OnWindowViewShow);
+                }
+            );
     }
 
     /// <summary>Each call sounds the next of the list; calls past its end only count.</summary>

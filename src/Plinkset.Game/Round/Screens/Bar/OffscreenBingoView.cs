@@ -53,6 +53,8 @@ public sealed class OffscreenBingoView : Behaviour
     private void PlayNextBingoAnimation()
     {
         var type = Array.FindLastIndex(m_EarnedBingos, cards => cards > 0);
+        if (type < 0)
+            return;
         m_BingoTypeImage.Load(CardView.BingoCountPath(type));
         m_BingoCount.Text = $"x{m_EarnedBingos[type]}";
         m_EarnedBingos[type] = 0;

@@ -13,6 +13,11 @@ public sealed class MoverView : Behaviour
     private Image m_progressBar = null!;
     private ClipPlayer m_animator = null!;
 
+    /// <summary>Where the bar starts again after a bingo: what was left over past a full bar.</summary>
+    private float m_lastFillAmount;
+
+    private float m_currFillAmount;
+
     public BarStates m_barState { get; set; } = BarStates.IDLE;
 
     public static Node Build()
@@ -54,16 +59,27 @@ public sealed class MoverView : Behaviour
     public void BeginFillProgressBar(int currentProgress, int maxProgressPerBingo, Action onFilled)
     {
         m_barState = BarStates.FILLING;
-        if (m_animator is not { IsPlaying: true, Current.Name: m_scaleAnim })
-            m_animator.Play(m_scaleAnim, () => m_animator.Play(m_idleAnim));
-        FillTo(Math.Clamp((float)currentProgress / maxProgressPerBingo, 0, 1), onFilled);
+        var target = Math.Clamp((float)currentProgress / maxProgressPerBingo, 0, 1);
+        m_lastFillAmount = target < 1 ? (float)(currentProgress % maxProgressPerBingo) / maxProgressPerBingo : 0;
+        m_currFillAmount = target;
+        FillTo(
+            target,
+            onStart: () =>
+            {
+                if (m_animator is not { IsPlaying: true, Current.Name: m_scaleAnim })
+                    m_animator.Play(m_scaleAnim, () => m_animator.Play(m_idleAnim));
+            },
+            onFilled
+        );
     }
 
     public void ResetProgressBar()
     {
+        // The tween starts from the fill it finds, so the drop to empty comes first.
         m_progressBar.FillAmount = 0;
         FillTo(
-            0,
+            m_lastFillAmount,
+            onStart: null,
             () =>
             {
                 m_barState = BarStates.IDLE;
@@ -77,9 +93,20 @@ public sealed class MoverView : Behaviour
     protected override void OnUpdate() =>
         m_moverTransform.Position = m_moverTransform.Position with { X = Node.Rect.Width * m_progressBar.FillAmount };
 
-    private void FillTo(float amount, Action onFilled)
-    {
-        TovanAnim.Get().FillImage(m_progressBar, amount, FillSeconds);
-        Invoke(onFilled, FillSeconds);
-    }
+    private void FillTo(float amount, Action? onStart, Action onFilled) =>
+        TovanAnim
+            .Get()
+            .FillImage(
+                m_progressBar,
+                amount,
+                FillSeconds,
+                () =>
+                {
+                    if (!Exists)
+                        return;
+                    m_progressBar.FillAmount = amount;
+                    onFilled();
+                },
+                onStart: onStart
+            );
 }
