@@ -75,11 +75,12 @@ public sealed class TestWorld : IDisposable
     public const string RushFreeBallOffGroup = "rush_free_ball_off";
     public const string RushFreeBallOnGroup = "rush_free_ball_on";
 
-    /// <summary>The A/B test whose pot group meets the cherry pot and its popup in place of the dailies button.</summary>
+    /// <summary>The A/B test whose pot groups meet the cherry pot in place of the dailies button, with or without its popup.</summary>
     public const string DailiesEntryTest = "dailies_entry";
 
     public const string DailiesEntryCombinedGroup = "dailies_entry_combined";
     public const string DailiesEntryPotGroup = "dailies_entry_pot";
+    public const string DailiesEntryInstantPotGroup = "dailies_entry_pot_instant";
 
     /// <summary>The A/B test whose plain group opens a gacha pull's rewards without the machine.</summary>
     public const string GachaAnimationTest = "gacha_animation";

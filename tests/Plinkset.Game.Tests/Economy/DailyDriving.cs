@@ -57,16 +57,13 @@ internal static class DailyDriving
         game.WaitUntil(() => game.Find<RewardScreenView>() is null);
     }
 
-    /// <summary>The pot with its popup is what the shipped content gives the pot group; without it, a switch.</summary>
+    /// <summary>The two pot groups of the shipped content: the pot with its popup, or the pot that collects at once.</summary>
     public static void UseLonePot(this GameDriver game, bool withPopUp)
     {
-        if (withPopUp)
-            game.World.PinGroup(TestWorld.DailiesEntryTest, TestWorld.DailiesEntryPotGroup);
-        else
-        {
-            game.PutFeature(DailiesWindowView.COMBINED_DAILIES_FEATURE_REFERENCE, false);
-            game.PutFeature(DailyBonusPopUp.FeatureName, false);
-        }
+        game.World.PinGroup(
+            TestWorld.DailiesEntryTest,
+            withPopUp ? TestWorld.DailiesEntryPotGroup : TestWorld.DailiesEntryInstantPotGroup
+        );
         game.Reload();
         game.OpenLobbyAtLevel(Level);
     }

@@ -206,9 +206,13 @@ public sealed partial class DailyBonusView : Behaviour
                 isFull ? DailyBonusState.Full
                 : available > 0 ? DailyBonusState.Collectable
                 : DailyBonusState.Uncollectable;
-            countdownLabel.Node.Active = !isFull;
+            // A pot that grew past full keeps the countdown as the full pot left it.
+            if (state != DailyBonusState.Collectable)
+                countdownLabel.Node.Active = !isFull;
             if (!isFull)
-                m_jar.HasStarburst = fullLabel.Active = TooltipObject.Active = false;
+                m_jar.HasStarburst = fullLabel.Active = false;
+            if (state == DailyBonusState.Uncollectable)
+                TooltipObject.Active = false;
         }
         m_jar.FillTo(available, maximum, state == DailyBonusState.Full && isOnline ? CelebrateFullPot : null);
     }

@@ -3,12 +3,13 @@ namespace Plinkset.Game.Modes.RushBingo.Screens;
 /// <summary>Draws a pattern string as a small grid, its cells marked where the pattern has an X.</summary>
 public sealed class BingoPatternImage : Graphic
 {
-    private static readonly Color s_empty = Color.White.WithAlpha(0.25f);
-
     private char[][] m_bingoPattern = [];
 
     public int m_cardWidth { get; private set; }
     public int m_cardHeight { get; private set; }
+
+    /// <summary>Square cells, centred; without it the cells stretch to the image's sides.</summary>
+    public bool PreserveAspect { get; set; } = true;
 
     public string? m_bingoPatternString
     {
@@ -27,23 +28,30 @@ public sealed class BingoPatternImage : Graphic
         m_cardHeight = m_bingoPattern.Length;
     }
 
+    protected override void OnEnable() => ParseBingoPattern();
+
     protected override void Draw(DrawContext context)
     {
         if (m_cardWidth == 0 || m_cardHeight == 0)
             return;
         var rect = Node.Rect;
-        var cell = MathF.Min(rect.Width / m_cardWidth, rect.Height / m_cardHeight);
-        var left = rect.Left + (rect.Width - cell * m_cardWidth) / 2;
-        var bottom = rect.Bottom + (rect.Height - cell * m_cardHeight) / 2;
+        var (width, height) = (rect.Width / m_cardWidth, rect.Height / m_cardHeight);
+        var offset = Vector2.Zero;
+        if (PreserveAspect)
+        {
+            width = height = MathF.Min(width, height);
+            offset = (rect.Size - new Vector2(width * m_cardWidth, height * m_cardHeight)) / 2;
+        }
+        // Drawn row i counts from the bottom, so the pattern's first row is on top.
         for (var i = 0; i < m_cardHeight; i++)
         {
             var row = m_bingoPattern[m_cardHeight - 1 - i];
-            for (var j = 0; j < m_cardWidth; j++)
-            {
-                var marked = j < row.Length && row[j] == 'X';
-                var square = new Rect(left + j * cell + 1, bottom + i * cell + 1, cell - 2, cell - 2);
-                context.DrawRect(square, marked ? Color : s_empty);
-            }
+            for (var j = 0; j < row.Length; j++)
+                if (row[j] == 'X')
+                    context.DrawRect(
+                        new Rect(rect.Left + offset.X + j * width, rect.Bottom + offset.Y + i * height, width, height),
+                        Color
+                    );
         }
     }
 }

@@ -31,10 +31,11 @@ public sealed partial class RushBingoExitView : WindowController
 
     private void OnExit()
     {
+        // Forgotten before it runs, so that a second press while it runs cannot leave twice.
         var exit = m_onExit;
         m_onExit = null;
-        CloseDialog();
         exit?.Invoke();
+        CloseDialog();
     }
 
     [Template(TemplatePath)]

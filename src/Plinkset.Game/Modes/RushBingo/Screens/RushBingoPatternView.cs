@@ -22,6 +22,8 @@ public sealed class RushBingoPatternView : Behaviour
     {
         view = new RushBingoPatternView();
         var picture = Ui.Layers(
+            // The pattern draws only its marks; this shows the card they stand on.
+            Kit.Shape(new Plate(Color.White.WithAlpha(0.2f)) { Radius = 4 }).Sized(54, 34),
             Ui.Of(view.m_patternImage = new BingoPatternImage { Color = Color.Hex(0xFF6B7D) }).Sized(50, 30),
             Kit.Chip("+", ButtonColor.Purple).Scaled(0.6f).At(Anchor.TopRight, 8, 8).Into(out view.m_overlay)
         );

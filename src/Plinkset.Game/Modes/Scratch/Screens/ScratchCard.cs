@@ -336,14 +336,14 @@ public sealed class ScratchCard : Behaviour
 
         var allRevealed = scratchableNumbers.TrueForAll(cell => cell.IsRevealed());
         var scratching = scratchableNumbers.Exists(cell => cell.IsBeingScratched());
-        if (scratching && IsTouchOverPlayArea() && IsCardScratchable() && !prizeScreenActive && !helpScreenActive)
+        if (!scratching)
+            scratcherSound.NotScratching();
+        else if (IsTouchOverPlayArea() && IsCardScratchable() && !prizeScreenActive && !helpScreenActive)
         {
             if (!m_ticketUsed)
                 StartScratchFromTouch();
             scratcherSound.Scratching(Host.Current.Input.Pointer.Position);
         }
-        else
-            scratcherSound.NotScratching();
         // However a foil came off, the card is in use from then on and its ticket with it.
         if (!m_ticketUsed && IsCardScratchable() && scratchableNumbers.Exists(IsStarted))
             StartScratchFromTouch();

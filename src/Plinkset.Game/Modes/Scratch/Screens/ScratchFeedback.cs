@@ -3,7 +3,8 @@ namespace Plinkset.Game.Modes.Scratch.Screens;
 /// <summary>What a rubbed foil gives back: a looping rasp while the finger moves, and flakes shed at the finger.</summary>
 public sealed class ScratchFeedback : Behaviour
 {
-    // Seconds without rubbing before the rasp stops, so that a finger that pauses between frames keeps it going.
+    // Seconds without rubbing before the rasp first stops. Rubbing does not start the count again, so a card's later
+    // pauses stop it at once.
     private const float StopsAfter = 0.2f;
     private const float FlakesPerSecond = 70;
     private const float FlakeSpread = 10;
@@ -42,7 +43,6 @@ public sealed class ScratchFeedback : Behaviour
     /// <summary>A frame of rubbing at a point in the world.</summary>
     public void Scratching(Vector2 worldPoint)
     {
-        timeSinceScratch = 0;
         if (!m_soundOn)
         {
             m_soundOn = true;

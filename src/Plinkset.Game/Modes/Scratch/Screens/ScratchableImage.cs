@@ -53,12 +53,15 @@ public sealed class ScratchableImage : Behaviour
 
     public bool IsBeingScratched() => bIsTouching;
 
-    /// <summary>Within twice the half-extents round the foil's middle.</summary>
+    /// <summary>
+    /// Within a foil's size of its lower-left corner, where the texture starts: a brush that starts left of or below
+    /// the foil still reaches into it.
+    /// </summary>
     public bool IsOnCard(Vector2 localPoint)
     {
         var rect = Node.Rect;
-        var fromMiddle = localPoint - rect.Center;
-        return MathF.Abs(fromMiddle.X) <= rect.Width && MathF.Abs(fromMiddle.Y) <= rect.Height;
+        var fromCorner = localPoint - rect.Min;
+        return MathF.Abs(fromCorner.X) <= rect.Width && MathF.Abs(fromCorner.Y) <= rect.Height;
     }
 
     /// <summary>Clears the foil at once, as if rubbed at its middle.</summary>
@@ -109,6 +112,9 @@ public sealed class ScratchableImage : Behaviour
         offset *= 0.1f;
         ScratchBrush = RoundBrush(BrushSize);
     }
+
+    // A revealed foil is hidden and gets no more frames, so it must not stay "being scratched" from its last one.
+    protected override void OnDisable() => bIsTouching = false;
 
     protected override void OnUpdate()
     {

@@ -36,6 +36,24 @@ public sealed partial class ScratcherSceneController : BaseSceneController, IScr
         m_activeGameViewController?.TransitionViewsIn(animated);
     }
 
+    /// <summary>The cards slide out first; the scene goes once its own transition time has passed.</summary>
+    public override void TransitionOut(Action? completion = null, bool animated = true)
+    {
+        TransitionViewsOut();
+        m_activeGameViewController?.TransitionViewsOut();
+        PXTimerController.ScheduleTimer(
+            transitionOutTime,
+            () =>
+            {
+                if (Exists)
+                    TransitionOutComplete(completion);
+                else
+                    completion?.Invoke();
+            },
+            label: "_timer"
+        );
+    }
+
     public override string GetBackgroundSpritePath() => "Sprites/Scratchers/scratchBackground";
 
     public override void HandleBackButtonPress()

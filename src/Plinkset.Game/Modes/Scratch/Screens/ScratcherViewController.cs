@@ -61,6 +61,12 @@ public sealed class ScratcherViewController : Behaviour, IScratcherView
         m_cardTransition.TransitionIn(animated);
     }
 
+    public void TransitionViewsOut()
+    {
+        m_cardAreaTransition.TransitionOut();
+        m_cardTransition.TransitionOut();
+    }
+
     /// <summary>A card dealt after another stands in place at once, with nothing to slide in from.</summary>
     public void SkipTransitionStartPositions() =>
         m_cardAreaTransition.initializeInOutPosition = m_cardTransition.initializeInOutPosition = false;
