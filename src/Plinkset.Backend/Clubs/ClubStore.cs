@@ -273,7 +273,7 @@ public sealed class ClubStore(BackendContext context, SimulatedPlayers players)
     internal string Apply(string clubId, string userId, long? at = null)
     {
         CloseRequestsOf(userId, "REPLACED");
-        var id = Guid.NewGuid().ToString();
+        var id = context.NewId();
         m_database.Execute(
             "INSERT INTO club_join_requests VALUES (?1, ?2, ?3, ?4, 0, ?5)",
             id,
@@ -343,7 +343,7 @@ public sealed class ClubStore(BackendContext context, SimulatedPlayers players)
         );
         var added = m_database.Execute(
             "INSERT OR IGNORE INTO club_invites VALUES (?1, ?2, ?3, ?4, ?5, ?6)",
-            Guid.NewGuid().ToString(),
+            context.NewId(),
             clubId,
             inviterId,
             userId,
