@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using Plinkset.Backend.Realtime;
 
 namespace Plinkset.Testing;
 
@@ -21,6 +22,7 @@ public sealed partial class GameDriver
     {
         Settle();
         World.Time.Advance(TimeSpan.FromSeconds(seconds));
+        DrainRealtime();
         Host.Tick(seconds);
         Stepped?.Invoke();
         Log.ThrowIfErrors();
@@ -48,6 +50,7 @@ public sealed partial class GameDriver
     {
         Settle();
         World.Time.Advance(span);
+        DrainRealtime();
         Host.Tick((float)span.TotalSeconds);
         Step();
     }
@@ -82,8 +85,7 @@ public sealed partial class GameDriver
     public void Settle()
     {
         var host = Host;
-        if (m_options.IsExact)
-            m_realtime.Drain();
+        DrainRealtime();
 
         var started = Stopwatch.GetTimestamp();
         var spinner = new SpinWait();
@@ -99,6 +101,13 @@ public sealed partial class GameDriver
 
         // Below zero the backend has yet to notice that a hanging request was given up, and so would hide a new one.
         bool IsBusy(int open) => m_options.IsExact ? open != 0 : open > 0;
+    }
+
+    // Moving the clock can send chat lines of the backend's players, which must reach the game before its next frame.
+    private void DrainRealtime()
+    {
+        if (m_options.IsExact)
+            m_realtime.Drain(Backend.Service<RealtimeService>().LinesTold);
     }
 
     /// <summary>

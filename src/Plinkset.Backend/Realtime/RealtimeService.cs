@@ -40,6 +40,7 @@ public sealed class RealtimeService : IService
     /// <summary>Per club channel, the time up to which its subscribers have been told the backend's players' lines.</summary>
     private readonly Dictionary<string, long> m_toldUpTo = [];
     private readonly ITimer m_ticker;
+    private int m_linesTold;
 
     public RealtimeService(BackendContext context, RewardContent served, RoundSpending spending)
     {
@@ -54,6 +55,12 @@ public sealed class RealtimeService : IService
     }
 
     public string Tables => JackpotFeed.Tables;
+
+    /// <summary>
+    /// How many of the backend's players' lines have gone out to subscribers. They go out as the clock passes a minute,
+    /// not in answer to a frame, so one who moves the clock watches this to know that some are on their way.
+    /// </summary>
+    public int LinesTold => Volatile.Read(ref m_linesTold);
 
     public void Map(Routes routes) =>
         routes.Get(
@@ -278,8 +285,10 @@ public sealed class RealtimeService : IService
                         return m_chat.SimulatedSince(clubId!, m_toldUpTo.GetValueOrDefault(clubId!));
                     });
                     m_toldUpTo[clubId!] = m_context.Now.ToUnixTimeMilliseconds();
-                    if (lines.Count > 0)
-                        Fan(clubId!, destination, lines);
+                    if (lines.Count == 0)
+                        continue;
+                    Fan(clubId!, destination, lines);
+                    Interlocked.Add(ref m_linesTold, lines.Count);
                 }
             }
         }
