@@ -110,6 +110,30 @@ public sealed partial class GameDriver
             m_realtime.Drain(Backend.Service<RealtimeService>().LinesTold);
     }
 
+    private string? LinkedUser()
+    {
+        if (!m_options.IsExact || m_host is null)
+            return null;
+        m_host.MakeCurrent();
+        return Game.Plinkset.Find()?.m_authenticator?.GetUserID() is { Length: > 0 } user ? user : null;
+    }
+
+    /// <summary>
+    /// Waits until the backend has seen the links of an ended game close. One that it still counted would take the
+    /// next start's link for a second one of the player's, and its channels would still be listened to.
+    /// </summary>
+    private void AwaitLinksClosed(string? user)
+    {
+        if (user is null)
+            return;
+        var started = Stopwatch.GetTimestamp();
+        for (var spinner = new SpinWait(); Backend.Service<RealtimeService>().LinksOf(user) > 0; spinner.SpinOnce())
+        {
+            if (Stopwatch.GetElapsedTime(started) > s_patience)
+                throw new DriverException("The backend never saw the realtime link of an ended game close.");
+        }
+    }
+
     /// <summary>
     /// Holds a request back until the backend has answered those sent before it. Requests of one frame would otherwise
     /// reach it in either order, and some answers hang on that order: the backend's players pace themselves on the

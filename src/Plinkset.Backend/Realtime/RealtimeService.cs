@@ -74,7 +74,8 @@ public sealed class RealtimeService : IService
     private static ApiException TooManyLinks =>
         new(StatusCodes.Status429TooManyRequests, "This account has too many open links. Close one first.");
 
-    private int LinksOf(string userId)
+    /// <summary>The links that an account holds open, as far as the backend has noticed.</summary>
+    public int LinksOf(string userId)
     {
         lock (m_lock)
             return m_peers.Count(peer => peer.UserId == userId);

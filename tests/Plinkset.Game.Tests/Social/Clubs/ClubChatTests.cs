@@ -35,7 +35,7 @@ public sealed class ClubChatTests : IDisposable
     }
 
     [Fact]
-    public void On_an_exact_driver_what_the_backends_players_say_as_a_minute_passes_is_heard_in_that_frame()
+    public void On_an_exact_driver_lines_said_as_a_minute_passes_are_heard_in_that_frame_and_an_ended_link_is_gone()
     {
         using var game = GameDriver.Boot(new() { IsExact = true });
         ClubShots.Home(game);
@@ -54,6 +54,11 @@ public sealed class ClubChatTests : IDisposable
             heard++;
         }
         Assert.Equal(2, heard);
+
+        var user = game.Root.GetUserID();
+        Assert.Equal(1, realtime.LinksOf(user));
+        game.Kill();
+        Assert.Equal(0, realtime.LinksOf(user));
     }
 
     [Fact]
