@@ -11,6 +11,12 @@ public sealed record BackendOptions(string DataFolder)
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
+    /// <summary>
+    /// Makes the ids of accounts, clubs and the rows that lists show. What hangs on an id, such as the group of an A/B
+    /// test or an order, repeats only where the ids do, so a test world draws them from a seed.
+    /// </summary>
+    public Func<Guid> NewId { get; init; } = Guid.NewGuid;
+
     public TimeSpan AccessTokenLifetime { get; init; } = TimeSpan.FromDays(1);
 
     /// <summary>The key that metrics posts must carry. When unset, one is made at first start and kept.</summary>

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using Plinkset.Backend.Realtime;
 
 namespace Plinkset.Testing;
 
@@ -21,6 +22,7 @@ public sealed partial class GameDriver
     {
         Settle();
         World.Time.Advance(TimeSpan.FromSeconds(seconds));
+        DrainRealtime();
         Host.Tick(seconds);
         Stepped?.Invoke();
         Log.ThrowIfErrors();
@@ -48,6 +50,7 @@ public sealed partial class GameDriver
     {
         Settle();
         World.Time.Advance(span);
+        DrainRealtime();
         Host.Tick((float)span.TotalSeconds);
         Step();
     }
@@ -82,8 +85,7 @@ public sealed partial class GameDriver
     public void Settle()
     {
         var host = Host;
-        if (m_options.IsExact)
-            m_realtime.Drain();
+        DrainRealtime();
 
         var started = Stopwatch.GetTimestamp();
         var spinner = new SpinWait();
@@ -99,6 +101,37 @@ public sealed partial class GameDriver
 
         // Below zero the backend has yet to notice that a hanging request was given up, and so would hide a new one.
         bool IsBusy(int open) => m_options.IsExact ? open != 0 : open > 0;
+    }
+
+    // Moving the clock can send chat lines of the backend's players, which must reach the game before its next frame.
+    private void DrainRealtime()
+    {
+        if (m_options.IsExact)
+            m_realtime.Drain(Backend.Service<RealtimeService>().LinesTold);
+    }
+
+    private string? LinkedUser()
+    {
+        if (!m_options.IsExact || m_host is null)
+            return null;
+        m_host.MakeCurrent();
+        return Game.Plinkset.Find()?.m_authenticator?.GetUserID() is { Length: > 0 } user ? user : null;
+    }
+
+    /// <summary>
+    /// Waits until the backend has seen the links of an ended game close. One that it still counted would take the
+    /// next start's link for a second one of the player's, and its channels would still be listened to.
+    /// </summary>
+    private void AwaitLinksClosed(string? user)
+    {
+        if (user is null)
+            return;
+        var started = Stopwatch.GetTimestamp();
+        for (var spinner = new SpinWait(); Backend.Service<RealtimeService>().LinksOf(user) > 0; spinner.SpinOnce())
+        {
+            if (Stopwatch.GetElapsedTime(started) > s_patience)
+                throw new DriverException("The backend never saw the realtime link of an ended game close.");
+        }
     }
 
     /// <summary>

@@ -145,16 +145,20 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Closes the window.</summary>
     public void Quit()
     {
+        var linked = LinkedUser();
         Host.Close();
         m_host = null;
+        AwaitLinksClosed(linked);
         Log.ThrowIfErrors();
     }
 
     /// <summary>Ends the process without warning: only what is already on disk or on the server remains.</summary>
     public void Kill()
     {
+        var linked = LinkedUser();
         m_host?.Dispose();
         m_host = null;
+        AwaitLinksClosed(linked);
     }
 
     public void Restart()

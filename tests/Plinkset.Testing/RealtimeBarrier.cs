@@ -11,9 +11,11 @@ internal sealed class RealtimeBarrier(TimeSpan patience) : IWebSocketListener
 
     private RealTimeManager? m_link;
     private int m_answered;
+    private int m_linesTold;
     private bool m_awaitsReceipt;
 
-    public void Drain()
+    /// <param name="linesTold">The backend's count of lines that it told unasked, as its clock passed a minute.</param>
+    public void Drain(int linesTold)
     {
         if (Game.Plinkset.Find()?.m_realTimeManager is not { } link)
             return;
@@ -25,10 +27,10 @@ internal sealed class RealtimeBarrier(TimeSpan patience) : IWebSocketListener
 
         if (link.IsOpening)
             DeliverWhile(link, static (link, _) => link.IsOpening);
-        while (link.m_isConnected && link.MessagesSent != m_answered)
+        while (link.m_isConnected && (link.MessagesSent != m_answered || linesTold != m_linesTold))
         {
             link.SendMessageToWebSocket(Marker);
-            (m_answered, m_awaitsReceipt) = (link.MessagesSent, true);
+            (m_answered, m_linesTold, m_awaitsReceipt) = (link.MessagesSent, linesTold, true);
             DeliverWhile(link, static (link, barrier) => link.m_isConnected && barrier.m_awaitsReceipt);
         }
     }

@@ -21,9 +21,11 @@ public sealed class TestWorld : IDisposable
     )
     {
         Time = new FakeTimeProvider(start ?? DefaultStart);
+        var ids = new SeededIds(Time.GetUtcNow().UtcTicks);
         var options = new BackendOptions(Path.Combine(m_folder.FullName, "backend"))
         {
             Time = Time,
+            NewId = ids.Next,
             OnError = exception => BackendFailed?.Invoke(exception),
         };
         m_options = configure?.Invoke(options) ?? options;

@@ -33,7 +33,7 @@ internal sealed class AccountStore(BackendContext context)
 
     public string Create(Identity identity)
     {
-        var userId = Guid.NewGuid().ToString();
+        var userId = context.NewId();
         m_database.Execute("INSERT INTO users (id, created_at) VALUES (?1, ?2)", userId, context.UnixTime);
         TryLink(identity, userId);
         return userId;

@@ -127,7 +127,7 @@ public sealed class ClubChat(BackendContext context, ClubContent content)
         bool simulated
     )
     {
-        var id = Guid.NewGuid().ToString();
+        var id = context.NewId();
         var message = JsonSerializer.Serialize(
             new
             {

@@ -283,7 +283,7 @@ public sealed class ClubStore(BackendContext context, SimulatedPlayers players)
     {
         // Nothing reads a closed application, and a player may apply as often as the write limit lets them.
         m_database.Execute("DELETE FROM club_join_requests WHERE user_id = ?1", userId);
-        var id = Guid.NewGuid().ToString();
+        var id = context.NewId();
         m_database.Execute(
             "INSERT INTO club_join_requests VALUES (?1, ?2, ?3, ?4, 0, ?5)",
             id,
@@ -353,7 +353,7 @@ public sealed class ClubStore(BackendContext context, SimulatedPlayers players)
         );
         var added = m_database.Execute(
             "INSERT OR IGNORE INTO club_invites VALUES (?1, ?2, ?3, ?4, ?5, ?6)",
-            Guid.NewGuid().ToString(),
+            context.NewId(),
             clubId,
             inviterId,
             userId,

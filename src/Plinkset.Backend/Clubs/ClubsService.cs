@@ -208,7 +208,7 @@ public sealed class ClubsService(
             if (Store.NameTaken(name))
                 throw Refuse(ClubResponseCode.ClubNameAlreadyExists, "A club has that name already.");
             var stored = new StoredClub(
-                Guid.NewGuid().ToString(),
+                context.NewId(),
                 name,
                 Text(club, "description", MaxDescriptionLength),
                 Text(club, "icon", MaxShortText),

@@ -14,5 +14,7 @@ public sealed class BackendContext(BackendOptions options, Database database)
 
     public long UnixTime => Now.ToUnixTimeSeconds();
 
+    public string NewId() => options.NewId().ToString();
+
     internal Tokens Tokens { get; } = new(database.KeptSecret("token_key"), options);
 }

@@ -54,7 +54,7 @@ public sealed class InboxStore(BackendContext context, SimulatedPlayers players,
                 continue;
             m_database.Execute(
                 "INSERT INTO inbox_messages VALUES (?1, ?2, ?3, ?4, ?5, ?6, ?7, ?8, ?9, ?10, 0)",
-                Guid.NewGuid().ToString(),
+                context.NewId(),
                 recipient,
                 message.SenderId,
                 message.SenderName,

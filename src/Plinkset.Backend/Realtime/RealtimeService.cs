@@ -46,6 +46,7 @@ public sealed class RealtimeService : IService
     /// <summary>Per club channel, the time up to which its subscribers have been told the backend's players' lines.</summary>
     private readonly Dictionary<string, long> m_toldUpTo = [];
     private readonly ITimer m_ticker;
+    private int m_linesTold;
 
     public RealtimeService(BackendContext context, RewardContent served, RoundSpending spending)
     {
@@ -61,6 +62,12 @@ public sealed class RealtimeService : IService
 
     public string Tables => JackpotFeed.Tables;
 
+    /// <summary>
+    /// How many of the backend's players' lines have gone out to subscribers. They go out as the clock passes a minute,
+    /// not in answer to a frame, so one who moves the clock watches this to know that some are on their way.
+    /// </summary>
+    public int LinesTold => Volatile.Read(ref m_linesTold);
+
     public void Map(Routes routes) =>
         routes.Get(
             "/connect",
@@ -73,7 +80,8 @@ public sealed class RealtimeService : IService
     private static ApiException TooManyLinks =>
         new(StatusCodes.Status429TooManyRequests, "This account has too many open links. Close one first.");
 
-    private int LinksOf(string userId)
+    /// <summary>The links that an account holds open, as far as the backend has noticed.</summary>
+    public int LinksOf(string userId)
     {
         lock (m_lock)
             return m_peers.Count(peer => peer.UserId == userId);
@@ -362,8 +370,10 @@ public sealed class RealtimeService : IService
                         return m_chat.SimulatedSince(clubId!, m_toldUpTo.GetValueOrDefault(clubId!));
                     });
                     m_toldUpTo[clubId!] = m_context.Now.ToUnixTimeMilliseconds();
-                    if (lines.Count > 0)
-                        Fan(clubId!, destination, lines);
+                    if (lines.Count == 0)
+                        continue;
+                    Fan(clubId!, destination, lines);
+                    Interlocked.Add(ref m_linesTold, lines.Count);
                 }
             }
         }

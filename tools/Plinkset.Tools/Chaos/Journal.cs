@@ -3,8 +3,11 @@ using System.Text;
 
 namespace Plinkset.Tools.Chaos;
 
-/// <summary>What a monkey has done: the last lines for a failure's report, and a digest of all of them.</summary>
-internal sealed class Journal(TextWriter? trace)
+/// <summary>
+/// What a monkey has done: the last lines for a failure's report, and a digest of all of them. The trace marks each
+/// line with its seed, since lanes write it together; the mark is not digested.
+/// </summary>
+internal sealed class Journal(TextWriter? trace, int seed)
 {
     private const int LinesKept = 20;
 
@@ -21,6 +24,6 @@ internal sealed class Journal(TextWriter? trace)
         if (m_last.Count == LinesKept)
             m_last.Dequeue();
         m_last.Enqueue(line);
-        trace?.WriteLine(line);
+        trace?.WriteLine($"{seed}: {line}");
     }
 }

@@ -37,9 +37,9 @@ internal sealed partial class Monkey
     private int m_taps;
     private int m_restarts;
 
-    private Monkey(GameDriver game, Rng random, TextWriter? trace)
+    private Monkey(GameDriver game, Rng random, TextWriter? trace, int seed)
     {
-        (m_game, m_random, m_journal) = (game, random, new Journal(trace));
+        (m_game, m_random, m_journal) = (game, random, new Journal(trace, seed));
         m_aim = new Aim(game, random);
         m_outages = new Outages(game, random);
         m_saves = new SaveWatch(game);
@@ -75,7 +75,7 @@ internal sealed partial class Monkey
         var game = new GameDriver(options);
         foreach (var error in s_declines.Concat(knownErrors))
             game.ExpectError(error);
-        var monkey = new Monkey(game, random, trace);
+        var monkey = new Monkey(game, random, trace, seed);
         try
         {
             monkey.Play(taps, isVeteran: seed % 2 == 0);

@@ -1,3 +1,4 @@
+using Plinkset.Backend.Realtime;
 using Plinkset.Game.Social.Clubs.Screens;
 using Plinkset.Testing.Rounds;
 
@@ -31,6 +32,33 @@ public sealed class ClubChatTests : IDisposable
         Assert.True(chat.IsSubscribedToChat(CasualClubs.CHAT_SUBSCRIPTION_ID));
         ClubShots.Receive(m_game, "Still here");
         m_game.WaitUntil(() => chat.GetCachedMessages(CasualClubs.CHAT_SUBSCRIPTION_ID)?.Count > 0);
+    }
+
+    [Fact]
+    public void On_an_exact_driver_lines_said_as_a_minute_passes_are_heard_in_that_frame_and_an_ended_link_is_gone()
+    {
+        using var game = GameDriver.Boot(new() { IsExact = true });
+        ClubShots.Home(game);
+        var clubs = game.Root.m_casualClubs;
+        game.WaitUntil(clubs.IsChatConnected);
+        var realtime = game.Backend.Service<RealtimeService>();
+        var heard = 0;
+        for (var minute = 0; minute < 180 && heard < 2; minute++)
+        {
+            var (told, cached) = (realtime.LinesTold, clubs.GetCachedChatMessages()?.Count ?? 0);
+            game.Step(60);
+            if (realtime.LinesTold == told)
+                continue;
+            // The chat takes in one line a frame.
+            Assert.Equal(cached + 1, clubs.GetCachedChatMessages()?.Count);
+            heard++;
+        }
+        Assert.Equal(2, heard);
+
+        var user = game.Root.GetUserID();
+        Assert.Equal(1, realtime.LinksOf(user));
+        game.Kill();
+        Assert.Equal(0, realtime.LinksOf(user));
     }
 
     [Fact]
