@@ -42,8 +42,12 @@ public sealed partial class BingoBattlePlazomundSceneController : EventSceneCont
     /// </summary>
     protected override bool MustLeave()
     {
+        // The back key does nothing here, so the map leads itself away rather than answer to it.
         if (m_bingoBattle is null)
-            return true;
+        {
+            ReturnToPreviousScene();
+            return false;
+        }
         if (!m_isAutoExitingScene)
             return false;
         m_autoExitDelayElapsedTime -= Clock.Delta;
