@@ -289,9 +289,7 @@ public sealed class RendererTests
         easel.Add(Ui.Of(new Image { Sprite = tiles }).Sized(40));
         easel.Frame(200);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        easel.Frame(100);
-        Assert.Equal(0, (GC.GetAllocatedBytesForCurrentThread() - before) / 100);
+        Assert.Equal(0, Allocation.Of(() => easel.Frame(100)) / 100);
     }
 
     [Fact]
@@ -303,13 +301,15 @@ public sealed class RendererTests
         ring.FillAmount = 0.01f;
         easel.Frame(10);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 100; frame++)
+        var bytes = Allocation.Of(() =>
         {
-            ring.FillAmount = 0.01f + frame * 0.0073f;
-            easel.Frame();
-        }
-        Assert.Equal(0, (GC.GetAllocatedBytesForCurrentThread() - before) / 100);
+            for (var frame = 0; frame < 100; frame++)
+            {
+                ring.FillAmount = 0.01f + frame * 0.0073f;
+                easel.Frame();
+            }
+        });
+        Assert.Equal(0, bytes / 100);
         Assert.Equal((1, ".###"), (easel.Renderer.Cache.Painted, easel.Quarters(25)));
     }
 
