@@ -116,6 +116,24 @@ public sealed class DailySpinnerTests : IDisposable
     }
 
     [Fact]
+    public void Before_the_first_spin_the_rollover_is_the_latest_reset_even_at_its_very_second()
+    {
+        var saved = m_game.Root.m_inventory.GetItem<DailySpinnerItem>(DailySpinnerItem.Reference)!;
+        var reset = DailySpinners.ResetHour * 3600;
+        var ahead = (reset - 2 - m_game.Root.GetTime() % Duration.Day + Duration.Day) % Duration.Day;
+        m_game.Skip(TimeSpan.FromSeconds(ahead));
+        // The server clock runs a fraction of a second off the device's, so the very second is stepped into.
+        while (m_game.Root.GetTime() % Duration.Day != reset)
+            m_game.Skip(TimeSpan.FromSeconds(0.25));
+        var now = m_game.Root.GetTime();
+        Assert.Equal(reset, now % Duration.Day);
+
+        Assert.Equal((0, now), (saved.GetTraitInt("next_rollover_time"), saved.GetNextRolloverTime()));
+        m_game.Skip(TimeSpan.FromSeconds(-1 + Duration.Day));
+        Assert.Equal(now, saved.GetNextRolloverTime());
+    }
+
+    [Fact]
     public void Prizes_grow_with_level_vip_tier_and_the_first_segment_that_fits()
     {
         m_game.EditRecords<RDDailySpinner>(records =>

@@ -25,6 +25,7 @@ public sealed partial class BasicRewardScreenView : WindowController
     private Purse[] m_purses = [];
     private bool m_claimClicked;
     private bool m_useImprovedUX;
+    private Node? m_firstVisual;
 
     public static BasicRewardScreenView InstantiateWindowView(
         IReadOnlyList<Reward> rewardList,
@@ -155,6 +156,7 @@ public sealed partial class BasicRewardScreenView : WindowController
             entry.SetupRewardItemView(reward.ItemName, reward.QuantityMin);
             entry.Node.PoppingIn(showAnimationDuration + index * EntryStagger);
             m_startPoints[reward.ItemName ?? ""] = entry.m_VisParent;
+            m_firstVisual ??= entry.m_VisParent;
         }
     }
 
@@ -198,8 +200,13 @@ public sealed partial class BasicRewardScreenView : WindowController
 
     private void AnimateCurrency(Purse purse)
     {
-        if (m_startPoints.TryGetValue(purse.Item, out var start))
-            purse.Collect(Node, start.WorldPosition, CurrencyFlight.ParticlesFor(AmountOf(purse.Item)));
+        if (!m_startPoints.TryGetValue(purse.Item, out var start))
+            return;
+        var count = CurrencyFlight.ParticlesFor(AmountOf(purse.Item));
+        if (m_firstVisual?.Rect.Size is { X: > 0, Y: > 0 } size)
+            purse.Collect(Node, start.WorldPosition, count, MathF.Min(size.X, size.Y));
+        else
+            purse.Collect(Node, start.WorldPosition, count);
     }
 
     private void SetIAPParticleEffect()

@@ -26,7 +26,8 @@ public static class CurrencyFlight
         var tweens = TovanAnim.Get();
         var origin = layer.ToLocal(from);
         var end = layer.ToLocal(target.Node.WorldRect.Center);
-        var endScale = new Vector2(target.Node.Rect.Size.Y / size);
+        var targetSize = target.Node.Rect.Size;
+        var endScale = new Vector2(MathF.Min(targetSize.X, targetSize.Y) / size);
         // Swinging out to the side first reads as a throw; a straight line looks like a slide.
         var swing = origin + new Vector2(MathF.Sign(origin.X - end.X), -0.5f) * CurveScatter;
 

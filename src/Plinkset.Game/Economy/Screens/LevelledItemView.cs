@@ -113,28 +113,37 @@ public sealed partial class LevelledItemView : Behaviour
         var (first, last) = (i == 0, i == levelDelta);
         var from = first ? beforeFill : 0;
         var to = last ? afterFill : 1;
+        var seconds = first || last ? EndStepSeconds : MiddleStepSeconds;
+        // An item already at its top level before the grant keeps what its bar and counter say.
         if (!isBeforeLevelMax)
+        {
             m_ProgressFill.Fraction = from;
-        TovanAnim
-            .Get()
-            .AnimateFloat(
-                from,
-                to,
-                first || last ? EndStepSeconds : MiddleStepSeconds,
-                fill =>
-                {
-                    if (!Exists)
-                        return;
-                    m_ProgressFill.Fraction = fill;
-                    // An item already at its top level before the grant keeps what its counter says.
-                    if (!isBeforeLevelMax)
-                        m_ProgressFill.Label.Text = CounterText(fill, first, last);
-                },
-                () => StepDone(i, to, last),
-                curveType: first ? TovanAnimEaseType.EaseInCubic
-                    : last ? TovanAnimEaseType.EaseOutCubic
-                    : TovanAnimEaseType.Linear
-            );
+            // The counter runs evenly while the bar eases, so the points never seem to stall.
+            Tween(fill => m_ProgressFill.Label.Text = CounterText(fill, first, last), null, TovanAnimEaseType.Linear);
+        }
+        Tween(
+            fill => m_ProgressFill.Fraction = fill,
+            () => StepDone(i, to, last),
+            first ? TovanAnimEaseType.EaseInCubic
+                : last ? TovanAnimEaseType.EaseOutCubic
+                : TovanAnimEaseType.Linear
+        );
+
+        void Tween(Action<float> show, Action? onComplete, TovanAnimEaseType curve) =>
+            TovanAnim
+                .Get()
+                .AnimateFloat(
+                    from,
+                    to,
+                    seconds,
+                    fill =>
+                    {
+                        if (Exists)
+                            show(fill);
+                    },
+                    onComplete,
+                    curveType: curve
+                );
     }
 
     // Within the first and the last level it counts points; across the levels between, a share.

@@ -34,7 +34,8 @@ public sealed class Purse(string item) : Behaviour, IShownAmount
     public void CatchUp() => Show(Owned);
 
     /// <summary>Flies pictures from a point in the world, and counts up to what is owned as they land.</summary>
-    public void Collect(Node layer, Vector2 from, int particleCount)
+    /// <param name="particleSize">Where they take off, so that they leave at the size of what they came from.</param>
+    public void Collect(Node layer, Vector2 from, int particleCount, float particleSize = ParticleSize)
     {
         var (start, total) = (Shown, Owned);
         CurrencyFlight.Launch(
@@ -42,7 +43,7 @@ public sealed class Purse(string item) : Behaviour, IShownAmount
             m_icon,
             from,
             particleCount,
-            ParticleSize,
+            particleSize,
             landed => Step(start, total, landed, particleCount)
         );
     }

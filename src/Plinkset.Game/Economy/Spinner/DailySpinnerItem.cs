@@ -39,11 +39,16 @@ public sealed class DailySpinnerItem : InventoryItem
     public void UpdateNextFreeSpinDate(IEnumerable<int> resetHours) =>
         SetItemTrait(FreeSpinTimestampKey, resetHours.Append(DailySpinners.ResetHour).Min(Time.GetNextResetTime));
 
-    /// <summary>Before the first spin it is the latest one that has passed.</summary>
+    /// <summary>Before the first spin it is the latest one at or before now.</summary>
     public int GetNextRolloverTime() =>
-        GetTraitInt(RolloverTimestampKey) is not 0 and var stored
-            ? stored
-            : Time.GetNextResetTime(DailySpinners.ResetHour) - Duration.Day;
+        GetTraitInt(RolloverTimestampKey) is not 0 and var stored ? stored : LatestReset();
+
+    // The next reset is today's at the very second of the hour too, and that one has already come.
+    private static int LatestReset()
+    {
+        var next = Time.GetNextResetTime(DailySpinners.ResetHour);
+        return next <= Time.CurrentUnixTime() ? next : next - Duration.Day;
+    }
 
     public void SetNextRolloverTime() =>
         SetItemTrait(RolloverTimestampKey, Time.GetNextResetTime(DailySpinners.ResetHour));
