@@ -4,7 +4,7 @@ namespace Plinkset.Game.Store.Screens;
 /// The badge on the store's way to the daubers: lit while a dauber that the player has won is still unseen, and
 /// only while that store can open.
 /// </summary>
-public sealed class ShopNotificationView(Node badge) : Behaviour
+public sealed class ShopNotificationView(NotificationIndicator badge) : Behaviour
 {
     private const float CheckInterval = 5;
 
@@ -13,9 +13,9 @@ public sealed class ShopNotificationView(Node badge) : Behaviour
 
     private static Plinkset Game => Plinkset.Get();
 
-    public bool IsShown => badge.Active;
+    public bool IsShown => badge.Node.Active;
 
-    public void UpdateNotificationState() => badge.Active = ShouldShowNotification();
+    public void UpdateNotificationState() => badge.SetNotification(ShouldShowNotification(), "!");
 
     public bool ShouldShowNotification()
     {

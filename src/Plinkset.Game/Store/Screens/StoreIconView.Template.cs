@@ -15,7 +15,7 @@ public sealed partial class StoreIconView
             .With(view.m_store = new QDShowStore { storeType = StoreType.Tokens, useStoreScene = useStoreScene });
         var wallet = Art.Find(picture);
         view.m_walletImage = storeButton.FindAll<Image>().First(image => image.Sprite == wallet);
-        storeButton.AddChild(Kit.Badge().Hidden().Into(out view.m_notificationIndicator));
+        storeButton.AddChild(NotificationIndicator.Build().Into(out view.m_notificationIndicator));
         storeButton.AddChild(CouponView.BuildCompact().On(Anchor.Bottom, 0, -14).Into(out view.m_couponView));
         return Ui.Row(
                 Space.Medium,

@@ -25,7 +25,7 @@ public sealed partial class StoreIconView : CasualViewItem
     private PXUIButton m_walletButton = null!;
     private Image m_walletImage = null!;
     private TutorialPointerView? m_tutorialPointer;
-    private Node m_notificationIndicator = null!;
+    private NotificationIndicator m_notificationIndicator = null!;
     private Action? m_onStoreHidden;
     private bool m_isCherryBag;
     private int m_lastCherryAmount = -1;
@@ -117,9 +117,9 @@ public sealed partial class StoreIconView : CasualViewItem
         RefreshIfChanged();
     }
 
-    public void SetNotification(bool isActive) => m_notificationIndicator.Active = isActive;
+    public void SetNotification(bool isActive) => m_notificationIndicator.SetNotification(isActive, "!");
 
-    public bool HasNotification => m_notificationIndicator.Active;
+    public bool HasNotification => m_notificationIndicator.Node.Active;
 
     public bool ShowsCoupon => m_couponView.IsShowing;
 

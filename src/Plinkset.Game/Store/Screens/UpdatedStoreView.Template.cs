@@ -106,7 +106,7 @@ public sealed partial class UpdatedStoreView
             .Named("DauberStore")
             .With(new QDShowStore { storeType = StoreType.General })
             .Set<PXUIButton>(button => button.SetOnClick(() => button.Node.Get<QDShowStore>()!.ShowStore()));
-        var badge = button.AddChild(Kit.Badge().Hidden());
+        button.AddChild(NotificationIndicator.Build().Into(out NotificationIndicator badge));
         return button.With(new ShopNotificationView(badge));
     }
 }
