@@ -35,6 +35,7 @@ public sealed partial class Plinkset
     public override void OnGameQuit()
     {
         base.OnGameQuit();
+        m_supportDesk.OnApplicationQuit();
         Prefs.SetInt(HacksToKill.GRACEFUL_QUIT, 1);
     }
 

@@ -35,7 +35,7 @@ public sealed class AssetBundleTests : IDisposable
         m_game.Restart();
         Bundles.DownloadAssetBundle(Name);
         m_game.WaitForBundles();
-        Assert.NotNull(Load("Assets/Bundles/Auto/Audio/Horn"));
+        Assert.NotNull(Load("Assets/Bundles/Auto/Audio/Horn.mp3"));
         Assert.Equal(1, m_downloads);
 
         Publish(Name, 2, Zip("Audio/drum.ogg"));
@@ -246,6 +246,7 @@ public sealed class AssetBundleTests : IDisposable
         Assert.Equal(["second True", "third True", "first True"], answers);
         Assert.False(m_game.Root.Resources.Exists<AudioClip>("Audio/horn"));
         Assert.True(m_game.Root.Resources.Exists<AudioClip>("Assets/Bundles/Auto/Audio/horn.mp3"));
+        Assert.False(m_game.Root.Resources.Exists<AudioClip>("Assets/Bundles/Auto/Audio/horn"));
     }
 
     [Theory]

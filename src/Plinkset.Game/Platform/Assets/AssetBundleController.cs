@@ -68,16 +68,18 @@ public sealed partial class AssetBundleController : TovanController
             : assetBundles[bundleName] = new AssetBundleData(bundleName);
 
     /// <summary>
-    /// By full path. The extension may be left out or differ: content names sounds ".mp3" that the bundles hold as Ogg.
+    /// By full path, extension included. The extension may differ: content names sounds ".mp3" that the bundles hold as
+    /// Ogg.
     /// </summary>
     public AssetBundleData? GetBundleFromPath(string? assetPath)
     {
         if (string.IsNullOrEmpty(assetPath))
             return null;
         var path = assetPath.ToLowerInvariant();
+        var stem = AssetPaths.WithoutExtension(path);
         return
             assetToBundleMap.TryGetValue(path, out var name)
-            || m_stemToBundleMap.TryGetValue(AssetPaths.WithoutExtension(path), out name)
+            || (stem.Length < path.Length && m_stemToBundleMap.TryGetValue(stem, out name))
             ? GetBundle(name)
             : null;
     }

@@ -5,13 +5,13 @@ public sealed class GooglePlayController(IGameServices services, string xpLeader
     public static bool DebugGooglePlay;
 
     // The service is started once a process, whatever roots come and go.
-    private static bool s_googleGameServiceInitialized;
+    private static bool googleGameServiceInitialized;
 
-    private bool m_showingGoogleLogin;
+    private bool showingGoogleLogin;
 
     public IGameServices Services => services;
 
-    public bool IsAuthenticatedWithGoogleGameService() => s_googleGameServiceInitialized && services.IsSignedIn;
+    public bool IsAuthenticatedWithGoogleGameService() => googleGameServiceInitialized && services.IsSignedIn;
 
     public void InitializeGoogleGameServices(bool silentLogin, Action<bool>? completion)
     {
@@ -20,10 +20,10 @@ public sealed class GooglePlayController(IGameServices services, string xpLeader
             completion?.Invoke(false);
             return;
         }
-        if (!s_googleGameServiceInitialized)
+        if (!googleGameServiceInitialized)
         {
             services.Activate(DebugGooglePlay);
-            s_googleGameServiceInitialized = true;
+            googleGameServiceInitialized = true;
         }
         if (services.IsSignedIn)
         {
@@ -46,14 +46,14 @@ public sealed class GooglePlayController(IGameServices services, string xpLeader
     /// </summary>
     public void ResetGooglePlayAuthentication(Action? onAuthenticated)
     {
-        if (m_showingGoogleLogin)
+        if (showingGoogleLogin)
             return;
-        m_showingGoogleLogin = true;
+        showingGoogleLogin = true;
         InitializeGoogleGameServices(
             silentLogin: false,
             success =>
             {
-                m_showingGoogleLogin = false;
+                showingGoogleLogin = false;
                 var game = Plinkset.Get();
                 if (!success || game.m_paymentProvider.IsIAPInitialized())
                     onAuthenticated?.Invoke();

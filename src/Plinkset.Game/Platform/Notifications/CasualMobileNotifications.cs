@@ -10,7 +10,7 @@ public class CasualMobileNotifications(CasualGame game, bool enabled) : TovanCon
 {
     private const string Title = "Plinkset";
 
-    private readonly NotificationsController m_library = new(game.Services.Notifications);
+    private readonly NotificationsController m_library = new AndroidNotiicationsController(game.Services.Notifications);
 
     protected LocalNotifications m_localNotifications => game.m_localNotifications;
 

@@ -1,14 +1,17 @@
 namespace Plinkset.Game.Platform.Notifications;
 
-/// <summary>The device's notifications under the player's mute switch.</summary>
-public sealed class NotificationsController(INotificationService service)
+/// <summary>The device's notifications under the player's mute switch. A device without them keeps these no-ops.</summary>
+public class NotificationsController : TovanController
 {
-    private const string mc_sMutedPlayerPrefsKey = "local_notifications_muted";
-    private const string CHANNEL_ID = "DefaultNotificationChannel";
-    private const string ICON_NAME = "notification_icon";
+    public static readonly DateTime Epoch = DateTime.UnixEpoch;
 
-    public void Initialize() =>
-        service.RegisterChannel(new(CHANNEL_ID, "All", "All Notifications", HighImportance: true, Vibrates: true));
+    private const string mc_sMutedPlayerPrefsKey = "local_notifications_muted";
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        InitializeNative();
+    }
 
     public bool AreNotificationsMuted() => Prefs.GetInt(mc_sMutedPlayerPrefsKey) > 0;
 
@@ -30,21 +33,22 @@ public sealed class NotificationsController(INotificationService service)
     )
     {
         if (currentTime < scheduledTime && !AreNotificationsMuted())
-            service.Schedule(
-                new(
-                    notificationID,
-                    title,
-                    text,
-                    DateTimeOffset.FromUnixTimeSeconds(scheduledTime),
-                    extraData,
-                    CHANNEL_ID,
-                    ICON_NAME
-                )
-            );
+            ScheduleNotificationNative(currentTime, scheduledTime, title, text, notificationID, extraData);
     }
 
-    public void CancelNotifications() => service.CancelAll();
+    public virtual void InitializeNative() { }
 
-    public MobileNotificationData? CheckLastReceivedNotification() =>
-        service.TakeOpened() is { } opened ? new($"{opened.Id}", opened.ExtraData) : null;
+    public virtual void ScheduleNotificationNative(
+        long currentTime,
+        long scheduledTime,
+        string title,
+        string text,
+        int notificationID,
+        string extraData
+    ) { }
+
+    public virtual void CancelNotifications() { }
+
+    /// <summary>The notification that brought the player back, once.</summary>
+    public virtual MobileNotificationData? CheckLastReceivedNotification() => null;
 }

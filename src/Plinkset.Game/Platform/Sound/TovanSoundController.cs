@@ -99,7 +99,7 @@ public class TovanSoundController : TovanController
         SoundCategory category,
         float fadeIn = -1,
         Action? callback = null
-    ) => Fire(m_data, eventKey, nValue, category, fadeIn, callback);
+    ) => FireSoundEventInternal(m_data, eventKey, nValue, category, fadeIn, callback);
 
     /// <summary>Fires an event of the data that was added under a reference.</summary>
     public void FireRemoteSoundEvent(
@@ -113,7 +113,7 @@ public class TovanSoundController : TovanController
     {
         if (!m_downloadedData.TryGetValue(bundleReference, out var data))
             Log.Error("bundle not loaded, defaulting to default sound data");
-        Fire(data ?? m_data, eventKey, nValue, category, fadeIn, callback);
+        FireSoundEventInternal(data ?? m_data, eventKey, nValue, category, fadeIn, callback);
     }
 
     public void AddRemoteSounds(string bundleReference, TovanSoundData data) =>
@@ -229,7 +229,7 @@ public class TovanSoundController : TovanController
     private static string MuteKey(SoundCategory category) =>
         $"{mc_sPlayerPrefsPrefix}{(int)category}{mc_sMutedSetting}";
 
-    private void Fire(
+    private void FireSoundEventInternal(
         TovanSoundData? data,
         string eventKey,
         int value,
@@ -247,6 +247,18 @@ public class TovanSoundController : TovanController
             callback?.Invoke();
             return;
         }
+        PlaySoundEvent(eventKey, soundEvent, value, category, fadeIn, callback);
+    }
+
+    private void PlaySoundEvent(
+        string eventKey,
+        TovanSoundEvent soundEvent,
+        int value,
+        SoundCategory category,
+        float fadeIn,
+        Action? callback
+    )
+    {
         var sound = soundEvent.Choose(value);
         if (sound is null)
             Log.Warning("Invalid sound data");
