@@ -123,9 +123,15 @@ public sealed class DisplayWidgetTests : WidgetBench
     public void A_grid_opens_a_row_only_when_the_others_are_full()
     {
         var grid = Put<PXAutoGrid>(PXAutoGrid.Build());
-        for (var i = 0; i < 5; i++)
-            grid.AddObject(Ui.Box(20, 20));
+        var boxes = Enumerable.Range(0, 5).Select(_ => Ui.Box(20, 20)).ToList();
+        boxes.ForEach(box => grid.AddObject(box));
         Assert.Equal([2, 2, 1], grid.Node.Children.Select(row => row.Children.Count));
+        Assert.Equal(["Row_0", "Row_1", "Row_2"], grid.Node.Children.Select(row => row.Name));
+
+        // Added again, an object moves to the first row with room and is still listed once.
+        grid.AddObject(boxes[0]);
+        Assert.Equal([1, 2, 2], grid.Node.Children.Select(row => row.Children.Count));
+        Assert.Equal(5, grid.GetObjects().Count);
     }
 
     [Fact]

@@ -38,7 +38,7 @@ public sealed class PXScrollSnap : Behaviour
             return;
         }
 
-        if (MathF.Abs(distance) <= Step)
+        if (MathF.Abs(distance) < MathF.Max(AutoScrollSpeed.X, AutoScrollSpeed.Y) * Clock.Delta)
             return;
         if (isSnapping)
             OnSnapTriggered?.Invoke();
@@ -52,9 +52,10 @@ public sealed class PXScrollSnap : Behaviour
         for (var i = 0; i < ScrollContent.Children.Count; i++)
         {
             var child = ScrollContent.Children[i];
-            var distance = DistanceTo(child) + (IsHorizontal ? xOffset : 0);
-            if (child.IsInFlow && ShouldSnapToVector(distance) && MathF.Abs(distance) < least)
-                (closest, least) = (child, MathF.Abs(distance));
+            var fromMiddle = FromMiddle(child) + new Vector2(xOffset, 0);
+            var squared = fromMiddle.LengthSquared();
+            if (child.IsInFlow && ShouldSnapToVector(AlongAxis(fromMiddle)) && squared < least)
+                (closest, least) = (child, squared);
         }
 
         return closest;
@@ -86,11 +87,11 @@ public sealed class PXScrollSnap : Behaviour
     }
 
     /// <summary>How much further the view has to scroll to centre an item.</summary>
-    private float DistanceTo(Node child)
-    {
-        var fromMiddle = Node.ToLocal(child.WorldRect.Center) - Node.Rect.Center;
-        return IsHorizontal ? fromMiddle.X : -fromMiddle.Y;
-    }
+    private float DistanceTo(Node child) => AlongAxis(FromMiddle(child));
+
+    private Vector2 FromMiddle(Node child) => Node.ToLocal(child.WorldRect.Center) - Node.Rect.Center;
+
+    private float AlongAxis(Vector2 fromMiddle) => IsHorizontal ? fromMiddle.X : -fromMiddle.Y;
 
     private bool IsTargetSnapBeyondBounds(float offset) =>
         offset < -EndSlack || offset > TargetScrollRect.MaxOffset + EndSlack;

@@ -14,10 +14,9 @@ public sealed class PXAutoGrid(float spacing = Space.Small) : Behaviour
 
     public bool AddObject(Node obj)
     {
-        if (ownedObjects.Contains(obj))
-            return true;
         (rows.Find(row => row.Children.Count < MaxItemsPerRow) ?? AddRow()).AddChild(obj);
-        ownedObjects.Add(obj);
+        if (!ownedObjects.Contains(obj))
+            ownedObjects.Add(obj);
         return true;
     }
 
