@@ -25,6 +25,18 @@ public sealed class ClubHomeTests : IDisposable
         ];
 
     [Fact]
+    public void A_club_dauber_is_seen_only_by_club_members()
+    {
+        Assert.False(m_game.Root.m_dauberItems.CanSeeItem("dauber_club_duck"));
+        Assert.True(m_game.Root.m_dauberItems.CanSeeItem("dauber_star"));
+
+        // Joining reloads the game, so its controllers are asked anew.
+        ClubShots.Home(m_game);
+
+        Assert.True(m_game.Root.m_dauberItems.CanSeeItem("dauber_club_duck"));
+    }
+
+    [Fact]
     public void The_club_store_sells_the_clubs_own_daubers_and_no_others()
     {
         ClubShots.ClubStore(m_game);
