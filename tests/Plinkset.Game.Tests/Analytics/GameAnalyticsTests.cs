@@ -516,6 +516,16 @@ public sealed class GameAnalyticsTests
         );
     }
 
+    [Fact]
+    public void Without_attribution_a_rise_in_level_goes_to_neither_listener()
+    {
+        using var game = GameDriver.Boot();
+        var last = game.Log.Entries[^1];
+        PXGameSummaryData.LogLevelUp(game.Root.m_marketingAnalytics, null, 2, 11);
+
+        Assert.Equal(last, game.Log.Entries[^1]);
+    }
+
     // A round of nothing but the given mega bingos.
     private static PXRoundEndData RoundEnd(int megaBingos) =>
         new(

@@ -52,8 +52,8 @@ public partial class PXGameLogic
     /// <summary>What further calls could still win, by icon.</summary>
     public Dictionary<string, int> GetUndaubedRewards() =>
         m_gameData
-            .Cards.SelectMany(card => card.Cells)
-            .Where(cell => cell.CanBeDaubed && !cell.m_numberCalled)
+            .Cards.SelectMany(card => card.GetAllUndaubbedCells())
+            .Where(cell => !cell.m_numberCalled)
             .SelectMany(cell => cell.GetCellRewards())
             .Where(reward =>
                 reward.m_ActivationType == CardCellReward.ActivationType.Daub && reward.m_IconPath.Length > 0

@@ -56,9 +56,14 @@ public sealed partial class PXGameSummaryData
         m_game.m_customLobbyFTUE.RoundComplete();
     }
 
-    /// <summary>One rise, then every milestone that it reached or passed, lowest first, each to both listeners.</summary>
+    /// <summary>
+    /// One rise, then every milestone that it reached or passed, lowest first, each to both listeners. Both report
+    /// to marketing, so neither hears of it in a build without attribution.
+    /// </summary>
     internal static void LogLevelUp(MarketingAnalyticsController marketing, TovanAdjust? adjust, int before, int after)
     {
+        if (adjust is null)
+            return;
         marketing.LogLevelUp();
         Dictionary<string, string> partnerParameters = new() { ["level_up"] = after.ToString() };
         (int Level, Action Log)[] milestones =
@@ -84,7 +89,7 @@ public sealed partial class PXGameSummaryData
             if (before >= milestone || milestone > after)
                 continue;
             log();
-            adjust?.SendAdjustEvent((int)PXAdjustEvent.Level3 + index, partnerParameters);
+            adjust.SendAdjustEvent((int)PXAdjustEvent.Level3 + index, partnerParameters);
         }
     }
 

@@ -244,6 +244,35 @@ public sealed class RoundPlayTests : IDisposable
         );
     }
 
+    [Fact]
+    public void TheRewardsStillToWinAreTheDaubTilesOfUncalledCellsSummedByIcon()
+    {
+        var round = DealOneCardWithOneBingo();
+        var cells = round.Data.Cards[0].Cells;
+        foreach (var cell in cells)
+            cell.ClearRewards();
+        var uncalled = cells.Where(cell => !cell.m_numberCalled && !cell.IsDaubed).ToList();
+        var called = cells.First(cell => cell.m_numberCalled && !cell.IsDaubed);
+
+        uncalled[0].AddReward(Tile("coins.png", 2));
+        uncalled[1].AddReward(Tile("coins.png", 3));
+        uncalled[1].AddReward(Tile("", 7));
+        uncalled[1].AddReward(Tile("bingo.png", 4, CardCellReward.ActivationType.AnyBingo));
+        called.AddReward(Tile("called.png", 5));
+
+        Assert.Equal(new Dictionary<string, int> { ["coins.png"] = 5 }, round.Controller.GetUndaubedRewards());
+
+        static PXCardCellReward Tile(
+            string icon,
+            int quantity,
+            CardCellReward.ActivationType activation = CardCellReward.ActivationType.Daub
+        ) =>
+            new(new Reward(ItemConstants.Cash, quantity), icon, "", "", "", "", EPXRewardType.StageTile)
+            {
+                m_ActivationType = activation,
+            };
+    }
+
     private DealtRound DealOneCardWithOneBingo() =>
         new DealtRound(
             m_game.Root,
