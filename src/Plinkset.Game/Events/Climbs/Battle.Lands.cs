@@ -91,11 +91,11 @@ public sealed partial class Battle
     {
         completionRewards = [];
         movedToNextLand = false;
-        var price = GetMonumentUpgradeCost(id);
         if (m_localData.GetMonumentTier(id) >= BattleData.MAX_TIER)
             return Refuse("Cannot upgrade - already complete");
         if (m_localData.IsLevelComplete())
             return Refuse("Land already completed");
+        var price = GetMonumentUpgradeCost(id);
         if (m_balanceData is null || Points < price)
             return Refuse("Insufficient tokens");
 

@@ -82,6 +82,26 @@ public sealed class TimePressureSceneTests : IDisposable
     }
 
     [Fact]
+    public void An_event_priced_in_coins_keeps_the_points_of_a_failed_tier_for_coins()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        m_game.Skip(TimeSpan.FromDays(2));
+        m_game.Wait(1);
+        var timed = m_game.Timed("mouse_maze");
+        timed.StartEvent();
+        timed.AddPoints(30, "stage1");
+        m_game.Skip(TimeSpan.FromMinutes(61));
+        var (coins, cherries) = (m_game.Holds("cash"), m_game.Holds("tokens"));
+
+        m_game.OpenTimed("mouse_maze");
+        m_game.WaitForText("Keep progress! Pay 300", 30);
+        m_game.TapNamed("KeepProgress");
+
+        m_game.WaitUntil(() => !Shown("KeepProgress"));
+        Assert.Equal((coins - 300, cherries, 30), (m_game.Holds("cash"), m_game.Holds("tokens"), timed.GetPoints()));
+    }
+
+    [Fact]
     public void Trying_again_starts_the_failed_tier_from_no_cherries()
     {
         m_game.OpenLobbyAtLevel(5);

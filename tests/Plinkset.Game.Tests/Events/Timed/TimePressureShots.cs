@@ -94,6 +94,20 @@ public static class TimePressureShots
         game.Wait(6);
     }
 
+    [Shot("time-pressure-failed-coins")]
+    public static void FailedForCoins(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        game.Skip(TimeSpan.FromDays(2));
+        game.Step();
+        var timed = game.Timed("mouse_maze");
+        timed.StartEvent();
+        timed.AddPoints(30, "stage1");
+        game.Skip(TimeSpan.FromMinutes(61));
+        game.OpenTimed("mouse_maze");
+        game.Wait(6);
+    }
+
     [Shot("time-pressure-help")]
     public static void Help(GameDriver game)
     {

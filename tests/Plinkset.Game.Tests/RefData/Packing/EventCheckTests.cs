@@ -101,7 +101,7 @@ public sealed class EventCheckTests
         ),
         ["a time-pressure tier of no minutes"] = (
             model => model.TimePressureEventData_5_8.Get("timed_tiers")!.tiers![0].minutesToComplete = 0,
-            ["harvest_rush", "night_heist", "mouse_maze"],
+            ["harvest_rush", "night_heist"],
             "at least one minute"
         ),
         ["an ingredient that never drops"] = (

@@ -34,6 +34,10 @@ public sealed class TimePressureEventInputPopup : Behaviour
         Node.Active = true;
         var scene = m_viewController.Scene;
         m_keepProgressButton.SetText("Keep progress! Pay " + scene.GetProgressContinuationCost().AsString(), false);
+        // The price is in the event's currency, which an event may set to coins.
+        m_keepProgressButton.SetIcon(
+            scene.Event?.EventCurrency == Plinkset.Get().SoftCurrencyName() ? "icon/coin" : "icon/cherries"
+        );
         var disabled = scene.ShouldDisableKeepProgress();
         m_keepProgressButton.Node.Active = disabled || !scene.ShouldHideKeepProgress();
         m_keepProgressButton.SetState(!disabled, PXButtonColor.PXButtonColors.Yellow);

@@ -32,6 +32,28 @@ public sealed class BuyoutBoxTests : IDisposable
     private List<int> Order() => [.. Enumerable.Range(0, Box.GetTotalPrizeCount()).Select(Box.GetPrizeIndexForPull)];
 
     [Fact]
+    public void A_dynamic_prize_is_reserved_under_the_boxs_key_counting_every_dynamic_entry_and_a_missing_group_is_left_out()
+    {
+        m_game.EditRecords<RDBuyoutBoxData>(records =>
+            records[0].prizes = [
+                new() { dynamicRewardGroup = "buyout_box_pick", quantity = 2 },
+                new() { dynamicRewardGroup = "no_such_group", quantity = 5 },
+                new() { dynamicRewardGroup = "buyout_box_pick", quantity = 1 },
+            ]
+        );
+        m_game.Start();
+        var group = m_game.Root.m_dynamicRewardGroups.Get("buyout_box_pick")!;
+        string Key(int d) => Box.GetDRGKey() + "buyout_box_pick" + d + Box.GetIteration();
+        static string Lines(RewardGroup? group) =>
+            string.Join(",", group?.Rewards.Select(line => line.ItemName + line.QuantityMin) ?? []);
+
+        Assert.Equal(3, Box.GetTotalPrizeCount());
+        Assert.Equal(Lines(group.GetExistingRewardGroup(Key(0), Box.End())), Lines(Box.GetPrizes()[0].rewards));
+        Assert.Equal(Lines(group.GetExistingRewardGroup(Key(2), Box.End())), Lines(Box.GetPrizes()[1].rewards));
+        Assert.NotEmpty(Box.GetPrizes()[1].rewards.Rewards);
+    }
+
+    [Fact]
     public void The_pull_order_holds_every_prize_once_and_survives_a_restart()
     {
         Boot(("buyout_box_jackpot", 10, 1), ("buyout_box_coins_small", 1, 3));
