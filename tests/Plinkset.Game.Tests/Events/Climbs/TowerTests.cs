@@ -182,24 +182,25 @@ public sealed class TowerTests : IDisposable
     }
 
     [Fact]
-    public void A_floor_reward_of_a_looping_tower_is_reserved_by_its_index_times_the_loop_of_the_last_payout()
+    public void Each_floor_of_a_looping_tower_is_paid_from_the_reward_reserved_for_its_own_loop()
     {
         Boot([10, 20, 30], looping: true, dynamicReward: "featured_small");
         var group = m_game.Root.m_dynamicRewardGroups.Get("featured_small")!;
-        string Key(int n) => $"RDTower_sky_tower_{Tower.GetIteration()}_featured_small_{n}";
+        string Key(int floor) => $"RDTower_sky_tower_{Tower.GetIteration()}_featured_small_{floor}";
         static string Lines(RewardGroup group) =>
             string.Join(",", group.Rewards.Select(line => line.ItemName + line.QuantityMin));
 
-        // From floor 1 of the first loop to floor 2 of the second: every floor counts in the first loop, so n is 0.
+        // From floor 1 of the first loop to floor 2 of the second: the second loop's floors are its own.
         Item.SetLastClaimedTier(1);
         Item.SetCurrentTier(5);
         Tower.AwardPendingRewards(out _);
-        Assert.NotNull(group.GetExistingRewardGroup(Key(0), Tower.End()));
-        Assert.All([1, 2, 4], n => Assert.Null(group.GetExistingRewardGroup(Key(n), Tower.End())));
+        Assert.All([1, 2, 3, 4], floor => Assert.NotNull(group.GetExistingRewardGroup(Key(floor), Tower.End())));
+        Assert.Null(group.GetExistingRewardGroup(Key(0), Tower.End()));
 
-        // Claimed up to the second loop (5 of 3 floors): floor 2 shows the reward reserved for 2 x 1.
-        var reserved = group.GetRewardGroup(Key(2), Tower.End());
+        // The tower shows what floor 1 of the loop being climbed pays, the third loop's: 1 + 3 x 2.
+        Item.SetCurrentTier(6);
+        var reserved = group.GetRewardGroup(Key(7), Tower.End());
         Assert.NotEmpty(reserved.Rewards);
-        Assert.Equal(Lines(reserved), Lines(Tower.GetRewardGroupForTier(2)!));
+        Assert.Equal(Lines(reserved), Lines(Tower.GetRewardGroupForTier(1)!));
     }
 }
