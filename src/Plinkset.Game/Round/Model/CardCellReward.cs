@@ -30,6 +30,9 @@ public class CardCellReward(int type, RewardGroup rewards, bool bDelaySpawnForPo
     public ActivationType m_ActivationType;
     public bool m_bIsVisible = true;
 
+    /// <summary>The tint that <see cref="LoadSprite"/> gives the icon.</summary>
+    public Color m_defaultCellRewardColor = new(1, 1, 1, 0.5f);
+
     public Guid id => field == Guid.Empty ? field = Guid.NewGuid() : field;
 
     public RewardGroup m_rewards { get; } = rewards;
@@ -46,6 +49,24 @@ public class CardCellReward(int type, RewardGroup rewards, bool bDelaySpawnForPo
             ERewardType.JackpotTile => 60,
             _ => DefaultDisplayPriority,
         };
+
+    /// <summary>Shows the reward's icon on <paramref name="targetImage"/>; a missing icon leaves the old picture.</summary>
+    public void LoadSprite(Image targetImage) =>
+        Plinkset
+            .Get()
+            .Resources.LoadSprite(
+                m_IconPath,
+                (loaded, sprite) =>
+                {
+                    if (!loaded)
+                    {
+                        Log.Error("Error couldn't find " + m_IconPath);
+                        return;
+                    }
+                    targetImage.Sprite = sprite;
+                    targetImage.Color = m_defaultCellRewardColor;
+                }
+            );
 
     public string AsString() => "Cell Reward - " + m_summaryName;
 }
