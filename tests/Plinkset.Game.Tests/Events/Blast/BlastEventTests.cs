@@ -179,4 +179,27 @@ public sealed class BlastEventTests : IDisposable
             (Blast.IsEventComplete(), Blast.GetEventPanelProgress(), Blast.GetToolboxQuantity())
         );
     }
+
+    [Fact]
+    public void A_blast_inside_a_room_event_names_that_room_on_its_banner()
+    {
+        m_game.EditRecords<RDStageEvent>(records =>
+            records.Add(
+                new RDStageEvent
+                {
+                    reference = "toy_room",
+                    stageReference = "stage1",
+                    eventSchedule = "blast_week",
+                    childEventDepot = nameof(RDBlastEvent),
+                    childEventReference = "toy_rescue",
+                }
+            )
+        );
+        m_game.Start();
+        m_game.OpenLobbyAtLevel(6);
+
+        var room = m_game.Root.m_stageEvents.GetStageEventForStage("stage1")!;
+        Assert.Same(Blast, room.m_childEvent);
+        Assert.Equal("Only on " + room.GetTitle(), Blast.GetLobbyBanner()!.m_secondaryText);
+    }
 }
