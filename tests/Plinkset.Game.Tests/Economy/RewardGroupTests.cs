@@ -79,6 +79,24 @@ public sealed class RewardGroupTests : IDisposable
     }
 
     [Fact]
+    public void The_club_gathering_hands_out_each_club_dauber_once_then_pays_duplicates()
+    {
+        var tier = m_game.Root.m_rewardGroups.Get("club_gathering_tier_2")!;
+
+        foreach (var dauber in (string[])["dauber_club_duck", "dauber_club_hug", "dauber_club_trophy"])
+        {
+            Assert.Equal([$"1 {dauber}"], Lines(tier));
+            m_game.Root.Transaction(tier, "test", "test");
+            m_game.Wait(1);
+            Assert.Equal(1, m_game.Holds(dauber));
+        }
+        Assert.Equal(["1 dauber_club_trophy"], Lines(tier));
+        int cash = m_game.Holds("cash");
+        m_game.Root.Transaction(tier, "test", "test");
+        Assert.Equal((1, true), (m_game.Holds("dauber_club_trophy"), m_game.Holds("cash") > cash));
+    }
+
+    [Fact]
     public void Random_draws_follow_the_weights_of_the_lines_that_can_be_awarded()
     {
         SwitchOff(RewardGroup.FALLBACK_FEATURE);

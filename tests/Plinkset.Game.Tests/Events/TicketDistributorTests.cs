@@ -74,16 +74,22 @@ public sealed class TicketDistributorTests
     }
 
     [Fact]
-    public void The_shipped_distributor_counts_the_rounds_that_are_played_towards_its_ticket()
+    public void The_shipped_distributors_count_the_rounds_and_from_level_4_the_bingos_towards_their_tickets()
     {
         using var game = GameDriver.Boot();
         game.OpenLobbyAtLevel(2);
-        var distributor = game.Root.m_eventTicketDistributors.Get("rounds_for_jackpot_ticket")!;
-        Assert.True(distributor.IsActive());
+        var rounds = game.Root.m_eventTicketDistributors.Get("rounds_for_jackpot_ticket")!;
+        var bingos = game.Root.m_eventTicketDistributors.Get("bingos_for_jackpot_ticket")!;
+        Assert.Equal((true, false), (rounds.IsActive(), bingos.IsActive()));
 
         RoundPlayer.Start(game).PlayToExit();
+        Assert.Equal((1, 8), (rounds.GetProgress(), rounds.GetRequiredProgress()));
 
-        Assert.Equal((1, 8), (distributor.GetProgress(), distributor.GetRequiredProgress()));
+        game.OpenLobbyAtLevel(4);
+        Assert.True(bingos.IsActive());
+        // A double bingo on each of two cards: one bingo of its kind a card.
+        RoundPlayer.Start(game, new("stage1", 2), config => config.Plan(2)).PlayToExit();
+        Assert.Equal((2, 15), (bingos.GetProgress(), bingos.GetRequiredProgress()));
     }
 
     private static RDEventTicketDistributor Distributor(TriggerType trigger, int amount) =>
