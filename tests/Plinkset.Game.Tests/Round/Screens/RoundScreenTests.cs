@@ -1,6 +1,7 @@
 using System.Globalization;
 using Plinkset.StandIns.Store;
 using Plinkset.Testing.Rounds;
+using SkiaSharp;
 
 namespace Plinkset.Game.Tests.Round.Screens;
 
@@ -382,6 +383,8 @@ public sealed class RoundScreenTests : IDisposable
     [InlineData("2027-03-12T17:59:50Z")]
     [InlineData("2027-03-13T09:30:00Z")]
     [InlineData("2027-03-14T23:59:50Z")]
+    [InlineData("2027-03-11T05:06:40Z")]
+    [InlineData("2027-03-23T20:00:00Z")]
     public void Twelve_cards_allocate_nothing_between_calls(string start)
     {
         using var world = new TestWorld(DateTimeOffset.Parse(start, CultureInfo.InvariantCulture));
@@ -393,13 +396,18 @@ public sealed class RoundScreenTests : IDisposable
         game.PlayBalls(screen, 1);
         game.Wait(5);
 
-        // The window holds the frame alone: the driver's own steps, which make the host current, stay outside it.
+        // The window holds the frame alone, drawn as well as updated: the driver's own steps, which make the host
+        // current, stay outside it. The calendar moves too, so that the day's timers turn as they do in play.
         var host = game.Host;
+        using var renderer = new Renderer(host);
+        using var surface = SKSurface.Create(new SKImageInfo((int)host.PixelSize.X, (int)host.PixelSize.Y));
         var bytes = new long[31];
         for (var frame = 0; frame < bytes.Length; frame++)
         {
+            world.Time.Advance(TimeSpan.FromSeconds(GameDriver.FrameSeconds));
             var before = GC.GetAllocatedBytesForCurrentThread();
             host.Tick(GameDriver.FrameSeconds);
+            renderer.Draw(surface.Canvas);
             bytes[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
