@@ -115,7 +115,9 @@ public sealed class LabyrinthEvent : GameEventChild
     }
 
     protected override IReadOnlyList<string>? GetTileDistributorReferences() =>
-        m_balance.tileDistributor is { Length: > 0 } tiles ? [tiles] : null;
+        m_balance.tileDistributor is { Length: > 0 } tiles
+            ? [.. base.GetTileDistributorReferences() ?? [], tiles]
+            : base.GetTileDistributorReferences();
 
     // Until a box has been won, every box tile lands where the round's calls will daub it.
     protected override float GetEventTileDaubOverride() => GetSavedData()?.IsFirstBoxEarned() == false ? 1 : -1;

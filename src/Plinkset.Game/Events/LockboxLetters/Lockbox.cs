@@ -294,7 +294,9 @@ public sealed class Lockbox : GameEventChild, IGameEventLevel
         m_game.m_inventory.GetMetaItem<LockboxItem>(nameof(RDLockbox), m_reference);
 
     protected override IReadOnlyList<string>? GetTileDistributorReferences() =>
-        m_dataSet.tileDistributor is { Length: > 0 } tiles ? [tiles] : null;
+        m_dataSet.tileDistributor is { Length: > 0 } tiles
+            ? [.. base.GetTileDistributorReferences() ?? [], tiles]
+            : base.GetTileDistributorReferences();
 
     protected override void OnIterationChanged(int newIteration, int lastIteration)
     {

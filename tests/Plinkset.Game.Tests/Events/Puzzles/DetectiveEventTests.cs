@@ -55,6 +55,31 @@ public sealed class DetectiveEventTests : IDisposable
         Assert.Same(m_game.Root.m_offerSets.Get("welcome_sale"), Detective.GetLinkedOfferSet());
     }
 
+    [Fact]
+    public void The_manor_case_brings_energy_with_cherry_packs_on_its_first_day_and_an_energy_rush_on_its_sixth()
+    {
+        // A Monday, when a manor case begins.
+        using var game = new GameDriver(
+            new DriverOptions { World = new TestWorld(new DateTimeOffset(2027, 3, 8, 10, 0, 0, TimeSpan.Zero)) }
+        );
+        game.Start();
+        game.OpenLobbyAtLevel(DetectiveShots.Level);
+        var manor = game.Root.m_detectiveEvents.Get("manor_mystery")!;
+        var booster = game.Root.m_boosterEvents.Get("manor_mystery_boost")!;
+        bool Bonus() =>
+            game
+                .Root.m_storeEvents.GetActiveForPriceSet("cherry_packs")
+                .Any(e => e.m_reference == "manor_mystery_store_bonus");
+        game.WaitUntil(() => manor.IsActive() && Bonus());
+        Assert.False(booster.IsActive());
+        Assert.Equal(1, manor.GetBoosterScale(RDBoosterEvent.BoostType.EventReward));
+
+        game.Skip(TimeSpan.FromSeconds(manor.Start() + 5 * 24 * 3600 - game.Root.GetTime() + 60));
+        game.WaitUntil(() => booster.IsActive());
+        Assert.Equal(2, manor.GetBoosterScale(RDBoosterEvent.BoostType.EventReward));
+        Assert.False(Bonus());
+    }
+
     private List<DetectiveEvent.DetectiveObject> Placed => [.. Level.m_hangingObjects, .. Level.m_restingObjects];
 
     private DetectiveEvent.DetectiveObject NotOnShow => Placed.First(placed => !Level.IsVisibleTarget(placed));
