@@ -12,6 +12,8 @@ public sealed class GoneFishingCollectionCard : Behaviour
     private Surface FishRarityBG = null!;
     private FishStarController FishStar = null!;
     private float RandomOffset;
+    private int starCount;
+    private int previousStarCount;
     private bool FishIsActive;
 
     public static Node Build()
@@ -53,7 +55,8 @@ public sealed class GoneFishingCollectionCard : Behaviour
         var stars = hasItem
             ? game.m_inventory.GetItem<SpecialObjectInventoryItem>(item.m_reference)?.GetStarValue()
             : null;
-        FishStar.SetStars(stars ?? 0, hidden: !hasItem);
+        starCount = previousStarCount = stars ?? 0;
+        FishStar.SetStars(starCount, hidden: !hasItem);
         (FishIsActive, RandomOffset) = (hasItem, Rng.Decor.Range(-20, 20));
     }
 
@@ -63,7 +66,11 @@ public sealed class GoneFishingCollectionCard : Behaviour
         FishRarityBG.Look = Looks.Bar(color);
     }
 
-    public void SetPreviousFishValue(int previousValue) => FishStar.SetStarsAsNew(FishStar.activeStars - previousValue);
+    public void SetPreviousFishValue(int previousValue)
+    {
+        previousStarCount = previousValue;
+        FishStar.SetStarsAsNew(starCount - previousStarCount);
+    }
 
     protected override void OnUpdate()
     {
