@@ -284,6 +284,40 @@ public sealed class SummaryTests : IDisposable
         Assert.Contains(text, TextsOf(bar));
     }
 
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(1, 0, true)]
+    [InlineData(2, 7, true)]
+    public void The_experience_panel_counts_through_the_starting_level_and_glows_once_it_is_completed(
+        int levelsGained,
+        int beyond,
+        bool glows
+    )
+    {
+        var (curve, user) = (m_game.Root.levelRequirements, m_game.Root.userController);
+        var (level, xp) = (user.Level, user.Xp);
+        var span = curve.GetXPForLevel(level + 1) - curve.GetXPForLevel(level);
+        var panel = m_game
+            .Host.Scenes.Active.AddChild(DetailedGameSummaryViewPlayerXp.Build())
+            .Get<DetailedGameSummaryViewPlayerXp>()!;
+        panel.Setup(level, xp, m_game.Root);
+        if (levelsGained > 0)
+            m_game.Give("xp", curve.GetXPForLevel(level + levelsGained) + beyond - xp);
+
+        panel.AnimateXP();
+        Assert.Contains($"{xp - curve.GetXPForLevel(level)}/{span}", TextsOf(panel));
+        for (var frame = 0; frame < 5 / GameDriver.FrameSeconds; frame++)
+        {
+            m_game.Step();
+            panel.Tick();
+        }
+
+        var texts = TextsOf(panel);
+        var end = glows ? span : xp - curve.GetXPForLevel(level);
+        Assert.Equal([$"{level}", $"{end}/{span}", $"{level + 1}"], texts.Where(text => !text.Contains('!')));
+        Assert.Equal(glows, texts.Contains("LEVEL UP!"));
+    }
+
     [Fact]
     public void A_star_tier_is_paid_once_by_its_button_and_the_collection_follows()
     {

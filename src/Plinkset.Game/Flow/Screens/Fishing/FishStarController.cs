@@ -8,6 +8,18 @@ public sealed class FishStarController : Behaviour
 
     private Image[] FishStars = [];
 
+    // The hollows of a caught fish stand out in blue; those of a fish still missing sink into its dark card.
+    private readonly Color MissingColor = Color.Hex(0x1B6FB8u);
+    private readonly Color MissingShadowColor = Color.Hex(0x0B3570u);
+    private readonly Color MissingColorDark = Color.Hex(0x57526Fu);
+    private readonly Color MissingShadowColorDark = Color.Hex(0x24202Fu);
+
+    // A share of the star's picture, which here is its whole texture.
+    private readonly float XOffset = 0.03f;
+    private readonly float YOffset = 0.05f;
+
+    private Material? m_innerDropShadowMaterialInstance;
+
     public int activeStars { get; private set; }
 
     public static Node Build()
@@ -21,9 +33,13 @@ public sealed class FishStarController : Behaviour
     public void SetStars(int activeStars, bool hidden)
     {
         this.activeStars = activeStars;
-        var hollow = Material.Load(DROP_SHADOW_SHADER_PATH);
-        hollow?.SetColor("_ColorLight", Color.Hex(hidden ? 0x57526Fu : 0x1B6FB8u));
-        hollow?.SetColor("_ColorDark", Color.Hex(hidden ? 0x24202Fu : 0x0B3570u));
+        m_innerDropShadowMaterialInstance ??= Material.Load(DROP_SHADOW_SHADER_PATH);
+        if (m_innerDropShadowMaterialInstance is not { } hollow)
+            return;
+        hollow.SetColor("_ColorLight", hidden ? MissingColorDark : MissingColor);
+        hollow.SetColor("_ColorDark", hidden ? MissingShadowColorDark : MissingShadowColor);
+        hollow.SetFloat("_ShadowX", XOffset);
+        hollow.SetFloat("_ShadowY", YOffset);
         foreach (var (index, star) in FishStars.Index())
             star.Material = index < activeStars ? null : hollow;
     }

@@ -1,9 +1,13 @@
+using System.Globalization;
+
 namespace Plinkset.Game.Flow.Screens.Fishing;
 
 /// <summary>All the stars of a special room, with each tier's prize standing over its place.</summary>
 public sealed class GoneFishinStarProgressBar : Behaviour
 {
     private const int StarsWithoutTiers = 250;
+
+    private const string ProgressStringValue = "{0}/{1}";
 
     private Meter ProgressBar = null!;
     private Node Prizes = null!;
@@ -26,7 +30,7 @@ public sealed class GoneFishinStarProgressBar : Behaviour
         var stars = stageData.m_specialStageConfig?.GetStarCount() ?? 0;
         var max = Math.Max(1, tiers.LastOrDefault()?.m_starsForReward ?? StarsWithoutTiers);
         ProgressBar.Fraction = Maths.Clamp01((float)stars / max);
-        ProgressBar.Label.Text = $"{stars}/{max}";
+        ProgressBar.Label.Text = string.Format(CultureInfo.InvariantCulture, ProgressStringValue, stars, max);
 
         Prizes.DestroyChildren();
         foreach (var threshold in tiers.Select(tier => tier.m_starsForReward))

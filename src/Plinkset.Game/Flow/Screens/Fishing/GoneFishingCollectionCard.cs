@@ -12,6 +12,8 @@ public sealed class GoneFishingCollectionCard : Behaviour
     private Surface FishRarityBG = null!;
     private FishStarController FishStar = null!;
     private float RandomOffset;
+    private int starCount;
+    private int previousStarCount;
     private bool FishIsActive;
 
     public static Node Build()
@@ -37,22 +39,38 @@ public sealed class GoneFishingCollectionCard : Behaviour
     {
         var game = Plinkset.Get();
         var fish = game.m_items.Get(item.m_reference);
-        var (rarity, color) = hasItem ? RarityLooks.Of(item.m_rarity) : (collection.m_uncaughtText, ButtonColor.Grey);
         FishBG.SetBaseSprite(collection.m_specialObjectSummaryCardImage);
         FishBG.image!.Desaturation = hasItem ? 0 : 1;
         FishDisplay.SetBaseSprite(fish.SmallImage);
         FishDisplay.image!.Color = hasItem ? Color.White : Color.Black;
         FishName.SetText(hasItem ? fish.Name : "?");
-        FishRarityText.SetText(rarity);
-        FishRarityBG.Look = Looks.Bar(color);
+        if (!hasItem)
+            ShowRarity(collection.m_uncaughtText, ButtonColor.Grey);
+        // A rarity that the game does not know keeps the card's last colour and text.
+        else if (Enum.IsDefined(item.m_rarity))
+        {
+            var (rarity, color) = RarityLooks.Of(item.m_rarity);
+            ShowRarity(rarity, color);
+        }
         var stars = hasItem
             ? game.m_inventory.GetItem<SpecialObjectInventoryItem>(item.m_reference)?.GetStarValue()
             : null;
-        FishStar.SetStars(stars ?? 0, hidden: !hasItem);
+        starCount = previousStarCount = stars ?? 0;
+        FishStar.SetStars(starCount, hidden: !hasItem);
         (FishIsActive, RandomOffset) = (hasItem, Rng.Decor.Range(-20, 20));
     }
 
-    public void SetPreviousFishValue(int previousValue) => FishStar.SetStarsAsNew(FishStar.activeStars - previousValue);
+    private void ShowRarity(string? text, ButtonColor color)
+    {
+        FishRarityText.SetText(text);
+        FishRarityBG.Look = Looks.Bar(color);
+    }
+
+    public void SetPreviousFishValue(int previousValue)
+    {
+        previousStarCount = previousValue;
+        FishStar.SetStarsAsNew(starCount - previousStarCount);
+    }
 
     protected override void OnUpdate()
     {

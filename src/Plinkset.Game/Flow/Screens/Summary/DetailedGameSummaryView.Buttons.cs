@@ -34,6 +34,7 @@ public sealed partial class DetailedGameSummaryView
     {
         base.OnUpdate();
         StartRewardPanel();
+        m_XPView.Tick();
         if (IsExpiredStageEvent())
             playAgainButton.SetState(false, PXButtonColors.Green);
         if (!m_startAutoReplayCooldown)

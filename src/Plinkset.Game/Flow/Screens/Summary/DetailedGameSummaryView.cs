@@ -36,7 +36,7 @@ public sealed partial class DetailedGameSummaryView : WindowController
         xpProgressBarView.UpdateXpUnanimated(summaryData.previousXp);
         cashItemView.SetValue(summaryData.previousCash, false, 0);
         tokenItemView.SetValue(summaryData.previousTokens, false, 0);
-        m_XPView.Setup(summaryData.previousLevel, summaryData.previousXp);
+        m_XPView.Setup(summaryData.previousLevel, summaryData.previousXp, Game);
         if (Game.IsFacebookConnected())
             profilePictureView.SetFacebookId(Game.m_facebook.GetFacebookId());
         SetupSpecialProgressBar();

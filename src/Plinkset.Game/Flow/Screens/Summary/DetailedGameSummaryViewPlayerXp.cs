@@ -11,18 +11,21 @@ public sealed class DetailedGameSummaryViewPlayerXp : Behaviour
     private PXText m_NextLevelText = null!;
     private Node m_GodRays = null!;
     private Node m_LevelUpTextGlow = null!;
-    private int m_startingLevel;
+    private Label m_ProgressText = null!;
+    private Plinkset m_Game = null!;
+    private List<SummaryXPAnimationData> m_AnimationQueue = [];
     private int m_scaledStartingXP;
-    private int m_span;
-    private int m_shown = -1;
-
-    private static Plinkset Game => Plinkset.Get();
-    private int LevelStart => Game.levelRequirements.GetXPForLevel(m_startingLevel);
+    private int m_startingLevel;
+    private bool m_animating;
+    private int m_animationIndex;
+    private float m_animationCounter;
+    private int m_shownXP;
 
     public static Node Build()
     {
         var view = new DetailedGameSummaryViewPlayerXp();
         var bar = Kit.ProgressBar(290, ButtonColor.Blue, height: 30).Into(out view.m_progress);
+        view.m_ProgressText = view.m_progress.Label;
         bar.Holding(
             Ui.Layers(Kit.Chip("PX#LEVEL UP!", ButtonColor.Green).Pulsing(0.12f, 0.8f))
                 .On(Anchor.Top, 0, 9)
@@ -51,40 +54,90 @@ public sealed class DetailedGameSummaryViewPlayerXp : Behaviour
             );
     }
 
-    public void Setup(int currentLvl, int currentXP)
+    public void Setup(int currentLvl, int currentXP, Plinkset game)
     {
         m_startingLevel = currentLvl;
-        m_scaledStartingXP = currentXP - LevelStart;
-        m_span = Game.levelRequirements.GetXPForLevel(currentLvl + 1) - LevelStart;
+        m_Game = game;
+        m_scaledStartingXP = currentXP - XpFor(currentLvl);
+        var span = XpFor(currentLvl + 1) - XpFor(currentLvl);
         m_CurrentLevelText.SetText($"{currentLvl}");
         m_NextLevelText.SetText($"{currentLvl + 1}");
         SetGodRayAlpha(0);
-        ShowProgress(m_scaledStartingXP);
+        ShowProgress(m_scaledStartingXP, span);
     }
 
     public void AnimateXP()
     {
-        var target = Math.Min(Game.userController.Xp - LevelStart, m_span);
-        TovanAnim
-            .Get()
-            .AnimateFloat(
-                m_scaledStartingXP,
-                target,
-                Duration,
-                xp => ShowProgress((int)xp),
-                () => SetAnimationToFinal(target)
-            );
+        PopulateAnimationQueue();
+        m_animationIndex = 0;
+        BeginNextAnimation();
     }
 
-    private void SetAnimationToFinal(int target)
+    /// <summary>Stepped by the window each frame.</summary>
+    public void Tick()
     {
-        if (!Exists)
+        if (!m_animating)
             return;
-        ShowProgress(target);
-        if (target < m_span)
+        m_animationCounter += Clock.Delta;
+        var segment = m_AnimationQueue[m_animationIndex];
+        var shown =
+            segment.m_StartingXP
+            + (int)(m_animationCounter / segment.m_Duration * (segment.m_TargetXP - segment.m_StartingXP));
+        // Redrawn only when the figure moves, so that a steady frame makes no new text.
+        if (shown != m_shownXP)
+            ShowProgress(shown, segment.m_NextXP);
+        if (m_animationCounter < segment.m_Duration)
             return;
-        m_LevelUpTextGlow.Active = true;
-        TovanAnim.Get().AnimateFloat(0, 1, RaysFadeIn, SetGodRayAlpha);
+        if (m_animationIndex >= m_AnimationQueue.Count - 1)
+            SetAnimationToFinal();
+        else
+        {
+            m_animationIndex++;
+            BeginNextAnimation();
+        }
+    }
+
+    // However many levels the round gained, the one segment ends at a full bar of the level it began in.
+    private void PopulateAnimationQueue()
+    {
+        var user = m_Game.userController;
+        var (currentLevel, xp) = (user.Level, user.Xp);
+        var next = XpFor(m_startingLevel + 1) - XpFor(m_startingLevel);
+        m_AnimationQueue =
+        [
+            new SummaryXPAnimationData(
+                m_startingLevel,
+                m_startingLevel + 1,
+                m_scaledStartingXP,
+                m_startingLevel < currentLevel ? next : xp - XpFor(currentLevel),
+                next,
+                Duration
+            ),
+        ];
+    }
+
+    private void BeginNextAnimation()
+    {
+        var segment = m_AnimationQueue[m_animationIndex];
+        m_CurrentLevelText.SetText($"{segment.m_StartingLevel}");
+        m_NextLevelText.SetText($"{segment.m_TargetLevel}");
+        ShowProgress(segment.m_StartingXP, segment.m_NextXP);
+        m_animating = true;
+        m_animationCounter = 0;
+    }
+
+    private void SetAnimationToFinal()
+    {
+        var last = m_AnimationQueue[^1];
+        m_CurrentLevelText.SetText($"{last.m_StartingLevel}");
+        m_NextLevelText.SetText($"{last.m_TargetLevel}");
+        ShowProgress(last.m_TargetXP, m_AnimationQueue[m_animationIndex].m_NextXP);
+        if (last.m_TargetXP == last.m_NextXP)
+        {
+            m_LevelUpTextGlow.Active = true;
+            TovanAnim.Get().AnimateFloat(0, 1, RaysFadeIn, SetGodRayAlpha);
+        }
+        m_animating = false;
     }
 
     public void SetGodRayAlpha(float alpha)
@@ -93,12 +146,23 @@ public sealed class DetailedGameSummaryViewPlayerXp : Behaviour
             m_GodRays.GetOrAdd<Group>().Alpha = alpha;
     }
 
-    private void ShowProgress(int xp)
+    private void ShowProgress(int xp, int span)
     {
-        if (xp == m_shown)
-            return;
-        m_shown = xp;
-        m_progress.Fraction = Maths.InverseLerp(0, m_span, xp);
-        m_progress.Label.Text = $"{xp}/{m_span}";
+        m_shownXP = xp;
+        m_progress.Fraction = Maths.InverseLerp(0, span, xp);
+        m_ProgressText.Text = $"{xp}/{span}";
     }
+
+    private int XpFor(int level) => m_Game.levelRequirements.GetXPForLevel(level);
 }
+
+/// <param name="m_StartingXP">Above the start of <paramref name="m_StartingLevel"/>, as is every experience here.</param>
+/// <param name="m_NextXP">The span of <paramref name="m_StartingLevel"/>.</param>
+public sealed record SummaryXPAnimationData(
+    int m_StartingLevel,
+    int m_TargetLevel,
+    int m_StartingXP,
+    int m_TargetXP,
+    int m_NextXP,
+    float m_Duration
+);
