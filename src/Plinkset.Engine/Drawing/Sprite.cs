@@ -24,6 +24,9 @@ public abstract record Sprite
 
     public int FrameCount => Grid.Columns * Grid.Rows;
 
+    /// <summary>Where the sprite lies in the picture it is cut from, measured from that picture's top left.</summary>
+    public virtual Rect TextureRect => new(Vector2.Zero, Size);
+
     /// <summary>The part of <paramref name="area"/> that the sprite paints fully opaque; null where it cannot say.</summary>
     public virtual Rect? OpaqueArea(Rect area) => null;
 

@@ -67,6 +67,23 @@ public sealed class EffectTests : WidgetBench
         Assert.Equal(1, Shown().GetFloat("_ShineLocation"));
     }
 
+    [Fact]
+    public void A_shine_tells_its_material_where_the_sprite_lies_in_its_sheet()
+    {
+        var sheet = Art.Load("icon/star columns=4 rows=2")!;
+        var shine = Put<ImageShineEffect>(Kit.Icon("icon/star").With(new ImageShineEffect()));
+        shine.Initialize();
+        Vector4 Rect() => shine.Node.Graphic!.Material!.GetVector("_SpriteTextureRectInfo");
+        Assert.Equal(new Vector4(0, 0, sheet.Size.X, sheet.Size.Y), Rect());
+        shine.Play(0);
+        Driver.Step();
+        shine.SetSprite(sheet.Frame(5));
+        var cell = sheet.Size / new Vector2(4, 2);
+        Assert.Equal(new Vector4(cell.X, cell.Y, cell.X, cell.Y), Rect());
+        Driver.Step();
+        Assert.Equal(new Vector4(cell.X, cell.Y, cell.X, cell.Y), Rect());
+    }
+
     // A material whose values change builds a new shader when next drawn, so a loop must come back to the same ones.
     [Fact]
     public void A_looping_shine_sweeps_again_with_the_materials_of_its_first_sweep()

@@ -6,6 +6,8 @@ internal sealed record CroppedSprite(Sprite Whole, Vector2 Corner, Vector2 Exten
 {
     public override Vector2 Size => Extent;
 
+    public override Rect TextureRect => new(Whole.TextureRect.Min + Corner, Extent);
+
     public override void Prepare() => Whole.Prepare();
 
     public override void Paint(SKCanvas canvas, Vector2 size)

@@ -12,6 +12,7 @@ public sealed class ImageShineEffect : Behaviour
     private const string TRAVEL_DIRECTION_FIELD_NAME = "_ShineTravelDirection";
     private const string SOURCE_BLEND_FIELD_NAME = "_SrcBlend";
     private const string DESTINATION_BLEND_FIELD_NAME = "_DstBlend";
+    private const string TEXTURE_RECT_INFO_FIELD_NAME = "_SpriteTextureRectInfo";
     private const string IS_EDITOR_FIELD_NAME = "_IsEngineEditor";
 
     // The blend factors' codes: source alpha and one minus source alpha.
@@ -75,7 +76,7 @@ public sealed class ImageShineEffect : Behaviour
         m_material.SetFloat(DESTINATION_BLEND_FIELD_NAME, m_destinationBlend);
         m_material.SetFloat(IS_EDITOR_FIELD_NAME, 0);
         image.Material = m_shown = m_material;
-        m_steps = [];
+        WriteTextureRect();
     }
 
     /// <param name="startDelay">A negative one keeps the last.</param>
@@ -100,7 +101,11 @@ public sealed class ImageShineEffect : Behaviour
             m_elapsedStateTime = m_stateDuration;
     }
 
-    public void SetSprite(Sprite? sprite) => (Node.Graphic as Image)?.Sprite = sprite;
+    public void SetSprite(Sprite? sprite)
+    {
+        (Node.Graphic as Image)?.Sprite = sprite;
+        WriteTextureRect();
+    }
 
     protected override void OnUpdate()
     {
@@ -120,6 +125,17 @@ public sealed class ImageShineEffect : Behaviour
             if (m_isLooping)
                 Enter(State.DelayingShine, m_intervalDuration);
         }
+    }
+
+    // The steps are copies of the material, so they are made again with the new rectangle.
+    private void WriteTextureRect()
+    {
+        m_steps = [];
+        if (m_material is null || (Node.Graphic as Image)?.Sprite is not { TextureRect: var rect })
+            return;
+        m_material.SetVector(TEXTURE_RECT_INFO_FIELD_NAME, new Vector4(rect.X, rect.Y, rect.Width, rect.Height));
+        if (m_shown != m_material && Node.Graphic is { } image && image.Material == m_shown)
+            image.Material = m_shown = m_material;
     }
 
     private static float Eased(TovanAnimEaseType ease, float share) => TovanAnimEase.EaseForType(share, 0, 1, 1, ease);

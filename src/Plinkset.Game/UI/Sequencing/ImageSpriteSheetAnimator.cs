@@ -66,10 +66,13 @@ public sealed class ImageSpriteSheetAnimator : Behaviour
             DrawFrame(0);
     }
 
-    public void FlipHorizontally(bool isFlipped) =>
-        Node.Scale = Node.Scale with { X = MathF.CopySign(Node.Scale.X, isFlipped ? -1 : 1) };
+    public void FlipHorizontally(bool isFlipped)
+    {
+        if (IsInitialized)
+            Node.Scale = Node.Scale with { X = MathF.CopySign(Node.Scale.X, isFlipped ? -1 : 1) };
+    }
 
-    public bool IsFlippedHorizontally() => Node.Scale.X < 0;
+    public bool IsFlippedHorizontally() => IsInitialized && Node.Scale.X < 0;
 
     protected override void OnUpdate()
     {
