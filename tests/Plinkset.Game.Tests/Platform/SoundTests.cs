@@ -77,7 +77,7 @@ public sealed class SoundTests
     [Theory]
     [InlineData("stage1", 75, "default-")]
     [InlineData("stage15", 75, "zenMan1-")]
-    [InlineData("stage11", 75, "caller_star_station/")]
+    [InlineData("stage11", 75, "room_star_station/")]
     [InlineData("stage10", 90, "")]
     public void The_caller_speaks_every_ball_in_the_rooms_own_voice(string room, int balls, string caller)
     {
