@@ -24,5 +24,13 @@ for room, tune in music.ROOMS.items():
 for number in range(1, 76):
     letter = "BINGO"[(number - 1) // 15]
     save(AUDIO / f"Voices/Localized/en/default/default-{letter}{number}", caller.lettered(letter, number), caller.LOUDNESS)
+# The zen garden's own caller: a deeper, unhurried voice, downloaded with the room.
+for number in range(1, 76):
+    letter = "BINGO"[(number - 1) // 15]
+    save(BUNDLES / f"room_zen_garden/Audio/Voices/Localized/en/zenMan1/zenMan1-{letter}{number}", caller.lettered(letter, number, "rms", 1.2), caller.LOUDNESS)
+# The star station names its own bundle as its caller's, so its voice comes down with the room.
+for number in range(1, 76):
+    letter = "BINGO"[(number - 1) // 15]
+    save(BUNDLES / f"room_star_station/Audio/Voices/room_star_station/{letter}{number}", caller.lettered(letter, number, "kal", 1.0), caller.LOUDNESS)
 for number in range(1, 91):
     save(BUNDLES / f"caller_ninetyball_en/Audio/Voices/NinetyBall/en/{number}", caller.plain(number), caller.LOUDNESS)

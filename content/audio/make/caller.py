@@ -12,17 +12,17 @@ LOUDNESS = 0.2
 LETTERS = {"B": "bee", "I": "eye", "N": "en", "G": "gee", "O": "owe"}
 
 
-def lettered(letter, number):
-    return speak(f"{LETTERS[letter]}, {number}.")
+def lettered(letter, number, voice="slt", stretch=0.95):
+    return speak(f"{LETTERS[letter]}, {number}.", voice, stretch)
 
 
 def plain(number):
     return speak(f"number {number}.")
 
 
-def speak(text):
+def speak(text, voice="slt", stretch=0.95):
     with tempfile.NamedTemporaryFile(suffix=".wav") as file:
-        subprocess.run(["flite", "-voice", "slt", "--setf", "duration_stretch=0.95", "-t", text, "-o", file.name], check=True)
+        subprocess.run(["flite", "-voice", voice, "--setf", f"duration_stretch={stretch}", "-t", text, "-o", file.name], check=True)
         with wave.open(file.name) as speech:
             rate, samples = speech.getframerate(), np.frombuffer(speech.readframes(speech.getnframes()), "<i2") / 32768
     heard = np.flatnonzero(np.abs(samples) > 0.01)

@@ -75,19 +75,25 @@ public sealed class SoundTests
     }
 
     [Theory]
-    [InlineData("stage1", 75)]
-    [InlineData("stage10", 90)]
-    public void The_caller_speaks_every_ball(string room, int balls)
+    [InlineData("stage1", 75, "default-")]
+    [InlineData("stage15", 75, "zenMan1-")]
+    [InlineData("stage11", 75, "room_star_station/")]
+    [InlineData("stage10", 90, "")]
+    public void The_caller_speaks_every_ball_in_the_rooms_own_voice(string room, int balls, string caller)
     {
         using var game = QuietGame();
         var stage = game.Root.stages.Get(room)!;
+        stage.DownloadAssetBundles();
+        game.WaitUntil(stage.AreAssetBundlesDownloaded);
         var clips = new HashSet<AudioClip>();
 
         for (var number = 1; number <= balls; number++)
         {
             stage.PlayCallerSoundForBall((number - 1) / 15, number);
             game.Step();
-            Assert.True(clips.Add(game.Host.Mixer.Voices.Single(voice => !voice.Loop).Clip!));
+            var clip = game.Host.Mixer.Voices.Single(voice => !voice.Loop).Clip!;
+            Assert.True(clips.Add(clip));
+            Assert.Contains(caller, clip.Name);
             Assert.True(Loudness(game) > 0.05f);
             game.Wait(2);
         }

@@ -58,6 +58,17 @@ public static class RoomShots
         game.Wait(1);
     }
 
+    /// <summary>The fair's rules, which close on the season that it wears this weekend.</summary>
+    [Shot("rules-weekend-fair")]
+    public static void WeekendFairRules(GameDriver game)
+    {
+        SkipTo(game, new DateTimeOffset(2027, 3, 13, 15, 0, 0, TimeSpan.Zero));
+        game.OpenLobbyAtLevel(3);
+        game.StartRound(new RoundChoice("stage14", Cards: 2));
+        game.TapNamed("Menu");
+        game.TapAndSettle("How to play", settle: 1.5f);
+    }
+
     private static void SkipTo(GameDriver game, DateTimeOffset moment) =>
         game.Skip(TimeSpan.FromSeconds(moment.ToUnixTimeSeconds() - game.Root.GetTime()));
 }
