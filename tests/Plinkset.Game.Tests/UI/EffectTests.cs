@@ -30,6 +30,20 @@ public sealed class EffectTests : WidgetBench
         Assert.Equal(0, stream.liveParticles.Length);
     }
 
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 1)]
+    public void A_well_stops_before_the_birth_that_falls_due_at_the_end_of_its_duration(bool isWell, int born)
+    {
+        PXParticleSystem system = isWell
+            ? new PXParticleWell { target = new Vector2(5000, 0) }
+            : new PXParticleSystem();
+        (system.emissionRate, system.duration, system.startLifetimeRange) = (2, 1, new(3, 3));
+        Put<PXParticleSystem>(Ui.Of(system));
+        Driver.Wait(1.5f);
+        Assert.Equal(born, system.liveParticles.Length);
+    }
+
     [Fact]
     public void A_well_without_a_live_particle_still_stops()
     {

@@ -11,7 +11,7 @@ public sealed class AnimTestPathObject : Graphic
 
     /// <summary>Start, control point and end.</summary>
     public IReadOnlyList<Node> TestPath { get; init; } = [];
-    public int LineDensity { get; init; } = 30;
+    public float LineDensity { get; init; } = 30;
     public float subLineTrack
     {
         get;
@@ -28,14 +28,15 @@ public sealed class AnimTestPathObject : Graphic
         Vector2[] points = [.. TestPath.Select(point => Node.ToLocal(point.WorldPosition))];
         if (traversalType != TovanAnimTraversalType.Bezier)
         {
-            Trace(mesh, time => TovanAnimTraversal.LinearVector(points, time), PXColor.Magenta);
+            Trace(mesh, time => TovanAnimTraversal.LinearVector(points, time), PXColor.Magenta, straight: true);
             return;
         }
         if (DrawBezier)
             Trace(
                 mesh,
                 time => TovanAnimTraversal.BezierVector(points, time),
-                DrawBuilder ? Color.White : PXColor.Magenta
+                DrawBuilder ? Color.White : PXColor.Magenta,
+                straight: false
             );
         if (!DrawBuilder)
             return;
@@ -71,9 +72,10 @@ public sealed class AnimTestPathObject : Graphic
         }
     }
 
-    private void Trace(VertexMesh mesh, Func<float, Vector2> pointAt, Color color)
+    // A fractional density leaves the straight path one segment short of the curve.
+    private void Trace(VertexMesh mesh, Func<float, Vector2> pointAt, Color color, bool straight)
     {
-        for (var step = 0f; step < LineDensity; step++)
+        for (var step = 0f; straight ? step + 1 <= LineDensity : step < LineDensity; step++)
             Line(mesh, pointAt(step / LineDensity), pointAt((step + 1) / LineDensity), color);
     }
 }

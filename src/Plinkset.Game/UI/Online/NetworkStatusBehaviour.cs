@@ -5,9 +5,9 @@ public abstract class NetworkStatusBehaviour : Behaviour
 {
     private bool? m_cachedOnlineAndTimeValidStatus;
 
-    protected abstract void OnNetworkOnlineAndTimeValid();
+    protected virtual void OnNetworkOnlineAndTimeValid() { }
 
-    protected abstract void OnNetworkOfflineOrTimeInvalid();
+    protected virtual void OnNetworkOfflineOrTimeInvalid() { }
 
     protected override void OnUpdate()
     {

@@ -67,10 +67,15 @@ public sealed class OfflineWarningHelper : TovanController
     {
         if (isOnline)
             return;
-        var windows = onlineOnlyWindows.FindAll(window => window.Exists);
-        onlineOnlyWindows.Clear();
-        if (windows.Count > 0)
+        if (onlineOnlyWindows.Exists(window => window.Exists))
             ShowInternetRequiredMessage();
-        windows.ForEach(window => window.Hide(0));
+        // One at a time from the front, so that a window that a closing one opens is closed too.
+        while (onlineOnlyWindows.Count > 0)
+        {
+            var window = onlineOnlyWindows[0];
+            onlineOnlyWindows.RemoveAt(0);
+            if (window.Exists)
+                window.Hide(0);
+        }
     }
 }

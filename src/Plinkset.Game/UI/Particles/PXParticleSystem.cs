@@ -36,6 +36,8 @@ public partial class PXParticleSystem : Graphic
 
     protected bool IsPastDuration => !looping && m_time - startTime > duration + TimeSlack;
 
+    protected bool HasReachedDuration => !looping && m_time - startTime >= duration - TimeSlack;
+
     public void StartEmitting(bool reset)
     {
         destroyTimer?.Cancel();
@@ -102,6 +104,7 @@ public partial class PXParticleSystem : Graphic
             else
                 DoUpdateParticle(ref particle, (float)time);
         }
+        OnParticlesUpdated();
 
         while (
             _emitting
@@ -115,6 +118,9 @@ public partial class PXParticleSystem : Graphic
             ScheduleSpawnAfter(nextCreatParticleTime);
         }
     }
+
+    /// <summary>Between the moves of a step and its births.</summary>
+    protected virtual void OnParticlesUpdated() { }
 
     protected virtual void DoUpdateParticle(ref PXParticle particle, float currentTime)
     {

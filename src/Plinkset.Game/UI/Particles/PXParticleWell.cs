@@ -47,7 +47,12 @@ public class PXParticleWell : PXParticleSystem
     {
         m_endpoint = Node.ToLocal(well is { Exists: true } ? well.WorldPosition : target);
         base.OnFixedUpdate();
-        if (IsPastDuration)
+    }
+
+    // Before the births of the step, so none is born at the very end; it stops even when no particle lives.
+    protected override void OnParticlesUpdated()
+    {
+        if (HasReachedDuration)
             StopEmitting();
     }
 
