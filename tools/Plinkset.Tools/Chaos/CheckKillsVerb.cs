@@ -158,8 +158,7 @@ internal sealed class CheckKillsVerb : IVerb
 
     private static string? Inspect(Installation installation, ref string? player)
     {
-        var log = installation.PathOf("plinkset.log");
-        if (Disk.Exists(log) && File.ReadLines(log).FirstOrDefault(line => line.Contains(" Error: ")) is { } error)
+        if (installation.FirstLoggedError() is { } error)
             return $"FAILED: it logged {error}";
 
         using var copy = installation.Copy();

@@ -17,6 +17,18 @@ internal sealed class Installation : IDisposable
 
     public string PathOf(string file) => Path.Combine(Folder, file);
 
+    /// <summary>The first error in the program's log, past the one that every player in no club is answered with.</summary>
+    public string? FirstLoggedError()
+    {
+        var log = PathOf("plinkset.log");
+        return Disk.Exists(log)
+            ? File.ReadLines(log)
+                .FirstOrDefault(line =>
+                    line.Contains(" Error: ") && !line.Contains(Game.Social.Clubs.ClubsController.InvalidClubList)
+                )
+            : null;
+    }
+
     /// <summary>All but the lock files, which a running program holds and which keep nothing.</summary>
     public Installation Copy()
     {

@@ -77,7 +77,7 @@ internal sealed partial class CheckPlayVerb : IVerb
             Console.WriteLine($"{clock.Elapsed.TotalSeconds:0} s: {string.Join(", ", ScenesIn(log))}");
         }
 
-        if (File.ReadLines(log).FirstOrDefault(line => line.Contains(" Error: ")) is { } error)
+        if (installation.FirstLoggedError() is { } error)
             throw new DriverException($"The program logged {error}");
 
         using var copy = installation.Copy();
