@@ -10,7 +10,8 @@ public sealed partial class Plinkset
     public PXTimerController timerController { get; private set; } = null!;
     public CVRatingPrompt m_ratingPrompt { get; private set; } = null!;
 
-    public BingoEnvironment BingoEnvironment => (BingoEnvironment)m_environment;
+    /// <summary>Null when the environment is not the game's own kind.</summary>
+    public BingoEnvironment BingoEnvironment => (m_environment as BingoEnvironment)!;
     public PXUserProfiler userProfiler => (PXUserProfiler)m_userProfiler;
     public PXUserProfileLocal localProfile => (PXUserProfileLocal)m_userAnalytics.m_localProfile;
 

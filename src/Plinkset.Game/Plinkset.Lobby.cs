@@ -7,7 +7,8 @@ public sealed partial class Plinkset
     public Lobbies m_lobbies { get; private set; } = null!;
     public CustomLobbyFTUE m_customLobbyFTUE { get; private set; } = null!;
 
-    public ViewStackController viewStackController => (ViewStackController)m_sceneManager;
+    /// <summary>Null when the scene manager is not the game's scene stack.</summary>
+    public ViewStackController viewStackController => (m_sceneManager as ViewStackController)!;
 
     /// <inheritdoc cref="m_bountyHacks"/>
     public LobbyController lobbyController => m_bountyHacks.m_lobbyController;

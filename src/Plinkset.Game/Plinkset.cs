@@ -3,7 +3,8 @@ namespace Plinkset.Game;
 /// <summary>The root of the running game, through which every feature reaches the others. A logout builds a new one.</summary>
 public sealed partial class Plinkset(Func<Uri> backend, PlatformServices services) : CasualGame(backend, services)
 {
-    public static new Plinkset Get() => (Plinkset)CasualGame.Get();
+    /// <summary>The root; null before start-up, and when the framework's root is not the game's.</summary>
+    public static new Plinkset Get() => (CasualGame.Get() as Plinkset)!;
 
     /// <inheritdoc cref="CasualGame.Find"/>
     public static new Plinkset? Find() => CasualGame.Find() as Plinkset;
