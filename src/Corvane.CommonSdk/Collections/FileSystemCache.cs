@@ -95,6 +95,9 @@ public sealed partial class FileSystemCache<TKey, TValue>(
                 exception,
                 $"An error occurred reading a cache entry for key '{key}' to the file system: {exception.Message}"
             );
+            Invalidate(key);
+            value = default;
+            return false;
         }
 
         Invalidate(key);
