@@ -47,25 +47,33 @@ internal static class BackendBench
             Console.WriteLine($"  floor: {floor:0} durable transactions a second");
             if (dataFolder is not null)
             {
+                // A kept folder is filled once, so that later runs measure the played database without the wait.
+                if (DatabaseSize(dataFolder) < (long)fillMegabytes << 20)
+                    Fill(dataFolder, fillMegabytes);
                 Console.WriteLine($"  on {dataFolder}: {DatabaseSize(dataFolder) >> 20} MB");
-                Measure(targets, dataFolder, floor, "");
+                Measure(targets, dataFolder, floor, $" ({DatabaseSize(dataFolder) >> 20} MB)");
                 return;
             }
             Measure(targets, Path.Combine(folder, "fresh"), floor, "");
             if (fillMegabytes <= 0)
                 return;
             var played = Path.Combine(folder, "played");
-            var clock = Stopwatch.StartNew();
-            var filled = BackendFill.Fill(played, (long)fillMegabytes << 20, Clients, TodaysBoard());
-            Console.WriteLine(
-                $"  filled by {filled} players in {clock.Elapsed.TotalSeconds:0} s: {DatabaseSize(played) >> 20} MB, load {Load()}"
-            );
+            Fill(played, fillMegabytes);
             Measure(targets, played, floor, $" ({DatabaseSize(played) >> 20} MB)");
         }
         finally
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    private static void Fill(string folder, int megabytes)
+    {
+        var clock = Stopwatch.StartNew();
+        var filled = BackendFill.Fill(folder, (long)megabytes << 20, Clients, TodaysBoard());
+        Console.WriteLine(
+            $"  filled by {filled} players in {clock.Elapsed.TotalSeconds:0} s: {DatabaseSize(folder) >> 20} MB, load {Load()}"
+        );
     }
 
     private static void Measure(Targets targets, string folder, double floor, string on)

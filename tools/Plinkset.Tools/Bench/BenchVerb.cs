@@ -30,7 +30,8 @@ internal sealed class BenchVerb : IVerb
         var (frames, rounds) = (arguments.Number("--frames", 900), arguments.Number("--rounds", 100));
         var usesRaster = arguments.Flag("--raster");
         var backendData = arguments.Text("--backend-data");
-        // Beside a fresh database, the backend is measured on one of this size that play has filled; 0 skips it.
+        // Beside a fresh database, the backend is measured on one of this size that play has filled; 0 skips it. A
+        // --backend-data folder smaller than this is filled first and kept.
         var backendFill = arguments.Number("--backend-fill", 1024);
         var subjects = arguments.Words() is [_, ..] named ? named : s_subjects;
         if (subjects.Except(s_subjects).Except(s_named).FirstOrDefault() is { } unknown)
