@@ -52,9 +52,14 @@ public sealed class JackpotWheelRewardView(JackpotWheelSceneController scene) : 
     public void Setup(JackpotV3Type jackpotType, int cherriesWon)
     {
         var look = JackpotLook.Of(jackpotType);
-        m_tierTitle.AddChild(Kit.Ribbon(look.Label, look.Color));
         m_jackpotImage.SetBaseSprite(look.Icon);
-        m_fireworks.Holding([.. Enumerable.Range(0, look.Fireworks).Select(index => Firework(index, look.Color))]);
+        // A kind this build does not know counts up as the smallest one, under no title and no fireworks.
+        if (Enum.IsDefined(jackpotType))
+        {
+            m_tierTitle.AddChild(Kit.Ribbon(look.Label, look.Color));
+            m_fireworks.Holding([.. Enumerable.Range(0, look.Fireworks).Select(index => Firework(index, look.Color))]);
+        }
+        m_amount.SetText("0", false);
         m_shareButton.Active = scene.CanShareJackpot();
         m_count = TovanAnim
             .Get()

@@ -76,6 +76,23 @@ public sealed class JackpotWheelTests : IDisposable
         m_game.WaitUntil(() => m_game.SceneName is FlowScenes.Celebration or FlowScenes.Summary);
     }
 
+    [Theory]
+    [InlineData(JackpotV3Type.Epic, true)]
+    [InlineData((JackpotV3Type)9, false)]
+    public void A_jackpot_of_an_unknown_kind_has_neither_title_nor_fireworks(JackpotV3Type kind, bool isKnown)
+    {
+        m_game.PlayToWheel(WedgeType.Jackpot);
+        // Still hidden: it shows only after the spin.
+        var view = m_game.Host.Scenes.Root.FindAll<JackpotWheelRewardView>().Single();
+        var emitters = view.Node.FindAll<ParticleEmitter>().Count();
+
+        view.Setup(kind, 100);
+
+        var ribbons = view.Node.SelfAndDescendants().Count(node => node.Name == nameof(Kit.Ribbon));
+        Assert.Equal(isKnown ? 1 : 0, ribbons);
+        Assert.Equal(isKnown ? 6 : 0, view.Node.FindAll<ParticleEmitter>().Count() - emitters);
+    }
+
     // Energy in arrivals; the meter cheers only when it lands on the mark, and falls silent past it.
     [Theory]
     [InlineData(new[] { 3, 4 }, true)]
