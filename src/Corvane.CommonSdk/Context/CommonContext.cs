@@ -48,8 +48,9 @@ public sealed class CommonContext : ICommonContext
             (CommonContextKey.Store, StoreOf(settings.AnalyticsMarket)),
             (CommonContextKey.SocialId, settings.FacebookId is { } id ? "fb" + id : null),
         ];
+        // The version is always a fact, also an unknown one, which the validation then reports as missing.
         return facts
-            .Where(fact => fact.Value is not null)
+            .Where(fact => fact.Value is not null || fact.Key == CommonContextKey.AppVersion)
             .ToDictionary(fact => fact.Key.Externalize(), fact => fact.Value!);
     }
 

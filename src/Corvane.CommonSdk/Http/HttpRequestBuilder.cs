@@ -11,7 +11,7 @@ public sealed class HttpRequestBuilder : AbstractRequestBuilder<HttpRequestBuild
 
     public static HttpRequestBuilder Head(string uri) => Head(new Uri(uri));
 
-    /// <summary>Adds to the headers set so far; a typed request builder's replaces them instead.</summary>
+    /// <summary>Adds to the headers set so far.</summary>
     public HttpRequestBuilder Headers(IEnumerable<KeyValuePair<string, string>>? headers) => AddHeaders(headers);
 
     public HttpRequestBuilder ClearHeaders() => RemoveHeaders();

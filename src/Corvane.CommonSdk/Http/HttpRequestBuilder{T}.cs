@@ -7,9 +7,8 @@ public sealed class HttpRequestBuilder<T> : AbstractRequestBuilder<HttpRequestBu
     /// <summary>A new request on every read.</summary>
     public HttpRequest<T> Build => Make(uri => new HttpRequest<T>(uri));
 
-    /// <summary>Replaces the headers set so far.</summary>
-    public HttpRequestBuilder<T> Headers(IEnumerable<KeyValuePair<string, string>>? headers) =>
-        RemoveHeaders().AddHeaders(headers);
+    /// <summary>Adds to the headers set so far, as the byte builder does.</summary>
+    public HttpRequestBuilder<T> Headers(IEnumerable<KeyValuePair<string, string>>? headers) => AddHeaders(headers);
 
     public HttpRequestBuilder<T> ClearHeader() => RemoveHeaders();
 }

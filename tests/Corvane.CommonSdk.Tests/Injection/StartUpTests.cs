@@ -205,6 +205,19 @@ public sealed class StartUpTests : SdkTest
     }
 
     [Fact]
+    public void An_unknown_app_version_stays_in_the_context_and_is_reported_missing()
+    {
+        Start(settings => settings.ApplicationVersion(null));
+
+        var context = CommonInjector.Create().CommonContext.Value.GetContext();
+
+        Assert.True(context.ContainsKey("appVersion"));
+        Assert.Null(context["appVersion"]);
+        foreach (var key in (string[])["appVersion", "osVersion", "deviceModel", "zuli", "deviceId", "currentLevel"])
+            ExpectError($"key '{key}': Missing required context key");
+    }
+
+    [Fact]
     public void Library_versions_are_looked_for_again_only_after_an_update_or_damage()
     {
         var file = Path.Combine(Folder, ".library-versions.json");
