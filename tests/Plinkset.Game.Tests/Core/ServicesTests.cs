@@ -1,9 +1,11 @@
 using System.Net;
 using System.Net.Sockets;
+using Newtonsoft.Json;
 using Plinkset.Backend.Hosting;
 using Plinkset.Game.Core.Attribution;
 using Plinkset.Game.Core.Util;
 using Plinkset.Game.Net;
+using Plinkset.Game.Platform.Sound;
 using SkiaSharp;
 
 namespace Plinkset.Game.Tests.Core;
@@ -152,6 +154,28 @@ public sealed class ServicesTests : IDisposable
 
         Assert.Equal([(7, mainThread), (null, mainThread)], answers.OrderBy(answer => answer.Value is null));
         Assert.Single(m_game.Log.Entries, entry => entry.Message.StartsWith("Invalid JSON:", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_serialisable_dictionary_is_stored_as_keys_and_values_side_by_side_and_refuses_lists_that_differ()
+    {
+        var banks = new SoundBankDictionary();
+        banks.Add("b", new());
+        banks.Add("a", new());
+
+        var stored = JsonConvert.SerializeObject(banks);
+        Assert.Equal(
+            """{"keys":["b","a"],"values":[{"soundEvents":{"keys":[],"values":[]}},{"soundEvents":{"keys":[],"values":[]}}]}""",
+            stored
+        );
+        Assert.Equal(["b", "a"], JsonConvert.DeserializeObject<SoundBankDictionary>(stored)!.Keys);
+
+        var uneven = Assert.ThrowsAny<Exception>(() =>
+            JsonConvert.DeserializeObject<SerializableDictionary<string, int>>(
+                """{"keys":["x","y","z"],"values":[1,2]}"""
+            )
+        );
+        Assert.Contains("there are 3 keys and 2 values after deserialization.", uneven.ToString());
     }
 
     [Fact]

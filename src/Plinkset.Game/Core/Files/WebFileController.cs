@@ -15,8 +15,9 @@ public sealed class WebFileController(Dictionary<string, byte[]> memoryFileSyste
 
     public override Stream? OpenRead(string path)
     {
+        // Over the stored array itself, so it cannot grow.
         if (memoryFileSystem.TryGetValue(path, out var bytes))
-            return new MemoryStream(bytes, writable: false);
+            return new MemoryStream(bytes);
         Log.Info($"TovanFile:OpenRead File not found [{path}]");
         return null;
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.Serialization;
 using Newtonsoft.Json;
 
@@ -5,7 +6,7 @@ namespace Plinkset.Game.Core.Util;
 
 /// <summary>A dictionary that is stored as a list of keys and a list of values, so that a key may be of any type.</summary>
 [JsonObject(MemberSerialization.OptIn)]
-public sealed class SerializableDictionary<TKey, TValue>
+public class SerializableDictionary<TKey, TValue>
     where TKey : notnull
 {
     [JsonProperty]
@@ -19,6 +20,7 @@ public sealed class SerializableDictionary<TKey, TValue>
     public Dictionary<TKey, TValue> Data => _Dictionary;
     public int Count => Data.Count;
     public IEnumerable<TKey> Keys => Data.Keys;
+    public IEnumerable<TValue> Values => Data.Values;
 
     public TValue this[TKey key]
     {
@@ -31,6 +33,8 @@ public sealed class SerializableDictionary<TKey, TValue>
     public bool Remove(TKey key) => Data.Remove(key);
 
     public bool ContainsKey(TKey key) => Data.ContainsKey(key);
+
+    public bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value) => Data.TryGetValue(key, out value);
 
     [OnSerializing]
     private void BeforeStoring(StreamingContext context) => (keys, values) = ([.. Data.Keys], [.. Data.Values]);

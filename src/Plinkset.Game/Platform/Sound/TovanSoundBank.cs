@@ -2,5 +2,5 @@ namespace Plinkset.Game.Platform.Sound;
 
 public sealed class TovanSoundBank
 {
-    public Dictionary<string, TovanSoundEvent> soundEvents { get; init; } = [];
+    public SoundEventDictionary soundEvents { get; init; } = new();
 }

@@ -241,7 +241,7 @@ public class TovanSoundController : TovanController
         if (data is null)
             Log.Error("Invalid sound data");
         // The data's own banks, in their order: run-time data holds only the banks it was built with.
-        var found = data?.soundBanks.Values.Select(bank => bank.soundEvents.GetValueOrDefault(eventKey));
+        var found = data?.soundBanks.Values.Select(bank => bank.soundEvents.Data.GetValueOrDefault(eventKey));
         if (found?.FirstOrDefault(soundEvent => soundEvent is not null) is not { sounds.Count: > 0 } soundEvent)
         {
             callback?.Invoke();

@@ -10,7 +10,7 @@ public class TovanSoundData
 
     private TovanSoundBankData? m_bankInfo;
 
-    public Dictionary<string, TovanSoundBank> soundBanks { get; init; } = [];
+    public SoundBankDictionary soundBanks { get; init; } = new();
 
     /// <summary>Which banks are searched, in order; made on first use.</summary>
     [JsonIgnore]

@@ -14,12 +14,15 @@ internal sealed class CustomCompositeResolver : IFormatterResolver
 {
     // The first answer wins: enums travel by name only because that resolver stands before the codec's and the
     // generated one.
-    private readonly CachingResolver[] m_ahead =
+    private readonly IFormatterResolver[] resolvers =
     [
         DepotEntityResolver.Instance,
         BaseEntityResolver.Instance,
         CustomDateTimeResolver.Instance,
         CasualDynamicEnumAsStringResolver.Instance,
+        NarrowBuiltinResolver.Instance,
+        PrimitiveObjectResolver.Instance,
+        GeneratedResolver.Instance,
     ];
 
     // Two threads that meet a new type at once share one search, so each type is worked out once.
@@ -37,19 +40,18 @@ internal sealed class CustomCompositeResolver : IFormatterResolver
 
     private object? Find<T>()
     {
-        foreach (var resolver in m_ahead)
+        foreach (var resolver in resolvers)
         {
-            if (resolver.FormatterOf(typeof(T)) is { } formatter)
+            var formatter = resolver is CachingResolver byType
+                ? byType.FormatterOf(typeof(T))
+                : resolver.GetFormatter<T>();
+            if (formatter is not null)
                 return formatter;
         }
 
-        return NarrowBuiltinResolver.Instance.GetFormatter<T>()
-            ?? PrimitiveObjectResolver.Instance.GetFormatter<T>()
-            ?? GeneratedResolver.Instance.FormatterOf(typeof(T))
-            ?? (
-                typeof(T).IsSZArray && typeof(T).GetElementType() is { IsValueType: false } element
-                    ? CachingResolver.Instantiate(typeof(ArrayFormatter<>), element)
-                    : null
-            );
+        // An array of entities or records has no resolver of its own.
+        return typeof(T).IsSZArray && typeof(T).GetElementType() is { IsValueType: false } element
+            ? CachingResolver.Instantiate(typeof(ArrayFormatter<>), element)
+            : null;
     }
 }

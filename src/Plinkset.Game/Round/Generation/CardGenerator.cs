@@ -39,5 +39,5 @@ public class CardGenerator(GameLogicConfig gameLogicConfig)
     private List<CardData> CreateCards(GameData gameData) =>
         [.. Enumerable.Range(0, m_gameConfig.m_totalCards).Select(index => CreateCard(index, gameData, null, null))];
 
-    private List<int> GetPossibleBallNumbers() => ListExtensions.RandomRange(1, m_gameConfig.m_maxBallCallCount + 1);
+    private List<int> GetPossibleBallNumbers() => ListHelper.RandomRange(1, m_gameConfig.m_maxBallCallCount + 1);
 }

@@ -131,7 +131,7 @@ public sealed class CardGeneratorCallData
     }
 
     private List<int> GetEmptiesAfterIndex(int index) =>
-        ListExtensions.Range(index, m_FinalCallNumbers.Count).FindAll(slot => m_FinalCallNumbers[slot] == EmptySlot);
+        ListHelper.Range(index, m_FinalCallNumbers.Count).FindAll(slot => m_FinalCallNumbers[slot] == EmptySlot);
 
     private void Call(int number, int slot)
     {

@@ -34,7 +34,7 @@ public readonly record struct CardGrid(int Columns, int Rows, int NumbersPerColu
     public int ColumnOf(int number) => (number - 1) / NumbersPerColumn;
 
     public List<int> NumbersOf(int column) =>
-        ListExtensions.Range(NumbersPerColumn * column + 1, NumbersPerColumn * (column + 1) + 1);
+        ListHelper.Range(NumbersPerColumn * column + 1, NumbersPerColumn * (column + 1) + 1);
 
     public int CountInColumn(int pattern, int column)
     {

@@ -126,7 +126,7 @@ public sealed class CardNumbering
 
     public void NumberRemainingCells(int daubsWanted)
     {
-        foreach (var position in ListExtensions.RandomRange(0, m_grid.CellCount))
+        foreach (var position in ListHelper.RandomRange(0, m_grid.CellCount))
         {
             var cell = this[m_grid.CellAt(position)];
             if (cell.callNumber != CardGeneratorCell.NoNumber)

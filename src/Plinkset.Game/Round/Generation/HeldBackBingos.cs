@@ -62,7 +62,7 @@ internal sealed class HeldBackBingos
     {
         if (m_need < 1)
             return false;
-        var candidates = UsableCells(column, ListExtensions.RandomRange(0, m_grid.Rows))
+        var candidates = UsableCells(column, ListHelper.RandomRange(0, m_grid.Rows))
             .Where(cell => BingosThrough(cell) is var bingos and > 0 && bingos <= m_need)
             .ToList();
         if (candidates.Count == 0)
@@ -77,7 +77,7 @@ internal sealed class HeldBackBingos
 
     /// <summary>Lets the call daub a cell that completes nothing, if the column has one.</summary>
     public void AddIdleDaub(int column) =>
-        m_card.extraCallPattern |= UsableCells(column, ListExtensions.RandomRange(0, m_grid.Rows))
+        m_card.extraCallPattern |= UsableCells(column, ListHelper.RandomRange(0, m_grid.Rows))
             .FirstOrDefault(cell => BingosThrough(cell) == 0);
 
     private IEnumerable<int> UsableCells(int column, IEnumerable<int> rows) =>

@@ -105,7 +105,7 @@ public partial class RNGCardGenerator(GameLogicConfig gameLogicConfig, RNGPoweru
     /// <summary>One call serves every card, so each column needs what its most demanding card needs.</summary>
     private (int[] Min, int[] Max) SetColumnRestrictions(List<CardInfo> cardInfos, List<int> freeCellPatterns)
     {
-        var columns = ListExtensions.Range(0, m_grid.Columns);
+        var columns = ListHelper.Range(0, m_grid.Columns);
         var winningCells = cardInfos.Zip(freeCellPatterns, (card, free) => card.winningPattern & ~free).ToList();
         return (
             [.. columns.Select(column => winningCells.Max(cells => m_grid.CountInColumn(cells, column)))],

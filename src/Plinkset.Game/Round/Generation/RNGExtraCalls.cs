@@ -42,7 +42,7 @@ public sealed class RNGExtraCalls(RNGPowerups powerups, GameLogicConfig gameLogi
     private int ChooseColumn(List<HeldBackBingos> cards)
     {
         var best = (Column: Rng.Game.Range(0, m_grid.Columns), Score: 0);
-        foreach (var column in ListExtensions.RandomRange(0, m_grid.Columns))
+        foreach (var column in ListHelper.RandomRange(0, m_grid.Columns))
         {
             var score = cards.Sum(card => card.MostHeldBackIn(column));
             if (score > best.Score)

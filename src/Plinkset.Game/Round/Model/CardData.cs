@@ -58,7 +58,7 @@ public partial class CardData : IBingoValidatorInterface
     public static List<int> GenerateRandomCardNumbers(int column, int columnCount, int maxBallCallCount)
     {
         var perColumn = maxBallCallCount / columnCount;
-        return ListExtensions.RandomRange(perColumn * column + 1, perColumn * (column + 1) + 1);
+        return ListHelper.RandomRange(perColumn * column + 1, perColumn * (column + 1) + 1);
     }
 
     public CardCellData GetCell(int row, int column) => m_cells[column][row];

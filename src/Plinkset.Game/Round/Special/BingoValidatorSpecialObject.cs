@@ -16,6 +16,6 @@ public sealed class BingoValidatorSpecialObject() : BingoValidator("")
                     @"If you're seeing this and you're not using 70 calls with an instant bingo powerup, something has gone wrong. Otherwise, don't worry about it. ¯\_(ツ)_/¯"
                 );
         }
-        return ListExtensions.Range(2, collected.Count + 1).Select(objects => new BingoData(collected.Take(objects)));
+        return ListHelper.Range(2, collected.Count + 1).Select(objects => new BingoData(collected.Take(objects)));
     }
 }

@@ -59,8 +59,8 @@ public sealed class PXRNGCardGeneratorAssembly(PXGameLogicConfig gameLogicConfig
             .Range(0, card.FinalBingoCount())
             .Select(_ => Draw.Shuffled(m_recipes.RollAssemblyStageRecipeIngredients()))
             .ToList();
-        var regularGroups = ListExtensions.RandomRange(0, groups - heldBackGroups);
-        var extraGroups = ListExtensions.RandomRange(groups - heldBackGroups, groups);
+        var regularGroups = ListHelper.RandomRange(0, groups - heldBackGroups);
+        var extraGroups = ListHelper.RandomRange(groups - heldBackGroups, groups);
         foreach (var (index, recipe) in recipes.Index())
         {
             var open = index < card.m_rngNormalBingos ? regularGroups : extraGroups;

@@ -34,9 +34,7 @@ public sealed class PXRNGCardGeneratorNinetyBall(PXGameLogicConfig gameLogicConf
         var blanks = 0;
         for (var row = 0; row < m_grid.Rows; row++)
         {
-            foreach (
-                var column in ListExtensions.RandomRange(0, m_grid.Columns).Take(NinetyBallLayout.BLANK_CELLS_PER_ROW)
-            )
+            foreach (var column in ListHelper.RandomRange(0, m_grid.Columns).Take(NinetyBallLayout.BLANK_CELLS_PER_ROW))
                 blanks |= m_grid.GetBitMask(column, row);
         }
         return blanks;

@@ -10,7 +10,7 @@ public class PXButton : Behaviour, IPressTarget
     /// <summary>How far a press may wander, as a share of the screen's height.</summary>
     private const float PressTolerance = 0.02864583f;
 
-    private Routine? mouseClickTimer;
+    private PXTimer? mouseClickTimer;
     private PXButtonColors m_styleBeforeDisabled;
 
     public enum State
@@ -82,7 +82,7 @@ public class PXButton : Behaviour, IPressTarget
     public virtual void OnPointerDown(Pointer pointer)
     {
         if (ClickOnMouseDown && button.Interactable)
-            mouseClickTimer = Invoke(DelayMouseClick, buttonDelayTime);
+            mouseClickTimer = PXTimerController.ScheduleTimer(buttonDelayTime, DelayMouseClick, 0, "mouseClickTimer");
     }
 
     public virtual void OnPointerUp(Pointer pointer)
@@ -94,7 +94,7 @@ public class PXButton : Behaviour, IPressTarget
 
     public void DelayMouseClick()
     {
-        mouseClickTimer?.Stop();
+        mouseClickTimer?.Cancel();
         mouseClickTimer = null;
         var pointer = Host.Current.Input.Pointer;
         if (Vector2.Distance(pointer.Position, pointer.PressPosition) < PressTolerance * Screen.Height)
@@ -127,4 +127,7 @@ public class PXButton : Behaviour, IPressTarget
                 OnClick();
         };
     }
+
+    // The timer lives on past the scene; a button that is gone must not click.
+    protected override void OnDestroy() => mouseClickTimer?.Cancel();
 }

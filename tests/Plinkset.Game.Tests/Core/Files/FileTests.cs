@@ -122,6 +122,12 @@ public sealed class FileTests : IDisposable
         Assert.False(files.Exists("/a"));
         files.SaveStream(written, "/a");
         Assert.Equal([1, 2], memory["/a"]);
+        using (var read = files.OpenRead("/a")!)
+        {
+            Assert.Equal(1, read.ReadByte());
+            read.Seek(0, SeekOrigin.End);
+            Assert.Throws<NotSupportedException>(() => read.WriteByte(9));
+        }
 
         Assert.Null(files.Create("/a"));
         Assert.Contains(m_game.Log.Entries, entry => entry.Message == "TovanFile:Create Error, File already exists /a");

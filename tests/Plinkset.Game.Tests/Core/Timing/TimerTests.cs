@@ -50,6 +50,28 @@ public sealed class TimerTests : IDisposable
     }
 
     [Fact]
+    public void A_button_that_clicks_on_press_clicks_when_its_timer_fires_and_not_after_it_is_gone()
+    {
+        var clicks = 0;
+        var node = m_game.Host.Scenes.Active.AddChild(
+            Kit.Button("Play", ButtonColor.Green).With(new CountingButton(() => clicks++))
+        );
+        m_game.Step();
+        var button = node.Get<CountingButton>()!;
+        button.SetClickOnMouseDown(true);
+
+        button.OnPointerDown(m_game.Host.Input.Pointer);
+        Assert.Equal(0, clicks);
+        m_game.Wait(0.2f);
+        Assert.Equal(1, clicks);
+
+        button.OnPointerDown(m_game.Host.Input.Pointer);
+        node.Destroy();
+        m_game.Wait(0.2f);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void A_profiled_span_adds_up_until_a_flush_and_an_unknown_one_reports_nothing()
     {
         var profiler = TovanProfiler.Get()!;
@@ -78,5 +100,10 @@ public sealed class TimerTests : IDisposable
         TovanProfiler.Start("off");
         Assert.Equal(0, TovanProfiler.Stop("off"));
         Assert.False(m_game.Log.Contains("TovanProfilerData[off]"));
+    }
+
+    private sealed class CountingButton(Action clicked) : PXButton
+    {
+        public override void OnClick() => clicked();
     }
 }

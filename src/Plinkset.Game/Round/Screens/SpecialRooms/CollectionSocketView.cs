@@ -10,7 +10,7 @@ public sealed class CollectionSocketView : Behaviour
     public static Node Build()
     {
         var view = new CollectionSocketView();
-        var sockets = ListExtensions
+        var sockets = ListHelper
             .Range(0, BingoValidatorSpecialObject.ObjectsPerCard)
             .Select(_ => ItemSocket.Build())
             .ToList();

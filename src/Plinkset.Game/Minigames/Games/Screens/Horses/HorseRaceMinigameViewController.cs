@@ -297,7 +297,7 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
 
     private void SetupHorseInfo()
     {
-        var looks = ListExtensions.RandomRange(0, NUM_HORSES);
+        var looks = ListHelper.RandomRange(0, NUM_HORSES);
         m_horseInformation.Clear();
         m_horseCompletionInfo.Clear();
         m_selectedHorses.Clear();

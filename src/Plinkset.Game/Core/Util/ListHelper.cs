@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Plinkset.Game.Core.Util;
 
 /// <summary>Ranges, shuffles and picks. All draw from the game's generator, so a seed replays them.</summary>
-public static class ListExtensions
+public static class ListHelper
 {
     /// <summary>The integers from <paramref name="start"/> up to, but without, <paramref name="end"/>.</summary>
     public static List<int> Range(int start, int end) => [.. Enumerable.Range(start, Math.Max(0, end - start))];

@@ -1,0 +1,4 @@
+namespace Plinkset.Game.Platform.Sound;
+
+/// <summary>The banks of a sound data, by name.</summary>
+public sealed class SoundBankDictionary : SerializableDictionary<string, TovanSoundBank>;
