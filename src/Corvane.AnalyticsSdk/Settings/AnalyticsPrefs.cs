@@ -4,16 +4,22 @@ using static Corvane.CommonSdk.Collections.DecimalStorageValue;
 namespace Corvane.AnalyticsSdk.Settings;
 
 /// <summary>The SDK's defaults, which a build can override with a text resource.</summary>
+[ObjectEditorGroup(Name = RuntimeGroup, Label = "Runtime", IsDefault = true)]
+[ObjectEditorGroup(Name = DevelopmentGroup, Label = "Development")]
 public sealed class AnalyticsPrefs() : AbstractPrefs("analyticsSdk")
 {
+    // The editor's groups of these preferences.
+    public const string RuntimeGroup = "runtime";
+    public const string DevelopmentGroup = "development";
+
     public static readonly string EventLogCategory = typeof(AvroAnalytics).FullName!;
 
     public static AnalyticsPrefs Instance => InstanceOf<AnalyticsPrefs>();
 
-    [JsonIgnore]
+    [JsonIgnore, ObjectEditorProperty(Group = DevelopmentGroup)]
     public bool EventLogging { get; set; }
 
-    [JsonIgnore]
+    [JsonIgnore, ObjectEditorProperty(Group = DevelopmentGroup)]
     public bool ValidationLogging { get; set; }
 
     [JsonProperty("maxEventsPerMessageBox")]

@@ -1,5 +1,6 @@
 using Avro.Generic;
 using Corvane.AnalyticsSdk.Records;
+using Plinkset.Game.Events.Goals.Screens;
 using Plinkset.Game.Round.Results;
 using Plinkset.Game.Social.Leagues;
 using Plinkset.StandIns.Devices;
@@ -194,6 +195,25 @@ public sealed class GameAnalyticsTests
             1,
             game.Log.Entries.Count(entry => entry.Message.Contains("Null data passed for key: old_user_id"))
         );
+    }
+
+    [Fact]
+    public void Opening_the_goals_from_the_lobby_is_reported()
+    {
+        using var game = GameDriver.Boot();
+        game.PutFeature(GameDriver.EventHubFeature, false);
+        game.Restart();
+        int Opened() =>
+            game.AnalyticsRecords()
+                .OfKind("GameInteraction")
+                .Count(record => (record.Text("featureId"), record.Text("subFeatureId")) == ("lobby", "goals"));
+
+        game.OpenLobbyAtLevel(4);
+        game.DismissPopups();
+        Assert.Equal(0, Opened());
+        game.TapNamed("goals");
+        game.WaitForScene(GoalSceneController.SCENE_NAME);
+        Assert.Equal(1, Opened());
     }
 
     [Fact]

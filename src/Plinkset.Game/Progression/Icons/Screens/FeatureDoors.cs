@@ -59,7 +59,11 @@ public sealed class FeatureDoors(Plinkset game)
             _ => null,
         };
 
-    private void OpenGoals() => game.m_sceneManager.LoadScene(GoalSceneController.SCENE_NAME);
+    private void OpenGoals()
+    {
+        game.m_analyticsAV2.LogGoalsOpen();
+        game.m_sceneManager.LoadScene(GoalSceneController.SCENE_NAME);
+    }
 
     private void OpenInbox(string previousSceneName) =>
         game.m_sceneManager.LoadScene(
