@@ -25,6 +25,8 @@ public sealed partial class PowerCardsView : WindowController
             return;
         }
         m_draws = draws;
+        // The cards are dealt once the window stands; their places are kept.
+        ShowCards(false);
         FillLists();
         // Over the lobby, whose own wallet stays on show, the window dims what it covers instead.
         if (
@@ -50,6 +52,7 @@ public sealed partial class PowerCardsView : WindowController
 
     protected override void OnShowComplete()
     {
+        ShowCards(true);
         if (IsLeaving)
             return;
         if (Prefs.GetInt(SeenHelpKey, 0) == 0)
@@ -101,8 +104,11 @@ public sealed partial class PowerCardsView : WindowController
     {
         InitializeReelsWithPowerupData();
         RefreshControls(isLocked: true);
+        ShowCards(true);
         CardAnimator.Play(clip);
     }
+
+    private void ShowCards(bool shown) => Array.ForEach(powerupCardReels, reel => reel.Card.Active = shown);
 
     private void InitializeReelsWithPowerupData()
     {
