@@ -7,6 +7,8 @@ public sealed partial class PowerCardsView : WindowController
 {
     public const string Path = "Prefabs/PowerupCards/powerCardView";
     private const string SeenHelpKey = "seen_powerup_cards_help";
+    private const string playWithPowerups = "Audio/Effects/powerUp";
+    private const string playNoPowerups = "Audio/Menu/swoosh";
 
     private readonly Plinkset m_game = Plinkset.Get();
     private PowerupDraws m_draws = null!;
@@ -123,13 +125,13 @@ public sealed partial class PowerCardsView : WindowController
         if (m_draws.ApplyToRound())
         {
             Array.ForEach(powerupCardReels, reel => reel.HideHighlights());
-            Leave("EndWithCards", "Audio/Effects/powerUp");
+            Leave("EndWithCards", playWithPowerups);
             return;
         }
         var prompt = InstantiateWindowController<HighStakesPowerupPromptView>(HighStakesPowerupPromptView.Path);
         prompt?.Setup(() =>
         {
-            Leave("EndNoCards", "Audio/Menu/swoosh");
+            Leave("EndNoCards", playNoPowerups);
             Hide();
         });
         prompt?.Show();
