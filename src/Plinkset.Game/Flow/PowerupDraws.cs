@@ -141,8 +141,9 @@ public sealed partial class PowerupDraws(Plinkset game, PXGameLogicConfig config
     }
 
     private static IEnumerable<PowerupCardSlotReelData> Reels(PowerupCardSlotCostData? level) =>
-        (level?.reels ?? []).OrderBy(reel => reel.Key).Take(SlotCount).Select(reel => reel.Value);
+        (level?.reels ?? []).OrderBy(reel => reel.Key).Select(reel => reel.Value);
 
+    // The table has a slot for each of the first reels only.
     private PowerupConfig?[] SelectPowerups(PowerupCardSlotCostData level) =>
-        [.. Reels(level).Select(reel => game.powerupConfigs.Get(reel.SelectWeightedRandomPowerup()))];
+        [.. Reels(level).Take(SlotCount).Select(reel => game.powerupConfigs.Get(reel.SelectWeightedRandomPowerup()))];
 }

@@ -91,6 +91,20 @@ public sealed class PowerupCardsTests
     }
 
     [Fact]
+    public void The_deck_lists_what_every_reel_can_deal_though_only_three_are_dealt()
+    {
+        var level = Level(CostType.Standard, "xp_tile", reels: 4);
+        level.reels![3].cards = new() { ["double_daub"] = 1 };
+        using var game = Open(limit: 0, level);
+        game.WaitForPowerupCards();
+        var draws = PowerupDraws.ForComingRound(game.Root)!;
+
+        Assert.Equal(["xp_tile", "double_daub"], draws.GetPossiblePowerups().Select(powerup => powerup.m_reference));
+        Assert.Equal(PowerupDraws.Outcome.Drawn, draws.Draw(CostType.Standard));
+        Assert.Equal(["xp_tile", "xp_tile", "xp_tile"], draws.CurrentRoll.Select(powerup => powerup!.m_reference));
+    }
+
+    [Fact]
     public void A_watched_video_draws_for_free_until_a_draw_has_been_paid_for()
     {
         using var game = GameDriver.Boot();

@@ -7,6 +7,8 @@ public sealed partial class PowerCardsView : WindowController
 {
     public const string Path = "Prefabs/PowerupCards/powerCardView";
     private const string SeenHelpKey = "seen_powerup_cards_help";
+    private const string playWithPowerups = "Audio/Effects/powerUp";
+    private const string playNoPowerups = "Audio/Menu/swoosh";
 
     private readonly Plinkset m_game = Plinkset.Get();
     private PowerupDraws m_draws = null!;
@@ -25,6 +27,8 @@ public sealed partial class PowerCardsView : WindowController
             return;
         }
         m_draws = draws;
+        // The cards are dealt once the window stands; their places are kept.
+        ShowCards(false);
         FillLists();
         // Over the lobby, whose own wallet stays on show, the window dims what it covers instead.
         if (
@@ -50,6 +54,7 @@ public sealed partial class PowerCardsView : WindowController
 
     protected override void OnShowComplete()
     {
+        ShowCards(true);
         if (IsLeaving)
             return;
         if (Prefs.GetInt(SeenHelpKey, 0) == 0)
@@ -101,8 +106,11 @@ public sealed partial class PowerCardsView : WindowController
     {
         InitializeReelsWithPowerupData();
         RefreshControls(isLocked: true);
+        ShowCards(true);
         CardAnimator.Play(clip);
     }
+
+    private void ShowCards(bool shown) => Array.ForEach(powerupCardReels, reel => reel.Card.Active = shown);
 
     private void InitializeReelsWithPowerupData()
     {
@@ -117,13 +125,13 @@ public sealed partial class PowerCardsView : WindowController
         if (m_draws.ApplyToRound())
         {
             Array.ForEach(powerupCardReels, reel => reel.HideHighlights());
-            Leave("EndWithCards", "Audio/Effects/powerUp");
+            Leave("EndWithCards", playWithPowerups);
             return;
         }
         var prompt = InstantiateWindowController<HighStakesPowerupPromptView>(HighStakesPowerupPromptView.Path);
         prompt?.Setup(() =>
         {
-            Leave("EndNoCards", "Audio/Menu/swoosh");
+            Leave("EndNoCards", playNoPowerups);
             Hide();
         });
         prompt?.Show();
