@@ -11,6 +11,7 @@ public sealed class VipTierBottomView : CasualViewFadeItem
     private readonly List<VipTierRowView> m_tierRowViews = [];
     private Node m_tabHeaders = null!;
     private ScrollView m_scrollRect = null!;
+    private VipView m_vipView = null!;
 
     public static Node Build()
     {
@@ -31,9 +32,9 @@ public sealed class VipTierBottomView : CasualViewFadeItem
     public override void Initialize(CasualViewBase? parentView)
     {
         base.Initialize(parentView);
-        var vipView = (VipView)parentView!;
-        ConstructTierList(vipView.GetSortedTiers(), vipView.GetVIPBenefits());
-        SetupTabHeaders(vipView.GetVIPBenefits());
+        m_vipView = (VipView)parentView!;
+        ConstructTierList(m_vipView.GetSortedTiers(), m_vipView.GetVIPBenefits());
+        SetupTabHeaders(m_vipView.GetVIPBenefits());
     }
 
     protected override void OnShow(Action? onShowComplete)
@@ -66,10 +67,22 @@ public sealed class VipTierBottomView : CasualViewFadeItem
 
     private void AnimateScrollToCurrAnimTier()
     {
+        var tiers = m_vipView.GetSortedTiers();
+        if (tiers.Count == 0)
+            return;
         var tier = Plinkset.Get().m_vipController.GetCurrentVIPTier(useVIPTierBoostEvent: true);
-        var current = m_tierRowViews.Find(row => row.m_tier.Tier == tier?.Tier) ?? m_tierRowViews[0];
-        current.EnableActiveTier();
-        ScrollToRow(current);
+        var index = Math.Max(0, tiers.FindIndex(other => other.Tier == tier?.Tier));
+        var number = tiers[Math.Min(index, tiers.Count - 1)].Tier;
+        VipTierRowView? current = null;
+        foreach (var row in m_tierRowViews)
+        {
+            var isCurrent = row.m_tier.Tier == number;
+            row.EnableActiveTier(isCurrent);
+            if (isCurrent)
+                current ??= row;
+        }
+        if (current is not null)
+            ScrollToRow(current);
     }
 
     private void ScrollToRow(VipTierRowView row)

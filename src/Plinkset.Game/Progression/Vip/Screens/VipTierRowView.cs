@@ -22,6 +22,7 @@ public sealed class VipTierRowView : Behaviour
     private HudTimer m_BoostTimer = null!;
     private ClipPlayer m_currentTierAnimation = null!;
     private int? m_boostEnd;
+    private bool m_activeSelf;
 
     public required VIPSystemTier m_tier { get; init; }
 
@@ -75,10 +76,36 @@ public sealed class VipTierRowView : Behaviour
             new Clip(clip, period).Fade(highlight, (0, 1), (period / 2, 0.75f), (period, 1)).Looping();
     }
 
-    public void EnableActiveTier() => TovanAnim.Get().Fade(m_highlight, 1, FadeSeconds, StartGlowing);
+    /// <summary>Lights the row as the player's tier, or puts it out; a row already in that state is left alone.</summary>
+    public void EnableActiveTier(bool enable)
+    {
+        if (enable == m_activeSelf)
+            return;
+        m_activeSelf = enable;
+        if (enable)
+        {
+            TovanAnim.Get().Fade(m_highlight, 1, FadeSeconds, StartGlowing);
+            return;
+        }
+        // The glow drives the same alpha as the fade, so it stops first.
+        m_currentTierAnimation.Stop();
+        TovanAnim
+            .Get()
+            .Fade(
+                m_highlight,
+                0,
+                FadeSeconds,
+                () =>
+                {
+                    m_highlight.Faded(0);
+                    ToggleBoostGraphics(false);
+                }
+            );
+    }
 
     private void StartGlowing()
     {
+        m_highlight.Faded(1);
         m_currentTierAnimation.Play(m_boostEnd is null ? ANIM_TIERGLOW : ANIM_TIERGLOWBOOSTED);
         ToggleBoostGraphics(m_boostEnd is not null);
     }
