@@ -143,7 +143,8 @@ public sealed class GardeningPlantView : Behaviour
             onGrowthComplete?.Invoke();
             return;
         }
-        var start = Math.Max(0, m_currentGrowthPercentage);
+        // An empty pot starts at -1, and nothing is drawn until the tween passes 0.
+        var start = m_currentGrowthPercentage;
         TovanAnim
             .Get()
             .AnimateFloat(
