@@ -69,7 +69,7 @@ public sealed class CardGeneratorCallData
         // The last power-up has the fewest calls left after it, so it chooses first.
         for (var powerup = m_gameConfig.m_purchasedPowerups.Count; powerup >= 1; powerup--)
         {
-            var slots = GetEmptiesAfterIndex(powerup * interval);
+            var slots = GetEmptiesAfterIndex(powerup * interval, m_FinalCallNumbers);
             for (var column = 0; column < m_grid.Columns; column++)
             {
                 for (
@@ -120,7 +120,7 @@ public sealed class CardGeneratorCallData
 
     private void FillSlots(List<int> pool)
     {
-        var slots = GetEmptiesAfterIndex(0);
+        var slots = GetEmptiesAfterIndex(0, m_FinalCallNumbers);
         foreach (var (number, slot) in pool.Zip(slots))
             Call(number, slot);
 
@@ -130,8 +130,9 @@ public sealed class CardGeneratorCallData
         m_FinalCallNumbers.RemoveAll(number => number == EmptySlot);
     }
 
-    private List<int> GetEmptiesAfterIndex(int index) =>
-        ListExtensions.Range(index, m_FinalCallNumbers.Count).FindAll(slot => m_FinalCallNumbers[slot] == EmptySlot);
+    /// <summary>The empty slots from the given one on, in order.</summary>
+    public static List<int> GetEmptiesAfterIndex(int index, List<int> callNums) =>
+        ListExtensions.Range(index, callNums.Count).FindAll(slot => callNums[slot] == EmptySlot);
 
     private void Call(int number, int slot)
     {

@@ -45,7 +45,7 @@ public sealed class DealTests : IDisposable
             var type in (PXPowerupData.PowerupType[])
                 [PXPowerupData.PowerupType.DoubleDaub, PXPowerupData.PowerupType.InstantBingo]
         )
-            config.AddPowerup(new("", (int)type, "", "", new()));
+            config.AddPowerup(new("", (int)type, "", "", new(), false));
         Rng.Game.Seed(2027);
         var (balls, cards) = new RNGCardGenerator(config, new PXRNGPowerups(config)).ConfigureCards(new(config, null!));
 
@@ -315,7 +315,7 @@ public sealed class DealTests : IDisposable
                     PXPowerupData.PowerupType.InstantBingo,
                 ]
         )
-            config.AddPowerup(new("", (int)type, "", "", new()));
+            config.AddPowerup(new("", (int)type, "", "", new(), false));
         var winning = 0;
         var locations = new RNGPowerups(config).SetupPowerups(
             [.. Enumerable.Range(0, config.m_columns).Select(_ => new List<int>())],
