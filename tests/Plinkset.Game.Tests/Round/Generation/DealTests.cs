@@ -337,6 +337,24 @@ public sealed class DealTests : IDisposable
         );
     }
 
+    // Seeds at which a chance daub for an extra call once cut a planned path.
+    [Theory]
+    [InlineData(1, 17)]
+    [InlineData(1, 67)]
+    [InlineData(1, 106)]
+    [InlineData(2, 14)]
+    public void PlannedExtraCallsLeaveACharacterRoomItsPlannedBingos(int cards, int seed)
+    {
+        var round = new DealtRound(
+            m_game.Root,
+            Room("stage9"),
+            cards,
+            seed,
+            config => (config.m_useExtraCallsRNG, config.m_availableExtraCalls) = (true, 3)
+        ).CallAll();
+        Assert.All(round.Data.Cards, card => Assert.True(card.GetBingoCount() >= card.m_rngNormalBingos));
+    }
+
     private Stage Room(string reference) => m_game.Root.stages.Get(reference)!;
 
     private PowerupConfig Powerup(string reference) => m_game.Root.powerupConfigs.Get(reference)!;
