@@ -86,14 +86,30 @@ public sealed partial class SidePanelController : Behaviour
     }
 
     /// <summary>Adds the offer, once a round.</summary>
-    public void UpdateExtraCalls(PXGameLogicConfig config)
+    public void UpdateExtraCalls(
+        int callCount,
+        int potentialBingos,
+        int extraCallsCost,
+        LegacyStoreItem? extraCallsStoreItem,
+        bool freeExtraCalls,
+        bool extraCallsByIAP
+    )
     {
         if (m_extraCallsActive)
             return;
-        m_extraCallsActive = true;
         AddPanel(SidePanelExtraCallsView.Build().Into(out m_sidePanelExtraCalls));
-        m_sidePanelExtraCalls!.Configure(config, m_gameViewController, HideMoreCallsPanel);
+        m_sidePanelExtraCalls!.Configure(
+            callCount,
+            potentialBingos,
+            extraCallsCost,
+            extraCallsStoreItem,
+            extraCallsByIAP,
+            freeExtraCalls,
+            m_gameViewController,
+            HideMoreCallsPanel
+        );
         OverridePanelIndex(SidePanelViews.Count - 1);
+        m_extraCallsActive = true;
     }
 
     public void UpdateNearBingoCount(int nearBingoCount) => m_sidePanelExtraCalls?.UpdateNearBingoCount(nearBingoCount);
