@@ -4,31 +4,46 @@ namespace Plinkset.Game.Round.Generation;
 /// Deals a round backwards from its outcome: first each card's bingos, then the cells that make and prevent them,
 /// then the numbers to call, and only last the numbers on the cards.
 /// </summary>
-public partial class RNGCardGenerator(GameLogicConfig gameLogicConfig, RNGPowerups powerupGenerator)
-    : CardGenerator(gameLogicConfig)
+public partial class RNGCardGenerator : CardGenerator
 {
-    protected readonly CardGrid m_grid = new(gameLogicConfig);
-    protected readonly RNGPowerups m_powerupGenerator = powerupGenerator;
+    protected readonly CardGrid m_grid;
+    private readonly RNGBingoGenerator m_bingoGenerator;
+    private List<RNGBingoGenerator.BingoCount> m_bingoWins = [];
+    private readonly RNGExtraCalls m_extraCallsGenerator;
+
+    /// <summary>A script for the round is settled here, before the deal draws anything else.</summary>
+    public RNGCardGenerator(GameLogicConfig gameLogicConfig)
+        : base(gameLogicConfig)
+    {
+        m_grid = new(gameLogicConfig);
+        var additiveRigging = false;
+        var riggedBingo = GetRiggedBingo(ref additiveRigging);
+        m_bingoGenerator = RNGBingoGenerator.For(gameLogicConfig, riggedBingo, additiveRigging);
+        m_powerupGenerator = new RNGPowerups(gameLogicConfig);
+        m_extraCallsGenerator = new RNGExtraCalls(this, gameLogicConfig);
+    }
+
+    /// <summary>The power-up placer; the game's generator puts its own in.</summary>
+    public RNGPowerups m_powerupGenerator { get; protected set; }
 
     /// <summary>Whether a card without a bingo still gets winning cells.</summary>
     protected virtual bool ForceWinningPattern => false;
 
     public override RoundDeal ConfigureCards(GameData gameData)
     {
-        var bingoGenerator = new RNGBingoGenerator(m_gameConfig, GetRiggedBingo());
         var freeCells = GetFreeCellPatterns();
-        var bingoWins = bingoGenerator.GetNumberOfBingos();
+        m_bingoWins = m_bingoGenerator.GetNumberOfBingos();
 
         // With too few calls to cover a card the cards compete for them, and the biggest wins choose first.
         var restricted = NumBallsToRig() < m_grid.CellCount - int.PopCount(freeCells[0]);
         if (restricted)
-            bingoWins = [.. bingoWins.OrderBy(BingosToLayOut).Reverse()];
+            m_bingoWins = [.. m_bingoWins.OrderBy(BingosToLayOut).Reverse()];
         var callsTaken = restricted ? new int[m_grid.Columns] : null;
 
         List<CardInfo> cardInfos = [];
         List<List<int>> bingoPatterns = [];
         var columnIndexMin = m_grid.ListPerColumn<int>();
-        foreach (var (bingos, free) in bingoWins.Zip(freeCells))
+        foreach (var (bingos, free) in m_bingoWins.Zip(freeCells))
         {
             var patterns = ProcessBingoPatterns(free);
             bingoPatterns.Add(patterns.ConvertAll(pattern => pattern.Mask));
@@ -40,11 +55,7 @@ public partial class RNGCardGenerator(GameLogicConfig gameLogicConfig, RNGPoweru
         if (restricted)
             cardInfos.Shuffle();
         var extraCallColumns = m_gameConfig.m_useExtraCallsRNG
-            ? new RNGExtraCalls(m_powerupGenerator, m_gameConfig).GetExtraCallColumnsAndCells(
-                cardInfos,
-                bingoPatterns,
-                freeCells
-            )
+            ? m_extraCallsGenerator.GetExtraCallColumnsAndCells(cardInfos, bingoPatterns, freeCells)
             : [];
 
         var callData = new CardGeneratorCallData(m_gameConfig);
@@ -59,7 +70,12 @@ public partial class RNGCardGenerator(GameLogicConfig gameLogicConfig, RNGPoweru
         return new(ConfigureBalls(new BallOrder(m_gameConfig, callData, data).FinalizeRNGBalls()), data.m_cardData);
     }
 
-    protected virtual RiggedBingo GetRiggedBingo() => default;
+    /// <summary>A scripted number of bingos for one card of the round; 0 for none.</summary>
+    protected virtual int GetRiggedBingo(ref bool additiveRigging)
+    {
+        additiveRigging = false;
+        return 0;
+    }
 
     /// <summary>One mask for each card.</summary>
     protected virtual List<int> GetFreeCellPatterns()
@@ -73,7 +89,7 @@ public partial class RNGCardGenerator(GameLogicConfig gameLogicConfig, RNGPoweru
 
     protected virtual int MaxCellsToDaub(CardInfo card) => m_grid.CellCount;
 
-    private int NumBallsToRig() =>
+    public int NumBallsToRig() =>
         m_gameConfig.m_totalBalls + (m_gameConfig.m_useExtraCallsRNG ? m_gameConfig.m_availableExtraCalls : 0);
 
     private int BingosToLayOut(RNGBingoGenerator.BingoCount bingos) =>

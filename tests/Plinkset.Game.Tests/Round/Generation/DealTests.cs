@@ -47,7 +47,7 @@ public sealed class DealTests : IDisposable
         )
             config.AddPowerup(new("", (int)type, "", "", new(), false));
         Rng.Game.Seed(2027);
-        var (balls, cards) = new RNGCardGenerator(config, new PXRNGPowerups(config)).ConfigureCards(new(config, null!));
+        var (balls, cards) = new GameDealer(config).ConfigureCards(new(config, null!));
 
         Assert.Equal(
             "38 29 30 19 10 6 15 5 7 6 4",
@@ -147,7 +147,7 @@ public sealed class DealTests : IDisposable
         List<int> patterns = [topRow];
 
         Rng.Game.Seed(1);
-        var columns = new RNGExtraCalls(new PXRNGPowerups(config), config).GetExtraCallColumnsAndCells(
+        var columns = new RNGExtraCalls(new GameDealer(config), config).GetExtraCallColumnsAndCells(
             [card],
             [patterns],
             [0]
@@ -201,7 +201,7 @@ public sealed class DealTests : IDisposable
         Rng.Game.Seed(1);
         var cards = Enumerable
             .Range(0, 2000)
-            .SelectMany(_ => new RNGBingoGenerator(config, default).GetNumberOfBingos());
+            .SelectMany(_ => RNGBingoGenerator.For(config, 0, false).GetNumberOfBingos());
         Assert.Equal(expected, cards.Average(card => config.m_bingoMultipliers[card.FinalBingoCount]), tolerance: 0.04);
     }
 
@@ -217,7 +217,7 @@ public sealed class DealTests : IDisposable
         var config = new RatesConfig { m_bingoRates = [1, 0, 0, 0], m_minBingosPerRound = minimum };
         Assert.Equal(
             total,
-            new RNGBingoGenerator(config, new(scripted, additive)).GetNumberOfBingos().Sum(card => card.FinalBingoCount)
+            RNGBingoGenerator.For(config, scripted, additive).GetNumberOfBingos().Sum(card => card.FinalBingoCount)
         );
     }
 
@@ -369,5 +369,12 @@ public sealed class DealTests : IDisposable
     private sealed class RatesConfig() : GameLogicConfig("room")
     {
         public override bool EnableRTPPayout() => false;
+    }
+
+    /// <summary>The seeded deal with the game's power-ups, on a configuration of the test's own.</summary>
+    private sealed class GameDealer : RNGCardGenerator
+    {
+        public GameDealer(GameLogicConfig config)
+            : base(config) => m_powerupGenerator = new PXRNGPowerups(config);
     }
 }
