@@ -48,7 +48,7 @@ public partial class RNGCardGenerator : CardGenerator
             var patterns = ProcessBingoPatterns(free);
             bingoPatterns.Add(patterns.ConvertAll(pattern => pattern.Mask));
             cardInfos.Add(LayOutCard(bingos, patterns, free, columnIndexMin, callsTaken));
-            m_powerupGenerator.UpdateColumnIndexMin(columnIndexMin, cardInfos[^1]);
+            UpdateColumnIndexMin(columnIndexMin, cardInfos[^1]);
         }
 
         var (columnMin, columnMax) = SetColumnRestrictions(cardInfos, freeCells);
@@ -104,7 +104,7 @@ public partial class RNGCardGenerator : CardGenerator
     )
     {
         var winning = 0;
-        var powerups = m_powerupGenerator.SetupPowerups(columnIndexMin, patterns, ref winning, free);
+        var powerups = SetupPowerups(columnIndexMin, patterns, ref winning, free);
         var order = RNGShuffleBingoPatterns(patterns);
         var target = BingosToLayOut(bingos);
         if (target >= 1 || ForceWinningPattern)
@@ -114,7 +114,7 @@ public partial class RNGCardGenerator : CardGenerator
                 : GetRestrictedWinningPattern(winning, target, order, free, callsTaken);
         }
         var empty = GetEmptyPattern(winning, order, free);
-        m_powerupGenerator.FinalizePowerupLocations(powerups, ref empty, winning, free);
+        FinalizeTileLocations(powerups, ref empty, winning, free);
         return new(winning, empty, bingos.m_extraBingoCount, bingos.m_normalBingoCount, new(powerups));
     }
 
@@ -135,11 +135,57 @@ public partial class RNGCardGenerator : CardGenerator
 
     private CardGeneratorCell[,] GetCellNumbers(CardInfo card, CardNumbering numbers, List<int> bingoPatterns)
     {
-        m_powerupGenerator.ConfigurePowerupCells(card, numbers, bingoPatterns);
+        ConfigurePowerupCells(card, numbers, bingoPatterns);
         var filler = numbers.NumberPlannedCells(m_gameConfig.m_RNGCellDaubRate);
         var least = MinCellsToDaub(card);
         numbers.NumberRemainingCells(filler < least ? least : Math.Min(filler, MaxCellsToDaub(card)));
-        m_powerupGenerator.ConfigureDaubPowerupCells(card, numbers);
+        ConfigureDaubPowerupCells(card, numbers);
         return numbers.Cells;
+    }
+
+    public bool IsDaubPowerupType(int type) => m_powerupGenerator.IsDaubPowerupType(type);
+
+    public int InstantBingoPowerupType() => m_powerupGenerator.InstantBingoPowerupType();
+
+    // With the power-up mode off, the deal plans no power-up at all; they then land at random as they fire.
+    private bool PlansPowerups => m_gameConfig.m_powerupConfig.m_RNGPowerupMode != PowerupLogicConfig.RNGPowerups.Off;
+
+    private List<PowerupLocation> SetupPowerups(
+        List<int>[] columnIndexMin,
+        List<WeightedPattern> cardBingoPatterns,
+        ref int winningPattern,
+        int freeCellPattern
+    ) =>
+        PlansPowerups
+            ? m_powerupGenerator.SetupPowerups(columnIndexMin, cardBingoPatterns, ref winningPattern, freeCellPattern)
+            : [];
+
+    private void FinalizeTileLocations(
+        List<PowerupLocation> cells,
+        ref int undaubedPattern,
+        int winningPattern,
+        int freeCellPattern
+    )
+    {
+        if (PlansPowerups)
+            m_powerupGenerator.FinalizePowerupLocations(cells, ref undaubedPattern, winningPattern, freeCellPattern);
+    }
+
+    private void UpdateColumnIndexMin(List<int>[] columnIndexMin, CardInfo card)
+    {
+        if (PlansPowerups)
+            m_powerupGenerator.UpdateColumnIndexMin(columnIndexMin, card);
+    }
+
+    private void ConfigurePowerupCells(CardInfo card, CardNumbering numbers, List<int> bingoPatterns)
+    {
+        if (PlansPowerups)
+            m_powerupGenerator.ConfigurePowerupCells(card, numbers, bingoPatterns);
+    }
+
+    private void ConfigureDaubPowerupCells(CardInfo card, CardNumbering numbers)
+    {
+        if (PlansPowerups)
+            m_powerupGenerator.ConfigureDaubPowerupCells(card, numbers);
     }
 }
