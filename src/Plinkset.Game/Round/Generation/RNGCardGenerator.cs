@@ -58,7 +58,7 @@ public partial class RNGCardGenerator : CardGenerator
             ? m_extraCallsGenerator.GetExtraCallColumnsAndCells(cardInfos, bingoPatterns, freeCells)
             : [];
 
-        var callData = new CardGeneratorCallData(m_gameConfig);
+        var callData = CreateCardGeneratorCallData(m_gameConfig);
         callData.ConfigureNumbers(columnMin, columnMax, columnIndexMin, extraCallColumns);
 
         var data = new RNGCardGeneratorData(callData.m_FinalCallNumbers);
@@ -76,6 +76,9 @@ public partial class RNGCardGenerator : CardGenerator
         additiveRigging = false;
         return 0;
     }
+
+    /// <summary>Always on the generator's own configuration.</summary>
+    protected virtual CardGeneratorCallData CreateCardGeneratorCallData(GameLogicConfig gameConfig) => new(m_gameConfig);
 
     /// <summary>One mask for each card.</summary>
     protected virtual List<int> GetFreeCellPatterns()
