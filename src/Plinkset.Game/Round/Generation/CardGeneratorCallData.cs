@@ -17,7 +17,9 @@ public sealed class CardGeneratorCallData
 
     private readonly GameLogicConfig m_gameConfig;
     private readonly CardGrid m_grid;
-    private int m_minimumBallCount;
+
+    /// <summary>The numbers placed for power-ups and for the columns' minimums.</summary>
+    public int m_minimumBallCount { get; private set; }
 
     public CardGeneratorCallData(GameLogicConfig gameConfig)
     {
@@ -101,12 +103,15 @@ public sealed class CardGeneratorCallData
         {
             var uncalled = m_uncalledNumbers[column];
             for (var called = m_calledNumbers[column].Count; called < columnMin[column] && uncalled.Count > 0; called++)
+            {
                 pool.Add(uncalled.TakeAt(0));
+                m_minimumBallCount++;
+            }
             if (IsOpen(column))
                 openColumns.Add(column);
         }
 
-        while (m_minimumBallCount + pool.Count < m_gameConfig.m_totalBalls && openColumns.Count > 0)
+        for (var call = m_minimumBallCount; call < m_gameConfig.m_totalBalls && openColumns.Count > 0; call++)
         {
             var column = Rng.Game.Pick(openColumns);
             pool.Add(m_uncalledNumbers[column].TakeAt(0));
