@@ -92,9 +92,14 @@ internal sealed class BallOrder(GameLogicConfig config, CardGeneratorCallData ca
     )
     {
         var strength = Math.Abs(setting);
+        if (strength is not (> 0.001 and <= 1) || counts.Count == 0)
+        {
+            trueShiftWeight = strength;
+            return false;
+        }
         var weight = Math.Tan(strength * Math.PI / 4 + Math.PI / 4);
         trueShiftWeight = setting < 0 ? 1 / weight : weight;
-        return strength is > 0.001 and <= 1 && counts.Count > 0;
+        return true;
     }
 
     /// <summary>What all entries weigh together: the shift weight to the power of each count.</summary>

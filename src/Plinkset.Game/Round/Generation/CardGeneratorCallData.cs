@@ -17,7 +17,9 @@ public sealed class CardGeneratorCallData
 
     private readonly GameLogicConfig m_gameConfig;
     private readonly CardGrid m_grid;
-    private int m_minimumBallCount;
+
+    /// <summary>The numbers placed for power-ups and for the columns' minimums.</summary>
+    public int m_minimumBallCount { get; private set; }
 
     public CardGeneratorCallData(GameLogicConfig gameConfig)
     {
@@ -69,7 +71,7 @@ public sealed class CardGeneratorCallData
         // The last power-up has the fewest calls left after it, so it chooses first.
         for (var powerup = m_gameConfig.m_purchasedPowerups.Count; powerup >= 1; powerup--)
         {
-            var slots = GetEmptiesAfterIndex(powerup * interval);
+            var slots = GetEmptiesAfterIndex(powerup * interval, m_FinalCallNumbers);
             for (var column = 0; column < m_grid.Columns; column++)
             {
                 for (
@@ -101,12 +103,15 @@ public sealed class CardGeneratorCallData
         {
             var uncalled = m_uncalledNumbers[column];
             for (var called = m_calledNumbers[column].Count; called < columnMin[column] && uncalled.Count > 0; called++)
+            {
                 pool.Add(uncalled.TakeAt(0));
+                m_minimumBallCount++;
+            }
             if (IsOpen(column))
                 openColumns.Add(column);
         }
 
-        while (m_minimumBallCount + pool.Count < m_gameConfig.m_totalBalls && openColumns.Count > 0)
+        for (var call = m_minimumBallCount; call < m_gameConfig.m_totalBalls && openColumns.Count > 0; call++)
         {
             var column = Rng.Game.Pick(openColumns);
             pool.Add(m_uncalledNumbers[column].TakeAt(0));
@@ -120,7 +125,7 @@ public sealed class CardGeneratorCallData
 
     private void FillSlots(List<int> pool)
     {
-        var slots = GetEmptiesAfterIndex(0);
+        var slots = GetEmptiesAfterIndex(0, m_FinalCallNumbers);
         foreach (var (number, slot) in pool.Zip(slots))
             Call(number, slot);
 
@@ -130,8 +135,9 @@ public sealed class CardGeneratorCallData
         m_FinalCallNumbers.RemoveAll(number => number == EmptySlot);
     }
 
-    private List<int> GetEmptiesAfterIndex(int index) =>
-        ListHelper.Range(index, m_FinalCallNumbers.Count).FindAll(slot => m_FinalCallNumbers[slot] == EmptySlot);
+    /// <summary>The empty slots from the given one on, in order.</summary>
+    public static List<int> GetEmptiesAfterIndex(int index, List<int> callNums) =>
+        ListHelper.Range(index, callNums.Count).FindAll(slot => callNums[slot] == EmptySlot);
 
     private void Call(int number, int slot)
     {

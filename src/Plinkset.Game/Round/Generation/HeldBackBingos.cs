@@ -75,10 +75,13 @@ internal sealed class HeldBackBingos
         return true;
     }
 
-    /// <summary>Lets the call daub a cell that completes nothing, if the column has one.</summary>
+    /// <summary>
+    /// Lets the call daub a cell that completes nothing, if the column has one. A winning cell stays with the regular
+    /// calls: in the rooms that score without patterns, such as paths, the plan needs every one of them.
+    /// </summary>
     public void AddIdleDaub(int column) =>
         m_card.extraCallPattern |= UsableCells(column, ListHelper.RandomRange(0, m_grid.Rows))
-            .FirstOrDefault(cell => BingosThrough(cell) == 0);
+            .FirstOrDefault(cell => BingosThrough(cell) == 0 && (cell & m_card.winningPattern) == 0);
 
     private IEnumerable<int> UsableCells(int column, IEnumerable<int> rows) =>
         rows.Select(row => m_grid.GetBitMask(column, row))

@@ -1,10 +1,12 @@
 namespace Plinkset.Game.Round.Generation;
 
 /// <summary>The generator of the rooms that play patterns, and the base of the others.</summary>
-public class PXRNGCardGenerator(PXGameLogicConfig gameLogicConfig)
-    : RNGCardGenerator(gameLogicConfig, new PXRNGPowerups(gameLogicConfig))
+public class PXRNGCardGenerator : RNGCardGenerator
 {
-    protected PXGameLogicConfig Config { get; } = gameLogicConfig;
+    public PXRNGCardGenerator(PXGameLogicConfig gameLogicConfig)
+        : base(gameLogicConfig) => m_powerupGenerator = new PXRNGPowerups(gameLogicConfig);
+
+    protected PXGameLogicConfig Config => (PXGameLogicConfig)m_gameConfig;
 
     protected override CardData CreateCard(
         int cardIndex,
@@ -22,9 +24,17 @@ public class PXRNGCardGenerator(PXGameLogicConfig gameLogicConfig)
             plan?.rewardCells
         );
 
-    protected override RiggedBingo GetRiggedBingo() =>
-        Config.m_riggedGameData is { } script
-        && script.ShouldRigNumbers(boughtPowerups: Config.m_purchasedPowerups.Count > 0)
-            ? new(Math.Min(script.m_numberOfBingos, Config.m_maxBingosPerCard), script.m_additive)
-            : default;
+    /// <summary>A scripted round of the player's, when its chance comes up.</summary>
+    protected override int GetRiggedBingo(ref bool additiveRigging)
+    {
+        if (m_gameConfig is not PXGameLogicConfig config)
+            return base.GetRiggedBingo(ref additiveRigging);
+        additiveRigging = false;
+        if (config.m_riggedGameData is not { } script)
+            return 0;
+        if (!script.ShouldRigNumbers(boughtPowerups: config.m_purchasedPowerups.Count > 0))
+            return 0;
+        additiveRigging = script.m_additive;
+        return Math.Min(script.m_numberOfBingos, config.m_maxBingosPerCard);
+    }
 }

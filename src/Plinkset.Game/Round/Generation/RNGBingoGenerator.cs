@@ -1,79 +1,157 @@
 namespace Plinkset.Game.Round.Generation;
 
 /// <summary>Decides how many bingos each card gets: from rates for each card, or from a payout for the round.</summary>
-public sealed partial class RNGBingoGenerator(GameLogicConfig config, RiggedBingo rigged)
+public partial class RNGBingoGenerator(
+    bool enableRTPPayout,
+    int totalCards,
+    int maxBingosPerCard,
+    float[] bingoRates,
+    float[] extraCallBingoModifiers,
+    float rtpAverage,
+    float rtpVolatility,
+    float rtpExtraModifier,
+    float rtpBingoWeight,
+    float[] bingoMultipliers,
+    int availableExtraCalls,
+    int riggedBingoType,
+    bool additive,
+    int minNormalBingos
+)
 {
-    public sealed class BingoCount(int normal, int extra = 0)
+    public sealed class BingoCount(int normal, int extra, int rawTotal)
     {
-        public int m_normalBingoCount = normal;
-
         /// <summary>Further bingos that only the extra calls complete.</summary>
         public int m_extraBingoCount = extra;
+        public int m_normalBingoCount = normal;
 
-        public int FinalBingoCount => m_normalBingoCount + m_extraBingoCount;
+        /// <summary>The total as the plan first reached it; for looking into a plan only.</summary>
+        public int m_debugExtraBingoCount = rawTotal;
+
+        public int FinalBingoCount => m_extraBingoCount + m_normalBingoCount;
 
         public void UpgradeExtraBingo(int finalBingoCount)
         {
-            if (finalBingoCount >= m_normalBingoCount)
-                m_extraBingoCount = finalBingoCount - m_normalBingoCount;
+            if (finalBingoCount < m_normalBingoCount)
+                return;
+            m_extraBingoCount = finalBingoCount - m_normalBingoCount;
+            m_debugExtraBingoCount = finalBingoCount;
         }
     }
 
-    private readonly record struct BingoChance(float m_minRNG, float m_maxRNG, int m_bingoCount);
+    /// <summary>A band of a cumulative chance table, from its lower bound up to but not including its upper one.</summary>
+    public sealed class BingoChance(float min, float max, int bingoCount)
+    {
+        public readonly float m_minRNG = min;
+        public readonly float m_maxRNG = max;
+        public readonly int m_bingoCount = bingoCount;
+    }
 
-    private readonly bool m_enableRTPPayout = config.EnableRTPPayout();
-    private readonly float[] m_extraCallBingoModifiers = config.m_bingoRatesExtraModifiers;
-    private readonly int m_maxBingosPerCard = config.m_maxBingosPerCard;
-    private readonly int m_minBingos = config.m_minBingosPerRound;
-    private readonly int m_riggedBingoType = rigged.Count;
-    private readonly bool m_additiveRigging = rigged.Additive;
+    private readonly bool m_enableRTPPayout = enableRTPPayout;
+    private readonly float[] m_bingoRates = bingoRates;
+    private readonly float[] m_extraCallBingoModifiers = extraCallBingoModifiers;
+    private readonly float m_rtpAverage = rtpAverage;
+    private readonly float m_rtpVolatility = rtpVolatility;
+    private readonly float m_rtpExtraModifier = rtpExtraModifier;
+    private readonly float m_rtpBingoWeight = rtpBingoWeight;
+    private readonly float[] m_bingoMultipliers = bingoMultipliers;
+    private readonly int m_totalCards = totalCards;
+    private readonly int m_maxBingosPerCard = maxBingosPerCard;
+    private readonly bool m_additiveRigging = additive;
+    private readonly int m_availableExtraCalls = availableExtraCalls;
+    private readonly int m_minBingos = minNormalBingos;
+    private readonly int m_riggedBingoType = riggedBingoType;
 
-    private bool HasExtraCalls => config.m_availableExtraCalls >= 1;
+    /// <summary>The plan maker of a round's configuration, with the round's script, if any.</summary>
+    public static RNGBingoGenerator For(GameLogicConfig config, int riggedBingoType, bool additive) =>
+        new(
+            config.EnableRTPPayout(),
+            config.m_totalCards,
+            config.m_maxBingosPerCard,
+            config.m_bingoRates,
+            config.m_bingoRatesExtraModifiers,
+            config.m_rtpAverage,
+            config.m_rtpVolatility,
+            config.m_rtpExtraModifier,
+            config.GetBingoWeight(),
+            config.m_bingoMultipliers,
+            config.m_availableExtraCalls,
+            riggedBingoType,
+            additive,
+            config.m_minBingosPerRound
+        );
 
-    public List<BingoCount> GetNumberOfBingos()
+    /// <summary>One entry for each card, in card order.</summary>
+    public virtual List<BingoCount> GetNumberOfBingos()
     {
         var plan = m_enableRTPPayout ? GetRTPBingos() : GetBingoRateBingos();
         if (m_minBingos >= 1)
         {
-            RaiseToMinimum(plan);
+            var need = m_minBingos - plan.Sum(card => card.FinalBingoCount);
+            foreach (var card in plan)
+            {
+                var room = m_maxBingosPerCard - card.m_normalBingoCount - card.m_extraBingoCount;
+                if (need < 1 || room < 1)
+                    continue;
+                var added = Math.Min(need, room);
+                card.m_normalBingoCount += added;
+                need -= added;
+            }
             plan.Shuffle();
         }
         if (m_riggedBingoType > 0)
         {
-            var card = Rng.Game.Range(0, plan.Count);
-            plan[card] = new(CalcRiggedBingoCount(plan[card].m_normalBingoCount));
+            var card = plan[Rng.Game.Range(0, plan.Count)];
+            card.m_normalBingoCount = CalcRiggedBingoCount(card.m_normalBingoCount, m_additiveRigging);
+            card.m_extraBingoCount = 0;
         }
         return plan;
     }
 
-    private int CalcRiggedBingoCount(int origCount) =>
-        Math.Min(m_riggedBingoType + (m_additiveRigging ? origCount : 0), m_maxBingosPerCard);
-
-    private void RaiseToMinimum(List<BingoCount> plan)
-    {
-        var missing = m_minBingos - plan.Sum(card => card.FinalBingoCount);
-        foreach (var card in plan)
-        {
-            var added = Math.Max(0, Math.Min(missing, m_maxBingosPerCard - card.FinalBingoCount));
-            card.m_normalBingoCount += added;
-            missing -= added;
-        }
-    }
-
-    private List<BingoCount> GetBingoRateBingos()
+    public List<BingoCount> GetBingoRateBingos()
     {
         var regular = GetChances(extraCalls: false);
         var extended = GetChances(extraCalls: true);
         List<BingoCount> plan = [];
-        while (plan.Count < config.m_totalCards)
+        for (var card = 0; card < m_totalCards; card++)
         {
             // One draw for both tables, so that extra calls build on the card's own luck.
             var rng = Rng.Game.Value();
             var normal = GetBingoCount(rng, regular);
-            plan.Add(new(normal, HasExtraCalls ? Math.Max(0, GetBingoCount(rng, extended) - normal) : 0));
+            var withExtra = GetBingoCount(rng, extended);
+            plan.Add(
+                m_availableExtraCalls >= 1
+                    ? new(normal, Math.Clamp(withExtra - normal, 0, m_maxBingosPerCard), withExtra)
+                    : new(normal, 0, normal)
+            );
         }
         return plan;
     }
+
+    public float GetBingoRate(int bingoCount, bool extraCalls)
+    {
+        if (bingoCount > 0)
+        {
+            var boost = extraCalls ? m_extraCallBingoModifiers[bingoCount - 1] : 0;
+            return Math.Clamp(m_bingoRates[bingoCount - 1] * (1 + boost), 0, 1);
+        }
+        var anyBingo = 0f;
+        for (var bingos = 1; bingos <= m_maxBingosPerCard; bingos++)
+            anyBingo += GetBingoRate(bingos, extraCalls);
+        return Math.Clamp(1 - anyBingo, 0, 1);
+    }
+
+    /// <summary>0 when no band holds the draw.</summary>
+    public int GetBingoCount(float rng, List<BingoChance> rates) =>
+        Math.Clamp(
+            rates.Find(chance => chance.m_minRNG <= rng && rng < chance.m_maxRNG)?.m_bingoCount ?? 0,
+            0,
+            m_maxBingosPerCard
+        );
+
+    public int CalcRiggedBingoCount(int origCount, bool additive) =>
+        Math.Min(m_riggedBingoType + (additive ? origCount : 0), m_maxBingosPerCard);
+
+    public float GetRTPVolatility() => m_rtpVolatility;
 
     private List<BingoChance> GetChances(bool extraCalls)
     {
@@ -86,20 +164,4 @@ public sealed partial class RNGBingoGenerator(GameLogicConfig config, RiggedBing
         }
         return chances;
     }
-
-    private float GetBingoRate(int bingoCount, bool extraCalls)
-    {
-        if (bingoCount > 0)
-        {
-            var boost = extraCalls ? m_extraCallBingoModifiers[bingoCount - 1] : 0;
-            return Math.Clamp(config.m_bingoRates[bingoCount - 1] * (1 + boost), 0, 1);
-        }
-        var anyBingo = 0f;
-        for (var bingos = 1; bingos <= m_maxBingosPerCard; bingos++)
-            anyBingo += GetBingoRate(bingos, extraCalls);
-        return Math.Clamp(1 - anyBingo, 0, 1);
-    }
-
-    private static int GetBingoCount(float rng, List<BingoChance> rates) =>
-        rates.Find(chance => chance.m_minRNG <= rng && rng < chance.m_maxRNG).m_bingoCount;
 }

@@ -4,50 +4,61 @@ namespace Plinkset.Game.Round.Generation;
 /// Deals a round backwards from its outcome: first each card's bingos, then the cells that make and prevent them,
 /// then the numbers to call, and only last the numbers on the cards.
 /// </summary>
-public partial class RNGCardGenerator(GameLogicConfig gameLogicConfig, RNGPowerups powerupGenerator)
-    : CardGenerator(gameLogicConfig)
+public partial class RNGCardGenerator : CardGenerator
 {
-    protected readonly CardGrid m_grid = new(gameLogicConfig);
-    protected readonly RNGPowerups m_powerupGenerator = powerupGenerator;
+    protected readonly CardGrid m_grid;
+    private readonly RNGBingoGenerator m_bingoGenerator;
+    private List<RNGBingoGenerator.BingoCount> m_bingoWins = [];
+    private readonly RNGExtraCalls m_extraCallsGenerator;
+
+    /// <summary>A script for the round is settled here, before the deal draws anything else.</summary>
+    public RNGCardGenerator(GameLogicConfig gameLogicConfig)
+        : base(gameLogicConfig)
+    {
+        m_grid = new(gameLogicConfig);
+        var additiveRigging = false;
+        var riggedBingo = GetRiggedBingo(ref additiveRigging);
+        m_bingoGenerator = RNGBingoGenerator.For(gameLogicConfig, riggedBingo, additiveRigging);
+        m_powerupGenerator = new RNGPowerups(gameLogicConfig);
+        m_extraCallsGenerator = new RNGExtraCalls(this, gameLogicConfig);
+    }
+
+    /// <summary>The power-up placer; the game's generator puts its own in.</summary>
+    public RNGPowerups m_powerupGenerator { get; protected set; }
 
     /// <summary>Whether a card without a bingo still gets winning cells.</summary>
     protected virtual bool ForceWinningPattern => false;
 
     public override RoundDeal ConfigureCards(GameData gameData)
     {
-        var bingoGenerator = new RNGBingoGenerator(m_gameConfig, GetRiggedBingo());
         var freeCells = GetFreeCellPatterns();
-        var bingoWins = bingoGenerator.GetNumberOfBingos();
+        m_bingoWins = m_bingoGenerator.GetNumberOfBingos();
 
         // With too few calls to cover a card the cards compete for them, and the biggest wins choose first.
         var restricted = NumBallsToRig() < m_grid.CellCount - int.PopCount(freeCells[0]);
         if (restricted)
-            bingoWins = [.. bingoWins.OrderBy(BingosToLayOut).Reverse()];
+            m_bingoWins = [.. m_bingoWins.OrderBy(BingosToLayOut).Reverse()];
         var callsTaken = restricted ? new int[m_grid.Columns] : null;
 
         List<CardInfo> cardInfos = [];
         List<List<int>> bingoPatterns = [];
         var columnIndexMin = m_grid.ListPerColumn<int>();
-        foreach (var (bingos, free) in bingoWins.Zip(freeCells))
+        foreach (var (bingos, free) in m_bingoWins.Zip(freeCells))
         {
             var patterns = ProcessBingoPatterns(free);
             bingoPatterns.Add(patterns.ConvertAll(pattern => pattern.Mask));
             cardInfos.Add(LayOutCard(bingos, patterns, free, columnIndexMin, callsTaken));
-            m_powerupGenerator.UpdateColumnIndexMin(columnIndexMin, cardInfos[^1]);
+            UpdateColumnIndexMin(columnIndexMin, cardInfos[^1]);
         }
 
         var (columnMin, columnMax) = SetColumnRestrictions(cardInfos, freeCells);
         if (restricted)
             cardInfos.Shuffle();
         var extraCallColumns = m_gameConfig.m_useExtraCallsRNG
-            ? new RNGExtraCalls(m_powerupGenerator, m_gameConfig).GetExtraCallColumnsAndCells(
-                cardInfos,
-                bingoPatterns,
-                freeCells
-            )
+            ? m_extraCallsGenerator.GetExtraCallColumnsAndCells(cardInfos, bingoPatterns, freeCells)
             : [];
 
-        var callData = new CardGeneratorCallData(m_gameConfig);
+        var callData = CreateCardGeneratorCallData(m_gameConfig);
         callData.ConfigureNumbers(columnMin, columnMax, columnIndexMin, extraCallColumns);
 
         var data = new RNGCardGeneratorData(callData.m_FinalCallNumbers);
@@ -59,7 +70,15 @@ public partial class RNGCardGenerator(GameLogicConfig gameLogicConfig, RNGPoweru
         return new(ConfigureBalls(new BallOrder(m_gameConfig, callData, data).FinalizeRNGBalls()), data.m_cardData);
     }
 
-    protected virtual RiggedBingo GetRiggedBingo() => default;
+    /// <summary>A scripted number of bingos for one card of the round; 0 for none.</summary>
+    protected virtual int GetRiggedBingo(ref bool additiveRigging)
+    {
+        additiveRigging = false;
+        return 0;
+    }
+
+    /// <summary>Always on the generator's own configuration.</summary>
+    protected virtual CardGeneratorCallData CreateCardGeneratorCallData(GameLogicConfig gameConfig) => new(m_gameConfig);
 
     /// <summary>One mask for each card.</summary>
     protected virtual List<int> GetFreeCellPatterns()
@@ -73,7 +92,7 @@ public partial class RNGCardGenerator(GameLogicConfig gameLogicConfig, RNGPoweru
 
     protected virtual int MaxCellsToDaub(CardInfo card) => m_grid.CellCount;
 
-    private int NumBallsToRig() =>
+    public int NumBallsToRig() =>
         m_gameConfig.m_totalBalls + (m_gameConfig.m_useExtraCallsRNG ? m_gameConfig.m_availableExtraCalls : 0);
 
     private int BingosToLayOut(RNGBingoGenerator.BingoCount bingos) =>
@@ -88,7 +107,7 @@ public partial class RNGCardGenerator(GameLogicConfig gameLogicConfig, RNGPoweru
     )
     {
         var winning = 0;
-        var powerups = m_powerupGenerator.SetupPowerups(columnIndexMin, patterns, ref winning, free);
+        var powerups = SetupPowerups(columnIndexMin, patterns, ref winning, free);
         var order = RNGShuffleBingoPatterns(patterns);
         var target = BingosToLayOut(bingos);
         if (target >= 1 || ForceWinningPattern)
@@ -98,7 +117,7 @@ public partial class RNGCardGenerator(GameLogicConfig gameLogicConfig, RNGPoweru
                 : GetRestrictedWinningPattern(winning, target, order, free, callsTaken);
         }
         var empty = GetEmptyPattern(winning, order, free);
-        m_powerupGenerator.FinalizePowerupLocations(powerups, ref empty, winning, free);
+        FinalizeTileLocations(powerups, ref empty, winning, free);
         return new(winning, empty, bingos.m_extraBingoCount, bingos.m_normalBingoCount, new(powerups));
     }
 
@@ -119,11 +138,57 @@ public partial class RNGCardGenerator(GameLogicConfig gameLogicConfig, RNGPoweru
 
     private CardGeneratorCell[,] GetCellNumbers(CardInfo card, CardNumbering numbers, List<int> bingoPatterns)
     {
-        m_powerupGenerator.ConfigurePowerupCells(card, numbers, bingoPatterns);
+        ConfigurePowerupCells(card, numbers, bingoPatterns);
         var filler = numbers.NumberPlannedCells(m_gameConfig.m_RNGCellDaubRate);
         var least = MinCellsToDaub(card);
         numbers.NumberRemainingCells(filler < least ? least : Math.Min(filler, MaxCellsToDaub(card)));
-        m_powerupGenerator.ConfigureDaubPowerupCells(card, numbers);
+        ConfigureDaubPowerupCells(card, numbers);
         return numbers.Cells;
+    }
+
+    public bool IsDaubPowerupType(int type) => m_powerupGenerator.IsDaubPowerupType(type);
+
+    public int InstantBingoPowerupType() => m_powerupGenerator.InstantBingoPowerupType();
+
+    // With the power-up mode off, the deal plans no power-up at all; they then land at random as they fire.
+    private bool PlansPowerups => m_gameConfig.m_powerupConfig.m_RNGPowerupMode != PowerupLogicConfig.RNGPowerups.Off;
+
+    private List<PowerupLocation> SetupPowerups(
+        List<int>[] columnIndexMin,
+        List<WeightedPattern> cardBingoPatterns,
+        ref int winningPattern,
+        int freeCellPattern
+    ) =>
+        PlansPowerups
+            ? m_powerupGenerator.SetupPowerups(columnIndexMin, cardBingoPatterns, ref winningPattern, freeCellPattern)
+            : [];
+
+    private void FinalizeTileLocations(
+        List<PowerupLocation> cells,
+        ref int undaubedPattern,
+        int winningPattern,
+        int freeCellPattern
+    )
+    {
+        if (PlansPowerups)
+            m_powerupGenerator.FinalizePowerupLocations(cells, ref undaubedPattern, winningPattern, freeCellPattern);
+    }
+
+    private void UpdateColumnIndexMin(List<int>[] columnIndexMin, CardInfo card)
+    {
+        if (PlansPowerups)
+            m_powerupGenerator.UpdateColumnIndexMin(columnIndexMin, card);
+    }
+
+    private void ConfigurePowerupCells(CardInfo card, CardNumbering numbers, List<int> bingoPatterns)
+    {
+        if (PlansPowerups)
+            m_powerupGenerator.ConfigurePowerupCells(card, numbers, bingoPatterns);
+    }
+
+    private void ConfigureDaubPowerupCells(CardInfo card, CardNumbering numbers)
+    {
+        if (PlansPowerups)
+            m_powerupGenerator.ConfigureDaubPowerupCells(card, numbers);
     }
 }

@@ -1,9 +1,14 @@
 namespace Plinkset.Game.Round.Generation;
 
 /// <summary>Plans the extra calls so that each card's extra bingos stay one cell short until they are bought.</summary>
-public sealed class RNGExtraCalls(RNGPowerups powerups, GameLogicConfig gameLogicConfig)
+public sealed class RNGExtraCalls(RNGCardGenerator cardGenerator, GameLogicConfig gameLogicConfig)
 {
+    private readonly RNGCardGenerator m_cardGenerator = cardGenerator;
+    private readonly GameLogicConfig m_gameLogicConfig = gameLogicConfig;
     private readonly CardGrid m_grid = new(gameLogicConfig);
+
+    /// <summary>The calls that the plan may use when it plans the extra calls too.</summary>
+    public int NumBallsToRig() => m_gameLogicConfig.m_totalBalls + m_gameLogicConfig.m_availableExtraCalls;
 
     /// <summary>Returns the column of each extra call, and marks on each card the cells that those calls daub.</summary>
     public List<int> GetExtraCallColumnsAndCells(
@@ -20,19 +25,19 @@ public sealed class RNGExtraCalls(RNGPowerups powerups, GameLogicConfig gameLogi
                         card,
                         bingoPatterns[i],
                         freeCellPatterns[i],
-                        powerups,
-                        gameLogicConfig.m_maxBingosPerCard
+                        m_cardGenerator.m_powerupGenerator,
+                        m_gameLogicConfig.m_maxBingosPerCard
                     )
             )
             .ToList();
         List<int> columns = [];
-        for (var callsLeft = gameLogicConfig.m_availableExtraCalls; callsLeft > 0; callsLeft--)
+        for (var callsLeft = m_gameLogicConfig.m_availableExtraCalls; callsLeft > 0; callsLeft--)
         {
             var column = ChooseColumn(cards);
             columns.Add(column);
             foreach (var card in cards)
             {
-                if (!card.TryHoldBack(column, callsLeft) && Draw.Chance(gameLogicConfig.m_RNGCellDaubRate))
+                if (!card.TryHoldBack(column, callsLeft) && Draw.Chance(m_gameLogicConfig.m_RNGCellDaubRate))
                     card.AddIdleDaub(column);
             }
         }

@@ -13,7 +13,7 @@ public class RNGPowerups(GameLogicConfig gameLogicConfig)
 
     protected virtual int DoubleDaubPowerupType() => 1;
 
-    protected virtual int InstantBingoPowerupType() => 2;
+    public virtual int InstantBingoPowerupType() => 2;
 
     protected virtual int TripleDaubPowerupType() => NoSuchType;
 

@@ -17,15 +17,18 @@ public abstract class GameLogic(IGameLogicViewBinding viewBindings)
             m_gameData.DaubCell(column, row, cardIndex);
     }
 
+    public virtual void OnPowerupActivated(PowerupData powerupData) => m_viewBindings.OnPowerupActivated(powerupData);
+
     public virtual void OnBallCalled(List<BallData> ballData, List<BallData> nextBallData) =>
         m_viewBindings.OnBallCalled(ballData, nextBallData);
 
     public virtual void OnCellStateChanged(CardCellData cell, bool validateBingo) =>
         m_viewBindings.OnCellStateChanged(cell, validateBingo);
 
-    public void OnCardStateChanged(CardData cardData) => m_viewBindings.OnCardStateChanged(cardData);
+    public virtual void OnBingoCellRewardCollected(CardCellData cell) =>
+        m_viewBindings.OnBingoCellRewardCollected(cell);
 
-    public void OnPowerupActivated(PowerupData powerupData) => m_viewBindings.OnPowerupActivated(powerupData);
+    public void OnCardStateChanged(CardData cardData) => m_viewBindings.OnCardStateChanged(cardData);
 
     public void OnNextPowerupReady(PowerupData? powerupData) => m_viewBindings.OnNextPowerupReady(powerupData);
 
@@ -38,9 +41,6 @@ public abstract class GameLogic(IGameLogicViewBinding viewBindings)
     public void OnBingosChanged(int nNumBingos) => m_viewBindings.OnBingosChanged(nNumBingos);
 
     public void StopReels() => m_viewBindings.StopReels();
-
-    public virtual void OnBingoCellRewardCollected(CardCellData cell) =>
-        m_viewBindings.OnBingoCellRewardCollected(cell);
 
     public void OnCharacterPathsMade(int cardIndex, List<Stack<AStar.Node>> paths) =>
         m_viewBindings.OnCharacterPathsMade(cardIndex, paths);

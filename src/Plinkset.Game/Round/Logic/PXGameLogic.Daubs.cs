@@ -84,7 +84,7 @@ public partial class PXGameLogic
     public bool DoBingoCheck(int cardIndex)
     {
         var card = m_gameData.Cards[cardIndex];
-        var bingos = m_validator.ValidateBingo(card, m_gameData.m_calledNumbers);
+        var bingos = m_validator.ValidateBingo(cardIndex, card, m_gameData.m_calledNumbers);
         var valid = bingos.FindAll(bingo => !bingo.m_isFailedBingo);
         var before = card.GetBingoCount();
         var newCount = 0;

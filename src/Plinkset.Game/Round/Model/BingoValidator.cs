@@ -10,7 +10,14 @@ public class BingoValidator(string patternString)
 
     public virtual IReadOnlyList<BingoData> GetValidBingosForCard(int cardIndex) => m_validBingos;
 
-    public List<BingoData> ValidateBingo(IBingoValidatorInterface card, List<int> calledNumbers)
+    /// <summary>The bingos that no pattern describes.</summary>
+    public virtual void ScanForSpecialCaseBingos(IBingoValidatorInterface card, List<BingoData> cardBingos) =>
+        cardBingos.AddRange(
+            InstantCells(card, daubed: true).Select(cell => new BingoData([cell]) { m_instantBingo = true })
+        );
+
+    /// <summary>The card's own index chooses its patterns; the first argument is there for callers that keep one.</summary>
+    public List<BingoData> ValidateBingo(int cardIndex, IBingoValidatorInterface card, List<int> calledNumbers)
     {
         List<BingoData> bingos = [];
         foreach (var pattern in GetValidBingosForCard(card.GetCardIndex()))
@@ -18,7 +25,7 @@ public class BingoValidator(string patternString)
             if (CountMissing(card, pattern, calledNumbers, stopAbove: 0) == 0)
                 bingos.Add(pattern);
         }
-        bingos.AddRange(ScanForSpecialCaseBingos(card));
+        ScanForSpecialCaseBingos(card, bingos);
         return bingos;
     }
 
@@ -40,10 +47,6 @@ public class BingoValidator(string patternString)
             CountMissing(card, pattern, calledNumbers, maxMissingDaubs) is var missing and > 0
             && missing <= maxMissingDaubs;
     }
-
-    /// <summary>The bingos that no pattern describes.</summary>
-    protected virtual IEnumerable<BingoData> ScanForSpecialCaseBingos(IBingoValidatorInterface card) =>
-        InstantCells(card, daubed: true).Select(cell => new BingoData([cell]) { m_instantBingo = true });
 
     /// <summary>Column by column, with the instant bingos marked.</summary>
     protected static List<BingoDataCell> CellsWhere(

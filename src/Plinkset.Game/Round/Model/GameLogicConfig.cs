@@ -3,31 +3,31 @@ namespace Plinkset.Game.Round.Model;
 /// <summary>The settings of one round that do not depend on a room.</summary>
 public class GameLogicConfig(string sStageRef)
 {
-    public readonly string m_sStageRef = sStageRef;
-    public int m_columns = 5;
-    public int m_rows = 5;
-    public bool m_bFreeCenterDaub = true;
-    public string m_sbingoPatterns = GameData.defaultBingoPattern;
-    public int m_totalCards = 4;
-
-    /// <summary>The highest ball number.</summary>
-    public int m_maxBallCallCount = GameData.MaxBallCallCount;
+    public float m_callInterval = 1;
 
     /// <summary>How many balls are called before any extra calls.</summary>
     public int m_totalBalls = 29;
-    public int m_numBallsPerCall = 1;
-    public float m_callInterval = 1;
-    public float m_fRoundEndTime = 10;
-    public int m_availableExtraCalls;
-    public bool m_useExtraCallsRNG;
-
+    public int m_totalCards = 4;
     public int m_minBingosPerRound;
     public int m_maxBingosPerRound = 33;
     public int m_maxBingosPerCard = 4;
+    public bool m_bFreeCenterDaub = true;
+    public readonly string m_sStageRef = sStageRef;
+    public int m_columns = 5;
+    public int m_rows = 5;
 
+    /// <summary>The highest ball number.</summary>
+    public int m_maxBallCallCount = GameData.MaxBallCallCount;
+    public int m_numBallsPerCall = 1;
     public float m_RNGCellDaubRate = 29f / GameData.MaxBallCallCount;
     public double m_RNGDaubShiftWeight;
     public double m_RNGBingoShiftWeight;
+    public string m_sbingoPatterns = GameData.defaultBingoPattern;
+    public float m_fRoundEndTime = 10;
+
+    public bool m_bEnableAutoDaub { get; set; }
+
+    public readonly List<PowerupData> m_purchasedPowerups = [];
     public float m_rtpAverage;
     public float m_rtpVolatility;
     public float m_rtpExtraModifier;
@@ -40,7 +40,6 @@ public class GameLogicConfig(string sStageRef)
     public float[] m_bingoRatesExtraModifiers = new float[4];
 
     public readonly PowerupLogicConfig m_powerupConfig = new();
-    public readonly List<PowerupData> m_purchasedPowerups = [];
 
     public Guid m_roundIdentifier { get; protected set; } = Guid.NewGuid();
 
@@ -48,9 +47,10 @@ public class GameLogicConfig(string sStageRef)
 
     public int m_currentBetTier { get; set; }
 
-    public int m_currentBetPerCard { get; set; }
+    public int m_availableExtraCalls;
+    public bool m_useExtraCallsRNG;
 
-    public bool m_bEnableAutoDaub { get; set; }
+    public int m_currentBetPerCard { get; set; }
 
     /// <summary>Gives a configuration that is played again an identifier of its own.</summary>
     public void Initialize() => m_roundIdentifier = Guid.NewGuid();
@@ -69,15 +69,17 @@ public class GameLogicConfig(string sStageRef)
         m_powerupConfig.m_powerupDaubRate.Clear();
     }
 
-    public void SetRoundData(
-        IEnumerable<int> betTiers,
+    public virtual int CalculateCurrentBetPerCard() => m_currentBetPerCard;
+
+    public virtual void SetRoundData(
+        IEnumerable<int> betTeirs,
         int numberOfCards,
         int betTier,
         int maxBingosPerCard,
         bool autoDaub
     )
     {
-        m_validBets = [.. betTiers];
+        m_validBets = [.. betTeirs];
         m_currentBetTier = Math.Clamp(betTier, 0, m_validBets.Count - 1);
         m_currentBetPerCard = m_validBets[m_currentBetTier];
         m_maxBingosPerCard = maxBingosPerCard;
@@ -85,16 +87,14 @@ public class GameLogicConfig(string sStageRef)
         m_totalCards = numberOfCards;
     }
 
-    public virtual int CalculateCurrentBetPerCard() => m_currentBetPerCard;
-
-    public virtual int TotalCardCost() => m_currentBetPerCard * m_totalCards;
-
-    public int TotalCurrencyCost() => TotalCardCost();
-
     /// <summary>Whether bingos are planned to a target payout, not to a rate for each card.</summary>
     public virtual bool EnableRTPPayout() => CasualGame.Get().m_features.GetValue("rtp_payout");
 
+    public virtual int TotalCurrencyCost() => TotalCardCost();
+
+    public virtual int TotalCardCost() => m_currentBetPerCard * m_totalCards;
+
     public virtual CVRoundStartData GetAnalyticsData() => new();
 
-    public virtual float GetBingoWeight() => CasualGame.Get().m_gameSettings.GetFloat("rtp_bingoweight", 0.5f);
+    public float GetBingoWeight() => CasualGame.Get().m_gameSettings.GetFloat("rtp_bingoweight", 0.5f);
 }

@@ -79,7 +79,7 @@ public sealed partial class PXGameLogicConfig : GameLogicConfig
 
     public static string JoinBingoPatterns(IEnumerable<string> patternList) => string.Join(';', patternList);
 
-    public void SetRoundID(Guid roundId) => m_roundIdentifier = roundId;
+    public void SetRoundID(string roundId) => m_roundIdentifier = Guid.Parse(roundId);
 
     /// <summary>Applies the player's choices, as far as the room or a free round leaves them any.</summary>
     public void SetRoundData(
@@ -111,7 +111,7 @@ public sealed partial class PXGameLogicConfig : GameLogicConfig
         var baseBets = Enumerable
             .Range(0, stageData.betPerCardIncrements + 1)
             .Select(tier => stageData.baseBetPerCardMin + tier * step);
-        SetRoundData(baseBets, cards, betTier, MegaBingoCount, autoDaub);
+        SetRoundData(baseBets, cards, betTier, MegaBingoCount - 1, autoDaub);
         m_bShowDaubHints = stageData.IsDaubHintsEnabled() && (daubHints || stageData.GetDaubHintCostMultiplier() <= 0);
 
         // Extra calls are priced on the base bet, before the player's and the room's level scale it.
@@ -119,11 +119,11 @@ public sealed partial class PXGameLogicConfig : GameLogicConfig
         m_currentBetPerCard = CalculateCurrentBetPerCard();
 
         m_callInterval = autoDaub ? stageData.autodaubCallInterval : stageData.callInterval;
-        if (
+        m_maxBingosPerCard =
             m_eGameMode is RDMode.GameMode.MultiBingo or RDMode.GameMode.Pursuit
             && m_currentBetPerCard < stageData.quadrupleBingoUnlockCost
-        )
-            m_maxBingosPerCard = MegaBingoCount - 1;
+                ? MegaBingoCount - 1
+                : MegaBingoCount;
         m_currentPuzzleTilesPerCard = needsPuzzleTiles ? stageData.GetPostcardCount(m_currentBetTier) : 0;
         m_currentCoinTilesPerCard = stageData.GetCoinTileCount(m_currentBetTier);
         m_jackpotSet = FindJackpotSet();
@@ -182,7 +182,7 @@ public sealed partial class PXGameLogicConfig : GameLogicConfig
         m_maxBallCallCount = m_eGameMode == RDMode.GameMode.NinetyBall ? NinetyBallCount : GameData.MaxBallCallCount;
         m_totalBalls = stage.m_numberOfCalls;
         m_maxBingosPerRound = stage.m_numberOfBingos;
-        m_callInterval = stage.callInterval;
+        m_callInterval = UseAutoDaub() ? stage.autodaubCallInterval : stage.callInterval;
         m_fRoundEndTime = stage.roundOverCountdown;
 
         m_rtpAverage = stage.GetRTPAverage();

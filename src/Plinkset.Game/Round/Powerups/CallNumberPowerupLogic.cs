@@ -4,10 +4,12 @@ namespace Plinkset.Game.Round.Powerups;
 public class CallNumberPowerupLogic(GameData gd, PowerupLogicConfig config, GameLogic gameLogic)
     : PowerupLogic(gd, config, gameLogic)
 {
+    private readonly int m_callsBeforePowerup = Math.Max(1, config.m_powerupCallInterval);
+    private readonly float m_delay = config.m_powerupActivateDelay;
     private int m_currentCallIndex;
     private int m_currentPowerup;
 
-    public int CallsPerPowerup => Math.Max(1, GetPowerupInterval());
+    public int CallsPerPowerup => m_callsBeforePowerup;
 
     private bool IsOnFiringCall => m_currentCallIndex % CallsPerPowerup == 0;
 
@@ -19,8 +21,8 @@ public class CallNumberPowerupLogic(GameData gd, PowerupLogicConfig config, Game
 
     public override PowerupData? GetNextPowerup() => GetPowerup(m_currentPowerup);
 
-    public override float GetCallDelay() =>
-        IsOnFiringCall && m_currentPowerup <= m_gameData.m_gamePowerups.Count ? m_config.m_powerupActivateDelay : 0;
+    public override float GetCallDelay(int nCallNumber) =>
+        IsOnFiringCall && m_currentPowerup <= m_gameData.m_gamePowerups.Count ? m_delay : 0;
 
     public override void OnBallCalled(IReadOnlyList<BallData> balls)
     {

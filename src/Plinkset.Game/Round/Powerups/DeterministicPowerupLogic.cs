@@ -1,10 +1,10 @@
 namespace Plinkset.Game.Round.Powerups;
 
 /// <summary>Lands power-ups on the cells that the generator planned for them, and at random where it planned none.</summary>
-public abstract class DeterministicPowerupLogic(GameData gd, PowerupLogicConfig config, GameLogic gameLogic)
+public class DeterministicPowerupLogic(GameData gd, PowerupLogicConfig config, GameLogic gameLogic)
     : CallNumberPowerupLogic(gd, config, gameLogic)
 {
-    protected abstract void CheckToHidePowerup(CardCellReward reward, int cardIndex);
+    protected virtual void CheckToHidePowerup(CardCellReward reward, int cardIndex) { }
 
     protected static void SpawnDaubs(List<CardData> cards, PowerupData powerupData, int numDaubs)
     {

@@ -6,7 +6,8 @@ public sealed class PXPowerupData(PowerupConfig config, RewardGroup stageRewards
         (int)config.m_powerupType,
         config.m_descriptionLocalized ?? "",
         config.m_imagePath ?? "",
-        stageRewards
+        stageRewards,
+        isDaubPowerup: false
     )
 {
     public enum PowerupType

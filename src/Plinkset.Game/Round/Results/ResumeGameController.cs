@@ -90,7 +90,7 @@ public sealed class ResumeGameController : TovanController
         var stage = pending.stageData;
         var config = new PXGameLogicConfig(stage);
         game.m_CurrentGameConfig = config;
-        config.SetRoundID(Guid.Parse(pending.roundIdentifierString));
+        config.SetRoundID(pending.roundIdentifierString);
         config.SetRoundData(
             stage,
             pending.totalCards,

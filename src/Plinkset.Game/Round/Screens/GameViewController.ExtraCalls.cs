@@ -13,8 +13,14 @@ public partial class GameViewController
             return;
 
         ShowNearBingos();
-        m_sidePanelController.UpdateExtraCalls(Config);
-        m_sidePanelController.UpdateNearBingoCount(m_TotalNearBingos);
+        m_sidePanelController.UpdateExtraCalls(
+            Config.m_availableExtraCalls,
+            m_TotalNearBingos,
+            Config.m_extraCallCherryCost,
+            Config.m_extraCallStoreItem,
+            Config.m_hasFreeExtraCalls,
+            Config.m_extraCallsByIAP
+        );
         if (m_gameController.IsExtraCallsPopupActive() && m_gameController.AreAllCalledNumbersDaubed())
             UpdateExtraCallsPopup(timeLeft);
     }

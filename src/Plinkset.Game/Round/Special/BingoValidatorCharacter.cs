@@ -38,14 +38,15 @@ public sealed class BingoValidatorCharacter() : BingoValidator("")
         return near;
     }
 
-    protected override IEnumerable<BingoData> ScanForSpecialCaseBingos(IBingoValidatorInterface card)
+    public override void ScanForSpecialCaseBingos(IBingoValidatorInterface card, List<BingoData> cardBingos)
     {
         var daubed = Tiles(card).FindAll(tile => card.IsCellDaubed(tile.m_row, tile.m_column));
-        return daubed.Count == 0
-            ? []
-            : daubed
-                .Where(JoinedToCenter(card))
-                .Select(tile => new BingoData([tile]) { m_instantBingo = tile.m_instantBingo });
+        if (daubed.Count > 0)
+            cardBingos.AddRange(
+                daubed
+                    .Where(JoinedToCenter(card))
+                    .Select(tile => new BingoData([tile]) { m_instantBingo = tile.m_instantBingo })
+            );
     }
 
     private static List<BingoDataCell> Tiles(IBingoValidatorInterface card) =>

@@ -6,7 +6,7 @@ public sealed class BingoValidatorPursuit(int specialCellsPerBingo) : BingoValid
     private readonly int m_specialCellsPerBingo = specialCellsPerBingo;
     private readonly HashSet<(int Card, BingoDataCell Cell)> m_usedInstantBingos = [];
 
-    protected override IEnumerable<BingoData> ScanForSpecialCaseBingos(IBingoValidatorInterface card)
+    public override void ScanForSpecialCaseBingos(IBingoValidatorInterface card, List<BingoData> cardBingos)
     {
         var collected = SpecialCells(card, daubed: true);
         if (InstantCells(card, daubed: true).Count(cell => m_usedInstantBingos.Add((card.GetCardIndex(), cell))) > 0)
@@ -19,9 +19,11 @@ public sealed class BingoValidatorPursuit(int specialCellsPerBingo) : BingoValid
                 .Take(m_specialCellsPerBingo);
             collected.InsertRange(0, bonus.Reverse());
         }
-        return collected
-            .Chunk(m_specialCellsPerBingo)
-            .Where(run => run.Length == m_specialCellsPerBingo)
-            .Select(run => new BingoData(run));
+        cardBingos.AddRange(
+            collected
+                .Chunk(m_specialCellsPerBingo)
+                .Where(run => run.Length == m_specialCellsPerBingo)
+                .Select(run => new BingoData(run))
+        );
     }
 }

@@ -5,7 +5,7 @@ public sealed class BingoValidatorSpecialObject() : BingoValidator("")
 {
     public const int ObjectsPerCard = 5;
 
-    protected override IEnumerable<BingoData> ScanForSpecialCaseBingos(IBingoValidatorInterface card)
+    public override void ScanForSpecialCaseBingos(IBingoValidatorInterface card, List<BingoData> cardBingos)
     {
         var collected = SpecialCells(card, daubed: true);
         if (InstantCells(card, daubed: true).Count > 0)
@@ -16,6 +16,8 @@ public sealed class BingoValidatorSpecialObject() : BingoValidator("")
                     @"If you're seeing this and you're not using 70 calls with an instant bingo powerup, something has gone wrong. Otherwise, don't worry about it. ¯\_(ツ)_/¯"
                 );
         }
-        return ListHelper.Range(2, collected.Count + 1).Select(objects => new BingoData(collected.Take(objects)));
+        cardBingos.AddRange(
+            ListHelper.Range(2, collected.Count + 1).Select(objects => new BingoData(collected.Take(objects)))
+        );
     }
 }

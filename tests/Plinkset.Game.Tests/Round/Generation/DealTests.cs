@@ -45,9 +45,9 @@ public sealed class DealTests : IDisposable
             var type in (PXPowerupData.PowerupType[])
                 [PXPowerupData.PowerupType.DoubleDaub, PXPowerupData.PowerupType.InstantBingo]
         )
-            config.AddPowerup(new("", (int)type, "", "", new()));
+            config.AddPowerup(new("", (int)type, "", "", new(), false));
         Rng.Game.Seed(2027);
-        var (balls, cards) = new RNGCardGenerator(config, new PXRNGPowerups(config)).ConfigureCards(new(config, null!));
+        var (balls, cards) = new GameDealer(config).ConfigureCards(new(config, null!));
 
         Assert.Equal(
             "38 29 30 19 10 6 15 5 7 6 4",
@@ -147,7 +147,7 @@ public sealed class DealTests : IDisposable
         List<int> patterns = [topRow];
 
         Rng.Game.Seed(1);
-        var columns = new RNGExtraCalls(new PXRNGPowerups(config), config).GetExtraCallColumnsAndCells(
+        var columns = new RNGExtraCalls(new GameDealer(config), config).GetExtraCallColumnsAndCells(
             [card],
             [patterns],
             [0]
@@ -201,7 +201,7 @@ public sealed class DealTests : IDisposable
         Rng.Game.Seed(1);
         var cards = Enumerable
             .Range(0, 2000)
-            .SelectMany(_ => new RNGBingoGenerator(config, default).GetNumberOfBingos());
+            .SelectMany(_ => RNGBingoGenerator.For(config, 0, false).GetNumberOfBingos());
         Assert.Equal(expected, cards.Average(card => config.m_bingoMultipliers[card.FinalBingoCount]), tolerance: 0.04);
     }
 
@@ -217,7 +217,7 @@ public sealed class DealTests : IDisposable
         var config = new RatesConfig { m_bingoRates = [1, 0, 0, 0], m_minBingosPerRound = minimum };
         Assert.Equal(
             total,
-            new RNGBingoGenerator(config, new(scripted, additive)).GetNumberOfBingos().Sum(card => card.FinalBingoCount)
+            RNGBingoGenerator.For(config, scripted, additive).GetNumberOfBingos().Sum(card => card.FinalBingoCount)
         );
     }
 
@@ -315,7 +315,7 @@ public sealed class DealTests : IDisposable
                     PXPowerupData.PowerupType.InstantBingo,
                 ]
         )
-            config.AddPowerup(new("", (int)type, "", "", new()));
+            config.AddPowerup(new("", (int)type, "", "", new(), false));
         var winning = 0;
         var locations = new RNGPowerups(config).SetupPowerups(
             [.. Enumerable.Range(0, config.m_columns).Select(_ => new List<int>())],
@@ -337,6 +337,24 @@ public sealed class DealTests : IDisposable
         );
     }
 
+    // Seeds at which a chance daub for an extra call once cut a planned path.
+    [Theory]
+    [InlineData(1, 17)]
+    [InlineData(1, 67)]
+    [InlineData(1, 106)]
+    [InlineData(2, 14)]
+    public void PlannedExtraCallsLeaveACharacterRoomItsPlannedBingos(int cards, int seed)
+    {
+        var round = new DealtRound(
+            m_game.Root,
+            Room("stage9"),
+            cards,
+            seed,
+            config => (config.m_useExtraCallsRNG, config.m_availableExtraCalls) = (true, 3)
+        ).CallAll();
+        Assert.All(round.Data.Cards, card => Assert.True(card.GetBingoCount() >= card.m_rngNormalBingos));
+    }
+
     private Stage Room(string reference) => m_game.Root.stages.Get(reference)!;
 
     private PowerupConfig Powerup(string reference) => m_game.Root.powerupConfigs.Get(reference)!;
@@ -351,5 +369,12 @@ public sealed class DealTests : IDisposable
     private sealed class RatesConfig() : GameLogicConfig("room")
     {
         public override bool EnableRTPPayout() => false;
+    }
+
+    /// <summary>The seeded deal with the game's power-ups, on a configuration of the test's own.</summary>
+    private sealed class GameDealer : RNGCardGenerator
+    {
+        public GameDealer(GameLogicConfig config)
+            : base(config) => m_powerupGenerator = new PXRNGPowerups(config);
     }
 }

@@ -37,7 +37,7 @@ public sealed class BingoValidatorTests : IDisposable
     public void BingosAndNearBingosCountCalledDaubsAndTheFreeCentre(string daubs, int bingos, int near)
     {
         Daub(daubs);
-        Assert.Equal(bingos, m_validator.ValidateBingo(m_card, m_called).Count);
+        Assert.Equal(bingos, m_validator.ValidateBingo(m_card.GetCardIndex(), m_card, m_called).Count);
         Assert.Equal(near, m_validator.GetNearBingos(m_card, m_called, 1).Count);
     }
 
@@ -47,14 +47,17 @@ public sealed class BingoValidatorTests : IDisposable
         Daub("XXXXO,XXXXO");
         m_card.DaubCard(4, 0, isPowerupDaub: false, validateBingo: false);
         m_card.DaubCard(4, 1, isPowerupDaub: true, validateBingo: false);
-        Assert.Equal(1, Assert.Single(m_validator.ValidateBingo(m_card, m_called)).m_patternCells[0].m_row);
+        Assert.Equal(
+            1,
+            Assert.Single(m_validator.ValidateBingo(m_card.GetCardIndex(), m_card, m_called)).m_patternCells[0].m_row
+        );
     }
 
     [Fact]
     public void AFullCardKeepsFourBingosAndTakesNothingMore()
     {
         Daub("XXXXX,XXXXX,XXXXX,XXXXX,XXXXO");
-        Assert.True(m_card.UpdateBingoCount(m_validator.ValidateBingo(m_card, m_called)));
+        Assert.True(m_card.UpdateBingoCount(m_validator.ValidateBingo(m_card.GetCardIndex(), m_card, m_called)));
         Assert.Equal(4, m_card.GetBingoCount());
 
         m_card.DaubCard(4, 4, isPowerupDaub: true, validateBingo: false);

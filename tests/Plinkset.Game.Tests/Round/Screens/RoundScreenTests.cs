@@ -166,10 +166,7 @@ public sealed class RoundScreenTests : IDisposable
         var screen = m_game.PlayToOffer();
         var (config, balls) = (screen.Config, screen.m_gameController.m_activeLogic.m_gameData.m_calledNumbers);
         var (cherries, called) = (m_game.Cherries(), balls.Count);
-        Assert.Equal(
-            config.m_extraCallCherryCost.ToString(),
-            m_game.WaitFor<SidePanelExtraCallsView>().Node.Find<PXUIButton>()!.m_text!.GetTextComponent().Text
-        );
+        Assert.Equal(config.m_extraCallCherryCost.ToString(), OfferButton().m_text!.GetTextComponent().Text);
 
         m_game.TapNamed("BuyExtraCalls");
         Assert.Equal(cherries - config.m_extraCallCherryCost, m_game.Cherries());
@@ -215,7 +212,7 @@ public sealed class RoundScreenTests : IDisposable
         }
         m_game.Wait(1);
 
-        Assert.True(m_game.WaitFor<SidePanelExtraCallsView>().Node.Find<PXUIButton>()!.IsUsable);
+        Assert.True(OfferButton().IsUsable);
         m_game.WaitUntil(() => m_game.Root.m_GameSummaryData is not null, timeout: 15);
     }
 
@@ -248,10 +245,7 @@ public sealed class RoundScreenTests : IDisposable
         Assert.True(config is { m_extraCallsByIAP: true, m_hasFreeExtraCalls: false });
         var price = m_game.Root.m_paymentProvider.GetFormattedPrice(config.m_extraCallStoreItem!.vendorProductId);
         Assert.Equal("0.99 " + LocalStore.CurrencyCode, price);
-        Assert.Equal(
-            price,
-            m_game.WaitFor<SidePanelExtraCallsView>().Node.Find<PXUIButton>()!.m_text!.GetTextComponent().Text
-        );
+        Assert.Equal(price, OfferButton().m_text!.GetTextComponent().Text);
         Assert.True(m_game.Shows("Get 3 Extra Calls?") && m_game.Shows(price));
         Assert.True(m_game.Shows(LocalStore.FreeLabel) && m_game.Shows(LocalStore.Title));
         m_game.TapNamed("BuyFromPopup");
@@ -436,4 +430,8 @@ public sealed class RoundScreenTests : IDisposable
         m_game.WaitUntil(() => screen.CalledCells().Count > 0);
         return (screen, screen.CalledCells()[0]);
     }
+
+    /// <summary>The buy button that the side panel's offer shows: the cherry one or the store's.</summary>
+    private PXUIButton OfferButton() =>
+        m_game.WaitFor<SidePanelExtraCallsView>().Node.FindAll<PXUIButton>().Single(button => button.Node.Active);
 }

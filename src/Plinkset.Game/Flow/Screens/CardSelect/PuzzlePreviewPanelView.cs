@@ -115,8 +115,8 @@ public sealed class PuzzlePreviewPanelView : Behaviour
         if (m_isPostCardActive)
             return;
         m_isPostCardActive = true;
-        m_PostcardView?.OnFocusLost();
         PostcardWindows.ShowHighStakes(m_stageData, DialogClosed);
+        m_PostcardView?.OnFocusLost();
     }
 
     private void DialogClosed()

@@ -1,11 +1,11 @@
 namespace Plinkset.Game.Round.Screens.Panels;
 
 /// <summary>One buy button's attempt at extra calls. However it fails, the button and the countdown come back.</summary>
-public sealed class ExtraCallPurchase(GameViewController screen, PXUIButton button)
+public sealed class ExtraCallPurchase(GameViewController screen, PXUIButton button, bool costsMoney)
 {
     private GenericWindowView? m_purchasePendingView;
 
-    private bool CostsMoney => screen.Config.m_extraCallsByIAP;
+    private bool CostsMoney => costsMoney;
 
     /// <summary>The store's own price of the product, as every store window shows it.</summary>
     public static string FormattedPrice(LegacyStoreItem? item) =>

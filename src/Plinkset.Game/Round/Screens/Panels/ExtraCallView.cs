@@ -43,7 +43,7 @@ public sealed class ExtraCallView : Behaviour
     )
     {
         m_gameViewController = gameViewController;
-        m_purchase = new ExtraCallPurchase(gameViewController, m_IAPCurrencyButton);
+        m_purchase = new ExtraCallPurchase(gameViewController, m_IAPCurrencyButton, costsMoney: true);
         m_IAPCurrencyButton.SetText(ExtraCallPurchase.FormattedPrice(extraCallStoreItem), localized: false);
         StoreNotice.Fill(m_priceLabel, m_notice);
         foreach (var (icon, quantity) in gameController.GetUndaubedRewards())

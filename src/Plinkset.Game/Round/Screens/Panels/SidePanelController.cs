@@ -9,7 +9,10 @@ public sealed partial class SidePanelController : Behaviour
     private GameViewController m_gameViewController = null!;
     private JackpotGameSceneBacklight? m_jackpotSign;
     private int activeIndex;
+    private bool m_usingRightPanel;
     private bool m_extraCallsActive;
+    private bool m_hideWinnersPanel;
+    private int m_winnersPanelIndex = -1;
     private bool m_showJackpotView;
 
     /// <summary>The panel that the carousel shows, or is turning to.</summary>
@@ -19,18 +22,23 @@ public sealed partial class SidePanelController : Behaviour
     {
         m_gameViewController = gameViewController;
         var stage = gameConfig.m_stageData;
+        m_hideWinnersPanel = stage.hideWinnersPanel;
         if (gameConfig.m_maxBallCallCount <= GameData.MaxBallCallCount)
             AddPanel(CallBoardView.Build().Into(out m_callBoardView));
-        if (!stage.hideWinnersPanel)
+        if (!m_hideWinnersPanel)
+        {
+            m_winnersPanelIndex = SidePanelViews.Count;
             AddPanel(SidePanelWinners.Build().Into(out m_sidePanelWinners));
+        }
         m_sidePanelWinners?.Configure(
             stage.bingoMedalRewards.Any(medal => medal.medalRewardType == EPXMedalType.BingoMedal4To10)
         );
 
         var collection = SidePanelCollection.Build().Into(out m_sidePanelCollections);
         var rightPanel = gameViewController.m_RightPanel;
-        rightPanel.Active = usingRightPanel && SidePanelViews.Count > 0;
-        if (rightPanel.Active)
+        m_usingRightPanel = usingRightPanel && SidePanelViews.Count > 0;
+        rightPanel.Active = m_usingRightPanel;
+        if (m_usingRightPanel)
             rightPanel.AddChild(collection.Padded(Space.Small, Space.Medium).OnSurface(Looks.Panel).Covering());
         else
             AddPanel(collection);
@@ -50,7 +58,11 @@ public sealed partial class SidePanelController : Behaviour
 
     public void OnBallCalled(BallData ballData) => m_callBoardView?.OnBallCalled(ballData);
 
-    public void OnWinnersChanged(WinnerData latestWinner) => m_sidePanelWinners?.LatestWinnerChanged(latestWinner);
+    public void OnWinnersChanged(WinnerData latestWinner)
+    {
+        if (!m_hideWinnersPanel)
+            m_sidePanelWinners?.LatestWinnerChanged(latestWinner);
+    }
 
     public void OnPlayerBingosChanged(PXGameSummaryData summaryData) =>
         m_sidePanelCollections.OnPlayerBingosChanged(summaryData);
@@ -81,19 +93,35 @@ public sealed partial class SidePanelController : Behaviour
 
     public void TreasureChestClicked()
     {
-        if (SidePanelViews.IndexOf(m_sidePanelCollections.Node) is >= 0 and var index)
+        if (!m_usingRightPanel && SidePanelViews.IndexOf(m_sidePanelCollections.Node) is >= 0 and var index)
             OverridePanelIndex(index);
     }
 
     /// <summary>Adds the offer, once a round.</summary>
-    public void UpdateExtraCalls(PXGameLogicConfig config)
+    public void UpdateExtraCalls(
+        int callCount,
+        int potentialBingos,
+        int extraCallsCost,
+        LegacyStoreItem? extraCallsStoreItem,
+        bool freeExtraCalls,
+        bool extraCallsByIAP
+    )
     {
         if (m_extraCallsActive)
             return;
-        m_extraCallsActive = true;
         AddPanel(SidePanelExtraCallsView.Build().Into(out m_sidePanelExtraCalls));
-        m_sidePanelExtraCalls!.Configure(config, m_gameViewController, HideMoreCallsPanel);
+        m_sidePanelExtraCalls!.Configure(
+            callCount,
+            potentialBingos,
+            extraCallsCost,
+            extraCallsStoreItem,
+            extraCallsByIAP,
+            freeExtraCalls,
+            m_gameViewController,
+            HideMoreCallsPanel
+        );
         OverridePanelIndex(SidePanelViews.Count - 1);
+        m_extraCallsActive = true;
     }
 
     public void UpdateNearBingoCount(int nearBingoCount) => m_sidePanelExtraCalls?.UpdateNearBingoCount(nearBingoCount);
@@ -138,8 +166,7 @@ public sealed partial class SidePanelController : Behaviour
     }
 
     // The winners list shares its space with the jackpot meter.
-    private void UpdateJackpotView() =>
-        m_jackpotSlot.Active = m_showJackpotView && ActivePanel == m_sidePanelWinners?.Node;
+    private void UpdateJackpotView() => m_jackpotSlot.Active = m_showJackpotView && activeIndex == m_winnersPanelIndex;
 
     private void AddPanel(Node panel) => SidePanelViews.Add(m_panelParent.AddChild(panel.Hidden()));
 }

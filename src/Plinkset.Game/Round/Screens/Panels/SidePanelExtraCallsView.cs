@@ -7,6 +7,7 @@ public sealed class SidePanelExtraCallsView : Behaviour
     private PXText m_BingoCountText = null!;
     private PXText m_BingoText = null!;
     private PXUIButton m_CurrencyButton = null!;
+    private PXUIButton m_IAPCurrencyButton = null!;
     private Node m_freeCall = null!;
     private Node m_glow = null!;
     private Node m_burst = null!;
@@ -38,7 +39,11 @@ public sealed class SidePanelExtraCallsView : Behaviour
             Ui.Layers(
                     Kit.Button("", ButtonColor.Green, view.ButtonClicked, "icon/cherries")
                         .Named("BuyExtraCalls")
-                        .Into(out view.m_CurrencyButton)
+                        .Into(out view.m_CurrencyButton),
+                    Kit.Button("", ButtonColor.Green, view.ButtonClicked)
+                        .Named("BuyExtraCallsInStore")
+                        .Hidden()
+                        .Into(out view.m_IAPCurrencyButton)
                 )
                 .Pulsing(0.05f),
             Kit.Chip("PX#FREE").Into(out view.m_freeCall)
@@ -51,18 +56,33 @@ public sealed class SidePanelExtraCallsView : Behaviour
             .With(view);
     }
 
-    public void Configure(PXGameLogicConfig config, GameViewController gameViewController, Action hidePanelCallback)
+    public void Configure(
+        int callCount,
+        int bingoCount,
+        int cherryCost,
+        LegacyStoreItem? extraCallsStoreItem,
+        bool extraCallsByIAP,
+        bool freeExtraCalls,
+        GameViewController gameViewController,
+        Action hidePanelCallback
+    )
     {
         onPanelHidden = hidePanelCallback;
-        m_purchase = new ExtraCallPurchase(gameViewController, m_CurrencyButton);
-        m_HeaderText.SetText($"{config.m_availableExtraCalls} Extra Calls");
-        m_freeCall.Active = config.m_hasFreeExtraCalls;
-        m_CurrencyButton.ToggleIcon(!config.m_extraCallsByIAP);
-        m_CurrencyButton.SetText(
-            config.m_extraCallsByIAP
-                ? ExtraCallPurchase.FormattedPrice(config.m_extraCallStoreItem)
-                : config.m_extraCallCherryCost.ToString()
+        UpdateNearBingoCount(bingoCount);
+        m_IAPCurrencyButton.Node.Active = extraCallsByIAP;
+        m_CurrencyButton.Node.Active = !extraCallsByIAP;
+        if (extraCallsByIAP)
+            m_IAPCurrencyButton.SetText(ExtraCallPurchase.FormattedPrice(extraCallsStoreItem), localized: false);
+        else
+            m_CurrencyButton.SetText(cherryCost.ToString(), localized: false);
+        m_purchase = new ExtraCallPurchase(
+            gameViewController,
+            extraCallsByIAP ? m_IAPCurrencyButton : m_CurrencyButton,
+            extraCallsByIAP
         );
+        m_HeaderText.SetText($"{callCount} Extra Calls");
+        m_glow.Active = m_burst.Active = false;
+        m_freeCall.Active = freeExtraCalls;
     }
 
     public void UpdateNearBingoCount(int nearBingoCount)
