@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 using Plinkset.Backend;
+using Plinkset.Game.RefData.Records.Store;
 using Plinkset.Game.RefData.Records.Targeting;
 
 namespace Plinkset.Testing;
@@ -36,6 +37,7 @@ public sealed class TestWorld : IDisposable
         PinGroup(GachaAnimationTest, GachaAnimationFancyGroup);
         PinGroup(LapsedGiftsTest, LapsedGiftsListGroup);
         HasFirstTimeLobby = firstTimeLobby;
+        HasSaleAlerts = firstTimeLobby;
     }
 
     // The limits at which the first-time lobby ends; at 0 it is over before it starts.
@@ -66,6 +68,30 @@ public sealed class TestWorld : IDisposable
                         ?? throw new InvalidOperationException($"The content has no setting {key}.");
                     m_shippedFirstTimeLimits.TryAdd(key, setting.value);
                     setting.value = value ? m_shippedFirstTimeLimits[key] : "0";
+                }
+            });
+        }
+    }
+
+    // By ordered sale, the alert that the content gives it.
+    private readonly Dictionary<string, string?> m_shippedSaleAlerts = [];
+
+    /// <summary>
+    /// Whether the ordered sales, which run all the time, open their alerts on each start's first lobby, from the next
+    /// load. A world keeps them only when it keeps the first-time lobby, as a new player meets the shipped game.
+    /// </summary>
+    public bool HasSaleAlerts
+    {
+        get;
+        set
+        {
+            field = value;
+            Backend.EditRecords<RDOrderedSale>(sales =>
+            {
+                foreach (var sale in sales)
+                {
+                    m_shippedSaleAlerts.TryAdd(sale.reference!, sale.alert);
+                    sale.alert = value ? m_shippedSaleAlerts[sale.reference!] : "";
                 }
             });
         }
@@ -151,6 +177,7 @@ public sealed class TestWorld : IDisposable
         Backend = BackendServer.Start(m_options with { Url = Backend.Address });
         RepinGroups();
         HasFirstTimeLobby = HasFirstTimeLobby;
+        HasSaleAlerts = HasSaleAlerts;
     }
 
     /// <summary>A new server on the same address, whose database starts empty.</summary>
@@ -161,6 +188,7 @@ public sealed class TestWorld : IDisposable
         Backend = BackendServer.Start(m_options with { Url = Backend.Address });
         RepinGroups();
         HasFirstTimeLobby = HasFirstTimeLobby;
+        HasSaleAlerts = HasSaleAlerts;
     }
 
     public void Dispose()

@@ -62,6 +62,10 @@ public sealed partial class PXCardCellReward : CardCellReward
         m_summaryNamePlural = other.m_summaryNamePlural;
         m_summaryParticleImage = other.m_summaryParticleImage;
         m_summaryIconPath = other.m_summaryIconPath;
+        // A copy that forgot these would pay on a daub what pays on a bingo, or show what was hidden.
+        m_ActivationType = other.m_ActivationType;
+        m_bIsVisible = other.m_bIsVisible;
+        m_defaultCellRewardColor = other.m_defaultCellRewardColor;
     }
 
     public EPXRewardType Kind => (EPXRewardType)m_type;

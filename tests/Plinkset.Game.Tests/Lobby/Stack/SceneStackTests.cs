@@ -1,4 +1,6 @@
 using Plinkset.Game.Modes.RushBingo.Screens;
+using Plinkset.Game.Social.ClubEvents.Screens;
+using Plinkset.Game.Social.TeamEvents.Screens;
 
 namespace Plinkset.Game.Tests.Lobby.Stack;
 
@@ -47,12 +49,28 @@ public sealed class SceneStackTests : IDisposable
     [InlineData(OrderedSaleSceneController.m_kSceneName, OrderedSaleSceneController.m_kParamEventRef, "gone")]
     [InlineData("BingoBattlePlazomund", null, null)]
     [InlineData(RushBingoSceneController.SCENE_NAME, null, null)]
+    [InlineData(
+        ClubGatheringEventSceneController.sceneName,
+        ClubGatheringEventSceneController.PARAM_EVENT_REF,
+        "gone",
+        "No club gathering event data!"
+    )]
+    [InlineData(
+        ClubHarmonyEventSceneController.SCENE_NAME,
+        ClubHarmonyEventSceneController.PARAM_EVENT_REF,
+        "gone",
+        "no active Harmony event"
+    )]
+    [InlineData(TeamVsTeamSceneController.sceneName, TeamVsTeamSceneController.PARAM_EVENT_REF, "gone")]
     public void A_scene_opened_on_nothing_that_runs_comes_up_and_goes_back_to_the_lobby(
         string scene,
         string? parameter,
-        string? reference
+        string? reference,
+        string? error = null
     )
     {
+        if (error is not null)
+            m_game.Log.Expect(error);
         m_game.OpenLobbyAtLevel(2);
         Dictionary<string, object?> parameters = new()
         {

@@ -36,6 +36,23 @@ public sealed class CardRewardDistributionTests : IDisposable
         ];
 
     [Fact]
+    public void A_copied_reward_keeps_when_it_pays_whether_it_shows_and_its_tint_but_not_its_place_on_the_card()
+    {
+        var original = Tile(hidden: true);
+        original.m_ActivationType = CardCellReward.ActivationType.AnyBingo;
+        original.m_bIsVisible = false;
+        original.m_defaultCellRewardColor = new Color(1, 0, 0, 1);
+
+        var copy = original.Clone();
+
+        Assert.Equal(
+            (CardCellReward.ActivationType.AnyBingo, false, new Color(1, 0, 0, 1), false),
+            (copy.m_ActivationType, copy.m_bIsVisible, copy.m_defaultCellRewardColor, copy.hideOnCard)
+        );
+        Assert.NotSame(original.m_rewards, copy.m_rewards);
+    }
+
+    [Fact]
     public void SingleRewardsSpreadOverNumberCellsBeforeDoublingUp()
     {
         m_logic.AddRewardsToAllCards([Tile(), Tile(), Tile(), Tile(), Tile()]);

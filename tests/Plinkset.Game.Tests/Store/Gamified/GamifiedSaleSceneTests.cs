@@ -51,7 +51,7 @@ public sealed class GamifiedSaleSceneTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_running_sale_the_scene_waits_empty_until_back()
+    public void Without_a_running_sale_the_scene_goes_back_at_once()
     {
         m_game.EditRecords<RDGamifiedSale>(records => records.ForEach(record => record.enabled = false));
         Boot();
@@ -62,11 +62,8 @@ public sealed class GamifiedSaleSceneTests : IDisposable
             new() { [CasualSceneController.PARAM_PREV_SCENE] = LobbyController.defaultSceneName }
         );
         m_game.WaitForScene(GamifiedSaleSceneController.sceneName);
-        m_game.Wait(3);
 
-        Assert.Equal(GamifiedSaleSceneController.sceneName, m_game.SceneName);
         Assert.Null(m_game.Find<GamifiedSaleViewBase>());
-        m_game.PressBack();
         m_game.WaitForScene(LobbyController.defaultSceneName);
     }
 

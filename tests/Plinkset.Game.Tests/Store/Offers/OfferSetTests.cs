@@ -295,4 +295,18 @@ public sealed class OfferSetTests : IDisposable
         var background = m_game.WaitFor<OfferView>().Background!;
         Assert.Equal(arrives, background.Node.Active && background.Sprite is not null);
     }
+
+    [Fact]
+    public void A_standard_window_opened_without_a_sale_still_puts_up_its_sets_background()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        var window = WindowController.InstantiateWindowController<StandardOfferView>(
+            DynamicOfferSet.StandardPrefabPath
+        )!;
+        window.Setup(Welcome, null, null, null, LTOOpenMethod.Click);
+        window.Show(0);
+
+        m_game.WaitUntil(() => window.Background is { Sprite: not null });
+        Assert.False(window.IsValid());
+    }
 }

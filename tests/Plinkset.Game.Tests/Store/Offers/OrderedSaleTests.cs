@@ -1,4 +1,5 @@
 using Plinkset.Game.Store.Sales.Screens;
+using Plinkset.Game.Tests.Lobby;
 using Plinkset.StandIns.Store;
 using static Plinkset.Game.Store.Sales.OrderedSaleItem;
 
@@ -95,6 +96,20 @@ public sealed class OrderedSaleTests : IDisposable
         Assert.Equal([0], Selected());
 
         int[] Selected() => [.. view.PageIndicators.Index().Where(dot => dot.Item.IsSelected).Select(dot => dot.Index)];
+    }
+
+    [Fact]
+    public void The_trails_alert_opens_on_the_first_arrival_of_a_run_and_leads_to_the_sale()
+    {
+        OrderedSaleDriving.TieredSaleAlert(m_game);
+        Assert.True(m_game.Shows("Treasure Trail"));
+
+        m_game.Tap("Follow the trail");
+        m_game.WaitFor<TieredSaleView>();
+        m_game.DismissPopups();
+        LobbyShots.Arrival(m_game);
+
+        Assert.False(m_game.Shows("Follow the trail"));
     }
 
     [Fact]
@@ -233,6 +248,16 @@ public static class OrderedSaleDriving
         game.OpenTreasureTrail();
         // Until the last box and its rewards have arrived.
         game.Wait(2);
+    }
+
+    [Shot("tiered-sale-alert")]
+    public static void TieredSaleAlert(GameDriver game)
+    {
+        game.World.HasSaleAlerts = true;
+        game.Restart();
+        LobbyShots.Arrival(game);
+        game.DismissPopups(until: () => game.Shows("Follow the trail"));
+        game.Wait(1);
     }
 
     [Shot("tiered-sale-bought")]

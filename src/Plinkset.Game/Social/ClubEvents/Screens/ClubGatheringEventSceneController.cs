@@ -63,15 +63,18 @@ public sealed partial class ClubGatheringEventSceneController : EventSceneContro
     }
 
     /// <summary>
-    /// Offline, it leaves once the player has closed its warning; at once without its event, or when another warning
-    /// is already up. Online it stays, even when its event is gone, until the player leaves.
+    /// At once without its event, which would leave the scene empty. Offline, it leaves once the player has closed its
+    /// warning, or at once when another warning is already up. Online it stays, even when its event has ended, until the
+    /// player leaves.
     /// </summary>
     protected override bool MustLeave()
     {
-        if (m_transitionInProgress || Game.IsOnlineAndTimeValid())
+        if (m_transitionInProgress)
             return false;
         if (m_clubGatheringEvent is null)
             return true;
+        if (Game.IsOnlineAndTimeValid())
+            return false;
         // A warning that is already up says it for us, and would never tell us that it closed.
         m_transitionInProgress = OfflineWarningHelper.ShowInternetRequiredMessage(
             "loc_0856",

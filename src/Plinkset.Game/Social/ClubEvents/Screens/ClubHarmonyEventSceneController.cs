@@ -37,7 +37,7 @@ public sealed partial class ClubHarmonyEventSceneController : EventSceneControll
 
     protected override void Leave() => GoToPreviousOrLobby();
 
-    /// <summary>It leaves by itself, below: for the lobby once the event ends, or once the player has read that the game is offline.</summary>
+    /// <summary>It leaves by itself, below: for the lobby without its event or once it ends, or once the player has read that the game is offline.</summary>
     protected override bool MustLeave() => false;
 
     public void GoToLobby()
@@ -49,8 +49,14 @@ public sealed partial class ClubHarmonyEventSceneController : EventSceneControll
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (IsExiting || m_activeEvent is not { } harmony)
+        if (IsExiting)
             return;
+        // Without its event the scene would stay empty: it goes where an ended event goes.
+        if (m_activeEvent is not { } harmony)
+        {
+            GoToLobby();
+            return;
+        }
         if (Game.IsOnlineAndTimeValid())
         {
             if (!harmony.IsActive())

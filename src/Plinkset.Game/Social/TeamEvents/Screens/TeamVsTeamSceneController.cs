@@ -79,8 +79,8 @@ public sealed partial class TeamVsTeamSceneController : EventSceneController
 
     protected override void Leave() => m_viewController.Leave(GoToPreviousOrLobby);
 
-    // Only going offline sends the player back from here.
-    protected override bool MustLeave() => autoKickOffline && !Game.IsOnlineAndTimeValid();
+    // Going offline sends the player back from here, and so does an event that is not there, which would show nothing.
+    protected override bool MustLeave() => (autoKickOffline && !Game.IsOnlineAndTimeValid()) || !HasEvent;
 
     [Template(SceneTree.TemplateFolder + sceneName)]
     private static Node Build(TeamVsTeamSceneController scene) =>

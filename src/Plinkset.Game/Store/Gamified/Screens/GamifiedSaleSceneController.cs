@@ -31,8 +31,8 @@ public sealed partial class GamifiedSaleSceneController : EventSceneController
     // Back where it came from even while a round's flow runs.
     protected override void Leave() => GoToScene(GetPrevSceneName() ?? Game.lobbyController.GetLastLobbyScene());
 
-    /// <summary>Offline first, with the player told; then once the sale has ended. Without a sale the empty scene stays until back.</summary>
-    protected override bool MustLeave() => MustLeaveOffline() || m_gamifiedSale is { } sale && !sale.IsActive();
+    /// <summary>Offline first, with the player told; then once the sale has ended, or at once without one, which would leave the scene empty.</summary>
+    protected override bool MustLeave() => MustLeaveOffline() || m_gamifiedSale?.IsActive() != true;
 
     [Template("Scenes/" + sceneName)]
     private static Node Build(GamifiedSaleSceneController scene) =>

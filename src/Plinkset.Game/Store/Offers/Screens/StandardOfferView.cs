@@ -36,9 +36,9 @@ public sealed partial class StandardOfferView : OfferView
 
     public override void Initialize()
     {
+        base.Initialize();
         if (m_sale is null)
             return;
-        base.Initialize();
         SetTitle(m_offerSet.Title, true);
         m_subtitle.SetText(m_offerSet.Subtitle);
         var description = m_offerSet.GetDescription();

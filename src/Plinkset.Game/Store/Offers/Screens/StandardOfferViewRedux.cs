@@ -48,9 +48,9 @@ public sealed partial class StandardOfferViewRedux : OfferView
 
     public override void Initialize()
     {
+        base.Initialize();
         if (m_sale is null)
             return;
-        base.Initialize();
         SetTitle(m_offerSet.Title, true);
         m_subtitle.SetText(m_offerSet.Subtitle);
         m_subtitle.Node.Active = m_offerSet.Subtitle.Length > 0;
