@@ -29,6 +29,8 @@ public sealed partial class GameDataController
 
     public string GetSpecialCollectionPayoutImage() => Collection.m_payoutImage;
 
+    public string GetSpecialCollectionBaitTitle() => Collection.m_baitTitleText;
+
     public string GetSpecialCollectionSummaryNamePlural() => Collection.m_summaryNamePlural;
 
     public int GetSpecialCollectionTotalToCollect() => Collection.GetAllItems().Count;

@@ -36,6 +36,23 @@ public sealed class CardFaceTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("stage15", true)]
+    [InlineData("stage1", false)]
+    public void A_room_that_dresses_its_cards_lays_the_dressing_over_each_card(string room, bool dressed)
+    {
+        var screen = m_game.StartRound(new(room, 4));
+
+        Assert.All(
+            screen.CardArea.BingoCards,
+            card =>
+                Assert.Equal(
+                    (dressed, dressed),
+                    (card.m_cardOverlay.Node.IsActiveInTree, card.m_cardOverlay.Sprite is not null)
+                )
+        );
+    }
+
     [Fact]
     public void A_tile_left_out_of_the_picture_leaves_its_place_empty()
     {

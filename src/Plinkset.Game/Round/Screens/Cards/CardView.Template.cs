@@ -7,6 +7,9 @@ public sealed partial class CardView
     /// <summary>How far inside the card's edge its frame lies.</summary>
     public const float FrameInset = 1;
 
+    /// <summary>How far the room's dressing hangs past the card's edge, so that its corners sit on the card's.</summary>
+    private const float OverlayReach = 10;
+
     public CardCellGridView m_activeGrid = null!;
 
     /// <summary>Stands in for the frame until the face paints it.</summary>
@@ -20,6 +23,9 @@ public sealed partial class CardView
 
     /// <summary>The card's background, which also paints the plain tiles of the grid.</summary>
     public Image gameCardImage = null!;
+
+    /// <summary>The room's dressing over the whole card, cells included; touches pass through it.</summary>
+    public Image m_cardOverlay = null!;
 
     /// <summary>The grid's place inside <see cref="gameCardImage"/>.</summary>
     public Insets m_gridInFace;
@@ -53,6 +59,7 @@ public sealed partial class CardView
                     .At(Anchor.Top, 0, -Padding)
                     .Into(out view.Header),
                 new Node("Grid").Fill(view.m_gridInFace).With(new CardCellGridView(), out view.m_activeGrid),
+                Ui.Of(new Image()).Fill(-OverlayReach).Hidden().Into(out view.m_cardOverlay),
                 view.BuildOverlay(size)
             )
             .Named(nameof(CardView))

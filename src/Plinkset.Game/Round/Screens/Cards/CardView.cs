@@ -51,6 +51,27 @@ public sealed partial class CardView : Behaviour
                 card.m_isJackpotCard ? JackpotCardPath : config.m_stageData.cardBackground,
                 OnLoadedBingoCard
             );
+        // The jackpot card wears its own art, which the room's dressing would not fit.
+        ShowCardOverlay(card.m_isJackpotCard ? "" : config.m_stageData.cardOverlay);
+    }
+
+    private void ShowCardOverlay(string path)
+    {
+        m_cardOverlay.Node.Active = false;
+        if (path.Length == 0)
+            return;
+        Plinkset
+            .Get()
+            .Resources.LoadSprite(
+                path,
+                (loaded, sprite) =>
+                {
+                    if (!loaded || sprite is null)
+                        return;
+                    m_cardOverlay.Sprite = sprite;
+                    m_cardOverlay.Node.Active = true;
+                }
+            );
     }
 
     /// <summary>Bounces at the moment when this card's automatic daubs land.</summary>

@@ -10,6 +10,7 @@ public sealed class SpecialPayoutInfoView : Behaviour
     private BetSelectReworkSceneController m_scene = null!;
     private PXText m_megaBingoText = null!;
     private PXDynamicImage m_collectionImage = null!;
+    private PXText m_baitTitle = null!;
 
     /// <param name="compact">The hidden-object look, which the feature switch chooses.</param>
     public static Node Build(bool compact = false)
@@ -19,13 +20,15 @@ public sealed class SpecialPayoutInfoView : Behaviour
             Space.Small,
             Ui.Box(116, 112, Kit.Sunburst(150), Kit.Icon(size: 92).Bobbing(4).Into(out view.m_collectionImage))
         );
+        var baits = Ui.Row(Space.Small);
         foreach (var bait in Enum.GetValues<BaitType>())
         {
-            row.AddChild(BaitPayoutViewBaitIcon.Build(compact).Growing().Into(out BaitPayoutViewBaitIcon icon));
+            baits.AddChild(BaitPayoutViewBaitIcon.Build(compact).Growing().Into(out BaitPayoutViewBaitIcon icon));
             view.m_baits[bait] = icon;
         }
+        row.AddChild(Ui.Column(Space.Tiny, Kit.Tag().Into(out view.m_baitTitle), baits.FillWidth()).Growing(3));
         row.AddChild(BingoInfoView.Payout("PX#MEGA", ButtonColor.Amber, out view.m_megaBingoText).Wide(124));
-        return row.Padded(Space.Medium, 0).FillWidth().High(132).OnSurface(Looks.Panel).With(view);
+        return row.Padded(Space.Medium, Space.Small).FillWidth().High(148).OnSurface(Looks.Panel).With(view);
     }
 
     /// <param name="locksOutgrown">The hidden-object look locks the lesser baits too.</param>
@@ -39,6 +42,9 @@ public sealed class SpecialPayoutInfoView : Behaviour
     {
         m_scene = scene;
         ShowImage(scene.Room.GetSpecialCollectionPayoutImage(), m_collectionImage);
+        var title = scene.Room.GetSpecialCollectionBaitTitle();
+        m_baitTitle.SetText(title);
+        m_baitTitle.Node.Active = title.Length > 0;
         SetupBaitPayouts(scene.Room.GetSpecialCollectionBaitDisplayInfo());
         Refresh();
     }
