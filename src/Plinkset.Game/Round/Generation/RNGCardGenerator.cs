@@ -78,7 +78,8 @@ public partial class RNGCardGenerator : CardGenerator
     }
 
     /// <summary>Always on the generator's own configuration.</summary>
-    protected virtual CardGeneratorCallData CreateCardGeneratorCallData(GameLogicConfig gameConfig) => new(m_gameConfig);
+    protected virtual CardGeneratorCallData CreateCardGeneratorCallData(GameLogicConfig gameConfig) =>
+        new(m_gameConfig);
 
     /// <summary>One mask for each card.</summary>
     protected virtual List<int> GetFreeCellPatterns()
