@@ -52,6 +52,9 @@ public sealed class CustomLobbyFTUETests
 
         game.WaitForLobby();
         Assert.Equal(1, firstTime.GetRoundsComplete());
+        // The first lobby after the tutorials runs the popup chain, and the trail's alert greets the player.
+        game.WaitForText("Follow the trail");
+        game.PressBack();
         game.WaitForText("Challenge 1");
         game.WaitForText("Complete Coconut Cove’s first puzzle.");
         Assert.NotNull(firstTime.GetChallengeRewards());
