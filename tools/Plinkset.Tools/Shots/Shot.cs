@@ -20,9 +20,9 @@ internal sealed class Shot(ShotAttribute declaration, MethodInfo reach)
         ];
 
     /// <summary>Writes the picture, even of a screen that was not reached, and says what is wrong.</summary>
-    public List<string> Take(string folder, Vector2 size)
+    public List<string> Take(string folder, Vector2 size, string? locale = null)
     {
-        using var game = new GameDriver(new DriverOptions { ScreenSize = size });
+        using var game = new GameDriver(new DriverOptions { ScreenSize = size, Locale = locale });
         var problems = new List<string>();
         try
         {

@@ -6,11 +6,12 @@ internal sealed class ShotsVerb : IVerb
 {
     public string Name => "shots";
     public string Usage =>
-        "DIR [NAME...] [--size WxH]   draws screens to DIR/NAME.png and checks them; a name may hold *";
+        "DIR [NAME...] [--size WxH] [--locale de_DE]   draws screens to DIR/NAME.png and checks them; a name may hold *";
 
     public bool Run(Arguments arguments)
     {
         var size = ParseSize(arguments.Text("--size") ?? "1600x900");
+        var locale = arguments.Text("--locale");
         var words = arguments.Words();
         var folder = words.Count > 0 ? words[0] : throw new UsageException("name a folder");
         var shots = Choose(Shot.All(), [.. words.Skip(1)]);
@@ -21,7 +22,7 @@ internal sealed class ShotsVerb : IVerb
             new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) },
             shot =>
             {
-                var problems = shot.Take(folder, size);
+                var problems = shot.Take(folder, size, locale);
                 if (problems.Count == 0)
                     return;
                 Interlocked.Increment(ref failed);

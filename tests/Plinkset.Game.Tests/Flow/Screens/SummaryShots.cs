@@ -23,6 +23,14 @@ public static class SummaryShots
         game.Wait(seconds);
     }
 
+    /// <summary>A level whose span runs into the thousands.</summary>
+    [Shot("summary-level-30")]
+    public static void SummaryAtLevel(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(30);
+        Summary(game, 2, false, 5f);
+    }
+
     [Shot("celebration-big", 0, 1.3f)]
     [Shot("celebration-super", 1, 1.3f)]
     [Shot("celebration-mega", 2, 1.5f)]

@@ -1,4 +1,6 @@
+using System.Globalization;
 using Plinkset.Game.Social.Leaderboards.Screens;
+using Plinkset.Game.Social.Leagues.Screens;
 
 namespace Plinkset.Game.Social.ClubEvents.Screens;
 
@@ -16,7 +18,7 @@ public sealed class ClubGatheringEventTopMemberPanelView : Behaviour
     {
         var view = new ClubGatheringEventTopMemberPanelView();
         Kit.ListRow(
-                Kit.Icon(MedalFor(place), 36),
+                Place(place),
                 Ui.Row(
                         Space.Small,
                         Kit.Medallion("Sprites/Inbox/Friend", ButtonColor.Purple, 44)
@@ -39,14 +41,18 @@ public sealed class ClubGatheringEventTopMemberPanelView : Behaviour
         return view;
     }
 
-    private static string MedalFor(int place) =>
+    // Past the podium a plain medal would read as another first place, so the place is written out.
+    private static Node Place(int place) =>
         place switch
         {
-            1 => "icon/1st-place-medal",
-            2 => "icon/2nd-place-medal",
-            3 => "icon/3rd-place-medal",
-            _ => "icon/sports-medal",
+            1 => Kit.Icon("icon/1st-place-medal", 36),
+            2 => Kit.Icon("icon/2nd-place-medal", 36),
+            3 => Kit.Icon("icon/3rd-place-medal", 36),
+            _ => Ui.Box(34, 34, Kit.Number(place.ToString(CultureInfo.InvariantCulture), 18))
+                .OnSurface(RankedEntityView.RankPlate(NthPlace.m_background, NthPlace.m_border)),
         };
+
+    private static RankColorsScriptableObject.RankColor NthPlace => RankColorsScriptableObject.Default.m_nthPlace;
 
     public void Setup(LeaderboardEntity? entry)
     {
