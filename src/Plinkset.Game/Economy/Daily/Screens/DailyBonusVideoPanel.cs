@@ -27,7 +27,8 @@ public sealed partial class DailyBonusVideoPanel : Behaviour, IDailyBonusPanel
     public void InitAds(IAdsPanelParent parent)
     {
         (m_parentView, m_dailyBonusAd) = (parent, Game.m_dailyBonusAds.GetValidReward());
-        CheckForVideo();
+        m_bIsAdReady = m_adConfig?.CanDisplayAds(AdsController.WatchType.Video) == true;
+        RefreshDisplay();
     }
 
     public int GetNextAdCherryAmount() => m_dailyBonusAd?.GetScaledReward(Game.GetUserLevel()) ?? 0;
@@ -70,7 +71,8 @@ public sealed partial class DailyBonusVideoPanel : Behaviour, IDailyBonusPanel
 
         if (!HasAdViewsLeft())
             m_parentView?.OnAdsStatusUpdated();
-        (m_bIsAdReady, m_adCheckTimer) = (false, m_kAdCheckInterval);
+        // The check that runs while waiting brings the next video in.
+        m_bIsAdReady = false;
         RefreshDisplay();
     }
 
