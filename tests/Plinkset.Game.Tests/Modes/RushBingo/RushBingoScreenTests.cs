@@ -157,7 +157,7 @@ public sealed class RushBingoScreenTests : IDisposable
     }
 
     [Fact]
-    public void WhileABoughtBallIsStillToComeTheBackKeyAsksFirstAndTheGameIsPaidOnce()
+    public void CollectingWhileABoughtBallIsStillToComePaysAtOnceAndTheBallAddsNothing()
     {
         var scene = Open(m_game);
         var before = m_game.Cherries();
@@ -166,22 +166,18 @@ public sealed class RushBingoScreenTests : IDisposable
         m_game.Tap("One more ball");
         Assert.Equal(RushBingoGameLogic.GameState.ExtraCalls, logic.GetGameState());
 
-        scene.PlayAgain();
-        m_game.PressBack();
-        Assert.True(m_game.IsWindowOpen, "the back key asks before leaving, bought ball or not");
-        m_game.Tap("Keep playing");
-        Assert.Same(logic, scene.m_gameController.m_activeLogic);
+        var held = scene.m_gameController.m_gameResult!.GetCurrentWinnings();
+        m_game.Tap("Collect");
+        Assert.Equal(30, logic.m_gameData.m_calledNumbers.Count);
+        Assert.Equal(before - spent - price + held, m_game.Cherries());
 
-        m_game.WaitUntil(() => logic.GetGameState() != RushBingoGameLogic.GameState.ExtraCalls, timeout: 5);
-        Assert.Equal(31, logic.m_gameData.m_calledNumbers.Count);
-        var winnings = scene.m_gameController.m_gameResult!.GetCurrentWinnings();
-        if (logic.GetGameState() == RushBingoGameLogic.GameState.RoundOver)
-        {
-            m_game.WaitForText("One more ball");
-            m_game.Tap("Collect");
-        }
+        // The ball comes while the payout shows, unless nothing was paid and the next game is dealt at once.
+        m_game.WaitUntil(
+            () => logic.m_gameData.m_calledNumbers.Count == 31 || scene.m_gameController.m_activeLogic != logic,
+            timeout: 5
+        );
         m_game.WaitUntil(() => scene.m_gameController.m_activeLogic != logic, timeout: 20);
-        Assert.Equal(before - spent - price + winnings, m_game.Cherries());
+        Assert.Equal(before - spent - price + held, m_game.Cherries());
         Assert.Equal(0, m_game.Holds(RushBingoEvents.RECOVERY_ITEM));
     }
 

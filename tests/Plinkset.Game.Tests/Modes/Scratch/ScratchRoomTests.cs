@@ -92,7 +92,7 @@ public sealed class ScratchRoomTests : IDisposable
             Assert.Equal(planned[k].m_callNumber, cell.BingoNumber);
             var onCard = logic.GetCards()[0].Cells.Any(other => other.m_callNumber == cell.BingoNumber);
             Assert.Equal(onCard, cell.ShowsGoodMark);
-            Assert.Equal(onCard ? Color.White : Palette.Ink, cell.Number.GetTextComponent().Color);
+            Assert.Equal(onCard ? Color.White : Color.Black, cell.Number.GetTextComponent().Color);
         }
 
         m_game.TapNamed("AutoScratch");
@@ -103,7 +103,7 @@ public sealed class ScratchRoomTests : IDisposable
         Assert.Contains(card.scratchableNumbers, cell => cell.ShowsGoodMark);
         Assert.All(
             card.scratchableNumbers,
-            cell => Assert.Equal(cell.ShowsGoodMark ? Color.White : Palette.Ink, cell.Number.GetTextComponent().Color)
+            cell => Assert.Equal(cell.ShowsGoodMark ? Color.White : Color.Black, cell.Number.GetTextComponent().Color)
         );
         m_game.WaitForSummary();
     }

@@ -110,7 +110,8 @@ public sealed class RushBingoCardView : Behaviour
         if (Clock.SinceSceneLoad < m_nextNearBingoTime)
             return;
         m_nextNearBingoTime = MathF.Floor(Clock.SinceSceneLoad) + 1;
-        m_animatingNearBingoIndex = m_nearBingos.Count == 0 ? 0 : (m_animatingNearBingoIndex + 1) % m_nearBingos.Count;
+        m_animatingNearBingoIndex =
+            m_animatingNearBingoIndex + 1 < m_nearBingos.Count ? m_animatingNearBingoIndex + 1 : 0;
         m_cellViews.ForEach(column => column.ForEach(cell => cell.TogglePatternHighlight(false)));
         if (m_nearBingos.Count > 0 && m_cardData is { } card)
             foreach (var cell in m_nearBingos[m_animatingNearBingoIndex].m_patternCells)

@@ -120,10 +120,15 @@ public sealed partial class RushBingoSceneController : EventSceneController, IRu
         Game.m_analyticsAV2.LogRushBingoCherryStore(RoundId);
     }
 
-    /// <summary>Pays and deals again. Not while a bought ball is still to be called.</summary>
+    /// <summary>
+    /// Pays and deals again, also while a bought ball is still to be called: that ball then pays nothing more.
+    /// </summary>
     public void PlayAgain()
     {
-        if (GetGameState() == RushBingoGameLogic.GameState.RoundOver && !IsExiting)
+        if (
+            GetGameState() is RushBingoGameLogic.GameState.RoundOver or RushBingoGameLogic.GameState.ExtraCalls
+            && !IsExiting
+        )
             m_gameController.OnFinalizeRound();
     }
 
@@ -281,7 +286,6 @@ public sealed partial class RushBingoSceneController : EventSceneController, IRu
         if (!Charge(m_gameController.GetNextBallCost(), "rush_bingo_extra_ball"))
             return;
         m_gameController.PurchaseOneMoreCall();
-        m_viewController.OnExtraCallPurchased();
     }
 
     /// <returns>False, with nothing charged, when the player holds too few cherries.</returns>

@@ -121,12 +121,6 @@ public sealed partial class RushBingoView : CasualView
         m_background.SetAnimationState(exiting: true);
     }
 
-    public void OnExtraCallPurchased()
-    {
-        m_resetDelay = EXTRA_CALLS_DELAY;
-        LockInput(true);
-    }
-
     public void OnBallCalled(List<RBBallData> balls)
     {
         if (balls.Count == 0)

@@ -33,8 +33,6 @@ public sealed class RushBingoViewController : CasualViewController
 
     public void OnGameStarted() => m_rushBingoView.OnGameStarted();
 
-    public void OnExtraCallPurchased() => m_rushBingoView.OnExtraCallPurchased();
-
     public void OnBallCalled(List<RBBallData> balls) => m_rushBingoView.OnBallCalled(balls);
 
     public void OnCardStateChanged(RBCardData card) => m_rushBingoView.CardArea.OnCardStateChanged(card);

@@ -42,7 +42,7 @@ public abstract class FoilCell : Behaviour
         hasBeenRevealed = false;
         goodDaub.Active = badDaub.Active = false;
         Number.Node.Styled(style => style with { Outline = 0 });
-        Number.SetColor(Palette.Ink);
+        Number.SetColor(Color.Black);
         Number.Node.Active = true;
         number = -1;
         FoilImage.bIsLocked = locked;
