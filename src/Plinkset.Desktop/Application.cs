@@ -16,6 +16,7 @@ internal static class Application
     /// <summary>Plays until the window is closed.</summary>
     public static void Run(CommandLine options)
     {
+        WarmUp.StartSettings();
         var folder = options.DataFolder;
         IDisposable folderLock;
         try
