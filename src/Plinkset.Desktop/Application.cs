@@ -16,6 +16,7 @@ internal static class Application
     /// <summary>Plays until the window is closed.</summary>
     public static void Run(CommandLine options)
     {
+        WarmUp.StartSettings();
         var folder = options.DataFolder;
         IDisposable folderLock;
         try
@@ -88,7 +89,7 @@ internal static class Application
         // The picture comes first: catching up may end the delay, and building the game takes a while.
         var missed = Stopwatch.GetElapsedTime(launched);
         loop.RunFrame();
-        host.Tick((float)missed.TotalSeconds);
+        host.CatchUp((float)missed.TotalSeconds);
 
         using (AudioDevice.Open(host.Mixer))
         {

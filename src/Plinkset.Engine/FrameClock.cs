@@ -6,7 +6,7 @@ public sealed class FrameClock(TimeProvider calendar)
     public const float FixedStep = 0.02f;
 
     // After a stall the game loses time rather than jumping over whatever should have happened in it.
-    private const float LongestStep = 1f / 3;
+    internal const float LongestStep = 1f / 3;
 
     private double m_unspentFixedTime;
 

@@ -182,6 +182,16 @@ public sealed class Host : IDisposable
         Scenes.FinishDestroying();
     }
 
+    /// <summary>
+    /// Ticks through time that passed without frames, such as the opening of the window, in steps that the clock takes
+    /// whole: one tick would count no more than its longest step, and a wait such as the start-up delay would grow.
+    /// </summary>
+    public void CatchUp(float realSeconds)
+    {
+        for (; realSeconds > 0; realSeconds -= FrameClock.LongestStep)
+            Tick(MathF.Min(realSeconds, FrameClock.LongestStep));
+    }
+
     public void SetPaused(bool paused)
     {
         MakeCurrent();

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Plinkset.Game.Core.Settings;
 using Plinkset.Game.Platform.Sound;
 
 namespace Plinkset.Game;
@@ -9,6 +10,12 @@ namespace Plinkset.Game;
 /// </summary>
 public static class WarmUp
 {
+    /// <summary>
+    /// The game's settings are the first JSON that a start reads, on the way to the title; set up here while the
+    /// program opens its log and its backend, the serialiser then reads them at once. Needs no host.
+    /// </summary>
+    public static void StartSettings() => Task.Run(() => JsonConvert.DeserializeObject<TovanSettings>("{}"));
+
     public static void Start()
     {
         Host.Current.RunInBackground(() =>

@@ -66,6 +66,27 @@ public sealed class HostTests : IDisposable
     public void Resources_are_found_through_the_index_only(string path, bool isFound) =>
         Assert.Equal(isFound, Resources.Text(path) is not null);
 
+    [Theory]
+    [InlineData(0.1f, 1)]
+    [InlineData(0.9f, 3)]
+    [InlineData(2.5f, 8)]
+    public void Catching_up_counts_all_the_missed_time_where_one_tick_would_lose_what_passes_its_longest_step(
+        float missed,
+        int ticks
+    )
+    {
+        var clock = m_test.Host.Clock;
+        var (time, frame) = (clock.Time, clock.Frame);
+
+        m_test.Host.CatchUp(missed);
+
+        Assert.Equal(missed, clock.Time - time, 4);
+        Assert.Equal(ticks, clock.Frame - frame);
+        Assert.InRange(clock.Delta, 0.0001f, 1f / 3);
+        m_test.Host.Tick(missed);
+        Assert.Equal(MathF.Min(missed, 1f / 3), clock.Delta, 4);
+    }
+
     [Fact]
     public void A_request_without_an_answer_times_out_on_the_hosts_clock()
     {

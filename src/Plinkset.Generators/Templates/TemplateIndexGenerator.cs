@@ -80,6 +80,9 @@ public sealed class TemplateIndexGenerator : IIncrementalGenerator
         )
             output.ReportDiagnostic(Diagnostic.Create(s_repeated, null, repeated.Key));
 
+        // The index names each builder through a lambda of its own, so that registering loads no view's class: loading
+        // some 240 of them held up the title by a few hundredths of a second. A builder that may be private is reached
+        // through a member that the owner's partial class adds.
         var owners = new StringBuilder();
         var index = new StringBuilder();
         foreach (
@@ -89,16 +92,17 @@ public sealed class TemplateIndexGenerator : IIncrementalGenerator
         )
         {
             var (space, name) = owner.Key;
-            index.AppendLine($"            global::{space}.{name}.Register{name}Templates(templates);");
             owners.AppendLine($"namespace {space}\n{{\n    partial class {name}\n    {{");
-            owners.AppendLine(
-                $"        internal static void Register{name}Templates({Scenes}.Templates templates)\n        {{"
-            );
-            foreach (var entry in owner)
+            foreach (var (entry, number) in owner.Select((entry, number) => (entry, number)))
+            {
                 owners.AppendLine(
-                    $"            templates.Register({SymbolDisplay.FormatLiteral(entry.Path, true)}, static () => {entry.Build});"
+                    $"        internal static {Scenes}.Node Build{name}Template{number}() => {entry.Build};"
                 );
-            owners.AppendLine("        }\n    }\n}");
+                index.AppendLine(
+                    $"            templates.Register({SymbolDisplay.FormatLiteral(entry.Path, true)}, static () => global::{space}.{name}.Build{name}Template{number}());"
+                );
+            }
+            owners.AppendLine("    }\n}");
         }
 
         output.AddSource(
