@@ -35,6 +35,15 @@ public static class RoundShots
         game.Wait(1.5f);
     }
 
+    [Shot("round-collected")]
+    public static void Collected(GameDriver game)
+    {
+        var screen = game.StartRichRound(new("stage1", 2));
+        game.PlayBalls(screen, 20);
+        game.TapNamed("TreasureChest");
+        game.Wait(1.2f);
+    }
+
     [Shot("round-over")]
     public static void Over(GameDriver game)
     {
