@@ -207,6 +207,68 @@ public sealed class BetSelectTests
     }
 
     [Fact]
+    public void The_pages_show_the_room_list_three_at_a_time_and_the_last_turns_back_to_the_first()
+    {
+        using var game = GameDriver.Boot();
+        var window = BetSelectShots.OpenOlderWindow(game);
+        var pages = game.Find<StageItemDistributionView>()!;
+        var config = window.m_gameConfig;
+        var room = window.m_stageData;
+        var entries = room.GetTileDistributionData(
+            config.m_currentBetPerCard,
+            config.m_currentBetTier,
+            room.betPerCardIncrements,
+            config.m_totalCards
+        );
+        var lastPage = (entries.Count - 1) / 3;
+        Assert.True(lastPage >= 1, "the shipped room lists more than one page");
+
+        for (var page = 0; page <= lastPage; page++)
+        {
+            game.WaitUntil(() => pages.pageOffset == page && pages.minimumVisibleID == 3 * page, timeout: 11);
+            game.Wait(0.4f);
+            Assert.Equal(
+                entries.Skip(3 * page).Take(3).ToList(),
+                [.. pages.Panels.Select(panel => panel.m_tileDistributionData!)]
+            );
+            Assert.Equal(3 * page + 2, pages.maximumVisibleID);
+        }
+        Assert.False(game.Find<StageItemDistributionView>()!.Node.FindAll<PXUIButton>().Last().Interactable);
+
+        game.WaitUntil(() => pages.pageOffset == 0, timeout: 11);
+    }
+
+    [Fact]
+    public void A_room_panel_takes_the_look_of_its_entry_and_a_countdown_counts_whole_hours()
+    {
+        using var game = GameDriver.Boot();
+        StageItemPanel Panel(TileDistributionData tile) =>
+            game.Host.Scenes.Active.AddChild(StageItemPanel.Build(tile)).Get<StageItemPanel>()!;
+
+        Assert.Equal(
+            [
+                StageRewardPanelType.CellReward,
+                StageRewardPanelType.BingoReward,
+                StageRewardPanelType.CardReward,
+                StageRewardPanelType.Level,
+            ],
+            [
+                Panel(new() { m_tileCount = 0, m_icon = "icon/coin" }).m_panelType,
+                Panel(new() { m_bingoNumber = 1, m_icon = "icon/coin" }).m_panelType,
+                Panel(new() { m_icon = "icon/coin" }).m_panelType,
+                Panel(new() { m_stageLevel = 2 }).m_panelType,
+            ]
+        );
+        var countdown = Panel(new() { m_stageTimeEnd = game.Root.GetTime() + 90061, m_stageLevel = 4 });
+        game.Wait(0.1f);
+        Assert.Equal(StageRewardPanelType.Timer, countdown.m_panelType);
+        Assert.Contains(
+            countdown.Node.FindAll<PXText>(),
+            text => text.Node.Active && text.localizedTag is "25:01:01" or "25:01:00"
+        );
+    }
+
+    [Fact]
     public void A_double_click_on_a_button_takes_one_step()
     {
         using var game = GameDriver.Boot();

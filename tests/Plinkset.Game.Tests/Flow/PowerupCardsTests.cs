@@ -10,6 +10,34 @@ namespace Plinkset.Game.Tests.Flow;
 public sealed class PowerupCardsTests
 {
     [Fact]
+    public void The_help_window_places_three_power_ups_a_row_as_far_as_its_rows_go_and_the_list_drops_bonus()
+    {
+        using var game = GameDriver.Boot();
+        PowerupConfig Powerup(string name, string image) =>
+            new(new() { reference = name }, new() { nameLocalized = name, imagePath = image });
+        var missingPowerup = Powerup("Bonus Lucky Pick", "Sprites/missing");
+        List<PowerupConfig> powerups = [missingPowerup, .. Enumerable.Repeat(Powerup("Star", "icon/star"), 13)];
+        var help = WindowController.InstantiateWindowController<PowerCardsHelpView>(PowerCardsHelpView.Path)!;
+        help.Setup();
+        help.Initialize(powerups);
+        help.Show();
+        game.Wait(0.5f);
+
+        var rows = help.Node.FindAll<PowerupHelpItem>().GroupBy(item => item.Node.Parent).ToList();
+        Assert.Equal([3, 3, 3, 3], rows.Select(row => row.Count()));
+        Assert.True(game.Shows("Bonus Lucky Pick"));
+
+        var listed = game.Host.Scenes.Active.AddChild(PowerupSimpleListItem.Build()).Get<PowerupSimpleListItem>()!;
+        listed.Initialize(missingPowerup);
+        game.Wait(0.1f);
+        Assert.Equal(["Lucky Pick"], listed.Node.FindAll<PXText>().Select(text => text.GetTextComponent().Text));
+        Assert.Equal(
+            ["Rare", "Common", "EPIC!", "Common", "Common"],
+            new[] { "uncommon_x", "common_x", "rare_x", "Rare_x", "epic" }.Select(PowerupSimpleListItem.GetRarityString)
+        );
+    }
+
+    [Fact]
     public void Each_scaled_draw_costs_more_and_the_roll_on_show_is_played()
     {
         using var game = Open(limit: 3, Level(CostType.Scaled, "xp_tile"), Level(CostType.AutoSpin, "double_daub"));

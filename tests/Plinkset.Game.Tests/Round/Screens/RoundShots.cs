@@ -24,6 +24,26 @@ public static class RoundShots
         game.Wait(0.45f);
     }
 
+    [Shot("round-winners")]
+    public static void Winners(GameDriver game)
+    {
+        var screen = game.StartRichRound(new("stage1", 2));
+        game.TapNamed("PanelLeft");
+        var dauber = game.Root.userController.GetActiveDauber();
+        for (var rank = 1; rank <= 7; rank++)
+            screen.OnWinnersChanged(new(rank, $"-{rank}", "", dauber, rank == 4));
+        game.Wait(1.5f);
+    }
+
+    [Shot("round-collected")]
+    public static void Collected(GameDriver game)
+    {
+        var screen = game.StartRichRound(new("stage1", 2));
+        game.PlayBalls(screen, 20);
+        game.TapNamed("TreasureChest");
+        game.Wait(1.2f);
+    }
+
     [Shot("round-over")]
     public static void Over(GameDriver game)
     {

@@ -1,13 +1,16 @@
 namespace Plinkset.Game.Flow.Screens.CardSelect;
 
-public sealed class StageItemTimer(int stageTimeEnd) : Behaviour
+/// <summary>How long the room stays open.</summary>
+public sealed class StageItemTimer : Behaviour
 {
     private PXText m_TimeRemaining = null!;
+    private int m_stageTimeEnd = -1;
+    private Plinkset? m_game;
     private int m_shownSeconds = -1;
 
-    public static Node Build(int stageTimeEnd)
+    public static Node Build()
     {
-        var view = new StageItemTimer(stageTimeEnd);
+        var view = new StageItemTimer();
         return Kit.Card(
                 Kit.Tag("PX#Ends In"),
                 Kit.Icon("icon/alarm-clock", 64),
@@ -16,9 +19,17 @@ public sealed class StageItemTimer(int stageTimeEnd) : Behaviour
             .With(view);
     }
 
+    public void Setup(int stageTimeEnd)
+    {
+        (m_stageTimeEnd, m_game, m_shownSeconds) = (stageTimeEnd, Plinkset.Find(), -1);
+        OnUpdate();
+    }
+
     protected override void OnUpdate()
     {
-        var seconds = Math.Max(0, stageTimeEnd - Plinkset.Get().GetTime());
+        if (m_game is null)
+            return;
+        var seconds = Math.Max(0, m_stageTimeEnd - m_game.GetTime());
         if (seconds == m_shownSeconds)
             return;
         m_shownSeconds = seconds;

@@ -68,7 +68,15 @@ public sealed partial class PowerCardsView
             Rarity.Event => ("PX#Event", ButtonColor.Pink),
             _ => (PowerupSimpleListItem.commonPowerupText, ButtonColor.Blue),
         };
-        var items = Ui.Row(0, [.. powerups.Select(PowerupSimpleListItem.Build)]).Aligned(Anchor.Top);
+        var items = Ui.Row(
+                0,
+                [
+                    .. powerups.Select(powerup =>
+                        PowerupSimpleListItem.Build().Set<PowerupSimpleListItem>(item => item.Initialize(powerup))
+                    ),
+                ]
+            )
+            .Aligned(Anchor.Top);
         return Kit.Well(Kit.Chip(title, color), Ui.Box(236, 92, items.ScaledToFit()))
             .Padded(Space.Tiny)
             .FillWidth()

@@ -3,29 +3,27 @@ namespace Plinkset.Game.Round.Screens.Panels;
 /// <summary>One row of the round's tally.</summary>
 public sealed class LeftPanelCollectionObject : Behaviour
 {
-    private const string FallbackRewardIcon = "icon/wrapped-gift";
-
     private PXDynamicImage m_icon = null!;
     private Label text = null!;
 
     public int Value { get; private set; }
 
-    public static Node Build(string iconPath)
+    public static Node Build()
     {
         var view = new LeftPanelCollectionObject();
-        var row = Ui.Box(
+        return Ui.Box(
                 0,
                 50,
-                Kit.Icon(FallbackRewardIcon, 38).At(Anchor.Left, 6).Into(out view.m_icon),
+                Kit.Icon(size: 38).At(Anchor.Left, 6).Into(out view.m_icon),
                 Kit.Heading("0", 25).Fill(new Insets(48, 0, 6, 0)).Into(out view.text)
             )
             .FillWidth()
             .OnSurface(Looks.Well)
             .With(view);
-        if (iconPath.Length > 0)
-            view.m_icon.SetBaseSprite(iconPath);
-        return row;
     }
+
+    /// <param name="type">The item that the row stands for; the row shows only its icon.</param>
+    public void SetupPanel(string type, Sprite? icon) => m_icon.SetSprite(icon);
 
     public void SetValue(int value)
     {

@@ -4,11 +4,13 @@ namespace Plinkset.Game.Round.Screens.Panels;
 public sealed class SidePanelCollection : Behaviour
 {
     private const string InstantBingoItem = "instant_bingo";
+    private const string FallbackRewardIcon = "icon/wrapped-gift";
 
     private readonly OrderedDictionary<string, LeftPanelCollectionObject> collectionPanels = [];
     private readonly Dictionary<string, string> m_imagePathToItemMap = [];
     private readonly Dictionary<string, int> daubRewards = [];
     private readonly Dictionary<string, int> bingoRewards = [];
+    private readonly Dictionary<string, Sprite> sprites = [];
     private Node ListParent = null!;
     private string? m_specialIcon;
     private bool m_lastOnlineStatus;
@@ -47,6 +49,7 @@ public sealed class SidePanelCollection : Behaviour
             initialItems.Add(ItemConstants.LeaguePoints);
         foreach (var item in initialItems)
             Add(daubRewards, Game.m_items.Get(item).SmallImage, item, 0);
+        UpdateSpriteDictionary();
         UpdateCollectionPanels();
     }
 
@@ -66,6 +69,7 @@ public sealed class SidePanelCollection : Behaviour
                 .Where(line => line.QuantityMin > 0 && line.ItemName != InstantBingoItem)
         )
             Add(daubRewards, GetRewardPath(reward, line), line.ItemName ?? "", line.QuantityMin);
+        UpdateSpriteDictionary();
         UpdateCollectionPanels();
     }
 
@@ -75,6 +79,7 @@ public sealed class SidePanelCollection : Behaviour
         foreach (var reward in summaryData.CurrentBingoRewards())
         foreach (var line in reward.m_rewards.GetRewards())
             Add(bingoRewards, GetRewardPath(reward, line), line.ItemName ?? "", line.QuantityMin);
+        UpdateSpriteDictionary();
         UpdateCollectionPanels();
     }
 
@@ -91,16 +96,40 @@ public sealed class SidePanelCollection : Behaviour
         if (!totals.ContainsKey(path))
             m_imagePathToItemMap[path] = item;
         totals[path] = totals.GetValueOrDefault(path) + quantity;
-        if (!collectionPanels.ContainsKey(path))
-            collectionPanels[path] = ListParent
-                .AddChild(LeftPanelCollectionObject.Build(path))
-                .Get<LeftPanelCollectionObject>()!;
+    }
+
+    private void UpdateSpriteDictionary()
+    {
+        foreach (var path in daubRewards.Keys.Concat(bingoRewards.Keys).Where(path => !sprites.ContainsKey(path)))
+            Game.Resources.LoadSprite(
+                path,
+                (success, sprite) =>
+                {
+                    if (success && sprite is not null)
+                        sprites.TryAdd(path, sprite);
+                }
+            );
     }
 
     private void UpdateCollectionPanels()
     {
-        foreach (var (path, row) in collectionPanels)
-            row.SetValue(daubRewards.GetValueOrDefault(path) + bingoRewards.GetValueOrDefault(path));
+        var totals = new Dictionary<string, int>(daubRewards);
+        foreach (var (path, quantity) in bingoRewards)
+            totals[path] = totals.GetValueOrDefault(path) + quantity;
+        foreach (var (path, total) in totals)
+        {
+            if (collectionPanels.GetValueOrDefault(path) is not { } row)
+            {
+                // A row keeps the icon it was made with, the fallback when its picture has not come yet.
+                row = ListParent.AddChild(LeftPanelCollectionObject.Build()).Get<LeftPanelCollectionObject>()!;
+                row.SetupPanel(
+                    m_imagePathToItemMap[path],
+                    sprites.GetValueOrDefault(path) ?? Art.Load(FallbackRewardIcon)
+                );
+                collectionPanels[path] = row;
+            }
+            row.SetValue(total);
+        }
 
         if (Game.IsOnlineAndTimeValid() == m_lastOnlineStatus)
             return;

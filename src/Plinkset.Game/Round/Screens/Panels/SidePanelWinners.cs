@@ -8,24 +8,32 @@ public sealed class SidePanelWinners : Behaviour
     private const int VisibleCount = 5;
     private const int MaxWinnerObjects = 10;
     private const float WinnerObjectPadding = 10;
-    private const float RowStep = LeftPanelNewWinnerObject.Height + WinnerObjectPadding;
 
-    private readonly List<LeftPanelNewWinnerObject> ActiveWinnerObjects = [];
+    private readonly Queue<LeftPanelNewWinnerObject> ActiveWinnerObjects = [];
     private readonly Queue<WinnerData> QueuedWinners = [];
     private PXText PlayerCount = null!;
+    private Node Winner_Template = null!;
     private Node disabledMessage = null!;
     private Node ListParent = null!;
-    private TovanAnimBase? m_scroll;
-    private int m_rowsMade;
+    private float yScrollStart;
+    private float nextObjectYPosition;
+    private float offsetCounter = 1;
     private bool m_showParticipationMedals;
 
-    public IReadOnlyList<LeftPanelNewWinnerObject> Rows => ActiveWinnerObjects;
+    public IReadOnlyCollection<LeftPanelNewWinnerObject> Rows => ActiveWinnerObjects;
+
+    private static float RowHeight => LeftPanelNewWinnerObject.Height;
 
     public static Node Build()
     {
         const float Width = SidePanelController.ContentWidth;
         var view = new SidePanelWinners();
-        var list = Ui.Box(Width, VisibleCount * RowStep - WinnerObjectPadding, Ui.Page().Into(out view.ListParent))
+        var template = LeftPanelNewWinnerObject.Build().At(Anchor.Top).Hidden().Into(out view.Winner_Template);
+        var list = Ui.Box(
+                Width,
+                VisibleCount * (RowHeight + WinnerObjectPadding) - WinnerObjectPadding,
+                Ui.Page(template).Into(out view.ListParent)
+            )
             .Clipped();
         return Ui.Page(
                 Kit.Number("PX#Winners", 26).At(Anchor.Top),
@@ -44,6 +52,7 @@ public sealed class SidePanelWinners : Behaviour
 
     public void Configure(bool showParticipationMedals)
     {
+        Winner_Template.Active = false;
         var isResumedGame = IsResumedGame();
         disabledMessage.Active = isResumedGame;
         PlayerCount.Node.Active = ListParent.Active = !isResumedGame;
@@ -51,8 +60,10 @@ public sealed class SidePanelWinners : Behaviour
             return;
         m_showParticipationMedals = showParticipationMedals;
         PlayerCount.SetText("Players: " + Rng.Decor.Range(MinPlayerTotal, MaxPlayerTotal));
+        nextObjectYPosition = Winner_Template.Position.Y;
+        var medals = showParticipationMedals ? VisibleCount : LeftPanelNewWinnerObject.Podium;
         for (var position = 0; position < VisibleCount; position++)
-            CreateRow().PrepPanelMedal(showParticipationMedals || position < LeftPanelNewWinnerObject.Podium, position);
+            ActiveWinnerObjects.Enqueue(CreateRow(row => row.PrepPanelMedal(position < medals, position)));
     }
 
     public void LatestWinnerChanged(WinnerData latestWinner)
@@ -65,43 +76,62 @@ public sealed class SidePanelWinners : Behaviour
 
     protected override void OnUpdate()
     {
-        if (QueuedWinners.Count > 0 && !IsResumedGame())
+        if (IsResumedGame())
+            return;
+        if (QueuedWinners.Count > 0)
             PlaceQueuedWinners();
+        if (ActiveWinnerObjects.Count > VisibleCount)
+            AnimateScrollToBottom();
     }
 
     private void PlaceQueuedWinners()
     {
-        while (QueuedWinners.TryDequeue(out var winner))
-            (ActiveWinnerObjects.Find(row => !row.HasBeenSet) ?? CreateRow()).SetPanelWinner(
-                winner,
-                m_showParticipationMedals
-            );
-        while (ActiveWinnerObjects.Count > MaxWinnerObjects)
+        var needed = QueuedWinners.Count;
+        List<LeftPanelNewWinnerObject> rows = [];
+        while (needed > 0 && ActiveWinnerObjects.TryPeek(out var oldest) && oldest.Exists && !oldest.HasBeenSet)
         {
-            ActiveWinnerObjects[0].Node.Destroy();
-            ActiveWinnerObjects.RemoveAt(0);
+            rows.Add(ActiveWinnerObjects.Dequeue());
+            needed--;
         }
-
-        m_scroll?.Cancel();
-        m_scroll = TovanAnim
-            .Get()
-            .AnchoredTranslate(
-                ListParent,
-                new(0, (m_rowsMade - VisibleCount) * RowStep),
-                1,
-                curveType: TovanAnimEaseType.EaseInOutQuad
-            );
+        for (; needed > 0; needed--)
+            rows.Add(CreateRow());
+        foreach (var row in rows)
+        {
+            row.SetPanelWinner(QueuedWinners.Dequeue(), false, false, m_showParticipationMedals);
+            ActiveWinnerObjects.Enqueue(row);
+        }
+        offsetCounter = 0;
+        while (ActiveWinnerObjects.Count > MaxWinnerObjects)
+            ActiveWinnerObjects.Dequeue().Node.Destroy();
     }
 
-    private LeftPanelNewWinnerObject CreateRow()
+    /// <param name="prepare">Runs before the row first shows, so that it shows as prepared.</param>
+    private LeftPanelNewWinnerObject CreateRow(Action<LeftPanelNewWinnerObject>? prepare = null)
     {
-        ListParent.AddChild(
-            LeftPanelNewWinnerObject
-                .Build()
-                .At(Anchor.Top, 0, -RowStep * m_rowsMade++)
-                .Into(out LeftPanelNewWinnerObject row)
-        );
-        ActiveWinnerObjects.Add(row);
+        var node = LeftPanelNewWinnerObject.Build().At(Anchor.Top).Into(out LeftPanelNewWinnerObject row);
+        prepare?.Invoke(row);
+        ListParent.AddChild(node).Position = new(node.Position.X, nextObjectYPosition);
+        yScrollStart = ListParent.Position.Y;
+        nextObjectYPosition -= RowHeight + WinnerObjectPadding;
         return row;
+    }
+
+    private void AnimateScrollToBottom()
+    {
+        if (offsetCounter >= 1)
+            return;
+        offsetCounter += Clock.Delta;
+        // A row's place is its top edge, so the newest row is wholly in view when the list has moved up by all
+        // rows but the visible ones.
+        var target = -(nextObjectYPosition + VisibleCount * (RowHeight + WinnerObjectPadding));
+        float y;
+        if (offsetCounter >= 1)
+        {
+            offsetCounter = 1;
+            y = target;
+        }
+        else
+            y = yScrollStart + (target - yScrollStart) * TovanAnimEase.EaseInOutQuad(offsetCounter, 0, 1, 1);
+        ListParent.Position = new(ListParent.Position.X, y);
     }
 }
