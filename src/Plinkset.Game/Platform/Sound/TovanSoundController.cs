@@ -272,14 +272,13 @@ public class TovanSoundController : TovanController
             return;
         }
 
-        var path = sound.LocalizedAudioPath;
         m_resourceLoader.LoadAudioClip(
-            path,
+            sound.LocalizedAudioPath,
             (_, clip) =>
             {
                 if (clip is null)
                 {
-                    Log.Warning($"Could not load audio clip: {path}");
+                    Log.Warning($"Could not load audio clip: {sound.audioPath}");
                     callback?.Invoke();
                     return;
                 }
