@@ -349,30 +349,50 @@ public sealed class RealtimeService : IService
         }
     }
 
+    // The lines are planned and read outside the lock, in one write for all channels: that write waits its turn on the
+    // one writer, and the lock holds up every link.
     private void TellSimulatedLines()
     {
         try
         {
+            List<(string Destination, string ClubId, long After)> channels;
             lock (m_lock)
             {
-                var channels = m_peers
+                channels = m_peers
                     .SelectMany(peer => peer.Subscriptions)
                     .Select(subscription => subscription.Destination)
                     .Distinct()
                     .Select(destination => (Destination: destination, ClubId: ClubChat.ClubOf(destination)))
                     .Where(channel => channel.ClubId is not null)
+                    .Select(channel =>
+                        (channel.Destination, channel.ClubId!, m_toldUpTo.GetValueOrDefault(channel.ClubId!))
+                    )
                     .ToList();
-                foreach (var (destination, clubId) in channels)
-                {
-                    var lines = m_context.Database.InTransaction(() =>
+            }
+            if (channels.Count == 0)
+                return;
+            var until = m_context.Now.ToUnixTimeMilliseconds();
+            var told = m_context.Database.InTransaction(() =>
+                channels
+                    .Select(channel =>
                     {
-                        m_clubPlay.PlanChat(clubId!, m_chat);
-                        return m_chat.SimulatedSince(clubId!, m_toldUpTo.GetValueOrDefault(clubId!));
-                    });
-                    m_toldUpTo[clubId!] = m_context.Now.ToUnixTimeMilliseconds();
+                        m_clubPlay.PlanChat(channel.ClubId, m_chat);
+                        return m_chat.SimulatedSince(channel.ClubId, channel.After, until);
+                    })
+                    .ToList()
+            );
+            lock (m_lock)
+            {
+                foreach (var ((destination, clubId, after), lines) in channels.Zip(told))
+                {
+                    // A first listener who came meanwhile was told the history up to then; the next tick goes on
+                    // from there.
+                    if (m_toldUpTo.GetValueOrDefault(clubId) != after)
+                        continue;
+                    m_toldUpTo[clubId] = until;
                     if (lines.Count == 0)
                         continue;
-                    Fan(clubId!, destination, lines);
+                    Fan(clubId, destination, lines);
                     Interlocked.Add(ref m_linesTold, lines.Count);
                 }
             }

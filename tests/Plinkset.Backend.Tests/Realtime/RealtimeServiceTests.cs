@@ -379,6 +379,30 @@ public sealed class RealtimeServiceTests : IDisposable
         Assert.StartsWith("RECEIPT", answer);
     }
 
+    [Fact]
+    public async Task The_minutes_computer_lines_wait_for_the_busy_writer_without_holding_up_other_links()
+    {
+        var owner = await m_backend.SignInSeasoned();
+        var clubId = await ClubOf(Create(owner, "Ticking Club"));
+        using var listener = await ConnectAs(owner);
+        await Send(listener, $"SUBSCRIBE\nid:sub_club_chat\ndestination:/chat/club/open/{clubId}\nreceipt:1\n\n");
+        Assert.StartsWith("RECEIPT", await Receive(listener));
+        using var other = await Connect();
+
+        var answer = await m_backend.WhileWriterBusy(async () =>
+        {
+            // The fake clock runs the minute's tick on the thread that moves it.
+            var tick = Task.Run(() => m_backend.Time.Advance(TimeSpan.FromMinutes(1)));
+            await Task.Delay(200);
+            await Send(other, "SUBSCRIBE\nid:sub_jackpot_chat\ndestination:/chat/jackpot/0\nreceipt:1\n\n");
+            var received = await Receive(other);
+            return (received, tick);
+        });
+
+        Assert.StartsWith("RECEIPT", answer.received);
+        await answer.tick;
+    }
+
     private static string Chat(string userId, string text) =>
         $$$"""{"id":"msg","data":{"m_message":"{{{text}}}","m_type":0,"m_userID":"{{{userId}}}","m_userName":"Owner","m_tags":null}}""";
 
