@@ -70,6 +70,7 @@ public sealed class ClubStore(BackendContext context, SimulatedPlayers players)
             created_at INTEGER NOT NULL,
             status TEXT NOT NULL,
             UNIQUE (club_id, user_id));
+        CREATE INDEX IF NOT EXISTS club_invites_by_user ON club_invites (user_id, status);
         """;
 
     public const string Open = "OPEN";

@@ -56,7 +56,7 @@ public sealed class ClubsServiceTests : IDisposable
     }
 
     [Fact]
-    public async Task A_search_finds_a_fragment_in_any_clubs_name_without_reading_the_whole_table()
+    public async Task A_search_finds_a_fragment_in_any_clubs_name_and_neither_it_nor_an_invitation_list_reads_every_row()
     {
         var player = await Player();
         var oldest = await ClubOf(Create(player, "Zebra Hollow"));
@@ -99,6 +99,16 @@ public sealed class ClubsServiceTests : IDisposable
         // Throws when the index and the table differ.
         database.Execute("INSERT INTO club_names (club_names, rank) VALUES ('integrity-check', 1)");
 
+        // A player's invitations, which are kept once answered, are found without reading everyone's.
+        Assert.All(
+            database.Query(
+                "EXPLAIN QUERY PLAN SELECT id FROM club_invites WHERE user_id = ?1 AND status = ?2",
+                row => row.GetString(3),
+                player.UserId,
+                "OPEN"
+            ),
+            step => Assert.StartsWith("SEARCH", step)
+        );
         foreach (var byTrigrams in new[] { true, false })
         {
             var plan = database.Query(
