@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Plinkset.Backend.Hosting;
 
 namespace Plinkset.Backend.Scoreboards;
@@ -24,53 +23,19 @@ internal sealed class ScoreBudget(TimeProvider time)
     // Two rounds at once: a post that waited, as a league's does until its club has joined the season, and the next.
     private const int Burst = 2 * MaxRoundScore;
 
-    // As with the request limits, buckets that have filled up again go once there are this many.
-    private const int SweepAt = 10_000;
-
-    private readonly ConcurrentDictionary<(string User, string Board), ClockedTokenBucket> m_buckets = new();
-    private readonly Lock m_sweeping = new();
-    private int m_sweepAt = SweepAt;
-
-    // Counted as they are made: the dictionary's own count takes every one of its locks.
-    private int m_made;
+    private readonly Buckets<(string User, string Board)> m_buckets = new(_ =>
+        new(time, Burst, s_round / MaxRoundScore)
+    );
 
     /// <summary>Takes <paramref name="points"/> of the player's budget on the board, or refuses with 429.</summary>
     public void Take(string userId, string board, long points)
     {
         if (points <= 0)
             return;
-        if (Volatile.Read(ref m_made) > Volatile.Read(ref m_sweepAt))
-            Sweep();
-        var bucket = m_buckets.GetOrAdd(
-            (userId, board),
-            _ =>
-            {
-                Interlocked.Increment(ref m_made);
-                return new(time, Burst, s_round / MaxRoundScore);
-            }
-        );
-        using var lease = bucket.AttemptAcquire((int)Math.Min(points, Burst));
-        if (!lease.IsAcquired)
+        if (!m_buckets.Take((userId, board), (int)Math.Min(points, Burst)))
             throw new ApiException(
                 StatusCodes.Status429TooManyRequests,
                 "That is more points than rounds can earn so soon; try again later."
             );
-    }
-
-    private void Sweep()
-    {
-        lock (m_sweeping)
-        {
-            if (Volatile.Read(ref m_made) <= m_sweepAt)
-                return;
-            foreach (var (key, bucket) in m_buckets)
-            {
-                if (bucket.IsFull)
-                    m_buckets.TryRemove(KeyValuePair.Create(key, bucket));
-            }
-            var kept = m_buckets.Count;
-            Volatile.Write(ref m_made, kept);
-            Volatile.Write(ref m_sweepAt, Math.Max(SweepAt, kept * 2));
-        }
     }
 }
