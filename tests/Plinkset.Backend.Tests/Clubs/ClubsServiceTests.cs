@@ -82,6 +82,9 @@ public sealed class ClubsServiceTests : IDisposable
         Assert.Equal([oldest], await Found("ZEBRA HOLLOW"));
         Assert.Equal(["club-3000", "club-2999"], (await Found("busy")).Take(2));
         Assert.Equal(50, (await Found("2")).Count);
+        // What the trigrams' query language reads as operators is only text in a fragment.
+        foreach (var fragment in new[] { "\"*^ OR (", "NEAR(a b)", "a\"b\"c" })
+            Assert.Empty(await Found(fragment));
 
         // A database kept from before the names were indexed finds them after a restart.
         database.Execute("INSERT INTO club_names (club_names) VALUES ('delete-all')");
