@@ -368,6 +368,7 @@ public sealed class RealtimeService : IService
                         (channel.Destination, channel.ClubId!, m_toldUpTo.GetValueOrDefault(channel.ClubId!))
                     )
                     .ToList();
+                Forget(channels.Select(channel => channel.ClubId).ToHashSet());
             }
             if (channels.Count == 0)
                 return;
@@ -405,6 +406,39 @@ public sealed class RealtimeService : IService
         catch (Exception error)
         {
             m_context.Options.OnError(error);
+        }
+    }
+
+    /// <summary>
+    /// Lets go of what no longer counts: a channel that nobody follows is told from its next first listener's time,
+    /// and an account whose sends have all left their window stands as a new one. Else every club made and left, and
+    /// every account that ever sent, would stay in memory.
+    /// </summary>
+    private void Forget(HashSet<string> followed)
+    {
+        foreach (var clubId in m_toldUpTo.Keys.Where(clubId => !followed.Contains(clubId)).ToList())
+            m_toldUpTo.Remove(clubId);
+        foreach (
+            var (all, window) in new[]
+            {
+                (m_winTimes, s_winWindow),
+                (m_chatTimes, s_chatWindow),
+                (m_subscribeTimes, s_subscribeWindow),
+            }
+        )
+        {
+            foreach (var userId in all.Keys.Where(userId => Recent(all, userId, window).Count == 0).ToList())
+                all.Remove(userId);
+        }
+    }
+
+    /// <summary>How many channels and accounts the link keeps a record of.</summary>
+    internal int Remembered
+    {
+        get
+        {
+            lock (m_lock)
+                return m_toldUpTo.Count + m_winTimes.Count + m_chatTimes.Count + m_subscribeTimes.Count;
         }
     }
 
