@@ -48,8 +48,8 @@ public sealed class ClubChat(BackendContext context, ClubContent content)
             History
         );
 
-    /// <summary>Messages of the backend's own players sent after <paramref name="after"/> and by now.</summary>
-    public List<string> SimulatedSince(string clubId, long after) =>
+    /// <summary>Messages of the backend's own players sent after <paramref name="after"/> and by <paramref name="until"/>, in ms.</summary>
+    public List<string> SimulatedSince(string clubId, long after, long until) =>
         context.Database.Query(
             """
             SELECT body FROM club_chat WHERE club_id = ?1 AND simulated = 1 AND sent_at > ?2 AND sent_at <= ?3
@@ -58,7 +58,7 @@ public sealed class ClubChat(BackendContext context, ClubContent content)
             row => row.GetString(0),
             clubId,
             after,
-            context.Now.ToUnixTimeMilliseconds()
+            until
         );
 
     /// <summary>Whether the backend's own players will say something in the club between the two times, in ms.</summary>

@@ -52,6 +52,14 @@ public sealed class ClubContent(string contentFolder)
             )
             : (260, 0);
 
+    /// <summary>What a bought league boost may be: its most multiplier, and its boost and cooldown in seconds.</summary>
+    public (double Multiplier, long Boost, long Cooldown)? LeagueBooster =>
+        Configuration?["leagueBooster"] is JsonObject booster
+        && booster["pointMultiplier"] is JsonValue multiplier
+        && multiplier.TryGetValue(out double most)
+            ? (most, Number(booster, "boostDuration"), Number(booster, "cooldownDuration"))
+            : null;
+
     public IReadOnlyList<string> Icons =>
         Documents("ClubIcons")
             .Where(icon => Number(icon, "minClubLevel") <= 1)

@@ -30,6 +30,19 @@ public sealed class ClubStore(BackendContext context, SimulatedPlayers players)
             created_at INTEGER NOT NULL,
             last_accessed INTEGER NOT NULL,
             simulated INTEGER NOT NULL);
+        CREATE INDEX IF NOT EXISTS clubs_by_use ON clubs (simulated, last_accessed DESC, id);
+        CREATE VIRTUAL TABLE IF NOT EXISTS club_names USING fts5(
+            name_key, content = 'clubs', content_rowid = 'rowid', tokenize = 'trigram');
+        CREATE TRIGGER IF NOT EXISTS club_names_in AFTER INSERT ON clubs BEGIN
+            INSERT INTO club_names (rowid, name_key) VALUES (new.rowid, new.name_key);
+        END;
+        CREATE TRIGGER IF NOT EXISTS club_names_out AFTER DELETE ON clubs BEGIN
+            INSERT INTO club_names (club_names, rowid, name_key) VALUES ('delete', old.rowid, old.name_key);
+        END;
+        CREATE TRIGGER IF NOT EXISTS club_names_renamed AFTER UPDATE OF name_key ON clubs BEGIN
+            INSERT INTO club_names (club_names, rowid, name_key) VALUES ('delete', old.rowid, old.name_key);
+            INSERT INTO club_names (rowid, name_key) VALUES (new.rowid, new.name_key);
+        END;
         CREATE TABLE IF NOT EXISTS club_roles (
             user_id TEXT PRIMARY KEY REFERENCES users ON DELETE CASCADE,
             club_id TEXT NOT NULL REFERENCES clubs ON DELETE CASCADE,
@@ -57,6 +70,7 @@ public sealed class ClubStore(BackendContext context, SimulatedPlayers players)
             created_at INTEGER NOT NULL,
             status TEXT NOT NULL,
             UNIQUE (club_id, user_id));
+        CREATE INDEX IF NOT EXISTS club_invites_by_user ON club_invites (user_id, status);
         """;
 
     public const string Open = "OPEN";
@@ -101,6 +115,10 @@ public sealed class ClubStore(BackendContext context, SimulatedPlayers players)
                 "SELECT id, name, name_key FROM clubs",
                 row => (Id: row.GetString(0), Name: row.GetString(1), Key: row.GetString(2))
             );
+            // A database kept from before the names were indexed indexes them once, before a new key takes the old
+            // one's entry out of the index.
+            if (m_database.Scalar<long>("SELECT count(*) FROM club_names_docsize") != clubs.Count)
+                m_database.Execute("INSERT INTO club_names (club_names) VALUES ('rebuild')");
             // Two clubs that came to share a key keep the first's; the name stays taken either way.
             foreach (var club in clubs.Where(club => NameKey(club.Name) != club.Key))
                 m_database.Execute(
@@ -398,17 +416,43 @@ public sealed class ClubStore(BackendContext context, SimulatedPlayers players)
             arguments
         );
 
-    internal List<StoredClub> Search(string nameMatch, int limit) =>
-        m_database.Query(
-            $"""
-            SELECT {Columns} FROM clubs
-            WHERE instr(name_key, ?1) > 0 {players.Visible("owner")}
-            ORDER BY simulated, last_accessed DESC, id LIMIT ?2
-            """,
+    /// <summary>
+    /// Clubs whose name holds the fragment, those most recently used first. Neither way reads the whole table: a
+    /// fragment of three letters or more is looked up by the names' trigrams, and a shorter one, which most names
+    /// hold, is looked for among the most recently used clubs.
+    /// </summary>
+    internal List<StoredClub> Search(string nameMatch, int limit)
+    {
+        var key = NameKey(nameMatch);
+        return m_database.Query(
+            SearchQuery(ByTrigrams(key), players.Visible("owner")),
             Read,
-            NameKey(nameMatch),
-            limit
+            key,
+            limit,
+            Phrase(key),
+            MaxSearched
         );
+    }
+
+    /// <summary>The most clubs that one search looks at.</summary>
+    internal const int MaxSearched = 2_000;
+
+    internal static bool ByTrigrams(string key) => key.EnumerateRunes().Count() >= 3;
+
+    /// <summary>The search; ?1 is the key, ?2 the limit, ?3 the key as a phrase of trigrams, ?4 how many to look at.</summary>
+    internal static string SearchQuery(bool byTrigrams, string visible) =>
+        $"""
+            SELECT {Columns} FROM clubs
+            WHERE rowid IN ({(
+                byTrigrams
+                    ? "SELECT rowid FROM club_names WHERE club_names MATCH ?3 ORDER BY rowid DESC LIMIT ?4"
+                    : "SELECT rowid FROM clubs ORDER BY simulated, last_accessed DESC, id LIMIT ?4"
+            )})
+                AND instr(name_key, ?1) > 0 {visible}
+            ORDER BY simulated, last_accessed DESC, id LIMIT ?2
+            """;
+
+    private static string Phrase(string key) => $"\"{key.Replace("\"", "\"\"", StringComparison.Ordinal)}\"";
 
     /// <summary>Clubs with room, real players' first.</summary>
     internal List<StoredClub> WithRoom(int limit) =>

@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Plinkset.Backend.Hosting;
 
 /// <summary>
@@ -21,16 +19,7 @@ internal sealed class Limits : IDisposable
     private const int RequestBytes = 1 << 10;
     private static readonly TimeSpan AddressRefill = TimeSpan.FromSeconds(1) / (64 << 10);
 
-    // A bucket that has filled up again stands as a new one would, so those go once there are this many: an address
-    // that changes with each request, as one of a wide IPv6 range can, would otherwise leave a bucket each time.
-    private const int SweepAt = 10_000;
-
-    private readonly ConcurrentDictionary<string, ClockedTokenBucket> m_buckets = new();
-    private readonly Lock m_sweeping = new();
-    private int m_sweepAt = SweepAt;
-
-    // Counted as they are made: the dictionary's own count takes every one of its locks.
-    private int m_made;
+    private readonly Buckets<string> m_buckets;
     private readonly TimeProvider m_time;
     private readonly TimeSpan m_signUpRefill;
     private readonly int m_signUpBurst;
@@ -40,6 +29,7 @@ internal sealed class Limits : IDisposable
         m_time = options.Time;
         m_signUpRefill = TimeSpan.FromMinutes(1) / Math.Max(1, options.SignUpsPerMinute);
         m_signUpBurst = Math.Max(1, options.SignUpsPerMinute * 2);
+        m_buckets = new(Bucket);
     }
 
     public static ApiException Refusal =>
@@ -60,42 +50,12 @@ internal sealed class Limits : IDisposable
     /// <summary>For routes that run inside another request: <paramref name="count"/> writes at once, or none.</summary>
     public bool AdmitWrites(string userId, int count) => count <= 0 || Take(WriteKey(userId), count);
 
-    public void Dispose()
-    {
-        foreach (var bucket in m_buckets.Values)
-            bucket.Dispose();
-    }
+    public void Dispose() => m_buckets.Dispose();
 
     /// <summary>How many buckets are kept.</summary>
     internal int Count => m_buckets.Count;
 
-    private bool Take(string key, int cost)
-    {
-        // Removed only once full again, so each bucket keeps its spent tokens.
-        var bucket = m_buckets.GetOrAdd(key, static (key, limits) => limits.Bucket(key), this);
-        using var lease = bucket.AttemptAcquire(cost);
-        if (Volatile.Read(ref m_made) > Volatile.Read(ref m_sweepAt))
-            Sweep();
-        return lease.IsAcquired;
-    }
-
-    private void Sweep()
-    {
-        lock (m_sweeping)
-        {
-            if (Volatile.Read(ref m_made) <= m_sweepAt)
-                return;
-            foreach (var (key, bucket) in m_buckets)
-            {
-                if (bucket.IsFull)
-                    m_buckets.TryRemove(KeyValuePair.Create(key, bucket));
-            }
-            var kept = m_buckets.Count;
-            Volatile.Write(ref m_made, kept);
-            // Not again until as many more have come, so that a sweep costs each request a constant share.
-            Volatile.Write(ref m_sweepAt, Math.Max(SweepAt, kept * 2));
-        }
-    }
+    private bool Take(string key, int cost) => m_buckets.Take(key, cost);
 
     private static string WriteKey(string userId) => "w:" + userId;
 
@@ -112,14 +72,11 @@ internal sealed class Limits : IDisposable
             : null;
     }
 
-    private ClockedTokenBucket Bucket(string key)
-    {
-        Interlocked.Increment(ref m_made);
-        return key switch
+    private ClockedTokenBucket Bucket(string key) =>
+        key switch
         {
             ['w', ':', ..] => new(m_time, WriteBurst, WriteRefill),
             ['s', ':', ..] => new(m_time, m_signUpBurst, m_signUpRefill),
             _ => new(m_time, AddressBurst, AddressRefill),
         };
-    }
 }

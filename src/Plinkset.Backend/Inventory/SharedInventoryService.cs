@@ -1,3 +1,4 @@
+using Plinkset.Backend.Clubs;
 using Plinkset.Backend.Hosting;
 using Plinkset.Backend.Simulation;
 
@@ -11,6 +12,14 @@ public sealed class SharedInventoryService(BackendContext context, SimulatedPlay
     private const int InvalidItem = 1002;
     private const int MaxItems = 1000;
     private const int ItemsPerWrite = 100;
+
+    // The club's league boost, as the game names it; every member's rounds multiply their league points by it.
+    private const string BoosterPrefix = "league_booster_";
+
+    // The game stamps a boost by the server's clock, which a client follows to within a few seconds.
+    private const long BoosterSlack = 300;
+
+    private readonly ClubContent m_content = new(context.Options.ContentFolder);
 
     public ClubMembers Members { get; } = new(context.Database);
 
@@ -74,6 +83,9 @@ public sealed class SharedInventoryService(BackendContext context, SimulatedPlay
         if (updates.Any(item => stored.TryGetValue(item.Reference, out var current) && current.Token != item.Token))
             return Answer(OutdatedToken, stored.Values.IntersectBy(references, item => item.Reference));
 
+        if (updates.Any(item => item.Reference == BoosterPrefix + clubId && !IsBoughtBoost(item, stored)))
+            return Answer(InvalidItem, []);
+
         var accepted = updates.ConvertAll(item => item with { Token = Guid.NewGuid().ToString() });
         foreach (var item in accepted)
             context.Database.Execute(
@@ -89,6 +101,33 @@ public sealed class SharedInventoryService(BackendContext context, SimulatedPlay
         if (bytes > ItemBounds.MaxClubBytes)
             throw ApiException.TooLarge($"A club's items may take {ItemBounds.MaxClubBytes} bytes.");
         return Answer(Ok, accepted);
+    }
+
+    /// <summary>
+    /// Whether a change of the club's boost is one that the game makes when a member buys one: once the last one's
+    /// cooldown is over, for the configured time, multiplier and cooldown at most. A member who wrote a boost of their
+    /// own would raise every member's league points, for as long as they liked.
+    /// </summary>
+    private bool IsBoughtBoost(Item item, Dictionary<string, Item> stored)
+    {
+        var current = stored.GetValueOrDefault(item.Reference);
+        static (int End, int Cooldown, float Multiplier) Boost(Item? item) =>
+            (
+                item?.int_traits?.GetValueOrDefault("booster_end_time") ?? 0,
+                item?.int_traits?.GetValueOrDefault("cooldown_end_time") ?? 0,
+                item?.float_traits?.GetValueOrDefault("multiplier") ?? 0
+            );
+        var (end, cooldown, multiplier) = Boost(item);
+        var was = Boost(current);
+        if ((end, cooldown, multiplier) == was)
+            return true;
+        if (m_content.LeagueBooster is not { } config)
+            return false;
+        var now = context.UnixTime;
+        return now >= was.Cooldown
+            && multiplier <= config.Multiplier
+            && end <= now + config.Boost + BoosterSlack
+            && cooldown >= (long)end + config.Cooldown - BoosterSlack;
     }
 
     private sealed record FetchRequest(List<string> item_refs);

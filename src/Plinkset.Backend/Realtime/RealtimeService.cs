@@ -349,30 +349,51 @@ public sealed class RealtimeService : IService
         }
     }
 
+    // The lines are planned and read outside the lock, in one write for all channels: that write waits its turn on the
+    // one writer, and the lock holds up every link.
     private void TellSimulatedLines()
     {
         try
         {
+            List<(string Destination, string ClubId, long After)> channels;
             lock (m_lock)
             {
-                var channels = m_peers
+                channels = m_peers
                     .SelectMany(peer => peer.Subscriptions)
                     .Select(subscription => subscription.Destination)
                     .Distinct()
                     .Select(destination => (Destination: destination, ClubId: ClubChat.ClubOf(destination)))
                     .Where(channel => channel.ClubId is not null)
+                    .Select(channel =>
+                        (channel.Destination, channel.ClubId!, m_toldUpTo.GetValueOrDefault(channel.ClubId!))
+                    )
                     .ToList();
-                foreach (var (destination, clubId) in channels)
-                {
-                    var lines = m_context.Database.InTransaction(() =>
+                Forget(channels.Select(channel => channel.ClubId).ToHashSet());
+            }
+            if (channels.Count == 0)
+                return;
+            var until = m_context.Now.ToUnixTimeMilliseconds();
+            var told = m_context.Database.InTransaction(() =>
+                channels
+                    .Select(channel =>
                     {
-                        m_clubPlay.PlanChat(clubId!, m_chat);
-                        return m_chat.SimulatedSince(clubId!, m_toldUpTo.GetValueOrDefault(clubId!));
-                    });
-                    m_toldUpTo[clubId!] = m_context.Now.ToUnixTimeMilliseconds();
+                        m_clubPlay.PlanChat(channel.ClubId, m_chat);
+                        return m_chat.SimulatedSince(channel.ClubId, channel.After, until);
+                    })
+                    .ToList()
+            );
+            lock (m_lock)
+            {
+                foreach (var ((destination, clubId, after), lines) in channels.Zip(told))
+                {
+                    // A first listener who came meanwhile was told the history up to then; the next tick goes on
+                    // from there.
+                    if (m_toldUpTo.GetValueOrDefault(clubId) != after)
+                        continue;
+                    m_toldUpTo[clubId] = until;
                     if (lines.Count == 0)
                         continue;
-                    Fan(clubId!, destination, lines);
+                    Fan(clubId, destination, lines);
                     Interlocked.Add(ref m_linesTold, lines.Count);
                 }
             }
@@ -385,6 +406,39 @@ public sealed class RealtimeService : IService
         catch (Exception error)
         {
             m_context.Options.OnError(error);
+        }
+    }
+
+    /// <summary>
+    /// Lets go of what no longer counts: a channel that nobody follows is told from its next first listener's time,
+    /// and an account whose sends have all left their window stands as a new one. Else every club made and left, and
+    /// every account that ever sent, would stay in memory.
+    /// </summary>
+    private void Forget(HashSet<string> followed)
+    {
+        foreach (var clubId in m_toldUpTo.Keys.Where(clubId => !followed.Contains(clubId)).ToList())
+            m_toldUpTo.Remove(clubId);
+        foreach (
+            var (all, window) in new[]
+            {
+                (m_winTimes, s_winWindow),
+                (m_chatTimes, s_chatWindow),
+                (m_subscribeTimes, s_subscribeWindow),
+            }
+        )
+        {
+            foreach (var userId in all.Keys.Where(userId => Recent(all, userId, window).Count == 0).ToList())
+                all.Remove(userId);
+        }
+    }
+
+    /// <summary>How many channels and accounts the link keeps a record of.</summary>
+    internal int Remembered
+    {
+        get
+        {
+            lock (m_lock)
+                return m_toldUpTo.Count + m_winTimes.Count + m_chatTimes.Count + m_subscribeTimes.Count;
         }
     }
 

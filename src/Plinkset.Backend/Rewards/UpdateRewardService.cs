@@ -9,7 +9,8 @@ namespace Plinkset.Backend.Rewards;
 /// Thanks a player once for each new minor or major version of the game. The backend pays what the game setting
 /// "update_reward" names, and only for a version that it has served as its release: each start records the release of
 /// its content, so the versions that can pay are the few that were really shipped, not any that a game can name.
-/// A player is paid only for the version that its requests say it runs, and each claim must rise above the last.
+/// A player is paid only for the newest release, when its requests say it runs it, and each claim must rise above the
+/// last.
 /// </summary>
 public sealed partial class UpdateRewardService(
     BackendContext context,
@@ -68,6 +69,10 @@ public sealed partial class UpdateRewardService(
         var database = context.Database;
         if (!database.Scalar<bool>("SELECT 1 FROM released_versions WHERE version = ?1", version))
             throw ApiException.Conflict("That version has not been released.");
+        // Only the newest release pays: a game that names each older one in turn, its agent made up to match, would
+        // otherwise be paid for updates it never made. An older game is settled without a gift.
+        if (database.Scalar<long>("SELECT max(version) FROM released_versions") != version)
+            return Reply.Json(new { given = false });
         var group = RewardContent.Text(content.Find(SettingsDepot, "update_reward"), "value");
         if (content.Find(RewardContent.RewardGroupDepot, group) is null)
             throw ApiException.NotFound("There is no update reward.");

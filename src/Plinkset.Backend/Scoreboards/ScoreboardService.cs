@@ -31,15 +31,14 @@ public sealed class ScoreboardService(
     private const int MaxAround = 50;
     private const int MaxTextLength = 512;
 
-    // A post is what one round earns of a board's points: its daubs and bingos at the largest bet, with every boost.
-    // The game's largest come to tens of thousands; this stands well above them.
-    public const int MaxRoundScore = 1_000_000;
+    public const int MaxRoundScore = ScoreBudget.MaxRoundScore;
 
     // Each entity is answered its own copy of every board's rows, so what one read asks for multiplies. The game's
     // largest read, a league's two boards for the club and the player, asks for about a hundred.
     private const int MaxRowsPerRead = 2_000;
 
     private readonly ClubMembers m_clubs = new(context.Database);
+    private readonly ScoreBudget m_budget = new(context.Options.Time);
 
     public ScoreboardStore Store { get; } = new(context, players);
 
@@ -72,10 +71,17 @@ public sealed class ScoreboardService(
     }
 
     // The content's boards are looked up with the body, off the single writer. The first that the content does not
-    // define refuses the whole post, so those after it are not looked up.
+    // define refuses the whole post, so those after it are not looked up. The points are taken from the poster's
+    // budget here, since this runs once even when the post starts again on the writer.
     private Posted ReadPost(Call call)
     {
         var request = call.Read<PostRequest>();
+        // The game sends a 32-bit score; a board keeps no more, and a round earns far less.
+        if (
+            request.score is < int.MinValue or > int.MaxValue
+            || !request.absolute && Math.Abs(request.score) > MaxRoundScore
+        )
+            throw ApiException.BadRequest($"\"score\" must be a round's points: at most {MaxRoundScore}.");
         List<BoardDefinition?> defined = [];
         foreach (var asked in request.leaderboards is { Count: <= MaxBoards } boards ? boards : [])
         {
@@ -83,6 +89,10 @@ public sealed class ScoreboardService(
             if (defined[^1] is null)
                 break;
         }
+        // A score set outright rises by at most a round's points, which is what it may take.
+        var points = request.absolute ? Math.Min(Math.Abs(request.score), MaxRoundScore) : request.score;
+        foreach (var board in defined.OfType<BoardDefinition>().DistinctBy(board => board.name))
+            m_budget.Take(call.UserId, board.name, points);
         return new(request, defined);
     }
 
@@ -96,12 +106,6 @@ public sealed class ScoreboardService(
         var entity = request.entity;
         Require.Key(entity.entityId, "entityId");
         var data = Short(entity.data, "data");
-        // The game sends a 32-bit score; a board keeps no more, and a round earns far less.
-        if (
-            request.score is < int.MinValue or > int.MaxValue
-            || !request.absolute && Math.Abs(request.score) > MaxRoundScore
-        )
-            throw ApiException.BadRequest($"\"score\" must be a round's points: at most {MaxRoundScore}.");
         List<object> scores = [];
         foreach (var (asked, index) in Boards(request.leaderboards).Select((asked, index) => (asked, index)))
         {

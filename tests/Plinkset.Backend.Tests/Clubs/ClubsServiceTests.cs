@@ -56,6 +56,77 @@ public sealed class ClubsServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task A_search_finds_a_fragment_in_any_clubs_name_and_neither_it_nor_an_invitation_list_reads_every_row()
+    {
+        var player = await Player();
+        var oldest = await ClubOf(Create(player, "Zebra Hollow"));
+        var database = m_backend.Server.Database;
+        // Many clubs used since, far more than a short fragment is looked for among.
+        database.Execute(
+            """
+            WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 3000)
+            INSERT INTO clubs SELECT 'club-' || i, 'Busy ' || i, 'busy ' || i, '', 'Duck', 'en', '', 0, 10, 0, 0,
+                'nobody', 0, 1000000000 + i, 0 FROM n
+            """
+        );
+        async Task<List<string>> Found(string fragment) =>
+            [
+                .. (await player.Get($"/clubs/searchbyname?nameMatch={Uri.EscapeDataString(fragment)}&limit=50")).Json[
+                    "clubs"
+                ]!
+                    .AsArray()
+                    .Select(club => (string)club!["id"]!),
+            ];
+
+        Assert.Equal([oldest], await Found("bra hol"));
+        Assert.Equal([oldest], await Found("ZEBRA HOLLOW"));
+        Assert.Equal(["club-3000", "club-2999"], (await Found("busy")).Take(2));
+        Assert.Equal(50, (await Found("2")).Count);
+        // What the trigrams' query language reads as operators is only text in a fragment.
+        foreach (var fragment in new[] { "\"*^ OR (", "NEAR(a b)", "a\"b\"c" })
+            Assert.Empty(await Found(fragment));
+
+        // A database kept from before the names were indexed finds them after a restart.
+        database.Execute("INSERT INTO club_names (club_names) VALUES ('delete-all')");
+        m_backend.Restart();
+        Assert.Equal([oldest], await Found("bra hol"));
+        database = m_backend.Server.Database;
+        database.Execute(
+            "UPDATE clubs SET name = 'Quiet Meadow', name_key = ?2 WHERE id = ?1",
+            oldest,
+            Plinkset.Backend.Clubs.ClubStore.NameKey("Quiet Meadow")
+        );
+        Assert.Empty(await Found("bra hol"));
+        Assert.Equal([oldest], await Found("et mea"));
+        database.Execute("DELETE FROM clubs WHERE id = 'club-7'");
+        // Throws when the index and the table differ.
+        database.Execute("INSERT INTO club_names (club_names, rank) VALUES ('integrity-check', 1)");
+
+        // A player's invitations, which are kept once answered, are found without reading everyone's.
+        Assert.All(
+            database.Query(
+                "EXPLAIN QUERY PLAN SELECT id FROM club_invites WHERE user_id = ?1 AND status = ?2",
+                row => row.GetString(3),
+                player.UserId,
+                "OPEN"
+            ),
+            step => Assert.StartsWith("SEARCH", step)
+        );
+        foreach (var byTrigrams in new[] { true, false })
+        {
+            var plan = database.Query(
+                "EXPLAIN QUERY PLAN " + Plinkset.Backend.Clubs.ClubStore.SearchQuery(byTrigrams, ""),
+                row => row.GetString(3),
+                "key",
+                50,
+                "\"key\"",
+                Plinkset.Backend.Clubs.ClubStore.MaxSearched
+            );
+            Assert.DoesNotContain("SCAN clubs", plan);
+        }
+    }
+
+    [Fact]
     public async Task A_member_adds_at_most_a_rounds_experience_a_call_and_a_days_play_a_day()
     {
         var owner = await Player();

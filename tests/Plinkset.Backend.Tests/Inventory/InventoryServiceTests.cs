@@ -200,6 +200,62 @@ public sealed class InventoryServiceTests : IDisposable
         Assert.Equal(30, items.Count);
     }
 
+    [Fact]
+    public async Task A_clubs_league_boost_is_only_what_a_member_can_buy_and_once_a_cooldown()
+    {
+        const string Shared = "/shared-inventory/api/inventory/CLUB/owls";
+        var member = await m_backend.SignIn();
+        m_backend.Server.Service<SharedInventoryService>().Members.Join(member.UserId, "owls");
+        var now = (int)m_backend.Time.GetUtcNow().ToUnixTimeSeconds();
+        string? token = null;
+        async Task<int> Boost(int end, int cooldown, float multiplier, string reference = "league_booster_owls")
+        {
+            var answer = await member.Post(
+                Shared,
+                new
+                {
+                    updates = new[]
+                    {
+                        new
+                        {
+                            reference,
+                            token,
+                            int_traits = new Dictionary<string, int>
+                            {
+                                ["booster_end_time"] = end,
+                                ["cooldown_end_time"] = cooldown,
+                            },
+                            float_traits = new Dictionary<string, float> { ["multiplier"] = multiplier },
+                        },
+                    },
+                }
+            );
+            var code = (int)answer.Json["status_code"]!;
+            if (code == 0 && reference == "league_booster_owls")
+                token = (string)answer.Json["items"]![0]!["token"]!;
+            return code;
+        }
+
+        // The configuration's boost: twice the points for an hour, then two hours' cooldown.
+        (int End, int Cooldown, float Multiplier, int Code)[] forged =
+        [
+            (now + 3600, now + 10_800, 1000, 1002),
+            (int.MaxValue, int.MaxValue, 2, 1002),
+            (now + 3600, now + 3600, 2, 1002),
+        ];
+        foreach (var (end, cooldown, multiplier, code) in forged)
+            Assert.Equal(code, await Boost(end, cooldown, multiplier));
+        Assert.Equal(0, await Boost(now + 3600, now + 10_800, 2));
+        // Other traits of the same boost change freely; a new boost waits for the cooldown.
+        Assert.Equal(0, await Boost(now + 3600, now + 10_800, 2));
+        m_backend.Time.Advance(TimeSpan.FromHours(2));
+        Assert.Equal(1002, await Boost(now + 2 * 3600 + 3600, now + 2 * 3600 + 10_800, 2));
+        m_backend.Time.Advance(TimeSpan.FromHours(1));
+        Assert.Equal(0, await Boost(now + 3 * 3600 + 3600, now + 3 * 3600 + 10_800, 2));
+        // Another club's name under this club's items boosts nobody.
+        Assert.Equal(0, await Boost(int.MaxValue, int.MaxValue, 1000, "league_booster_larks"));
+    }
+
     /// <summary>An item of <paramref name="count"/> texts, each with a name and a value of the lengths given.</summary>
     private static string StringTraits(int count, int nameLength, int textLength) =>
         System.Text.Json.JsonSerializer.Serialize(

@@ -379,6 +379,64 @@ public sealed class RealtimeServiceTests : IDisposable
         Assert.StartsWith("RECEIPT", answer);
     }
 
+    [Fact]
+    public async Task The_minutes_computer_lines_wait_for_the_busy_writer_without_holding_up_other_links()
+    {
+        var owner = await m_backend.SignInSeasoned();
+        var clubId = await ClubOf(Create(owner, "Ticking Club"));
+        using var listener = await ConnectAs(owner);
+        await Send(listener, $"SUBSCRIBE\nid:sub_club_chat\ndestination:/chat/club/open/{clubId}\nreceipt:1\n\n");
+        Assert.StartsWith("RECEIPT", await Receive(listener));
+        using var other = await Connect();
+
+        var answer = await m_backend.WhileWriterBusy(async () =>
+        {
+            // The fake clock runs the minute's tick on the thread that moves it.
+            var tick = Task.Run(() => m_backend.Time.Advance(TimeSpan.FromMinutes(1)));
+            await Task.Delay(200);
+            await Send(other, "SUBSCRIBE\nid:sub_jackpot_chat\ndestination:/chat/jackpot/0\nreceipt:1\n\n");
+            var received = await Receive(other);
+            return (received, tick);
+        });
+
+        Assert.StartsWith("RECEIPT", answer.received);
+        await answer.tick;
+    }
+
+    [Fact]
+    public async Task The_link_lets_go_of_channels_nobody_follows_and_of_accounts_whose_sends_have_aged()
+    {
+        var owner = await m_backend.SignInSeasoned();
+        var realtime = m_backend.Server.Service<Plinkset.Backend.Realtime.RealtimeService>();
+        for (var club = 0; club < 3; club++)
+        {
+            var clubId = await ClubOf(Create(owner, $"Passing Club {club}"));
+            using (var socket = await ConnectAs(owner))
+            {
+                var channel = $"destination:/chat/club/open/{clubId}";
+                await Send(socket, $"SUBSCRIBE\nid:sub_club_chat\n{channel}\nreceipt:1\n\n");
+                Assert.StartsWith("RECEIPT", await Receive(socket));
+                await Send(socket, $"SEND\n{channel}\n\n{Chat("", "Bye")}");
+                Assert.StartsWith("MESSAGE", await Receive(socket));
+            }
+            await Eventually(async () =>
+            {
+                await Task.Yield();
+                return realtime.LinksOf(owner.UserId) == 0 ? true : throw new WebSocketException();
+            });
+            var left = await owner.Post(
+                $"/clubs/{clubId}/delete",
+                new { clubId, executor = new { userId = owner.UserId } }
+            );
+            Assert.Equal(0, (int)left.Json["statusCode"]!);
+        }
+        Assert.NotEqual(0, realtime.Remembered);
+
+        m_backend.Time.Advance(TimeSpan.FromMinutes(2));
+
+        Assert.Equal(0, realtime.Remembered);
+    }
+
     private static string Chat(string userId, string text) =>
         $$$"""{"id":"msg","data":{"m_message":"{{{text}}}","m_type":0,"m_userID":"{{{userId}}}","m_userName":"Owner","m_tags":null}}""";
 

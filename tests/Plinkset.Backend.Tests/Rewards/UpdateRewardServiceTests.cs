@@ -28,9 +28,10 @@ public sealed class UpdateRewardServiceTests : IDisposable
         ];
 
     [Fact]
-    public async Task Each_released_minor_version_that_the_game_runs_pays_the_configured_gift_once()
+    public async Task Each_new_release_that_the_game_runs_pays_the_configured_gift_once()
     {
-        // An earlier start served 9.21; this one serves the content's 9.22.
+        // An earlier start served 9.21, while it was the newest.
+        m_backend.Server.Database.Execute("DELETE FROM released_versions");
         m_backend.Server.Database.Execute(
             "INSERT INTO released_versions VALUES (?1)",
             UpdateRewardService.Rank("9.21")
@@ -50,10 +51,31 @@ public sealed class UpdateRewardServiceTests : IDisposable
             Assert.False((bool)(await Claim(player, version)).Json["given"]!);
         Assert.Equal(409, (await Claim(player, "9.22.0")).Status);
 
+        // This start serves 9.22.
+        m_backend.Restart();
         player = Running(player, "9.22.0");
         Assert.True((bool)(await Claim(player, "9.22.0")).Json["given"]!);
         Assert.False((bool)(await Claim(Running(player, "9.21.3"), "9.21.3")).Json["given"]!);
         Assert.Equal(4, (await Gifts(player)).Count);
+    }
+
+    [Fact]
+    public async Task A_made_up_agent_claiming_each_older_release_in_turn_is_paid_only_for_the_newest()
+    {
+        foreach (var older in new[] { "9.19", "9.20", "9.21" })
+            m_backend.Server.Database.Execute(
+                "INSERT INTO released_versions VALUES (?1)",
+                UpdateRewardService.Rank(older)
+            );
+        var player = await m_backend.SignIn();
+
+        foreach (var version in new[] { "9.19.0", "9.20.0", "9.21.0" })
+        {
+            var answer = await Claim(Running(player, version), version);
+            Assert.Equal((200, false), (answer.Status, (bool)answer.Json["given"]!));
+        }
+        Assert.True((bool)(await Claim(Running(player, "9.22.0"), "9.22.0")).Json["given"]!);
+        Assert.Equal(2, (await Gifts(player)).Count);
     }
 
     [Fact]

@@ -310,19 +310,22 @@ public sealed class ScoreboardServiceTests : IDisposable
         var (player, other) = (await m_backend.SignIn(), await m_backend.SignIn());
         var board = Letters();
         await Post(other, board, other.UserId, 7);
+        const int Round = ScoreboardService.MaxRoundScore;
         (long Score, bool Absolute, int Status, int Stored)[] cases =
         [
-            (1_000_000, false, 200, 1_000_000),
-            (1_000_001, false, 400, 1_000_000),
-            (long.MaxValue, false, 400, 1_000_000),
-            (-5_000_000_000, true, 400, 1_000_000),
-            (int.MaxValue, true, 400, 1_000_000),
-            (2_000_000, true, 200, 2_000_000),
+            (Round, false, 200, Round),
+            (Round + 1, false, 400, Round),
+            (long.MaxValue, false, 400, Round),
+            (-5_000_000_000, true, 400, Round),
+            (int.MaxValue, true, 400, Round),
+            (2 * Round, true, 200, 2 * Round),
             (-3, true, 200, -3),
             (5, false, 200, 2),
         ];
         foreach (var (score, absolute, status, stored) in cases)
         {
+            // A round's time apart, so that the points a round may earn are there each time.
+            m_backend.Time.Advance(TimeSpan.FromMinutes(2));
             Assert.Equal(status, (await Send(score, absolute)).Status);
             var self = (await Query(other, board, player.UserId))["selfEntity"]!;
             Assert.Equal((stored, stored > 7 ? 1 : 2), ((int)self["score"]!, (int)self["rank"]!));
@@ -352,6 +355,38 @@ public sealed class ScoreboardServiceTests : IDisposable
                     absolute,
                 }
             );
+    }
+
+    [Fact]
+    public async Task A_player_adds_to_a_board_only_as_fast_as_rounds_can_earn()
+    {
+        var (player, other) = (await m_backend.SignIn(), await m_backend.SignIn());
+        const int Round = ScoreboardService.MaxRoundScore;
+        async Task<int> Score(TestClient client) =>
+            (int)(await Query(client, Letters(), client.UserId))["selfEntity"]!["score"]!;
+
+        // Two rounds' worth at once, then no more until a round's time has passed; each refusal adds nothing.
+        var statuses = new List<int>();
+        for (var post = 0; post < 10; post++)
+            statuses.Add((await Post(player, Letters(), player.UserId, Round)).Status);
+        Assert.Equal([200, 200, 429, 429, 429, 429, 429, 429, 429, 429], statuses);
+        Assert.Equal(2 * Round, await Score(player));
+        // Each player and each board has a budget of its own.
+        Assert.Equal(200, (await Post(other, Letters(), other.UserId, Round)).Status);
+
+        m_backend.Time.Advance(TimeSpan.FromSeconds(20));
+        Assert.Equal(429, (await Post(player, Letters(), player.UserId, Round)).Status);
+        Assert.Equal(200, (await Post(player, Letters(), player.UserId, Round / 2)).Status);
+        m_backend.Time.Advance(TimeSpan.FromSeconds(40));
+        Assert.Equal(200, (await Post(player, Letters(), player.UserId, Round)).Status);
+        Assert.Equal(3 * Round + Round / 2, await Score(player));
+
+        // A round's usual points, post after post, are never held back.
+        for (var post = 0; post < 25; post++)
+        {
+            m_backend.Time.Advance(TimeSpan.FromSeconds(2));
+            Assert.Equal(200, (await Post(other, Letters(), other.UserId, 5_000)).Status);
+        }
     }
 
     [Fact]

@@ -279,6 +279,7 @@ public sealed class ClubManagementTests : IDisposable
             (_, item) =>
             {
                 item!.SetBoosterEndTime(m_game.Root.GetTime() + 600);
+                item.SetCooldownEndTime(m_game.Root.GetTime() + 600 + booster.CooldownDuration);
                 item.SetMultiplier(2);
                 item.CommitChanges((ok, _) => committed = ok);
             }
