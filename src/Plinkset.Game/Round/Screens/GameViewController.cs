@@ -36,9 +36,8 @@ public partial class GameViewController : CasualViewController, IRoundScreen
     /// <summary>The mark of the cells that a walk has passed; null outside character rooms.</summary>
     public DauberStyle? GetCharacterStageDauberStyle() => m_characterStageDauberStyle;
 
-    // Path tiles fill their cells so that they join up; a turned one would leave gaps in the path.
-    private static DauberStyle CharacterStageDauberStyle(Stage stage) =>
-        new(stage.m_characterPathTile) { m_RandomRotation = 0 };
+    /// <summary>The room's path tile as the mark; sounds, power-up picture and turn are the classic dauber's.</summary>
+    private static DauberStyle CharacterStageDauberStyle(Stage stage) => new(stage.m_characterPathTile);
 
     private void ShowPetTile()
     {

@@ -50,7 +50,6 @@ public sealed class CallRunwayBallView : Behaviour
         (m_letterText.Text, m_letterText.Color) = (BingoColumns.Letter(ball.m_column), Palette.Of(color).Bottom);
         m_place = -1;
         Node.Active = true;
-        Node.BringToFront();
     }
 
     /// <summary>Rolls one place on, and drops off where the runway ends.</summary>

@@ -42,6 +42,8 @@ public sealed class CallRunwayView : Behaviour
     {
         NewestBall = m_balls.Dequeue();
         NewestBall.Configure(ball, m_maxBallCallCount);
+        // First of the balls, so that it rolls in under those before it; only its rays lie lower.
+        NewestBall.Node.SiblingIndex = m_rays.SiblingIndex + 1;
         m_balls.Enqueue(NewestBall);
         m_rays.Active = true;
         foreach (var shown in m_balls)

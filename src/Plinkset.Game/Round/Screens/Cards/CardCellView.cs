@@ -174,7 +174,8 @@ public sealed partial class CardCellView(CardCellGridView grid, PXCardCellData d
             ShowTile(Looks.GoldCell);
             m_freeStar?.Active = false;
             m_characterStageBingoTileImage?.Node.Active = false;
-            LoadedDauber.Show(useAnimation: true);
+            // The bingo mark fades in over the old one at its full size; only a daub grows in.
+            LoadedDauber.Show(useAnimation: false);
             TovanAnim.Get().ChangeColor(LoadedDauber.dauberSprite, Color.White.WithAlpha(0), Color.White, 0.5f);
             Sfx.Play(PXSoundEvents.EventKey.OnCellStateChangeBingo);
         }
