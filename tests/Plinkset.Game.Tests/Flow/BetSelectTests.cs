@@ -102,6 +102,25 @@ public sealed class BetSelectTests
         }
     }
 
+    [Fact]
+    public void The_plus_beckons_while_the_bet_can_rise_and_rests_at_the_highest()
+    {
+        using var game = GameDriver.Boot();
+        game.ReachLevel(25);
+        var scene = game.OpenBetSelect("stage1");
+        game.DismissBetGreetings();
+        var raise = game.Host.Scenes.Root.SelfAndDescendants().First(node => node.Name == "RaiseBet");
+        var beckon = raise.Parent!.Get<ClipMachine>()!;
+
+        game.Wait(0.5f);
+        Assert.Equal("Ready", beckon.State);
+        while (scene.m_currentBetTier < scene.Room.GetMaxBetTier())
+            game.TapNamed("RaiseBet");
+        game.Wait(0.5f);
+
+        Assert.Equal("Idle", beckon.State);
+    }
+
     [Theory]
     [InlineData(49, false)]
     [InlineData(50, true)]
