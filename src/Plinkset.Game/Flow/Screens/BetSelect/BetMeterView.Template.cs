@@ -17,7 +17,7 @@ public sealed partial class BetMeterView
 
         var raise = Step(Signs.Plus, view.OnIncrementButtonClicked, PXSoundEvents.EventKey.OnBetIncremented);
         // While the bet can still rise, a glow behind the plus beckons.
-        var beckon = Kit.Glow(104, Palette.Of(ButtonColor.Green).Top.WithAlpha(0.9f)).Faded(0);
+        var beckon = Kit.Glow(150, Palette.Of(ButtonColor.Green).Top).Faded(0);
         var idle = new Clip("Idle", 0).Fade(beckon, (0, 0));
         var ready = new Clip("Ready", 1.6f).Fade(beckon, (0, 0), (0.8f, 0.85f), (1.6f, 0)).Looping();
         var click = new Clip("onClick", 0.3f)
