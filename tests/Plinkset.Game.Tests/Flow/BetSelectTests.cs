@@ -102,6 +102,54 @@ public sealed class BetSelectTests
         }
     }
 
+    [Fact]
+    public void The_plus_beckons_while_the_bet_can_rise_and_rests_at_the_highest()
+    {
+        using var game = GameDriver.Boot();
+        game.ReachLevel(25);
+        var scene = game.OpenBetSelect("stage1");
+        game.DismissBetGreetings();
+        var raise = game.Host.Scenes.Root.SelfAndDescendants().First(node => node.Name == "RaiseBet");
+        var beckon = raise.Parent!.Get<ClipMachine>()!;
+
+        game.Wait(0.5f);
+        Assert.Equal("Ready", beckon.State);
+        while (scene.m_currentBetTier < scene.Room.GetMaxBetTier())
+            game.TapNamed("RaiseBet");
+        game.Wait(0.5f);
+
+        Assert.Equal("Idle", beckon.State);
+    }
+
+    [Fact]
+    public void The_mega_lock_springs_off_at_the_bet_that_unlocks_it_and_drops_back_below()
+    {
+        using var game = GameDriver.Boot();
+        game.ReachLevel(25);
+        var scene = game.OpenBetSelect("stage1");
+        game.DismissBetGreetings();
+        while (scene.m_currentBetTier > 0)
+            game.TapNamed("LowerBet");
+        var unlocking = Enumerable
+            .Range(0, scene.Room.GetMaxBetTier() + 1)
+            .First(tier => scene.Room.IsMegaBingoUnlocked(tier));
+        Assert.True(unlocking > 0);
+        var lockView = game.Host.Scenes.Root.SelfAndDescendants().First(node => node.Get<BingoInfoView>() is not null);
+        var megaLock = lockView.SelfAndDescendants().First(node => node.Get<ClipMachine>() is not null);
+        var animator = megaLock.Get<ClipMachine>()!;
+        game.Wait(0.5f);
+        Assert.Equal("Locked", animator.State);
+
+        while (scene.m_currentBetTier < unlocking)
+            game.TapNamed("RaiseBet");
+        game.Wait(0.5f);
+        Assert.Equal("Unlocked", animator.State);
+
+        game.TapNamed("LowerBet");
+        game.Wait(0.5f);
+        Assert.Equal("Locked", animator.State);
+    }
+
     [Theory]
     [InlineData(49, false)]
     [InlineData(50, true)]

@@ -4,6 +4,7 @@ namespace Plinkset.Game.Flow.Screens.BetSelect;
 public sealed partial class BetMeterView : Behaviour
 {
     private const float BET_BAR_FILL_DURATION = 0.5f;
+    private const string CanIncreaseBetFlag = "canIncreaseBet";
 
     private static readonly ButtonColor[] s_tierColours =
     [
@@ -19,7 +20,7 @@ public sealed partial class BetMeterView : Behaviour
     private Meter m_betBar = null!;
     private Surface m_glow = null!;
     private PXUIButton m_increaseButton = null!;
-    private ClipPlayer m_increaseAnimator = null!;
+    private ClipMachine m_increaseAnimator = null!;
     private PXUIButton m_decreaseButton = null!;
     private ParticleEmitter m_increaseParticles = null!;
     private Node m_puzzleTilePanel = null!;
@@ -78,7 +79,9 @@ public sealed partial class BetMeterView : Behaviour
     public void SetBetScalingButtonStates(int currentBetTier, int maxBetTier)
     {
         var free = m_scene.IsFreeRound();
-        SetStepState(m_increaseButton, !free && currentBetTier + 1 <= maxBetTier);
+        var canIncrease = !free && currentBetTier + 1 <= maxBetTier;
+        SetStepState(m_increaseButton, canIncrease);
+        m_increaseAnimator.SetBool(CanIncreaseBetFlag, canIncrease);
         SetStepState(m_decreaseButton, !free && currentBetTier > 0);
     }
 
@@ -107,7 +110,7 @@ public sealed partial class BetMeterView : Behaviour
 
     private void OnIncrementButtonClicked()
     {
-        m_increaseAnimator.Play("onClick");
+        m_increaseAnimator.SetTrigger("onClick");
         m_increaseParticles.Stop();
         m_increaseParticles.Play();
         m_scene.IncreaseBet();

@@ -7,6 +7,7 @@ public sealed partial class BingoInfoView
         var view = new BingoInfoView();
         var chest = Kit.Icon(ChestImage(0), 112).Into(out view.m_chest);
         var swap = new Clip("hideChest", 0.35f).Scale(chest, (0, 0.5f), (0.35f, 1, Ease.Back));
+        var megaLock = Kit.Icon("icon/locked", 38).On(Anchor.TopRight, -10, -8);
         return Ui.Row(
                 Space.Small,
                 Ui.Box(124, 112, Kit.Sunburst(150), chest, Kit.Sparkles())
@@ -18,11 +19,9 @@ public sealed partial class BingoInfoView
                         Payout("PX#MEGA", ButtonColor.Amber, out view.m_payoutTexts[3])
                             .FillWidth()
                             .With(new Group(), out view.m_megaBingo),
-                        Kit.Icon("icon/locked", 38)
-                            .On(Anchor.TopRight, -10, -8)
-                            .PoppingIn()
-                            .Into(out view.m_megaBingoLock)
+                        megaLock
                     )
+                    .With(MegaLockAnimator(megaLock), out view.m_megaBingoAnimator)
                     .Wide(0)
                     .Growing(),
                 Ui.Box(
@@ -44,6 +43,19 @@ public sealed partial class BingoInfoView
             .OnSurface(Looks.Panel)
             .With(view);
     }
+
+    // The lock springs off when the bet reaches the mega bingo, and drops back on when it falls below.
+    private static ClipMachine MegaLockAnimator(Node megaLock) =>
+        new ClipMachine(
+            new Clip(LockedState, 0).Scale(megaLock, (0, 1)),
+            new Clip("Unlock", 0.35f).Scale(megaLock, (0, 1), (0.12f, 1.35f), (0.35f, 0, Ease.In)),
+            new Clip(UnlockedState, 0).Scale(megaLock, (0, 0)),
+            new Clip("Lock", 0.3f).Scale(megaLock, (0, 0), (0.3f, 1, Ease.Back))
+        )
+            .When(MegaUnlockedFlag, true, LockedState, "Unlock")
+            .Then("Unlock", UnlockedState)
+            .When(MegaUnlockedFlag, false, UnlockedState, "Lock")
+            .Then("Lock", LockedState);
 
     /// <summary>A number of bingos over the cherries that it pays. It has no width until it is given one or grows.</summary>
     public static Node Payout(string name, ButtonColor color, out PXText amount) =>

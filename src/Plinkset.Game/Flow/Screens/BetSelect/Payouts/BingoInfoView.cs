@@ -4,13 +4,16 @@ namespace Plinkset.Game.Flow.Screens.BetSelect.Payouts;
 public sealed partial class BingoInfoView : Behaviour
 {
     private const int ChestCount = 4;
+    private const string MegaUnlockedFlag = "isMegaUnlocked";
+    private const string LockedState = "Locked";
+    private const string UnlockedState = "Unlocked";
 
     private readonly PXText[] m_payoutTexts = new PXText[4];
     private BetSelectReworkSceneController m_scene = null!;
     private PXDynamicImage m_chest = null!;
     private ClipPlayer m_chestAnimator = null!;
     private Group m_megaBingo = null!;
-    private Node m_megaBingoLock = null!;
+    private ClipMachine m_megaBingoAnimator = null!;
     private Node m_cherryIcon = null!;
     private Node m_elevatedReward = null!;
     private Meter m_elevatedRewardProgress = null!;
@@ -39,7 +42,10 @@ public sealed partial class BingoInfoView : Behaviour
     private void MegaBingoSetState(bool isUnlocked)
     {
         m_megaBingo.Desaturation = isUnlocked ? 0 : 1;
-        m_megaBingoLock.Active = !isUnlocked;
+        // The screen opens on the lock as it stands; only a change of bet animates it.
+        if (m_megaBingoAnimator.Current is null)
+            m_megaBingoAnimator.Play(isUnlocked ? UnlockedState : LockedState);
+        m_megaBingoAnimator.SetBool(MegaUnlockedFlag, isUnlocked);
     }
 
     private void SwapChestImage(float percentage)
