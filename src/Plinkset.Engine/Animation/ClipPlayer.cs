@@ -9,6 +9,7 @@ public class ClipPlayer(params Clip[] clips) : Behaviour
     private Action? m_onEnd;
     private int m_nextEvent;
     private int m_playCount;
+    private bool m_stopAtCycleEnd;
 
     /// <summary>The clip that starts whenever the node becomes active with nothing playing.</summary>
     public string? AutoPlay { get; init; }
@@ -45,7 +46,7 @@ public class ClipPlayer(params Clip[] clips) : Behaviour
             return;
         }
         var previous = Current;
-        (Current, IsPlaying, Time, m_nextEvent, m_onEnd) = (clip, true, 0, 0, onEnd);
+        (Current, IsPlaying, Time, m_nextEvent, m_onEnd, m_stopAtCycleEnd) = (clip, true, 0, 0, onEnd, false);
         m_playCount++;
         clip.Sample(0);
         OnClipStarted(previous);
@@ -55,6 +56,13 @@ public class ClipPlayer(params Clip[] clips) : Behaviour
     {
         (IsPlaying, m_onEnd) = (false, null);
         m_playCount++;
+    }
+
+    /// <summary>Lets a looping clip play out the cycle under way and stop at its end, in its resting pose.</summary>
+    public void StopAtCycleEnd()
+    {
+        if (IsPlaying)
+            m_stopAtCycleEnd = true;
     }
 
     /// <summary>Jumps to the end, raising the events on the way.</summary>
@@ -88,7 +96,7 @@ public class ClipPlayer(params Clip[] clips) : Behaviour
         if (play != m_playCount || Time < clip.Length)
             return;
 
-        if (clip is { Loops: true, Length: > 0 })
+        if (clip is { Loops: true, Length: > 0 } && !m_stopAtCycleEnd)
         {
             (Time, m_nextEvent) = (Time % clip.Length, 0);
             return;

@@ -36,6 +36,23 @@ public sealed class ClipTests : IDisposable
     }
 
     [Fact]
+    public void A_loop_told_to_stop_plays_out_its_cycle_and_rests_on_the_last_pose()
+    {
+        var node = m_test.Scene.AddChild(new Node());
+        var player = node.Add(new ClipPlayer(new Clip("sway", 1).Scale(node, (0, 1), (0.5f, 2), (1, 1)).Looping()));
+        player.Play("sway");
+        m_test.Step(30, seconds: 0.05f);
+
+        player.StopAtCycleEnd();
+        m_test.Step(5, seconds: 0.05f);
+        Assert.True(player.IsPlaying);
+        m_test.Step(20, seconds: 0.05f);
+
+        Assert.False(player.IsPlaying);
+        Assert.Equal(Vector2.One, node.Scale);
+    }
+
+    [Fact]
     public void A_machine_follows_triggers_clip_ends_and_flags()
     {
         var machine = new ClipMachine(new Clip("idle", 1).Looping(), new Clip("open", 0.1f), new Clip("opened", 0))

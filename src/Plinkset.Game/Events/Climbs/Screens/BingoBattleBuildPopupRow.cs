@@ -94,9 +94,9 @@ public sealed partial class BingoBattleBuildPopupRow : Behaviour
             case buttonStates.InsufficientFunds:
                 break;
             case buttonStates.Build or buttonStates.Upgrade:
+                // A refused purchase keeps the row locked, as a row short of points stays.
                 LockAction();
-                if (!m_parentController.BuildMonument(m_buildIndex, this))
-                    UnlockAction();
+                m_parentController.BuildMonument(m_buildIndex, this);
                 break;
             default:
                 Log.Warning("Unable to find an action for this specific button state.");

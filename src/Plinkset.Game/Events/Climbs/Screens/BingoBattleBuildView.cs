@@ -89,7 +89,7 @@ public sealed partial class BingoBattleBuildView : CasualView
         if (on)
             m_buildButtonAnimation.Play(BUILD_BUTTON_ANIMATION_NAME);
         else
-            m_buildButtonAnimation.Finish();
+            m_buildButtonAnimation.StopAtCycleEnd();
     }
 
     private void OnBuildPressed() => m_controller.ShowBuildMenuView();

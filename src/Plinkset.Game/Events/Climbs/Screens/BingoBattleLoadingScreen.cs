@@ -6,8 +6,10 @@ public sealed class BingoBattleLoadingScreen : Behaviour
     private CasualViewItem m_progressBarViewItem = null!;
     private Meter m_progressBarSlider = null!;
     private PXText m_progressText = null!;
-    private Node m_backgroundImage = null!;
+    private Image m_backgroundImage = null!;
+    private Node m_foreground = null!;
     private float m_fadeDuration = 0.35f;
+    private Color m_fadeTargetColour = Color.White.WithAlpha(0);
 
     /// <param name="onBack">The way out while the land is still loading.</param>
     public static Node Build(Action onBack)
@@ -19,10 +21,15 @@ public sealed class BingoBattleLoadingScreen : Behaviour
                 Kit.Heading("", 24).Into(out view.m_progressText)
             )
             .With(view.m_progressBarViewItem = new CasualViewItem());
-        return Ui.Layers(
-                Kit.Backdrop("Sprites/BingoBattles/MapBackground").Into(out view.m_backgroundImage),
+        var foreground = Ui.Layers(
                 Ui.Column(Space.Large, Kit.Hero("Sprites/FeatureIcons/bingo_battle", 150).Pulsing(), bar),
                 Kit.BackButton(onBack).Named("LoadingBack").At(Anchor.TopLeft, Space.Large, -Space.Medium)
+            )
+            .Fill()
+            .Into(out view.m_foreground);
+        return Ui.Layers(
+                Kit.Backdrop("Sprites/BingoBattles/MapBackground").Into(out view.m_backgroundImage),
+                foreground
             )
             .Fill()
             .Named("BattleLoading")
@@ -51,18 +58,19 @@ public sealed class BingoBattleLoadingScreen : Behaviour
     {
         if (m_progressBarViewItem.Node.Active)
             m_progressBarViewItem.Node.Active = false;
-        TovanAnim
-            .Get()
-            .Fade(
-                Node,
-                0,
-                m_fadeDuration,
-                () =>
-                {
-                    if (Exists)
-                        Node.Active = false;
-                },
-                curveType: TovanAnimEaseType.Linear
-            );
+        var anim = TovanAnim.Get();
+        // The picture and its way back go with the background, so nothing is left standing on the land.
+        anim.Fade(m_foreground, 0, m_fadeDuration, curveType: TovanAnimEaseType.Linear);
+        anim.ChangeColor(
+            m_backgroundImage,
+            m_fadeTargetColour,
+            m_fadeDuration,
+            () =>
+            {
+                if (Exists)
+                    Node.Active = false;
+            },
+            curveType: TovanAnimEaseType.Linear
+        );
     }
 }
