@@ -18,8 +18,11 @@ public sealed partial class Plinkset
 
     protected override Coupons CreateCoupons() => new(this, m_dataStoreController);
 
-    protected internal override void OnItemsGranted(IReadOnlyDictionary<string, int> deltas) =>
+    protected internal override void OnItemsGranted(IReadOnlyDictionary<string, int> deltas)
+    {
         m_dauberItems.OnTransaction(deltas);
+        m_collectibleCardEvents.GetActiveEvents().ForEach(cardEvent => cardEvent.CheckSetCompletion(deltas));
+    }
 
     private void AddEconomyRows(CreationTable table)
     {

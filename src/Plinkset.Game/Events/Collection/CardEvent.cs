@@ -53,6 +53,22 @@ public sealed class CardEvent : GameEvent
         m_game.m_TSOs.ReportTrigger(RDGameTrigger.GameTriggerType.CardEventDuration, 0, elapsed);
     }
 
+    /// <summary>Lets the offers that wait on finished sets know when a grant of cards finishes one.</summary>
+    public void CheckSetCompletion(IReadOnlyDictionary<string, int> deltas)
+    {
+        if (!m_sets.Exists(set => set.cards?.Exists(deltas.ContainsKey) == true))
+            return;
+        var inventory = m_game.m_inventory;
+        var before = CompletedSetFraction(card => inventory.QuantityOfItem(card) - deltas.GetValueOrDefault(card));
+        var after = CompletedSetFraction(inventory.QuantityOfItem);
+        if (before != after)
+            m_game.m_TSOs.ReportTrigger(RDGameTrigger.GameTriggerType.CardEventCompletion, before, after);
+    }
+
+    private float CompletedSetFraction(Func<string, int> held) =>
+        (float)m_sets.Count(set => set.cards is { Count: > 0 } cards && cards.TrueForAll(card => held(card) > 0))
+        / m_sets.Count;
+
     /// <summary>The card that a generic card stands for, by its place from 0; null when the event names none.</summary>
     public string? GetFeaturedCard(int index) =>
         m_featuredCards.ElementAtOrDefault(index) is { Length: > 0 } card ? card : null;
