@@ -1,3 +1,4 @@
+using Plinkset.Game.Tests.Social;
 using Plinkset.Game.Tests.Store.Offers;
 
 namespace Plinkset.Game.Tests.Events;
@@ -190,7 +191,7 @@ public sealed class GoalTests
     }
 
     [Fact]
-    public void The_shipped_content_deals_three_goals_that_rounds_and_a_timed_tier_complete_and_runs_a_booster_every_day_never_two_of_a_kind()
+    public void The_shipped_content_deals_three_goals_that_rounds_a_timed_tier_and_reunion_gifts_complete_and_runs_a_booster_every_day_never_two_of_a_kind()
     {
         using var game = GameDriver.Boot();
         var round = new GameFinishedSignal
@@ -222,6 +223,7 @@ public sealed class GoalTests
                 game.Root.m_goalEvents.SignalGoals(round);
             }
             game.Root.m_goalEvents.SignalGoals(new TPETierCompleteSignal());
+            game.Root.m_goalEvents.SignalGoals(new SendGiftSignal(RDGift.GiftType.P2PLapsed, 2));
             Assert.Equal(4, game.Root.m_goalEvents.GetActiveEvent()!.GetNotificationCount());
             game.Advance(minutes: 24 * 60);
         }
@@ -273,6 +275,29 @@ public sealed class GoalTests
         game.Root.Transaction(RewardGroup.Of(new Reward("pet_fox", 1), new Reward("cash", 50)), "test", "test");
         Assert.Equal(0, goal.m_progress);
         game.Root.Transaction(RewardGroup.Of(new Reward("pet_kitty", 1)), "test", "test");
+        Assert.True(goal.m_isComplete);
+    }
+
+    [Fact]
+    public void The_shipped_reunion_goal_counts_the_reunion_gifts_sent_from_the_inbox_and_not_ordinary_ones()
+    {
+        using var game = GameDriver.Boot();
+        game.EditRecords<RDGoalPool>(pools =>
+            pools.Find(pool => pool.reference == "daily_medium")!.goalsInPool = ["send_reunion_gifts"]
+        );
+        game.Reload();
+        game.OpenLobbyAtLevel(4);
+        var goal = game
+            .Root.m_goalEvents.GetActiveEvent()!
+            .Goals.Single(goal => goal.m_reference == "send_reunion_gifts");
+        Assert.Equal("Send 2 reunion gifts to friends who have been away", goal.GetDescription());
+
+        game.Root.m_goalEvents.SignalGoals(new SendGiftSignal(RDGift.GiftType.P2P, 3));
+        Assert.Equal(0, goal.m_progress);
+
+        InboxShots.Reunion(game);
+        game.Tap("Send");
+        game.WaitForText("been sent");
         Assert.True(goal.m_isComplete);
     }
 

@@ -31,6 +31,19 @@ public static class HudShots
         game.Wait(2);
     }
 
+    [Shot("goals-reunion")]
+    public static void GoalsReunion(GameDriver game)
+    {
+        game.EditRecords<RDGoalPool>(pools =>
+            pools.Find(pool => pool.reference == "daily_medium")!.goalsInPool = ["send_reunion_gifts"]
+        );
+        game.Reload();
+        game.OpenLobbyAtLevel(4);
+        game.Tap("Goals");
+        game.WaitForScene(GoalSceneController.SCENE_NAME);
+        game.Wait(2);
+    }
+
     [Shot("goals-ready")]
     public static void GoalsReady(GameDriver game)
     {

@@ -195,8 +195,12 @@ public sealed class InboxTests : IDisposable
         game.Tap("Friend requests");
         game.WaitForText("No friend requests right now");
         game.Tap("Gifts");
+        game.Tap("Send Reunion Gifts");
+        game.WaitForText("None of your friends has been away lately");
+        game.PressBack();
         game.Tap("Send Gifts");
-        game.WaitForText("No friends to send gifts to yet");
+        game.WaitFor<InboxGiftingWindowView>();
+        Assert.False(game.Shows("None of your friends"));
         Assert.False(game.Shows("computer player"));
         Assert.Empty(game.Root.m_friendsController.GetFriends());
     }

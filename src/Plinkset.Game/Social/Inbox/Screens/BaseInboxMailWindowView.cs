@@ -33,7 +33,7 @@ public partial class BaseInboxMailWindowView : WindowController
         m_itemViews.ForEach(item => item.Node.Destroy());
         m_itemViews.Clear();
 
-        m_senderText.SetTyped(SenderName(message));
+        m_senderText.SetTyped(message.GetSenderDisplayName());
         m_computerBadge.Active = message.IsFromSimulatedPlayer();
         // The sender's client wrote it.
         m_descriptionText.SetTyped(message.message);
@@ -117,9 +117,6 @@ public partial class BaseInboxMailWindowView : WindowController
                 "Unable to open your mail. Please check your connection and try again"
             )
         );
-
-    protected static string SenderName(CasualInboxMessage message) =>
-        message.GetSenderDisplayName() is { Length: > 0 } name ? name : "Plinkset";
 
     private void OnAnswered(bool success)
     {

@@ -3,7 +3,6 @@ namespace Plinkset.Game.Social.Inbox.Screens;
 public sealed partial class InboxGiftingWindowView
 {
     private const int PageSize = 4;
-    private const string NoFriends = "PX#No friends to send gifts to yet. Friends you make will show up here.";
     private const string NoFriendsAway =
         "PX#None of your friends has been away lately. Reunion gifts go to friends who have not played for two weeks.";
 
@@ -46,7 +45,7 @@ public sealed partial class InboxGiftingWindowView
                     Kit.IconButton(Signs.Right, ButtonColor.Blue, view.RightArrowPressed, 44)
                         .Into(out view.m_RightButton)
                 ),
-                Kit.Body(NoFriends, 22).Wide(520).Into(out view.m_NoFriendsText)
+                Kit.Body(NoFriendsAway, 22).Wide(520).Into(out view.m_NoFriendsText)
             ),
             Kit.Caption().Into(out view.m_pageText),
             Ui.Row(

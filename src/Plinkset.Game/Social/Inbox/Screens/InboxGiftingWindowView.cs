@@ -59,8 +59,7 @@ public sealed partial class InboxGiftingWindowView : WindowController
         RefreshFriendsAndUI();
         ToggleSelectedFriends(true);
         SetTitle(isReunionGiftsWindow ? "Send Reunion Gifts!" : "Send Gifts!", false);
-        m_NoFriendsText.Active = m_friends.Count == 0;
-        m_NoFriendsText.Get<PXText>()?.SetText(isReunionGiftsWindow ? NoFriendsAway : NoFriends);
+        m_NoFriendsText.Active = isReunionGiftsWindow && m_friends.Count == 0;
     }
 
     public void SetupGiftTypes()

@@ -5,6 +5,7 @@ public sealed class UserProfileFriendsView : Behaviour
 {
     public const string HELP_IMAGE_PATH = "Sprites/PXFriends/BingoFriend_Alert.png";
 
+    private ScrollView scrollbar = null!;
     private Node friendsContainer = null!;
     private Node m_noFriendsText = null!;
 
@@ -17,6 +18,7 @@ public sealed class UserProfileFriendsView : Behaviour
                         Ui.Column(
                                 Space.Small,
                                 Kit.Scroller(Ui.Column(Space.Small).FillWidth().Into(out view.friendsContainer))
+                                    .Set<ScrollView>(scroller => view.scrollbar = scroller)
                                     .Growing()
                                     .FillWidth(),
                                 // The way to a new friend is on another player's profile, which is found elsewhere.
@@ -57,6 +59,7 @@ public sealed class UserProfileFriendsView : Behaviour
             friendsContainer.AddChild(ProfileFriendListViewItem.Build(out var row).FillWidth());
             row.Setup(friend);
         }
+        scrollbar.JumpTo(0);
     }
 
     public void ClearScrollList()
