@@ -105,6 +105,35 @@ public sealed class ClubsClientTests : IDisposable
         Assert.Null(clubs.GetLeaguePointBooster());
     }
 
+    [Theory]
+    [InlineData("""{"statusCode":0,"requests":[{"id":"j1"},{"id":"j2"}]}""", true, true, 2)]
+    [InlineData("""{"statusCode":0}""", true, true, 0)]
+    [InlineData("""{"statusCode":7,"requests":[{"id":"j1"}]}""", true, false, 0)]
+    [InlineData("", false, false, 0)]
+    public void Pending_applications_count_only_on_a_clean_answer(
+        string answer,
+        bool transport,
+        bool expectedSuccess,
+        int expectedCount
+    )
+    {
+        var root = m_game.Root;
+        var clubs = new CasualClubs(
+            root,
+            m_clubs,
+            root.m_clubLevels,
+            root.m_clubConfigs,
+            root.m_chatManager,
+            root.m_chatConfigs,
+            root.m_clubIcons
+        );
+        (bool success, int count)? result = null;
+        clubs.QueryClubApplications((success, count) => result = (success, count));
+        m_service.Answer(answer, transport);
+        m_game.WaitUntil(() => result is not null);
+        Assert.Equal((expectedSuccess, expectedCount), result);
+    }
+
     [Fact]
     public void Only_changed_properties_are_sent_and_nothing_changed_sends_nothing()
     {
