@@ -24,6 +24,20 @@ public sealed class ClubsClientTests : IDisposable
         return club;
     }
 
+    private CasualClubs GameClubs()
+    {
+        var root = m_game.Root;
+        return new(
+            root,
+            m_clubs,
+            root.m_clubLevels,
+            root.m_clubConfigs,
+            root.m_chatManager,
+            root.m_chatConfigs,
+            root.m_clubIcons
+        );
+    }
+
     [Theory]
     [InlineData("""{"statusCode":3}""", true, ClubResponseCode.AlreadyExistingMember)]
     [InlineData("""{"statusCode":25}""", true, ClubResponseCode.Unknown)]
@@ -65,16 +79,7 @@ public sealed class ClubsClientTests : IDisposable
     [Fact]
     public void The_players_club_and_its_booster_follow_each_answer_and_an_error_keeps_both()
     {
-        var root = m_game.Root;
-        var clubs = new CasualClubs(
-            root,
-            m_clubs,
-            root.m_clubLevels,
-            root.m_clubConfigs,
-            root.m_chatManager,
-            root.m_chatConfigs,
-            root.m_clubIcons
-        );
+        var clubs = GameClubs();
         CasualClub? Query(string answer, bool success = true)
         {
             bool? ok = null;
@@ -117,16 +122,7 @@ public sealed class ClubsClientTests : IDisposable
         int expectedCount
     )
     {
-        var root = m_game.Root;
-        var clubs = new CasualClubs(
-            root,
-            m_clubs,
-            root.m_clubLevels,
-            root.m_clubConfigs,
-            root.m_chatManager,
-            root.m_chatConfigs,
-            root.m_clubIcons
-        );
+        var clubs = GameClubs();
         (bool success, int count)? result = null;
         clubs.QueryClubApplications((success, count) => result = (success, count));
         m_service.Answer(answer, transport);
