@@ -145,9 +145,10 @@ public sealed class CasualClubs(
     }
 
     /// <summary>How many applications the player has waiting; a new one replaces them.</summary>
-    public void QueryClubApplications(Action<bool, int, string> callback) =>
+    public void QueryClubApplications(Action<bool, int> callback) =>
         clubs.QueryClubApplications(
-            (code, answer) => callback(code == ClubResponseCode.OK, answer?.requests?.Count ?? 0, GetErrorMessage(code))
+            (code, answer) =>
+                callback(code == ClubResponseCode.OK, code == ClubResponseCode.OK ? answer?.requests?.Count ?? 0 : 0)
         );
 
     private CasualClub Wrap(Club club) => new(club, game, clubLevels, clubIcons, GetErrorMessage);

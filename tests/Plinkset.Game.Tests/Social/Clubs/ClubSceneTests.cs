@@ -165,7 +165,7 @@ public sealed class ClubSceneTests : IDisposable
         int Pending()
         {
             int? count = null;
-            m_game.Root.m_casualClubs.QueryClubApplications((_, pending, _) => count = pending);
+            m_game.Root.m_casualClubs.QueryClubApplications((_, pending) => count = pending);
             m_game.WaitUntil(() => count is not null);
             return count!.Value;
         }

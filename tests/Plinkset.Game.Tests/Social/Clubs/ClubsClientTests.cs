@@ -24,6 +24,20 @@ public sealed class ClubsClientTests : IDisposable
         return club;
     }
 
+    private CasualClubs GameClubs()
+    {
+        var root = m_game.Root;
+        return new(
+            root,
+            m_clubs,
+            root.m_clubLevels,
+            root.m_clubConfigs,
+            root.m_chatManager,
+            root.m_chatConfigs,
+            root.m_clubIcons
+        );
+    }
+
     [Theory]
     [InlineData("""{"statusCode":3}""", true, ClubResponseCode.AlreadyExistingMember)]
     [InlineData("""{"statusCode":25}""", true, ClubResponseCode.Unknown)]
@@ -65,16 +79,7 @@ public sealed class ClubsClientTests : IDisposable
     [Fact]
     public void The_players_club_and_its_booster_follow_each_answer_and_an_error_keeps_both()
     {
-        var root = m_game.Root;
-        var clubs = new CasualClubs(
-            root,
-            m_clubs,
-            root.m_clubLevels,
-            root.m_clubConfigs,
-            root.m_chatManager,
-            root.m_chatConfigs,
-            root.m_clubIcons
-        );
+        var clubs = GameClubs();
         CasualClub? Query(string answer, bool success = true)
         {
             bool? ok = null;
@@ -103,6 +108,26 @@ public sealed class ClubsClientTests : IDisposable
 
         Assert.Null(Query("""{"statusCode":0,"clubsInfo":[]}"""));
         Assert.Null(clubs.GetLeaguePointBooster());
+    }
+
+    [Theory]
+    [InlineData("""{"statusCode":0,"requests":[{"id":"j1"},{"id":"j2"}]}""", true, true, 2)]
+    [InlineData("""{"statusCode":0}""", true, true, 0)]
+    [InlineData("""{"statusCode":7,"requests":[{"id":"j1"}]}""", true, false, 0)]
+    [InlineData("", false, false, 0)]
+    public void Pending_applications_count_only_on_a_clean_answer(
+        string answer,
+        bool transport,
+        bool expectedSuccess,
+        int expectedCount
+    )
+    {
+        var clubs = GameClubs();
+        (bool success, int count)? result = null;
+        clubs.QueryClubApplications((success, count) => result = (success, count));
+        m_service.Answer(answer, transport);
+        m_game.WaitUntil(() => result is not null);
+        Assert.Equal((expectedSuccess, expectedCount), result);
     }
 
     [Fact]

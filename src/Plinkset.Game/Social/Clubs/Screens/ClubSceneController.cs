@@ -167,7 +167,7 @@ public sealed partial class ClubSceneController : PXSceneController
     public void ApplyPrivateClub(string clubID, Action<bool, string> onComplete) =>
         Clubs.JoinClub(clubID, true, onComplete);
 
-    public void QueryClubApplications(Action<bool, int, string> onComplete) => Clubs.QueryClubApplications(onComplete);
+    public void QueryClubApplications(Action<bool, int> onComplete) => Clubs.QueryClubApplications(onComplete);
 
     public void QueryClub(string clubID, Action<bool, CasualClub?, string> onComplete) =>
         Clubs.QueryClub(clubID, onComplete);

@@ -277,7 +277,7 @@ public sealed partial class ClubViewController : CasualViewController
     {
         canvasGroup.Interactable = false;
         m_parentController.QueryClubApplications(
-            (success, pending, _) =>
+            (success, pending) =>
             {
                 if (!Exists)
                     return;

@@ -41,7 +41,7 @@ public sealed partial class ClubInviteInboxMailWindowView : BaseInboxMailWindowV
             return;
         }
         Root.m_casualClubs.QueryClubApplications(
-            (success, count, _) =>
+            (success, count) =>
             {
                 if (!Exists)
                     return;
