@@ -32,8 +32,6 @@ public sealed partial class LobbySceneController
         if (ShowAutomatedSceneChanges())
         {
             Controller.lobbyIsTransitioning = true;
-            // The scene it leaves for may live on the link, as a new member's club chat does.
-            ConnectToRealTime();
             return;
         }
 
@@ -44,15 +42,10 @@ public sealed partial class LobbySceneController
         ShowTheStupidPopupsInABadWay();
         Game.m_updateRewardController.CheckForUpdate();
         CheckEventsOnArrival(LobbyArrivalPlace.AfterPopups);
-        ConnectToRealTime();
-        if (Game.m_tutorialController.GetActionsForActiveTutorials(TutorialActions.PointAtStore).Count > 0)
-            m_lobbyView.AddStoreTutorialPointer();
-    }
-
-    private void ConnectToRealTime()
-    {
         if (!Game.m_realTimeManager.m_isConnected)
             Game.m_realTimeManager.Connect();
+        if (Game.m_tutorialController.GetActionsForActiveTutorials(TutorialActions.PointAtStore).Count > 0)
+            m_lobbyView.AddStoreTutorialPointer();
     }
 
     public void OnStoreClicked()
