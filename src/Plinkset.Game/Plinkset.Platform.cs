@@ -21,13 +21,13 @@ public sealed partial class Plinkset
     public override void SetupAdProvider(string? provider)
     {
         var (settings, unit) = (BingoEnvironment.ads, m_adUnits.GetValidAdUnit());
+        var isEngine =
+            provider == EngineAdsController.ProviderName
+            || (provider is { Length: > 0 } && provider == settings.olderEngineProvider);
         m_adController.SetExternalProvider(
             provider switch
             {
-                EngineAdsController.ProviderName or "hypr_ads" => new EngineAdsController(
-                    Services.EngineAds,
-                    settings.gameId
-                ),
+                _ when isEngine => new EngineAdsController(Services.EngineAds, settings.gameId),
                 MediationAdsController.ProviderName => new MediationAdsController(
                     Services.MediationAds,
                     settings.gameId,

@@ -286,7 +286,7 @@ public sealed class LobbyTests : IDisposable
         m_game.Tap("Epic Jackpot!");
         m_game.Wait(1);
         Assert.NotNull(m_game.Find<ToasterNotificationView>());
-        m_game.Wait(7);
+        m_game.Wait(m_game.Root.m_toasterManager.GetToasterDuration() + 1);
         Assert.Null(m_game.Find<ToasterNotificationView>());
 
         m_game.OpenLobby();

@@ -77,18 +77,19 @@ public sealed class AssetBundleTests : IDisposable
         bool IsHeld(string bundle) => Bundles.GetBundle(bundle).assetBundle is not null;
     }
 
-    // The first room is recommended, so the load reads it before the server's data comes.
+    // The first room is recommended, so the load reads it before the server's data comes, and the server's data
+    // queues it once more while that read is under way.
     [Fact]
-    public void A_bundle_read_as_the_content_loads_is_not_queued_again_by_the_server_data()
+    public void A_bundle_read_as_the_content_loads_is_queued_once_more_by_the_server_data()
     {
         m_game.Start();
         m_game.WaitForBundles();
 
         Assert.True(Bundles.IsBundleDownloaded("room_coconut_cove"));
         Assert.Equal(
-            (false, true),
+            (1, true),
             (
-                m_game.Log.Contains("Queuing room_coconut_cove for download."),
+                m_game.Log.Entries.Count(entry => entry.Message.Contains("Queuing room_coconut_cove for download.")),
                 m_game.Log.Contains("Queuing room_big_top for download.")
             )
         );

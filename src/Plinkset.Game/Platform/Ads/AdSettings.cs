@@ -7,4 +7,7 @@ public sealed class AdSettings
     public string mediationSdkKey { get; set; } = "";
     public string interstitialUnit { get; set; } = "";
     public string rewardedUnit { get; set; } = "";
+
+    /// <summary>The provider value of older data, which still selects the engine's own ads.</summary>
+    public string olderEngineProvider { get; set; } = "video_ads";
 }

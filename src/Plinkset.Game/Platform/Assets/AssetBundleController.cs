@@ -194,9 +194,8 @@ public sealed partial class AssetBundleController : TovanController
             }
             assetBundles[entry.bundleName] = entry;
         }
-        // One that the first pass is still reading is not queued a second time: it would be read twice, and a global
-        // one would report itself loaded already.
-        if (isWanted && !IsBundleQueued(entry.bundleName))
+        // One that the first pass is still reading is queued again, and read once more from the cache.
+        if (isWanted)
             DownloadAssetBundle(entry.bundleName);
     }
 

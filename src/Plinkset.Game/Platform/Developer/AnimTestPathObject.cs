@@ -21,11 +21,16 @@ public sealed class AnimTestPathObject : Graphic
     public bool DrawBuilder { get; init; }
     public TovanAnimTraversalType traversalType { get; init; }
 
+    /// <summary>The points as last drawn.</summary>
+    public List<Vector2> PathConverted { get; } = [];
+
     protected override void PopulateMesh(VertexMesh mesh)
     {
         if (TestPath.Count < 3)
             return;
-        Vector2[] points = [.. TestPath.Select(point => Node.ToLocal(point.WorldPosition))];
+        PathConverted.Clear();
+        PathConverted.AddRange(TestPath.Select(point => Node.ToLocal(point.WorldPosition)));
+        Vector2[] points = [.. PathConverted];
         if (traversalType != TovanAnimTraversalType.Bezier)
         {
             Trace(mesh, time => TovanAnimTraversal.LinearVector(points, time), PXColor.Magenta, straight: true);

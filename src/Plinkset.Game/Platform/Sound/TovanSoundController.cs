@@ -272,13 +272,14 @@ public class TovanSoundController : TovanController
             return;
         }
 
+        var path = sound.LocalizedAudioPath;
         m_resourceLoader.LoadAudioClip(
-            sound.LocalizedAudioPath,
+            path,
             (_, clip) =>
             {
                 if (clip is null)
                 {
-                    Log.Warning($"Could not load audio clip: {sound.audioPath}");
+                    Log.Warning($"Could not load audio clip: {path}");
                     callback?.Invoke();
                     return;
                 }
