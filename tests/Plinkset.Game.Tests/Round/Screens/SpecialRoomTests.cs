@@ -23,8 +23,10 @@ public sealed class SpecialRoomTests : IDisposable
         var screen = m_game.StartSpecialRound(rules, autoDaub ? 4 : 2, autoDaub, autoDaub ? ["instant_bingo"] : []);
         m_game.PlayCalls(screen);
 
-        // The round is held, so that every show can run to its end.
+        // The round is held, so that every show can run to its end. The last ball ends the calls before a tap
+        // can daub it, and the player daubs it in the end countdown.
         screen.m_gameController.PauseGameCountdown();
+        m_game.DaubUntil(screen, () => screen.CalledCells().Count == 0);
         m_game.Wait(30);
         foreach (var card in screen.CardArea.BingoCards)
         {

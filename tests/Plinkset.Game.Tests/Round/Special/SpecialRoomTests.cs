@@ -54,10 +54,7 @@ public sealed class SpecialRoomTests : IDisposable
     {
         for (var seed = 0; seed < 5; seed++)
         {
-            var round = new DealtRound(
-                m_game.Root,
-                m_game.RoomOf(RDMode.GameMode.Character),
-                cards: 2,
+            var round = DealCharacterRoom(
                 seed,
                 config =>
                 {
@@ -78,6 +75,48 @@ public sealed class SpecialRoomTests : IDisposable
                 }
             );
         }
+    }
+
+    // The calls end in the step after the last ball, before any tap; that ball's daub comes in the end countdown.
+    [Fact]
+    public void ACharacterCardWhosePathTheLastBallClosesScoresItInTheEndCountdown()
+    {
+        var closedByTheLastBall = 0;
+        for (var seed = 0; seed < 150; seed++)
+        {
+            var round = DealCharacterRoom(
+                seed,
+                config =>
+                {
+                    config.Plan(2);
+                    config.m_bEnableAutoDaub = false;
+                }
+            );
+            var controller = round.Controller;
+            controller.StartGame();
+            while (controller.GetState() != PXGameLogic.GameState.RoundOver)
+            {
+                TapCalledCells(round);
+                controller.m_activeLogic.Update(0.1f);
+            }
+            var beforeTheLastDaubs = round.Data.Cards.Select(card => card.GetBingoCount()).ToList();
+            TapCalledCells(round);
+
+            Assert.All(
+                round.Data.Cards,
+                card => Assert.True(card.GetBingoCount() >= card.m_rngNormalBingos, $"seed {seed}")
+            );
+            closedByTheLastBall += round.Data.Cards.Count(card =>
+                beforeTheLastDaubs[card.m_cardIndex] < card.m_rngNormalBingos
+            );
+        }
+        Assert.True(closedByTheLastBall > 0);
+    }
+
+    private static void TapCalledCells(DealtRound round)
+    {
+        foreach (var cell in round.Data.Cards.SelectMany(card => card.Cells).Where(cell => cell.m_numberCalled))
+            round.Controller.OnCellTouched(cell.m_column, cell.m_row, cell.m_cardIndex);
     }
 
     // A losing card may find one object now and then, never two: two would be a bingo.
@@ -164,6 +203,9 @@ public sealed class SpecialRoomTests : IDisposable
         foreach (var (row, column) in cells)
             card.DaubCard(column, row, isPowerupDaub: true, validateBingo: true);
     }
+
+    private DealtRound DealCharacterRoom(int seed, Action<PXGameLogicConfig> adjust) =>
+        new(m_game.Root, m_game.RoomOf(RDMode.GameMode.Character), cards: 2, seed, adjust);
 
     private DealtRound Deal(RDMode.GameMode rules, int bingos) =>
         new(m_game.Root, m_game.RoomOf(rules), cards: 2, seed: 11, config => config.Plan(bingos));
