@@ -83,15 +83,13 @@ public sealed class OrderedSale : GameEvent
 
     private RDIAPProduct.CurrencyCost SegmentedCost(RDOrderedSaleItem record)
     {
-        foreach (
-            var entry in m_game.m_dataStoreController.GetBaseStoreData().GetDepotByClass(nameof(RDIAPSegment))
-                is DepotEntity<RDIAPSegment> depot
-                ? depot.Get(record.iapSegment)?.segments ?? []
-                : []
-        )
+        // The price segment's own map: unknown segments and repeated prices are already left out.
+        if (m_game.m_iapSegments.Get(record.iapSegment) is not { } segment)
+            return 0;
+        foreach (var (cost, entry) in segment.GetSegmentedPairs())
         {
-            if (EvaluateUserSegment(entry.userSegment, true))
-                return entry.cost;
+            if (EvaluateUserSegment(entry.m_userSegment.m_reference, true))
+                return cost;
         }
         return 0;
     }

@@ -144,6 +144,29 @@ public sealed class GamifiedSaleSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_pack_that_the_store_refuses_at_once_leaves_no_waiting_window_and_the_packs_usable()
+    {
+        Boot();
+        var view = m_game.OpenSale<BoardGameSaleView>();
+        // While another purchase waits in the store, the next one is refused before the call returns.
+        var pending = Sale.m_purchaseOptions[1].GetIAPProduct()!;
+        m_game.Root.m_paymentProvider.Purchase(
+            pending.VendorID,
+            new TovanPurchasePayload(new Dictionary<string, int> { [ItemConstants.Cash] = 1 }, "pending_test"),
+            null
+        );
+        m_game.WaitForText(LocalStore.Title);
+
+        view.Packs.PurchaseSpinIAP(0);
+        m_game.AnswerStore("Cancel");
+        m_game.Wait(3);
+
+        Assert.False(m_game.Shows("contact the store"));
+        Assert.All(m_game.FindAll<BoardGameSaleIAPBannerBase>(), banner => Assert.True(banner.IsActive));
+        Assert.Equal(0, Sale.GetTotalProgress());
+    }
+
+    [Fact]
     public void Ending_a_level_walks_to_the_bonus_space_pays_the_spin_then_the_bonus_and_starts_the_next_level()
     {
         AlwaysProgress("board_game_sale_data", 5);

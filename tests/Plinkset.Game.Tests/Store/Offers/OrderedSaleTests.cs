@@ -186,6 +186,27 @@ public sealed class OrderedSaleTests : IDisposable
     }
 
     [Fact]
+    public void An_items_price_comes_from_its_price_segment_where_a_repeated_price_keeps_only_its_first_segment()
+    {
+        m_game.PutRecords(
+            new RDIAPSegment
+            {
+                reference = "offer_prices",
+                segments =
+                [
+                    new() { userSegment = "spenders", cost = RDIAPProduct.CurrencyCost.usd_04_99 },
+                    new() { userSegment = "non_spenders", cost = RDIAPProduct.CurrencyCost.usd_04_99 },
+                ],
+            }
+        );
+        m_game.Reload();
+        m_game.OpenLobbyAtLevel(5);
+
+        // The price is the spenders' alone, so a player who never paid has none for the pack.
+        Assert.Null(Trail.GetSaleAtIndex(2)!.m_iapProduct);
+    }
+
+    [Fact]
     public void Store_event_extras_come_purchase_scaled_and_are_scaled_again_with_the_rest()
     {
         m_game.PutRecords(

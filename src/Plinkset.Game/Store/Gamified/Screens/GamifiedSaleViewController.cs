@@ -177,12 +177,17 @@ public sealed class GamifiedSaleViewController : CasualViewController
         if (m_gamifiedSale is not { } sale || iapIndex < 0 || iapIndex >= sale.m_purchaseOptions.Count)
             return;
         var option = sale.m_purchaseOptions[iapIndex];
-        if (
-            sale.PurchaseSpinIAP(
-                option,
-                (result, spins, bonus, payout) => OnSpinPurchased(option, result, spins, bonus, payout)
-            )
-        )
+        var answered = false;
+        var started = sale.PurchaseSpinIAP(
+            option,
+            (result, spins, bonus, payout) =>
+            {
+                answered = true;
+                OnSpinPurchased(option, result, spins, bonus, payout);
+            }
+        );
+        // A store that refuses at once has answered already; a waiting window then would never close.
+        if (started && !answered)
             m_transactionWindow = GenericWindowView.ShowTransactionStarted();
     }
 

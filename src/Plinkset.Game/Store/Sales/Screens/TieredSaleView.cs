@@ -99,7 +99,7 @@ public sealed partial class TieredSaleView : OrderedSaleBaseView
             box.Setup(this, index, item, m_viewController.GetMuralSprite(), delay);
             m_boxes.Add(box);
         }
-        if (SaleCount > 0 && PurchasedCount >= SaleCount)
+        if (PurchasedCount >= SaleCount)
             ShowCompletion();
     }
 

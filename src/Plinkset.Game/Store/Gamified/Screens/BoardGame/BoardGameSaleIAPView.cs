@@ -97,9 +97,10 @@ public sealed class BoardGameSaleIAPView : Behaviour, IGamifiedSalePacks
         banner.DisableInteraction(isActive);
     }
 
+    /// <summary>The packs are locked first: a purchase refused at once unlocks them again before this returns.</summary>
     public void PurchaseSpinIAP(int index)
     {
-        m_parentView.PurchaseSpinIAP(index);
         SetInteractive(false, m_parentView.HasFreeSpinsLeft(), index);
+        m_parentView.PurchaseSpinIAP(index);
     }
 }
