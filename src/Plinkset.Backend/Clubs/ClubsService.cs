@@ -601,7 +601,7 @@ public sealed class ClubsService(
                 inventory.ItemsOf(userId).FirstOrDefault(item => item.Reference == "xp")?.Quantity() ?? 0
             );
 
-    // Scoreboards carry the name before the last comma, so a name holds none; and only the backend's own clubs say
+    // Scoreboards carry the name before a comma, so a name holds none; and only the backend's own clubs say
     // that they are computer players.
     private static string Name(string name)
     {

@@ -36,7 +36,7 @@ public sealed class LeaderboardScreenTests : IDisposable
 
     [Theory]
     [InlineData("Ducks,", "Ducks")]
-    [InlineData("Bingo, Inc,Sprites/Clubs/Icons/Duck", "Bingo, Inc")]
+    [InlineData("Bingo Inc,Sprites/Clubs/Icons/Duck", "Bingo Inc")]
     [InlineData("Lone", "Lone")]
     public void A_club_row_is_named_by_the_text_before_its_icon_path(string data, string name)
     {

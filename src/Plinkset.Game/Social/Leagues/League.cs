@@ -393,6 +393,7 @@ public sealed class League : GameEvent
     /// Reports what the finished season pays. The backend sends the reward messages itself when it reports the
     /// finished board, since a player may not post a reward to an inbox; the player collects them there.
     /// </summary>
+    /// <returns>The lines that the reward messages carry.</returns>
     public List<Reward> GrantLeaderboardRewards(
         string lastSeasonRef,
         int clubRank,
@@ -438,10 +439,11 @@ public sealed class League : GameEvent
             return [];
         }
         float scalar = league.GetInternalScaleSet()?.GetEntryForBoundsValue(userRank)?.Scalar ?? 0;
-        var rewards =
-            scalar > 0 ? group.CreateScaledClone(scalar).Rewards.Where(line => line.QuantityMin >= 1).ToList() : [];
-        Report("result_process_complete", true, tier, rewards);
-        return rewards;
+        // The record carries the whole scaled group; only a share above nothing pays, and only lines of one or more.
+        var lines = group.CreateScaledClone(scalar).Rewards;
+        var paid = scalar > 0 ? lines.Where(line => line.QuantityMin >= 1).ToList() : [];
+        Report("result_process_complete", true, tier, lines);
+        return paid;
     }
 
     public void LogLeagueResult(

@@ -158,6 +158,9 @@ public sealed class LeagueBackendTests : IDisposable
             reported,
             record => Assert.Equal(league.GetTierByIndex(0)!.DivisionDisplayName, record.Text("customData.division"))
         );
+        // A member rank outside the table is paid nothing, and its record still names what the club's rank won.
+        var won = league.GetTierByIndex(0)!.RewardScaleSet!.GetForBoundsValue(6)!.Rewards[0].ItemName;
+        Assert.Equal(won, reported[^1].Text("customData.item_0_name"));
     }
 
     [Fact]

@@ -124,16 +124,18 @@ public class LeaderboardEntityView : Behaviour
         SetRankColors(scoreEntity.Rank);
     }
 
-    /// <summary>A club's entry is its name and icon path; the path follows the last comma, as a name may hold one.</summary>
     private void SetClubData(string? data)
     {
-        var text = data ?? "";
-        int cut = text.LastIndexOf(',');
-        var name = cut >= 0 ? text[..cut] : text;
-        InitializeName(name);
-        InitializeImage(cut >= 0 ? text[(cut + 1)..] : "");
+        var club = new Clubs.ClubScoreboardData();
+        club.Deserialize(data);
+        InitializeName(club.m_clubName);
+        InitializeImage(club.m_dauberIconPath);
         HideProfilePicture();
-        Kit.MarkAsComputer(m_computerBadge, name.EndsWith("(computer)", StringComparison.Ordinal), isClub: true);
+        Kit.MarkAsComputer(
+            m_computerBadge,
+            club.m_clubName.EndsWith("(computer)", StringComparison.Ordinal),
+            isClub: true
+        );
     }
 
     private void SetTeamData(string? data)

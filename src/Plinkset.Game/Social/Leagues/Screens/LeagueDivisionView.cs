@@ -9,6 +9,7 @@ namespace Plinkset.Game.Social.Leagues.Screens;
 public sealed class LeagueDivisionView : Behaviour
 {
     private Node m_highlightObjects = null!;
+    private PXDynamicImage m_divisionImage = null!;
     private GradientEffect m_bannerGradient = null!;
     private GradientEffect m_outlineGradient = null!;
     private GradientEffect m_textGradient = null!;
@@ -49,7 +50,7 @@ public sealed class LeagueDivisionView : Behaviour
                         )
                         .Floating()
                         .Into(out view.m_highlightObjects),
-                    Kit.Icon(divisionTiers[0].Division.IconImagePath, 96)
+                    Kit.Icon(size: 96).Into(out view.m_divisionImage)
                 ),
                 Kit.Heading("", 30).Into(out view.m_name),
                 Ui.Row(Space.Small).Into(out view.m_tierViewContainer),
@@ -96,6 +97,9 @@ public sealed class LeagueDivisionView : Behaviour
         (m_textGradient, m_titleTextShadow) = (DivisionGradients.GradientOf(m_name), new(m_name));
         m_textGradient.Set(m_division.Colors.textGradient);
         m_titleTextShadow.Set(m_division.Colors.textShadowColor);
+        m_divisionImage.Node.Active = m_division.IconImagePath.Length > 0;
+        if (m_divisionImage.Node.Active)
+            m_divisionImage.SetBaseSprite(m_division.IconImagePath);
         m_highlightObjects.Active = false;
         foreach (var tier in divisionTiers)
             m_tierViewContainer.AddChild(

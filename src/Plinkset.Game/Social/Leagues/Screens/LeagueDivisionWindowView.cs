@@ -67,7 +67,7 @@ public sealed partial class LeagueDivisionWindowView : WindowController
                 return;
             BuildBanners(tier);
             BuildRootView();
-            AnimateSelfDivision(tier);
+            AnimateSelfDivision(league);
             m_rootWindowView.Show();
         });
     }
@@ -110,11 +110,17 @@ public sealed partial class LeagueDivisionWindowView : WindowController
         m_rootWindowView.Initialize(m_viewController);
     }
 
-    private void AnimateSelfDivision(LeagueTier current)
-    {
-        if (m_divisionToViewMap.TryGetValue(current.Division.DisplayName, out var banner))
-            banner.AnimateSelfDivision();
-    }
+    // Asks again: the club may have moved on since the banners were built.
+    private void AnimateSelfDivision(League league) =>
+        league.GetCurrentDivision(current =>
+        {
+            if (
+                current is not null
+                && Exists
+                && m_divisionToViewMap.TryGetValue(current.Division.DisplayName, out var banner)
+            )
+                banner.AnimateSelfDivision();
+        });
 
     public void OnHelpButtonClicked()
     {

@@ -54,15 +54,15 @@ public sealed class LeagueTierEntityView : RankedEntityView
     private static Node Rim(ButtonColor color) =>
         new Node("Rim").Fill().OnSurface(Looks.Glossy(color, 18) with { Shadow = 0 });
 
-    /// <summary>The club's name and picture travel in the entry as "name,icon"; a name may hold a comma.</summary>
+    /// <summary>The club's name travels in the entry, so the row is named before the club itself is fetched.</summary>
     private void SetFromData(string? data)
     {
         if (string.IsNullOrEmpty(data))
             return;
-        int cut = data.LastIndexOf(',');
-        var name = cut < 0 ? data : data[..cut];
-        if (name.Length > 0)
-            m_nameText.SetTyped(name);
+        var club = new Clubs.ClubScoreboardData();
+        club.Deserialize(data);
+        if (club.m_clubName.Length > 0)
+            m_nameText.SetTyped(club.m_clubName);
     }
 
     public void SetClub(CasualClub club)
