@@ -149,9 +149,7 @@ public sealed class HomeDesignTradingView : CasualView
     {
         if (!Exists)
             return;
-        var collectible = GetCollectibleRequestsAmount();
-        m_pendingAmountText.SetText(collectible.ToString(CultureInfo.InvariantCulture), false);
-        m_pendingAmountText.Node.Parent!.Active = collectible > 0;
+        m_pendingAmountText.SetText(GetCollectibleRequestsAmount().ToString(CultureInfo.InvariantCulture), false);
         switch (m_currentTab)
         {
             case TradingTab.MyRequests:

@@ -15,6 +15,7 @@ public sealed class DetectiveEvents(
     {
         RegisterEventItem(ENERGY_CURRENCY);
         RegisterEventItem(CLUE_CURRENCY);
+        base.RegisterEventItems();
     }
 
     protected override DetectiveEvent? Build(RDDetectiveEvent record)

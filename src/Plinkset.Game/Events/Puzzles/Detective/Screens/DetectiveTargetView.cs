@@ -35,7 +35,8 @@ public sealed partial class DetectiveTargetView : PXAnimatedViewItem
 
     public void Setup(DetectiveEvent.DetectiveObject targetObject)
     {
-        m_objectImage.image?.Material = new Material();
+        if (m_objectImage.image is { } picture)
+            picture.Material = picture.Material?.Copy() ?? new Material();
         m_isParentViewHidden = false;
         m_findDataQueue = new();
         ShowTarget(targetObject);
