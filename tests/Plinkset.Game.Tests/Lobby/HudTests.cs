@@ -370,6 +370,23 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void The_lobby_says_no_connection_while_it_is_offline()
+    {
+        m_game.OpenLobbyAtLevel(4);
+        m_game.Wait(1);
+        Assert.False(m_game.Shows("No connection"));
+
+        m_game.ExpectError("Error with CCPA query");
+        m_game.ExpectError("Error sending metrics");
+        m_game.LoseConnection();
+        m_game.WaitUntil(() => m_game.Shows("No connection"), 5);
+
+        m_game.Backend.Faults.Set(global::Plinkset.Backend.Hosting.Fault.None);
+        m_game.Root.RequestNetworkRefresh();
+        m_game.WaitUntil(() => !m_game.Shows("No connection"), 30);
+    }
+
+    [Fact]
     public void The_hub_switch_puts_one_button_in_place_of_the_event_icons_which_opens_the_hub_only_online()
     {
         m_game.PutFeature(GameDriver.EventHubFeature, false);

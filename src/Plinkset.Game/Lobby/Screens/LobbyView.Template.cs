@@ -30,7 +30,8 @@ public sealed partial class LobbyView
                 Ui.Page(
                         Sliding(container, new Vector2(-160, 0), SideHud(view)),
                         Sliding(container, new Vector2(0, -140), BottomRow(view)),
-                        Sliding(container, new Vector2(0, 110), TopBar(view))
+                        Sliding(container, new Vector2(0, 110), TopBar(view)),
+                        Sliding(container, new Vector2(0, 180), OfflineSign())
                     )
                     .With(container),
                 Ui.Page().Into(out view.m_drawerParent)
@@ -54,6 +55,23 @@ public sealed partial class LobbyView
             Ui.Layers().Into(out view.m_lobbyToggleParent),
             Ui.Layers().Into(out view.m_optionsParent)
         );
+
+    // Shown in the template, so that a lobby opened offline says so from the start; the first check hides it online.
+    private static Node OfflineSign() =>
+        NetworkVisibilyView
+            .Around(
+                Ui.Row(
+                        Space.Small,
+                        Kit.Icon("Sprites/Icons/iconNoConnection", 30),
+                        Kit.Text("PX#No connection", TextStyles.Strong with { Size = 17, Wraps = false })
+                    )
+                    .Padded(Space.Medium, 0)
+                    .OnSurface(Looks.Pill)
+                    .High(36)
+                    .Named("OfflineSign"),
+                NetworkVisibilyView.NetworkStatus.Offline
+            )
+            .At(Anchor.Top, 0, -(TopBarHeight + Space.Tiny));
 
     private static Node SideHud(LobbyView view) =>
         Ui.Page(

@@ -15,6 +15,10 @@ public sealed class NetworkVisibilyView(Node controlledObject, NetworkVisibilyVi
         Online,
     }
 
+    /// <summary>Watches from a holder round the node, which stays active while the node is hidden.</summary>
+    public static Node Around(Node controlledObject, NetworkStatus show) =>
+        Ui.Layers(controlledObject).With(new NetworkVisibilyView(controlledObject, show));
+
     public void RefreshOnlineStatus()
     {
         if (m_poll.Refresh())
