@@ -39,7 +39,11 @@ public static class ProcessMemory
     public static void GiveBack(bool collects = true)
     {
         if (collects)
+        {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            // The drawing library's objects free their native memory in finalizers, which must run before the trim.
+            GC.WaitForPendingFinalizers();
+        }
         s_trim?.Invoke(0);
     }
 

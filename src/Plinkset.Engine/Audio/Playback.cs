@@ -3,6 +3,10 @@ namespace Plinkset.Engine.Audio;
 /// <summary>One sounding of a clip. Only touched under the mixer's lock.</summary>
 internal sealed class Playback(AudioClip clip, float volume, float delay)
 {
+    // Asked for at the first mix, so that a silent host decodes nothing; held to the end, so that the clip may be
+    // evicted while it sounds.
+    private Task<float[]>? m_samples;
+
     public AudioClip Clip { get; } = clip;
 
     /// <summary>Seconds into the clip; below zero while the delay runs.</summary>
@@ -21,15 +25,16 @@ internal sealed class Playback(AudioClip clip, float volume, float delay)
     public void Mix(Span<float> output, float pitch, Vector2 gain, bool loop)
     {
         var step = (double)pitch / Mixer.SampleRate;
-        if (gain == Vector2.Zero || Clip.Samples.IsFaulted || Clip.Frames == 0)
+        var decoded = m_samples ??= Clip.Samples;
+        if (gain == Vector2.Zero || decoded.IsFaulted || Clip.Frames == 0)
         {
             Skip(step * output.Length / 2, loop);
             return;
         }
-        if (!Clip.Samples.IsCompleted)
+        if (!decoded.IsCompleted)
             return;
 
-        var samples = Clip.Samples.Result;
+        var samples = decoded.Result;
         for (var i = 0; i < output.Length && !IsOver; i += 2, Skip(step, loop))
         {
             if (Time < 0)
