@@ -147,7 +147,8 @@ public sealed partial class Stage
     }
 
     // Queries read the group's lines as listed: a draw would change the answer from one read to the next.
-    private List<Reward> ListedPrizes(RDStage.PuzzleRewardData? puzzleReward) => GetRewards(puzzleReward)?.Rewards ?? [];
+    private List<Reward> ListedPrizes(RDStage.PuzzleRewardData? puzzleReward) =>
+        GetRewards(puzzleReward)?.Rewards ?? [];
 
     private List<Reward> DrawPrizes(RDStage.PuzzleRewardData? puzzleReward) =>
         GetRewards(puzzleReward)?.GetRewards() ?? [];
