@@ -2,10 +2,12 @@ namespace Plinkset.Game.Round.Rooms;
 
 public sealed partial class Stage
 {
+    public bool HasMinigame() => m_mode.HasMinigame();
+
     /// <summary>The minigame that follows a round at this bet tier, or null; higher tiers trigger one more often.</summary>
     public Minigame? GetMinigameByRandomRoll(int betTier)
     {
-        if (!m_mode.HasMinigame() || m_mode.GetRandomMinigame() is not { } minigame || !minigame.IsBundleDownloaded())
+        if (!HasMinigame() || m_mode.GetRandomMinigame() is not { } minigame || !minigame.IsBundleDownloaded())
             return null;
         int triggerTier = m_mode.MinigameBetTierMaxTrigger;
         float least = m_mode.minMinigameTriggerProbability;

@@ -72,8 +72,6 @@ public sealed partial class Stage
             if (modifier.medalRewardMultiplierOverride > 0)
                 groupMultiplier = (groupMultiplier ?? 1) * modifier.medalRewardMultiplierOverride;
         }
-        foreach (var factor in StageMedalFactors(medal.medalRewardType))
-            factors.Multiply(factor);
 
         List<Reward> rewards = [];
         AddMedalReward(
@@ -104,24 +102,6 @@ public sealed partial class Stage
         );
         return rewards;
     }
-
-    // The reward kinds number the first medals as the medal types do, so a room event's factors match by value.
-    private IEnumerable<MedalRewardModifier> StageMedalFactors(EPXMedalType type) =>
-        m_activeModifiers
-            .Select(modifier => modifier.GetStageModifier(reference, m_useRNGPowerups))
-            .OfType<StageModifier>()
-            .SelectMany(modifier => modifier.bingoMedalRewardModifiers)
-            .Where(entry => (int)entry.medalRewardType == (int)type)
-            .Select(entry => new MedalRewardModifier(
-                new RDModeModifier.BingoMedalRewardModifier
-                {
-                    medalRewardType = type,
-                    coinBaseRewardModifier = entry.coinBaseRewardModifier,
-                    coinCostPerCardRewardModifier = entry.coinCostPerCardRewardModifier,
-                    cherryBaseRewardModifier = entry.cherryBaseRewardModifier,
-                    cherryCostPerCardRewardModifier = entry.cherryCostPerCardRewardModifier,
-                }
-            ));
 
     public int XPPerCard(int currentBetPerCard)
     {

@@ -123,19 +123,18 @@ public sealed partial class Stage
         Game.m_rewardGroups.GetScaled(puzzleReward?.rewardGroupName, GetLevelPayoutMultiplier());
 
     public bool IsDailyBonus(RDStage.PuzzleRewardData? puzzleReward) =>
-        DrawPrizes(puzzleReward).Exists(line => (line.ItemName ?? "").Contains(PuzzleRewardMarker));
+        ListedPrizes(puzzleReward).Exists(line => (line.ItemName ?? "").Contains(PuzzleRewardMarker));
 
     /// <summary>The cherries by which the postcard's prizes enlarge the pot.</summary>
     public int GetDailyBonusTokenQuantity(RDStage.PuzzleRewardData? puzzleReward) =>
-        GetRewards(puzzleReward)
-            ?.Rewards.Where(line => (line.ItemName ?? "").Contains(PuzzleRewardMarker))
+        ListedPrizes(puzzleReward)
+            .Where(line => (line.ItemName ?? "").Contains(PuzzleRewardMarker))
             .Sum(line =>
                 Game.userController.dailyBonusData.GetDailyBonusTokenQuantity(Game.m_dailyBonusItems.Get(line.ItemName))
-            )
-        ?? 0;
+            );
 
     public int GetRewardAmount(RDStage.PuzzleRewardData? puzzleReward, string itemName) =>
-        DrawPrizes(puzzleReward).Find(line => line.ItemName == itemName)?.QuantityMin ?? 0;
+        ListedPrizes(puzzleReward).Find(line => line.ItemName == itemName)?.QuantityMin ?? 0;
 
     public void ResetStageProgress()
     {
@@ -146,6 +145,10 @@ public sealed partial class Stage
             reference
         );
     }
+
+    // Queries read the group's lines as listed: a draw would change the answer from one read to the next.
+    private List<Reward> ListedPrizes(RDStage.PuzzleRewardData? puzzleReward) =>
+        GetRewards(puzzleReward)?.Rewards ?? [];
 
     private List<Reward> DrawPrizes(RDStage.PuzzleRewardData? puzzleReward) =>
         GetRewards(puzzleReward)?.GetRewards() ?? [];

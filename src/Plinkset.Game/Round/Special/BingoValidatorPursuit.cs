@@ -4,12 +4,17 @@ namespace Plinkset.Game.Round.Special;
 public sealed class BingoValidatorPursuit(int specialCellsPerBingo) : BingoValidator("")
 {
     private readonly int m_specialCellsPerBingo = specialCellsPerBingo;
-    private readonly HashSet<(int Card, BingoDataCell Cell)> m_usedInstantBingos = [];
+
+    // Keyed "card_row_column", so each instant-bingo cell pays out once in a round.
+    private readonly HashSet<string> m_usedInstantBingos = [];
 
     public override void ScanForSpecialCaseBingos(IBingoValidatorInterface card, List<BingoData> cardBingos)
     {
         var collected = SpecialCells(card, daubed: true);
-        if (InstantCells(card, daubed: true).Count(cell => m_usedInstantBingos.Add((card.GetCardIndex(), cell))) > 0)
+        if (
+            InstantCells(card, daubed: true)
+                .Count(cell => m_usedInstantBingos.Add($"{card.GetCardIndex()}_{cell.m_row}_{cell.m_column}")) > 0
+        )
         {
             // Items that no call would reach come first, so that the instant bingo adds to the plan.
             var bonus = Draw.Shuffled(SpecialCells(card, daubed: false))

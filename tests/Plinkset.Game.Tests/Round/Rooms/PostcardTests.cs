@@ -19,6 +19,12 @@ public sealed class PostcardTests : IDisposable
         },
         new(),
         new RDRewardGroup { reference = "postcard", Rewards = [new("prize", 8) { IsScalable = true }] },
+        new RDRewardGroup
+        {
+            reference = "lucky_postcard",
+            grantMethod = RDRewardGroup.GrantMethod.Random,
+            Rewards = [new("prize", 8), new("puzzle_reward_cherries", 1)],
+        },
         // Catalogued, so that the redemption can strip the counters by their source item.
         new RDItem { reference = "prize" },
         new RDItem { reference = "puzzle_test_room_complete" },
@@ -69,6 +75,19 @@ public sealed class PostcardTests : IDisposable
         Assert.Equal((2, true, 0), (Room.GetLevel(), Room.ArePuzzlesCompleted(), Room.CurrentPuzzleRequiredPieces()));
         Assert.False(Room.RedeemPostcard(out _));
         Assert.Equal(6, m_game.Root.stages.GetTotalPostcardStarCounts());
+    }
+
+    [Fact]
+    public void A_postcard_that_grants_one_of_its_prizes_describes_all_of_them_the_same_at_every_read()
+    {
+        var lucky = new RDStage.PuzzleRewardData { rewardGroupName = "lucky_postcard" };
+
+        var reads = Enumerable
+            .Range(0, 20)
+            .Select(_ => (Room.IsDailyBonus(lucky), Room.GetRewardAmount(lucky, "prize")))
+            .Distinct();
+
+        Assert.Equal([(true, 8)], reads);
     }
 
     [Theory]
