@@ -1,3 +1,5 @@
+using Plinkset.Game.Progression.Postcards.Screens.Widgets;
+
 namespace Plinkset.Game.Tests.UI;
 
 public sealed class DisplayWidgetTests : WidgetBench
@@ -175,5 +177,22 @@ public sealed class DisplayWidgetTests : WidgetBench
 
         Assert.Equal(new Vector2(100, 100), fitter.Node.Get<GridLayout>()!.CellSize);
         Assert.Equal(new Vector2(100, 100), fitter.Node.Children[^1].Rect.Size);
+    }
+
+    [Fact]
+    public void A_burst_plays_only_when_asked_and_goes_when_it_ends()
+    {
+        var burst = Put<StarburstHelper>(StarburstHelper.Build());
+        Assert.False(burst.Node.Active);
+
+        burst.Node.Active = true;
+        Driver.Step();
+        Assert.False(burst.Node.Active);
+
+        burst.play();
+        Driver.Step();
+        Assert.True(burst.Node.Active);
+        Driver.Wait(1.2f);
+        Assert.False(burst.Node.Active);
     }
 }

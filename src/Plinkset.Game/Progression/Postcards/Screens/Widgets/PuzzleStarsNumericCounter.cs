@@ -17,5 +17,5 @@ public sealed class PuzzleStarsNumericCounter : Behaviour
         return label.Into(out view.m_StarCount).With(view);
     }
 
-    public void SetStarCount(int complete, int total) => m_StarCount.SetText($"{complete}/{total}");
+    public void SetStarCount(int complete, int total) => m_StarCount.SetText($"{complete}/{total}", true);
 }

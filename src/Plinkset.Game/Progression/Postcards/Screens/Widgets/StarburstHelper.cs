@@ -7,10 +7,17 @@ public sealed class StarburstHelper : Behaviour
 
     private PXDynamicImage icon = null!;
     private ClipPlayer anim = null!;
+    private bool shouldPlay;
+
+    /// <summary>Whether the burst goes once it has played, rather than holding its last frame.</summary>
+    public bool destroyOnComplete { get; init; }
+
+    /// <summary>Whether a burst that shows up without being asked to play is hidden again at once.</summary>
+    public bool pauseOnPlay { get; init; } = true;
 
     public static Node Build(float size = 420)
     {
-        var view = new StarburstHelper();
+        var view = new StarburstHelper { destroyOnComplete = true };
         var light = Ui.Layers(
             Kit.Sunburst(size),
             Kit.Glow(size * 0.6f, Color.White.WithAlpha(0.8f)),
@@ -18,10 +25,13 @@ public sealed class StarburstHelper : Behaviour
         );
         var clip = new Clip(BurstClip, 1)
             .Scale(light, (0, 0.1f), (0.4f, 1, Ease.Back), (1, 1.15f))
-            .Fade(light, (0.6f, 1), (1, 0));
+            .Fade(light, (0.6f, 1), (1, 0))
+            .Event(0, view.handleOnStart)
+            .Event(1, view.handleOnComplete);
+        // Showing the burst starts it, as it does when something else brings it on screen.
         return Ui.Layers(light, Kit.Particles(ParticleStyle.Burst))
             .Floating()
-            .With(new ClipPlayer(clip), out view.anim)
+            .With(new ClipPlayer(clip) { AutoPlay = BurstClip }, out view.anim)
             .With(view)
             .Hidden();
     }
@@ -30,8 +40,11 @@ public sealed class StarburstHelper : Behaviour
     {
         if (!Exists)
             return;
-        Node.Active = true;
-        anim.Play(BurstClip, handleOnComplete);
+        shouldPlay = true;
+        if (Node.Active)
+            anim.Play(BurstClip);
+        else
+            Node.Active = true;
     }
 
     public void setCenterSprite(string spritePath)
@@ -40,5 +53,18 @@ public sealed class StarburstHelper : Behaviour
         icon.Node.Active = true;
     }
 
-    private void handleOnComplete() => Node.Active = false;
+    private void handleOnStart()
+    {
+        if (!pauseOnPlay || shouldPlay)
+            return;
+        anim.Stop();
+        Node.Active = false;
+    }
+
+    private void handleOnComplete()
+    {
+        if (destroyOnComplete)
+            Node.Active = false;
+        shouldPlay = false;
+    }
 }
