@@ -12,7 +12,7 @@ public static class JackpotShots
         game.TapNamed("PanelLeft");
         game.PlayBalls(screen, 22);
         // Let a collected cell's prize finish its flight off the card.
-        game.WaitUntil(() => !game.Shows("+2 Cherries"), timeout: 3);
+        game.WaitUntil(() => !game.Texts.Exists(text => text.StartsWith('+')), timeout: 3);
     }
 
     [Shot("jackpot-wheel")]
