@@ -25,8 +25,17 @@ public sealed class ReadOnlyHashSet<T>(HashSet<T> set) : ICollection<T>, ICollec
 
     public void CopyTo(T[] array, int arrayIndex = 0) => set.CopyTo(array, arrayIndex);
 
-    /// <summary>Only the typed copy is offered.</summary>
-    void ICollection.CopyTo(Array array, int index) => throw new NotImplementedException();
+    void ICollection.CopyTo(Array array, int index)
+    {
+        ArgumentNullException.ThrowIfNull(array);
+        if (array.Rank != 1)
+            throw new ArgumentException("Only a one-dimensional array can take the items.", nameof(array));
+        ArgumentOutOfRangeException.ThrowIfNegative(index);
+        if (array.Length - index < set.Count)
+            throw new ArgumentException("The array has too little room after the index.", nameof(array));
+        foreach (var item in set)
+            array.SetValue(item, index++);
+    }
 
     public IEnumerator<T> GetEnumerator() => set.GetEnumerator();
 

@@ -48,7 +48,7 @@ public sealed class WrapperTests
     }
 
     [Fact]
-    public void A_read_only_hash_set_passes_writes_through_but_refuses_the_untyped_copy()
+    public void A_read_only_hash_set_passes_writes_through_and_copies_into_an_untyped_array()
     {
         var plain = new HashSet<int> { 1 };
         var view = new ReadOnlyHashSet<int>(plain);
@@ -56,10 +56,13 @@ public sealed class WrapperTests
         Assert.True(view.IsReadOnly);
         Assert.True(view.Add(2));
         Assert.Contains(2, plain);
-        var copy = new int[3];
-        view.CopyTo(copy, 1);
-        Assert.Equal([0, 1, 2], copy);
-        Assert.Throws<NotImplementedException>(() => ((System.Collections.ICollection)view).CopyTo(new object[2], 0));
+        var untyped = (System.Collections.ICollection)view;
+        var copy = new object?[3];
+        untyped.CopyTo(copy, 1);
+        Assert.Equal(new object?[] { null, 1, 2 }, copy);
+        Assert.Throws<ArgumentException>(() => untyped.CopyTo(new int[2], 1));
+        Assert.Throws<ArgumentException>(() => untyped.CopyTo(new int[2, 2], 0));
+        Assert.Throws<ArgumentOutOfRangeException>(() => untyped.CopyTo(new int[4], -1));
         Assert.Equal("{1,2}", view.ToString());
     }
 }
