@@ -196,6 +196,21 @@ public sealed class LockBoxSceneTests : IDisposable
         );
         m_game.WaitForScene(LobbyController.defaultSceneName);
     }
+
+    [Fact]
+    public void Offline_the_lockbox_stays_open()
+    {
+        m_game.Start();
+        m_game.OpenLobbyAtLevel(6);
+        Prefs.SetInt(LockBoxSceneController.m_helpPromptViewedKey, 1);
+        m_game.OpenLockbox();
+        m_game.Wait(1);
+
+        m_game.LoseConnection();
+        m_game.Wait(3);
+        Assert.False(m_game.Root.IsOnlineAndTimeValid());
+        Assert.Equal(LockBoxSceneController.m_kSceneName, m_game.SceneName);
+    }
 }
 
 public static class LockboxShots

@@ -20,6 +20,10 @@ public sealed partial class LockBoxSceneController : EventSceneController
 
     protected override GameEvent? ActiveEvent => m_lockBoxEvent;
 
+    // Boxes open and sets are claimed on the device, so losing the connection keeps the player here; a request or
+    // send that cannot go says so in its own window.
+    protected override bool MustLeave() => !HasEvent;
+
     public Lockbox? Event => m_lockBoxEvent;
 
     // Without its event the scene still comes up, so that its first tick can lead the player back.
