@@ -151,6 +151,18 @@ public sealed class EffectTests : WidgetBench
         Assert.Equal(x, curve.GetPositionAtTime(seconds).X, 0.01f);
     }
 
+    [Fact]
+    public void A_curve_sets_up_its_points_under_its_second_child_where_they_were_given()
+    {
+        var curve = Put<CubicBezierCurve>(
+            Ui.Layers(Ui.Box(0, 0), Ui.Box(0, 0).Moved(40, 10)).With(new CubicBezierCurve())
+        );
+        curve.Positions = [new Vector2(100, 50), new Vector2(-30, 0)];
+        curve.Setup();
+        var points = curve.Node.Children[1].Children;
+        Assert.Equal(curve.Positions, points.Select(point => point.WorldPosition));
+    }
+
     [Theory]
     [InlineData(false, GradientEffect.GradientOrientations.Vertical, "top")]
     [InlineData(false, GradientEffect.GradientOrientations.Horizontal, "left")]

@@ -6,6 +6,21 @@ public sealed class CubicBezierCurve(params Node[] RectTransforms) : Behaviour
     /// <summary>From 0 to 1, for a clip or a tween to write.</summary>
     public float _a { get; set; }
 
+    /// <summary>World positions at which <see cref="Setup"/> makes points.</summary>
+    public Vector2[] Positions { get; set; } = [];
+
+    /// <summary>Makes an empty node at each of <see cref="Positions"/>, under the node's second child.</summary>
+    public void Setup()
+    {
+        if (Node.Children.Count < 2)
+        {
+            Log.Error("A curve's points go under its second child, and it has none");
+            return;
+        }
+        foreach (var position in Positions)
+            Node.Children[1].AddChild(Ui.Box(0, 0)).WorldPosition = position;
+    }
+
     public static Vector2 LinearBezierCurves(Vector2 p0, Vector2 p1, float time) =>
         Vector2.Lerp(p0, p1, Maths.Clamp01(time));
 
