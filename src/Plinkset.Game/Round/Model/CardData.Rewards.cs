@@ -2,11 +2,14 @@ namespace Plinkset.Game.Round.Model;
 
 public partial class CardData
 {
-    /// <summary>A random blank cell among those that show the fewest rewards.</summary>
+    private const int MostRewardsOnACell = 99;
+
+    /// <summary>A random blank cell among those that show the fewest rewards; a cell past 99 takes no more.</summary>
     public CardCellData? GetCellWithLeastRewardItems() =>
         Cells
             .Where(cell => cell.CanBeDaubed || cell.IsDaubedAtStart)
             .GroupBy(cell => cell.CountShownRewards())
+            .Where(cells => cells.Key <= MostRewardsOnACell)
             .MinBy(cells => cells.Key)
             ?.ToList()
             .SelectRandom();

@@ -137,6 +137,21 @@ public sealed class RecordDecodingTests
     public void Enums_are_read_by_name_or_number(string value, int? expected) =>
         Assert.Equal(expected, OrNull(() => (int)Decode<VersionPlatform>(value)));
 
+    [Fact]
+    public void An_optional_enum_reads_nil_as_absent_and_a_name_as_its_member()
+    {
+        Assert.Equal(
+            ((VersionPlatform?)null, (VersionPlatform?)VersionPlatform.amazon),
+            (
+                SnapshotCodec.Decode<VersionPlatform?>(WireBytes.Of("c0")),
+                SnapshotCodec.Decode<VersionPlatform?>(WireBytes.Of("a6'amazon'"))
+            )
+        );
+        Assert.Throws<MessagePackSerializationException>(() =>
+            SnapshotCodec.Decode<VersionPlatform?>(WireBytes.Of("a6'Amazon'"))
+        );
+    }
+
     // Several enums share member names with other values, so a name is only ever looked up in the field's own type.
     [Fact]
     public void A_member_name_is_read_in_the_fields_own_enum()
