@@ -42,7 +42,7 @@ public sealed class ButtonLook(Surface surface, float radius, Label? label, Imag
     }
 
     /// <summary>Whether the label and icon take the style's outline colour.</summary>
-    public bool OverrideTextColors { get; set; } = true;
+    public bool OverrideTextColors { get; set; }
 
     protected override void OnAttach()
     {

@@ -103,7 +103,13 @@ public static partial class Kit
     {
         var surface = face.Add(new Surface(Looks.Glossy(color, radius)));
         var button = Pressable(face.Fill(), onClick)
-            .With(new ButtonLook(surface, radius, face.Find<Label>(), face.Find<Image>()) { Color = color });
+            .With(
+                new ButtonLook(surface, radius, face.Find<Label>(), face.Find<Image>())
+                {
+                    Color = color,
+                    OverrideTextColors = true,
+                }
+            );
         button.Get<PXUIButton>()!.UseTemplateColor(color);
         return button;
     }

@@ -76,6 +76,25 @@ public sealed class DisplayWidgetTests : WidgetBench
     }
 
     [Fact]
+    public void A_keyframe_loop_tells_its_end_on_its_last_frame_and_then_starts_again_at_the_first()
+    {
+        var loop = Put<DynamicKeyframeAnimation>(Ui.Box(10, 10).With(new DynamicKeyframeAnimation("frames/", 10)));
+        var endedAt = new List<int>();
+        loop.onFinish = () => endedAt.Add(loop.frame);
+        var frames = new List<int>();
+        while (endedAt.Count == 0)
+        {
+            Driver.Step();
+            frames.Add(loop.frame);
+        }
+        Driver.Step();
+
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8, 9, 10], frames.Distinct());
+        Assert.Equal([1], endedAt);
+        Assert.Equal((10, 1), (frames[^1], loop.frame));
+    }
+
+    [Fact]
     public void A_profile_picture_keeps_only_the_newest_picture_that_exists()
     {
         var picture = Put<PXProfilePicture>(PXProfilePicture.Build());

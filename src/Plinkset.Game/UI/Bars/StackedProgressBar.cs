@@ -66,8 +66,11 @@ public sealed class StackedProgressBar : Behaviour
     {
         if (m_animationTimeLeft <= 0)
             return;
-        m_animationTimeLeft -= Clock.Delta;
+        // The frame shows the time left as it began; the last one lands on the shares.
         Show(Maths.Clamp01(1 - m_animationTimeLeft / m_animationTime));
+        m_animationTimeLeft -= Clock.Delta;
+        if (m_animationTimeLeft <= 0)
+            Show(1);
     }
 
     private Image AddSegment(TeamData team, float start, float share)

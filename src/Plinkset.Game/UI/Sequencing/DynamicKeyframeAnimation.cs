@@ -12,22 +12,31 @@ public sealed class DynamicKeyframeAnimation(
         .. Enumerable.Range(1, totalAnimationFrames).Select(number => $"{baseSpritePath}{number:D4}"),
     ];
     private float m_startTime;
+    private string? m_previousFramePath;
 
     /// <summary>Runs at the end of every loop.</summary>
     public Action? onFinish { get; set; }
-    public int frame { get; private set; }
+    public int frame { get; private set; } = 1;
 
-    protected override void OnStart() => m_startTime = Clock.Time;
+    protected override void OnStart()
+    {
+        m_startTime = Clock.Time;
+        Node.Get<PXDynamicImage>()?.SetBaseSprite(m_paths[frame - 1]);
+    }
 
     protected override void OnUpdate()
     {
         var progress = (Clock.Time - m_startTime) / animationDuration;
-        var due = Math.Min(totalAnimationFrames, (int)(progress * totalAnimationFrames) + 1);
-        if (due != frame)
-            Node.Get<PXDynamicImage>()?.SetBaseSprite(m_paths[(frame = due) - 1]);
-        if (progress <= 1)
-            return;
-        m_startTime = Clock.Time;
-        onFinish?.Invoke();
+        // The loop's end is told before the last frame of it is picked, which that frame still shows.
+        if (progress > 1)
+        {
+            (m_startTime, frame) = (Clock.Time, 1);
+            onFinish?.Invoke();
+        }
+
+        frame = Math.Min(totalAnimationFrames, (int)(progress * totalAnimationFrames) + 1);
+        var path = m_paths[frame - 1];
+        if (path != m_previousFramePath)
+            Node.Get<PXDynamicImage>()?.SetBaseSprite(m_previousFramePath = path);
     }
 }

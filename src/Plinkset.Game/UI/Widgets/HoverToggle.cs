@@ -11,7 +11,7 @@ public sealed class HoverToggle(Node toolTipObject) : Behaviour, IHoverTarget, I
 
     public void OnPointerUp(Pointer pointer) => toolTipObject.Active = false;
 
-    protected override void OnEnable() => toolTipObject.Active = false;
+    protected override void OnCreate() => toolTipObject.Active = false;
 
     // The mouse is the finger: the tip shows only while it is down.
     protected override void OnUpdate()

@@ -104,7 +104,8 @@ public sealed class ParticleGameViewController : Behaviour
             return;
         }
 
-        (label.Text, label.Color, label.OutlineColor) = (rewardText, Color.White, outlineColor);
+        label.Node.Get<PXText>()!.SetText(rewardText, true);
+        (label.Color, label.OutlineColor) = (Color.White, outlineColor);
         label.Node.Active = true;
         // The label rises 40 to its resting place; each later one of the cell rests a little lower.
         var rest = PlaceOf(source) - new Vector2(0, 5 * offsetIndex);
