@@ -14,6 +14,7 @@ public sealed partial class LobbyView
     private Node? m_topHudViewItem;
     private PXHudIconListController? m_topHudIconView;
     private FeatureIconController? m_featureIconController;
+    private LobbyToggleHudIcon? m_lobbyToggle;
     private PullOutCarouselView? m_PullOutView;
     private Group? m_drawerButtonViewItem;
     private bool m_drawerLogSent;
@@ -77,7 +78,7 @@ public sealed partial class LobbyView
             return;
         }
 
-        m_lobbyToggleParent.AddChild(LobbyToggleHudIcon.Build(this));
+        m_lobbyToggleParent.AddChild(LobbyToggleHudIcon.Build(this).Into(out m_lobbyToggle));
         m_bottomHudParent.AddChild(
             Ui.Row(Space.Medium, FeatureIconController.Build().Into(out m_featureIconController), SetupDrawer())
         );

@@ -112,6 +112,7 @@ public sealed partial class LobbyView : CasualView
 
         Controller.lobbyIsTransitioning = m_isUIVisible = true;
         m_featureIconController?.UpdateLockedStates();
+        m_lobbyToggle?.OnShowStart();
         // The container itself is there at once; its bars are still sliding in.
         m_viewContainer.Show(() => Invoke(EndTransition, SlideSeconds));
         Wallet.Setup();

@@ -49,11 +49,23 @@ public sealed class LobbyToggleHudIcon(LobbyView parentView) : Behaviour
             m_tutorialPointer = TutorialPointerView.InstantiatePointer(Node, new Vector2(-14, -20), -35, -0.7f, 0.7f);
     }
 
+    /// <summary>Reads the lock again at once, as the lobby's interface comes back.</summary>
+    public void OnShowStart()
+    {
+        timeToNextRefresh = REFRESH_INTERVAL;
+        UpdateLock();
+    }
+
     protected override void OnUpdate()
     {
         if ((timeToNextRefresh -= Clock.Delta) > 0)
             return;
         timeToNextRefresh = REFRESH_INTERVAL;
+        UpdateLock();
+    }
+
+    private void UpdateLock()
+    {
         m_lockIconParent.Active = !IsLobbyMenuUnlocked();
         iconImage.Desaturation = m_lockIconParent.Active ? 1 : 0;
     }
