@@ -48,7 +48,7 @@ public sealed partial class PowerupDraws
             case CostType.Premium:
                 config.m_premiumSpins++;
                 game.m_marketingAnalytics.LogPremiumPowerupSpin();
-                game.m_adjust?.SendAdjustEvent((int)PXAdjustEvent.PremiumSpin);
+                game.m_adjust?.SendAdjustEvent((int)PXAdjustEvent.PREMIUM_POWERUP_SPIN);
                 break;
         }
     }

@@ -184,6 +184,8 @@ public static class LobbyShots
     {
         LevelUp(game, 6);
         game.TapAndSettle("Tap to continue");
+        // Without bonuses the reward screen only says so.
+        game.TapAndSettle("OK");
     }
 
     [Shot("lobby-toaster")]

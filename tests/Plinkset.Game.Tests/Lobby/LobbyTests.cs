@@ -324,6 +324,8 @@ public sealed class LobbyTests : IDisposable
         LevelUpAnimation.TryLevelUpAnimation(5, [], () => isOver = true);
         m_game.Wait(2);
         m_game.Tap("Tap to continue");
+        // Without level bonuses the reward screen says so, and the video comes after it.
+        m_game.Tap("OK");
         m_game.Tap("Watch");
 
         m_game.Tap(watches ? "Collect" : "Skip");

@@ -21,7 +21,7 @@ public enum PXAdjustEvent
     Level100,
     ClubCreated,
     ClubJoined,
-    PremiumSpin,
+    PREMIUM_POWERUP_SPIN,
     HighPurchaseValue,
     MidPurchaseValue,
     LowPurchaseValue,

@@ -5,6 +5,7 @@ public sealed class BetsPerCardView : Behaviour
 {
     private const float m_XPFillDuration = 1;
     private const float m_XPGaugeVisibilityDuration = 2;
+    private const float m_betGradientDuration = 1;
 
     private BaseCardSelectView m_cardView = null!;
     private PXUIButton decrementer = null!;
@@ -75,10 +76,11 @@ public sealed class BetsPerCardView : Behaviour
     {
         m_sinceChange += Clock.Delta;
         m_XPFill.Node.Active = m_sinceChange < m_XPGaugeVisibilityDuration;
-        m_XPFill.Fraction = betGradient.Fraction = float.Lerp(
+        m_XPFill.Fraction = float.Lerp(m_previousFill, m_targetFill, Maths.Clamp01(m_sinceChange / m_XPFillDuration));
+        betGradient.Fraction = float.Lerp(
             m_previousFill,
             m_targetFill,
-            Maths.Clamp01(m_sinceChange / m_XPFillDuration)
+            Maths.Clamp01(m_sinceChange / m_betGradientDuration)
         );
     }
 

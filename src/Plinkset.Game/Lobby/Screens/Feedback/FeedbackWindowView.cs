@@ -23,7 +23,7 @@ public sealed partial class FeedbackWindowView : WindowController
         ("PX#Suggestions and Feedback", "8"),
     ];
 
-    private bool m_sendingFeedback;
+    private bool sendingFeedback;
 
     [GeneratedRegex(@"^[A-Za-z0-9._%+-]+@[A-Za-z0-9.-]+\.[A-Za-z]{2,8}$")]
     private static partial Regex EmailRegex { get; }
@@ -78,14 +78,14 @@ public sealed partial class FeedbackWindowView : WindowController
 
     private void SendFeedback(string name, string email, string message, string category)
     {
-        if (m_sendingFeedback)
+        if (sendingFeedback)
             return;
         if (FindErrors(name, email, message, category).Select(key => LM.Text(key)).ToList() is [_, ..] errors)
         {
             ShowPrompt(string.Concat(errors.Select(error => error + "\n")), localized: false, FailureIcon);
             return;
         }
-        m_sendingFeedback = true;
+        sendingFeedback = true;
         Plinkset.Get().WebSend(new SendFeedbackRequest(name, email, message, category, OnSent));
     }
 

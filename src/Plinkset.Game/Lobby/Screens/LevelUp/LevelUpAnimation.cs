@@ -89,11 +89,7 @@ public sealed partial class LevelUpAnimation : Behaviour
         m_content.Active = false;
         // The windows that follow bring their own dimming, and the two together would be black.
         TovanAnim.Get().Fade(m_dim, 0, DialogView.DefaultAnimationDuration);
-        // A window with nothing in it would tell the player that the level brought nothing.
-        if (m_levelUpRewards.Count == 0)
-            OnPopupClosed();
-        else
-            RewardScreenView.InstantiateWindowView(m_levelUpRewards, onHideComplete: OnPopupClosed).Show();
+        RewardScreenView.InstantiateWindowView(m_levelUpRewards, onHideComplete: OnPopupClosed).Show();
     }
 
     private void ShowRewardedAdPopup()

@@ -11,7 +11,7 @@ public sealed partial class OptionsWindowView : WindowController
     private const float GooglePlayAuthCheckInterval = 0.5f;
     private const string RightToLeftCulture = "ar";
 
-    private float m_googlePlayAuthCheckTimer;
+    private float googlePlayAuthCheckTimer;
 
     private static Plinkset Game => Plinkset.Get();
 
@@ -99,10 +99,10 @@ public sealed partial class OptionsWindowView : WindowController
         base.OnUpdate();
         if (TovanSettings.BuildPlatformAmazon)
             return;
-        m_googlePlayAuthCheckTimer += Clock.Delta;
-        if (m_googlePlayAuthCheckTimer < GooglePlayAuthCheckInterval)
+        googlePlayAuthCheckTimer += Clock.Delta;
+        if (googlePlayAuthCheckTimer < GooglePlayAuthCheckInterval)
             return;
-        m_googlePlayAuthCheckTimer = 0;
+        googlePlayAuthCheckTimer = 0;
         SetGooglePlaySectionState();
     }
 

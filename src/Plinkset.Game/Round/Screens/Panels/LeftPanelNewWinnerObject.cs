@@ -8,6 +8,10 @@ public sealed class LeftPanelNewWinnerObject : Behaviour
 
     private const int LastMedalRank = 10;
     private const float PlaceholderAlpha = 0.45f;
+    private const string m_FirstPlaceSprite = "icon/1st-place-medal";
+    private const string m_SecondPlaceSprite = "icon/2nd-place-medal";
+    private const string m_ThirdPlaceSprite = "icon/3rd-place-medal";
+    private const string m_FourthToTenthPlaceSprite = "icon/sports-medal";
 
     private PXProfilePicture ProfilePicture = null!;
     private PXDynamicImage DauberImage = null!;
@@ -128,10 +132,10 @@ public sealed class LeftPanelNewWinnerObject : Behaviour
         Art.Load(
             rank switch
             {
-                1 => "icon/1st-place-medal",
-                2 => "icon/2nd-place-medal",
-                3 => "icon/3rd-place-medal",
-                _ => "icon/sports-medal",
+                1 => m_FirstPlaceSprite,
+                2 => m_SecondPlaceSprite,
+                3 => m_ThirdPlaceSprite,
+                _ => m_FourthToTenthPlaceSprite,
             }
         );
 }
