@@ -37,7 +37,7 @@ public sealed class FoodTruckSaleIAPBanner : Behaviour
                             .Named("BuyPack" + index.ToString(CultureInfo.InvariantCulture))
                             .Into(out view.m_purchaseButton)
                     )
-                    .Padded(new Insets(Space.Tiny, Space.Medium, Space.Tiny, Space.Small))
+                    .Padded(new Insets(Space.Medium, Space.Medium, Space.Tiny, Space.Small))
                     .Wide(380)
                     .OnSurface(new Plate(Palette.Cream, Palette.Cream) { Radius = 18 })
                     .Into(out view.m_bannerBackground),
