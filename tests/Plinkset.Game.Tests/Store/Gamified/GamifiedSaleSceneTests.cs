@@ -326,6 +326,28 @@ public sealed class GamifiedSaleSceneTests : IDisposable
     }
 
     [Fact]
+    public void While_a_food_truck_pack_is_bought_only_its_banner_keeps_its_colour()
+    {
+        Boot();
+        m_game.MoveToFoodTruckWeek();
+        Sale.SetFakeHeadStart(1);
+        m_game.OpenSale<FoodTruckSaleView>();
+        m_game.Wait(2);
+        var banners = m_game.FindAll<FoodTruckSaleIAPBanner>().OrderBy(banner => banner.Node.Name).ToList();
+        var own = banners.Select(banner => banner.TitleColour).ToList();
+        Assert.Equal(3, own.Distinct().Count());
+
+        m_game.TapNamed("BuyPack1");
+
+        var greyed = banners[0].TitleColour;
+        Assert.Equal([greyed, own[1], greyed], banners.Select(banner => banner.TitleColour));
+        Assert.DoesNotContain(greyed, own);
+        m_game.AnswerStore("Cancel");
+        m_game.WaitUntil(() => banners[0].TitleColour == own[0]);
+        Assert.Equal(own, banners.Select(banner => banner.TitleColour));
+    }
+
+    [Fact]
     public void A_first_visit_tells_the_sales_story_and_closing_it_opens_the_sale_with_its_head_start()
     {
         Boot();

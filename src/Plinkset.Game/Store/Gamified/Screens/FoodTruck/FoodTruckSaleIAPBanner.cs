@@ -37,7 +37,7 @@ public sealed class FoodTruckSaleIAPBanner : Behaviour
                             .Named("BuyPack" + index.ToString(CultureInfo.InvariantCulture))
                             .Into(out view.m_purchaseButton)
                     )
-                    .Padded(new Insets(Space.Tiny, Space.Medium, Space.Tiny, Space.Small))
+                    .Padded(new Insets(Space.Medium, Space.Medium, Space.Tiny, Space.Small))
                     .Wide(380)
                     .OnSurface(new Plate(Palette.Cream, Palette.Cream) { Radius = 18 })
                     .Into(out view.m_bannerBackground),
@@ -58,6 +58,8 @@ public sealed class FoodTruckSaleIAPBanner : Behaviour
         m_parentView = parentView;
         (m_style, m_deactivatedStyle) = (style, deactivated);
         m_titleText.SetText(title);
+        // A coloured name reads on the pale board with a light outline, as a sticker does.
+        m_titleText.SetOutlineColor(Color.White);
         var spins =
             option.m_spins.ToString(CultureInfo.InvariantCulture) + (option.m_spins == 1 ? " SPIN!" : " SPINS!");
         m_details.SetText(
@@ -87,9 +89,20 @@ public sealed class FoodTruckSaleIAPBanner : Behaviour
         m_purchaseButton.SetState(isActive, isActive ? PXButtonColors.Green : PXButtonColors.Grey);
     }
 
+    /// <summary>The name, the details and the board all take the row's colour, or the greyed one.</summary>
     public void ToggleDeactivatedColour(bool isActive)
     {
         var row = (isActive ? m_style : m_deactivatedStyle).m_rowColor;
-        m_bannerBackground.Look = new Plate(row, Color.Lerp(row, Palette.Ink, 0.12f)) { Radius = 18 };
+        m_titleText.SetColor(row);
+        m_details.SetColor(row);
+        // The board is a pale wash of the colour under its edge, so that the words in it stay legible.
+        m_bannerBackground.Look = new Plate(Color.Lerp(Color.White, row, 0.16f), Color.Lerp(Color.White, row, 0.28f))
+        {
+            Radius = 18,
+            EdgeWidth = 3,
+            Edge = row,
+        };
     }
+
+    public Color TitleColour => m_titleText.GetTextComponent().Color;
 }

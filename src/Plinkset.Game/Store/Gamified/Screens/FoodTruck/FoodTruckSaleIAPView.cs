@@ -6,16 +6,17 @@ namespace Plinkset.Game.Store.Gamified.Screens.FoodTruck;
 /// <summary>The menu board of packs, or the free-spin button while free spins are held.</summary>
 public sealed class FoodTruckSaleIAPView : Behaviour, IGamifiedSalePacks
 {
+    // A row's colour is dark enough to write in, since the pack's name and details take it too.
     private static readonly FoodTruckIAPBannerStyle[] m_iapBannerStyles =
     [
-        new(Color.Hex(0x1B7FE8), Color.Hex(0xBDEBFF)),
-        new(Color.Hex(0x35AD2B), Color.Hex(0xD6F5B8)),
-        new(Color.Hex(0xE0244A), Color.Hex(0xFFD3D9)),
+        new(Color.Hex(0x1B7FE8), Color.Hex(0x0F4FA3)),
+        new(Color.Hex(0x35AD2B), Color.Hex(0x1D7419)),
+        new(Color.Hex(0xE0244A), Color.Hex(0x9C1030)),
     ];
 
     private static readonly FoodTruckIAPBannerStyle m_deactivatedBannerStyle = new(
         Color.Hex(0x8A8A8A),
-        Color.Hex(0xC9C3D6)
+        Color.Hex(0x6E6780)
     );
     private static readonly string[] m_IAPTitles = ["PX#Snack", "PX#Combo", "PX#Feast"];
 
