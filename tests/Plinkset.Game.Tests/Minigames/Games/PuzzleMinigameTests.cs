@@ -20,6 +20,8 @@ public sealed class PuzzleMinigameTests : IDisposable
         m_game.WaitForMinigamePopup();
         var view = m_game.Find<PuzzleMinigameViewController>()!;
         var prize = view.Logic.GetAllPayoutRewards()[winner];
+        // Each puzzle shows its prize once the prize's picture has loaded.
+        Assert.True(m_game.Shows(TextHelper.AddThousandsSeperators(prize.QuantityMin)));
         m_game.TapNamed("Play");
 
         var list = view.SpinList.ToList();

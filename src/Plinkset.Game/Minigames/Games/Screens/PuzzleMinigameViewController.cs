@@ -123,15 +123,22 @@ public sealed partial class PuzzleMinigameViewController : MinigameViewControlle
         var rewards = m_minigame.GetAllPayoutRewards();
         for (var i = 0; i < m_PuzzleQuads.Count && i < rewards.Count; i++)
         {
-            var reward = rewards[i];
-            // A picture that cannot be loaded leaves the puzzle as it was.
-            if (m_game.m_items.Get(reward.ItemName) is not { } item || Art.Load(item.SmallImage) is not { } sprite)
+            var (puzzle, reward) = (m_PuzzleQuads[i], rewards[i]);
+            if (m_game.m_items.Get(reward.ItemName) is not { } item)
                 continue;
             var amount =
                 reward.QuantityMin < 1_000_000
                     ? TextHelper.AddThousandsSeperators(reward.QuantityMin)
                     : TextHelper.AbbreviateWithThousandsThreshold(reward.QuantityMin, 1_000_000, 2, 0);
-            m_PuzzleQuads[i].SetupData(sprite, amount);
+            // The picture may come with a downloaded bundle; one that cannot be loaded leaves the puzzle as it was.
+            m_game.Resources.LoadSprite(
+                item.SmallImage,
+                (loaded, sprite) =>
+                {
+                    if (loaded && sprite is not null && puzzle.Exists)
+                        puzzle.SetupData(sprite, amount);
+                }
+            );
         }
     }
 }

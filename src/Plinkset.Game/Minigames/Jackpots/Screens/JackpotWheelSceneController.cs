@@ -31,7 +31,14 @@ public sealed partial class JackpotWheelSceneController : PXSceneController
             m_uiController = null;
         base.Initialize();
         if (m_jackpotSet?.GetBackgroundImage() is { Length: > 0 } path)
-            Game.Resources.LoadSprite(path, (_, sprite) => AnimateToActiveBackground(sprite, 0.3f));
+            Game.Resources.LoadSprite(
+                path,
+                (loaded, sprite) =>
+                {
+                    if (loaded && sprite is not null && Exists)
+                        AnimateToActiveBackground(sprite, 0.3f);
+                }
+            );
     }
 
     public override void OnSceneLoaded()

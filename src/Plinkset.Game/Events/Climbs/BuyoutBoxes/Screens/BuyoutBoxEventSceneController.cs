@@ -30,8 +30,16 @@ public sealed partial class BuyoutBoxEventSceneController : EventSceneController
         m_box = Game.Events.Get<BuyoutBoxEvents>().GetActiveEvent();
         m_onlineCheckTimer = ONLINE_CHECK_INTERVAL;
         base.Initialize();
+        // The picture may come with the box's bundle, so it shows once it has loaded.
         if (m_box is { } box)
-            AnimateToActiveBackground(Art.Load(box.BackgroundPath), 0.3f);
+            Game.Resources.LoadSprite(
+                box.BackgroundPath,
+                (loaded, background) =>
+                {
+                    if (loaded && background is not null && Exists)
+                        AnimateToActiveBackground(background, 0.3f);
+                }
+            );
     }
 
     protected override void OnLeaving() => m_viewController.OnSceneExit();
