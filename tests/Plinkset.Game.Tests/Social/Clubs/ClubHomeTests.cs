@@ -65,7 +65,7 @@ public sealed class ClubHomeTests : IDisposable
         // The player has not played for the club yet, so comes last with no points.
         Assert.Equal((m_game.Root.GetUserID(), 0), (entities[^1].Id, entities[^1].Score));
         // What the computer players earned before the player's club had a place in its bucket counts there too.
-        m_game.WaitForText($"Total Points: {entities.Sum(entity => entity.Score):n0}");
+        m_game.WaitForText($"Total Points: {entities.Sum(entity => entity.Score)}");
 
         Assert.Equal(entities.Take(4).Select(entity => entity.Id), ShownMembers());
         Assert.False(CanTapNamed("MembersLeft"));
@@ -87,9 +87,9 @@ public sealed class ClubHomeTests : IDisposable
         m_game.TapNamed("Club level");
         m_game.WaitForText("Earn Club XP to level up your club and earn bonus rewards!");
         Assert.True(m_game.Shows($"Level {club.GetCurrentLevel()}"));
-        Assert.True(m_game.Shows($"Next Level Up Reward: +{club.GetNextDailyBonus():N0} Club Daily Bonus"));
+        Assert.True(m_game.Shows($"Next Level Up Reward: +{club.GetNextDailyBonus()} Club Daily Bonus"));
         int gained = club.Experience - club.CummulativeXPRequiredForCurrentLevel();
-        Assert.True(m_game.Shows($"XP To Next Level: {gained:n0} / {club.IncrementalXPRequiredForNextLevel():n0}"));
+        Assert.True(m_game.Shows($"XP To Next Level: {gained} / {club.IncrementalXPRequiredForNextLevel()}"));
     }
 
     [Fact]
@@ -122,8 +122,8 @@ public sealed class ClubHomeTests : IDisposable
     {
         ClubShots.Home(m_game);
         var league = m_game.Root.m_leagues.GetCurrentLeague(EntityType.Club)!;
-        Assert.True(m_game.Shows($"Total Points: {league.GetClubScoreboardEntity().Score:n0}"));
-        Assert.True(m_game.Shows($"Daily Bonus From League: +{league.GetLeagueDailyBonus():n0}"));
+        Assert.True(m_game.Shows($"Total Points: {league.GetClubScoreboardEntity().Score}"));
+        Assert.True(m_game.Shows($"Daily Bonus From League: +{league.GetLeagueDailyBonus()}"));
         Assert.Contains(m_game.Texts, text => text.StartsWith("Season Ends In: ", StringComparison.Ordinal));
         m_game.TapNamed("League");
         m_game.TapNamed("League");

@@ -108,7 +108,7 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
         m_fill.Label.Text = hasRewards && !isMaxTier ? "" : m_pointsText;
         m_tierCompletedText.Node.Active = false;
         m_fill.Fraction = 0;
-        LayBubbles();
+        SetRewardBubbles();
         TovanAnim.Get().FillImage(m_fill.Fill, m_targetFill, 1, OnFilled, curveType: TovanAnimEaseType.EaseOutCubic);
         m_progressAfterSlide = progress;
     }
@@ -119,7 +119,7 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
     private void SetTierText(int number) =>
         m_tierText.SetText(LM.Text("PX#Tier") + " " + number.ToString(CultureInfo.InvariantCulture), false);
 
-    private void LayBubbles()
+    private void SetRewardBubbles()
     {
         // Each bubble goes back to its own place, in the places' order.
         m_rewardBubbles.Sort(
@@ -142,7 +142,7 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
     /// <summary>
     /// The prize just won bursts into the collected place and the next one grows into the middle, while the collected
     /// one comes back in the last place with the prize of the tier after. The bubbles stay in their own places and are
-    /// moved by offsets, which <see cref="LayBubbles"/> puts back.
+    /// moved by offsets, which <see cref="SetRewardBubbles"/> puts back.
     /// </summary>
     private void SlideBubbles()
     {

@@ -17,7 +17,7 @@ public sealed class ClubGatheringEventViewController : Behaviour
     private ClubGatheringEventAquariumView m_aquarium = null!;
     private ClubGatheringEventTopMembersView m_topMembers = null!;
 
-    private ClubGatheringEventSceneController m_parentController = null!;
+    private ClubGatheringEventSceneController m_clubEventGatheringSceneController = null!;
     private ClubGatheringEvent? m_clubGatheringEvent;
     private int m_currentPoints;
     private bool m_hasRewards;
@@ -64,7 +64,7 @@ public sealed class ClubGatheringEventViewController : Behaviour
 
     public void Initialize(ClubGatheringEventSceneController parentController, ClubGatheringEvent gathering)
     {
-        m_parentController = parentController;
+        m_clubEventGatheringSceneController = parentController;
         m_clubGatheringEvent = gathering;
         m_title.SetText(gathering.GetTitle());
         m_timer.Initialize(gathering.End(), true, "PX#COMPLETE!");
@@ -184,7 +184,7 @@ public sealed class ClubGatheringEventViewController : Behaviour
                 new()
                 {
                     [CasualSceneController.PARAM_PREV_SCENE] = ClubGatheringEventSceneController.sceneName,
-                    [CasualSceneController.PARAM_PREV_SCENE_STATE] = m_parentController.m_parameters,
+                    [CasualSceneController.PARAM_PREV_SCENE_STATE] = m_clubEventGatheringSceneController.m_parameters,
                 }
             );
         });
@@ -218,7 +218,7 @@ public sealed class ClubGatheringEventViewController : Behaviour
             gathering.GetFormattedIAPUnlockCost(),
             OnGatePurchase,
             "PX#Don't Play",
-            m_parentController.GoToPrevScene,
+            m_clubEventGatheringSceneController.GoToPrevScene,
             -1,
             -1
         );

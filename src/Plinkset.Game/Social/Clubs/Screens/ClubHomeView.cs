@@ -112,14 +112,8 @@ public sealed partial class ClubHomeView : CasualView
         SetupMemberList(0, Math.Min(m_viewEntities.Count - 1, m_memberSlots.Count - 1));
         m_tierNumber.SetText(m_clubViewController.GetLeagueTierText(), false);
         m_divisionName.SetText(m_clubViewController.GetLeagueDivisionName(), false);
-        m_clubPointsColHeader.SetText(
-            $"Total Points: {TextHelper.AddThousandsSeperators(m_clubViewController.GetLeagueBucketScore())}",
-            false
-        );
-        m_leagueDailyBonus.SetText(
-            $"Daily Bonus From League: +{TextHelper.AddThousandsSeperators(m_clubViewController.GetLeagueDailyBonus())}",
-            false
-        );
+        m_clubPointsColHeader.SetText($"Total Points: {m_clubViewController.GetLeagueBucketScore()}", false);
+        m_leagueDailyBonus.SetText($"Daily Bonus From League: +{m_clubViewController.GetLeagueDailyBonus()}", false);
         if (m_clubViewController.GetLeagueDivisionImage() is { Length: > 0 } division)
             m_divisionIcon.SetBaseSprite(division);
         m_leagueButton.Active = m_clubViewController.IsLeagueEnabled();

@@ -41,7 +41,7 @@ public sealed class ClubIconCellView : Behaviour
         int level = CasualGame.Get().m_casualClubs.GetCurrentClub()?.GetCurrentLevel() ?? 1;
         isLocked = level < icon.MinClubLevel;
         lockedVisuals.Active = isLocked;
-        levelText.SetText($"Lv {icon.MinClubLevel}", false);
+        levelText.SetText($"{icon.MinClubLevel}", false);
     }
 
     public void OnClick()

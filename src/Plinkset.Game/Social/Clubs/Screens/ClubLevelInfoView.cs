@@ -31,7 +31,7 @@ public sealed partial class ClubLevelInfoView : WindowController
         if (club.IsMaxLevel())
         {
             m_levelText.SetText($"Level {level} (MAX)", false);
-            m_rewardText.SetText($"Club Daily Bonus: +{TextHelper.AddThousandsSeperators(clubDailyBonus)}", false);
+            m_rewardText.SetText($"Club Daily Bonus: +{clubDailyBonus}", false);
             m_xpText.Node.Active = false;
             m_progressBarFill.Fraction = 1;
         }
@@ -40,14 +40,8 @@ public sealed partial class ClubLevelInfoView : WindowController
             int gained = club.Experience - club.CummulativeXPRequiredForCurrentLevel();
             int needed = club.IncrementalXPRequiredForNextLevel();
             m_levelText.SetText($"Level {level}", false);
-            m_rewardText.SetText(
-                $"Next Level Up Reward: +{TextHelper.AddThousandsSeperators(clubDailyBonus)} Club Daily Bonus",
-                false
-            );
-            m_xpText.SetText(
-                $"XP To Next Level: {TextHelper.AddThousandsSeperators(gained)} / {TextHelper.AddThousandsSeperators(needed)}",
-                false
-            );
+            m_rewardText.SetText($"Next Level Up Reward: +{clubDailyBonus} Club Daily Bonus", false);
+            m_xpText.SetText($"XP To Next Level: {gained} / {needed}", false);
             m_xpText.Node.Active = true;
             m_progressBarFill.Fraction = ClubHomeView.LevelProgress(club);
         }

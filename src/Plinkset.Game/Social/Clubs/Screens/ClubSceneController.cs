@@ -124,7 +124,7 @@ public sealed partial class ClubSceneController : PXSceneController
     public override void HandleBackButtonPress()
     {
         if (Game.overlayManager.IsObjectInFrontOfAllOverlays(Node) && BeginExit())
-            GoToScene(Game.lobbyController.GetLastLobbyScene(), GetActiveBackground());
+            Game.viewStackController.TransitionTo(Game.lobbyController.GetLastLobbyScene(), animated: true);
     }
 
     public CasualClub? GetCurrentClub() => Clubs.GetCurrentClub();
