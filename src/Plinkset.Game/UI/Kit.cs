@@ -82,7 +82,17 @@ public static partial class Kit
 
     /// <summary>A title on a band with tails.</summary>
     public static Node Ribbon(string text, ButtonColor color = ButtonColor.Red) =>
-        Ui.Row(Space.None, Text(text, TextStyles.On(color, 32)))
+        RibbonOf(color, Space.None, Text(text, TextStyles.On(color, 32)));
+
+    /// <summary>A ribbon that names the <paramref name="value"/> it carries, such as a level's number.</summary>
+    public static Node Ribbon(string caption, out PXText value, ButtonColor color)
+    {
+        var valueText = Text("", TextStyles.On(color, 32)).Into(out value);
+        return RibbonOf(color, Space.Small, Text(caption, TextStyles.On(color, 24)), valueText);
+    }
+
+    private static Node RibbonOf(ButtonColor color, float spacing, params ReadOnlySpan<Node?> children) =>
+        Ui.Row(spacing, children)
             .Padded(new Insets(Space.Large, 0, Space.Large, 3))
             .OnSurface(Looks.Ribbon(color))
             .High(56)

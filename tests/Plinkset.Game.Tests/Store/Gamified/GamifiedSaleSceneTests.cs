@@ -188,7 +188,7 @@ public sealed class GamifiedSaleSceneTests : IDisposable
         m_game.Tap("Collect");
         m_game.WaitUntil(() => m_game.Find<RewardScreenView>() is { } bonus && !bonus.isHiding);
         m_game.Tap("Collect");
-        m_game.WaitForText("Level 3");
+        m_game.WaitUntil(() => view.Progress.LevelText == "3");
         m_game.WaitUntil(() => view.Progress.Path.CurrentNode == 2 && !view.Progress.Path.IsMoving);
         Assert.False(m_game.Controller().IsTierRolloverPending());
     }
@@ -278,7 +278,7 @@ public sealed class GamifiedSaleSceneTests : IDisposable
         m_game.WaitFor<RewardScreenView>(30);
         m_game.Tap("Collect");
 
-        m_game.WaitForText("Level 2", 30);
+        m_game.WaitUntil(() => view.Progress.LevelText == "2", 30);
         Assert.False(road.IsScrolling);
     }
 

@@ -118,7 +118,7 @@ public sealed class MouseHuntSaleSceneTests : IDisposable
         m_game.Tap("Collect");
         m_game.WaitUntil(() => m_game.Find<RewardScreenView>() is { } bonus && !bonus.isHiding);
         m_game.Tap("Collect");
-        m_game.WaitForText("Level 2");
+        m_game.WaitUntil(() => view.Progress.LevelText == "2");
         m_game.WaitUntil(() => house.CurrentNode == 1 && !house.IsMoving, 10);
 
         Assert.True(house.Mouse.Node.Active && house.Mouse.IsStanding);

@@ -165,7 +165,7 @@ public abstract class GamifiedSaleViewBase : CasualView
     public bool IsEventEnded() => m_eventEnded;
 
     /// <summary>Levels are shown from 1.</summary>
-    public string GetLevelText() => "Level " + (GetCurrentTierIndex() + 1).ToString(CultureInfo.InvariantCulture);
+    public string GetLevelText() => (GetCurrentTierIndex() + 1).ToString(CultureInfo.InvariantCulture);
 
     public void ShowVisualizerBonus(ItemVis bonusItemVis)
     {

@@ -17,6 +17,8 @@ public sealed class BoardGameSaleProgressView : Behaviour, IGamifiedSaleProgress
 
     public BoardSalePathView Path => m_progressPath;
 
+    public string LevelText => m_levelIndicatorText.GetTextComponent().Text;
+
     public Node ProgressCount => m_headStartView.ProgressCount;
 
     /// <summary>The layout every board shares, around its own <paramref name="track"/>.</summary>
@@ -25,10 +27,9 @@ public sealed class BoardGameSaleProgressView : Behaviour, IGamifiedSaleProgress
         var view = new BoardGameSaleProgressView();
         return Ui.Layers(
                 track.Into(out view.m_progressPath),
-                Kit.Ribbon("", ButtonColor.Purple)
+                Kit.Ribbon("PX#Level", out view.m_levelIndicatorText, ButtonColor.Purple)
                     .Wide(150)
                     .At(Anchor.TopRight, 0, 0)
-                    .Into(out view.m_levelIndicatorText)
                     .Into(out view.m_levelIndicatorContainer),
                 Kit.Ribbon("PX#Complete!", ButtonColor.Green)
                     .Wide(150)

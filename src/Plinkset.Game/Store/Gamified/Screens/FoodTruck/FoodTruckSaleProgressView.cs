@@ -23,6 +23,8 @@ public sealed class FoodTruckSaleProgressView : Behaviour, IGamifiedSaleProgress
 
     public string BarText => m_progressBarFill.Label.Text;
 
+    public string LevelText => m_levelIndicatorText.GetTextComponent().Text;
+
     public static Node Build()
     {
         var view = new FoodTruckSaleProgressView();
@@ -31,9 +33,8 @@ public sealed class FoodTruckSaleProgressView : Behaviour, IGamifiedSaleProgress
                 Ui.Column(
                     Space.Tiny,
                     Ui.Layers(
-                        Kit.Ribbon("", ButtonColor.Red)
+                        Kit.Ribbon("PX#Level", out view.m_levelIndicatorText, ButtonColor.Red)
                             .Wide(150)
-                            .Into(out view.m_levelIndicatorText)
                             .Into(out view.m_levelIndicatorAnchor),
                         Kit.Ribbon("PX#Complete!", ButtonColor.Green).Wide(150).Into(out view.m_completedTextAnchor)
                     ),
