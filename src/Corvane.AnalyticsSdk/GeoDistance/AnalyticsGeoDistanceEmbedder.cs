@@ -23,7 +23,8 @@ public sealed class AnalyticsGeoDistanceEmbedder(string uniqueSeed, int dimensio
         var (sinFrom, cosFrom) = Math.SinCos(from.Latitude);
         var (sinTo, cosTo) = Math.SinCos(to.Latitude);
         var (sinDelta, cosDelta) = Math.SinCos(to.Longitude - from.Longitude);
-        var y = double.Hypot(cosTo * sinDelta, cosFrom * sinTo - sinFrom * cosTo * cosDelta);
+        var (east, north) = (cosTo * sinDelta, cosFrom * sinTo - sinFrom * cosTo * cosDelta);
+        var y = Math.Sqrt(east * east + north * north);
         var x = sinFrom * sinTo + cosFrom * cosTo * cosDelta;
         return Math.Atan2(y, x) * EARTH_RADIUS_KM;
     }
