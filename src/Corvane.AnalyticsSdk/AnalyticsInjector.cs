@@ -105,7 +105,7 @@ public sealed class AnalyticsInjector : ConfigurableServiceInjector<IAnalyticsSe
             settings.MaxEventsPerRequest,
             settings.IdleSendTimeoutMs,
             settings.MaxTimeBetweenSendMs,
-            HttpService.Value,
+            CommonService.Value.HttpService,
             settings.CollectorEndpointUri,
             settings.CollectorMode,
             Identifiers.Value,

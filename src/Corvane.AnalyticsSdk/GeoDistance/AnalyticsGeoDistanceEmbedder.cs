@@ -11,8 +11,8 @@ public sealed class AnalyticsGeoDistanceEmbedder(string uniqueSeed, int dimensio
 {
     private const double EARTH_RADIUS_KM = 6371.009;
 
-    private readonly int m_rngSeed = BinaryPrimitives.ReadInt32BigEndian(Digest(uniqueSeed));
-    private Coordinate[][]? m_referenceSets;
+    private readonly int rngSeed = BinaryPrimitives.ReadInt32BigEndian(Digest(uniqueSeed));
+    private Coordinate[][]? referenceSets;
 
     public string EmbedderDigest { get; } = Convert.ToHexStringLower(Digest($"{uniqueSeed}|{dimension}|{size}"));
 
@@ -23,22 +23,23 @@ public sealed class AnalyticsGeoDistanceEmbedder(string uniqueSeed, int dimensio
         var (sinFrom, cosFrom) = Math.SinCos(from.Latitude);
         var (sinTo, cosTo) = Math.SinCos(to.Latitude);
         var (sinDelta, cosDelta) = Math.SinCos(to.Longitude - from.Longitude);
-        var y = double.Hypot(cosTo * sinDelta, cosFrom * sinTo - sinFrom * cosTo * cosDelta);
+        var (east, north) = (cosTo * sinDelta, cosFrom * sinTo - sinFrom * cosTo * cosDelta);
+        var y = Math.Sqrt(east * east + north * north);
         var x = sinFrom * sinTo + cosFrom * cosTo * cosDelta;
         return Math.Atan2(y, x) * EARTH_RADIUS_KM;
     }
 
     public List<double> Embed(Coordinate p) =>
-        [.. (m_referenceSets ??= DrawReferenceSets()).Select(set => set.Min(q => Distance(p, q)))];
+        [.. (referenceSets ??= DrawReferenceSets()).Select(set => set.Min(q => Distance(p, q)))];
 
     public override string ToString() =>
-        $"GeoDistanceEmbedder(dimension={dimension},size={size},rngSeed={m_rngSeed},embedderDigest={EmbedderDigest})";
+        $"GeoDistanceEmbedder(dimension={dimension},size={size},rngSeed={rngSeed},embedderDigest={EmbedderDigest})";
 
     private static byte[] Digest(string text) => MD5.HashData(Encoding.UTF8.GetBytes(text));
 
     private Coordinate[][] DrawReferenceSets()
     {
-        var random = new PseudoRandom(m_rngSeed);
+        var random = new PseudoRandom(rngSeed);
         return
         [
             .. Enumerable

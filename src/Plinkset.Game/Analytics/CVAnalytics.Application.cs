@@ -12,7 +12,7 @@ public sealed partial class CVAnalytics
             "application",
             "user_id",
             ("new_user", string.IsNullOrEmpty(oldUserID)),
-            ("language", game.m_tovanDevice.Native.LocaleIdentifier),
+            ("language", m_game.m_tovanDevice.Native.LocaleIdentifier),
             ("old_user_id", oldUserID ?? "")
         );
 

@@ -50,7 +50,7 @@ public sealed partial class CVAnalytics
         LogClubLifecycle(new CVClubSendInviteLog(clubID, ClubRoleToMemberType(role), receiverID));
 
     public void LogClubAcceptInvite(string clubID, string senderID) =>
-        LogClubLifecycle(new CVClubAcceptInviteLog(clubID, game.GetUserID(), senderID));
+        LogClubLifecycle(new CVClubAcceptInviteLog(clubID, m_game.GetUserID(), senderID));
 
     public void LogClubChangeRole(string userID, ClubRole newRole) =>
         LogGameInteraction(new CVClubChangeRoleLog(userID, newRole));

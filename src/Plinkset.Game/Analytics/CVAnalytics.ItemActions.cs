@@ -11,7 +11,7 @@ public sealed partial class CVAnalytics
 
     public Resource GetResource(string itemName, out bool rejectLog)
     {
-        game.m_cvGameResources.GetCVAnalyticsInfo(itemName, out var resourceClass, out var usage, out rejectLog);
+        m_game.m_cvGameResources.GetCVAnalyticsInfo(itemName, out var resourceClass, out var usage, out rejectLog);
         return new(itemName.ToLowerInvariant(), resourceClass, usage);
     }
 
@@ -124,7 +124,7 @@ public sealed partial class CVAnalytics
         };
 
     private bool IsCurrency(string itemName) =>
-        itemName == game.HardCurrencyName() || itemName == game.SoftCurrencyName();
+        itemName == m_game.HardCurrencyName() || itemName == m_game.SoftCurrencyName();
 
     private readonly record struct ItemChange(string Name, int Previous, int Delta);
 }

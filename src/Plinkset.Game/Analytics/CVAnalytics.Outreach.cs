@@ -80,7 +80,7 @@ public sealed partial class CVAnalytics
 
     private void LogLinkChange(CVSocialConnectData data)
     {
-        if (!game.m_features.GetValue(DISABLE_AV2_SOCIAL_CONNECT))
+        if (!m_game.m_features.GetValue(DISABLE_AV2_SOCIAL_CONNECT))
             LogSocialConnect(data);
     }
 }

@@ -25,12 +25,12 @@ public sealed partial class CVAnalytics
                 )
                 .ExtendedPriceThousandth(Thousandths(product.m_isoCurrencyCost))
                 .IsoCurrencyCode(ParseCurrency(product.m_isoCurrencyCode))
-                .IsoCountryCode(game.GetUserRegion())
+                .IsoCountryCode(m_game.GetUserRegion())
                 .AddCustomData("tx_seq", tx_seq);
             AddReceipt(
                 builder,
                 JSONHelper.Parse<EngineReceipt>(product.m_receipt),
-                game.m_features.GetValue(DISABLE_AV2_GOOGLE_FIX)
+                m_game.m_features.GetValue(DISABLE_AV2_GOOGLE_FIX)
             );
             sent = new Guid(builder.Send().Value, bigEndian: true);
         });
@@ -153,6 +153,6 @@ public sealed partial class CVAnalytics
     {
         var resourceClass = IsCurrency(itemName) ? ResourceClass.HardCurrency : ResourceClass.Consumable;
         var resource = new Resource(itemName.ToLowerInvariant(), resourceClass, ResourceUsageType.Deferrable);
-        return Change(resource, quantity, game.m_inventory.QuantityOfItem(itemName));
+        return Change(resource, quantity, m_game.m_inventory.QuantityOfItem(itemName));
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class CVAnalytics
         };
         var settings = AnalyticsSettingsBuilder
             .Create()
-            .CollectorEndpoint(new Uri(game.m_environment.analyticsCollectorURL))
+            .CollectorEndpoint(new Uri(m_game.m_environment.analyticsCollectorURL))
             .UserIdPrecedence([
                 IdType.ThirdPartyUserIdentifier,
                 IdType.CorvaneId,

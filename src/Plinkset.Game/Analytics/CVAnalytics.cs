@@ -6,6 +6,7 @@ namespace Plinkset.Game.Analytics;
 /// <summary>The one way from the game to the analytics SDK. No report ever fails its caller.</summary>
 public sealed partial class CVAnalytics(CasualGame game) : TovanController
 {
+    private readonly CasualGame m_game = game;
     private CasualGameState? m_gameState;
     private bool m_isInit;
     private readonly List<CVAnalyticsData> m_preInitLogs = [];

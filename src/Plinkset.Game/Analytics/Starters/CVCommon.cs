@@ -8,6 +8,9 @@ namespace Plinkset.Game.Analytics.Starters;
 public sealed class CVCommon(string gsGameID, string gameName, CVApplicationCD applicationCD) : TovanController
 {
     private CommonSettings? m_commonSettings;
+    private readonly string m_gsGameID = gsGameID;
+    private readonly string m_gameName = gameName;
+    private readonly CVApplicationCD m_applicationCD = applicationCD;
 
     /// <summary>After <see cref="Init"/>.</summary>
     public string? GsGameId => m_commonSettings!.GsGameId;
@@ -16,7 +19,7 @@ public sealed class CVCommon(string gsGameID, string gameName, CVApplicationCD a
     public string? ApplicationVersion => m_commonSettings!.ApplicationVersion;
 
     public int GetApplicationCD() =>
-        TovanSettings.BuildPlatformAmazon ? applicationCD.amazon : applicationCD.googlePlay;
+        TovanSettings.BuildPlatformAmazon ? m_applicationCD.amazon : m_applicationCD.googlePlay;
 
     /// <param name="facebookID">Empty when the player has no social login.</param>
     public void Init(string facebookID)
@@ -32,8 +35,8 @@ public sealed class CVCommon(string gsGameID, string gameName, CVApplicationCD a
         };
         var version = game.GetVersion();
         m_commonSettings = CommonSettingsBuilder
-            .Create(gsGameID)
-            .AnalyticsGameName(gameName)
+            .Create(m_gsGameID)
+            .AnalyticsGameName(m_gameName)
             .AnalyticsMarket(market)
             .ApplicationVersion(version)
             .FacebookId(facebookID)

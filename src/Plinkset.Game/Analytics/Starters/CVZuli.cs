@@ -5,12 +5,12 @@ namespace Plinkset.Game.Analytics.Starters;
 /// <summary>Starts the service behind the device id that all of the maker's apps share.</summary>
 public sealed class CVZuli : TovanController
 {
-    private bool m_isInitialized;
+    private bool isInitialized;
 
     public void Init()
     {
         ZuliService.Init();
-        m_isInitialized = true;
+        isInitialized = true;
     }
 
     /// <summary>Empty before sign-in, and when the id cannot be had.</summary>
@@ -18,7 +18,7 @@ public sealed class CVZuli : TovanController
     {
         try
         {
-            return m_isInitialized ? ZuliService.Service.GetIdentifier() ?? "" : "";
+            return isInitialized ? ZuliService.Service.GetIdentifier() ?? "" : "";
         }
         catch (Exception)
         {
