@@ -76,13 +76,15 @@ public sealed partial class FileSystemCache<TKey, TValue>(
 
     public override TValue? Get(TKey key) => TryGetValue(key, out var value) ? value : default;
 
+    /// <summary>True only with a value, unlike the base's, which would report an entry that has gone. Its lines are
+    /// those of <see cref="Get"/>, so that a log level set for that operation reaches them.</summary>
     public override bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value)
     {
         try
         {
             if (Find(key) is { } entry && !entry.Expired(MaxAge) && Disk.Exists(entry.Name))
             {
-                s_log.Debug(() => $"Cache hit for key '{key}', file {entry.Name}");
+                s_log.Debug(() => $"Cache hit for key '{key}', file {entry.Name}", nameof(Get));
                 value = persister.Read(entry.Name, UseLastAccessTime);
                 if (UseLastAccessTime)
                     Index(entry with { Time = Clock.UtcNow });
@@ -93,7 +95,8 @@ public sealed partial class FileSystemCache<TKey, TValue>(
         {
             s_log.Warn(
                 exception,
-                $"An error occurred reading a cache entry for key '{key}' to the file system: {exception.Message}"
+                $"An error occurred reading a cache entry for key '{key}' to the file system: {exception.Message}",
+                nameof(Get)
             );
             Invalidate(key);
             value = default;
@@ -101,7 +104,7 @@ public sealed partial class FileSystemCache<TKey, TValue>(
         }
 
         Invalidate(key);
-        s_log.Debug(() => $"Cache miss for key '{key}'");
+        s_log.Debug(() => $"Cache miss for key '{key}'", nameof(Get));
         value = default;
         return false;
     }

@@ -7,8 +7,9 @@ public sealed class HttpRequestBuilder<T> : AbstractRequestBuilder<HttpRequestBu
     /// <summary>A new request on every read.</summary>
     public HttpRequest<T> Build => Make(uri => new HttpRequest<T>(uri));
 
-    /// <summary>Adds to the headers set so far, as the byte builder does.</summary>
-    public HttpRequestBuilder<T> Headers(IEnumerable<KeyValuePair<string, string>>? headers) => AddHeaders(headers);
+    /// <summary>Replaces the headers set so far, unlike the byte builder's, which adds to them.</summary>
+    public HttpRequestBuilder<T> Headers(IEnumerable<KeyValuePair<string, string>>? headers) =>
+        RemoveHeaders().AddHeaders(headers);
 
     public HttpRequestBuilder<T> ClearHeader() => RemoveHeaders();
 }

@@ -28,15 +28,13 @@ public sealed class Scope : IDisposable
     internal void ThrowIfDisposed()
     {
         if (Disposed)
-            throw new InvalidOperationException("Scope already disposed!");
+            throw new Exception("Scope already disposed!");
     }
 
     private T Add<T>(Func<T>? create)
         where T : class, IInjector
     {
-        var injector =
-            create?.Invoke()
-            ?? throw new InvalidOperationException($"Injector {typeof(T)} must be explicitly initialized.");
+        var injector = create?.Invoke() ?? throw new Exception($"Injector {typeof(T)} must be explicitly initialized.");
         // Added first, so that its own start can look it up.
         m_injectors.Add(injector);
         injector.Init();

@@ -20,7 +20,7 @@ public class AbstractCommonSettingsBuilder<T>
 
     public static AbstractCommonSettingsBuilder<T> Create(string? gsGameId) =>
         string.IsNullOrEmpty(gsGameId)
-            ? throw new ArgumentException("A valid gsGameId must be specified!")
+            ? throw new Exception("A valid gsGameId must be specified!")
             : new AbstractCommonSettingsBuilder<T>().Set(settings => settings.GsGameId = gsGameId);
 
     public AbstractCommonSettingsBuilder<T> RuntimeEnvironment(RuntimeEnvironment env) =>

@@ -121,6 +121,22 @@ public sealed class CacheTests : SdkTest
         Assert.Empty(Disk.List(Root, recursive: true));
     }
 
+    [Fact]
+    public void Debug_lines_of_a_read_follow_the_level_set_for_the_read_alone()
+    {
+        var cache = FileCache();
+        cache["key"] = "value";
+        List<string> lines = [];
+        LoggerManager.AddWriter("lines", new LineWriter(lines));
+        LoggerManager.AddCategory("Corvane.CommonSdk.Collections.FileSystemCache.Get", LogLevel.Debug);
+
+        cache.Get("key");
+        cache.Get("other");
+        cache["more"] = "value";
+
+        Assert.Equal(["Get: Cache hit for key 'key'", "Get: Cache miss for key 'other'"], lines);
+    }
+
     /// <summary>A cache with an entry for each key, written a second apart.</summary>
     private FileSystemCache<string, string> FileCacheWrittenInTurn(string keys)
     {
@@ -139,4 +155,13 @@ public sealed class CacheTests : SdkTest
             MaxAge = TimeSpan.FromHours(1),
             UseLastAccessTime = true,
         };
+
+    private sealed class LineWriter(List<string> lines) : ILogWriter
+    {
+        public Action? Write(LogInfo info)
+        {
+            lines.Add($"{info.MethodName}: {info.Message?.Invoke().Split(", file")[0]}");
+            return null;
+        }
+    }
 }

@@ -5,7 +5,7 @@ namespace Corvane.CommonSdk.Tests.Http;
 public sealed class HeaderTests
 {
     [Fact]
-    public void Both_builders_add_headers_given_anew_to_the_old_ones_and_views_follow_changes()
+    public void A_typed_builder_given_headers_anew_replaces_the_old_ones_a_byte_builder_adds_and_views_follow_changes()
     {
         var typed = HttpRequestBuilder<int>
             .Get("http://host/")
@@ -21,7 +21,7 @@ public sealed class HeaderTests
             .Headers(new Dictionary<string, string> { ["X-New"] = "2", ["accept"] = "c" })
             .Build;
         var view = typed.Headers;
-        Assert.Equal(["Accept:d", "X-Old:1", "X-New:2"], view.Select(header => $"{header.Key}:{header.Value}"));
+        Assert.Equal(["X-New:2", "accept:d"], view.Select(header => $"{header.Key}:{header.Value}"));
         Assert.Equal(
             ["Accept:c", "X-Old:1", "X-New:2"],
             bytes.Headers.Select(header => $"{header.Key}:{header.Value}")

@@ -60,7 +60,8 @@ public sealed class RequestModelTests : SdkTest
 
         Assert.Equal([KeyValuePair.Create("Accept", "b")], request.Headers);
         Assert.Equal("b", request.Headers["accept"]);
-        Assert.Single(HttpRequestBuilder<string>.Get("http://host/").Header("a", "1").Headers(null).Build.Headers);
+        Assert.Empty(HttpRequestBuilder<string>.Get("http://host/").Header("a", "1").Headers(null).Build.Headers);
+        Assert.Empty(HttpRequestBuilder<string>.Get("http://host/").Header("a", "1").ClearHeader().Build.Headers);
     }
 
     [Fact]

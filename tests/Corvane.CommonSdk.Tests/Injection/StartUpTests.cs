@@ -76,7 +76,7 @@ public sealed class StartUpTests : SdkTest
     {
         Assert.Contains(
             "must be explicitly initialized.",
-            Assert.Throws<InvalidOperationException>(() => EngineCommonService.Service).Message
+            Assert.Throws<Exception>(() => EngineCommonService.Service).Message
         );
         var executor = Executor;
         var scope = InjectorScope.Create();
@@ -87,11 +87,12 @@ public sealed class StartUpTests : SdkTest
         Assert.NotSame(executor, injector.Executor.Value);
         Assert.Same(executor, CommonInjector.Create().Executor.Value);
         scope.Dispose();
+        Assert.Equal("Scope already disposed!", Assert.Throws<Exception>(() => ZuliInjector.Create(scope)).Message);
         Assert.Equal(
-            "Scope already disposed!",
-            Assert.Throws<InvalidOperationException>(() => ZuliInjector.Create(scope)).Message
+            "A valid gsGameId must be specified!",
+            Assert.Throws<Exception>(() => CommonSettingsBuilder.Create("")).Message
         );
-        Assert.Throws<ArgumentException>(() => CommonSettingsBuilder.Create(""));
+        Assert.Throws<Exception>(() => CommonSettingsBuilder.Create(null));
         Assert.Throws<InvalidCastException>(() => AbstractCommonSettingsBuilder<Uri>.Create("game"));
         Assert.Equal(
             " ",
