@@ -1,5 +1,6 @@
 using Avro.Generic;
 using Corvane.AnalyticsSdk.Records;
+using Corvane.CommonSdk.Settings;
 using Plinkset.Game.Events.Goals.Screens;
 using Plinkset.Game.Round.Results;
 using Plinkset.Game.Social.Leagues;
@@ -41,6 +42,8 @@ public sealed class GameAnalyticsTests
                 .Select(balance => $"{balance.Text("resource.resourceId")} {balance["balance"]}")
         );
         Assert.Contains(records, record => record.Text("customData.to_location") == "network_load_finished");
+        // Settings made without the game's help still know the app's version.
+        Assert.Equal(game.Root.GetVersion(), new CommonSettings().ApplicationVersion);
     }
 
     [Fact]

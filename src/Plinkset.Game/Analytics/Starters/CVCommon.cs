@@ -25,7 +25,8 @@ public sealed class CVCommon(string gsGameID, string gameName, CVApplicationCD a
     public void Init(string facebookID)
     {
         var game = CasualGame.Get();
-        DescribeDevice(game.Services);
+        var version = game.GetVersion();
+        DescribeDevice(game.Services, version);
         var market = game.GetPlatform() switch
         {
             "amazon" => AnalyticsMarket.Amazon,
@@ -33,7 +34,6 @@ public sealed class CVCommon(string gsGameID, string gameName, CVApplicationCD a
             "webgl" => AnalyticsMarket.Facebook,
             _ => AnalyticsMarket.Apple,
         };
-        var version = game.GetVersion();
         m_commonSettings = CommonSettingsBuilder
             .Create(m_gsGameID)
             .AnalyticsGameName(m_gameName)
@@ -44,10 +44,12 @@ public sealed class CVCommon(string gsGameID, string gameName, CVApplicationCD a
         EngineCommonService.Init(m_commonSettings);
     }
 
-    private static void DescribeDevice(PlatformServices services)
+    /// <summary>What any settings made from here on take as their defaults, the builder's among them.</summary>
+    private static void DescribeDevice(PlatformServices services, string version)
     {
         var device = services.Device;
         var bridge = DeviceBridge.Current;
+        bridge.ApplicationVersion = version;
         bridge.DeviceModel = device.Model;
         bridge.OsVersion = $"{device.SystemName} {device.SystemVersion}";
         bridge.Locale = $"{device.Language}-{device.Country}";
