@@ -78,7 +78,7 @@ public abstract partial class AbstractExecutor
         /// <summary>Runs the continuation at once after a success, or holds it, with the failure it is to pass on.</summary>
         private AbstractFuture<TR> Continue<TR>(AbstractFuture<TR> next)
         {
-            if (TryDefer(m_nextFutures, next))
+            if (TryDefer(nextFutures, next))
             {
                 // A failure stored before this future ran is the continuation's at once.
                 next.SetException(m_exception);
@@ -87,7 +87,7 @@ public abstract partial class AbstractExecutor
             if (m_exception is { } exception)
             {
                 // Kept, so that a later run of this future passes its outcome on again.
-                Append(m_nextFutures, next);
+                Append(nextFutures, next);
                 next.Complete(default, exception);
             }
             else
@@ -116,10 +116,10 @@ public abstract partial class AbstractExecutor
                 }
             }
             else
-                Append(m_catchers, handler);
+                Append(catchers, handler);
             if (IsDone)
                 next.Start();
-            Append(m_nextFutures, next);
+            Append(nextFutures, next);
             return next;
         }
     }

@@ -8,17 +8,17 @@ public abstract partial class AbstractExecutor
     public abstract partial class Future<T>(AbstractExecutor executor) : IFuture<T>
     {
         private readonly Lock m_lock = new();
-        private readonly ManualResetEventSlim m_latch = new();
+        private readonly ManualResetEventSlim latch = new();
 
         // Kept after completion: a cancelled action future runs its handlers and continuations again.
-        private readonly List<Action<Exception>> m_catchers = [];
-        private readonly List<IStartable> m_nextFutures = [];
+        private readonly List<Action<Exception>> catchers = [];
+        private readonly List<IStartable> nextFutures = [];
         private volatile Exception? m_exception;
-        private volatile bool m_isSet;
+        private volatile bool isSet;
         private volatile bool m_hasValue;
         private T? m_value;
 
-        public bool IsDone => m_isSet || m_exception is not null;
+        public bool IsDone => isSet || m_exception is not null;
 
         /// <summary>Whether a result was stored; a recovery that clears the failure stores none.</summary>
         private protected bool HasValue => m_hasValue;
@@ -27,7 +27,7 @@ public abstract partial class AbstractExecutor
 
         public T Get(int timeout = int.MaxValue)
         {
-            if (!m_latch.Wait(timeout))
+            if (!latch.Wait(timeout))
                 throw new TimeoutException();
             DoGet(timeout);
             if (m_exception is { } exception)
@@ -53,12 +53,12 @@ public abstract partial class AbstractExecutor
         {
             lock (m_lock)
             {
-                if (m_isSet)
+                if (isSet)
                     return;
                 m_value = value;
                 m_exception = exception;
                 m_hasValue = exception is null;
-                m_isSet = true;
+                isSet = true;
             }
             Finish();
         }
@@ -71,7 +71,7 @@ public abstract partial class AbstractExecutor
                 m_value = value;
                 m_exception = exception;
                 m_hasValue = exception is null;
-                m_isSet = true;
+                isSet = true;
             }
         }
 
@@ -81,7 +81,7 @@ public abstract partial class AbstractExecutor
         private protected void Finish()
         {
             if (!OpensLatchLast)
-                m_latch.Set();
+                latch.Set();
             try
             {
                 RunCatchers();
@@ -90,7 +90,7 @@ public abstract partial class AbstractExecutor
             finally
             {
                 // Also after a continuation failed to start: the outcome is stored and a waiter must not hang.
-                m_latch.Set();
+                latch.Set();
             }
         }
 
@@ -99,9 +99,9 @@ public abstract partial class AbstractExecutor
         {
             lock (m_lock)
             {
-                if (!m_isSet)
+                if (!isSet)
                     list.Add(item);
-                return !m_isSet;
+                return !isSet;
             }
         }
 
@@ -113,18 +113,18 @@ public abstract partial class AbstractExecutor
 
         private void RunCatchers()
         {
-            for (var i = 0; i < m_catchers.Count; i++)
+            for (var i = 0; i < catchers.Count; i++)
             {
                 if (m_exception is { } exception)
-                    m_exception = Handle(m_catchers[i], exception);
+                    m_exception = Handle(catchers[i], exception);
             }
         }
 
         private void StartContinuations()
         {
-            for (var i = 0; i < m_nextFutures.Count; i++)
+            for (var i = 0; i < nextFutures.Count; i++)
             {
-                var next = m_nextFutures[i];
+                var next = nextFutures[i];
                 next.SetException(m_exception);
                 next.Start();
             }

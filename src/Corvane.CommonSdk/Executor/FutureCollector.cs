@@ -3,11 +3,11 @@ namespace Corvane.CommonSdk.Executor;
 /// <summary>The collector of futures without results, which it counts.</summary>
 public sealed class FutureCollector(IExecutor executor)
 {
-    private readonly ISettableFuture<FutureCollectorValue> m_futuresFuture =
+    private readonly ISettableFuture<FutureCollectorValue> futuresFuture =
         executor.CreateSettableFuture<FutureCollectorValue>();
     private readonly FutureCollectorValue m_value = new();
-    private volatile bool m_built;
-    private volatile int m_total;
+    private volatile bool built;
+    private volatile int total;
 
     public FutureCollector Add(params IFuture[]? futures)
     {
@@ -18,9 +18,9 @@ public sealed class FutureCollector(IExecutor executor)
 
     public FutureCollector Add(IFuture future)
     {
-        if (m_built)
+        if (built)
             throw new ArgumentException("Cannot call Add() after Build().");
-        m_total++;
+        total++;
         future
             .Then(() =>
             {
@@ -37,18 +37,18 @@ public sealed class FutureCollector(IExecutor executor)
 
     public IFuture<FutureCollectorValue> Build()
     {
-        m_built = true;
+        built = true;
         CheckCompleted();
-        return m_futuresFuture;
+        return futuresFuture;
     }
 
     private void CheckCompleted()
     {
-        if (!m_built || m_value.Completed + m_value.Exceptions.Count != m_total)
+        if (!built || m_value.Completed + m_value.Exceptions.Count != total)
             return;
         if (m_value.Exceptions.Count > 0)
-            m_futuresFuture.Exception = new FutureCollectorException(m_value);
+            futuresFuture.Exception = new FutureCollectorException(m_value);
         else
-            m_futuresFuture.Value = m_value;
+            futuresFuture.Value = m_value;
     }
 }

@@ -4,11 +4,11 @@ namespace Corvane.CommonSdk.Executor;
 public sealed class FutureCollector<T>(IExecutor executor)
 {
     private readonly FutureCollectorValue<T> m_value = new();
-    private readonly ISettableFuture<FutureCollectorValue<T>> m_futuresFuture = executor.CreateSettableFuture<
+    private readonly ISettableFuture<FutureCollectorValue<T>> futuresFuture = executor.CreateSettableFuture<
         FutureCollectorValue<T>
     >();
-    private volatile bool m_built;
-    private volatile int m_total;
+    private volatile bool built;
+    private volatile int total;
 
     public FutureCollector<T> Add(params IFuture<T>[]? futures)
     {
@@ -19,9 +19,9 @@ public sealed class FutureCollector<T>(IExecutor executor)
 
     public FutureCollector<T> Add(IFuture<T> future)
     {
-        if (m_built)
+        if (built)
             throw new ArgumentException("Cannot call Add() after Build().");
-        m_total++;
+        total++;
         future
             .Then(value => Collect(m_value.Completed, value))
             .Catch(exception => Collect(m_value.Exceptions, exception));
@@ -30,9 +30,9 @@ public sealed class FutureCollector<T>(IExecutor executor)
 
     public IFuture<FutureCollectorValue<T>> Build()
     {
-        m_built = true;
+        built = true;
         CheckCompleted();
-        return m_futuresFuture;
+        return futuresFuture;
     }
 
     private void Collect<TItem>(List<TItem> list, TItem item)
@@ -46,12 +46,12 @@ public sealed class FutureCollector<T>(IExecutor executor)
     {
         lock (m_value)
         {
-            if (!m_built || m_value.Completed.Count + m_value.Exceptions.Count != m_total)
+            if (!built || m_value.Completed.Count + m_value.Exceptions.Count != total)
                 return;
             if (m_value.Exceptions.Count > 0)
-                m_futuresFuture.Exception = new FutureCollectorException<T>(m_value);
+                futuresFuture.Exception = new FutureCollectorException<T>(m_value);
             else
-                m_futuresFuture.Value = m_value;
+                futuresFuture.Value = m_value;
         }
     }
 }

@@ -16,9 +16,9 @@ public interface IFuture<T> : IFuture
     /// <summary>Observes a failure; a result passes on, cast to <typeparamref name="TR"/>.</summary>
     IFuture<TR> Catch<TR>(Action<Exception> newAction);
 
-    /// <summary>Recovers from a failure. This future itself stays failed.</summary>
+    /// <summary>Recovers from a failure, which this future then no longer reports.</summary>
     IFuture<T> Catch(Func<Exception, T> func);
 
-    /// <inheritdoc cref="Catch(Func{Exception, T})"/>
+    /// <summary>Recovers from a failure through another future. This future itself stays failed.</summary>
     IFuture<T> Catch(Func<Exception, IFuture<T>> func);
 }

@@ -43,7 +43,7 @@ public static partial class ExecutorExtensions
     public abstract class FutureAwaiter : INotifyCompletion
     {
         private Exception? m_exception;
-        private Action? m_onCompletionCallback;
+        private Action? onCompletionCallback;
         private volatile bool m_isCompleted;
 
         private protected FutureAwaiter() { }
@@ -52,7 +52,7 @@ public static partial class ExecutorExtensions
 
         public void OnCompleted(Action continuation)
         {
-            m_onCompletionCallback = continuation;
+            onCompletionCallback = continuation;
             if (m_isCompleted)
                 RunContinuation();
         }
@@ -73,6 +73,6 @@ public static partial class ExecutorExtensions
         }
 
         // Taken before it runs, so that a completion on another thread and a late registration cannot both run it.
-        private void RunContinuation() => Interlocked.Exchange(ref m_onCompletionCallback, null)?.Invoke();
+        private void RunContinuation() => Interlocked.Exchange(ref onCompletionCallback, null)?.Invoke();
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class EngineNativeExecutor : INativeExecutor
 {
     private static readonly Logger s_log = LoggerManager.GetLogger<EngineNativeExecutor>();
 
-    private readonly Dictionary<string, ISettableFuture<string?>> m_pendingAsyncRequests = [];
+    private readonly Dictionary<string, ISettableFuture<string?>> pendingAsyncRequests = [];
     private readonly IExecutor m_executor;
 
     public EngineNativeExecutor(IExecutor executor, Node gameObject)
@@ -32,13 +32,13 @@ public sealed partial class EngineNativeExecutor : INativeExecutor
     {
         var result = m_executor.CreateSettableFuture<string?>();
         var key = Guid.NewGuid().ToString();
-        m_pendingAsyncRequests[key] = result;
+        pendingAsyncRequests[key] = result;
         result.Data = m_executor.Execute(
             timeout,
             () =>
             {
                 result.Exception = new NativeExecutorException("The native request timed out!");
-                m_pendingAsyncRequests.Remove(key);
+                pendingAsyncRequests.Remove(key);
             }
         );
         try
@@ -49,7 +49,7 @@ public sealed partial class EngineNativeExecutor : INativeExecutor
         {
             ((IFuture)result.Data).Cancel();
             result.Exception = exception;
-            m_pendingAsyncRequests.Remove(key);
+            pendingAsyncRequests.Remove(key);
         }
         return result;
     }
@@ -58,7 +58,7 @@ public sealed partial class EngineNativeExecutor : INativeExecutor
     {
         if (MessageRegex.Matches(message) is not [{ Groups: [_, var key, var flag, var payload] }])
             s_log.Error("Improperly formatted message from native code: {0}", (object)message);
-        else if (!m_pendingAsyncRequests.Remove(key.Value, out var result))
+        else if (!pendingAsyncRequests.Remove(key.Value, out var result))
             s_log.Warn("Native Function Key {0} does not exist!", (object)key.Value);
         else
         {

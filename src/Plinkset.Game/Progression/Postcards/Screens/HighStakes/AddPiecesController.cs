@@ -17,7 +17,9 @@ public sealed class AddPiecesController : Behaviour
     private Node m_trophy = null!;
     private Stage m_stageData = null!;
     private HighStakesPostcardView highStakesPostcardView = null!;
-    private PostcardView? postcard;
+
+    /// <summary>The window's postcard, given by the postcard's own controller when it loads it.</summary>
+    internal PostcardView? postcard { get; set; }
     private bool m_awaitsReward;
 
     // Set while there is something to add, and cleared by the tap that adds it.
@@ -51,13 +53,15 @@ public sealed class AddPiecesController : Behaviour
             .With(view);
     }
 
-    public void Initialize(Stage stageData, HighStakesPostcardView window, PostcardView? view)
+    public void Initialize(Stage stageData)
     {
-        (m_stageData, highStakesPostcardView, postcard) = (stageData, window, view);
+        m_stageData = stageData;
         PuzzleAnimator.stage = stageData;
         UpdateState();
         CheckForRedeem();
     }
+
+    public void SetHighStakesPostcardView(HighStakesPostcardView window) => highStakesPostcardView = window;
 
     private void UpdateState()
     {

@@ -20,8 +20,9 @@ public sealed partial class HighStakesPostcardView : PostcardWindow
         Setup();
         SetTitle(stageData.name, true);
         SetOverlayColor(ms_OverlayColour);
-        m_postcardController.Setup(stageData, PostcardPiecesAdded);
-        m_addPiecesController.Initialize(stageData, this, m_postcardController.postcard);
+        m_postcardController.Setup(stageData, PostcardPiecesAdded, m_addPiecesController);
+        m_addPiecesController.Initialize(stageData);
+        m_addPiecesController.SetHighStakesPostcardView(this);
         m_puzzleMeterPanel.Setup(stageData);
         OnPiecesChanged();
     }

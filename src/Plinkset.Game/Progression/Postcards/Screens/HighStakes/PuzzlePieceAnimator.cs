@@ -45,6 +45,12 @@ public sealed class PuzzlePieceAnimator(Node puzzlePiece, Node target) : PathAni
         StartAnimations(PlaySturburstAnimation);
     }
 
+    /// <summary>Whether the pieces on the postcard fill it, for the sound of the last one landing.</summary>
+    public static bool HasMergedEnoughToRedeemPostcard(Stage room) =>
+        room.GetMaximumAvailablePuzzles() != 0
+        && !room.ArePuzzlesCompleted()
+        && room.ActiveMergedPostcardPieces() >= room.CurrentPuzzleRequiredPieces();
+
     public void JiggleComplete()
     {
         if (!HidePuzzlePieceAfterJiggle)
@@ -85,7 +91,11 @@ public sealed class PuzzlePieceAnimator(Node puzzlePiece, Node target) : PathAni
     {
         if (!Exists)
             return;
-        Sfx.Play(stage?.HasMergedEnoughToRedeemPostcard() == true ? postcardAddFullSoundPath : postcardAddSoundPath);
+        Sfx.Play(
+            stage is not null && HasMergedEnoughToRedeemPostcard(stage)
+                ? postcardAddFullSoundPath
+                : postcardAddSoundPath
+        );
         starburst.play();
         starburst.Node.WorldPosition = target.WorldPosition;
     }

@@ -49,12 +49,14 @@ public sealed partial class IllustratedPostcardView : PostcardView
         if (!stageData.ArePuzzlesCompleted())
         {
             m_cover.Node.Active = true;
-            onPostcardCompleteParticleSystems.Active = false;
+            SetCompletionParticlesActive(false);
         }
         else if (m_cover.Node.Active)
         {
-            onPostcardCompleteParticleSystems.Active = true;
+            SetCompletionParticlesActive(true);
             m_cover.Node.Active = false;
         }
     }
+
+    public void SetCompletionParticlesActive(bool setActive) => onPostcardCompleteParticleSystems.Active = setActive;
 }

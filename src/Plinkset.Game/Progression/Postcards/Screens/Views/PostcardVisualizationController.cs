@@ -1,3 +1,5 @@
+using Plinkset.Game.Progression.Postcards.Screens.HighStakes;
+
 namespace Plinkset.Game.Progression.Postcards.Screens.Views;
 
 /// <summary>Holds a room's postcard in a window, and lets it fill the screen.</summary>
@@ -22,10 +24,15 @@ public sealed class PostcardVisualizationController : Behaviour
         return Ui.Box(PostcardView.Width, PostcardView.Height).Into(out view.PostcardParent).With(view);
     }
 
-    public void Setup(Stage stage, Action? onPiecesAdded = null)
+    /// <param name="pieces">The add button of the window, which updates this postcard as pieces go in.</param>
+    public void Setup(Stage stage, Action? onPiecesAdded = null, AddPiecesController? pieces = null)
     {
         postcard = PostcardView.Create(stage, PostcardParent);
-        postcard?.Setup(stage, onPiecesAdded, isSmallView: false);
+        if (postcard is null)
+            return;
+        if (pieces is not null)
+            pieces.postcard = postcard;
+        postcard.Setup(stage, onPiecesAdded, isSmallView: false);
     }
 
     public void UpdatePuzzleTextures() => postcard?.UpdatePuzzleTextures();
