@@ -24,6 +24,8 @@ public sealed partial class TovanAuth
     public override void Update(float deltaTime)
     {
         base.Update(deltaTime);
+        if (!m_bContentLoaded)
+            return;
         if (m_authRefreshStatus != AuthTokenRefreshStatus.RefreshFailed)
             RefreshWhenDue();
         else if (m_nextAuthRetry < Now)
@@ -32,7 +34,7 @@ public sealed partial class TovanAuth
 
     public void OnApplicationPause(bool paused)
     {
-        if (!paused)
+        if (!paused && m_bContentLoaded)
             RefreshWhenDue();
     }
 

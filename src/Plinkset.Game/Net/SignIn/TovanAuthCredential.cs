@@ -44,7 +44,7 @@ public sealed class TovanAuthCredential(string filePath)
             UnreadableFile = filePath;
         if (UnreadableFile is not null)
         {
-            Log.Warning($"Could not parse credential: {UnreadableFile} is unreadable");
+            Log.Warning("Could not parse credential");
             return;
         }
         if (CredentialFile.Read<TovanAuthCredential>(filePath, IsComplete) is not { } stored)

@@ -40,7 +40,8 @@ public sealed class DeviceMutexController : TovanController
         Dictionary<string, string> header = [];
         if (CurrentToken.Length > 0)
             header["install_token"] = CurrentToken;
-        if (Plinkset.Get().GetUserID() is { Length: > 0 } userId)
+        var game = Plinkset.Get();
+        if (game.userController is not null && game.GetUserID() is { Length: > 0 } userId)
             header["user_id"] = userId;
 
         if (request.m_requestType == TovanRequestType.POST)
