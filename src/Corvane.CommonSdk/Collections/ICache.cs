@@ -9,11 +9,12 @@ public interface ICache<TKey, TValue>
     long MaxBytes { get; set; }
     TimeSpan? MaxAge { get; set; }
 
+    void Put(TKey key, TValue value);
+    TValue? Get(TKey key);
+
     [MaybeNull]
     TValue this[TKey key] { get; set; }
 
-    void Put(TKey key, TValue value);
-    TValue? Get(TKey key);
     int Count();
     void Invalidate(TKey key);
     void InvalidateAll();

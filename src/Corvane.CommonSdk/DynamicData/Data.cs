@@ -37,12 +37,12 @@ public static partial class Data
     /// <summary>Checks nothing yet; the value is handed back as it is.</summary>
     public static T Validate<T>(T obj, object? root) => obj;
 
-    public static DataMap Clone(DataMap dict) => CloneMembers(dict);
+    public static DataMap Clone(DataMap dict) => CloneMembers(dict, dict.Count);
 
     public static DataList Clone(DataList list) => CloneItems(list);
 
     /// <summary>The keys become texts.</summary>
-    public static DataMap Clone(IDictionary dict) => CloneMembers(Members(dict));
+    public static DataMap Clone(IDictionary dict) => CloneMembers(Members(dict), dict.Count);
 
     public static DataList Clone(IList list) => CloneItems(list);
 
@@ -51,8 +51,8 @@ public static partial class Data
         value switch
         {
             null or IConvertible or Type or Action => value,
-            DataMap dict => CloneMembers(dict),
-            IDictionary dict => CloneMembers(Members(dict)),
+            DataMap dict => CloneMembers(dict, dict.Count),
+            IDictionary dict => CloneMembers(Members(dict), dict.Count),
             IEnumerable items => CloneItems(items),
             _ => throw new DataError($"Can't clone object with invalid data type '{value.GetType().FullName}'"),
         };
@@ -91,16 +91,21 @@ public static partial class Data
             list.RemoveAt(list.Count - 1);
     }
 
-    private static DataMap CloneMembers(IEnumerable<KeyValuePair<string, object?>> members)
+    private static DataMap CloneMembers(IEnumerable<KeyValuePair<string, object?>> members, int count)
     {
-        var copy = Obj();
+        var copy = new OrderedDictionary<string, object?>(count);
         foreach (var (key, member) in members)
             copy[key] = CloneAt(key, member);
         return copy;
     }
 
-    private static DataList CloneItems(IEnumerable items) =>
-        items.Cast<object?>().Select((item, index) => CloneAt(index, item)).ToList();
+    private static DataList CloneItems(IEnumerable items)
+    {
+        var copy = new List<object?>((items as ICollection)?.Count ?? 0);
+        foreach (var (index, item) in items.Cast<object?>().Index())
+            copy.Add(CloneAt(index, item));
+        return copy;
+    }
 
     private static object? CloneAt(object subscript, object? member)
     {
