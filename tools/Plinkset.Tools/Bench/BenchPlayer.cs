@@ -1,3 +1,5 @@
+using System.Net.WebSockets;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -94,6 +96,7 @@ internal sealed class BenchPlayer(HttpClient http)
                         stringTraits = new { source = "round_reward", acquired = "2026-11-02T18:41:07Z" },
                     }
             )
+            .Prepend(Item("xp", 40_000 + count * 1_000))
             .Prepend(Item("coins", quantity))
             .ToArray();
         var answer = await Send(
@@ -131,6 +134,102 @@ internal sealed class BenchPlayer(HttpClient http)
             }
         )
             is not null;
+
+    /// <summary>Asks another player to be friends; false when the backend refused it, a full friend list among them.</summary>
+    public async Task<bool> Befriend(string userId) =>
+        await Send(HttpMethod.Post, "/friends/api/invites/add", new { receiverId = userId }) is { } answer
+        && (int?)answer["statusCode"] == 0;
+
+    /// <summary>Takes a friend request that another player sent.</summary>
+    public async Task<bool> AcceptFriend(string userId) =>
+        await Send(HttpMethod.Post, "/friends/api/invites/accept", new { senderId = userId }) is { } answer
+        && (int?)answer["statusCode"] == 0;
+
+    /// <summary>Opens a public club as the game's form does; the club's id, or null when refused.</summary>
+    public async Task<string?> CreateClub(string name, int room) =>
+        await Send(
+            HttpMethod.Post,
+            "/v2/clubs/create",
+            new
+            {
+                club = new
+                {
+                    name,
+                    description = "Daily rounds and gifts for all",
+                    icon = "Duck",
+                    lang = "en",
+                    region = "",
+                    isPrivate = false,
+                    maxMemberCount = room,
+                    minimumMemberLevel = 1,
+                },
+                creator = new { userId = UserId },
+            }
+        )
+            is { } answer
+        && (int?)answer["statusCode"] == 0
+            ? (string?)answer["clubInfo"]?["club"]?["id"]
+            : null;
+
+    public async Task<bool> JoinClub(string clubId) =>
+        await Send(
+            HttpMethod.Post,
+            $"/v2/clubs/{clubId}/join",
+            new { clubId, executor = new { userId = UserId, userData = "" } }
+        )
+            is { } answer
+        && (int?)answer["statusCode"] == 0;
+
+    /// <summary>Says each line in the club's chat over the realtime link, waiting for each to be kept.</summary>
+    public async Task<bool> Chat(string clubId, IEnumerable<string> lines)
+    {
+        using var socket = new ClientWebSocket();
+        socket.Options.Proxy = null;
+        socket.Options.SetRequestHeader("Authorization", $"Bearer {m_accessToken}");
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        try
+        {
+            var address = Http.BaseAddress!.ToString().Replace("http", "ws").TrimEnd('/');
+            await socket.ConnectAsync(new Uri(address + "/connect"), patience.Token);
+            if (!(await Exchange(socket, "CONNECT\naccept-version:1.2\n\n", patience.Token)).StartsWith("CONNECTED"))
+                return false;
+            var receipt = 0;
+            foreach (var line in lines)
+            {
+                var body = JsonSerializer.Serialize(
+                    new
+                    {
+                        id = "m",
+                        data = new
+                        {
+                            m_message = line,
+                            m_type = 0,
+                            m_userID = UserId,
+                            m_userName = "",
+                            m_tags = Array.Empty<string>(),
+                        },
+                    }
+                );
+                var frame = $"SEND\ndestination:/chat/club/open/{clubId}\nreceipt:{++receipt}\n\n{body}";
+                if (!(await Exchange(socket, frame, patience.Token)).StartsWith("RECEIPT"))
+                    return false;
+            }
+            await socket.CloseAsync(WebSocketCloseStatus.NormalClosure, null, patience.Token);
+            return true;
+        }
+        catch (Exception e) when (e is WebSocketException or OperationCanceledException)
+        {
+            return false;
+        }
+    }
+
+    private static async Task<string> Exchange(ClientWebSocket socket, string frame, CancellationToken cancellation)
+    {
+        await socket.SendAsync(Encoding.UTF8.GetBytes(frame + '\0'), WebSocketMessageType.Text, true, cancellation);
+        var buffer = new byte[8192];
+        var part = await socket.ReceiveAsync(buffer, cancellation);
+        return Encoding.UTF8.GetString(buffer, 0, part.Count);
+    }
 
     /// <summary>Names the player, as others see it on boards and in clubs.</summary>
     public async Task<bool> Name(string name) =>

@@ -23,7 +23,11 @@ internal sealed class BenchVerb : IVerb
 
     public string Name => "bench";
     public string Usage =>
-        $"[{string.Join('|', s_subjects.Concat(s_named))} ...] [--frames N] [--rounds N] [--raster] [--backend-data FOLDER] [--backend-fill MB]";
+        $"[{string.Join('|', s_subjects.Concat(s_named))} ...] [--frames N] [--rounds N] [--raster] [--backend-data FOLDER] [--backend-fill MB]"
+        + "\n      backend measures a fresh database and one that players filled to --backend-fill MB (1024; 0 skips it),"
+        + "\n      filled anew each time in a few minutes. With --backend-data, a folder outside the repository such as"
+        + "\n      /tmp/plinkset-backend-1g, it measures only that folder: filled once when it is smaller, then kept for"
+        + "\n      the next runs, which add to it as they play.";
 
     public bool Run(Arguments arguments)
     {
