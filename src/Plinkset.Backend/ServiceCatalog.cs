@@ -37,7 +37,7 @@ internal static class ServiceCatalog
         var spending = new RoundSpending(context.Database, rewards);
         var inventory = new InventoryService(context, spending);
         yield return inventory;
-        yield return new SharedInventoryService(context, new SimulatedPlayers(context));
+        yield return new SharedInventoryService(context, new SimulatedPlayers(context), rewards);
         yield return new ProfileService(context);
         yield return new BundleService(context.Options);
         yield return new VideoService(context.Options);

@@ -76,8 +76,11 @@ public sealed class ClubContent(string contentFolder)
 
     public static IReadOnlyList<string> TextsOf(JsonObject? document, string name) => Texts(document, name);
 
+    public const string ConfigurationDepot = "ClubConfigurations";
+    public const string ConfigurationReference = "default";
+
     private JsonObject? Configuration =>
-        Documents("ClubConfigurations").FirstOrDefault(config => Text(config, "reference") == "default");
+        Documents(ConfigurationDepot).FirstOrDefault(config => Text(config, "reference") == ConfigurationReference);
 
     private IEnumerable<JsonObject> Documents(string depot) =>
         (m_snapshot.Value[depot]?["entities"] as JsonArray ?? [])

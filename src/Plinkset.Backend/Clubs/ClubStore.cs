@@ -71,6 +71,8 @@ public sealed class ClubStore(BackendContext context, SimulatedPlayers players)
             status TEXT NOT NULL,
             UNIQUE (club_id, user_id));
         CREATE INDEX IF NOT EXISTS club_invites_by_user ON club_invites (user_id, status);
+        CREATE INDEX IF NOT EXISTS club_invites_by_inviter ON club_invites (inviter_id);
+        CREATE INDEX IF NOT EXISTS club_blocks_by_user ON club_blocks (user_id);
         """;
 
     public const string Open = "OPEN";

@@ -18,10 +18,12 @@ public sealed class FriendStore(BackendContext context)
             created_at INTEGER NOT NULL,
             PRIMARY KEY (sender_id, receiver_id));
         CREATE INDEX IF NOT EXISTS friend_invites_received ON friend_invites (receiver_id);
+        CREATE INDEX IF NOT EXISTS friendships_by_friend ON friendships (friend_id);
         CREATE TABLE IF NOT EXISTS friend_blocks (
             user_id TEXT NOT NULL REFERENCES users ON DELETE CASCADE,
             blocked_id TEXT NOT NULL REFERENCES users ON DELETE CASCADE,
             PRIMARY KEY (user_id, blocked_id));
+        CREATE INDEX IF NOT EXISTS friend_blocks_by_blocked ON friend_blocks (blocked_id);
         CREATE TABLE IF NOT EXISTS stranger_deliveries (
             receiver_id TEXT NOT NULL REFERENCES users ON DELETE CASCADE,
             kind TEXT NOT NULL,

@@ -1,11 +1,15 @@
 using Plinkset.Backend.Clubs;
+using System.Text.Json.Nodes;
 using Plinkset.Backend.Hosting;
+using Plinkset.Backend.Purchases;
+using Plinkset.Backend.Rewards;
 using Plinkset.Backend.Simulation;
 
 namespace Plinkset.Backend.Inventory;
 
 /// <summary>Keeps each club's items. An update must name the version it was computed from, and applies whole or not at all.</summary>
-public sealed class SharedInventoryService(BackendContext context, SimulatedPlayers players) : IService
+public sealed class SharedInventoryService(BackendContext context, SimulatedPlayers players, RewardContent served)
+    : IService
 {
     private const int Ok = 0;
     private const int OutdatedToken = 1000;
@@ -20,6 +24,7 @@ public sealed class SharedInventoryService(BackendContext context, SimulatedPlay
     private const long BoosterSlack = 300;
 
     private readonly ClubContent m_content = new(context.Options.ContentFolder);
+    private readonly PurchaseGrants m_grants = new(context.Database);
 
     public ClubMembers Members { get; } = new(context.Database);
 
@@ -83,7 +88,11 @@ public sealed class SharedInventoryService(BackendContext context, SimulatedPlay
         if (updates.Any(item => stored.TryGetValue(item.Reference, out var current) && current.Token != item.Token))
             return Answer(OutdatedToken, stored.Values.IntersectBy(references, item => item.Reference));
 
-        if (updates.Any(item => item.Reference == BoosterPrefix + clubId && !IsBoughtBoost(item, stored)))
+        if (
+            updates.Any(item =>
+                item.Reference == BoosterPrefix + clubId && !IsBoughtBoost(call.UserId, clubId, item, stored)
+            )
+        )
             return Answer(InvalidItem, []);
 
         var accepted = updates.ConvertAll(item => item with { Token = Guid.NewGuid().ToString() });
@@ -105,10 +114,11 @@ public sealed class SharedInventoryService(BackendContext context, SimulatedPlay
 
     /// <summary>
     /// Whether a change of the club's boost is one that the game makes when a member buys one: once the last one's
-    /// cooldown is over, for the configured time, multiplier and cooldown at most. A member who wrote a boost of their
-    /// own would raise every member's league points, for as long as they liked.
+    /// cooldown is over, for the configured time, multiplier and cooldown at most, and where the store sells it, with
+    /// a purchase of the member's that names the club and has covered no boost before. A member who wrote a boost of
+    /// their own would raise every member's league points, for as long as they liked.
     /// </summary>
-    private bool IsBoughtBoost(Item item, Dictionary<string, Item> stored)
+    private bool IsBoughtBoost(string userId, string clubId, Item item, Dictionary<string, Item> stored)
     {
         var current = stored.GetValueOrDefault(item.Reference);
         static (int End, int Cooldown, float Multiplier) Boost(Item? item) =>
@@ -127,8 +137,16 @@ public sealed class SharedInventoryService(BackendContext context, SimulatedPlay
         return now >= was.Cooldown
             && multiplier <= config.Multiplier
             && end <= now + config.Boost + BoosterSlack
-            && cooldown >= (long)end + config.Cooldown - BoosterSlack;
+            && cooldown >= (long)end + config.Cooldown - BoosterSlack
+            && (!IsSoldInStore() || m_grants.AdmitBoost(userId, clubId, item.Reference));
     }
+
+    // As served, since the game pays as the served configuration says; the game's enum writes IAP as 0.
+    private bool IsSoldInStore() =>
+        served.Find(ClubContent.ConfigurationDepot, ClubContent.ConfigurationReference)?["leagueBooster"]?["purchaseType"]
+            is not JsonValue type
+        || type.TryGetValue(out int number) && number == 0
+        || type.TryGetValue(out string? name) && name == "IAP";
 
     private sealed record FetchRequest(List<string> item_refs);
 

@@ -59,4 +59,33 @@ public sealed class PurchaseGrants(Database database)
         database.Execute("INSERT INTO purchase_grants VALUES (?1, ?2)", purchase, reference);
         return true;
     }
+
+    /// <summary>
+    /// Whether a purchase of the player's covers a new boost of the club, <paramref name="boost"/> the club's boost
+    /// item. The game names the club in the payload's reference, "power_hour_{club}_{product}"; each purchase covers
+    /// one boost, which this then uses up.
+    /// </summary>
+    public bool AdmitBoost(string userId, string clubId, string boost)
+    {
+        var purchase = database.Scalar<string>(
+            """
+            SELECT transaction_id FROM purchases p
+            WHERE user_id = ?1 AND state <> 'cancelled'
+            AND substr(json_extract(iif(json_valid(p.custom_payload), p.custom_payload, '{}'), '$.reference'), 1,
+                length(?2)) = ?2
+            AND NOT EXISTS (SELECT 1 FROM purchase_grants g WHERE g.transaction_id = p.transaction_id AND g.reference = ?3)
+            ORDER BY registered_at, rowid LIMIT 1
+            """,
+            userId,
+            BoostPrefix + clubId + "_",
+            boost
+        );
+        if (purchase is null)
+            return false;
+        database.Execute("INSERT INTO purchase_grants VALUES (?1, ?2)", purchase, boost);
+        return true;
+    }
+
+    // As LeaguePointBooster names the purchase of a club's boost.
+    private const string BoostPrefix = "power_hour_";
 }

@@ -28,6 +28,7 @@ public sealed class ScoreboardStore(BackendContext context, SimulatedPlayers pla
             seq INTEGER NOT NULL,
             PRIMARY KEY (board, entity_id));
         CREATE INDEX IF NOT EXISTS scoreboard_entries_by_entity ON scoreboard_entries (entity_id);
+        CREATE INDEX IF NOT EXISTS scoreboard_entries_by_user ON scoreboard_entries (user_id);
         CREATE INDEX IF NOT EXISTS scoreboard_entries_by_seq ON scoreboard_entries (seq);
         CREATE INDEX IF NOT EXISTS scoreboard_entries_by_rank ON scoreboard_entries (board, score DESC, seq);
         CREATE TABLE IF NOT EXISTS scoreboard_counts (
@@ -63,6 +64,7 @@ public sealed class ScoreboardStore(BackendContext context, SimulatedPlayers pla
             board TEXT NOT NULL REFERENCES scoreboards ON DELETE CASCADE,
             entity_id TEXT NOT NULL,
             PRIMARY KEY (user_id, board, entity_id));
+        CREATE INDEX IF NOT EXISTS scoreboard_deliveries_by_board ON scoreboard_deliveries (board);
         """;
 
     private const string Columns = "name, start_time, end_time, expires_at, type_id, source";

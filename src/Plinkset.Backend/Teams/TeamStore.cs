@@ -26,6 +26,7 @@ public sealed class TeamStore(BackendContext context, SimulatedPlayers players)
             simulated INTEGER NOT NULL,
             PRIMARY KEY (event_id, entity_id));
         CREATE INDEX IF NOT EXISTS team_members_by_entity ON team_members (entity_id);
+        CREATE INDEX IF NOT EXISTS team_members_by_account ON team_members (account_id);
         CREATE TABLE IF NOT EXISTS team_names (
             event_id TEXT NOT NULL REFERENCES team_events ON DELETE CASCADE,
             position INTEGER NOT NULL,

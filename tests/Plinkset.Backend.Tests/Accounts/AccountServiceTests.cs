@@ -102,6 +102,40 @@ public sealed class AccountServiceTests : IDisposable
         Assert.NotEqual(guest.UserId, (await m_backend.SignIn(guest.Credential)).UserId);
     }
 
+    [Fact]
+    public void Deleting_an_account_or_a_club_reaches_each_table_that_refers_to_it_along_an_index()
+    {
+        // A cascade without an index reads the whole child table on the one writer, the boards' entries among them.
+        var database = m_backend.Server.Database;
+        var tables = database.Query(
+            "SELECT name FROM sqlite_schema WHERE type = 'table' AND name NOT LIKE 'sqlite%'",
+            row => row.GetString(0)
+        );
+        var unindexed = tables
+            .SelectMany(table =>
+                database
+                    .Query(
+                        "SELECT \"table\", \"from\" FROM pragma_foreign_key_list(?1) WHERE seq = 0",
+                        row => (Parent: row.GetString(0), Column: row.GetString(1)),
+                        table
+                    )
+                    .Where(key =>
+                        !database.Scalar<bool>(
+                            """
+                            SELECT 1 FROM pragma_index_list(?1) AS list
+                            WHERE (SELECT name FROM pragma_index_info(list.name) WHERE seqno = 0) = ?2
+                            """,
+                            table,
+                            key.Column
+                        )
+                    )
+                    .Select(key => $"{table}.{key.Column} -> {key.Parent}")
+            )
+            .ToList();
+
+        Assert.Empty(unindexed);
+    }
+
     private async Task<string> SocialUser() =>
         TestClient.SignedIn(m_backend, await m_backend.Anonymous.Post("/api/login/facebook", Social)).UserId;
 }

@@ -201,7 +201,7 @@ public sealed class InventoryServiceTests : IDisposable
     }
 
     [Fact]
-    public async Task A_clubs_league_boost_is_only_what_a_member_can_buy_and_once_a_cooldown()
+    public async Task A_clubs_league_boost_is_only_what_a_members_purchase_buys_and_once_a_cooldown()
     {
         const string Shared = "/shared-inventory/api/inventory/CLUB/owls";
         var member = await m_backend.SignIn();
@@ -243,17 +243,48 @@ public sealed class InventoryServiceTests : IDisposable
             (int.MaxValue, int.MaxValue, 2, 1002),
             (now + 3600, now + 3600, 2, 1002),
         ];
+        await Buy("Tovan_1", "owls");
         foreach (var (end, cooldown, multiplier, code) in forged)
             Assert.Equal(code, await Boost(end, cooldown, multiplier));
         Assert.Equal(0, await Boost(now + 3600, now + 10_800, 2));
         // Other traits of the same boost change freely; a new boost waits for the cooldown.
         Assert.Equal(0, await Boost(now + 3600, now + 10_800, 2));
+        await Buy("Tovan_2", "owls");
         m_backend.Time.Advance(TimeSpan.FromHours(2));
         Assert.Equal(1002, await Boost(now + 2 * 3600 + 3600, now + 2 * 3600 + 10_800, 2));
         m_backend.Time.Advance(TimeSpan.FromHours(1));
         Assert.Equal(0, await Boost(now + 3 * 3600 + 3600, now + 3 * 3600 + 10_800, 2));
+
+        // The store sells each boost: none without a purchase of its own, for this club, that still stands.
+        await Buy("Tovan_larks", "larks");
+        await Buy("Tovan_cancelled", "owls");
+        await member.Post(
+            $"/users/{member.UserId}/cancel_purchase_requests",
+            new { transaction_ids = new[] { "Tovan_cancelled" } }
+        );
+        m_backend.Time.Advance(TimeSpan.FromHours(3));
+        now = (int)m_backend.Time.GetUtcNow().ToUnixTimeSeconds();
+        Assert.Equal(1002, await Boost(now + 3600, now + 10_800, 2));
+        await Buy("Tovan_3", "owls");
+        Assert.Equal(0, await Boost(now + 3600, now + 10_800, 2));
         // Another club's name under this club's items boosts nobody.
         Assert.Equal(0, await Boost(int.MaxValue, int.MaxValue, 1000, "league_booster_larks"));
+
+        async Task Buy(string transaction, string club) =>
+            Assert.Equal(
+                200,
+                (
+                    await member.Post(
+                        $"/users/{member.UserId}/register_purchase_request",
+                        new
+                        {
+                            transaction_id = transaction,
+                            vendor_id = "usd_02_99",
+                            custom_payload = $$"""{"items":{},"reference":"power_hour_{{club}}_usd_02_99","type":0}""",
+                        }
+                    )
+                ).Status
+            );
     }
 
     /// <summary>An item of <paramref name="count"/> texts, each with a name and a value of the lengths given.</summary>
