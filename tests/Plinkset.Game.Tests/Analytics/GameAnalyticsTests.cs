@@ -80,6 +80,7 @@ public sealed class GameAnalyticsTests
         early.Init(new PXGameState());
         game.Root.m_cvAnalytics.LogABTestGroup([
             new("t", null, null, ""),
+            new(null, null, null, "a"),
             new("t", null, null, "b"),
             new("t", null, null, "c"),
             new("u", null, null, null),
