@@ -1,5 +1,5 @@
-using Plinkset.Backend.Clubs;
 using System.Text.Json.Nodes;
+using Plinkset.Backend.Clubs;
 using Plinkset.Backend.Hosting;
 using Plinkset.Backend.Purchases;
 using Plinkset.Backend.Rewards;
@@ -143,7 +143,9 @@ public sealed class SharedInventoryService(BackendContext context, SimulatedPlay
 
     // As served, since the game pays as the served configuration says; the game's enum writes IAP as 0.
     private bool IsSoldInStore() =>
-        served.Find(ClubContent.ConfigurationDepot, ClubContent.ConfigurationReference)?["leagueBooster"]?["purchaseType"]
+        served
+            .Find(ClubContent.ConfigurationDepot, ClubContent.ConfigurationReference)
+            ?["leagueBooster"]?["purchaseType"]
             is not JsonValue type
         || type.TryGetValue(out int number) && number == 0
         || type.TryGetValue(out string? name) && name == "IAP";
