@@ -61,4 +61,19 @@ public sealed class RoomChildEventTests : IDisposable
         m_game.Tap(title);
         m_game.WaitForScene(LabyrinthSceneController.SCENE_NAME);
     }
+
+    [Fact]
+    public void Zen_Gardens_postcards_last_until_the_fourth_Monday_turns_and_then_start_afresh()
+    {
+        OpenGarden();
+        const string pieces = "puzzle_stage15_unmerged";
+        m_game.Give(pieces, 5);
+        int turn = m_game.Root.m_schedules.Get("events_four_weekly")!.End();
+
+        m_game.Advance(minutes: (turn - m_game.Root.GetTime()) / 60 - 1);
+        Assert.Equal(5, m_game.Holds(pieces));
+
+        m_game.Advance(minutes: 2);
+        Assert.Equal(0, m_game.Holds(pieces));
+    }
 }
