@@ -327,7 +327,10 @@ public sealed class InboxTests : IDisposable
         m_game.TapAndSettle("Send Gifts", "Daily Gift Limit");
         Assert.Single(
             m_game.FindAll<InboxGiftingFriendView>(),
-            panel => panel.Node.SelfAndDescendants().Any(node => (node.Graphic as Image)?.Sprite == photo)
+            panel =>
+                panel
+                    .Node.SelfAndDescendants()
+                    .Any(node => (node.Graphic as Image)?.Sprite == photo with { Name = SocialPicture.SpriteName })
         );
     }
 
