@@ -327,7 +327,27 @@ public sealed class InboxTests : IDisposable
         m_game.TapAndSettle("Send Gifts", "Daily Gift Limit");
         Assert.Single(
             m_game.FindAll<InboxGiftingFriendView>(),
-            panel => panel.Node.SelfAndDescendants().Any(node => (node.Graphic as Image)?.Sprite == photo)
+            panel =>
+                panel
+                    .Node.SelfAndDescendants()
+                    .Any(node => (node.Graphic as Image)?.Sprite == photo with { Name = SocialPicture.SpriteName })
         );
+    }
+
+    [Fact]
+    public void Friends_on_the_social_network_can_be_told_of_a_gift_once_the_choice_is_ticked()
+    {
+        m_game.PutFeature(Gifts.FacebookMessageFeature);
+        m_game.Reload();
+        m_game.OpenLobbyAtLevel(4);
+        m_game.LinkSocialNetwork();
+        m_game.WaitUntil(() => Friends.Count > 0);
+        Friends[0].m_facebookId = "4711";
+
+        InboxShots.OpenInbox(m_game);
+        m_game.TapAndSettle("Send Gifts", "Daily Gift Limit");
+        m_game.TapNamed("Tell them too");
+        m_game.Tap("Send");
+        m_game.WaitForText("A local account has no friends to invite.");
     }
 }

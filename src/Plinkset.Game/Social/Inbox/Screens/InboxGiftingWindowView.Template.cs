@@ -59,7 +59,8 @@ public sealed partial class InboxGiftingWindowView
                 ),
                 Ui.Row(
                         Space.Small,
-                        Kit.IconButton(Signs.Ring, ButtonColor.Purple, view.SendFacebookMessagePressed, 40),
+                        Kit.IconButton(Signs.Ring, ButtonColor.Purple, view.SendFacebookMessagePressed, 40)
+                            .Named("Tell them too"),
                         Kit.Body("PX#Tell them too", 20)
                     )
                     .Into(out view.m_SendFacebookMessageButton),

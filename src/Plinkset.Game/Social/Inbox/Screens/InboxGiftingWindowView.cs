@@ -149,7 +149,7 @@ public sealed partial class InboxGiftingWindowView : WindowController
     public void SendFacebookMessagePressed()
     {
         m_SendFacebookMessage = m_Gifts.CanSendFacebookMessage() && !m_SendFacebookMessage;
-        m_SendFacebookMessageButton.Get<PXUIButton>()!.SetIcon(m_SendFacebookMessage ? Signs.Check : Signs.Ring);
+        m_SendFacebookMessageButton.Find<PXUIButton>()?.SetIcon(m_SendFacebookMessage ? Signs.Check : Signs.Ring);
     }
 
     public void SendGiftButtonClicked()

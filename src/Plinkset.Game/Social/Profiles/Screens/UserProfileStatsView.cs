@@ -11,26 +11,26 @@ public sealed class UserProfileStatsView : Behaviour
 {
     private const string ErrorIcon = "Sprites/Dialogs/Modals/somethingWentWrong";
     private const int TallTiles = 3;
-    private const string AddFriendIcon = "icon/people-hugging";
-    private const string RemoveFriendIcon = "icon/cross-mark";
+    private const string m_addFriendSprite = "icon/people-hugging";
+    private const string m_removeFriendSprite = "icon/cross-mark";
 
     private PXProfilePicture m_profilePicture = null!;
     private PXText m_userName = null!;
     private Node m_computerBadge = null!;
-    private Node m_clubNameNode = null!;
+    private Node m_clubContainer = null!;
     private PXText m_clubName = null!;
     private PXDynamicImage m_dauberImage = null!;
     private Node m_levelBar = null!;
     private UserProfileXPProgressBar m_xpProgressBar = null!;
-    private Node m_vipBadge = null!;
-    private PXDynamicImage m_vipIcon = null!;
-    private PXText m_vipText = null!;
+    private Node m_vipTierContainer = null!;
+    private PXDynamicImage m_vipTierIcon = null!;
+    private PXText m_vipTierText = null!;
     private Node m_statsContainer = null!;
-    private Node m_friendshipOptions = null!;
-    private PXUIButton m_addRemoveButton = null!;
+    private Node m_friendshipOptionsContainer = null!;
+    private PXUIButton m_addFriendButton = null!;
     private PXText m_addRemoveText = null!;
     private PXDynamicImage m_addRemoveIcon = null!;
-    private PXUIButton m_blockButton = null!;
+    private PXUIButton m_blockFriendButton = null!;
     private PXText m_blockText = null!;
     private FriendManagementConfirmationPopUp m_popUp = null!;
     private UserProfileSceneController? m_scene;
@@ -88,34 +88,34 @@ public sealed class UserProfileStatsView : Behaviour
                     Kit.Heading("Guest", 30).Into(out view.m_userName),
                     Kit.ComputerPlayerBadge().Hidden().Into(out view.m_computerBadge),
                     Kit.Chip("", ButtonColor.Purple)
-                        .Into(out view.m_clubNameNode)
+                        .Into(out view.m_clubContainer)
                         .Set<PXText>(text => view.m_clubName = text),
                     UserProfileXPProgressBar.Build(out view.m_xpProgressBar).Into(out view.m_levelBar),
                     Kit.Pressable(
                             Ui.Row(
                                 Space.Tiny,
-                                Kit.Icon(size: 40).Set<PXDynamicImage>(image => view.m_vipIcon = image),
-                                Kit.Heading("", 22).Into(out view.m_vipText)
+                                Kit.Icon(size: 40).Set<PXDynamicImage>(image => view.m_vipTierIcon = image),
+                                Kit.Heading("", 22).Into(out view.m_vipTierText)
                             ),
                             view.OnVipButtonClicked
                         )
-                        .Into(out view.m_vipBadge),
+                        .Into(out view.m_vipTierContainer),
                     Ui.Column(
                             Space.Small,
                             Kit.Button(
                                     "PX#Send Friend Request",
                                     ButtonColor.Green,
                                     view.OnAddFriendButtonClicked,
-                                    AddFriendIcon
+                                    m_addFriendSprite
                                 )
-                                .Set<PXUIButton>(button => view.m_addRemoveButton = button)
+                                .Set<PXUIButton>(button => view.m_addFriendButton = button)
                                 .Set<PXText>(text => view.m_addRemoveText = text)
                                 .Set<PXDynamicImage>(icon => view.m_addRemoveIcon = icon),
                             Kit.Button("PX#Block Friend Requests", ButtonColor.Amber, view.OnBlockFriendButtonClicked)
-                                .Set<PXUIButton>(button => view.m_blockButton = button)
+                                .Set<PXUIButton>(button => view.m_blockFriendButton = button)
                                 .Set<PXText>(text => view.m_blockText = text)
                         )
-                        .Into(out view.m_friendshipOptions)
+                        .Into(out view.m_friendshipOptionsContainer)
                 )
             )
             .Wide(310);
@@ -142,8 +142,8 @@ public sealed class UserProfileStatsView : Behaviour
     {
         m_scene = scene;
         m_targetUserId = targetUserId;
-        m_vipBadge.Active = false;
-        m_friendshipOptions.Active = false;
+        m_vipTierContainer.Active = false;
+        m_friendshipOptionsContainer.Active = false;
         m_cvFriendsEnabled = Game.m_cvFriendsController.IsCVFriendsActive();
         if (string.IsNullOrEmpty(targetUserId))
         {
@@ -166,7 +166,7 @@ public sealed class UserProfileStatsView : Behaviour
         if (m_cvFriendsEnabled && targetUserId != Game.GetUserID())
         {
             Game.m_cvFriendsController.GetCVFriendStatus([targetUserId], OnFriendStatusReceived);
-            m_friendshipOptions.Active = true;
+            m_friendshipOptionsContainer.Active = true;
             UpdateFriendshipButtons();
         }
     }
@@ -217,7 +217,7 @@ public sealed class UserProfileStatsView : Behaviour
         if (profile.xp >= 1)
             m_xpProgressBar.Setup(Game.levelRequirements, m_targetUserId, IsOwn ? Game.userController.Xp : profile.xp);
         var club = px?.club_name ?? "";
-        m_clubNameNode.Active = club.Length > 0;
+        m_clubContainer.Active = club.Length > 0;
         m_clubName.SetTyped(club);
         ShowVipBadge();
     }
@@ -225,12 +225,12 @@ public sealed class UserProfileStatsView : Behaviour
     private void ShowVipBadge()
     {
         var vip = Game.m_vipController;
-        m_vipBadge.Active = false;
+        m_vipTierContainer.Active = false;
         if (!IsOwn || !vip.IsEnabled() || !Game.IsOnlineAndTimeValid() || vip.GetCurrentVIPTier(false) is not { } tier)
             return;
-        m_vipIcon.SetBaseSprite(tier.LargeIconPath);
-        m_vipText.SetText(tier.Tier.ToString(CultureInfo.InvariantCulture), false);
-        m_vipBadge.Active = true;
+        m_vipTierIcon.SetBaseSprite(tier.LargeIconPath);
+        m_vipTierText.SetText(tier.Tier.ToString(CultureInfo.InvariantCulture), false);
+        m_vipTierContainer.Active = true;
     }
 
     public static string? GetData(string fieldName, PublicUserProfile profile)
@@ -303,23 +303,23 @@ public sealed class UserProfileStatsView : Behaviour
         if (isBlocked || (!areFriends && Game.m_cvFriendsController.HasSentInvitation(m_targetUserId ?? "")))
         {
             m_addRemoveText.SetText("Send Friend Request", true);
-            m_addRemoveIcon.SetBaseSprite(AddFriendIcon);
-            m_addRemoveButton.SetBackgroundColor(PXButtonColor.PXButtonColors.Green);
-            m_addRemoveButton.Interactable = false;
+            m_addRemoveIcon.SetBaseSprite(m_addFriendSprite);
+            m_addFriendButton.SetBackgroundColor(PXButtonColor.PXButtonColors.Green);
+            m_addFriendButton.Interactable = false;
             return;
         }
         m_addRemoveText.SetText(areFriends ? "Remove Friend" : "Send Friend Request", true);
-        m_addRemoveIcon.SetBaseSprite(areFriends ? RemoveFriendIcon : AddFriendIcon);
-        m_addRemoveButton.SetBackgroundColor(
+        m_addRemoveIcon.SetBaseSprite(areFriends ? m_removeFriendSprite : m_addFriendSprite);
+        m_addFriendButton.SetBackgroundColor(
             areFriends ? PXButtonColor.PXButtonColors.Red : PXButtonColor.PXButtonColors.Green
         );
-        m_addRemoveButton.Interactable = true;
+        m_addFriendButton.Interactable = true;
     }
 
     private void SetBlockFriendButton(bool isBlocked)
     {
         m_blockText.SetText(isBlocked ? "Unblock Friend Requests" : "Block Friend Requests", true);
-        m_blockButton.Interactable = true;
+        m_blockFriendButton.Interactable = true;
     }
 
     public void OnAddFriendButtonClicked()
@@ -338,13 +338,13 @@ public sealed class UserProfileStatsView : Behaviour
             ShowFriendConfirmationPopUpWarning("Are you sure you want to block this user?", BlockUser);
     }
 
-    private void BlockUser() => Act(m_blockButton, Game.m_cvFriendsController.BlockCVFriend);
+    private void BlockUser() => Act(m_blockFriendButton, Game.m_cvFriendsController.BlockCVFriend);
 
-    private void UnblockUser() => Act(m_blockButton, Game.m_cvFriendsController.UnblockCVFriend);
+    private void UnblockUser() => Act(m_blockFriendButton, Game.m_cvFriendsController.UnblockCVFriend);
 
-    private void AddFriend() => Act(m_addRemoveButton, Game.m_cvFriendsController.InviteCVFriend);
+    private void AddFriend() => Act(m_addFriendButton, Game.m_cvFriendsController.InviteCVFriend);
 
-    private void RemoveFriend() => Act(m_addRemoveButton, Game.m_cvFriendsController.RemoveCVFriend);
+    private void RemoveFriend() => Act(m_addFriendButton, Game.m_cvFriendsController.RemoveCVFriend);
 
     private void Act(PXUIButton button, Action<string, Action<CVFriendResponseCode>?> request)
     {

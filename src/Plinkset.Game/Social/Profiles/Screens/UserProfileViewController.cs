@@ -13,6 +13,7 @@ public sealed class UserProfileViewController : Behaviour
     private UserProfileDauberStoreView m_dauberStoreView = null!;
     private Node m_dauberStoreTab = null!;
     private Node? m_activeView;
+    private List<Friend> m_cvFriends = [];
 
     private static Plinkset Game => Plinkset.Get();
 
@@ -63,7 +64,10 @@ public sealed class UserProfileViewController : Behaviour
         }
         m_friendsTab.Active = isOwn && Game.m_cvFriendsController.IsCVFriendsActive();
         if (m_friendsTab.Active)
-            m_friendsView.Setup(Game.m_friendsController.GetFriends().FindAll(friend => friend.m_isCorvaneFriend));
+        {
+            m_cvFriends = Game.m_friendsController.GetFriends().FindAll(friend => friend.m_isCorvaneFriend);
+            m_friendsView.Setup(m_cvFriends);
+        }
         Transition(m_statsView.Node);
     }
 
