@@ -15,10 +15,11 @@ public sealed partial class MinigamePopup
         );
         var bet = Ui.Row(
                 Space.Medium,
-                Kit.SmallButton("-", ButtonColor.Blue, () => view.OnBetUpdateClick(false))
+                Kit.IconButton(Signs.Minus, ButtonColor.Green, () => view.OnBetUpdateClick(false), 52)
                     .Into(out view.m_betDecrement),
                 Ui.Column(0, Kit.Caption("PX#Bet"), Kit.Number(size: 28).Into(out view.m_betText)).Wide(70),
-                Kit.SmallButton("+", ButtonColor.Blue, () => view.OnBetUpdateClick(true)).Into(out view.m_betIncrement)
+                Kit.IconButton(Signs.Plus, ButtonColor.Green, () => view.OnBetUpdateClick(true), 52)
+                    .Into(out view.m_betIncrement)
             )
             .Into(out view.m_betControls);
         var cost = Ui.Row(Space.Small, Kit.Heading("PX#Play for", 22), ItemVis.BuildInline(34).Into(out view.m_cost));

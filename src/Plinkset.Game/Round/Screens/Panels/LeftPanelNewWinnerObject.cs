@@ -18,6 +18,7 @@ public sealed class LeftPanelNewWinnerObject : Behaviour
     private PXDynamicImage SmallMedalImage = null!;
     private PXDynamicImage BigMedalImage = null!;
     private Label m_place = null!;
+    private Node m_youMark = null!;
     private Node m_PlayerHighlight = null!;
     private Node m_animationObject = null!;
     private ClipMachine m_Animator = null!;
@@ -50,7 +51,13 @@ public sealed class LeftPanelNewWinnerObject : Behaviour
                     .Into(out view.m_PlayerHighlight),
                 PXProfilePicture.Build(size: 60).At(Anchor.Left, 8).Into(out view.ProfilePicture),
                 Kit.Icon(size: 28).At(Anchor.BottomLeft, 48, 4).Into(out view.DauberImage),
-                Kit.Heading(size: 24).Sized(56, 34).Moved(12, 2).Into(out view.m_place),
+                // The player's own row keeps its place and adds the mark, so that they see where they finished.
+                Ui.Column(
+                        Space.None,
+                        Kit.Heading(size: 24).Sized(56, 30).Into(out view.m_place),
+                        Kit.Chip("PX#You", ButtonColor.Green).Hidden().Into(out view.m_youMark)
+                    )
+                    .Moved(12, 0),
                 Kit.Icon(size: 50).At(Anchor.Right, -2).Into(out view.SmallMedalImage)
             )
             .Hidden();
@@ -100,7 +107,8 @@ public sealed class LeftPanelNewWinnerObject : Behaviour
             SmallMedalImage.Node.Faded(0);
             TriggerAnimation();
         }
-        m_place.Text = winner.m_isLocalPlayer ? LM.Text("PX#You") : TextHelper.GetRanking(winner.m_rank);
+        m_place.Text = TextHelper.GetRanking(winner.m_rank);
+        m_youMark.Active = winner.m_isLocalPlayer;
         m_PlayerHighlight.Active = winner.m_isLocalPlayer;
     }
 
