@@ -42,7 +42,7 @@ public sealed class LeagueTabbedView : LeagueTabs
         Register(ClubPanel, m_clubView, m_ClubTab, setAsActive: false);
         m_clubView.Setup(scene);
         m_tierView.Initialize(m_parentController);
-        m_tierView.Setup();
+        m_tierView.Setup(scene);
         Register(TierPanel, m_tierView, m_TierTab, setAsActive: true);
         m_tierTabContainer.Active = true;
     }

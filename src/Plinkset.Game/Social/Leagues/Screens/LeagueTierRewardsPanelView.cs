@@ -18,6 +18,14 @@ public sealed class LeagueTierRewardsPanelView : RankedRewardsPanelView
         return BuildPanel(view);
     }
 
+    /// <summary>Starts from the prizes of the tier that the scene already knows; a refresh brings the current ones.</summary>
+    public void Setup(LeagueSceneController? scene)
+    {
+        if (scene?.GetCurrentTier() is { } tier)
+            m_rewardScaleSet = tier.RewardScaleSet;
+        Setup();
+    }
+
     public void Refresh(RewardScaleSet? rewardScaleSet)
     {
         m_rewardScaleSet = rewardScaleSet;

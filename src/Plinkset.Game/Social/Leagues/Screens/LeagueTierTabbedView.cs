@@ -23,13 +23,13 @@ public sealed class LeagueTierTabbedView : LeagueTabs
         );
     }
 
-    public void Setup()
+    public void Setup(LeagueSceneController? scene)
     {
         Begin();
         Register(Ranks, m_ranksView, m_RanksTab, setAsActive: true);
         m_ranksView.Setup();
         Register(Rewards, m_rewardsView, m_RewardsTab, setAsActive: false);
-        m_rewardsView.Setup();
+        m_rewardsView.Setup(scene);
     }
 
     public void Refresh(League league, LeagueTier? tier, RankedEntity? selfEntity, List<RankedEntity> topEntities)
