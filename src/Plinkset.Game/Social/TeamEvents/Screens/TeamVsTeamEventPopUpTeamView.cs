@@ -90,13 +90,6 @@ public sealed class TeamVsTeamEventPopUpTeamView : Behaviour
             );
             last.Select();
         }
-        else if (userEntity is not null)
-            m_userRows
-                .Take(count)
-                .Zip(ids)
-                .Where(pair => pair.Second == userEntity.EntityId)
-                .ToList()
-                .ForEach(pair => pair.First.Select());
         if (count == 0)
             UpdatePlaceholderTitle("PX#No points yet: win cherries in a round!");
     }
