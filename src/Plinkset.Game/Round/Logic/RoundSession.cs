@@ -44,7 +44,7 @@ public sealed class RoundSession
     {
         try
         {
-            m_game.m_cvAnalytics.LogRoundStart(m_gameConfig.m_roundIdentifier, m_gameConfig.GetAnalyticsData());
+            LogGameStartData();
             if (m_charge.ChargeForGame())
                 m_gameController = SetupNewGame(createScreen, createController);
         }
@@ -110,6 +110,9 @@ public sealed class RoundSession
         m_gameConfig.bGameIsActive = true;
         return controller;
     }
+
+    private void LogGameStartData() =>
+        m_game.m_cvAnalytics.LogRoundStart(m_gameConfig.m_roundIdentifier, m_gameConfig.GetAnalyticsData());
 
     private static int SeedAt(float secondsSinceStart) => (int)(long)MathF.Round(secondsSinceStart * 1000);
 

@@ -21,7 +21,7 @@ public partial class GameViewController : CasualViewController, IRoundScreen
     {
         m_gameController = gameController;
         if (Config.m_eGameMode == RDMode.GameMode.Character)
-            m_characterStageDauberStyle = CharacterStageDauberStyle(Config.m_stageData);
+            m_characterStageDauberStyle = CharacterStageDauberStyle(RoundScene.GetCharacterPathTileSpritePath());
         CardArea.CreateCards(cards, this, m_ParticleStreamController, OnCellClicked, Config, m_sidePanelController);
         m_topBarController.Configure(this, Config);
         m_countdownView.ShowDaubHint(!Config.UseAutoDaub());
@@ -36,8 +36,11 @@ public partial class GameViewController : CasualViewController, IRoundScreen
     /// <summary>The mark of the cells that a walk has passed; null outside character rooms.</summary>
     public DauberStyle? GetCharacterStageDauberStyle() => m_characterStageDauberStyle;
 
+    /// <summary>The round's scene, which answers what the cards draw of their room.</summary>
+    public GameSceneController RoundScene => (GameSceneController)GetSceneController();
+
     /// <summary>The room's path tile as the mark; sounds, power-up picture and turn are the classic dauber's.</summary>
-    private static DauberStyle CharacterStageDauberStyle(Stage stage) => new(stage.m_characterPathTile);
+    private static DauberStyle CharacterStageDauberStyle(string pathTile) => new(pathTile);
 
     private void ShowPetTile()
     {

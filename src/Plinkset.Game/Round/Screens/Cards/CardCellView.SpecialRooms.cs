@@ -26,7 +26,6 @@ public sealed partial class CardCellView
 
     private void LoadCharacterCell()
     {
-        var stage = Card.m_gameConfig.m_stageData;
         dauberStyle = Card.GetCharacterStageDauberStyle() ?? dauberStyle;
         CharacterStagePathHighlight.Initialize();
         if (data.m_isFreeCell)
@@ -42,7 +41,7 @@ public sealed partial class CardCellView
         Node.AddChild(
             Kit.Icon(size: 50).At(Anchor.BottomRight, 5, -3).Swaying(7).Into(out m_characterStageBingoTileImage)
         );
-        m_characterStageBingoTileImage!.SetBaseSprite(stage.m_characterBingoTile);
+        m_characterStageBingoTileImage!.SetBaseSprite(Card.GetCharacterBingoTileSpritePath());
     }
 
     /// <summary>With the number gone, the treasure takes the middle of its cell.</summary>

@@ -30,7 +30,7 @@ public sealed partial class CardView
         m_assemblyIngredientsDaubed++;
         m_assemblySocketsView.SocketItem(
             bingoIndex,
-            m_recipeBook.GetAssemblyIngredientArt(ingredient)?.m_image,
+            m_parentController.RoundScene.GetAssemblyIngredientArt(ingredient)?.m_image,
             cellPosition,
             () => OnItemSocketAnimationComplete(ingredient, bingoIndex)
         );
@@ -100,10 +100,10 @@ public sealed partial class CardView
         )
             return;
 
-        var recipe = m_recipeBook.GetAssemblyRecipeFromIngredients(ingredients);
+        var recipe = m_parentController.RoundScene.GetAssemblyRecipeFromIngredients(ingredients);
         m_assemblySocketsView.ClearSockets(next);
         m_assemblyBingoOverlay.Play(
-            m_recipeBook,
+            m_parentController.RoundScene,
             ingredients,
             recipe,
             m_assemblyBingoAnimValidBingoIndices[next],

@@ -28,7 +28,9 @@ public sealed partial class CardView
 
     public DauberStyle? GetCharacterStageDauberStyle() => m_parentController.GetCharacterStageDauberStyle();
 
-    public string? GetCharacterSpriteSheetPath() => m_gameConfig.m_stageData.m_characterSheet;
+    public string GetCharacterSpriteSheetPath() => m_parentController.RoundScene.GetCharacterSpriteSheetPath();
+
+    public string GetCharacterBingoTileSpritePath() => m_parentController.RoundScene.GetCharacterBingoTileSpritePath();
 
     public Vector2 GetCellPosition(GridPoint index) => FindCell(index)?.Node.WorldPosition ?? Vector2.Zero;
 

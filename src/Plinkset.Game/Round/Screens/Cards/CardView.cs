@@ -25,7 +25,7 @@ public sealed partial class CardView : Behaviour
 
     public int m_cardIndex => m_CardData.m_cardIndex;
     public int m_maxBingoCount => m_CardData.m_maxBingos;
-    public RDMode.GameMode m_gameMode => m_gameConfig.m_eGameMode;
+    public RDMode.GameMode m_gameMode => m_parentController.RoundScene.GetGameMode();
 
     /// <summary>Small cards have no room for words rising from their cells.</summary>
     public bool ShowsRewardTexts => m_gameConfig.m_totalCards <= MostCardsWithRewardTexts;

@@ -136,6 +136,8 @@ public partial class CardLayoutController : Behaviour
 
     public DauberStyle? GetCharacterStageDauberStyle() => m_gameViewController.GetCharacterStageDauberStyle();
 
+    public GameSceneController RoundScene => m_gameViewController.RoundScene;
+
     public void PlayJackpotCardShine() => BingoCards.ForEach(card => card.PlayJackpotShine());
 
     public virtual void TransitionIn()

@@ -93,20 +93,30 @@ public sealed class AssemblyBingoOverlay : Behaviour
         };
 
     /// <param name="earlierBingos">The valid bingos that the card has shown before.</param>
-    public void Play(AssemblyData book, IReadOnlyList<int> ingredients, int recipe, int earlierBingos, Action onEnd)
+    public void Play(
+        GameSceneController scene,
+        IReadOnlyList<int> ingredients,
+        int recipe,
+        int earlierBingos,
+        Action onEnd
+    )
     {
         foreach (var (image, ingredient) in m_assemblyBingoIngredientImages.Zip(ingredients))
-            image.SetBaseSprite(book.GetAssemblyIngredientArt(ingredient)?.m_image);
+            image.SetBaseSprite(scene.GetAssemblyIngredientArt(ingredient)?.m_image);
 
         if (recipe == AssemblyData.NoRecipe)
         {
-            ShowDish(book.AssemblyFailedRecipeImage, book.AssemblyFailedRecipeName, m_assemblyFailedRecipeShadowColour);
+            ShowDish(
+                scene.GetAssemblyFailedRecipeSpritePath(),
+                scene.GetAssemblyFailedRecipeName(),
+                m_assemblyFailedRecipeShadowColour
+            );
             m_fanfare = PXSoundEvents.EventKey.OnWindowViewHide;
             m_clips.Play(FailedClip, onEnd);
             return;
         }
 
-        var art = book.GetAssemblyRecipeArt(recipe);
+        var art = scene.GetAssemblyRecipeArt(recipe);
         ShowDish(art?.m_image, art?.m_displayName, m_assemblyRecipeShadowColour);
         m_assemblyMultipleBingoImage.SetBaseSprite(CardView.BingoCountPath(earlierBingos + 1));
         m_fanfare = earlierBingos switch
