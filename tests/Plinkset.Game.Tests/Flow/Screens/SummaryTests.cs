@@ -1,3 +1,4 @@
+using Plinkset.Game.Economy.Screens;
 using Plinkset.Game.Flow.Screens.BetSelect;
 using Plinkset.Game.Flow.Screens.Celebration;
 using Plinkset.Game.Flow.Screens.Fishing;
@@ -369,6 +370,29 @@ public sealed class SummaryTests : IDisposable
         // Only a button of the tally leaves it then.
         m_game.Wait(3);
         Assert.False(isDone);
+    }
+
+    [Fact]
+    public void A_panel_fills_its_slots_with_the_pictures_that_load_and_drops_the_rest()
+    {
+        m_game.ExpectError("sprites/nowhere");
+        string[] paths =
+        [
+            "Sprites/Nowhere",
+            CurrencyArt.CherryHeap,
+            CurrencyArt.CoinHeap,
+            CurrencyArt.CherryHeap,
+            CurrencyArt.CoinHeap,
+            CurrencyArt.CherryHeap,
+        ];
+
+        var panel = m_game.Host.Scenes.Active.AddChild(CelebrationPanelItem.Build("PX#Bingos", paths, 6));
+        m_game.Wait(0.5f);
+
+        // The picture that failed leaves no gap, and the four slots take the first four that arrived.
+        var slots = panel.FindAll<Image>().ToList();
+        Assert.Equal(4, slots.Count);
+        Assert.All(slots, image => Assert.True(image.Node.Active && image.Sprite is not null));
     }
 
     private static List<string> TextsOf(Behaviour view) =>

@@ -6,14 +6,19 @@ public sealed class CelebrationPanelItem : Behaviour
     private const string ClipName = "enter";
     private const int ImageSlots = 4;
 
+    private readonly List<Image> m_rewardImages = [];
+    private int m_filledSlots;
     private ClipPlayer m_entrance = null!;
 
     public static Node Build(string title, IReadOnlyList<string> rewardSpritePaths, int categoryTotal)
     {
         var view = new CelebrationPanelItem();
         var images = Ui.Row(-26);
-        foreach (var path in rewardSpritePaths.Take(ImageSlots))
-            images.AddChild(Kit.Icon(size: 62)).Get<PXDynamicImage>()!.SetBaseSprite(path);
+        for (var slot = 0; slot < ImageSlots; slot++)
+            view.m_rewardImages.Add(images.AddChild(Kit.Icon(size: 62).Hidden()).Get<Image>()!);
+        // A picture that fails to load leaves no gap: the next one that arrives takes the free slot.
+        foreach (var path in rewardSpritePaths)
+            Plinkset.Find()?.Resources.LoadSprite(path, (success, sprite) => view.Fill(success, sprite));
         var panel = Ui.Page(
                 images.At(Anchor.Top, 0, -Space.Medium),
                 Kit.Banner($"x{TextHelper.AddThousandsSeperators(categoryTotal)}", 38)
@@ -29,6 +34,15 @@ public sealed class CelebrationPanelItem : Behaviour
             .OnSurface(Looks.Well with { Radius = 26 })
             .With(new ClipPlayer(clip), out view.m_entrance)
             .With(view);
+    }
+
+    private void Fill(bool success, Sprite? sprite)
+    {
+        if (!success || sprite is null || !Exists || m_filledSlots >= m_rewardImages.Count)
+            return;
+        var slot = m_rewardImages[m_filledSlots++];
+        slot.Sprite = sprite;
+        slot.Node.Active = true;
     }
 
     public void Show(Action onComplete) =>

@@ -44,12 +44,11 @@ public sealed partial class CardCellView
 
         var shown = m_cardCellRewards.FindAll(reward => reward.IsVisibleAtDaub());
         RewardSound? sound = null;
+        // A reward daubed before the card revealed it has no picture to play; it is still counted below.
         foreach (var reward in shown)
         {
-            // A daub can come before the card has revealed its rewards.
-            if (!m_RewardViews.Remove(reward, out var view))
-                view = AddRewardView(reward);
-            sound = Collect(reward, view) ?? sound;
+            if (m_RewardViews.Remove(reward, out var view))
+                sound = Collect(reward, view) ?? sound;
         }
 
         if (shown is [var first, ..])
