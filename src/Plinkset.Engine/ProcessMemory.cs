@@ -9,7 +9,8 @@ public static class ProcessMemory
     private const int MappingThresholdOption = -3;
 
     // The drawing threads and the backend's would each get a heap of the C library's, and each keeps what was freed in
-    // it; two serve as well.
+    // it; two serve as well. The runtime's own threads have made six by the time this runs, and later threads share
+    // those rather than adding more.
     private const int Arenas = 2;
 
     // Left alone, the C library raises this bound to the largest block freed so far, so that pictures and the software
