@@ -11,19 +11,22 @@ public sealed partial class HomeDesignEvent
         HomeDesignEvent parent
     )
     {
+        private readonly RDHomeDesignRecipe? m_recipe = recipe;
+        private readonly HomeDesignEvent m_parent = parent;
+
         public int Number { get; } = number;
         public string Image { get; } = image;
         public int Value { get; } = value;
 
-        public RDHomeDesignData.FurnitureQuality Quality => recipe?.quality ?? RDHomeDesignData.FurnitureQuality.Low;
+        public RDHomeDesignData.FurnitureQuality Quality => m_recipe?.quality ?? RDHomeDesignData.FurnitureQuality.Low;
 
-        public int GetQuantity() => parent.GetFurnitureQuantity(Number);
+        public int GetQuantity() => m_parent.GetFurnitureQuantity(Number);
 
-        public List<RDHomeDesignRecipe.Component> GetRecipeComponents() => recipe?.components ?? [];
+        public List<RDHomeDesignRecipe.Component> GetRecipeComponents() => m_recipe?.components ?? [];
 
         public bool CanBeCrafted() =>
             GetRecipeComponents()
-                .All(component => parent.GetIngredientQuantity(component.ingredientID) >= component.requiredQuantity);
+                .All(component => m_parent.GetIngredientQuantity(component.ingredientID) >= component.requiredQuantity);
     }
 
     /// <summary>One kind of ingredient: how often crates hold it and how many at a time.</summary>

@@ -95,11 +95,11 @@ public sealed partial class HomeDesignViewController : CasualViewController
     public void OnBackPressed()
     {
         if (m_currentView == m_tradingView)
-            CloseTradingView();
+            m_tradingView.CloseTradingView();
         else if (m_currentView == m_inventoryView)
             m_inventoryView.OnBackButtonPressed();
         else if (m_currentView == m_roomView)
-            OnBackButtonFromRoomPressed();
+            m_roomView.OnBackButtonPressed();
         else
             Scene.HandleBackButtonPress();
     }

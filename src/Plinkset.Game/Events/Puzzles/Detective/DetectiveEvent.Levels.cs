@@ -97,7 +97,7 @@ public sealed partial class DetectiveEvent
         List<DetectiveObject> result = [];
         for (var i = 0; i < numObjects; i++)
         {
-            var index = WeightedIndex(weights);
+            var index = Math.Max(0, TovanMath.GetWeightedRandomIndex(weights));
             result.Add(candidates[index]);
             candidates.RemoveAt(index);
             weights.RemoveAt(index);
@@ -175,21 +175,5 @@ public sealed partial class DetectiveEvent
             var r = Rng.Game.Range(0, i + 1);
             (list[i], list[r]) = (list[r], list[i]);
         }
-    }
-
-    private static int WeightedIndex(List<int> weights)
-    {
-        var total = weights.Sum();
-        // Weights of nothing leave the order to the shuffle.
-        if (total <= 0)
-            return 0;
-        var left = Rng.Game.Range(0, total);
-        for (var i = 0; i < weights.Count; i++)
-        {
-            if (left < weights[i])
-                return i;
-            left -= weights[i];
-        }
-        return weights.Count - 1;
     }
 }
