@@ -14,6 +14,9 @@ public sealed partial class DownloadPackageTest(DeveloperSettings settings) : Be
     private const string ManifestName = "BuiltBundles";
 
     private readonly Queue<string> m_bundleQueue = new(["caller_ninetyball_en"]);
+
+    // Where each listed asset was loaded from.
+    private readonly Dictionary<string, string> m_assetToBundleMap = [];
     private Dictionary<string, string> m_serverManifest = [];
     private Node m_container = null!;
 
@@ -60,7 +63,7 @@ public sealed partial class DownloadPackageTest(DeveloperSettings settings) : Be
         if (localHash == serverHash && ShippedBundles.Find(name) is { } file && ShippedBundles.Open(file) is { } bundle)
         {
             Log.Info($"next - file://{file}");
-            OnBundleLoaded(bundle);
+            OnBundleLoaded(bundle, $"file://{file}");
         }
         else
             FetchThroughCache(settings.baseUrl + name, serverHash);
@@ -75,7 +78,7 @@ public sealed partial class DownloadPackageTest(DeveloperSettings settings) : Be
         var cached = Path.Combine(Host.Current.Folders.Cache, "developer", key);
         if (Disk.Exists(cached) && ShippedBundles.Open(cached) is { } kept)
         {
-            OnBundleLoaded(kept);
+            OnBundleLoaded(kept, url);
             return;
         }
         Host.Current.Web.Send(
@@ -89,12 +92,12 @@ public sealed partial class DownloadPackageTest(DeveloperSettings settings) : Be
                 }
                 Disk.WriteBytes(cached, result.Bytes);
                 if (ShippedBundles.Open(cached) is { } bundle)
-                    OnBundleLoaded(bundle);
+                    OnBundleLoaded(bundle, url);
             }
         );
     }
 
-    private void OnBundleLoaded(AssetBundle bundle)
+    private void OnBundleLoaded(AssetBundle bundle, string sourcePath)
     {
         // The voices are numbered, so 2 comes before 10.
         var paths = bundle
@@ -102,10 +105,19 @@ public sealed partial class DownloadPackageTest(DeveloperSettings settings) : Be
             .ThenBy(path => int.TryParse(path[(path.LastIndexOf('/') + 1)..], out var number) ? number : int.MaxValue)
             .ThenBy(path => path, StringComparer.Ordinal);
         foreach (var path in paths)
+        {
+            m_assetToBundleMap[path] = sourcePath;
             m_container.AddChild(
-                Kit.Button(path, ButtonColor.Blue, () => Play(bundle.LoadAsset<AudioClip>(path)), height: 34).Wide(274)
+                Kit.Button(path, ButtonColor.Blue, () => TestLoadFromBundle(path, bundle), height: 34).Wide(274)
             );
+        }
         StartNext();
+    }
+
+    private void TestLoadFromBundle(string path, AssetBundle bundle)
+    {
+        Log.Info(m_assetToBundleMap[path]);
+        Play(bundle.LoadAsset<AudioClip>(path));
     }
 
     private static void Play(AudioClip? clip)
