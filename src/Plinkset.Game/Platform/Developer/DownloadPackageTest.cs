@@ -60,19 +60,24 @@ public sealed partial class DownloadPackageTest(DeveloperSettings settings) : Be
             return;
         var (localHash, serverHash) = (ShippedBundles.HashOf(name), m_serverManifest.GetValueOrDefault(name));
         Log.Info($"{localHash} == {serverHash}");
-        if (localHash == serverHash && ShippedBundles.Find(name) is { } file && ShippedBundles.Open(file) is { } bundle)
+        if (localHash == serverHash && ShippedBundles.Find(name) is { } file)
         {
             Log.Info($"next - file://{file}");
-            OnBundleLoaded(bundle, $"file://{file}");
+            if (ShippedBundles.Open(file) is { } bundle)
+            {
+                OnBundleLoaded(bundle, $"file://{file}");
+                return;
+            }
+            // The shipped copy would not open: the server's is fetched instead.
+            Log.Info($"{name} - {serverHash}");
         }
         else
-            FetchThroughCache(settings.baseUrl + name, serverHash);
+            Log.Info($"next - {settings.baseUrl}{name}");
+        FetchThroughCache(settings.baseUrl + name, serverHash);
     }
 
     private void FetchThroughCache(string url, string? version)
     {
-        Log.Info($"next - {url}");
-
         // Hashed, so that nothing the server says can choose the path.
         var key = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{url}@{version}")));
         var cached = Path.Combine(Host.Current.Folders.Cache, "developer", key);
