@@ -43,4 +43,18 @@ public sealed class DeveloperSceneTests
 
         Assert.True(game.Log.Contains(logged) && game.Shows("Audio/"));
     }
+
+    [Fact]
+    public void A_listed_clip_names_the_copy_it_came_from_when_tapped()
+    {
+        using var game = new GameDriver();
+        Open(game, nameof(DownloadPackageTest));
+        var clip = game.Texts.First(text => text.StartsWith("Audio/", StringComparison.Ordinal));
+        const string Next = "next - ";
+        var source = game.Log.Entries.Last(entry => entry.Message.StartsWith(Next, StringComparison.Ordinal)).Message;
+
+        game.Tap(clip);
+
+        Assert.Equal(source[Next.Length..], game.Log.Entries[^1].Message);
+    }
 }

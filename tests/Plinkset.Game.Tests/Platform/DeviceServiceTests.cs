@@ -240,7 +240,7 @@ public sealed class DeviceServiceTests : IDisposable
     }
 
     [Fact]
-    public void A_toaster_is_queued_once_for_a_key_and_waits_while_switched_off()
+    public void A_toaster_is_queued_once_for_a_key_and_waits_while_switched_off_even_across_a_reload()
     {
         var toasters = m_game.Root.m_toasterManager;
         toasters.SetNotificationPreference(false);
@@ -249,6 +249,12 @@ public sealed class DeviceServiceTests : IDisposable
         Assert.True(toasters.ShowToaster("epic_jackpot_won", "key"));
         Assert.False(toasters.ShowToaster("epic_jackpot_won", "key"));
         Assert.Null(toasters.GetLatestNotification());
+
+        m_game.Root.OnClubChanged(false);
+        m_game.ConfirmForcedLogout();
+        m_game.WaitForLobby();
+        toasters = m_game.Root.m_toasterManager;
+        Assert.False(toasters.ShowToaster("epic_jackpot_won", "key"));
         toasters.SetNotificationPreference(true);
 
         Assert.NotNull(toasters.GetLatestNotification());

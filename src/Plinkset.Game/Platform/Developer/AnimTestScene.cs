@@ -11,7 +11,9 @@ public sealed class AnimTestScene : Behaviour
     private readonly TovanAnim m_tovanAnim = new();
     private Node m_animatable = null!;
 
-    public enum AnimTests
+#pragma warning disable CS8981
+    public enum animtests
+#pragma warning restore CS8981
     {
         ScaleTest,
         RotationTest,
@@ -25,7 +27,7 @@ public sealed class AnimTestScene : Behaviour
         TranslatePAthBezier,
     }
 
-    public AnimTests CurrentAnimTest { get; set; }
+    public animtests CurrentAnimTest { get; set; }
 
     public Node animatable => m_animatable;
 
@@ -50,8 +52,8 @@ public sealed class AnimTestScene : Behaviour
                         Ui.Row(
                             Space.Medium,
                             Kit.DropDown(
-                                Enum.GetNames<AnimTests>(),
-                                index => view.CurrentAnimTest = (AnimTests)index,
+                                Enum.GetNames<animtests>(),
+                                index => view.CurrentAnimTest = (animtests)index,
                                 300
                             ),
                             Kit.Button("Animate", ButtonColor.Green, view.animateObject)
@@ -68,13 +70,13 @@ public sealed class AnimTestScene : Behaviour
     {
         Action test = CurrentAnimTest switch
         {
-            AnimTests.ScaleTest => ScaleTest,
-            AnimTests.RotationTest => RotateTest,
-            AnimTests.RotateTo => RotateToTest,
-            AnimTests.TranslateTo => TranslateToTest,
-            AnimTests.TranslateFrom => TranslateFromTest,
-            AnimTests.TranslatePath => TranslatePathTest,
-            AnimTests.TranslatePAthBezier => TranslatePathBezierTest,
+            animtests.ScaleTest => ScaleTest,
+            animtests.RotationTest => RotateTest,
+            animtests.RotateTo => RotateToTest,
+            animtests.TranslateTo => TranslateToTest,
+            animtests.TranslateFrom => TranslateFromTest,
+            animtests.TranslatePath => TranslatePathTest,
+            animtests.TranslatePAthBezier => TranslatePathBezierTest,
             _ => () => { },
         };
         test();

@@ -14,6 +14,9 @@ public sealed partial class DownloadPackageTest(DeveloperSettings settings) : Be
     private const string ManifestName = "BuiltBundles";
 
     private readonly Queue<string> m_bundleQueue = new(["caller_ninetyball_en"]);
+
+    // Where each listed asset was loaded from.
+    private readonly Dictionary<string, string> m_assetToBundleMap = [];
     private Dictionary<string, string> m_serverManifest = [];
     private Node m_container = null!;
 
@@ -57,25 +60,30 @@ public sealed partial class DownloadPackageTest(DeveloperSettings settings) : Be
             return;
         var (localHash, serverHash) = (ShippedBundles.HashOf(name), m_serverManifest.GetValueOrDefault(name));
         Log.Info($"{localHash} == {serverHash}");
-        if (localHash == serverHash && ShippedBundles.Find(name) is { } file && ShippedBundles.Open(file) is { } bundle)
+        if (localHash == serverHash && ShippedBundles.Find(name) is { } file)
         {
             Log.Info($"next - file://{file}");
-            OnBundleLoaded(bundle);
+            if (ShippedBundles.Open(file) is { } bundle)
+            {
+                OnBundleLoaded(bundle, $"file://{file}");
+                return;
+            }
+            // The shipped copy would not open: the server's is fetched instead.
+            Log.Info($"{name} - {serverHash}");
         }
         else
-            FetchThroughCache(settings.baseUrl + name, serverHash);
+            Log.Info($"next - {settings.baseUrl}{name}");
+        FetchThroughCache(settings.baseUrl + name, serverHash);
     }
 
     private void FetchThroughCache(string url, string? version)
     {
-        Log.Info($"next - {url}");
-
         // Hashed, so that nothing the server says can choose the path.
         var key = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{url}@{version}")));
         var cached = Path.Combine(Host.Current.Folders.Cache, "developer", key);
         if (Disk.Exists(cached) && ShippedBundles.Open(cached) is { } kept)
         {
-            OnBundleLoaded(kept);
+            OnBundleLoaded(kept, url);
             return;
         }
         Host.Current.Web.Send(
@@ -89,12 +97,12 @@ public sealed partial class DownloadPackageTest(DeveloperSettings settings) : Be
                 }
                 Disk.WriteBytes(cached, result.Bytes);
                 if (ShippedBundles.Open(cached) is { } bundle)
-                    OnBundleLoaded(bundle);
+                    OnBundleLoaded(bundle, url);
             }
         );
     }
 
-    private void OnBundleLoaded(AssetBundle bundle)
+    private void OnBundleLoaded(AssetBundle bundle, string sourcePath)
     {
         // The voices are numbered, so 2 comes before 10.
         var paths = bundle
@@ -102,10 +110,19 @@ public sealed partial class DownloadPackageTest(DeveloperSettings settings) : Be
             .ThenBy(path => int.TryParse(path[(path.LastIndexOf('/') + 1)..], out var number) ? number : int.MaxValue)
             .ThenBy(path => path, StringComparer.Ordinal);
         foreach (var path in paths)
+        {
+            m_assetToBundleMap[path] = sourcePath;
             m_container.AddChild(
-                Kit.Button(path, ButtonColor.Blue, () => Play(bundle.LoadAsset<AudioClip>(path)), height: 34).Wide(274)
+                Kit.Button(path, ButtonColor.Blue, () => TestLoadFromBundle(path, bundle), height: 34).Wide(274)
             );
+        }
         StartNext();
+    }
+
+    private void TestLoadFromBundle(string path, AssetBundle bundle)
+    {
+        Log.Info(m_assetToBundleMap[path]);
+        Play(bundle.LoadAsset<AudioClip>(path));
     }
 
     private static void Play(AudioClip? clip)

@@ -6,22 +6,24 @@ public sealed class ToasterNotifications(CasualGame game)
 {
     private const string PreferenceKey = "toaster_notification_enabled";
 
-    private readonly Queue<ToasterNotification> m_toasterNotifications = new();
-
     /// <summary>
-    /// The keys outlive the root, which a club change rebuilds, so that what was announced is not announced again;
-    /// another player's keys are not theirs.
+    /// The queue and the keys outlive the root, which a club change rebuilds, so that what was announced is not
+    /// announced again and what waits is not lost; another player's are not theirs.
     /// </summary>
-    private HashSet<string> m_displayedKeys
+    private Announcements Current
     {
         get
         {
-            var shown = Host.Current.Shared<ShownKeys>();
-            if (shown.UserId != game.GetUserID())
-                (shown.UserId, shown.Keys) = (game.GetUserID(), []);
-            return shown.Keys;
+            var current = Host.Current.Shared<Announcements>();
+            if (current.UserId != game.GetUserID())
+                (current.UserId, current.Keys, current.Queue) = (game.GetUserID(), [], new());
+            return current;
         }
     }
+
+    private Queue<ToasterNotification> m_toasterNotifications => Current.Queue;
+
+    private HashSet<string> m_displayedKeys => Current.Keys;
 
     /// <param name="instanceKey">Names what is announced; each is queued once, until it is removed.</param>
     public bool ShowToaster(string toasterReference, string instanceKey)
@@ -51,9 +53,10 @@ public sealed class ToasterNotifications(CasualGame game)
     protected override ToasterNotification? Create(string reference) =>
         GetDepot().Get(reference) is { } record ? new(record) : null;
 
-    private sealed class ShownKeys
+    private sealed class Announcements
     {
         public string? UserId;
         public HashSet<string> Keys = [];
+        public Queue<ToasterNotification> Queue = new();
     }
 }
