@@ -102,6 +102,29 @@ public sealed class RushBingoScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheShufflePictureGreysWhileTheDeckIsLockedAndColoursAgainForTheNextBet()
+    {
+        var scene = Open(m_game);
+        var shuffle = m_game.NodesShowing("Shuffle").Single().FindAbove<PXUIButton>()!;
+        Assert.True(shuffle.IsUsable);
+        Assert.Equal(0, shuffle.m_icon!.image!.Desaturation);
+
+        m_game.Tap("Play");
+        Assert.False(shuffle.IsUsable);
+        Assert.Equal(1, shuffle.m_icon.image.Desaturation);
+
+        var logic = scene.m_gameController.m_activeLogic!;
+        m_game.WaitUntil(() => logic.GetGameState() != RushBingoGameLogic.GameState.InProgress, timeout: 20);
+        if (logic.GetGameState() == RushBingoGameLogic.GameState.RoundOver)
+        {
+            m_game.WaitForText("One more ball");
+            m_game.Tap("Collect");
+        }
+        m_game.WaitUntil(() => shuffle.IsUsable, timeout: 20);
+        Assert.Equal(0, shuffle.m_icon.image.Desaturation);
+    }
+
+    [Fact]
     public void APatternShowsTheFirstFiveNumbersThatWouldCompleteItInTheOrderTheyCame()
     {
         Open(m_game);

@@ -49,6 +49,44 @@ public sealed class DailyScratcherTests : IDisposable
     }
 
     [Theory]
+    // bingos, tile cherries, bingo coins, bingo cherries: variant, sound
+    [InlineData(0, 0, 0, 0, 0, 0)]
+    [InlineData(0, 5, 0, 0, 1, 1)]
+    [InlineData(2, 0, 250, 0, 3, 3)]
+    [InlineData(4, 3, 0, 50, 5, 5)]
+    // Bingos that paid nothing show their variant but sound like the cards without them.
+    [InlineData(1, 0, 0, 0, 2, 0)]
+    [InlineData(3, 7, 0, 0, 4, 1)]
+    public void ThePrizeScreenShowsAVariantForItsBingosAndSoundsByWhatTheyPaid(
+        int bingos,
+        int tileCherries,
+        int bingoCoins,
+        int bingoCherries,
+        int variant,
+        int sound
+    )
+    {
+        Assert.Equal(variant, ScratcherPrizeScreen.VariantIndex(bingos, tileCherries));
+        Assert.Equal(sound, ScratcherPrizeScreen.OpeningSoundIndex(bingos, tileCherries, bingoCoins, bingoCherries));
+    }
+
+    [Fact]
+    public void AFinishedCardWithNothingWonSaysSoAndOffersToTryAgain()
+    {
+        var card = Open(m_game);
+        var room = m_game.Root.stages.Get(ScratcherSceneController.RoomReference)!;
+        ScratcherPrizeScreen.Open(card, room, 0, 0, 0, 0, 0, () => { });
+        m_game.Wait(0.1f);
+        Assert.Contains(m_game.Host.Mixer.Voices, voice => voice is { Clip.Name: "wrong", IsPlaying: true });
+        m_game.Wait(1);
+        Assert.True(m_game.Shows("No bingo this time"));
+        Assert.False(m_game.Shows("Double bingo!"));
+        m_game.Tap("Try again");
+        m_game.Wait(1);
+        Assert.False(m_game.Shows("No bingo this time"));
+    }
+
+    [Theory]
     [InlineData(0.125f, 12)]
     [InlineData(0.375f, 38)]
     [InlineData(2.5f, 250)]

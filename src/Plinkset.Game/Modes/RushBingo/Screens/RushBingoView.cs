@@ -34,6 +34,7 @@ public sealed partial class RushBingoView : CasualView
     private bool m_locked = true;
     private int m_gameNumber;
     private int m_shownWinnings;
+    private Image? m_shuffleButtonImage;
 
     private static Plinkset Root => Plinkset.Get();
     private RushBingoLogicState State => m_rushBingoViewController.GetGameState();
@@ -50,6 +51,7 @@ public sealed partial class RushBingoView : CasualView
         UpdateWallet(0, bounceText: false);
         var dauber = m_rushBingoViewController.GetDauberStyle();
         m_cardAreaView.Initialize(m_gameLogicConfig, dauber);
+        m_shuffleButtonImage = m_shuffleButton.m_icon?.image;
         if (LayoutHelper.IsTablet())
         {
             m_baseCallView.SetBallScale(BALL_AREA_TABLET_SCALE);
@@ -267,6 +269,8 @@ public sealed partial class RushBingoView : CasualView
         var open = !locked && m_rushBingoViewController.IsEventActive();
         m_playButton.SetInteractiveState(waiting && open);
         m_shuffleButton.SetInteractiveState(waiting && open);
+        // The shuffle picture greys with its button, so that a locked deck reads as locked.
+        m_shuffleButtonImage?.Desaturation = waiting && open ? 0 : 1;
         RefreshBetButtons();
         m_playAgainButton.SetInteractiveState(!locked);
         m_extraCallButton.SetInteractiveState(open);

@@ -1,3 +1,5 @@
+using Plinkset.Game.Round.Screens.Effects;
+
 namespace Plinkset.Game.Modes.Scratch.Screens;
 
 /// <summary>What a finished card won, when it made no bingo and earned no cherries; its button pays the rest.</summary>
@@ -5,7 +7,32 @@ public sealed partial class ScratcherPrizeScreen : WindowController
 {
     public const string TemplatePath = "Prefabs/Scratchers/CardCompleted";
 
-    private PXText m_title = null!;
+    // One heading a variant: none won, tile cherries only, then one to four bingos.
+    private static readonly string[] s_variantTitles =
+    [
+        "No bingo this time",
+        "Cherries from your tiles!",
+        "Bingo!",
+        "Double bingo!",
+        "Triple bingo!",
+        "Four bingos!",
+    ];
+
+    // One sound a variant, in the same order.
+    private static readonly string[] openingSounds =
+    [
+        "Audio/Effects/wrong",
+        "Audio/Effects/cherry",
+        "Audio/Effects/win1",
+        "Audio/Effects/win2",
+        "Audio/Effects/win3",
+        "Audio/Effects/win4",
+    ];
+
+    private const string buttonTextCollect = "Collect";
+    private const string buttonTextTryAgain = "Try again";
+
+    private ObjectSwapView swapView = null!;
     private PXText m_coinText = null!;
     private PXText m_cherryText = null!;
     private PXText m_puzzleText = null!;
@@ -40,10 +67,26 @@ public sealed partial class ScratcherPrizeScreen : WindowController
         var window = InstantiateWindowController<ScratcherPrizeScreen>(TemplatePath)!;
         window.Setup(card, stage, totalBingos, cherriesFromRewardTiles, bingoCoins, bingoCherries, pieces, callback);
         window.Show();
-        Sfx.Play(
-            totalBingos > 0 ? PXSoundEvents.EventKey.OnCellStateChangeBingo : PXSoundEvents.EventKey.OnButtonClick
-        );
         return window;
+    }
+
+    /// <summary>The variant a card's figures show: a bingo count picks its own, above the two without one.</summary>
+    public static int VariantIndex(int totalBingos, int cherriesFromRewardTiles) =>
+        totalBingos > 0 ? totalBingos + 1
+        : cherriesFromRewardTiles > 0 ? 1
+        : 0;
+
+    /// <summary>Only what the bingos paid gives a bingo's sound; bingos that paid nothing sound like the rest.</summary>
+    public static int OpeningSoundIndex(int totalBingos, int cherriesFromTiles, int bingoCoins, int bingoCherries) =>
+        bingoCherries != 0 || bingoCoins != 0 ? totalBingos + 1
+        : cherriesFromTiles != 0 ? 1
+        : 0;
+
+    public override void Show(float delay)
+    {
+        base.Show(delay);
+        var index = OpeningSoundIndex(m_bingoCount, m_cherriesFromTiles, m_coinsFromBingos, m_cherriesFromBingos);
+        Sfx.Play(openingSounds[Math.Clamp(index, 0, openingSounds.Length - 1)]);
     }
 
     public void Setup(
@@ -65,9 +108,12 @@ public sealed partial class ScratcherPrizeScreen : WindowController
             callback
         );
         (m_prizeClaimed, m_coinsComplete, m_cherryComplete, m_hiding) = (false, false, false, false);
-        var won = totalBingos > 0 || cherriesFromRewardTiles > 0;
-        m_title.SetText(won ? "You won!" : "No bingo this time", false);
-        m_button.SetText(totalBingos > 0 ? "Collect" : "Try again", false);
+        swapView.SwapObject(Math.Min(VariantIndex(totalBingos, cherriesFromRewardTiles), s_variantTitles.Length - 1));
+        // With tile cherries alone the label stays as the template has it.
+        if (totalBingos > 0)
+            m_button.SetText(buttonTextCollect, false);
+        else if (cherriesFromRewardTiles < 1)
+            m_button.SetText(buttonTextTryAgain, false);
         m_coinText.SetText($"{bingoCoins:N0}", false);
         m_cherryText.SetText($"{cherriesFromRewardTiles + bingoCherries:N0}", false);
         m_puzzleText.SetText($"{pieces:N0}", false);
@@ -156,10 +202,13 @@ public sealed partial class ScratcherPrizeScreen : WindowController
     private static Node Build(ScratcherPrizeScreen view)
     {
         view.UseFrame(WindowView.Style.Normal, "Daily Scratcher", canClose: false);
+        Node[] titles = [.. s_variantTitles.Select(title => Kit.Heading(title, 30))];
+        foreach (var title in titles.Skip(1))
+            title.Active = false;
         return Ui.Column(
             Space.Large,
             Kit.Hero("icon/admission-tickets", 110),
-            Kit.Heading("", 30).Into(out view.m_title),
+            Ui.Layers(titles).With(view.swapView = new ObjectSwapView(titles)),
             Ui.Row(
                 Space.Large,
                 Kit.Amount("Sprites/Icons/iconcash", "0", 34).Into(out view.m_coinText).Into(out view.m_coinContainer),
@@ -168,7 +217,9 @@ public sealed partial class ScratcherPrizeScreen : WindowController
                     .Into(out view.m_cherryContainer),
                 Kit.Amount("icon/puzzle-piece", "0", 34).Into(out view.m_puzzleText).Into(out view.m_puzzleContainer)
             ),
-            Kit.Button("", ButtonColor.Green, view.CollectPrize).Named("CollectPrize").Into(out view.m_button)
+            Kit.Button(buttonTextCollect, ButtonColor.Green, view.CollectPrize)
+                .Named("CollectPrize")
+                .Into(out view.m_button)
         );
     }
 }
