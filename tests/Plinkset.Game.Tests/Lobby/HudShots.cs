@@ -70,6 +70,17 @@ public static class HudShots
         game.Wait(2);
     }
 
+    // Every fourth Saturday brings two boosters at once: the goal rush and the star race's double stars.
+    [Shot("hud-booster-saturday")]
+    public static void SaturdayBooster(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(4);
+        game.Skip(new DateTimeOffset(2027, 3, 27, 12, 0, 0, TimeSpan.Zero) - game.World.Time.GetUtcNow());
+        game.DismissPopups();
+        game.TapEventIcon("goal_rush");
+        game.Wait(2);
+    }
+
     [Shot("hud-drawer")]
     public static void Drawer(GameDriver game)
     {
