@@ -81,6 +81,22 @@ public static class HudShots
         game.Wait(2);
     }
 
+    // An alert without a bottom line closes up under its message.
+    [Shot("alert-without-bottom-text")]
+    public static void AlertWithoutBottomText(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(4);
+        var record = new RDAlert
+        {
+            reference = "short_news",
+            titleText = "PX#Goal Rush",
+            middleText = "PX#Every daily goal fills twice as fast!",
+            iconPath = "Sprites/Events/GoalRush",
+        };
+        AlertWindowController.Open(new Alert(record, game.Root));
+        game.Wait(2);
+    }
+
     [Shot("hud-drawer")]
     public static void Drawer(GameDriver game)
     {
