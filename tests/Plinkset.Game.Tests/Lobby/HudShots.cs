@@ -97,6 +97,18 @@ public static class HudShots
         game.Wait(2);
     }
 
+    // The top-up sale's icon comes from the picture that its address names.
+    [Shot("hud-cherry-sale")]
+    public static void CherrySale(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        game.Root.m_TSOs.ReportTrigger(RDGameTrigger.GameTriggerType.HardCurrencyLessThan, 10, 10);
+        game.OpenLobby();
+        game.DismissPopups();
+        game.ShowEventIcon("low_cherries_sale");
+        game.Wait(2);
+    }
+
     [Shot("hud-drawer")]
     public static void Drawer(GameDriver game)
     {
