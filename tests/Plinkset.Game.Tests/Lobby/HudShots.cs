@@ -70,6 +70,45 @@ public static class HudShots
         game.Wait(2);
     }
 
+    // Every fourth Saturday brings two boosters at once: the goal rush and the star race's double stars.
+    [Shot("hud-booster-saturday")]
+    public static void SaturdayBooster(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(4);
+        game.Skip(new DateTimeOffset(2027, 3, 27, 12, 0, 0, TimeSpan.Zero) - game.World.Time.GetUtcNow());
+        game.DismissPopups();
+        game.TapEventIcon("goal_rush");
+        game.Wait(2);
+    }
+
+    // An alert without a bottom line closes up under its message.
+    [Shot("alert-without-bottom-text")]
+    public static void AlertWithoutBottomText(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(4);
+        var record = new RDAlert
+        {
+            reference = "short_news",
+            titleText = "PX#Goal Rush",
+            middleText = "PX#Every daily goal fills twice as fast!",
+            iconPath = "Sprites/Events/GoalRush",
+        };
+        AlertWindowController.Open(new Alert(record, game.Root));
+        game.Wait(2);
+    }
+
+    // The top-up sale's icon comes from the picture that its address names.
+    [Shot("hud-cherry-sale")]
+    public static void CherrySale(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        game.Root.m_TSOs.ReportTrigger(RDGameTrigger.GameTriggerType.HardCurrencyLessThan, 10, 10);
+        game.OpenLobby();
+        game.DismissPopups();
+        game.ShowEventIcon("low_cherries_sale");
+        game.Wait(2);
+    }
+
     [Shot("hud-drawer")]
     public static void Drawer(GameDriver game)
     {

@@ -51,4 +51,23 @@ public sealed class LinkedOfferTests : IDisposable
             sale.GetBackgroundPath()
         );
     }
+
+    [Fact]
+    public void The_events_kit_sells_again_and_again_while_the_event_runs()
+    {
+        m_game.OpenLobbyAtLevel(6);
+        var sale = m_game.Root.m_offerSets.Get("toy_rescue_sale")!;
+        for (var purchase = 1; purchase <= 2; purchase++)
+        {
+            Assert.True(sale.ShowExistingOffer(false, null, LTOOpenMethod.Click));
+            m_game.WaitFor<StandardOfferView>();
+            m_game.TapNamed("Buy");
+            m_game.WaitForText("Get");
+            m_game.Tap("Get");
+            m_game.WaitFor<RewardScreenView>();
+            m_game.DismissPopups();
+            Assert.Equal(purchase, sale.GetPurchaseCount());
+        }
+        Assert.True(sale.IsVisible(m_game.Root.GetTime()));
+    }
 }

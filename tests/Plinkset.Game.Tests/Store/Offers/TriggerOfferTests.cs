@@ -39,6 +39,20 @@ public sealed class TriggerOfferTests : IDisposable
     ) => Assert.Equal(activates, Tsos.DidActivate(type, threshold, before, after));
 
     [Fact]
+    public void A_triggered_sale_shows_its_icon_from_the_address_that_its_icon_names()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        Tsos.ReportTrigger(GameTriggerType.HardCurrencyLessThan, 10, 10);
+        m_game.OpenLobby();
+        m_game.WaitFor<StandardOfferView>();
+        m_game.DismissPopups();
+
+        var icon = m_game.ShowEventIcon("low_cherries_sale");
+        Assert.Equal(HudIconType.URL, icon.m_hudIcon.m_iconType);
+        m_game.WaitUntil(() => icon.m_spriteLoadComplete);
+    }
+
+    [Fact]
     public void The_buffer_keeps_the_twenty_newest_triggers()
     {
         m_game.OpenLobbyAtLevel(5);

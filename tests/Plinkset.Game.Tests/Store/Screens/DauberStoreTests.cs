@@ -63,6 +63,24 @@ public sealed class DauberStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_locked_dauber_shows_its_lock_and_a_tap_buys_nothing()
+    {
+        var store = Open();
+        store.NextPage();
+        var cell = Cell(store, "dauber_planet");
+        var (coins, cherries) = (m_game.Root.userController.Coins, m_game.Root.userController.Tokens);
+
+        m_game.Tap(cell);
+        m_game.Wait(1);
+
+        Assert.Equal(StoreItemGridView.State.Locked, cell.state);
+        Assert.Equal(
+            (coins, cherries, 0),
+            (m_game.Root.userController.Coins, m_game.Root.userController.Tokens, m_game.Holds("dauber_planet"))
+        );
+    }
+
+    [Fact]
     public void The_way_to_the_daubers_is_badged_while_a_won_dauber_is_unseen()
     {
         StoreShots.Store(m_game, TabbedStoreView.LEGACY_CHERRY_STORE_REFERENCE);

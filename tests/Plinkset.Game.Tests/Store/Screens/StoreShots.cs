@@ -99,6 +99,19 @@ public static class StoreShots
         }
     }
 
+    // The last page holds a dauber that is shown locked and not for sale yet.
+    [Shot("dauber-store-locked")]
+    public static void DauberStoreLocked(GameDriver game)
+    {
+        Store(game, TabbedStoreView.LEGACY_CHERRY_STORE_REFERENCE);
+        game.TapNamed("DauberStore");
+        game.WaitFor<DauberStoreView>();
+        game.Wait(1);
+        game.TapNamed(DauberStoreView.storeRef);
+        game.Wait(0.5f);
+        game.TapNamedAndSettle("NextPage");
+    }
+
     [Shot("dauber-store-confirm")]
     public static void DauberConfirm(GameDriver game)
     {

@@ -91,7 +91,7 @@ public sealed partial class PowerCardsView
             return;
         m_powerupBoosterTimer.Initialize(booster.End());
         if (icon.m_iconType == HudIconType.URL)
-            m_ImageCacher.DownloadImage(icon.m_iconPath, ShowBadge);
+            m_ImageCacher.LoadImage(icon.m_iconPath, ShowBadge);
         else
             m_game.Resources.LoadSprite(icon.m_iconPath, ShowBadge);
 

@@ -32,7 +32,7 @@ public sealed class PXHudIconView(GameEvent gameEvent, HudIcon hudIcon, PXHudIco
         view.Build().Named($"PXHudIconView_{gameEvent.m_reference}").With(view);
         var icon = view.m_hudIcon;
         if (icon.m_iconType == HudIconType.URL)
-            imageCacher.DownloadImage(icon.m_iconPath, view.OnSpriteLoaded);
+            imageCacher.LoadImage(icon.m_iconPath, view.OnSpriteLoaded);
         else if (icon.m_iconType == HudIconType.Sprite)
             Plinkset.Get().Resources.LoadSprite(icon.m_iconPath, view.OnSpriteLoaded);
         view.Refresh();

@@ -45,6 +45,7 @@ public partial class AlertWindowController : WindowController
         m_Middle.SetText(alert.middleText);
         m_Middle.Node.Active = alert.middleText.Length > 0;
         m_Bottom.SetText(alert.bottomText);
+        m_Bottom.Node.Active = alert.bottomText.Length > 0;
         m_eventButton.Node.Active = HasButton;
         if (alert.buttonText.Length > 0)
             m_eventButton.SetText(alert.buttonText);
