@@ -173,6 +173,26 @@ public sealed class GardeningSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_season_that_ends_behind_the_story_opens_the_garden_with_its_season_over_sign()
+    {
+        Boot();
+        m_game.Root.m_helps.Get(nameof(RDGardeningEvent))!.SetAsViewed();
+        m_game.OpenGarden();
+        m_game.WaitFor<StoryViewItem>();
+
+        m_game.Skip(TimeSpan.FromSeconds(Garden.GetGracePeriodStart() - m_game.Root.GetTime() + 1));
+        m_game.Wait(1.5f);
+        Assert.Equal(
+            GardeningSceneController.EventState.Grace,
+            m_game.Find<GardeningSceneController>()!.CurrentEventState
+        );
+
+        m_game.Tap("Start");
+        m_game.WaitForText("Season over: no more planting");
+        m_game.WaitForText(GardeningView.HUD_TIMER_PREFIX);
+    }
+
+    [Fact]
     public void Leaving_the_garden_while_a_can_pours_silences_it()
     {
         Boot();

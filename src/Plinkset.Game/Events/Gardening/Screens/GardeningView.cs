@@ -84,6 +84,9 @@ public sealed partial class GardeningView : CasualView
 
     public void OnEventStateChange(State eventState)
     {
+        // While the story or the help still covers the garden the frame is not set up; it reads the state when it is.
+        if (m_viewController is null)
+            return;
         if (eventState is State.Grace or State.Complete)
             m_seedIndicator.ShowSeasonOverSign();
         UpdateTimer(eventState);
