@@ -16,6 +16,9 @@ internal sealed partial class CheckPlayVerb : IVerb
     private static readonly TimeSpan s_patience = TimeSpan.FromMinutes(8);
     private static readonly TimeSpan s_betweenClicks = TimeSpan.FromMilliseconds(200);
 
+    // A click while a scene still slides in lands on whatever passes under the pointer, such as a locked room.
+    private static readonly TimeSpan s_settle = TimeSpan.FromSeconds(1);
+
     public string Name => "check-play";
 
     public string Usage => "";
@@ -61,15 +64,18 @@ internal sealed partial class CheckPlayVerb : IVerb
         using (var program = new RealProgram(installation, "--verbose"))
         {
             var clock = Stopwatch.StartNew();
+            var (shown, shownAt) = ("", TimeSpan.Zero);
             for (var turn = 0; ScenesIn(log).LastOrDefault("") is var scene && scene != goal; turn++)
             {
                 if (program.HasEnded || clock.Elapsed > s_patience)
                     throw new DriverException(
                         $"The program got as far as \"{scene}\". {program.LastWords(TimeSpan.Zero)}"
                     );
+                if (scene != shown)
+                    (shown, shownAt) = (scene, clock.Elapsed);
 
                 // Nothing tells when a control is ready, so a scene's clicks are repeated until it is left.
-                if (clicks[scene].ToList() is { Count: > 0 } actions)
+                if (clock.Elapsed - shownAt >= s_settle && clicks[scene].ToList() is { Count: > 0 } actions)
                     program.Act(actions[turn % actions.Count]);
                 Thread.Sleep(s_betweenClicks);
             }
