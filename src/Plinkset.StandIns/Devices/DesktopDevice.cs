@@ -19,6 +19,7 @@ public sealed class DesktopDevice : IDeviceInformation
     public string Model => "Desktop";
     public string SystemName => "Android";
     public string SystemVersion => "14";
+    public string DeviceType => "Handheld";
     public bool IsJailBroken => false;
     public string AndroidId => AdvertisingId.Replace("-", "")[..16];
 

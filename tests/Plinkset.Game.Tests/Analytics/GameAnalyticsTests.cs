@@ -31,6 +31,7 @@ public sealed class GameAnalyticsTests
                 Assert.Equal("com.tovan.plinkset", record.Text("game.gameName"));
             }
         );
+        Assert.Equal("Handheld", opened.Text("deviceFamily"));
         // The game's own ids are gathered once the batch of the end of loading has closed.
         var later = records.SkipWhile(record => record != loaded).Skip(1).ToList();
         Assert.NotEmpty(later);

@@ -51,6 +51,7 @@ public sealed class CVCommon(string gsGameID, string gameName, CVApplicationCD a
         var bridge = DeviceBridge.Current;
         bridge.ApplicationVersion = version;
         bridge.DeviceModel = device.Model;
+        bridge.DeviceFamily = device.DeviceType;
         bridge.OsVersion = $"{device.SystemName} {device.SystemVersion}";
         bridge.Locale = $"{device.Language}-{device.Country}";
         bridge.TimeZone = device.TimeZone;

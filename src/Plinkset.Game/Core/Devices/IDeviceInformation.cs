@@ -9,6 +9,9 @@ public interface IDeviceInformation
     string Model { get; }
     string SystemName { get; }
     string SystemVersion { get; }
+
+    /// <summary>The engine's kind of device: "Handheld", "Console", "Desktop" or "Unknown".</summary>
+    string DeviceType { get; }
     bool IsJailBroken { get; }
 
     /// <summary>Stable for one installation.</summary>
