@@ -22,8 +22,8 @@ public sealed class ZuliInjector : ServiceInjector<IZuliService>
     }
 
     public Lazy<IZuliNative> ZuliImpl { get; }
-    public Lazy<IZuliCoppa> ZuliCoppa { get; }
     public Lazy<IZuliLocalPersister> ZuliLocalPersistence { get; }
+    public Lazy<IZuliCoppa> ZuliCoppa { get; }
 
     public static IServiceInjector<IZuliService> Create(Scope? scope = null) =>
         InjectorScope.GetInjector<IServiceInjector<IZuliService>>(scope, () => new ZuliInjector());
