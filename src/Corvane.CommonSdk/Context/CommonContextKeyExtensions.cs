@@ -1,11 +1,12 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Corvane.CommonSdk.Context;
 
 public static class CommonContextKeyExtensions
 {
-    /// <summary>Each key is looked at once, when it is first asked for: reflection is slow.</summary>
-    private static readonly Dictionary<CommonContextKey, EnumAnalysis> Converts = [];
+    /// <summary>Each key is looked at once, when it is first asked for: reflection is slow. Any thread may ask.</summary>
+    private static readonly ConcurrentDictionary<CommonContextKey, EnumAnalysis> Converts = new();
 
     /// <summary>The name that the servers know the key by.</summary>
     public static string Externalize(this CommonContextKey key)
@@ -27,12 +28,7 @@ public static class CommonContextKeyExtensions
     internal static Dictionary<string, object>? Entry(this CommonContextKey key, object? value) =>
         value is null ? null : new() { [key.Externalize()] = value };
 
-    private static EnumAnalysis AnalysisOf(CommonContextKey key)
-    {
-        if (!Converts.TryGetValue(key, out var analysis))
-            Converts[key] = analysis = new EnumAnalysis();
-        return analysis;
-    }
+    private static EnumAnalysis AnalysisOf(CommonContextKey key) => Converts.GetOrAdd(key, _ => new EnumAnalysis());
 
     private sealed record EnumAnalysis
     {

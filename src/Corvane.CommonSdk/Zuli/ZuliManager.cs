@@ -1,9 +1,9 @@
 namespace Corvane.CommonSdk.Zuli;
 
-/// <summary>The id in one call, from the service of the scope that was current when the class was first used.</summary>
+/// <summary>The id of the current scope's service in one call.</summary>
 public static class ZuliManager
 {
-    public static IZuliService Service { get; } = ZuliInjector.Create().Service.Value;
+    public static IZuliService Service => ZuliInjector.Create().Service.Value;
 
     public static string? GetZULI() => Service.GetZuli();
 }
