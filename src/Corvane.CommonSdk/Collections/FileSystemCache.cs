@@ -80,6 +80,10 @@ public sealed partial class FileSystemCache<TKey, TValue>(
     /// those of <see cref="Get"/>, so that a log level set for that operation reaches them.</summary>
     public override bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value)
     {
+        value = default;
+        // A cache without a folder has nothing to miss, so it says nothing either.
+        if (CacheRoot is null)
+            return false;
         try
         {
             if (Find(key) is { } entry && !entry.Expired(MaxAge) && Disk.Exists(entry.Name))
@@ -99,13 +103,11 @@ public sealed partial class FileSystemCache<TKey, TValue>(
                 nameof(Get)
             );
             Invalidate(key);
-            value = default;
             return false;
         }
 
         Invalidate(key);
         s_log.Debug(() => $"Cache miss for key '{key}'", nameof(Get));
-        value = default;
         return false;
     }
 

@@ -137,6 +137,28 @@ public sealed class CacheTests : SdkTest
         Assert.Equal(["Get: Cache hit for key 'key'", "Get: Cache miss for key 'other'"], lines);
     }
 
+    [Fact]
+    public void A_cache_whose_folder_cannot_be_made_holds_nothing_and_says_nothing()
+    {
+        Disk.WriteText(Root, "a file where the folder belongs");
+        var cache = FileCache();
+        ExpectError("Could not create the cache folder");
+        List<string> lines = [];
+        LoggerManager.AddWriter("lines", new LineWriter(lines));
+        LoggerManager.AddCategory("Corvane.CommonSdk.Collections.FileSystemCache", LogLevel.Debug);
+
+        cache["key"] = "value";
+        cache.Invalidate("key");
+        cache.InvalidateAll();
+
+        Assert.Null(cache.CacheRoot);
+        Assert.Null(cache.Get("key"));
+        Assert.False(cache.ContainsKey("key"));
+        Assert.Equal(0, cache.Count());
+        Assert.Empty(lines);
+        Assert.True(Disk.Exists(Root));
+    }
+
     /// <summary>A cache with an entry for each key, written a second apart.</summary>
     private FileSystemCache<string, string> FileCacheWrittenInTurn(string keys)
     {
