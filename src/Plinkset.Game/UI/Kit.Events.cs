@@ -15,19 +15,13 @@ public static partial class Kit
     public static Node BackAndHelp(Action onBack, Action onHelp) =>
         Ui.Row(Space.Small, BackButton(onBack), HelpButton(onHelp)).At(Anchor.TopLeft, Space.Large, -Space.Medium);
 
-    /// <summary>A picture on a sunburst that drops in from above and falls away below, as a box opens.</summary>
-    public static Node Reveal(out Image picture, out CasualViewItem motion) =>
-        Ui.Box(220, 220, Sunburst(300), Icon("", 160).Into(out picture), Sparkles())
-            .At(Anchor.Center)
-            .With(
-                motion = new CasualViewItem
-                {
-                    StartPosition = new(0, -400),
-                    HidePosition = new(0, 400),
-                    ShowAnimationDuration = 0.45f,
-                    HideAnimationDuration = 0.3f,
-                }
-            );
+    /// <summary>A picture on a sunburst that bursts into view as a box opens, and goes again by itself.</summary>
+    public static Node Reveal(out Image picture, out CasualViewItem motion)
+    {
+        var node = EventItemBoxOpenViewItem.Build(out var opening, 160).At(Anchor.Center);
+        (picture, motion) = (opening.Picture!, opening);
+        return node;
+    }
 
     /// <summary>The event's story under its picture, over the button that starts the first puzzle.</summary>
     public static Node StoryWindow(string title, string story, float width, Action onStart, out Image picture) =>

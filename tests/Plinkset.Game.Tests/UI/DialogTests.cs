@@ -48,6 +48,21 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void What_is_in_front_of_the_overlays_goes_by_its_picture_and_a_node_without_one_always_is()
+    {
+        var overlays = new OverlayManager();
+        var screen = m_game.Host.Scenes.Active;
+        var bare = screen.AddChild(Ui.Layers(Ui.Layers()));
+        var under = screen.AddChild(Ui.Layers(Kit.Icon("icon/star", 40)));
+        overlays.RegisterOverlay(screen.AddChild(Kit.Dim()).Graphic!, 0);
+        var above = screen.AddChild(Ui.Layers(Kit.Icon("icon/star", 40)));
+
+        Assert.False(overlays.IsObjectInFrontOfAllOverlays(under));
+        Assert.True(overlays.IsObjectInFrontOfAllOverlays(above));
+        Assert.True(overlays.IsObjectInFrontOfAllOverlays(bare));
+    }
+
+    [Fact]
     public void A_window_leaves_out_what_it_hides_and_the_screen_looks_the_same()
     {
         Open("lower");

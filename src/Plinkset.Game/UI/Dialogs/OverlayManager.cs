@@ -108,10 +108,11 @@ public sealed class OverlayManager : TovanController
 
     public bool IsObjectInFrontOfAllOverlays(Node node)
     {
-        if (TopOverlay is not { } top)
+        // What counts is where the node's own picture, or its first one below it, is drawn; without one it is in front.
+        if (TopOverlay is not { } top || node.FindAll<Image>().FirstOrDefault() is not { } image)
             return true;
         var drawingOrder = Host.Current.Scenes.Root.SelfAndDescendants();
-        return drawingOrder.IndexOf(node) > drawingOrder.IndexOf(top.Graphic.Node);
+        return drawingOrder.IndexOf(image.Node) > drawingOrder.IndexOf(top.Graphic.Node);
     }
 
     private sealed class Overlay(Graphic graphic)

@@ -5,9 +5,14 @@ public sealed class EventItemBoxOpenViewItem : PXAnimatedViewItem
 {
     private PXDynamicImage m_Image = null!;
 
-    public static Node Build(float size = 120)
+    /// <summary>The picture that the box shows as it opens.</summary>
+    public Image? Picture => m_Image.image;
+
+    public static Node Build(float size = 120) => Build(out _, size);
+
+    public static Node Build(out EventItemBoxOpenViewItem view, float size = 120)
     {
-        var view = new EventItemBoxOpenViewItem();
+        view = new EventItemBoxOpenViewItem();
         var node = Ui.Box(
             size,
             size,
