@@ -59,8 +59,17 @@ public static partial class Kit
             .Named(nameof(Medallion));
 
     /// <summary>Slowly turning rays. They take no room: put them before the thing that they shine behind.</summary>
-    public static Node Sunburst(float size = 320, Color? color = null) =>
-        Shape(new Sunburst(color ?? Palette.GoldTop.WithAlpha(0.8f))).Sized(size).Floating().Spinning();
+    public static Node Sunburst(float size = 320, Color? color = null) => Rays(size, color).Spinning();
+
+    /// <summary>
+    /// Rays that turn only as their screen initialises, starts and stops the <see cref="PinwheelRotate"/>; a spin of
+    /// their own would set the angle over it each frame.
+    /// </summary>
+    public static Node Pinwheel(PinwheelRotate pinwheel, float size = 320, Color? color = null) =>
+        Rays(size, color).With(pinwheel);
+
+    private static Node Rays(float size, Color? color) =>
+        Shape(new Sunburst(color ?? Palette.GoldTop.WithAlpha(0.8f))).Sized(size).Floating();
 
     /// <summary>A soft light, placed like <see cref="Sunburst"/>.</summary>
     public static Node Glow(float size = 200, Color? color = null) =>

@@ -437,4 +437,23 @@ public sealed class EffectTests : WidgetBench
         Driver.Wait(1.1f);
         Assert.Equal(["on its way"], Calls[5..]);
     }
+
+    [Fact]
+    public void Pinwheel_rays_turn_clockwise_at_their_speed_only_while_started()
+    {
+        var pinwheel = Put<PinwheelRotate>(Kit.Pinwheel(new PinwheelRotate { m_speed = 40 }, 200));
+        var rays = pinwheel.Node;
+        pinwheel.StartRotation();
+        Driver.Wait(0.5f);
+        Assert.Equal(0, rays.Rotation);
+
+        pinwheel.Initialize();
+        Driver.Wait(1);
+        Assert.InRange(rays.Rotation, -42, -38);
+
+        pinwheel.StopRotation();
+        var stopped = rays.Rotation;
+        Driver.Wait(0.5f);
+        Assert.Equal(stopped, rays.Rotation);
+    }
 }

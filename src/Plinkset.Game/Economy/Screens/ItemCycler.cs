@@ -76,7 +76,7 @@ public sealed class ItemCycler(ItemVis vis, Node? dots = null) : Behaviour
         SetQuantityText(m_preText + (m_useCommas ? TextHelper.AddThousandsSeperators(quantity) : quantity.ToString()));
     }
 
-    public void SetQuantityText(string quantity) => vis.AmountText.SetText(quantity);
+    public void SetQuantityText(string quantity) => vis.AmountText.SetText(quantity, true);
 
     public void SetQuantityTextColor(Color color) => vis.AmountText.SetColor(color);
 

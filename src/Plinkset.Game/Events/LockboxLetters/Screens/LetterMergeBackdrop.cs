@@ -14,9 +14,8 @@ public sealed class LetterMergeBackdrop : Behaviour
     public static Node Build()
     {
         var view = new LetterMergeBackdrop();
-        var rays = Kit.Sunburst(640)
-            .Into(out view.m_rays)
-            .With(new PinwheelRotate { m_speed = 40, m_rotateClockwise = false }, out view.m_pinwheelRotation);
+        view.m_pinwheelRotation = new PinwheelRotate { m_speed = 40, m_rotateClockwise = false };
+        var rays = Kit.Pinwheel(view.m_pinwheelRotation, 640).Into(out view.m_rays);
         return Ui.Layers(rays).With(view);
     }
 

@@ -4,7 +4,7 @@ namespace Plinkset.Game.Events.Timed.Screens;
 public sealed class FarmingHelpPopup : TimePressureEventBaseHelpPopup
 {
     private PXDynamicImage m_collectible = null!;
-    private Node m_godrays = null!;
+    private PinwheelRotate m_godrays = null!;
 
     public static new Node Build(out TimePressureEventBaseHelpPopup popup, TimePressureEventViewBase view)
     {
@@ -13,7 +13,7 @@ public sealed class FarmingHelpPopup : TimePressureEventBaseHelpPopup
         return Compose(
             farm,
             view,
-            Kit.Sunburst(220, Palette.GoldTop.WithAlpha(0.5f)).Into(out farm.m_godrays),
+            Godrays(out farm.m_godrays),
             Kit.Icon("", 56).At(Anchor.BottomRight).Into(out farm.m_collectible)
         );
     }
@@ -24,9 +24,15 @@ public sealed class FarmingHelpPopup : TimePressureEventBaseHelpPopup
         m_collectible.SetBaseSprite(parentView.Scene.GetCollectibleImage());
     }
 
-    protected override void OnUpdate()
+    public override void Appear()
     {
-        if (Node.Active)
-            m_godrays.Rotation += 20 * Clock.Delta;
+        base.Appear();
+        m_godrays.StartRotation();
+    }
+
+    public override void Disappear()
+    {
+        m_godrays.StopRotation();
+        base.Disappear();
     }
 }

@@ -29,6 +29,7 @@ public sealed class MazeProgressPathView : Behaviour
     private MazeCollectorView m_collector = null!;
     private Node m_prize = null!;
     private Node m_collectibleGodrays = null!;
+    private PinwheelRotate m_godraysRotation = null!;
     private MazeView m_parentView = null!;
     private int m_currentNode;
     private int m_targetNodeIndex;
@@ -53,7 +54,10 @@ public sealed class MazeProgressPathView : Behaviour
             maze.AddChild(dot);
             view.m_prizeNodes.Add(dot);
         }
-        var rays = Kit.Sunburst(150, Palette.GoldTop.WithAlpha(0.6f)).Floating().Into(out view.m_collectibleGodrays);
+        view.m_godraysRotation = new PinwheelRotate { m_speed = 25 };
+        view.m_godraysRotation.Initialize();
+        var rays = Kit.Pinwheel(view.m_godraysRotation, 150, Palette.GoldTop.WithAlpha(0.6f))
+            .Into(out view.m_collectibleGodrays);
         rays.Position = PathPoints[^1];
         maze.AddChild(rays);
         var prize = Kit.Icon("", 70).Floating().Into(out view.m_prize);
@@ -80,6 +84,7 @@ public sealed class MazeProgressPathView : Behaviour
         m_collector.Setup(this, collectorImage);
         m_prize.Find<PXDynamicImage>()?.SetBaseSprite(prizeImage);
         ResetCollectorPosition();
+        m_godraysRotation.StartRotation();
     }
 
     public void SetProgress(float progress, bool immediate)
@@ -117,6 +122,7 @@ public sealed class MazeProgressPathView : Behaviour
         m_isCollectorMoving = true;
         m_reachedPrize = true;
         m_collector.Grab(m_prize);
+        m_godraysRotation.StopRotation();
         m_collectibleGodrays.Active = false;
         CollectorExit();
     }
@@ -148,6 +154,7 @@ public sealed class MazeProgressPathView : Behaviour
         m_collector.Release(m_prize, PathPoints[^1]);
         m_prize.Active = true;
         m_collectibleGodrays.Active = true;
+        m_godraysRotation.StartRotation();
         m_exited = false;
     }
 
@@ -157,11 +164,5 @@ public sealed class MazeProgressPathView : Behaviour
         m_collector.Node.Active = true;
         m_collector.PlaceAt(PathPoints[0]);
         (m_isCollectorMoving, m_exited, m_reachedPrize) = (false, false, false);
-    }
-
-    public void Update(float delta)
-    {
-        if (m_collectibleGodrays.Active)
-            m_collectibleGodrays.Rotation += 25 * delta;
     }
 }

@@ -54,7 +54,6 @@ public sealed partial class MazeView : TimePressureEventViewBase
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        m_progressPath.Update(Clock.Delta);
         if (!Scene.HasUserStartedEvent() || !m_isAnimating || !m_isSetupComplete)
             return;
         if (!m_isProgressAnimComplete)

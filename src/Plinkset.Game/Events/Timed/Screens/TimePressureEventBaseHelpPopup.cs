@@ -34,6 +34,14 @@ public class TimePressureEventBaseHelpPopup : Behaviour
 
     internal PXDynamicImage Collector => m_collector;
 
+    /// <summary>The rays behind a theme's collector, which turn while the popup shows.</summary>
+    protected static Node Godrays(out PinwheelRotate rays)
+    {
+        rays = new PinwheelRotate { m_speed = 20 };
+        rays.Initialize();
+        return Kit.Pinwheel(rays, 220, Palette.GoldTop.WithAlpha(0.5f));
+    }
+
     public virtual void Setup(TimePressureEventViewBase parentView)
     {
         m_parentView = parentView;
