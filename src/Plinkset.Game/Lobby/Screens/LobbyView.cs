@@ -164,6 +164,8 @@ public sealed partial class LobbyView : CasualView
 
     protected override void OnInitialized()
     {
+        // Which lobby a report came from.
+        Log.Info($"Lobby key: {GetCurrentLobbyKey()}");
         m_viewContainer.Initialize(this);
         SetupCarousel();
         m_facebookConnect.Active = !m_game.IsFacebookConnected();
