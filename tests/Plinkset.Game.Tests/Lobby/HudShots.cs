@@ -81,7 +81,7 @@ public static class HudShots
         game.Wait(2);
     }
 
-    // An alert without a bottom line closes up under its message.
+    // An alert without a bottom line keeps its room, clear, under its message.
     [Shot("alert-without-bottom-text")]
     public static void AlertWithoutBottomText(GameDriver game)
     {

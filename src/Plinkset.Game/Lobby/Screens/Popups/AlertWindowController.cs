@@ -45,7 +45,8 @@ public partial class AlertWindowController : WindowController
         m_Middle.SetText(alert.middleText);
         m_Middle.Node.Active = alert.middleText.Length > 0;
         m_Bottom.SetText(alert.bottomText);
-        m_Bottom.Node.Active = alert.bottomText.Length > 0;
+        // An empty foot keeps its room, so that alerts of one kind stand alike.
+        m_Bottom.Node.GetOrAdd<Group>().Alpha = alert.bottomText.Length > 0 ? 1 : 0;
         m_eventButton.Node.Active = HasButton;
         if (alert.buttonText.Length > 0)
             m_eventButton.SetText(alert.buttonText);
