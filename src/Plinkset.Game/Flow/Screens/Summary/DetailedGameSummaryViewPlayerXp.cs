@@ -150,7 +150,7 @@ public sealed class DetailedGameSummaryViewPlayerXp : Behaviour
     {
         m_shownXP = xp;
         m_progress.Fraction = Maths.InverseLerp(0, span, xp);
-        m_ProgressText.Text = $"{TextHelper.AddThousandsSeperators(xp)}/{TextHelper.AddThousandsSeperators(span)}";
+        m_ProgressText.Text = $"{xp}/{span}";
     }
 
     private int XpFor(int level) => m_Game.levelRequirements.GetXPForLevel(level);
