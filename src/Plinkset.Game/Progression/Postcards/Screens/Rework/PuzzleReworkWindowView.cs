@@ -62,12 +62,16 @@ public sealed partial class PuzzleReworkWindowView : PostcardWindow
         m_totalProgressText.SetText($"{done:N0}/{m_cells.Count:N0} Complete");
         m_progressContainer.Active = m_addContainer.Active = inProgress;
         m_completeText.Active = m_trophy.Active = !inProgress;
-        ShowProgress(added, m_stage.CurrentPuzzleRequiredPieces(), bounces: false);
-        ShowWaiting(waiting, bounces: false);
-        m_addButton.SetState(
-            waiting > 0,
-            waiting > 0 ? PXButtonColor.PXButtonColors.Blue : PXButtonColor.PXButtonColors.Green
-        );
+        // A complete room has no postcard to fill, and no pieces that could go in.
+        if (inProgress)
+        {
+            ShowProgress(added, m_stage.CurrentPuzzleRequiredPieces(), bounces: false);
+            ShowWaiting(waiting, bounces: false);
+            m_addButton.SetState(
+                waiting > 0,
+                waiting > 0 ? PXButtonColor.PXButtonColors.Blue : PXButtonColor.PXButtonColors.Green
+            );
+        }
         m_hint.SetText(waiting > 0 ? "PX#Pieces ready to add" : "PX#Daub puzzle tiles to win pieces");
         m_frame.UpdateValues(m_stage);
 
