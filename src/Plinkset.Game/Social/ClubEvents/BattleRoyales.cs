@@ -41,8 +41,11 @@ public sealed class BattleRoyales(
     /// <summary>The running event, which places attack tiles in rounds.</summary>
     public BattleRoyale? GetActive() => GetActiveEvents().FirstOrDefault();
 
+    public DepotEntity<RDBattleRoyaleArt> m_artDepot => GetDepot<RDBattleRoyaleArt>();
+    public DepotEntity<RDBattleRoyaleData> m_balanceDataDepot => GetDepot<RDBattleRoyaleData>();
+
     protected override BattleRoyale? Build(RDBattleRoyale record) =>
-        Find<RDBattleRoyaleArt>(record.artSet) is { } art && Find<RDBattleRoyaleData>(record.dataSet) is { } data
+        m_artDepot.Get(record.artSet) is { } art && m_balanceDataDepot.Get(record.dataSet) is { } data
             ? new(record, this, art, data)
             : null;
 }

@@ -37,6 +37,8 @@ public sealed class ClubHarmonyEvents(
         m_sharedItemsCheck?.Update();
     }
 
+    public DepotEntity<RDClubHarmonyEventData> m_balanceDataDepot => GetDepot<RDClubHarmonyEventData>();
+
     protected override ClubHarmonyEvent? Build(RDClubHarmonyEvent record) =>
-        Find<RDClubHarmonyEventData>(record.balanceData) is { } balance ? new(record, this, balance) : null;
+        m_balanceDataDepot.Get(record.balanceData) is { } balance ? new(record, this, balance) : null;
 }

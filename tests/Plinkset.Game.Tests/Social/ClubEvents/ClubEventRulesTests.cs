@@ -59,6 +59,8 @@ public sealed class ClubEventRulesTests : IDisposable
             ["75% Health", "50% Health", "25% Health", "0% Health"],
             Royale.GetRewards().Select(tier => BattleRoyaleRewardPanelItem.PercentText(tier.m_hpThreshold))
         );
+        // A fine threshold keeps its digits rather than being rounded to two places.
+        Assert.Equal("0.125% Health", BattleRoyaleRewardPanelItem.PercentText(0.00125f));
     }
 
     [Fact]

@@ -33,9 +33,9 @@ public sealed class BattleRoyaleRewardPanelItem : Behaviour
         return row;
     }
 
-    /// <summary>A threshold of 0.75 reads "75% Health".</summary>
+    /// <summary>A threshold of 0.75 reads "75% Health", one of 0.125 "12.5% Health": as many digits as it has.</summary>
     public static string PercentText(float threshold) =>
-        (threshold * 100).ToString("0.##", CultureInfo.InvariantCulture) + "% Health";
+        (threshold * 100).ToString(CultureInfo.InvariantCulture) + "% Health";
 
     public void UpdateState(float lastClaimed, float ratio)
     {
