@@ -396,8 +396,10 @@ public sealed class ScoreboardServiceTests : IDisposable
         m_backend.Time.Advance(TimeSpan.FromDays(4));
         var player = await m_backend.SignIn();
         var race = m_backend.Slot(TeamEvents, "tvt_race", "eventSchedule");
+        var headline = m_backend.Slot("Headlines_6_2", "star_race").Start;
         List<object> madeUp =
         [
+            Board($"star_race|stars|{headline}", "headline_user"),
             .. Enumerable.Range(0, 20).Select(key => Board($"spell_bingo|k{key}|{Week.Start}")),
             Tug("Green Geese"),
             Tug("Red Dragons_4"),
@@ -417,7 +419,11 @@ public sealed class ScoreboardServiceTests : IDisposable
         var name = new[] { "Foxes", "Frogs", "Unicorns", "Tigers" }[index % 4];
         var mine = Board($"tvt_race|{name}_{index / 4}|{race.Start}", "leaderboard_event_user");
         Assert.Equal(200, (await Post(player, mine, player.UserId, 5)).Status);
-        Assert.Equal(3, m_backend.Server.Database.Scalar<long>("SELECT count(*) FROM scoreboards"));
+        Assert.Equal(
+            200,
+            (await Post(player, Board($"star_race|star_points|{headline}", "headline_user"), player.UserId, 5)).Status
+        );
+        Assert.Equal(4, m_backend.Server.Database.Scalar<long>("SELECT count(*) FROM scoreboards"));
     }
 
     [Fact]
