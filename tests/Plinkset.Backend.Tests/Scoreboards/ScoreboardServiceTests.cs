@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
 using Plinkset.Backend.Inventory;
+using Plinkset.Backend.RefData;
+using Plinkset.Backend.Rewards;
 using Plinkset.Backend.Scoreboards;
 
 namespace Plinkset.Backend.Tests.Scoreboards;
@@ -662,6 +664,36 @@ public sealed class ScoreboardServiceTests : IDisposable
         // The leading team's prize is whole; the runner-up's is 0.4 of it.
         Assert.Equal(["10,000 Coins!", "100 Cherries!"], paid[0]);
         Assert.Equal(["4,000 Coins!", "40 Cherries!"], paid[1]);
+    }
+
+    [Fact]
+    public async Task A_members_read_opens_the_club_gathering_that_runs_and_none_of_the_years_ahead()
+    {
+        using var backend = new TestBackend();
+        var owner = await backend.SignInSeasoned();
+        var club = await Clubs.ClubsServiceTests.ClubOf(Clubs.ClubsServiceTests.Create(owner, "Gold Diggers"));
+        var content = new RewardContent(new DepotCatalog(backend.Options.ContentFolder));
+        var schedule = RewardContent.Text(content.Find("ClubGatheringEvents_5_5", "club_gathering"), "schedule");
+        var now = backend.Time.GetUtcNow().ToUnixTimeSeconds();
+        var starts = Enumerable
+            .Range(0, 400)
+            .Select(day => content.CurrentIteration(schedule, now + day * 86_400L))
+            .OfType<long>()
+            .Distinct()
+            .ToList();
+        Assert.True(starts.Count > 2);
+
+        foreach (var start in starts)
+        {
+            object Of(string key, string source) => new { name = $"club_gathering|{key}|{start}", source };
+            await Query(owner, Of(club, "club_gathering_user"), owner.UserId);
+            await Query(owner, Of("club", "club_gathering_club"), club);
+        }
+
+        Assert.Equal(
+            [$"club_gathering|{club}|{starts[0]}"],
+            backend.Server.Database.Query("SELECT name FROM scoreboards", row => row.GetString(0))
+        );
     }
 
     [Fact]
