@@ -490,6 +490,46 @@ public sealed class ScoreboardServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task A_member_only_adds_to_a_clubs_or_teams_score_and_cannot_take_away_what_others_earned()
+    {
+        var player = await m_backend.SignIn();
+        var team = (int)(await Assign(player, $"tvt_tug|{Day.Start}")).Json["teamIndex"]!;
+        var mate = await m_backend.SignIn();
+        while ((int)(await Assign(mate, $"tvt_tug|{Day.Start}")).Json["teamIndex"]! != team)
+            mate = await m_backend.SignIn();
+        foreach (var member in new[] { player, mate })
+            m_backend.Server.Service<SharedInventoryService>().Members.Join(member.UserId, "club1");
+        var gathering = m_backend.Slot("ClubGatheringEvents_5_5", "club_gathering").Start;
+        (object Board, string Entity, string Data)[] shared =
+        [
+            (Board($"club_gathering|club|{gathering}", "club_gathering_club"), "club1", ","),
+            (Tug("team", "leaderboard_event_team"), team == 0 ? "Red" : "Blue", $"tvt_duel,{team}"),
+        ];
+        foreach (var (board, entity, data) in shared)
+            Assert.Equal(200, (await Post(mate, board, entity, 40, data)).Status);
+
+        foreach (var (board, entity, data) in shared)
+        {
+            foreach (var (score, absolute) in new[] { (-30L, false), (0L, true), (10L, true) })
+            {
+                var answer = await player.Post(
+                    $"{Api}/score",
+                    new
+                    {
+                        leaderboards = new[] { board },
+                        entity = new { entityId = entity, data },
+                        score,
+                        absolute,
+                    }
+                );
+                Assert.Equal(400, answer.Status);
+            }
+            Assert.Equal(200, (await Post(player, board, entity, 2, data)).Status);
+            Assert.Equal(42, (int)(await Query(mate, board, entity))["selfEntity"]!["score"]!);
+        }
+    }
+
+    [Fact]
     public async Task A_team_score_is_posted_only_for_the_team_that_the_service_chose()
     {
         var (red, blue) = (await m_backend.SignIn(), await m_backend.SignIn());
