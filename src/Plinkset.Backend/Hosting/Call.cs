@@ -48,7 +48,7 @@ public sealed class Call(HttpContext http, IReadOnlyDictionary<string, string> r
         }
     }
 
-    /// <summary>What <see cref="Prepare"/> made; made now when it did not run, as inside a batch.</summary>
+    /// <summary>What <see cref="Prepare"/> made; made now when it did not run.</summary>
     internal T Prepared<T>(Func<Call, T> read)
         where T : class
     {

@@ -30,7 +30,7 @@ public sealed class BoardContent(RewardContent content)
         [BoardPlay.GatheringClubs] = "club",
         ["lockbox_user"] = "user",
         ["home_design_user"] = "user",
-        ["headline"] = "star_points",
+        ["headline_user"] = "star_points",
     };
 
     public const string LeagueSeasons = "LeagueSeasons_5_6";

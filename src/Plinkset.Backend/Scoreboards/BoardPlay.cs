@@ -197,6 +197,8 @@ public sealed class BoardPlay(ScoreboardStore store, SimulatedPlayers players, T
         if (
             !players.Enabled
             || asked.endTime <= asked.startTime
+            // Each gathering of the years ahead is a slot of the schedule, and a read would open them all.
+            || asked.startTime > store.Now
             || asked.Owner != GatheringMembers
             || asked.name.Split('|') is not [_, var clubId, _]
             || clubs.ClubOf(readerId) != clubId

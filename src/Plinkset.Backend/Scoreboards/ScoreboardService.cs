@@ -82,6 +82,9 @@ public sealed class ScoreboardService(
             || !request.absolute && Math.Abs(request.score) > MaxRoundScore
         )
             throw ApiException.BadRequest($"\"score\" must be a round's points: at most {MaxRoundScore}.");
+        // A club's or a team's score is what all its members earned: one of them adds to it, and may not set it back.
+        if (request.entity?.entityId != call.UserId && (request.absolute || request.score < 0))
+            throw ApiException.BadRequest("A club's or a team's score only rises by a member's points.");
         List<BoardDefinition?> defined = [];
         foreach (var asked in request.leaderboards is { Count: <= MaxBoards } boards ? boards : [])
         {

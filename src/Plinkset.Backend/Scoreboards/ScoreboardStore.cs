@@ -10,6 +10,9 @@ namespace Plinkset.Backend.Scoreboards;
 /// </summary>
 public sealed class ScoreboardStore(BackendContext context, SimulatedPlayers players)
 {
+    /// <summary>The backend's clock, in seconds.</summary>
+    internal long Now => context.UnixTime;
+
     public static readonly string Tables = $"""
         CREATE TABLE IF NOT EXISTS scoreboards (
             name TEXT PRIMARY KEY,

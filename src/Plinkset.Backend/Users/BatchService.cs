@@ -39,7 +39,15 @@ public sealed class BatchService(BackendContext context) : IService
                 throw ApiException.BadRequest($"{path} cannot be part of a batch.");
             if (members.Any(member => member.Route == route))
                 throw ApiException.BadRequest($"{path} reaches a route that the batch already holds.");
-            members.Add(new(path, route, values, JsonSerializer.SerializeToUtf8Bytes(parameters ?? new JsonObject())));
+            var body = JsonSerializer.SerializeToUtf8Bytes(parameters ?? new JsonObject());
+            if (body.Length > route.MaxBody)
+                throw ApiException.TooLarge($"{path} takes a body of at most {route.MaxBody} bytes.");
+            // Made ready here, as the dispatcher makes a request ready, so that the writer only runs it: parsed off the
+            // writer, and prepared once, whether or not the batch starts again there.
+            var call = new Call(batch.Http, values, body, batch.UserId);
+            call.ParseAhead();
+            route.Prepare?.Invoke(call);
+            members.Add(new(path, route, call));
         }
         routes.AdmitWrites(batch.UserId, members.Count(member => member.Route.UnderWriteLimit));
         return members;
@@ -54,7 +62,7 @@ public sealed class BatchService(BackendContext context) : IService
             // The whole batch is undone, the deletion with it, rather than failing on the account's missing rows.
             if (deleted)
                 throw ApiException.BadRequest("Nothing may follow the account's deletion in a batch.");
-            var reply = member.Route.Run(new Call(batch.Http, member.Values, member.Body, batch.UserId));
+            var reply = member.Route.Run(member.Call);
             if (reply.Status >= StatusCodes.Status400BadRequest)
                 throw new ApiException(reply.Status, $"{member.Path} was refused.");
             deleted = !context.Database.Scalar<bool>("SELECT 1 FROM users WHERE id = ?1", batch.UserId);
@@ -67,5 +75,5 @@ public sealed class BatchService(BackendContext context) : IService
     }
 
     /// <param name="Path">As the game wrote it, which keys its answer.</param>
-    private sealed record Member(string Path, Route Route, Dictionary<string, string> Values, byte[] Body);
+    private sealed record Member(string Path, Route Route, Call Call);
 }

@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
 using Plinkset.Backend.Inventory;
+using Plinkset.Backend.RefData;
+using Plinkset.Backend.Rewards;
 using Plinkset.Backend.Scoreboards;
 
 namespace Plinkset.Backend.Tests.Scoreboards;
@@ -396,8 +398,10 @@ public sealed class ScoreboardServiceTests : IDisposable
         m_backend.Time.Advance(TimeSpan.FromDays(4));
         var player = await m_backend.SignIn();
         var race = m_backend.Slot(TeamEvents, "tvt_race", "eventSchedule");
+        var headline = m_backend.Slot("Headlines_6_2", "star_race").Start;
         List<object> madeUp =
         [
+            Board($"star_race|stars|{headline}", "headline_user"),
             .. Enumerable.Range(0, 20).Select(key => Board($"spell_bingo|k{key}|{Week.Start}")),
             Tug("Green Geese"),
             Tug("Red Dragons_4"),
@@ -417,7 +421,11 @@ public sealed class ScoreboardServiceTests : IDisposable
         var name = new[] { "Foxes", "Frogs", "Unicorns", "Tigers" }[index % 4];
         var mine = Board($"tvt_race|{name}_{index / 4}|{race.Start}", "leaderboard_event_user");
         Assert.Equal(200, (await Post(player, mine, player.UserId, 5)).Status);
-        Assert.Equal(3, m_backend.Server.Database.Scalar<long>("SELECT count(*) FROM scoreboards"));
+        Assert.Equal(
+            200,
+            (await Post(player, Board($"star_race|star_points|{headline}", "headline_user"), player.UserId, 5)).Status
+        );
+        Assert.Equal(4, m_backend.Server.Database.Scalar<long>("SELECT count(*) FROM scoreboards"));
     }
 
     [Fact]
@@ -479,6 +487,46 @@ public sealed class ScoreboardServiceTests : IDisposable
         Assert.Equal(200, (await Post(player, clubBoard, "club1", 5)).Status);
         Assert.Equal(5, (int)(await Query(other, clubBoard, "club1"))["selfEntity"]!["score"]!);
         Assert.Equal(400, (await Post(player, Board(new string('x', 600)), player.UserId, 5)).Status);
+    }
+
+    [Fact]
+    public async Task A_member_only_adds_to_a_clubs_or_teams_score_and_cannot_take_away_what_others_earned()
+    {
+        var player = await m_backend.SignIn();
+        var team = (int)(await Assign(player, $"tvt_tug|{Day.Start}")).Json["teamIndex"]!;
+        var mate = await m_backend.SignIn();
+        while ((int)(await Assign(mate, $"tvt_tug|{Day.Start}")).Json["teamIndex"]! != team)
+            mate = await m_backend.SignIn();
+        foreach (var member in new[] { player, mate })
+            m_backend.Server.Service<SharedInventoryService>().Members.Join(member.UserId, "club1");
+        var gathering = m_backend.Slot("ClubGatheringEvents_5_5", "club_gathering").Start;
+        (object Board, string Entity, string Data)[] shared =
+        [
+            (Board($"club_gathering|club|{gathering}", "club_gathering_club"), "club1", ","),
+            (Tug("team", "leaderboard_event_team"), team == 0 ? "Red" : "Blue", $"tvt_duel,{team}"),
+        ];
+        foreach (var (board, entity, data) in shared)
+            Assert.Equal(200, (await Post(mate, board, entity, 40, data)).Status);
+
+        foreach (var (board, entity, data) in shared)
+        {
+            foreach (var (score, absolute) in new[] { (-30L, false), (0L, true), (10L, true) })
+            {
+                var answer = await player.Post(
+                    $"{Api}/score",
+                    new
+                    {
+                        leaderboards = new[] { board },
+                        entity = new { entityId = entity, data },
+                        score,
+                        absolute,
+                    }
+                );
+                Assert.Equal(400, answer.Status);
+            }
+            Assert.Equal(200, (await Post(player, board, entity, 2, data)).Status);
+            Assert.Equal(42, (int)(await Query(mate, board, entity))["selfEntity"]!["score"]!);
+        }
     }
 
     [Fact]
@@ -656,6 +704,36 @@ public sealed class ScoreboardServiceTests : IDisposable
         // The leading team's prize is whole; the runner-up's is 0.4 of it.
         Assert.Equal(["10,000 Coins!", "100 Cherries!"], paid[0]);
         Assert.Equal(["4,000 Coins!", "40 Cherries!"], paid[1]);
+    }
+
+    [Fact]
+    public async Task A_members_read_opens_the_club_gathering_that_runs_and_none_of_the_years_ahead()
+    {
+        using var backend = new TestBackend();
+        var owner = await backend.SignInSeasoned();
+        var club = await Clubs.ClubsServiceTests.ClubOf(Clubs.ClubsServiceTests.Create(owner, "Gold Diggers"));
+        var content = new RewardContent(new DepotCatalog(backend.Options.ContentFolder));
+        var schedule = RewardContent.Text(content.Find("ClubGatheringEvents_5_5", "club_gathering"), "schedule");
+        var now = backend.Time.GetUtcNow().ToUnixTimeSeconds();
+        var starts = Enumerable
+            .Range(0, 400)
+            .Select(day => content.CurrentIteration(schedule, now + day * 86_400L))
+            .OfType<long>()
+            .Distinct()
+            .ToList();
+        Assert.True(starts.Count > 2);
+
+        foreach (var start in starts)
+        {
+            object Of(string key, string source) => new { name = $"club_gathering|{key}|{start}", source };
+            await Query(owner, Of(club, "club_gathering_user"), owner.UserId);
+            await Query(owner, Of("club", "club_gathering_club"), club);
+        }
+
+        Assert.Equal(
+            [$"club_gathering|{club}|{starts[0]}"],
+            backend.Server.Database.Query("SELECT name FROM scoreboards", row => row.GetString(0))
+        );
     }
 
     [Fact]

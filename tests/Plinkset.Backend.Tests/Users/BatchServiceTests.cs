@@ -1,3 +1,5 @@
+using Plinkset.Backend.Scoreboards;
+
 namespace Plinkset.Backend.Tests.Users;
 
 public sealed class BatchServiceTests
@@ -106,5 +108,41 @@ public sealed class BatchServiceTests
                     },
                 }
             );
+    }
+
+    [Fact]
+    public async Task A_member_takes_no_more_body_than_its_route_and_a_score_counts_once_against_the_rounds_budget()
+    {
+        using var backend = new TestBackend(options => options with { SimulatedPlayers = false });
+        var player = await backend.SignIn();
+
+        // Its route takes a megabyte; the batch takes four, which must not let a member past its route's limit.
+        var tooLong = await player.Post(
+            $"/users/{player.UserId}/atomic",
+            new Dictionary<string, object>
+            {
+                ["/profile/api/users/others"] = new { user_ids = new[] { new string('x', 1_500_000) } },
+            }
+        );
+        Assert.Equal(413, tooLong.Status);
+
+        // A score that the batch starts again on the writer is still one round's points.
+        var week = backend.Slot("Lockboxes_6_4", "spell_bingo", "eventSchedule").Start;
+        for (var round = 0; round < 2; round++)
+        {
+            var answer = await player.Post(
+                $"/users/{player.UserId}/atomic",
+                new Dictionary<string, object>
+                {
+                    ["/scoreboard/api/score"] = new
+                    {
+                        leaderboards = new[] { new { name = $"spell_bingo|user|{week}", source = "lockbox_user" } },
+                        entity = new { entityId = player.UserId, data = "," },
+                        score = ScoreBudget.MaxRoundScore,
+                    },
+                }
+            );
+            Assert.Equal(200, answer.Status);
+        }
     }
 }
