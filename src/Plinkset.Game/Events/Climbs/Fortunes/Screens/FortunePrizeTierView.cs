@@ -23,7 +23,12 @@ public class FortunePrizeTierView : PXAnimatedViewItem
         Ui.Row(
                 Space.Small,
                 Ui.Row(2).Into(out view.m_balls).Wide(224),
-                Kit.Heading("", 20).Wide(104).Into(out view.m_matchingNumberCountText),
+                Ui.Row(
+                        Space.Tiny,
+                        Kit.Number("", 24).Into(out view.m_matchingNumberCountText),
+                        Kit.Heading("PX#matches", 18)
+                    )
+                    .Wide(104),
                 ItemCycler.Build(isTop ? 50 : 40).Into(out view.m_itemCycler),
                 FortuneWinsEarnedIndicatorView.Build(out view.m_winsEarnedIndicatorView)
             )
@@ -45,7 +50,7 @@ public class FortunePrizeTierView : PXAnimatedViewItem
         if (rewardGroup is null)
             return;
         m_itemCycler.Initialize(rewardGroup);
-        m_matchingNumberCountText.SetText(numMatchingNumbers.AsString() + " matches", false);
+        m_matchingNumberCountText.SetText(numMatchingNumbers.AsString(), false);
         m_balls.DestroyChildren();
         for (var i = 0; i < numMatchingNumbers; i++)
             m_balls.AddChild(Kit.Ball("", (ButtonColor)(i % 5), 28));
