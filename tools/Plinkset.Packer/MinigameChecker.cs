@@ -50,9 +50,9 @@ public sealed class MinigameChecker : RecordCheck
             var jackpotLines = jackpots?.Rewards ?? [];
             if (
                 minigame.sceneName == HorseRaceMinigameViewController.SCENE_NAME
-                && payoutCount > HorseRaceDeal.HorseRewardPlacements.Length
+                && payoutCount > HorseRaceDeal.m_horseRewardPlacements.Length
             )
-                yield return $"the horse race places at most {HorseRaceDeal.HorseRewardPlacements.Length} payouts";
+                yield return $"the horse race places at most {HorseRaceDeal.m_horseRewardPlacements.Length} payouts";
             if (
                 minigame.sceneName == PullTabsMinigameViewController.SCENE_NAME
                 && payoutCount != PullTabsDeal.ShownPrizes

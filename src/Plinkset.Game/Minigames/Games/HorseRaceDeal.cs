@@ -9,7 +9,7 @@ public static class HorseRaceDeal
     public const int NUM_HORSES = 10;
 
     /// <summary>For each rank of the won prize, 0 the biggest, the places that the picked horses take.</summary>
-    public static readonly int[][] HorseRewardPlacements =
+    public static readonly int[][] m_horseRewardPlacements =
     [
         [0, 1, 2],
         [0, 1],
@@ -53,7 +53,7 @@ public static class HorseRaceDeal
     /// </summary>
     public static int[] SetupHorsePlacements(int rank, IReadOnlyCollection<int> selectedHorses)
     {
-        var reserved = HorseRewardPlacements[Math.Clamp(rank, 0, HorseRewardPlacements.Length - 1)].ToList();
+        var reserved = m_horseRewardPlacements[Math.Clamp(rank, 0, m_horseRewardPlacements.Length - 1)].ToList();
         List<int> pool = [6, 7, 8, 9];
         while (reserved.Count < 3)
         {

@@ -27,12 +27,14 @@ public sealed class JackpotMinigameTests : IDisposable
         m_game.TapNamed("Play");
         Assert.Equal(cherries - cost, m_game.Holds(ItemConstants.Tokens));
         Assert.Equal(coins + prize.QuantityMin, m_game.Holds(ItemConstants.Cash));
-        m_game.WaitForText("x1");
+        var counter = view.Node.Find<JackpotMinigameCounterView>()!;
+        m_game.WaitUntil(() => counter.Multiplier == "1");
         // Only the reached tier sparkles.
         var tiers = view.Node.FindAll<JackpotSideBarTier>().OrderBy(tier => tier.referenceID).ToList();
         Assert.Equal([true, false, false], tiers.Select(tier => tier.IsSparkling));
         m_game.OpenAllBoxes();
         Assert.Equal(2, view.GetCurrentRoundNumber());
+        Assert.Equal("2", counter.Multiplier);
         Assert.True(tiers[1].IsSparkling);
         m_game.CollectAndDeclineReplay();
 

@@ -70,6 +70,7 @@ public sealed class PrizeLadderMinigameTests : IDisposable
         Assert.Equal(upgraded.Take(view.Ladder.Rungs.Count), view.Ladder.Rungs.Select(rung => rung.Shown!.QuantityMin));
         // Under the curtain the screen turned golden and the board went back to its start.
         Assert.True(view.IsGoldenEdition);
+        Assert.True(view.Node.Find<PrizeLadderMinigameNumber>()!.IsUpgraded);
         Assert.Equal(PrizeLadderMinigameViewController.max_guess, view.currentNumber);
         Assert.False(view.CanGuess);
     }

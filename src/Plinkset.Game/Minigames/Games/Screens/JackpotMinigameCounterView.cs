@@ -21,9 +21,15 @@ public sealed class JackpotMinigameCounterView : Behaviour
                     Kit.Heading("PX#JACKPOT", 24),
                     Kit.Number(size: 44).Named("JackpotAmount").Into(out counter.m_jackpotAmountText)
                 ),
-                Kit.Number("x1", 52)
-                    .Styled(style => style with { Color = Palette.GoldTop })
-                    .Into(out counter.m_jackpotMultiplierText)
+                // The sign stands apart, so that the multiplier text is the bare number.
+                Ui.Row(
+                    -Space.Small,
+                    Kit.Number("x", 52).Styled(style => style with { Color = Palette.GoldTop }),
+                    Kit.Number("1", 52)
+                        .Styled(style => style with { Color = Palette.GoldTop })
+                        .Named("JackpotMultiplier")
+                        .Into(out counter.m_jackpotMultiplierText)
+                )
             )
             .Padded(Space.Huge, Space.Medium)
             .OnSurface(Looks.GoldFrame)
@@ -38,9 +44,11 @@ public sealed class JackpotMinigameCounterView : Behaviour
         SetMultiplier(1);
     }
 
-    public void SetMultiplier(int multiplier) => m_jackpotMultiplierText.SetText($"x{multiplier}", false);
+    public void SetMultiplier(int multiplier) => m_jackpotMultiplierText.SetText($"{multiplier}", false);
 
     public void UpdateJackpotTotal(bool isUpdating) => updateJackpotText = isUpdating;
+
+    public string Multiplier => m_jackpotMultiplierText.GetTextComponent().Text;
 
     protected override void OnUpdate()
     {

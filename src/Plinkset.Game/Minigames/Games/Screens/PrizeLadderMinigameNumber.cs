@@ -60,6 +60,16 @@ public sealed class PrizeLadderMinigameNumber : Behaviour
 
     public void PlayRoundStart() => m_animator.Play(RoundStart);
 
+    /// <summary>The golden edition's board: amber behind the number, in the same gold frame.</summary>
+    public void Upgrade()
+    {
+        if (m_face.Get<Surface>() is { Look: Plate plate } face)
+            face.Look = plate with { Top = Color.Hex(0xC2740F), Bottom = Color.Hex(0x7A3D00) };
+        IsUpgraded = true;
+    }
+
+    public bool IsUpgraded { get; private set; }
+
     private void ShowNumber() => m_numberText.SetText($"{m_parent.currentNumber}", false);
 
     private void ShowRandomDigit() => m_numberText.SetText($"{Rng.Decor.Range(1, 10)}", false);

@@ -95,6 +95,7 @@ public sealed partial class PrizeLadderMinigameViewController : MinigameViewCont
         if (m_prizeLadderImage.Get<Surface>() is { Look: Plate plate } ladder)
             ladder.Look = Looks.GoldFrame with { Radius = plate.Radius };
         m_titleText.SetText("PX#Golden Prize Ladder");
+        m_number.Upgrade();
         m_prizeLadderView.ResetHighlight();
         ResetCorrectGuess();
         currentNumber = max_guess;
