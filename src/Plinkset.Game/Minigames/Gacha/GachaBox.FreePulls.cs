@@ -33,7 +33,7 @@ public sealed partial class GachaBox
     public int GetCooldownTimeRemaining() =>
         !usesFreePulls || IsFreePullAvailable() ? 0 : GetNextPullDate() - m_game.GetTime();
 
-    public DateTime CooldownTimeRemaining() => DateTime.UnixEpoch.AddSeconds(GetCooldownTimeRemaining());
+    public DateTime CooldownTimeRemaining() => TovanTimeController.UnixTimeToDateTime(GetCooldownTimeRemaining());
 
     public void UpdateLastPullTime(int currentEpochSeconds)
     {

@@ -10,7 +10,7 @@ public sealed class PullTabsMinigameGameView : CasualView
     public const float ROUND_ENDED_DELAY_DURATION = 0.7f;
     public const string DESCRIPTION_TEXT = "Pull the tabs up to reveal the prize symbols";
 
-    private const float DescriptionTextFadeDuration = 0.5f;
+    private readonly float m_descriptionTextFadeDuration = 0.5f;
 
     private readonly List<PullTabsMinigamePullTab> m_pullTabs = [];
     private PXText m_descriptionText = null!;
@@ -98,10 +98,10 @@ public sealed class PullTabsMinigameGameView : CasualView
         }
     }
 
-    // Which tab wins is only looks, so it comes from the decoration generator.
+    // Which tab wins is only looks: a generator of its own, so that it moves no outcome's draws.
     private void SetupPullTabs(PullTabReward reward)
     {
-        var winner = Rng.Decor.Range(0, NUMBER_OF_PULL_TABS);
+        var winner = new Rng(Guid.NewGuid().GetHashCode()).Range(0, NUMBER_OF_PULL_TABS);
         for (var i = 0; i < m_pullTabs.Count; i++)
         {
             var symbols =
@@ -128,7 +128,7 @@ public sealed class PullTabsMinigameGameView : CasualView
         anim.AnimateFloat(
             1,
             0,
-            DescriptionTextFadeDuration * 0.25f,
+            m_descriptionTextFadeDuration * 0.25f,
             alpha => m_descriptionText.Node.Styled(style => style with { OutlineColor = outline.WithAlpha(alpha) }),
             () => m_descriptionText.Node.Styled(style => style with { OutlineColor = outline.WithAlpha(0) }),
             curveType: TovanAnimEaseType.Linear
@@ -136,7 +136,7 @@ public sealed class PullTabsMinigameGameView : CasualView
         anim.AnimateFloat(
             1,
             0,
-            DescriptionTextFadeDuration,
+            m_descriptionTextFadeDuration,
             alpha => label.Color = text.WithAlpha(alpha),
             () => label.Color = text.WithAlpha(0),
             curveType: TovanAnimEaseType.Linear

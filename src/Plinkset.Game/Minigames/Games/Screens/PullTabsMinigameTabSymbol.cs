@@ -34,7 +34,8 @@ public sealed class PullTabsMinigameTabSymbol : Behaviour
         IsRevealed = false;
         IsDisplayingWinnerVisuals = false;
         m_symbolImage.SetBaseSprite(path);
-        m_valueText.SetText(prizeValue < 0 ? "" : $"{prizeValue:N0}", false);
+        m_valueText.SetText(prizeValue < 0 ? "" : TextHelper.AddThousandsSeperators(prizeValue), false);
+        m_valueText.SetColor(Color.White);
         m_valueText.Node.GetOrAdd<Group>().Alpha = 0;
         m_godRays.Active = false;
     }

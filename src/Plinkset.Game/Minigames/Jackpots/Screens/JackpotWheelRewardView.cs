@@ -8,6 +8,13 @@ public sealed class JackpotWheelRewardView(JackpotWheelSceneController scene) : 
     private const float CountDelay = 1;
     private const float m_amountLoopTime = 1;
 
+    // Seconds that each kind's prize takes to count up: the bigger the jackpot, the longer the show.
+    private readonly float m_tickupTimeMini = 2;
+    private readonly float m_tickupTimeMajor = 3;
+    private readonly float m_tickupTimeGrand = 4;
+    private readonly float m_tickupTimeSuper = 5;
+    private readonly float m_tickupTimeEpic = 15;
+
     private PXText m_amount = null!;
     private PXDynamicImage m_jackpotImage = null!;
     private Node m_tierTitle = null!;
@@ -63,8 +70,25 @@ public sealed class JackpotWheelRewardView(JackpotWheelSceneController scene) : 
         m_shareButton.Active = scene.CanShareJackpot();
         m_count = TovanAnim
             .Get()
-            .AnimateFloat(0, cherriesWon, look.TickupTime, ShowCount, () => EndCount(cherriesWon), CountDelay);
+            .AnimateFloat(
+                0,
+                cherriesWon,
+                TickupTimeOf(jackpotType),
+                ShowCount,
+                () => EndCount(cherriesWon),
+                CountDelay
+            );
     }
+
+    private float TickupTimeOf(JackpotV3Type jackpotType) =>
+        jackpotType switch
+        {
+            JackpotV3Type.Major => m_tickupTimeMajor,
+            JackpotV3Type.Grand => m_tickupTimeGrand,
+            JackpotV3Type.Super => m_tickupTimeSuper,
+            JackpotV3Type.Epic => m_tickupTimeEpic,
+            _ => m_tickupTimeMini,
+        };
 
     public void OnCollectButtonClicked()
     {
