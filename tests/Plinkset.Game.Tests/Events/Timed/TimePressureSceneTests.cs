@@ -102,19 +102,27 @@ public sealed class TimePressureSceneTests : IDisposable
     }
 
     [Fact]
-    public void Trying_again_starts_the_failed_tier_from_no_cherries()
+    public void Trying_again_starts_the_failed_tier_from_no_cherries_and_pulls_the_dropper_up_over_its_lift()
     {
         m_game.OpenLobbyAtLevel(5);
         var timed = m_game.Timed("night_heist");
         timed.StartEvent();
-        timed.AddPoints(10, "stage1");
+        timed.AddPoints(timed.GetCurrentTierRequirement() / 2, "stage1");
         m_game.Skip(TimeSpan.FromMinutes(61));
 
         m_game.OpenTimed("night_heist");
         m_game.WaitUntil(() => Shown("TryAgain"), 30);
+        var dropper = m_game.Find<DropperView>()!;
+        var hung = dropper.GetDropperPercentage();
         m_game.TapNamed("TryAgain");
         m_game.WaitUntil(() => !Shown("TryAgain"));
         Assert.Equal((0, 1, false), (timed.GetPoints(), timed.GetCurrentTierNumber(), timed.FailedTier()));
+
+        // A linear lift of five seconds: a second in, the dropper is still most of the way down.
+        m_game.Wait(1);
+        Assert.InRange(dropper.GetDropperPercentage(), hung * 0.6f, hung * 0.9f);
+        m_game.Wait(5);
+        Assert.Equal(0, dropper.GetDropperPercentage(), 3);
     }
 
     [Theory]
