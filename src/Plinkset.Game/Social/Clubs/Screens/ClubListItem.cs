@@ -11,6 +11,7 @@ public sealed class ClubListItem : Behaviour
     private PXText m_memberCountText = null!;
     private PXUIButton joinButtonText = null!;
     private PXText m_lastActiveText = null!;
+    private Node m_lastActive = null!;
     private Node m_computerBadge = null!;
     private ClubSearchView parentView = null!;
 
@@ -33,7 +34,13 @@ public sealed class ClubListItem : Behaviour
                             Space.Medium,
                             Kit.Icon("icon/busts-in-silhouette", 22),
                             Kit.Caption("").Into(out row.m_memberCountText),
-                            Kit.Caption("").Into(out row.m_lastActiveText)
+                            // A bare date would not say that it is the club's last activity.
+                            Ui.Row(
+                                    Space.Tiny,
+                                    Kit.Caption("PX#Last active"),
+                                    Kit.Caption("").Into(out row.m_lastActiveText)
+                                )
+                                .Into(out row.m_lastActive)
                         )
                     )
                     .Aligned(Anchor.Left)
@@ -55,7 +62,7 @@ public sealed class ClubListItem : Behaviour
         m_computerBadge.Active = club.BaseClub.IsSimulated;
         m_memberCountText.SetText($"{club.CurrentMemberCount} / {club.MaxMemberCount}", false);
         m_lastActiveText.SetText(LastActiveText(club.LastActive), false);
-        m_lastActiveText.Node.Active = club.LastActive > 0;
+        m_lastActive.Active = club.LastActive > 0;
         if (club.GetIconSpritePath() is { Length: > 0 } path)
             m_clubIconImage.SetBaseSprite(path);
         joinButtonText.SetText(isPrivate ? "PX#Apply" : "PX#Join");

@@ -30,7 +30,8 @@ public sealed class InboxScrollItem : Behaviour
                     )
                     .Aligned(Anchor.Left)
                     .Growing(),
-                Kit.Chip("", ButtonColor.Purple).Into(out view.daysUntilExpirationText),
+                // The clock says that the days are what is left before the message goes.
+                Kit.Timer().Into(out view.daysUntilExpirationText),
                 Kit.SmallButton("PX#Open", ButtonColor.Green, view.OnMessageSelected)
             ),
             view.OnMessageSelected

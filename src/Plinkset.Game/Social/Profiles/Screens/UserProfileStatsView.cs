@@ -95,6 +95,8 @@ public sealed class UserProfileStatsView : Behaviour
                             Ui.Row(
                                 Space.Tiny,
                                 Kit.Icon(size: 40).Set<PXDynamicImage>(image => view.m_vipTierIcon = image),
+                                // A bare tier number beside the badge would not say what it counts.
+                                Kit.Heading("PX#VIP tier", 20),
                                 Kit.Heading("", 22).Into(out view.m_vipTierText)
                             ),
                             view.OnVipButtonClicked
