@@ -348,6 +348,29 @@ public sealed class GoalTests
         return game;
     }
 
+    [Fact]
+    public void The_goals_door_opens_on_the_daily_goals_whichever_event_is_listed_first()
+    {
+        using var game = GameDriver.Boot();
+        game.EditRecords<RDGoalEvent>(events =>
+        {
+            var daily = events.FindAll(goals => goals.connectedGoalPoolSet == "daily_goals");
+            events.RemoveAll(daily.Contains);
+            events.AddRange(daily);
+        });
+        game.Reload();
+        game.OpenLobbyAtLevel(6);
+        Assert.NotEqual(
+            (int)RDGoalPoolSet.GoalCategory.Daily,
+            game.Root.m_goalEvents.GetListedEvents()[0].GetGoalCategory()
+        );
+
+        game.Tap("Goals");
+        game.WaitForScene(GoalSceneController.SCENE_NAME);
+
+        Assert.Equal((int)RDGoalPoolSet.GoalCategory.Daily, game.Find<GoalsView>()!.Event!.GetGoalCategory());
+    }
+
     private static void Restart(GameDriver game)
     {
         game.Restart();

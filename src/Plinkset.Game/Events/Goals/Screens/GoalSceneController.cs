@@ -31,11 +31,15 @@ public sealed partial class GoalSceneController : EventSceneController
         var events = m_listsAllEvents ? Game.m_goalEvents.GetListedEvents() : [];
         if (wanted is not null && !events.Contains(wanted))
             events.Add(wanted);
-        var first = wanted ?? events.Find(goals => goals.GetGoalCategory() == Parameter<int>(PARAM_FILTER));
+        var first = wanted ?? events.Find(goals => goals.GetGoalCategory() == OpeningCategory());
         m_goalsView.Setup(events, first ?? events.FirstOrDefault());
         base.Initialize();
         AnimateToActiveBackground(Art.Load("Sprites/Goals/Background"), 0.3f);
     }
+
+    /// <summary>Opened without an event's own category, the goals start on the daily ones.</summary>
+    private int OpeningCategory() =>
+        Parameter<object>(PARAM_FILTER) is int category ? category : (int)RDGoalPoolSet.GoalCategory.Daily;
 
     // Not once only: a way back that is refused while a scene loads must stay open to a second press.
     public override void HandleBackButtonPress() => GoToNextScene();
