@@ -49,7 +49,8 @@ public sealed class NativeAndroid : INative
             localeIdentifier = $"{m_device.Language}_{m_device.Country}";
             localeTimeZone = m_device.TimeZone.Id;
             localeTimeGMTOffsetString = Android.StandardOffsetSeconds(m_device.TimeZone);
-            var fresh = identifiers = new() { ["android_id"] = m_device.AndroidId };
+            var fresh = identifiers = [];
+            fresh["android_id"] = m_device.AndroidId;
             // The system answers later, as a phone's advertising service does.
             Host.Current.Post(() => fresh["adid"] = m_device.AdvertisingId);
         }

@@ -7,7 +7,9 @@ public sealed class FileSystemFileController : BaseFileController
 {
     public override bool Exists(string path) => Disk.Exists(path);
 
-    public override DateTime GetCreationTime(string path) => Disk.CreationUtc(path);
+    // The file system would answer a missing file with a date of 1601 rather than an error.
+    public override DateTime GetCreationTime(string path) =>
+        Exists(path) ? Disk.CreationUtc(path) : throw new FileNotFoundException($"{path} does not exist.", path);
 
     public override long GetFileLength(string path) => Disk.Size(path);
 

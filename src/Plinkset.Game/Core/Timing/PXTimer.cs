@@ -6,6 +6,9 @@ public sealed class PXTimer
     private readonly Action? callback;
     private bool m_isArmed;
 
+    // When the clock fires it next; a firing handed over from elsewhere leaves this pace alone.
+    private float m_dueTime;
+
     internal PXTimer(float delay, Action? callback, float repeatInterval, string label)
     {
         this.delay = delay;
@@ -25,7 +28,7 @@ public sealed class PXTimer
     /// <summary>False once the timer was cancelled or has fired for the last time.</summary>
     public bool valid { get; private set; } = true;
 
-    internal bool IsDue => valid && m_isArmed && CurrentTime() >= nextFireTime;
+    internal bool IsDue => valid && m_isArmed && CurrentTime() >= m_dueTime;
 
     public float CurrentTime() => Clock.Time;
 
@@ -36,7 +39,7 @@ public sealed class PXTimer
     public void Reschedule(float delay, float repeatInterval = 0)
     {
         this.repeatInterval = repeatInterval;
-        nextFireTime = CurrentTime() + delay;
+        nextFireTime = m_dueTime = CurrentTime() + delay;
         m_isArmed = true;
     }
 
@@ -49,10 +52,18 @@ public sealed class PXTimer
     {
         if (!valid)
             return;
-        // Counted from the due time, so that a repeating timer keeps its pace whatever the frame rate.
-        nextFireTime = Math.Max(nextFireTime + repeatInterval, CurrentTime());
         Log.Guard(callback);
         if (repeatInterval <= 0)
             Cancel();
+        else
+            nextFireTime = CurrentTime() + repeatInterval;
+    }
+
+    /// <summary>The clock's firing, counted from the due time so that a repeating timer keeps its pace.</summary>
+    internal void FireWhenDue()
+    {
+        // Before the callback, so that a callback that reschedules the timer keeps its new time.
+        m_dueTime = Math.Max(m_dueTime + repeatInterval, CurrentTime());
+        _TimerFired();
     }
 }

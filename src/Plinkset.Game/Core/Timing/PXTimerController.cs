@@ -59,7 +59,7 @@ public sealed class PXTimerController : TovanController
         for (var i = 0; i < scheduled; i++)
         {
             if (m_timers[i].IsDue)
-                m_timers[i]._TimerFired();
+                m_timers[i].FireWhenDue();
         }
 
         m_timers.RemoveAll(static timer => !timer.valid);

@@ -25,6 +25,9 @@ public sealed class FileTests : IDisposable
         Assert.DoesNotContain(m_game.Log.Entries, entry => entry.Message.Contains("No file at"));
         Assert.Null(TovanFile.ReadAllText(path));
         Assert.Contains(m_game.Log.Entries, entry => entry.Message == $"No file at {path}");
+
+        Assert.Throws<FileNotFoundException>(() => TovanFile.GetCreationTime(path));
+        Assert.Throws<FileNotFoundException>(() => TovanFile.GetFileLength(path));
     }
 
     [Fact]

@@ -50,6 +50,23 @@ public sealed class TimerTests : IDisposable
     }
 
     [Fact]
+    public void A_firing_handed_over_from_another_thread_comes_on_top_of_the_timers_own_pace()
+    {
+        Assert.Equal(2147483648f, PXTimerController.PrepareTimer(1, null)!.TimeRemaining());
+        var ticks = 0;
+        var timer = PXTimerController.ScheduleTimer(1, () => ticks++, 1)!;
+
+        m_game.Wait(0.5f);
+        new Thread(() => PXTimerController.FireTimerOnMainThread(timer)).Start();
+        m_game.Wait(0.2f);
+        Assert.Equal(1, ticks);
+        Assert.InRange(timer.TimeRemaining(), 0.7f, 1f);
+
+        m_game.Wait(0.4f);
+        Assert.Equal(2, ticks);
+    }
+
+    [Fact]
     public void A_button_that_clicks_on_press_clicks_when_its_timer_fires_and_not_after_it_is_gone()
     {
         var clicks = 0;
