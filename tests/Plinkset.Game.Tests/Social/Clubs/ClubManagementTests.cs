@@ -1,3 +1,4 @@
+using Plinkset.Backend.Hosting;
 using Plinkset.Backend.Inbox;
 using Plinkset.Game.Net.Inventory.Clubs;
 using Plinkset.Game.Social.Clubs.Screens;
@@ -252,6 +253,22 @@ public sealed class ClubManagementTests : IDisposable
         m_game.WaitUntil(m_game.Root.m_casualNetworkLoader.IsGameReady);
 
         Assert.Equal(5, shared.GetLocalItem<SharedItem>("boss")?.GetQuantity());
+    }
+
+    [Fact]
+    public void A_load_while_the_clubs_shared_items_are_out_of_reach_goes_on_offline_without_a_logout()
+    {
+        ClubShots.Home(m_game);
+        m_game.WaitUntil(m_game.Root.m_sharedInventory.IsReadyForUse);
+        var loader = m_game.Root.m_casualNetworkLoader;
+        var critical = loader.CriticalLoadFailures;
+        m_game.Backend.Faults.Set(Fault.ServerError, "/shared-inventory");
+
+        m_game.Root.UpdateRemoteData();
+        m_game.WaitUntil(loader.IsGameReady);
+
+        Assert.Equal(critical, loader.CriticalLoadFailures);
+        Assert.False(m_game.Root.IsSharedInventoryOnline());
     }
 
     [Fact]
