@@ -13,8 +13,6 @@ internal static class GameChild
     // A game that was killed leaves its backend a moment to stop; the next game's may meet it still on the database.
     private static readonly TimeSpan s_lockPatience = TimeSpan.FromSeconds(10);
 
-    private static readonly Lock s_output = new();
-
     public static async Task<int> RunAsync(BackendOptions options)
     {
         options = options with
@@ -62,9 +60,6 @@ internal static class GameChild
         }
     }
 
-    private static void Report(string kind, string text)
-    {
-        lock (s_output)
-            Console.Out.WriteLine(new ChildReport(kind, text));
-    }
+    // The console's writer takes one call at a time, so reports from several threads stay whole lines.
+    private static void Report(string kind, string text) => Console.Out.WriteLine(new ChildReport(kind, text));
 }
