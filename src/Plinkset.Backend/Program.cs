@@ -1,20 +1,27 @@
+using System.Data.Common;
 using System.Runtime.InteropServices;
+using Plinkset.Backend.Hosting;
 
 namespace Plinkset.Backend;
 
-/// <summary>Runs the backend alone, for several players.</summary>
+/// <summary>Runs the backend alone, for several players, or beside the game that started it.</summary>
 internal static class Program
 {
+    private const string ChildOption = "--child";
+
     private const string Usage =
-        "Usage: Plinkset.Backend [--url http://127.0.0.1:5170] [--data FOLDER] [--content FOLDER] [--sign-ups-per-minute N] [--connections-per-address N] [--no-simulated-players]";
+        "Usage: Plinkset.Backend [--url http://127.0.0.1:5170] [--data FOLDER] [--content FOLDER] [--sign-ups-per-minute N] [--connections-per-address N] [--no-simulated-players] [--child]"
+        + "\n  --child: for the game that starts it; reports on standard output and ends when standard input closes";
 
     private static async Task<int> Main(string[] args)
     {
-        if (Parse(args) is not { } options)
+        if (Parse(args.Where(arg => arg != ChildOption)) is not { } options)
         {
             Console.Error.WriteLine(Usage);
             return 2;
         }
+        if (args.Contains(ChildOption))
+            return await GameChild.RunAsync(options);
 
         try
         {
@@ -25,15 +32,18 @@ internal static class Program
             await WaitForInterruptAsync();
             return 0;
         }
-        catch (Exception e)
-            when (e is IOException or InvalidDataException or FormatException or UnauthorizedAccessException)
+        catch (Exception e) when (IsStartFailure(e))
         {
             Console.Error.WriteLine($"The backend could not start: {e.Message}");
             return 1;
         }
     }
 
-    private static BackendOptions? Parse(string[] args)
+    /// <summary>A database or folder that cannot be used; anything else is a fault of the program.</summary>
+    public static bool IsStartFailure(Exception e) =>
+        e is IOException or InvalidDataException or FormatException or UnauthorizedAccessException or DbException;
+
+    private static BackendOptions? Parse(IEnumerable<string> args)
     {
         var home = Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData,
@@ -69,12 +79,17 @@ internal static class Program
         return options;
     }
 
-    private static async Task WaitForInterruptAsync()
+    /// <param name="heedsInterrupt">Whether SIGINT stops it; SIGTERM always does.</param>
+    /// <param name="orEnd">Also returns when this ends.</param>
+    public static async Task WaitForInterruptAsync(bool heedsInterrupt = true, Task? orEnd = null)
     {
         var interrupted = new TaskCompletionSource();
-        using var sigint = PosixSignalRegistration.Create(PosixSignal.SIGINT, Handle);
+        using var sigint = PosixSignalRegistration.Create(
+            PosixSignal.SIGINT,
+            heedsInterrupt ? Handle : signal => signal.Cancel = true
+        );
         using var sigterm = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Handle);
-        await interrupted.Task;
+        await Task.WhenAny(interrupted.Task, orEnd ?? interrupted.Task);
 
         void Handle(PosixSignalContext signal)
         {

@@ -37,7 +37,7 @@ internal static class Application
         {
             LeastLevel = options.IsVerbose ? LogLevel.Info : LogLevel.Warning,
         };
-        void LogFailure(object exception) => log.Write(new LogEntry(LogLevel.Error, $"{exception}"));
+        void LogFailure(object failure) => log.Write(new LogEntry(LogLevel.Error, $"{failure}"));
         AppDomain.CurrentDomain.UnhandledException += (_, failure) => LogFailure(failure.ExceptionObject);
 
         using var backend = new BackendLink(

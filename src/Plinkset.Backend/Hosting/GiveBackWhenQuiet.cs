@@ -6,7 +6,7 @@ namespace Plinkset.Backend.Hosting;
 /// <summary>
 /// For the backend that runs alone: once a burst of requests has stopped, hands what the burst took back to the
 /// system. A quiet server allocates nothing, so no collection would run, and the collector keeps the regions that it
-/// emptied for a load that may never come. Not in the game's own process, whose scenes give memory back themselves
+/// emptied for a load that may never come. Not where a test hosts it beside the game, whose scenes give memory back
 /// and whose frames a full collection would hold up. What SQLite freed on the readers' threads stays in the C library's
 /// heaps until they are trimmed, which is most of what a burst of large reads leaves.
 /// </summary>

@@ -23,7 +23,11 @@ internal static class StartBench
             // Found before the starts, which then pay nothing for it unless their window has another shape.
             play.In(GameWindow.PreferredSize);
             var first = Start(folder.FullName, play);
-            var later = Enumerable.Range(0, Starts).Select(_ => Start(folder.FullName, play)).Order().ToList();
+            var later = Enumerable
+                .Range(1, Starts)
+                .Select(start => Start(folder.FullName, play, reportsMemory: start == Starts))
+                .Order()
+                .ToList();
             Console.WriteLine(
                 $"launch to lobby, the Play tap aside, in a {play.Window.X:0}x{play.Window.Y:0} window: {first:0.00} s at first, then {string.Join(", ", later.Select(time => $"{time:0.00}"))} s"
             );
@@ -94,9 +98,31 @@ internal static class StartBench
         return new(Value("WIDTH"), Value("HEIGHT"));
     }
 
+    /// <summary>The program's own memory, which the memory figure cannot show: that bench hosts the backend in its process.</summary>
+    private static void ReportMemory(int program)
+    {
+        // The lobby gives memory back after its first frame.
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        var backends = Directory
+            .EnumerateDirectories($"/proc/{program}/task")
+            .SelectMany(thread =>
+                File.ReadAllText(Path.Combine(thread, "children")).Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            )
+            .Sum(child => ResidentMegabytes(int.Parse(child)));
+        Console.WriteLine(
+            $"the program in the lobby: {ResidentMegabytes(program):0} MB resident; its backend, apart: {backends:0} MB"
+        );
+    }
+
+    private static double ResidentMegabytes(int process) =>
+        File.ReadLines($"/proc/{process}/status")
+            .Where(line => line.StartsWith("VmRSS:", StringComparison.Ordinal))
+            .Select(line => long.Parse(line["VmRSS:".Length..].Trim()[..^3]) / 1024.0)
+            .Single();
+
     /// <returns>Seconds from launch to the lobby, less those from the splash screen to the loading screen, in which the
     /// player looks for Play and taps it.</returns>
-    private static double Start(string folder, PlayButton play)
+    private static double Start(string folder, PlayButton play, bool reportsMemory = false)
     {
         var log = Path.Combine(folder, "plinkset.log");
         File.Delete(log);
@@ -120,6 +146,8 @@ internal static class StartBench
                 $" after a tap at {tap.X:0},{tap.Y:0} in a {window.X:0}x{window.Y:0} window"
             );
             var lobby = AwaitScene("LobbyView");
+            if (reportsMemory)
+                ReportMemory(program.Id);
             return lobby - (tapped - splash);
         }
         finally
