@@ -7,11 +7,13 @@ namespace Plinkset.Game.Tests.Net;
 public sealed class TransportTests
 {
     [Theory]
-    [InlineData("example.org", "/a", "http://example.org/a?q=x%20y")]
-    [InlineData("https://example.org/base/", "//a/", "https://example.org/base/a?q=x%20y")]
-    [InlineData("example.org", "https://other.org/a?b=1", "https://other.org/a?b=1&q=x%20y")]
+    [InlineData("example.org", "/a", "http://example.org/a?q=x+y%5B1%5D")]
+    [InlineData("https://example.org/base", "a", "https://example.org/base/a?q=x+y%5B1%5D")]
+    [InlineData("https://example.org/base/", "//a/", "https://example.org/base/a?q=x+y%5B1%5D")]
+    [InlineData("https://example.org/base/", "v1/../users", "https://example.org/base/users?q=x+y%5B1%5D")]
+    [InlineData("example.org", "https://other.org/a?b=1", "https://other.org/a?b=1&q=x+y%5B1%5D")]
     public void A_route_and_its_query_are_appended_to_the_host(string host, string route, string url) =>
-        Assert.Equal(url, Urls.WithQuery(Urls.Compose(host, route), [new("q", "x y"), new("absent", null)]));
+        Assert.Equal(url, Urls.WithQuery(Urls.Compose(host, route), [new("q", "x y[1]"), new("absent", null)]));
 
     [Theory]
     [InlineData("https://game.example", "https://game.example/users", true)]

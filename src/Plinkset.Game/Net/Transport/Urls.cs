@@ -1,25 +1,47 @@
+using System.Net;
+
 namespace Plinkset.Game.Net.Transport;
 
 internal static class Urls
 {
     public static string WithScheme(string address) => IsAbsolute(address) ? address : "http://" + address;
 
-    /// <summary>Appends a route to a host, keeping the host's own path. A whole URL stays as it is.</summary>
+    /// <summary>
+    /// Resolves a route against a host by the rules for relative references, so that a path the host carries is kept.
+    /// A whole URL stays as it is.
+    /// </summary>
     public static string Compose(string host, string route)
     {
-        var url = IsAbsolute(route) ? route : $"{WithScheme(host).TrimEnd('/')}/{route.TrimStart('/')}";
+        if (IsAbsolute(route))
+            return route.TrimEnd('/');
+        var root = WithScheme(host);
+        if (!root.EndsWith('/'))
+            root += "/";
+        var relative = route.TrimStart('/');
+        var url =
+            Uri.TryCreate(root, UriKind.Absolute, out var origin) && Uri.TryCreate(origin, relative, out var resolved)
+                ? resolved.AbsoluteUri
+                : root + relative;
         return url.TrimEnd('/');
     }
 
-    public static string WithQuery(string url, IEnumerable<KeyValuePair<string, object?>> fields)
+    /// <summary>
+    /// Adds the fields that have a value as an HTML form query; <paramref name="asForm"/> false escapes each value as a
+    /// URI component instead.
+    /// </summary>
+    public static string WithQuery(string url, IEnumerable<KeyValuePair<string, object?>> fields, bool asForm = true)
     {
+        var entries = fields.ToList();
+        if (entries.Count == 0)
+            return url;
+        Func<string, string> escape = asForm ? text => WebUtility.UrlEncode(text) : Uri.EscapeDataString;
         var query = string.Join(
             '&',
-            fields
+            entries
                 .Where(field => field.Value is not null)
-                .Select(field => $"{Uri.EscapeDataString(field.Key)}={Uri.EscapeDataString($"{field.Value}")}")
+                .Select(field => $"{escape(field.Key)}={escape($"{field.Value}")}")
         );
-        return query.Length == 0 ? url : $"{url}{(url.Contains('?') ? '&' : '?')}{query}";
+        return $"{url}{(url.Contains('?') ? '&' : '?')}{query}";
     }
 
     /// <summary>Nobody on the way can read what is sent there.</summary>
