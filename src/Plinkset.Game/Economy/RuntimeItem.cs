@@ -25,5 +25,9 @@ public class RuntimeItem(string reference)
         bool isPostTransaction,
         out ItemLevelState beforeState,
         out ItemLevelState afterState
-    ) => beforeState = afterState = new(level: 1, requirement: 1, progress: 0, isLevelMax: false);
+    )
+    {
+        beforeState = new(level: 1, requirement: 1, progress: 0, isLevelMax: false);
+        afterState = new(level: 1, requirement: 1, progress: 0, isLevelMax: false);
+    }
 }

@@ -108,9 +108,9 @@ public sealed partial class DailySpinner
         else
             LastSpinResult = GrantFreePrize();
 
-        if (saved.GetNextFreeSpinDate() <= Now)
+        if (saved.GetNextFreeSpinDate() < Now)
             saved.UpdateNextFreeSpinDate(ResetHours);
-        if (saved.GetNextRolloverTime() <= Now)
+        if (saved.GetNextRolloverTime() < Now)
             saved.SetNextRolloverTime();
     }
 

@@ -20,6 +20,7 @@ public sealed partial class DailySpinnerWheel
 
     private ButtonColor[] m_colors = m_ColorBank;
     private bool m_isGolden;
+    private Action m_onTap = () => { };
     private Node m_wedgeContainer = null!;
     private Node m_lightContainer = null!;
     private Node m_paddle = null!;
@@ -31,6 +32,7 @@ public sealed partial class DailySpinnerWheel
         {
             m_colors = isGolden ? m_GoldenColorBank : m_ColorBank,
             m_isGolden = isGolden,
+            m_onTap = onTap,
         };
         var (rimColor, hub) = isGolden ? (ButtonColor.Amber, "icon/crown") : (ButtonColor.Red, "icon/star");
         var shades = Palette.Of(rimColor);
@@ -54,8 +56,11 @@ public sealed partial class DailySpinnerWheel
                 .On(Anchor.Top, 0, -4)
                 .Into(out view.m_paddle)
         );
-        return Kit.Pressable(face, onTap).Named(isGolden ? "GoldenWheel" : "Wheel").With(view);
+        return Kit.Pressable(face, view.SpinWheelButton).Named(isGolden ? "GoldenWheel" : "Wheel").With(view);
     }
+
+    /// <summary>The wheel's own button: the free wheel spins, the golden one asks to buy a spin.</summary>
+    public void SpinWheelButton() => m_onTap();
 
     /// <summary>Lays out one wedge for each line of the group.</summary>
     public void Setup(RewardGroup rewardGroup)
