@@ -75,10 +75,8 @@ public sealed partial class PXCardCellReward : CardCellReward
 
     public Reward FirstLine => GetReward(0, excludeQuantityInvalidItems: true);
 
-    // A marker and never an item, so whether the catalogue would award it has no say.
     public bool IsInstantBingo =>
-        Kind == EPXRewardType.PowerupTile
-        && m_rewards.GetRawRewards() is [{ ItemName: PXPowerupLogic.InstantBingoPowerupItem }, ..];
+        Kind == EPXRewardType.PowerupTile && FirstLine.ItemName == PXPowerupLogic.InstantBingoPowerupItem;
 
     /// <summary>Rewards are shared between cards, so whoever wants to change one clones it first.</summary>
     public PXCardCellReward Clone() => new(this, bDelaySpawnForPowerup: false);
