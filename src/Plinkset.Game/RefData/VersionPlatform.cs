@@ -1,5 +1,6 @@
 namespace Plinkset.Game.RefData;
 
+[IntegersOnly]
 public enum VersionPlatform
 {
     all = 0,

@@ -9,7 +9,7 @@ internal sealed class FormatterSource(INamedTypeSymbol record, List<RecordKey> k
     // keyed field, so an absent key leaves zero or null rather than the constructor's value.
     public override string ToString()
     {
-        var (type, formatter, _) = ServedType.ForRecord(record);
+        var (type, formatter, _, _) = ServedType.ForRecord(record);
         var writeNil = record.IsValueType ? "" : "if (value is null) { writer.WriteNil(); return; }";
         var onNil = record.IsValueType
             ? """throw new InvalidOperationException("typecode is null, struct not supported");"""

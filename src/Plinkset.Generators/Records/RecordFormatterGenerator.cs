@@ -97,7 +97,9 @@ public sealed class RecordFormatterGenerator : IIncrementalGenerator
             .ThenBy(type => type.Name, StringComparer.Ordinal)
             .ToList();
         foreach (var type in served.Where(type => type.IsEnum))
-            source.AppendLine($"internal sealed class {type.Formatter} : EnumAsNumberFormatter<{type.Name}>;");
+            source.AppendLine(
+                $"internal sealed class {type.Formatter}() : EnumAsNumberFormatter<{type.Name}>({(type.IntegersOnly ? "true" : "false")});"
+            );
         AppendRegistry(source, served);
         context.AddSource("RecordFormatters.g.cs", source.ToString());
     }

@@ -3,7 +3,7 @@ using Microsoft.CodeAnalysis;
 namespace Plinkset.Generators.Records;
 
 /// <summary>One row of the registry: a type, and the class of the formatter that serves it.</summary>
-internal record struct ServedType(string Name, string Formatter, bool IsEnum = false)
+internal record struct ServedType(string Name, string Formatter, bool IsEnum = false, bool IntegersOnly = false)
 {
     public static ServedType ForRecord(INamedTypeSymbol record) =>
         new(FullName(record), NestedName(record) + "Formatter");
@@ -17,7 +17,15 @@ internal record struct ServedType(string Name, string Formatter, bool IsEnum = f
         switch (type)
         {
             case INamedTypeSymbol { EnumUnderlyingType.SpecialType: SpecialType.System_Int32 }:
-                served.Add(new(FullName(type), type.Name + "Formatter", IsEnum: true));
+                served.Add(
+                    new(
+                        FullName(type),
+                        type.Name + "Formatter",
+                        IsEnum: true,
+                        IntegersOnly: type.GetAttributes()
+                            .Any(attribute => attribute.AttributeClass?.Name == "IntegersOnlyAttribute")
+                    )
+                );
                 return true;
             case INamedTypeSymbol { MetadataName: "List`1" or "Dictionary`2", TypeArguments: var arguments }:
                 // The codec's own map formatter refuses a repeated key, which would fail the whole snapshot.

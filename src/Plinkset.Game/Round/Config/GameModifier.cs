@@ -16,7 +16,7 @@ public sealed class GameModifier(
 
     public bool IsActiveForStage(string stageRef, string modeRef, bool usesPowerupRNG)
     {
-        if (!Applies(usesPowerupRNG))
+        if (!Evaluates() || (requiresPowerupRNG && !usesPowerupRNG))
             return false;
         if (m_data.stages is not { } stages || m_data.modes is not { } modes)
             return true;

@@ -6,12 +6,29 @@ public sealed class GameModifiers(
     ModeModifiers modeModifiers,
     UserSegments userSegments,
     UserProfiler userProfiler
-) : DepotController<RDGameModifier, GameModifier>(dataStore)
+) : DepotController<RDGameModifier>(dataStore)
 {
-    public List<GameModifier> GetAllGameModifiers() => GetAll();
+    // Events hold on to the models they switch on, so each reference keeps one until the data changes.
+    private readonly Dictionary<string, GameModifier> modifierCache = [];
 
-    protected override GameModifier? Create(string reference) =>
-        GetDepot().Get(reference) is { } record
-            ? new(record, stageModifiers, modeModifiers, userSegments, userProfiler)
-            : null;
+    /// <summary>Null, and nothing kept, when the data has no such record.</summary>
+    public GameModifier? Get(string? reference)
+    {
+        if (string.IsNullOrEmpty(reference))
+            return null;
+        if (modifierCache.TryGetValue(reference, out var cached))
+            return cached;
+        if (GetDepot().Get(reference) is not { } record)
+            return null;
+        return modifierCache[reference] = new(record, stageModifiers, modeModifiers, userSegments, userProfiler);
+    }
+
+    public List<GameModifier> GetAllGameModifiers() =>
+        [.. GetDepot().GetDocuments().Select(record => Get(record.reference)).OfType<GameModifier>()];
+
+    public override void OnDataUpdated()
+    {
+        modifierCache.Clear();
+        base.OnDataUpdated();
+    }
 }

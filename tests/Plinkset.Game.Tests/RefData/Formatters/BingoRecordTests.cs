@@ -7,6 +7,8 @@ using Plinkset.Game.RefData.Records.Presentation;
 using Plinkset.Game.RefData.Records.Puzzles;
 using Plinkset.Game.RefData.Records.Rooms;
 using Plinkset.Game.RefData.Records.Social;
+using Plinkset.Game.RefData.Records.Store;
+using Plinkset.Game.RefData.Records.Targeting;
 
 namespace Plinkset.Game.Tests.RefData.Formatters;
 
@@ -26,6 +28,16 @@ public sealed class BingoRecordTests
         Assert.Equal(5, (int)RoundTrip<FeatureType>("05"));
         Assert.Equal(0, (int)RoundTrip<RDFortuneData.FortunePrizeTier.TierNumber>("00"));
         Assert.Equal(RDGardeningData.FlowerType.NONE, RoundTrip<RDGardeningData.FlowerType>("ff"));
+    }
+
+    [Fact]
+    public void The_library_enums_read_only_integers_where_the_game_enums_also_take_decimal_text()
+    {
+        Assert.Equal(VersionPlatform.amazon, Read<VersionPlatform>("04"));
+        Assert.Equal(TovanPurchaseType.Subscription, Read<TovanPurchaseType>("cc02"));
+        Assert.Equal(5, (int)Read<FeatureType>("a1'5'"));
+        Assert.Throws<MessagePackSerializationException>(() => Read<VersionPlatform>("a1'4'"));
+        Assert.Throws<MessagePackSerializationException>(() => Read<ABFilterFunctions>("a1'1'"));
     }
 
     [Fact]
@@ -67,6 +79,9 @@ public sealed class BingoRecordTests
         Assert.Equal(WireBytes.Of(spelling), MessagePackSerializer.Serialize(value, Generated));
         return value;
     }
+
+    private static T Read<T>(string spelling) =>
+        MessagePackSerializer.Deserialize<T>(WireBytes.Of(spelling), Generated);
 
     private static T Decode<T>(string spelling) => SnapshotCodec.Decode<T>(WireBytes.Of(spelling))!;
 }

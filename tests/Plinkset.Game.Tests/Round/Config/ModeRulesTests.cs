@@ -161,6 +161,11 @@ public sealed class ModeRulesTests
         Assert.Null(byMode.GetModeModifier("m9", usesPowerupRNG: false));
         Assert.Null(game.Root.m_modeModifierGroups.Get("lost"));
         Assert.Same(byMode, modifiers.Get("by_mode"));
+        Assert.Contains(byMode, modifiers.GetAllGameModifiers());
+        Assert.Null(modifiers.Get("no_such_modifier"));
+
+        modifiers.OnDataUpdated();
+        Assert.NotSame(byMode, modifiers.Get("by_mode"));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
+[IntegersOnly]
 public enum TovanPurchaseType
 {
     Consumable = 0,

@@ -1,5 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Targeting;
 
+[IntegersOnly]
 public enum ABFilterFunctions
 {
     InShard = 0,
