@@ -4,7 +4,16 @@ namespace Plinkset.Game.Flow.Steps;
 public sealed class AutoReplayGameFlowStep(eGameFlowID id) : GameFlowStep(id)
 {
     public override bool ShouldSkip() =>
-        Game.m_CurrentGameConfig is not { m_autoReplay: true } config || !config.CanAffordGame();
+        Game.m_CurrentGameConfig is not { m_autoReplay: true } config
+        || !config.CanAffordGame()
+        || HasUsedItsPlays(config.m_stageData);
+
+    // A room that allows only so many rounds stops replaying once they are played.
+    private static bool HasUsedItsPlays(Stage stage)
+    {
+        stage.CheckNumberOfPlaysPerIteration();
+        return stage.HasNumberOfPlaysPerIterationBeenReached();
+    }
 
     public override void OnStart(GameFlowController parentController, bool forward)
     {

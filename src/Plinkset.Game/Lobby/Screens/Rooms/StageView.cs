@@ -45,6 +45,8 @@ public sealed partial class StageView : LobbyCarouselElement
             StageDoor.ShowStageLockedAlert(stage);
             return false;
         }
+        if (StageDoor.IsOutOfPlays(stage))
+            return false;
         if (stage.IsReady())
         {
             StageDoor.Enter(stage, fromLobby);
