@@ -46,7 +46,7 @@ public static class StageDoor
             return false;
 
         var message = Game
-            .m_localization.TranslateString("stage_play_limit_message", "You have played this stage {0} times.")
+            .m_localization.TranslateString("stage_play_limit_message", "You have played this room {0} times.")
             .Replace("{0}", $"{stage.m_stageData.numberOfPlaysPerIteration}");
         if (stage.GetTimeToNumberOfPlaysReset() is > 0 and var seconds)
             message +=

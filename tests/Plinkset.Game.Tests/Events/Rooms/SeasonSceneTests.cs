@@ -181,7 +181,7 @@ public sealed class SeasonSceneTests : IDisposable
     {
         SeasonShots.TapPlayedOutFreeRoom(m_game);
         Assert.Equal(SeasonalStageEventsSceneController.SCENE_NAME, m_game.SceneName);
-        Assert.True(m_game.Shows("You have played this stage 3 times."));
+        Assert.True(m_game.Shows("You have played this room 3 times."));
     }
 
     [Fact]

@@ -71,7 +71,7 @@ public sealed class RoomTests
         Assert.False(StageDoor.CanEnter(room));
         game.Wait(1);
         Assert.True(game.IsWindowOpen);
-        Assert.True(game.Shows("You have played this stage 2 times."));
+        Assert.True(game.Shows("You have played this room 2 times."));
         Assert.True(game.Shows("Come back in"));
 
         game.Advance(minutes: 120);
