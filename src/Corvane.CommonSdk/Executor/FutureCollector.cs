@@ -5,7 +5,7 @@ public sealed class FutureCollector(IExecutor executor)
 {
     private readonly ISettableFuture<FutureCollectorValue> futuresFuture =
         executor.CreateSettableFuture<FutureCollectorValue>();
-    private readonly FutureCollectorValue m_value = new();
+    private readonly FutureCollectorValue value = new();
     private volatile bool built;
     private volatile int total;
 
@@ -24,12 +24,12 @@ public sealed class FutureCollector(IExecutor executor)
         future
             .Then(() =>
             {
-                m_value.Completed++;
+                value.Completed++;
                 CheckCompleted();
             })
             .Catch(exception =>
             {
-                m_value.Exceptions.Add(exception);
+                value.Exceptions.Add(exception);
                 CheckCompleted();
             });
         return this;
@@ -44,11 +44,11 @@ public sealed class FutureCollector(IExecutor executor)
 
     private void CheckCompleted()
     {
-        if (!built || m_value.Completed + m_value.Exceptions.Count != total)
+        if (!built || value.Completed + value.Exceptions.Count != total)
             return;
-        if (m_value.Exceptions.Count > 0)
-            futuresFuture.Exception = new FutureCollectorException(m_value);
+        if (value.Exceptions.Count > 0)
+            futuresFuture.Exception = new FutureCollectorException(value);
         else
-            futuresFuture.Value = m_value;
+            futuresFuture.Value = value;
     }
 }

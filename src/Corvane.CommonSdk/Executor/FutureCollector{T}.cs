@@ -3,7 +3,7 @@ namespace Corvane.CommonSdk.Executor;
 /// <summary>Gathers futures into one that ends when all have, and fails if any did.</summary>
 public sealed class FutureCollector<T>(IExecutor executor)
 {
-    private readonly FutureCollectorValue<T> m_value = new();
+    private readonly FutureCollectorValue<T> value = new();
     private readonly ISettableFuture<FutureCollectorValue<T>> futuresFuture = executor.CreateSettableFuture<
         FutureCollectorValue<T>
     >();
@@ -22,9 +22,7 @@ public sealed class FutureCollector<T>(IExecutor executor)
         if (built)
             throw new ArgumentException("Cannot call Add() after Build().");
         total++;
-        future
-            .Then(value => Collect(m_value.Completed, value))
-            .Catch(exception => Collect(m_value.Exceptions, exception));
+        future.Then(val => Collect(value.Completed, val)).Catch(exception => Collect(value.Exceptions, exception));
         return this;
     }
 
@@ -37,21 +35,21 @@ public sealed class FutureCollector<T>(IExecutor executor)
 
     private void Collect<TItem>(List<TItem> list, TItem item)
     {
-        lock (m_value)
+        lock (value)
             list.Add(item);
         CheckCompleted();
     }
 
     private void CheckCompleted()
     {
-        lock (m_value)
+        lock (value)
         {
-            if (!built || m_value.Completed.Count + m_value.Exceptions.Count != total)
+            if (!built || value.Completed.Count + value.Exceptions.Count != total)
                 return;
-            if (m_value.Exceptions.Count > 0)
-                futuresFuture.Exception = new FutureCollectorException<T>(m_value);
+            if (value.Exceptions.Count > 0)
+                futuresFuture.Exception = new FutureCollectorException<T>(value);
             else
-                futuresFuture.Value = m_value;
+                futuresFuture.Value = value;
         }
     }
 }

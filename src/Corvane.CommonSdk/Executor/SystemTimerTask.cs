@@ -3,27 +3,27 @@ namespace Corvane.CommonSdk.Executor;
 /// <summary>A one-shot timer that hands its action to an executor, from a pool thread.</summary>
 public sealed class SystemTimerTask : IDisposable
 {
-    private readonly Timer m_timer;
-    private readonly IExecutor m_executor;
-    private readonly Action m_action;
+    private readonly Timer timer;
+    private readonly IExecutor executor;
+    private readonly Action action;
     private readonly long m_intervalMs;
-    private volatile bool m_stopped = true;
+    private volatile bool stopped = true;
 
     internal SystemTimerTask(Action action, long ms, IExecutor executor)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(ms, 1);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(ms, int.MaxValue);
-        (m_action, m_intervalMs, m_executor) = (action, ms, executor);
-        m_timer = new Timer(IdleTimerEvent);
+        (this.action, m_intervalMs, this.executor) = (action, ms, executor);
+        timer = new Timer(IdleTimerEvent);
     }
 
     public bool Enabled
     {
-        get => !m_stopped;
+        get => !stopped;
         set
         {
-            m_stopped = !value;
-            m_timer.Change(value ? m_intervalMs : Timeout.Infinite, Timeout.Infinite);
+            stopped = !value;
+            timer.Change(value ? m_intervalMs : Timeout.Infinite, Timeout.Infinite);
         }
     }
 
@@ -31,14 +31,14 @@ public sealed class SystemTimerTask : IDisposable
 
     public void Stop() => Enabled = false;
 
-    public void Close() => m_timer.Dispose();
+    public void Close() => timer.Dispose();
 
     // What a cancelled delayed execution does: the task can still be started again.
     void IDisposable.Dispose() => Stop();
 
     private void IdleTimerEvent(object? state)
     {
-        m_stopped = true;
-        m_executor.Execute(m_action);
+        stopped = true;
+        executor.Execute(action);
     }
 }

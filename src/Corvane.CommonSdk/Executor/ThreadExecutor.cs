@@ -27,20 +27,20 @@ public sealed class ThreadExecutor : SystemExecutor
     // The platform cannot abort a thread, and work without a result offers no way to stop it, so it is left to end.
     private sealed class YouHaveNoFuture(AbstractExecutor executor, Action action) : AbstractFuture(executor, action)
     {
-        private Thread? m_thread;
+        private Thread? thread;
 
-        public override void Start() => StartOnce(ref m_thread, DoStart);
+        public override void Start() => StartOnce(ref thread, DoStart);
 
-        protected override void DoGet(int timeout) => Join(Volatile.Read(ref m_thread), timeout);
+        protected override void DoGet(int timeout) => Join(Volatile.Read(ref thread), timeout);
     }
 
     private sealed class YouHaveNoFuture<T>(AbstractExecutor executor, Func<T> action)
         : AbstractFuture<T>(executor, action)
     {
-        private Thread? m_thread;
+        private Thread? thread;
 
-        public override void Start() => StartOnce(ref m_thread, DoStart);
+        public override void Start() => StartOnce(ref thread, DoStart);
 
-        protected override void DoGet(int timeout) => Join(Volatile.Read(ref m_thread), timeout);
+        protected override void DoGet(int timeout) => Join(Volatile.Read(ref thread), timeout);
     }
 }

@@ -20,7 +20,7 @@ public static partial class ExecutorExtensions
     /// <summary>Lets a routine wait for the result of a future. It resumes on the thread that completes the future.</summary>
     public sealed class AsyncFutureResultAwaiter<T> : FutureAwaiter
     {
-        private T? m_result;
+        private T? result;
 
         public AsyncFutureResultAwaiter(IFuture<T> future) => future.Then(HandleSuccess).Catch(HandleError);
 
@@ -29,12 +29,12 @@ public static partial class ExecutorExtensions
         public T GetResult()
         {
             ThrowIfFailed();
-            return m_result!;
+            return result!;
         }
 
         private void HandleSuccess(T value)
         {
-            m_result = value;
+            result = value;
             Finish(null);
         }
     }
@@ -42,7 +42,7 @@ public static partial class ExecutorExtensions
     /// <summary>What both awaiters share: the outcome, and the routine's continuation, which runs exactly once.</summary>
     public abstract class FutureAwaiter : INotifyCompletion
     {
-        private Exception? m_exception;
+        private Exception? exception;
         private Action? onCompletionCallback;
         private volatile bool m_isCompleted;
 
@@ -57,19 +57,19 @@ public static partial class ExecutorExtensions
                 RunContinuation();
         }
 
-        private protected void HandleError(Exception exception) => Finish(exception);
+        private protected void HandleError(Exception e) => Finish(e);
 
-        private protected void Finish(Exception? exception)
+        private protected void Finish(Exception? e)
         {
-            m_exception = exception;
+            exception = e;
             m_isCompleted = true;
             RunContinuation();
         }
 
         private protected void ThrowIfFailed()
         {
-            if (m_exception is { } exception)
-                ExceptionDispatchInfo.Throw(exception);
+            if (exception is { } failure)
+                ExceptionDispatchInfo.Throw(failure);
         }
 
         // Taken before it runs, so that a completion on another thread and a late registration cannot both run it.

@@ -7,14 +7,14 @@ namespace Corvane.CommonSdk.Executor.Engine;
 /// <summary>Matches the replies that native code sends to the SDK's node with the calls that wait for them.</summary>
 public sealed partial class EngineNativeExecutor : INativeExecutor
 {
-    private static readonly Logger s_log = LoggerManager.GetLogger<EngineNativeExecutor>();
+    private static readonly Logger Log = LoggerManager.GetLogger<EngineNativeExecutor>();
 
     private readonly Dictionary<string, ISettableFuture<string?>> pendingAsyncRequests = [];
-    private readonly IExecutor m_executor;
+    private readonly IExecutor executor;
 
     public EngineNativeExecutor(IExecutor executor, Node gameObject)
     {
-        m_executor = executor;
+        this.executor = executor;
         var mono = new ExecutorBehavior();
         gameObject.Add(mono);
         mono.Me = this;
@@ -30,10 +30,10 @@ public sealed partial class EngineNativeExecutor : INativeExecutor
 
     public IFuture<string?> ExecuteAsync(long timeout, Action<string> asyncDelegate)
     {
-        var result = m_executor.CreateSettableFuture<string?>();
+        var result = executor.CreateSettableFuture<string?>();
         var key = Guid.NewGuid().ToString();
         pendingAsyncRequests[key] = result;
-        result.Data = m_executor.Execute(
+        result.Data = executor.Execute(
             timeout,
             () =>
             {
@@ -57,9 +57,9 @@ public sealed partial class EngineNativeExecutor : INativeExecutor
     private void Receive(string message)
     {
         if (MessageRegex.Matches(message) is not [{ Groups: [_, var key, var flag, var payload] }])
-            s_log.Error("Improperly formatted message from native code: {0}", (object)message);
+            Log.Error("Improperly formatted message from native code: {0}", (object)message);
         else if (!pendingAsyncRequests.Remove(key.Value, out var result))
-            s_log.Warn("Native Function Key {0} does not exist!", (object)key.Value);
+            Log.Warn("Native Function Key {0} does not exist!", (object)key.Value);
         else
         {
             ((IFuture)result.Data!).Cancel();

@@ -3,7 +3,7 @@ namespace Corvane.CommonSdk.Executor.Engine;
 /// <summary>The main-thread pump: each pass runs the posted actions, then the timers that are due.</summary>
 public sealed class EngineThread
 {
-    private static readonly Logger s_log = LoggerManager.GetLogger<EngineThread>();
+    private static readonly Logger Log = LoggerManager.GetLogger<EngineThread>();
 
     private readonly ITimeFunctions timeFunctions;
     private readonly int framesPerCheck;
@@ -50,7 +50,7 @@ public sealed class EngineThread
                 }
                 catch (Exception exception)
                 {
-                    s_log.Error(
+                    Log.Error(
                         exception,
                         "Error executing an asynchronous action: " + exception.Message,
                         nameof(Update)
@@ -80,7 +80,7 @@ public sealed class EngineThread
             }
             catch (Exception exception)
             {
-                s_log.Error(exception, "Error executing a EngineTimerTask: " + exception.Message, nameof(Update));
+                Log.Error(exception, "Error executing a EngineTimerTask: " + exception.Message, nameof(Update));
             }
         }
     }

@@ -3,6 +3,8 @@ namespace Plinkset.Game.Net.Inventory;
 /// <summary>The one live copy of an item. Every trait write queues it for the next send.</summary>
 internal sealed class BaseInventoryItem
 {
+    public const string QUANTITY_KEY = "quantity";
+
     private const int MaxTextLength = 235;
 
     private readonly InventoryController m_inventoryController;
@@ -12,12 +14,12 @@ internal sealed class BaseInventoryItem
     {
         m_inventoryController = inventoryController;
         m_viewModel = new InventoryData(vm);
-        m_viewModel.intTraits.TryAdd(InventoryData.QUANTITY_KEY, 0);
+        m_viewModel.intTraits.TryAdd(QUANTITY_KEY, 0);
     }
 
     public string m_reference => m_viewModel.reference;
     public int m_expirationTime => m_viewModel.expiryTime;
-    public int m_quantity => m_viewModel.AsInt(InventoryData.QUANTITY_KEY, 0);
+    public int m_quantity => m_viewModel.AsInt(QUANTITY_KEY, 0);
 
     public InventoryData ViewModel() => m_viewModel;
 
@@ -25,7 +27,7 @@ internal sealed class BaseInventoryItem
 
     public void SetItemExpiration(int expirationUTCTime) => m_viewModel.expiryTime = expirationUTCTime;
 
-    public void SetQuantity(int newQuantity) => InternalSetTrait(InventoryData.QUANTITY_KEY, newQuantity);
+    public void SetQuantity(int newQuantity) => InternalSetTrait(QUANTITY_KEY, newQuantity);
 
     public void InternalSetTrait(string name, string? value)
     {

@@ -5,7 +5,7 @@ namespace Plinkset.Game.Net.Inventory;
 /// <summary>An item as it travels to the server and lies on disk. The member names are the JSON keys.</summary>
 public sealed class InventoryData
 {
-    public const string QUANTITY_KEY = "quantity";
+    public const string QUANTITY_KEY = BaseInventoryItem.QUANTITY_KEY;
 
     private static readonly string[] BannedKeywords = ["reference", "ref", "item_exp"];
 
@@ -74,7 +74,7 @@ public sealed class InventoryData
             SetQuantity(quantity);
     }
 
-    public void SetQuantity(int qty) => SetInt(QUANTITY_KEY, qty);
+    public void SetQuantity(int qty) => SetInt(BaseInventoryItem.QUANTITY_KEY, qty);
 
     /// <returns>Whether any string trait was removed.</returns>
     public bool CleanStringTraits(IEnumerable<string> keys) => keys.Count(stringTraits.Remove) > 0;

@@ -7,8 +7,8 @@ public partial class EntityProfileController
     private const float MAX_DISPATCH_BACKOFF = 1000;
 
     private readonly Dictionary<string, object> m_queuedProfileChanges = [];
+    private readonly Dictionary<string, object> m_inFlighProfileChanges = [];
     private readonly Dictionary<string, object> m_acceptedChanges = [];
-    private bool m_isDispatching;
     private float m_syncCount;
     private float m_dispatchBackoff;
 
@@ -27,7 +27,7 @@ public partial class EntityProfileController
             return;
         if (m_syncCount > 0)
             m_syncCount -= deltaTime;
-        if (m_syncCount > 0 || m_isDispatching)
+        if (m_syncCount > 0 || m_inFlighProfileChanges.Count > 0)
             return;
 
         m_syncCount = m_syncInterval;
@@ -39,23 +39,23 @@ public partial class EntityProfileController
 
     private void DispatchProfileUpdate()
     {
-        var sent = new Dictionary<string, object>(m_queuedProfileChanges);
-
-        // Until an answer comes, nobody knows which value the service holds for these keys.
-        foreach (var key in sent.Keys)
+        foreach (var (key, value) in m_queuedProfileChanges)
+        {
+            m_inFlighProfileChanges[key] = value;
+            // Until an answer comes, nobody knows which value the service holds for the key.
             m_acceptedChanges.Remove(key);
-
-        m_isDispatching = true;
-        webSend(new ProfileUpdateRequest(endpoint, sent, response => OnDispatched(response.Success, sent)));
+        }
+        webSend(
+            new ProfileUpdateRequest(endpoint, new(m_inFlighProfileChanges), response => OnDispatched(response.Success))
+        );
     }
 
-    private void OnDispatched(bool success, Dictionary<string, object> sent)
+    private void OnDispatched(bool success)
     {
-        m_isDispatching = false;
         if (success)
         {
             m_dispatchBackoff = 0;
-            foreach (var (key, value) in sent)
+            foreach (var (key, value) in m_inFlighProfileChanges)
             {
                 m_acceptedChanges[key] = value;
                 if (value.Equals(m_queuedProfileChanges.GetValueOrDefault(key)))
@@ -67,6 +67,7 @@ public partial class EntityProfileController
             var delay = Math.Max(m_dispatchBackoff, m_syncInterval) * DISPATCH_BACKOFF_MULTIPLIER;
             m_syncCount = m_dispatchBackoff = Math.Min(delay, MAX_DISPATCH_BACKOFF);
         }
+        m_inFlighProfileChanges.Clear();
         SaveToDisk();
     }
 }

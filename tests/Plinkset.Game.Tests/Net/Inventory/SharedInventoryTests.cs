@@ -91,6 +91,26 @@ public sealed class SharedInventoryTests : IDisposable
         Assert.Equal(2, club.GetLocalItem<SharedItem>("boss")!.GetQuantity());
     }
 
+    [Fact]
+    public void An_item_received_within_the_cache_time_is_left_out_of_the_next_partial_fetch()
+    {
+        var (service, now) = (new ScriptedService(), 1000);
+        var club = new SharedInventoryController(() => "owls", () => now, service.Send);
+        club.Initialize();
+        club.QueryInventory(null);
+        service.Answer("""{"status_code":0,"items":[{"reference":"boss","token":"a"}]}""");
+
+        // The shipped cache time is 2 s.
+        now += 2;
+        club.SyncRemoteItem("boss", null);
+        Assert.DoesNotContain("boss", service.NextBody);
+        service.Answer("""{"status_code":0,"items":[]}""");
+
+        now += 1;
+        club.SyncRemoteItem("boss", null);
+        Assert.Contains("boss", service.NextBody);
+    }
+
     private SharedInventoryController Connect()
     {
         var controller = new SharedInventoryController(() => "owls", m_game.Root.GetTime, m_game.Root.WebSend);

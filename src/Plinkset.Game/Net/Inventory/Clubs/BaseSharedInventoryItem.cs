@@ -11,10 +11,10 @@ internal sealed class BaseSharedInventoryItem(SharedInventoryData data)
     private SharedInventoryData? m_finalized;
 
     public string m_reference => m_data.reference;
-    public int m_quantity => GetFinalizedData().GetInt(InventoryData.QUANTITY_KEY);
+    public int m_quantity => GetFinalizedData().GetInt(BaseInventoryItem.QUANTITY_KEY);
     public IReadOnlyList<PendingChange> Pending => m_pending;
 
-    public int GetBaseQuantity() => m_data.GetInt(InventoryData.QUANTITY_KEY);
+    public int GetBaseQuantity() => m_data.GetInt(BaseInventoryItem.QUANTITY_KEY);
 
     /// <summary>The base with every pending change applied: what the player sees, and what a commit sends.</summary>
     public SharedInventoryData GetFinalizedData()

@@ -5,12 +5,25 @@ internal sealed class SharedInventoryCache
 {
     private readonly Dictionary<string, int> m_inventoryCacheTimes = [];
 
-    private static int m_cacheTime => CasualGame.Get().m_gameSettings.GetInt("shared_inventory_cache_time", 0);
+    // Read when an item is cached, until the setting gives a time: 0 is asked again each time.
+    private int m_cacheTime;
 
-    public void CacheItem(string reference, int currentTime) => m_inventoryCacheTimes[reference] = currentTime;
+    public void CacheItem(string reference, int currentTime)
+    {
+        if (m_cacheTime == 0)
+            m_cacheTime = CasualGame.Get().m_gameSettings.GetInt("shared_inventory_cache_time", 0);
+        m_inventoryCacheTimes[reference] = currentTime;
+    }
 
-    public bool IsCached(string reference, int currentTime) =>
-        m_inventoryCacheTimes.TryGetValue(reference, out var received) && currentTime - received <= m_cacheTime;
+    public bool IsCached(string reference, int currentTime)
+    {
+        if (!m_inventoryCacheTimes.TryGetValue(reference, out var received))
+            return false;
+        if ((long)received + m_cacheTime >= currentTime)
+            return true;
+        m_inventoryCacheTimes.Remove(reference);
+        return false;
+    }
 
     public void Clear() => m_inventoryCacheTimes.Clear();
 }

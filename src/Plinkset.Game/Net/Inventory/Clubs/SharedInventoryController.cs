@@ -46,6 +46,7 @@ public sealed partial class SharedInventoryController(
             onComplete?.Invoke(false);
             return;
         }
+        m_onlineBackoff.Pause(true);
         m_bIsQueryInFlight = true;
         var entityID = getEntityID();
         webInterface(new SharedInventoryFetch(entityID, OnAnswer));
@@ -108,6 +109,7 @@ public sealed partial class SharedInventoryController(
     private void OnQueryResponse(Code responseCode)
     {
         m_bIsOnline = responseCode != Code.ERROR;
+        m_onlineBackoff.Pause(m_bIsOnline);
         if (m_bIsOnline)
         {
             m_onlineBackoff.Reset();

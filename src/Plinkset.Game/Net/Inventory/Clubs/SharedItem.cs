@@ -36,9 +36,9 @@ public class SharedItem
 
     public void ClearPendingChanges() => m_inventoryItem.Remove(m_inventoryItem.Pending);
 
-    public void AddQuantity(int delta) => IncrementItemTrait(InventoryData.QUANTITY_KEY, delta);
+    public void AddQuantity(int delta) => IncrementItemTrait(BaseInventoryItem.QUANTITY_KEY, delta);
 
-    public void SetQuantity(int value) => SetItemTrait(InventoryData.QUANTITY_KEY, value);
+    public void SetQuantity(int value) => SetItemTrait(BaseInventoryItem.QUANTITY_KEY, value);
 
     public void IncrementItemTrait(string key, int value) =>
         Increment(data => data.int_traits[key] = int.CreateSaturating((long)data.GetInt(key) + value));
