@@ -54,11 +54,7 @@ internal sealed class WorldProcess : IGameWorld, IDisposable
 
     public event Action<Exception>? BackendFailed;
 
-    public double ResidentMegabytes =>
-        File.ReadLines($"/proc/{m_process.Id}/status")
-            .Where(line => line.StartsWith("VmRSS:", StringComparison.Ordinal))
-            .Select(line => long.Parse(line["VmRSS:".Length..].Trim()[..^3], CultureInfo.InvariantCulture) / 1024.0)
-            .Single();
+    public double ResidentMegabytes => StartBench.ResidentMegabytes(m_process.Id);
 
     public string NewInstallation() => Path.Combine(m_folder.FullName, $"device{++m_installations}");
 
