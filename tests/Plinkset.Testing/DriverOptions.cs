@@ -3,7 +3,7 @@ namespace Plinkset.Testing;
 public sealed record DriverOptions
 {
     /// <summary>A world that the caller owns and may share between games; by default the driver makes its own.</summary>
-    public TestWorld? World { get; init; }
+    public IGameWorld? World { get; init; }
 
     /// <summary>The game's own data folder; by default a new one in the world's.</summary>
     public string? DataFolder { get; init; }

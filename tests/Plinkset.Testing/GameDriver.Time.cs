@@ -21,7 +21,7 @@ public sealed partial class GameDriver
     public void Step(float seconds = FrameSeconds)
     {
         Settle();
-        World.Time.Advance(TimeSpan.FromSeconds(seconds));
+        m_world.Advance(TimeSpan.FromSeconds(seconds));
         DrainRealtime();
         Host.Tick(seconds);
         Stepped?.Invoke();
@@ -49,7 +49,7 @@ public sealed partial class GameDriver
     public void Skip(TimeSpan span)
     {
         Settle();
-        World.Time.Advance(span);
+        m_world.Advance(span);
         DrainRealtime();
         Host.Tick((float)span.TotalSeconds);
         Step();
@@ -89,7 +89,7 @@ public sealed partial class GameDriver
 
         var started = Stopwatch.GetTimestamp();
         var spinner = new SpinWait();
-        while (IsBusy(host.Web.InFlight + host.BackgroundJobs - Backend.Faults.HangingRequests))
+        while (IsBusy(host.Web.InFlight + host.BackgroundJobs - m_world.HangingRequests))
         {
             if (Stopwatch.GetElapsedTime(started) > s_patience)
                 throw new DriverException(
@@ -145,9 +145,7 @@ public sealed partial class GameDriver
         var spinner = new SpinWait();
         // The request that is leaving counts as under way already. One stuck for good is Settle's to report: a
         // failure thrown here would reach the game's code, which may swallow it.
-        while (
-            host.Web.InFlight - 1 - Backend.Faults.HangingRequests > 0 && Stopwatch.GetElapsedTime(started) < s_patience
-        )
+        while (host.Web.InFlight - 1 - m_world.HangingRequests > 0 && Stopwatch.GetElapsedTime(started) < s_patience)
             spinner.SpinOnce();
     }
 }

@@ -1,5 +1,4 @@
 using Plinkset.Backend;
-using Plinkset.Backend.Metrics;
 using Plinkset.Game;
 using Plinkset.Game.Core;
 using Plinkset.StandIns;
@@ -13,6 +12,7 @@ namespace Plinkset.Testing;
 public sealed partial class GameDriver : IDisposable
 {
     private readonly DriverOptions m_options;
+    private readonly IGameWorld m_world;
     private Host? m_host;
     private int m_launches;
 
@@ -20,9 +20,9 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver(DriverOptions? options = null)
     {
         m_options = options ?? new DriverOptions();
-        World = m_options.World ?? new TestWorld(firstTimeLobby: m_options.FirstTimeLobby);
-        World.BackendFailed += exception => Log.Write(new LogEntry(LogLevel.Error, $"Backend: {exception}"));
-        DataFolder = m_options.DataFolder ?? World.NewInstallation();
+        m_world = m_options.World ?? new TestWorld(firstTimeLobby: m_options.FirstTimeLobby);
+        m_world.BackendFailed += exception => Log.Write(new LogEntry(LogLevel.Error, $"Backend: {exception}"));
+        DataFolder = m_options.DataFolder ?? m_world.NewInstallation();
         foreach (var fallback in s_dealFallbacks)
             Log.Expect(fallback);
         // The clubs service answers a player who is in no club with an empty list, which the game logs as an error.
@@ -40,7 +40,10 @@ public sealed partial class GameDriver : IDisposable
         "Not enough cells being daubed to insert all bingo recipes",
     ];
 
-    public TestWorld World { get; }
+    /// <summary>The world whose backend runs in this process; most tests reach into it.</summary>
+    public TestWorld World =>
+        m_world as TestWorld ?? throw new DriverException("This game's backend runs in another process.");
+
     public BackendServer Backend => World.Backend;
     public string DataFolder { get; }
     public LogWatch Log { get; } = new();
@@ -114,7 +117,7 @@ public sealed partial class GameDriver : IDisposable
         var host = new Host(
             new HostOptions(DataFolder)
             {
-                Time = World.Time,
+                Time = m_world.Time,
                 Seed = m_options.Seed + m_launches++,
                 ScreenSize = m_options.ScreenSize,
                 Desktop = Desktop,
@@ -131,8 +134,8 @@ public sealed partial class GameDriver : IDisposable
     {
         OpenHost();
         Services = DesktopServices.Create(m_options.Locale, m_options.AccountsFolder);
-        Services.MetricsApiKey = () => Backend.Service<MetricsService>().ApiKey;
-        GameLauncher.Start(() => new Uri(Backend.Address), Services);
+        Services.MetricsApiKey = () => m_world.MetricsApiKey;
+        GameLauncher.Start(() => new Uri(m_world.BackendAddress), Services);
     }
 
     /// <summary>Launches the game and takes it through loading.</summary>

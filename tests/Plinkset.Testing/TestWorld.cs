@@ -1,12 +1,13 @@
 using Microsoft.Extensions.Time.Testing;
 using Plinkset.Backend;
+using Plinkset.Backend.Metrics;
 using Plinkset.Game.RefData.Records.Store;
 using Plinkset.Game.RefData.Records.Targeting;
 
 namespace Plinkset.Testing;
 
 /// <summary>What games share: a real backend, a virtual calendar and a scratch folder.</summary>
-public sealed class TestWorld : IDisposable
+public sealed class TestWorld : IGameWorld, IDisposable
 {
     public static readonly DateTimeOffset DefaultStart = new(2027, 3, 10, 12, 0, 0, TimeSpan.Zero);
 
@@ -138,6 +139,12 @@ public sealed class TestWorld : IDisposable
     public FakeTimeProvider Time { get; }
     public BackendServer Backend { get; private set; }
 
+    public string BackendAddress => Backend.Address;
+    public string MetricsApiKey => Backend.Service<MetricsService>().ApiKey;
+    public int HangingRequests => Backend.Faults.HangingRequests;
+
+    public void Advance(TimeSpan span) => Time.Advance(span);
+
     /// <summary>
     /// From their next load, deals every player of this world the group of an A/B test, as a test concluded with that
     /// winner does, or, with null, the group that the test draws for each. A world starts with the updated store's
@@ -167,7 +174,6 @@ public sealed class TestWorld : IDisposable
             PinGroup(test, pin.Group);
     }
 
-    /// <summary>The data folder of one more device.</summary>
     public string NewInstallation() => Path.Combine(m_folder.FullName, $"device{++m_installations}");
 
     /// <summary>A new server on the same database and address.</summary>

@@ -3,6 +3,9 @@ using Plinkset.Tools;
 // As the game does, so that the bench measures the game's memory.
 ProcessMemory.LimitHeaps();
 
+if (args is [Plinkset.Tools.Bench.WorldProcess.ChildOption])
+    return Plinkset.Tools.Bench.WorldProcess.Serve();
+
 var verbs = typeof(IVerb)
     .Assembly.GetTypes()
     .Where(type => type.IsClass && type.IsAssignableTo(typeof(IVerb)))

@@ -50,15 +50,24 @@ internal sealed class BenchVerb : IVerb
         }
 
         Take("backend", () => BackendBench.Measure(targets, backendData, backendFill));
-        string[] inGame = ["memory", "lobby", "idle", "round", "store", "chat", "leaderboard"];
+        // First, in a process that has run no other game.
+        Take(
+            "memory",
+            () =>
+            {
+                using var window = new GameWindow(BareWindow.Title, triesOpenGl: !usesRaster);
+                using var game = new GameBench(window, targets, backendApart: true);
+                game.MeasureMemory(rounds);
+            }
+        );
+        string[] inGame = ["lobby", "idle", "round", "store", "chat", "leaderboard"];
         if (subjects.Intersect(inGame).Any())
             targets.Take(
                 string.Join(", ", subjects.Intersect(inGame)),
                 () =>
                 {
                     using var window = new GameWindow(BareWindow.Title, triesOpenGl: !usesRaster);
-                    using var game = new GameBench(window, targets);
-                    Take("memory", () => game.MeasureMemory(rounds));
+                    using var game = new GameBench(window, targets, backendApart: false);
                     Take("lobby", () => game.MeasureLobby(frames));
                     Take("idle", game.MeasureIdle);
                     Take("round", () => game.MeasureRound(frames));

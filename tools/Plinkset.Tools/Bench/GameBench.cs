@@ -53,17 +53,23 @@ internal sealed class GameBench : IDisposable
 
     private readonly GameWindow m_window;
     private readonly Targets m_targets;
-    private readonly TestWorld m_world;
+    private readonly IGameWorld m_world;
     private readonly GameDriver m_game;
     private readonly Renderer m_renderer;
     private readonly Action<SKCanvas> m_draw;
 
-    public GameBench(GameWindow window, Targets targets)
+    /// <param name="backendApart">
+    /// Whether the backend runs in a process of its own, as the program's does, so that this one holds the game alone;
+    /// otherwise it runs in this one, where a frame's figures need no message to another process to move its clock.
+    /// </param>
+    public GameBench(GameWindow window, Targets targets, bool backendApart)
     {
         (m_window, m_targets) = (window, targets);
         _ = Art.PreloadAsync();
-        // The leaderboard's other players sign up from this one address.
-        m_world = new TestWorld(configure: options => options with { SignUpsPerMinute = 1_000_000 });
+        m_world = backendApart
+            ? new WorldProcess()
+            // The leaderboard's other players sign up from this one address.
+            : new TestWorld(configure: options => options with { SignUpsPerMinute = 1_000_000 });
         m_game = GameDriver.Boot(new DriverOptions { ScreenSize = window.PixelSize, World = m_world });
         m_renderer = new Renderer(m_game.Host);
         m_draw = m_renderer.Draw;
@@ -208,6 +214,9 @@ internal sealed class GameBench : IDisposable
 
     public void MeasureMemory(int rounds)
     {
+        var backend =
+            m_world as WorldProcess
+            ?? throw new InvalidOperationException("The memory figure wants the backend in a process of its own.");
         var rooms = m_game
             .Root.stages.AllStages(Game.RefData.Records.Rooms.RDStage.LobbyKey.CommonLobby)
             // Only rooms the player could enter: some open by stars or club level, which the bench player lacks.
@@ -235,6 +244,8 @@ internal sealed class GameBench : IDisposable
         Console.WriteLine($"memory after {Math.Min(10, rounds)} rounds: {early}");
         Console.WriteLine($"memory after {rounds} rounds: {late}");
         Console.WriteLine($"memory back in the lobby: {Memory()}");
+        // Beside the game's own, so that nobody reads the game's figure as the machine's.
+        Console.WriteLine($"the backend's process, apart: {backend.ResidentMegabytes:0} MB resident");
         m_targets.AtMost($"resident memory after {rounds} rounds", late!.Resident, 350, " MB");
         m_targets.AtMost($"growth from round 10 to {rounds}", 100 * (late.Resident / early!.Resident - 1), 5, "%");
     }
@@ -243,7 +254,7 @@ internal sealed class GameBench : IDisposable
     {
         m_renderer.Dispose();
         m_game.Dispose();
-        m_world.Dispose();
+        ((IDisposable)m_world).Dispose();
     }
 
     private MemoryUse Memory()

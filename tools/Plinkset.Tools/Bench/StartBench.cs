@@ -98,7 +98,7 @@ internal static class StartBench
         return new(Value("WIDTH"), Value("HEIGHT"));
     }
 
-    /// <summary>The program's own memory, which the memory figure cannot show: that bench hosts the backend in its process.</summary>
+    /// <summary>The program's own memory in the lobby, and its backend's apart, as a player's machine holds them.</summary>
     private static void ReportMemory(int program)
     {
         // The lobby gives memory back after its first frame.
@@ -114,7 +114,7 @@ internal static class StartBench
         );
     }
 
-    private static double ResidentMegabytes(int process) =>
+    internal static double ResidentMegabytes(int process) =>
         File.ReadLines($"/proc/{process}/status")
             .Where(line => line.StartsWith("VmRSS:", StringComparison.Ordinal))
             .Select(line => long.Parse(line["VmRSS:".Length..].Trim()[..^3]) / 1024.0)
