@@ -33,7 +33,12 @@ class Tune:
     swing: float = 0
 
 
-SHIPPED = {"MenuMusic": Tune(11, 60, 104, marimba, piano, 0.2), "RoundBG3": Tune(3, 60, 116, marimba, guitar)}
+SHIPPED = {
+    "MenuMusic": Tune(11, 60, 104, marimba, piano, 0.2),
+    "RoundBG3": Tune(3, 60, 116, marimba, guitar),
+    # The lobby's tune while the Sunday theme runs: the menu's tempo, on softer, twinkling voices.
+    "StarrySunday": Tune(18, 62, 100, bell, flute, 0.15),
+}
 ROOMS = {
     "coconut_cove": Tune(1, 60, 112, steel_drum, guitar),
     "zen_garden": Tune(2, 55, 84, flute, guitar),

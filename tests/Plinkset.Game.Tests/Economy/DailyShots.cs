@@ -71,6 +71,19 @@ public static class DailyShots
         game.Wait(1.5f);
     }
 
+    /// <summary>On a weekend the weekend calendar runs beside the daily one, each behind its tab.</summary>
+    [Shot("calendar-weekend", Boot = false)]
+    public static void WeekendCalendar(GameDriver game)
+    {
+        game.World.Time.Advance(TimeSpan.FromDays((DayOfWeek.Saturday - TestWorld.DefaultStart.DayOfWeek + 7) % 7));
+        game.Start();
+        Dailies(game);
+        game.TapIn<DailiesOtherPanel>("Calendar");
+        game.Wait(1.5f);
+        game.Tap("Weekend Treats");
+        game.Wait(1);
+    }
+
     [Shot("spinner")]
     public static void Spinner(GameDriver game)
     {

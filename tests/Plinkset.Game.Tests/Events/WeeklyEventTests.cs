@@ -1,6 +1,7 @@
 using Plinkset.Game.Tests.Minigames.Jackpots.Screens;
 using Plinkset.Testing.Rounds;
 using static Plinkset.Game.Minigames.Jackpots.JackpotV3Set.GenericWedge;
+using static Plinkset.Game.RefData.Records.Events.RDRewardCalendarData;
 
 namespace Plinkset.Game.Tests.Events;
 
@@ -199,6 +200,52 @@ public sealed class WeeklyEventTests
             if (game.SceneName == LobbyController.defaultSceneName)
                 game.Tap("Events");
         }
+    }
+
+    [Theory]
+    [InlineData(DayOfWeek.Sunday, "Audio/Music/StarrySunday")]
+    [InlineData(DayOfWeek.Monday, SplashScreenController.menuMusic)]
+    public void The_lobby_plays_the_starry_tune_on_Sundays(DayOfWeek day, string music)
+    {
+        using var game = new GameDriver();
+        StartOn(game, day);
+
+        Assert.Equal(music, game.Root.audioManager.m_currentMusicPath);
+    }
+
+    [Theory]
+    [InlineData(DayOfWeek.Friday, true)]
+    [InlineData(DayOfWeek.Wednesday, false)]
+    public void The_weekend_calendar_runs_beside_the_daily_one_from_Friday(DayOfWeek day, bool weekend)
+    {
+        using var game = new GameDriver();
+        StartOn(game, day);
+
+        Assert.Equal(
+            weekend ? ["weekly_gifts", "weekend_treats"] : ["weekly_gifts"],
+            game.Root.m_rewardCalendars.GetCurrentRewardCalendars().Select(calendar => calendar.reference)
+        );
+    }
+
+    [Fact]
+    public void The_weekend_calendar_is_over_once_its_three_days_are_collected()
+    {
+        using var game = new GameDriver();
+        StartOn(game, DayOfWeek.Friday);
+        var calendars = game.Root.m_rewardCalendars;
+
+        for (var day = 0; day < 3; day++)
+        {
+            if (day > 0)
+                game.Skip(TimeSpan.FromDays(1));
+            Assert.True(calendars.GetCurrentRewardCalendar(CalendarType.SpecialEvent)!.CollectReward(out _));
+        }
+        // Late on Sunday: the weekend is still on, but its calendar has nothing left.
+        game.Skip(TimeSpan.FromHours(11));
+
+        var weekend = calendars.GetCurrentRewardCalendar(CalendarType.SpecialEvent)!;
+        Assert.True(weekend.IsComplete);
+        Assert.False(weekend.RewardAvailable());
     }
 
     [Shot("weekly-monday", DayOfWeek.Monday, Boot = false)]
