@@ -73,8 +73,13 @@ public sealed class Leagues(
 
     public void SetRolloverPopupPending(bool flag) => m_rolloverPopupPending = flag;
 
+    public DepotEntity<RDLeagueSeason> m_leagueSeasons => GetDepot();
+    public DepotEntity<RDLeague> m_leagues => GetDepot<RDLeague>();
+    public DepotEntity<RDLeagueTier> m_leagueTiers => GetDepot<RDLeagueTier>();
+    public DepotEntity<RDLeagueDivision> m_leagueDivisions => GetDepot<RDLeagueDivision>();
+
     protected override League Build(RDLeagueSeason record) =>
-        new(this, record, Find<RDLeague>(record.leagueData), Find<RDLeagueDivision>, Find<RDLeagueTier>);
+        new(this, record, m_leagues.Get(record.leagueData), m_leagueDivisions.Get, m_leagueTiers.Get);
 
     protected override void RegisterEventItems() => RegisterEventItem(LEAGUE_POINTS_ITEM);
 
