@@ -17,7 +17,7 @@ public sealed partial class StandardProductView : Behaviour
     public void InitializeGenericBonus()
     {
         m_itemVis.InternalSetupRewardItemView(GenericBonusImage, "", "");
-        m_name.SetText("PX#Get Bonus Items!");
+        m_name.SetText("Get Bonus Items!", false);
         m_badge.Active = false;
     }
 }
