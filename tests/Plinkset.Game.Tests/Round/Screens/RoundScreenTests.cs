@@ -286,14 +286,23 @@ public sealed class RoundScreenTests : IDisposable
         Assert.True(m_game.IsReachable(cell));
     }
 
-    [Fact]
-    public void A_tap_on_the_chest_turns_the_side_panel_to_what_the_round_has_collected()
+    [Theory]
+    [InlineData(true, "LuckyPet")]
+    [InlineData(false, "TreasureChest")]
+    public void A_tap_on_the_chest_or_the_pet_socket_in_its_place_turns_the_side_panel_to_what_the_round_has_collected(
+        bool luckyPets,
+        string receiver
+    )
     {
+        m_game.PutFeature("lucky_pet", luckyPets);
+        m_game.Reload();
         var screen = m_game.StartRound(new("stage1", 2));
         var collected = screen.m_sidePanelController.Node.Find<SidePanelCollection>()!.Node;
         Assert.NotSame(collected, screen.m_sidePanelController.ActivePanel);
+        // Before any pet is owned the socket stands empty rather than giving way to the chest.
+        Assert.Equal(luckyPets, m_game.Find<LuckyPetSocketView>() is { } socket && m_game.IsReachable(socket.Node));
 
-        m_game.TapNamed("TreasureChest");
+        m_game.TapNamed(receiver);
         m_game.Wait(1);
 
         Assert.Same(collected, screen.m_sidePanelController.ActivePanel);

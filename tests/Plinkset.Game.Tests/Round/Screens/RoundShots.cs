@@ -40,7 +40,7 @@ public static class RoundShots
     {
         var screen = game.StartRichRound(new("stage1", 2));
         game.PlayBalls(screen, 20);
-        game.TapNamed("TreasureChest");
+        game.TapNamed("LuckyPet");
         game.Wait(1.2f);
     }
 

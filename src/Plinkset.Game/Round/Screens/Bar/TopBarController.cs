@@ -78,11 +78,11 @@ public sealed partial class TopBarController : Behaviour
 
     public Node GetRewardParticlesTarget() => m_UseLuckyPet ? m_luckyPetView.Node : m_treasureChestAnimations.Node;
 
-    // The socket stands in for the chest once the player owns a pet to put in it.
+    // Where pets may be lucky the socket takes the chest's place, empty until the player picks one.
     private void ConfigureLuckyPet()
     {
         var pets = Plinkset.Get().petController;
-        m_UseLuckyPet = pets.IsLuckyPetEnabled() && pets.GetNumberOfOwnedPets() > 0;
+        m_UseLuckyPet = pets.IsLuckyPetEnabled();
         var socket = m_luckyPetView.Node.Parent!;
         socket.Active = m_UseLuckyPet;
         m_treasureChestAnimations.Node.Parent!.Active = !m_UseLuckyPet;
