@@ -1,3 +1,4 @@
+using Plinkset.Game.Economy.Screens;
 using Plinkset.Game.Flow;
 using Plinkset.StandIns.Store;
 
@@ -36,6 +37,23 @@ public sealed class DetectiveSceneTests : IDisposable
         m_game.OpenDetective();
         m_game.StartInspection();
         Assert.NotNull(Detective.GetCurrentLevelReward());
+    }
+
+    [Fact]
+    public void The_prize_of_an_inspection_won_keeps_its_amounts_hidden_as_it_turns_through_its_rewards()
+    {
+        m_game.OpenLobbyAtLevel(DetectiveShots.Level);
+        Detective.GetSavedData()!.IncrementLevel();
+        m_game.OpenDetective();
+        m_game.WaitFor<DetectiveHomeView>();
+        var boxes = m_game.Find<DetectiveHomeView>()!.Node.Find<DetectiveLevelBoxContainerView>()!.Boxes;
+        ItemVis PrizeOf(int box) => boxes[box].Node.Find<DetectiveRewardItemView>()!.Node.Find<ItemVis>()!;
+
+        // Past the first turn of each cycler, which shows the next reward line.
+        m_game.Wait(6);
+        Assert.False(PrizeOf(0).AmountText.Node.Active);
+        Assert.True(PrizeOf(1).AmountText.Node.Active);
+        Assert.True(PrizeOf(2).AmountText.Node.Active);
     }
 
     [Fact]

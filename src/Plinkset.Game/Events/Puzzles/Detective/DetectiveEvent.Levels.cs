@@ -60,8 +60,9 @@ public sealed partial class DetectiveEvent
             Objects(m_eventObjectSet?.restingObjects),
             m_eventObjectSet?.weight ?? 0
         );
-        // The targets are the placed objects themselves, so that a tap finds them by identity.
-        var targets = SelectRandomObjects(data.itemsToFind, [.. hanging], 1, [.. resting], 1);
+        // The targets are the placed objects themselves, so that a tap finds them by identity; the draw shuffles the
+        // level's own lists as it goes.
+        var targets = SelectRandomObjects(data.itemsToFind, hanging, 1, resting, 1);
         return new Level
         {
             m_durationInSeconds = data.durationInSeconds,

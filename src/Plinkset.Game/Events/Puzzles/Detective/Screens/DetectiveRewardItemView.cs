@@ -33,6 +33,7 @@ public sealed class DetectiveRewardItemView : Behaviour
         m_desatMaterial ??= new Material();
         m_desatMaterial.SetFloat(Material.DesaturationParameter, 1);
         m_itemCycler.ClearMaterial();
+        m_itemCycler.m_showQuantityGreaterThan = -1;
         m_itemCycler.Initialize(rewardGroup, 1);
     }
 
@@ -41,6 +42,8 @@ public sealed class DetectiveRewardItemView : Behaviour
         m_floater.m_Floating = false;
         m_burst.Active = false;
         m_itemQuantity.Active = false;
+        // The cycler shows each line's quantity as it turns to it; a prize won keeps them hidden.
+        m_itemCycler.m_showQuantityGreaterThan = int.MaxValue;
         m_checkmark.Active = true;
         m_itemCycler.ApplyMaterial(m_desatMaterial);
     }
