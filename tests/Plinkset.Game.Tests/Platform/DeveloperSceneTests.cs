@@ -45,7 +45,7 @@ public sealed class DeveloperSceneTests
     }
 
     [Fact]
-    public void A_listed_clip_names_the_copy_it_came_from_when_tapped()
+    public void A_listed_clip_names_the_copy_it_came_from_and_plays_from_it_when_tapped()
     {
         using var game = new GameDriver();
         Open(game, nameof(DownloadPackageTest));
@@ -56,5 +56,9 @@ public sealed class DeveloperSceneTests
         game.Tap(clip);
 
         Assert.Equal(source[Next.Length..], game.Log.Entries[^1].Message);
+        Assert.Contains(
+            game.Host.Mixer.Voices,
+            voice => voice.Name == nameof(DownloadPackageTest) && voice.Clip is not null
+        );
     }
 }

@@ -73,17 +73,27 @@ public sealed partial class DownloadPackageTest(DeveloperSettings settings) : Be
         }
         else
             Log.Info($"next - {settings.baseUrl}{name}");
-        FetchThroughCache(settings.baseUrl + name, serverHash);
+        FetchThroughCache(
+            settings.baseUrl + name,
+            serverHash,
+            bundle => OnBundleLoaded(bundle, settings.baseUrl + name)
+        );
     }
 
-    private void FetchThroughCache(string url, string? version)
+    private static void FetchThroughCache(string url, string? version, Action<AssetBundle> onLoaded)
     {
+        if (url.StartsWith("file://", StringComparison.Ordinal))
+        {
+            if (ShippedBundles.Open(url["file://".Length..]) is { } shipped)
+                onLoaded(shipped);
+            return;
+        }
         // Hashed, so that nothing the server says can choose the path.
         var key = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{url}@{version}")));
         var cached = Path.Combine(Host.Current.Folders.Cache, "developer", key);
         if (Disk.Exists(cached) && ShippedBundles.Open(cached) is { } kept)
         {
-            OnBundleLoaded(kept, url);
+            onLoaded(kept);
             return;
         }
         Host.Current.Web.Send(
@@ -97,7 +107,7 @@ public sealed partial class DownloadPackageTest(DeveloperSettings settings) : Be
                 }
                 Disk.WriteBytes(cached, result.Bytes);
                 if (ShippedBundles.Open(cached) is { } bundle)
-                    OnBundleLoaded(bundle, url);
+                    onLoaded(bundle);
             }
         );
     }
@@ -113,17 +123,22 @@ public sealed partial class DownloadPackageTest(DeveloperSettings settings) : Be
         {
             m_assetToBundleMap[path] = sourcePath;
             m_container.AddChild(
-                Kit.Button(path, ButtonColor.Blue, () => TestLoadFromBundle(path, bundle), height: 34).Wide(274)
+                Kit.Button(path, ButtonColor.Blue, () => TestLoadFromBundle(path), height: 34).Wide(274)
             );
         }
         StartNext();
     }
 
-    private void TestLoadFromBundle(string path, AssetBundle bundle)
+    private void TestLoadFromBundle(string path)
     {
-        Log.Info(m_assetToBundleMap[path]);
-        Play(bundle.LoadAsset<AudioClip>(path));
+        var url = m_assetToBundleMap[path];
+        Log.Info(url);
+        LoadBundle(url, path);
     }
+
+    // The listed bundle is not kept: each play fetches it again and lets it go once its clip is out.
+    private static void LoadBundle(string url, string assetName) =>
+        FetchThroughCache(url, "2", bundle => Play(bundle.LoadAsset<AudioClip>(assetName)));
 
     private static void Play(AudioClip? clip)
     {
