@@ -57,7 +57,10 @@ public sealed class TimerTests : IDisposable
         var timer = PXTimerController.ScheduleTimer(1, () => ticks++, 1)!;
 
         m_game.Wait(0.5f);
-        new Thread(() => PXTimerController.FireTimerOnMainThread(timer)).Start();
+        // The other thread only hands the firing over; it has done so once it ends.
+        var other = new Thread(() => PXTimerController.FireTimerOnMainThread(timer));
+        other.Start();
+        other.Join();
         m_game.Wait(0.2f);
         Assert.Equal(1, ticks);
         Assert.InRange(timer.TimeRemaining(), 0.7f, 1f);
