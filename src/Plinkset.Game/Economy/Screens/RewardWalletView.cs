@@ -76,11 +76,11 @@ public sealed partial class RewardWalletView : WindowController
     public void ForceOpen(float timeout)
     {
         ForcedOpen = true;
-        m_forcedTimeout?.Stop();
+        // A countdown already running still ends the hold; only SetForcedTimeout replaces it.
         if (amHidden)
             StartupTimeout = timeout;
         else if (timeout != 0)
-            SetForcedTimeout(timeout);
+            m_forcedTimeout = Invoke(StopForcedOpen, timeout);
     }
 
     public void SetForcedTimeout(float timeout)

@@ -226,6 +226,22 @@ public sealed class RewardScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_longer_hold_asked_later_does_not_outlast_the_running_one()
+    {
+        var wallet = m_game.Root.rewardWalletController;
+        wallet.AnimateToRewardWallet("cash", 1, default);
+        m_game.Wait(0.5f);
+        wallet.KeepWalletOpen(2);
+        wallet.KeepWalletOpen(10);
+        var view = m_game.Find<RewardWalletView>()!;
+
+        m_game.Wait(1.5f);
+        Assert.False(view.IsLeaving);
+        m_game.Wait(1.5f);
+        Assert.True(view.IsLeaving);
+    }
+
+    [Fact]
     public void Queued_rewards_are_granted_in_turn_and_share_one_screen()
     {
         var queue = new PXRewardWindowQueue(m_game.Find<CasualSceneController>()!, m_game.Root.m_inventory);
