@@ -76,7 +76,10 @@ public sealed partial class RewardWalletView : WindowController
     public void ForceOpen(float timeout)
     {
         ForcedOpen = true;
-        // A countdown already running still ends the hold; only SetForcedTimeout replaces it.
+        // A countdown already running still ends a timed hold; only SetForcedTimeout replaces it. A hold without a
+        // timeout lasts until it is stopped, so no earlier countdown may end it.
+        if (timeout == 0)
+            m_forcedTimeout?.Stop();
         if (amHidden)
             StartupTimeout = timeout;
         else if (timeout != 0)

@@ -242,6 +242,23 @@ public sealed class RewardScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_hold_without_a_timeout_outlasts_the_running_countdown_until_it_is_stopped()
+    {
+        var wallet = m_game.Root.rewardWalletController;
+        wallet.AnimateToRewardWallet("cash", 1, default);
+        m_game.Wait(0.5f);
+        wallet.KeepWalletOpen(2);
+        wallet.KeepWalletOpen(0);
+        var view = m_game.Find<RewardWalletView>()!;
+
+        m_game.Wait(3f);
+        Assert.False(view.IsLeaving);
+        wallet.ForceCloseRewardWallet(0);
+        m_game.Wait(5f);
+        Assert.True(view.IsLeaving);
+    }
+
+    [Fact]
     public void Queued_rewards_are_granted_in_turn_and_share_one_screen()
     {
         var queue = new PXRewardWindowQueue(m_game.Find<CasualSceneController>()!, m_game.Root.m_inventory);
