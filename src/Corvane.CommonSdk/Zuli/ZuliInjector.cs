@@ -12,7 +12,7 @@ public sealed class ZuliInjector : ServiceInjector<IZuliService>
         ZuliCoppa = Defer<IZuliCoppa>(() => new NullZuliCoppa());
         ZuliLocalPersistence = Defer<IZuliLocalPersister>(() =>
             new LegacyLocalZuliPersister(
-                Path.Combine(CommonSettings.Value.ApplicationDataPath, "Corvane.ZuliSdk", "zuli"),
+                CommonSettings.Value.ApplicationDataPath.AddPath("Corvane.ZuliSdk", "zuli"),
                 new PreferencesZuliPersister()
             )
         );

@@ -28,6 +28,8 @@ public abstract class Kind
 
     public int Ordinal { get; }
 
+    public override string ToString() => m_name;
+
     public virtual bool IsPrimitive => true;
 
     public static Kind Of(object? value) =>
@@ -48,8 +50,6 @@ public abstract class Kind
     public virtual int Cost(object? value) => throw new DataError("Abstract method");
 
     public virtual int GetReplacementOverlayOverhead() => 0;
-
-    public override string ToString() => m_name;
 
     private protected static int CostOf(object? value) => Of(value).Cost(value);
 
