@@ -78,6 +78,33 @@ public sealed class MinigameShellTests : IDisposable
     }
 
     [Fact]
+    public void A_replay_tier_without_its_product_is_offered_at_no_price_and_buying_it_gives_the_offer_back()
+    {
+        m_game.ExpectError("No product");
+        m_game.ExpectError("no IAP found");
+        m_game.RigPrize(payoutIndex: 0);
+        m_game.AlwaysOfferMinigames(balance: record =>
+            record.priceTiers?.ForEach(tier => tier.cost = RDIAPProduct.CurrencyCost.invalid)
+        );
+        m_game.PlayRoundToMinigame();
+        m_game.WaitForMinigamePopup();
+        var view = m_game.Find<JackpotMinigameViewController>()!;
+        m_game.TapNamed("Play");
+        m_game.OpenAllBoxes();
+        m_game.CollectMinigameRewards();
+
+        m_game.WaitUntil(() => view.ReplayView is { IsOffering: true });
+        m_game.WaitForText("N/A");
+        m_game.Wait(1);
+        m_game.TapNamed("ReplayBuy");
+        m_game.Wait(1);
+        Assert.True(view.ReplayView!.IsOffering);
+        Assert.True(m_game.CanTap("N/A"));
+        Assert.False(view.Logic.IsIAPReplay);
+        Assert.Equal(JackpotMinigameViewController.SCENE_NAME, m_game.SceneName);
+    }
+
+    [Fact]
     public void A_short_wallet_leaves_the_popup_open_and_opens_the_store_on_its_currency()
     {
         m_game.AlwaysOfferMinigames();

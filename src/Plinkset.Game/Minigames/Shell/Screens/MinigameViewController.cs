@@ -77,12 +77,7 @@ public abstract class MinigameViewController : CasualViewController
 
     public void CheckForRoundEndEvents()
     {
-        if (
-            m_minigame.IsReplayable()
-            && !m_isUpgraded
-            && m_minigameReplayView is not null
-            && m_minigame.GetReplayIAP() is not null
-        )
+        if (m_minigame.IsReplayable() && !m_isUpgraded && m_minigameReplayView is not null)
             ShowReplayView();
         else
             RestartRoundWithPopup();
@@ -90,8 +85,9 @@ public abstract class MinigameViewController : CasualViewController
 
     public virtual void ShowReplayView()
     {
-        var product = m_minigame.GetReplayIAP();
-        m_minigameReplayView?.Show(product is null ? "" : m_game.m_paymentProvider.GetFormattedPrice(product.VendorID));
+        // Without a product the store's own answer for an unknown id stands as the price, and buying then fails.
+        var vendorId = m_minigame.GetReplayIAP()?.VendorID ?? "";
+        m_minigameReplayView?.Show(m_game.m_paymentProvider.GetFormattedPrice(vendorId));
     }
 
     public virtual void PurchaseReplay() =>
