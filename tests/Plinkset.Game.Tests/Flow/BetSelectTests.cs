@@ -45,8 +45,7 @@ public sealed class BetSelectTests
         game.ReachLevel(25);
         game.OpenBetSelect(room);
 
-        var pictures = game
-            .FindAll<CardSelectItemView>()
+        var pictures = game.FindAll<CardSelectItemView>()
             .SelectMany(item => item.Node.FindAll<PXDynamicImage>())
             .Select(image => image.GetSpriteFromRenderer()?.Name ?? "")
             .Where(name => name.StartsWith("Sprites/CardSelect/"))

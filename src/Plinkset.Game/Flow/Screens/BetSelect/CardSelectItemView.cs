@@ -100,7 +100,10 @@ public sealed class CardSelectItemView(int numberOfCards, bool tickets) : Behavi
         var size = tickets ? new Vector2(100, 46) : new Vector2(72, 86);
         if (count > 3)
         {
-            var columns = tickets ? 2 : count > 8 ? 4 : (int)MathF.Ceiling(MathF.Sqrt(count));
+            var columns =
+                tickets ? 2
+                : count > 8 ? 4
+                : (int)MathF.Ceiling(MathF.Sqrt(count));
             return Ui.Grid(columns, 6, [.. Pictures()]);
         }
         var hand = Pictures()
