@@ -36,6 +36,24 @@ public sealed class BetSelectTests
         Assert.Equal(scene.m_currentBetTier, game.Root.m_gameDataController.GetLastUsedBetTierForStage());
     }
 
+    [Theory]
+    [InlineData("stage1", "Sprites/CardSelect/card")]
+    [InlineData("stage10", "Sprites/CardSelect/ticket")]
+    public void The_card_buttons_picture_the_cards_that_the_room_plays(string room, string picture)
+    {
+        using var game = GameDriver.Boot();
+        game.ReachLevel(25);
+        game.OpenBetSelect(room);
+
+        var pictures = game.FindAll<CardSelectItemView>()
+            .SelectMany(item => item.Node.FindAll<PXDynamicImage>())
+            .Select(image => image.GetSpriteFromRenderer()?.Name ?? "")
+            .Where(name => name.StartsWith("Sprites/CardSelect/"))
+            .ToList();
+        Assert.NotEmpty(pictures);
+        Assert.All(pictures, name => Assert.Equal(picture, name));
+    }
+
     [Fact]
     public void A_bet_prize_names_its_amount_only_above_one_and_a_tile_shows_its_progress_even_unset()
     {

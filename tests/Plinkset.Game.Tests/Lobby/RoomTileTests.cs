@@ -144,6 +144,22 @@ public sealed class RoomTileTests : IDisposable
     }
 
     [Fact]
+    public void A_room_locked_by_postcard_stars_says_how_many_more_it_needs()
+    {
+        m_game.OpenLobbyAtLevel(32);
+        m_game.TapNamedAndSettle("NewestRoom", settle: 2);
+
+        var shown = m_game
+            .Tile("stage20")
+            .Node.FindAll<Label>()
+            .Where(label => label.Node.IsActiveInTree)
+            .Select(label => label.Text)
+            .ToList();
+        Assert.Contains("6", shown);
+        Assert.Contains("more to unlock", shown);
+    }
+
+    [Fact]
     public void A_ready_room_that_a_lost_tier_shuts_stays_ready_until_tapped()
     {
         // A VIP Sunday lifts the player to the second tier, which opens the room until the day ends.

@@ -18,6 +18,7 @@ public sealed partial class LobbyView
     private PullOutCarouselView? m_PullOutView;
     private Group? m_drawerButtonViewItem;
     private bool m_drawerLogSent;
+    private float m_hudRailBottom;
 
     public void RefreshHUDControllers()
     {
@@ -114,6 +115,16 @@ public sealed partial class LobbyView
         var rail = m_hudRail.Group!;
         rail.BlocksPointer = isNeeded;
         rail.Alpha = Maths.MoveTowards(rail.Alpha, isNeeded ? 1 : 0, Clock.Delta / SlideSeconds);
+        if (m_topHudViewItem?.Find<LobbyEventHubViewItem>() is { } hub)
+            FitHudRailTo(hub.Node);
+    }
+
+    // The hub's one button would stand at the top of a rail the height of the screen, the rest of it empty.
+    private void FitHudRailTo(Node button)
+    {
+        var bottom = MathF.Max(0, m_topHudViewParent.Rect.Size.Y - (Space.Large + button.Rect.Size.Y + Space.Medium));
+        if (bottom != m_hudRailBottom)
+            m_hudRail.FillHeight(-Space.Medium, m_hudRailBottom = bottom);
     }
 
     /// <returns>The drawer's tab, or null when the carousel left it no banner.</returns>

@@ -1,10 +1,12 @@
 namespace Plinkset.Game.Flow.Screens.BetSelect;
 
 /// <summary>One number of cards with its price. The cards turn gold where the price reaches the jackpot.</summary>
-public sealed class CardSelectItemView(int numberOfCards) : Behaviour
+public sealed class CardSelectItemView(int numberOfCards, bool tickets) : Behaviour
 {
     private const string NormalCard = "Sprites/CardSelect/card";
     private const string JackpotCard = "Sprites/CardSelect/cardJackpot";
+    private const string NormalTicket = "Sprites/CardSelect/ticket";
+    private const string JackpotTicket = "Sprites/CardSelect/ticketJackpot";
 
     private Node m_cards = null!;
     private PXUIButton m_playButton = null!;
@@ -14,9 +16,10 @@ public sealed class CardSelectItemView(int numberOfCards) : Behaviour
 
     public int m_numberOfCards => numberOfCards;
 
-    public static Node Build(int cards, ButtonColor color, string currencyIcon, Action<int> play)
+    /// <param name="tickets">The room plays ninety-ball tickets, which a five-by-five card would misrepresent.</param>
+    public static Node Build(int cards, ButtonColor color, string currencyIcon, Action<int> play, bool tickets = false)
     {
-        var view = new CardSelectItemView(cards);
+        var view = new CardSelectItemView(cards, tickets);
         var price = Kit.Button("", ButtonColor.Green, PlayButtonPressed, currencyIcon, 54)
             .Padded(new Insets(Space.Small, 0, Space.Small, 5))
             .FillWidth()
@@ -32,7 +35,7 @@ public sealed class CardSelectItemView(int numberOfCards) : Behaviour
                     0,
                     0,
                     Kit.Glow(170, Color.White.WithAlpha(0.7f)),
-                    Cards(cards).ScaledToFit(ScaleMode.Contain).Into(out view.m_cards)
+                    Cards(cards, tickets).ScaledToFit(ScaleMode.Contain).Into(out view.m_cards)
                 )
                 .FillWidth(Space.Tiny)
                 .Growing(),
@@ -77,7 +80,9 @@ public sealed class CardSelectItemView(int numberOfCards) : Behaviour
         m_jackpotTileAnimator.Node.Active = jackpotReached;
         m_jackpotTileAnimator.Speed = 1 + cardViewIndex * 0.2f;
         foreach (var card in m_cards.FindAll<PXDynamicImage>())
-            card.SetBaseSprite(jackpotReached ? JackpotCard : NormalCard);
+            card.SetBaseSprite(
+                tickets ? (jackpotReached ? JackpotTicket : NormalTicket) : (jackpotReached ? JackpotCard : NormalCard)
+            );
     }
 
     /// <summary>With a store to send the player to, a price that is too high is no reason to refuse the tap.</summary>
@@ -89,11 +94,18 @@ public sealed class CardSelectItemView(int numberOfCards) : Behaviour
 
     public void SetButtonState(bool isEnabled) => m_playButton.Interactable = Node.Group!.Interactable = isEnabled;
 
-    /// <summary>A few are fanned out like a hand; more lie side by side.</summary>
-    private static Node Cards(int count)
+    /// <summary>A few are fanned out like a hand; more lie side by side, wide tickets two to a row.</summary>
+    private static Node Cards(int count, bool tickets)
     {
+        var size = tickets ? new Vector2(100, 46) : new Vector2(72, 86);
         if (count > 3)
-            return Ui.Grid(count > 8 ? 4 : (int)MathF.Ceiling(MathF.Sqrt(count)), 6, [.. Pictures()]);
+        {
+            var columns =
+                tickets ? 2
+                : count > 8 ? 4
+                : (int)MathF.Ceiling(MathF.Sqrt(count));
+            return Ui.Grid(columns, 6, [.. Pictures()]);
+        }
         var hand = Pictures()
             .Select(
                 (card, index) =>
@@ -102,8 +114,9 @@ public sealed class CardSelectItemView(int numberOfCards) : Behaviour
                     return card.Moved(place * 20, -MathF.Abs(place) * 4).Rotated(place * -14);
                 }
             );
-        return Ui.Box(72 + count * 20, 100, [.. hand]);
+        return Ui.Box(size.X + count * 20, size.Y + 14, [.. hand]);
 
-        IEnumerable<Node> Pictures() => Enumerable.Range(0, count).Select(_ => Kit.Picture(NormalCard, 72, 86));
+        IEnumerable<Node> Pictures() =>
+            Enumerable.Range(0, count).Select(_ => Kit.Picture(tickets ? NormalTicket : NormalCard, size.X, size.Y));
     }
 }

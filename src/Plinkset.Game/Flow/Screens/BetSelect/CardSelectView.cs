@@ -36,7 +36,13 @@ public sealed class CardSelectView(Action<int> play) : Behaviour
         foreach (var (place, cards) in options.Index())
         {
             var color = s_colors[place % s_colors.Length];
-            var button = CardSelectItemView.Build(cards, color, scene.Room.GetCardCostCurrencyImagePath(), play);
+            var button = CardSelectItemView.Build(
+                cards,
+                color,
+                scene.Room.GetCardCostCurrencyImagePath(),
+                play,
+                tickets: scene.Room.GetGameMode() == RDMode.GameMode.NinetyBall
+            );
             // A lone option keeps the size of one among several rather than spanning the row.
             if (options.Count == 1)
                 button.Wide(LoneTileWidth).Growing(0);

@@ -168,12 +168,17 @@ public sealed partial class StageView
                 .On(Anchor.Bottom, 0, 44)
                 .Into(out view.m_legacyLockElements)
                 .Into(out view.m_LockedLabel),
-            Ui.Row(
-                    Space.Tiny,
-                    Kit.Icon(PostcardArt.Star, 34),
-                    Kit.Heading(size: 22).Into(out view.m_remainingPuzzlesText)
+            // The count is of the postcard stars still missing, which a bare number does not say.
+            Ui.Column(
+                    -2,
+                    Ui.Row(
+                        Space.Tiny,
+                        Kit.Icon(PostcardArt.Star, 34),
+                        Kit.Heading(size: 22).Into(out view.m_remainingPuzzlesText)
+                    ),
+                    Kit.Caption("PX#more to unlock").Colored(Color.White)
                 )
-                .On(Anchor.Bottom, 0, 44)
+                .On(Anchor.Bottom, 0, 36)
                 .Hidden()
                 .Into(out view.m_puzzleLockElements)
         );

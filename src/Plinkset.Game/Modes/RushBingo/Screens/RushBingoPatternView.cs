@@ -27,16 +27,21 @@ public sealed class RushBingoPatternView : Behaviour
             Ui.Of(view.m_patternImage = new BingoPatternImage { Color = Color.Hex(0xFF6B7D) }).Sized(50, 30),
             Kit.Chip("+", ButtonColor.Purple).Scaled(0.6f).At(Anchor.TopRight, 8, 8).Into(out view.m_overlay)
         );
+        // The numbers run under the payout too: five of them need the row's whole width.
         return Ui.Row(
                 Space.Small,
                 picture,
                 Ui.Column(
                         0,
-                        Kit.Tag("").LeftAligned().FillWidth().Into(out view.m_groupName),
+                        Ui.Row(
+                                Space.Tiny,
+                                Kit.Tag("").LeftAligned().Growing().Into(out view.m_groupName),
+                                Kit.Number("", 22).Into(out view.m_payout)
+                            )
+                            .FillWidth(),
                         Ui.Row(2).Into(out view.m_winningNumberContainer).Aligned(Anchor.Left)
                     )
-                    .Growing(),
-                Kit.Number("", 22).Into(out view.m_payout)
+                    .Growing()
             )
             .Padded(6, 3)
             .FillWidth()
