@@ -19,8 +19,6 @@ public static class StageDoor
             ShowStageLockedAlert(stage);
             return false;
         }
-        if (IsOutOfPlays(stage))
-            return false;
         if (stage.IsReady())
             return true;
 
@@ -36,25 +34,6 @@ public static class StageDoor
         stage.DownloadCallerAssetBundle();
         Game.m_analyticsAV2.LogStageOpen(stage.GetLoggingReference());
         Game.GameFlow.StartStandardFlow(stage, fromLobby);
-    }
-
-    /// <summary>Whether a room that allows only so many rounds in each iteration has had them; if so the player is told when more come.</summary>
-    public static bool IsOutOfPlays(Stage stage)
-    {
-        stage.CheckNumberOfPlaysPerIteration();
-        if (!stage.HasNumberOfPlaysPerIterationBeenReached())
-            return false;
-
-        var message = Game
-            .m_localization.TranslateString("stage_play_limit_message", "You have played this room {0} times.")
-            .Replace("{0}", $"{stage.m_stageData.numberOfPlaysPerIteration}");
-        if (stage.GetTimeToNumberOfPlaysReset() is > 0 and var seconds)
-            message +=
-                "\n"
-                + Game.m_localization.TranslateString("stage_play_limit_reset", "Come back in {0} to play again!")
-                    .Replace("{0}", HudTimer.Format(seconds));
-        GenericWindowView.ShowMessage(message);
-        return true;
     }
 
     // A level or a number of stars is on the tile already, and needs no window.

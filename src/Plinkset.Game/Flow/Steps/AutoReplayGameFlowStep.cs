@@ -4,16 +4,7 @@ namespace Plinkset.Game.Flow.Steps;
 public sealed class AutoReplayGameFlowStep(eGameFlowID id) : GameFlowStep(id)
 {
     public override bool ShouldSkip() =>
-        Game.m_CurrentGameConfig is not { m_autoReplay: true } config
-        || !config.CanAffordGame()
-        || HasUsedItsPlays(config.m_stageData);
-
-    // A room that allows only so many rounds stops replaying once they are played.
-    private static bool HasUsedItsPlays(Stage stage)
-    {
-        stage.CheckNumberOfPlaysPerIteration();
-        return stage.HasNumberOfPlaysPerIterationBeenReached();
-    }
+        Game.m_CurrentGameConfig is not { m_autoReplay: true } config || !config.CanAffordGame();
 
     public override void OnStart(GameFlowController parentController, bool forward)
     {

@@ -11,7 +11,10 @@ public sealed class SeasonSceneTests : IDisposable
 
     private SeasonalStageEventsSceneController OpenSeason()
     {
-        SeasonShots.OpenSeason(m_game);
+        m_game.OpenLobbyAtLevel(25);
+        m_game.WaitUntil(() => m_game.Root.m_seasons.GetActiveSeason() is not null);
+        m_game.Tap("Seasons");
+        m_game.WaitForScene(SeasonalStageEventsSceneController.SCENE_NAME);
         var scene = m_game.WaitFor<SeasonalStageEventsSceneController>();
         m_game.Wait(1);
         return scene;
@@ -174,14 +177,6 @@ public sealed class SeasonSceneTests : IDisposable
         Assert.True(config.m_stageData.IsFreePlay() && config.m_skippedPowerupsScreen);
         Assert.Equal((0, 0, 3), (config.TotalCurrencyCost(), config.m_currentBetTier, config.GetPowerups().Count));
         Assert.Equal(cherries, m_game.Cherries());
-    }
-
-    [Fact]
-    public void The_free_room_of_the_season_opens_three_times_a_day()
-    {
-        SeasonShots.TapPlayedOutFreeRoom(m_game);
-        Assert.Equal(SeasonalStageEventsSceneController.SCENE_NAME, m_game.SceneName);
-        Assert.True(m_game.Shows("You have played this room 3 times."));
     }
 
     [Fact]

@@ -56,30 +56,6 @@ public sealed class RoomTests
     }
 
     [Fact]
-    public void A_room_whose_plays_are_used_up_stays_shut_until_its_next_iteration()
-    {
-        using var game = RoomGame.Boot(
-            new() { numberOfPlaysPerIteration = 2, numberOfPlaysResetSchedule = EventGame.EveryOtherHour },
-            new()
-        );
-        var room = game.Room();
-        game.Wait(1);
-        Assert.True(StageDoor.CanEnter(room));
-        room.IncreaseNumberOfPlaysPerIteration();
-        room.IncreaseNumberOfPlaysPerIteration();
-
-        Assert.False(StageDoor.CanEnter(room));
-        game.Wait(1);
-        Assert.True(game.IsWindowOpen);
-        Assert.True(game.Shows("You have played this room 2 times."));
-        Assert.True(game.Shows("Come back in"));
-
-        game.Advance(minutes: 120);
-        Assert.True(StageDoor.CanEnter(room));
-        Assert.Equal(2, room.GetNumberOfPlaysLeft());
-    }
-
-    [Fact]
     public void The_environments_card_override_sets_the_maximum_and_the_minimum_never_passes_it()
     {
         using var game = RoomGame.Boot(new() { m_minNumberOfCards = 2, m_maxNumberOfCards = 4 }, new());

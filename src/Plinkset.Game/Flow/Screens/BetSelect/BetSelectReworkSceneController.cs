@@ -87,7 +87,7 @@ public sealed partial class BetSelectReworkSceneController : PXSceneController
 
     public void Play(int cards)
     {
-        if (IsExiting || Lobby.StageDoor.IsOutOfPlays(GetStageData()))
+        if (IsExiting)
             return;
         if (CanAffordBet(cards))
         {

@@ -45,8 +45,6 @@ public sealed partial class StageView : LobbyCarouselElement
             StageDoor.ShowStageLockedAlert(stage);
             return false;
         }
-        if (StageDoor.IsOutOfPlays(stage))
-            return false;
         if (stage.IsReady())
         {
             StageDoor.Enter(stage, fromLobby);
