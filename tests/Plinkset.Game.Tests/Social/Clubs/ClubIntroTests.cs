@@ -14,9 +14,6 @@ public sealed class ClubIntroTests
 
         game.Tap("Find a club");
         game.WaitForText("computer club");
-        // The search lies over the introduction, as the form does, rather than replacing it.
-        var views = game.Find<ClubViewController>()!;
-        Assert.Equal(ViewState.Visible, views.introView.m_currentState);
         ClubShots.Back(game);
         game.WaitForText("Find a club");
 

@@ -178,8 +178,13 @@ public sealed partial class ClubViewController : CasualViewController
         ShowCurrencyButtons();
     }
 
-    // The introduction stays beneath the search, as beneath the form, so that the back step finds it in place.
-    private void OnIntroJoin() => ShowSearchView(false);
+    // The offer of a free first club is the only way on from the introduction while it stands.
+    private void OnIntroJoin()
+    {
+        // The search replaces the introduction rather than lying over it, as both fill the same panel.
+        if (!m_freeTutorialClub)
+            ShowSearchView(true);
+    }
 
     public void ShowHomeView()
     {
