@@ -70,6 +70,16 @@ internal sealed class RealProgram(Installation installation, params string[] opt
         return Value("WIDTH") is { } width && Value("HEIGHT") is { } height ? new(width, height) : null;
     }
 
+    /// <summary>Presses the back key in its window.</summary>
+    public void PressBack()
+    {
+        using var xdotool = Start(
+            "xdotool",
+            $"search --all --onlyvisible --pid {m_process.Id} --name Plinkset key --window 0 Escape".Split(' ')
+        );
+        xdotool.WaitForExit();
+    }
+
     /// <summary>Sends SIGKILL. Callable from any thread.</summary>
     public void Kill() => m_process.Kill();
 

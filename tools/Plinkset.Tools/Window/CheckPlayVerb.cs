@@ -19,6 +19,10 @@ internal sealed partial class CheckPlayVerb : IVerb
     // A click while a scene still slides in lands on whatever passes under the pointer, such as a locked room.
     private static readonly TimeSpan s_settle = TimeSpan.FromSeconds(1);
 
+    // The rehearsal put the lobby's popups away without a click, so a popup that the real program shows there has no
+    // click of its own; the back key closes it (or asks to quit, which the next press takes back).
+    private static readonly TimeSpan s_lobbyPatience = TimeSpan.FromSeconds(20);
+
     public string Name => "check-play";
 
     public string Usage => "";
@@ -64,7 +68,7 @@ internal sealed partial class CheckPlayVerb : IVerb
         using (var program = new RealProgram(installation, "--verbose"))
         {
             var clock = Stopwatch.StartNew();
-            var (shown, shownAt) = ("", TimeSpan.Zero);
+            var (shown, shownAt, nudgedAt) = ("", TimeSpan.Zero, TimeSpan.Zero);
             for (var turn = 0; ScenesIn(log).LastOrDefault("") is var scene && scene != goal; turn++)
             {
                 if (program.HasEnded || clock.Elapsed > s_patience)
@@ -72,7 +76,12 @@ internal sealed partial class CheckPlayVerb : IVerb
                         $"The program got as far as \"{scene}\". {program.LastWords(TimeSpan.Zero)}"
                     );
                 if (scene != shown)
-                    (shown, shownAt) = (scene, clock.Elapsed);
+                    (shown, shownAt, nudgedAt) = (scene, clock.Elapsed, clock.Elapsed);
+                if (scene == LobbyController.defaultSceneName && clock.Elapsed - nudgedAt > s_lobbyPatience)
+                {
+                    program.PressBack();
+                    nudgedAt = clock.Elapsed;
+                }
 
                 // Nothing tells when a control is ready, so a scene's clicks are repeated until it is left.
                 if (clock.Elapsed - shownAt >= s_settle && clicks[scene].ToList() is { Count: > 0 } actions)
