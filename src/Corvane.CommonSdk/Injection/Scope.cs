@@ -34,7 +34,8 @@ public sealed class Scope : IDisposable
     private T Add<T>(Func<T>? create)
         where T : class, IInjector
     {
-        var injector = create?.Invoke() ?? throw new Exception($"Injector {typeof(T)} must be explicitly initialized.");
+        var injector =
+            create?.Invoke() ?? throw new Exception($"Injector {typeof(T).FullName} must be explicitly initialized.");
         // Added first, so that its own start can look it up.
         m_injectors.Add(injector);
         injector.Init();
