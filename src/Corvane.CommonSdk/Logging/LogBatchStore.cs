@@ -24,7 +24,6 @@ internal sealed class LogBatchStore(string? cacheDir)
                 .Where(file => Path.GetFileName(file) != InFlightFile)
                 .Select(Read)
                 .OfType<QueueEntry>()
-                .OrderBy(entry => entry.Timestamp)
                 .ToList();
             // Only one batch can be open; any other leaves as it is.
             if (m_currentDir is not null || Disk.Exists(Path.Combine(folder, InFlightFile)))
