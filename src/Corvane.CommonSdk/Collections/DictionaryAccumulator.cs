@@ -64,49 +64,36 @@ public sealed class DictionaryAccumulator<TKey, TValue>(
     public IReadOnlyDictionary<TKey, TValue> Accumulate(bool recompute = true) =>
         AccumulateFuture(recompute).Get(AccumulateTimeoutMs);
 
-    /// <summary>A provider that throws is skipped, and so is a provider's future that fails: the others still merge.</summary>
+    /// <summary>A provider that throws is skipped; a provider's future that fails fails the whole accumulation.
+    /// The dictionaries merge in the order the collector received them: finished futures and plain providers at
+    /// once, in registration order, then pending futures as they finish.</summary>
     public IFuture<IReadOnlyDictionary<TKey, TValue>> AccumulateFuture(bool recompute = true)
     {
         if (!recompute && m_lastDictionary is not null)
             return m_lastDictionary;
 
         const string Problem = "Problem executing provider: ";
-        List<IFuture<IDictionary<TKey, TValue>>> gathered = [];
+        var collector = new FutureCollector<IDictionary<TKey, TValue>>(executor);
         foreach (var provider in m_providers.ToArray())
         {
             if (Ask(provider.Invoke, Problem) is { } future)
-                gathered.Add(future);
+                collector.Add(future);
         }
         foreach (var provider in m_legacyProviders.ToArray())
         {
             if (Ask(provider.Invoke, Problem) is { } dictionary)
-                gathered.Add(executor.CompletedFuture(dictionary));
+                collector.Add(executor.CompletedFuture(dictionary));
         }
-        var collector = new FutureCollector<IDictionary<TKey, TValue>>(executor);
-        foreach (var future in gathered)
-            collector.Add(future);
-        // The collector fails when one future does; its value still tells that all have ended.
-        return m_lastDictionary = collector
-            .Build()
-            .Catch(exception =>
-                exception is FutureCollectorException<IDictionary<TKey, TValue>> ended ? ended.Value : throw exception
-            )
-            .Then(_ => InternalAccumulate(gathered));
+        return m_lastDictionary = collector.Build().Then(collected => InternalAccumulate(collected.Completed));
     }
 
-    private IReadOnlyDictionary<TKey, TValue> InternalAccumulate(List<IFuture<IDictionary<TKey, TValue>>> gathered)
+    private IReadOnlyDictionary<TKey, TValue> InternalAccumulate(IReadOnlyList<IDictionary<TKey, TValue>?> dictionaries)
     {
-        List<IDictionary<TKey, TValue>> dictionaries = [];
-        foreach (var future in gathered)
-        {
-            if (future.Exception is { } failure)
-                s_log.Error(failure, failure.Message);
-            else if (future.Value is { } dictionary)
-                dictionaries.Add(dictionary);
-        }
         Dictionary<TKey, TValue> merged = [];
         List<DictionaryAccumulatorError<TKey, TValue>> errors = [];
-        foreach (var (key, value) in dictionaries.SelectMany(dictionary => dictionary))
+        foreach (
+            var (key, value) in dictionaries.OfType<IDictionary<TKey, TValue>>().SelectMany(dictionary => dictionary)
+        )
         {
             if (merged.ContainsKey(key))
                 s_log.Error($"Multiple DictionaryAccumulatorProviders returned key `{key}`!");

@@ -50,7 +50,7 @@ public sealed class DictionaryAccumulatorTests : SdkTest, IDictionaryAccumulator
     }
 
     [Fact]
-    public void Only_a_recomputation_asks_the_providers_and_a_failed_future_is_logged_and_left_out()
+    public void Only_a_recomputation_asks_the_providers_and_a_failed_future_fails_it_and_keeps_the_last_errors()
     {
         var calls = 0;
         var accumulator = new DictionaryAccumulator<string, object?>(Executor, this);
@@ -79,27 +79,32 @@ public sealed class DictionaryAccumulatorTests : SdkTest, IDictionaryAccumulator
         failing.Exception = new IOException("lost");
 
         Assert.Equal(2, calls);
-        Assert.Null(second.Exception);
-        Assert.Equal(2, second.Value!["n"]);
+        Assert.IsType<FutureCollectorException<IDictionary<string, object?>>>(second.Exception);
         Assert.Same(second, accumulator.AccumulateFuture(recompute: false));
-        Assert.Equal("2", Assert.Single(accumulator.ValidationErrors).Error);
-        Assert.Equal(2, m_handled.Count);
-        AssertLogged("InternalAccumulate", "lost");
-        ExpectError($"{Category}.InternalAccumulate:");
+        Assert.Equal("1", Assert.Single(accumulator.ValidationErrors).Error);
+        Assert.Single(m_handled);
+        Assert.DoesNotContain(m_lines, line => line.Contains("lost"));
     }
 
     [Fact]
-    public void A_late_future_merges_in_its_place_of_registration_not_of_completion()
+    public void A_late_future_merges_after_the_plain_providers_in_its_place_of_completion()
     {
         var accumulator = new DictionaryAccumulator<string, object?>(Executor, this);
         var late = Executor.CreateSettableFuture<IDictionary<string, object?>>();
         accumulator.AddProvider(() => late);
+        accumulator.AddProvider(() =>
+            Executor.CompletedFuture<IDictionary<string, object?>>(
+                new Dictionary<string, object?> { ["k"] = "done", ["first"] = 1 }
+            )
+        );
         accumulator.AddProvider(() => new Dictionary<string, object?> { ["k"] = "plain" });
 
         var future = accumulator.AccumulateFuture();
-        late.Value = new Dictionary<string, object?> { ["k"] = "future" };
+        Assert.False(future.IsDone);
+        late.Value = new Dictionary<string, object?> { ["k"] = "late" };
 
-        Assert.Equal("plain", future.Value!["k"]);
+        Assert.Equal(["k", "first"], future.Value!.Keys);
+        Assert.Equal("late", future.Value["k"]);
         ExpectError("returned key `k`!");
     }
 
