@@ -3,13 +3,13 @@ namespace Corvane.CommonSdk.Executor.Engine;
 /// <summary>Work that the pump runs once its due time has passed. It is stopped until it is started.</summary>
 public sealed class EngineTimerTask : IComparable<EngineTimerTask>, IDisposable
 {
+    private long expiration;
     private readonly long delay;
     private readonly ITimeFunctions timeFunctions;
     private readonly EngineThread thread;
 
     // A stopped task stays in the pump until it is due, and must not keep its work alive that long.
     private Action? action;
-    private long expiration;
     private bool stopped = true;
 
     internal EngineTimerTask(Action action, long delay, ITimeFunctions timeFunctions, EngineThread thread)
