@@ -20,8 +20,6 @@ public sealed class EngineTimerTask : IComparable<EngineTimerTask>, IDisposable
         this.thread = thread;
     }
 
-    internal long Expiration => expiration;
-
     internal bool Enabled
     {
         get => !stopped;
