@@ -8,8 +8,7 @@ public sealed class EngineTimerTask : IComparable<EngineTimerTask>, IDisposable
     private readonly ITimeFunctions timeFunctions;
     private readonly EngineThread thread;
 
-    // A stopped task stays in the pump until it is due, and must not keep its work alive that long.
-    private Action? action;
+    private readonly Action action;
     private bool stopped = true;
 
     internal EngineTimerTask(Action action, long delay, ITimeFunctions timeFunctions, EngineThread thread)
@@ -40,11 +39,7 @@ public sealed class EngineTimerTask : IComparable<EngineTimerTask>, IDisposable
 
     public void Start() => Enabled = true;
 
-    public void Stop()
-    {
-        stopped = true;
-        action = null;
-    }
+    public void Stop() => stopped = true;
 
     public void Close() => Stop();
 
@@ -57,9 +52,7 @@ public sealed class EngineTimerTask : IComparable<EngineTimerTask>, IDisposable
         if (expiration >= currentTimeMillis || stopped)
             return;
         stopped = true;
-        var work = action;
-        action = null;
-        work?.Invoke();
+        action();
     }
 
     public int CompareTo(EngineTimerTask? other) =>
