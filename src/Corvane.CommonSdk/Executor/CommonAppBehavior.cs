@@ -3,6 +3,8 @@ namespace Corvane.CommonSdk.Executor;
 /// <summary>A life cycle that its owner drives by hand.</summary>
 public class CommonAppBehavior : ICommonAppBehavior
 {
+    private bool paused;
+
     public event Action? OnUpdate;
     public event Action? OnLateUpdate;
     public event Action? OnFixedUpdate;
@@ -10,21 +12,21 @@ public class CommonAppBehavior : ICommonAppBehavior
     public event Action? OnResume;
     public event Action<string>? OnNativeMessage;
 
-    public bool IsPaused { get; private set; }
+    public bool IsPaused => paused;
 
     public void Pause()
     {
-        if (IsPaused)
+        if (paused)
             return;
-        IsPaused = true;
+        paused = true;
         OnPause?.Invoke();
     }
 
     public void Resume()
     {
-        if (!IsPaused)
+        if (!paused)
             return;
-        IsPaused = false;
+        paused = false;
         OnResume?.Invoke();
     }
 

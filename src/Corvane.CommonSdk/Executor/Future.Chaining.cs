@@ -10,46 +10,46 @@ public abstract partial class AbstractExecutor
         public IFuture Then(Action newAction, bool async = false) =>
             Continue(async ? executor.CreateFuture(newAction) : new SynchronousFuture(executor, newAction));
 
-        public IFuture Then(Action<T> newAction, bool async = false) => Then(() => newAction(m_value!), async);
+        public IFuture Then(Action<T> newAction, bool async = false) => Then(() => newAction(value!), async);
 
         public IFuture<TR> Then<TR>(Func<TR> newAction, bool async = false) =>
             Continue(async ? executor.CreateFuture(newAction) : new SynchronousFuture<TR>(executor, newAction));
 
         public IFuture<TR> Then<TR>(Func<T, TR> newAction, bool async = false) =>
-            Then<TR>(() => newAction(m_value!), async);
+            Then<TR>(() => newAction(value!), async);
 
         public IFuture<TR> Then<TR>(Func<IFuture<TR>> func, bool async = false) =>
             Flatten(new SettableFuture<TR>(executor), func, async);
 
         public IFuture<TR> Then<TR>(Func<T, IFuture<TR>> func, bool async = false) =>
-            Then<TR>(() => func(m_value!), async);
+            Then<TR>(() => func(value!), async);
 
         public IFuture Then(Func<IFuture> func, bool async = false) =>
             Flatten(new SettableFuture(executor), () => func().Then(static () => true), async);
 
-        public IFuture Then(Func<T, IFuture> func, bool async = false) => Then(() => func(m_value!), async);
+        public IFuture Then(Func<T, IFuture> func, bool async = false) => Then(() => func(value!), async);
 
         public IFuture Catch(Action<Exception> newAction) =>
             Observe(newAction, new SynchronousFuture(executor, s_observed));
 
         public IFuture<TR> Catch<TR>(Action<Exception> newAction) =>
-            Observe(newAction, new SynchronousFuture<TR>(executor, () => (TR)(object?)m_value!), true);
+            Observe(newAction, new SynchronousFuture<TR>(executor, () => (TR)(object?)value!), true);
 
         /// <remarks>The recovery clears this future's failure, so continuations started after it see none.</remarks>
         public IFuture<T> Catch(Func<Exception, T> func)
         {
             var result = new SettableFuture<T>(executor);
-            Then<T>(value =>
+            Then<T>(v =>
                 {
-                    result.Succeed(value);
+                    result.Succeed(v);
                     return result;
                 })
-                .Catch(exception =>
+                .Catch(ex =>
                 {
                     StoreException(null);
                     try
                     {
-                        result.Succeed(func(exception));
+                        result.Succeed(func(ex));
                     }
                     catch (Exception thrown)
                     {
@@ -64,7 +64,7 @@ public abstract partial class AbstractExecutor
         public IFuture<T> Catch(Func<Exception, IFuture<T>> func)
         {
             var result = new SettableFuture<T>(executor);
-            Then(result.Succeed).Catch(exception => result.Follow(() => func(exception)));
+            Then(result.Succeed).Catch(ex => result.Follow(() => func(ex)));
             return result;
         }
 
@@ -81,14 +81,14 @@ public abstract partial class AbstractExecutor
             if (TryDefer(nextFutures, next))
             {
                 // A failure stored before this future ran is the continuation's at once.
-                next.SetException(m_exception);
+                next.SetException(exception);
                 return next;
             }
-            if (m_exception is { } exception)
+            if (exception is { } failure)
             {
                 // Kept, so that a later run of this future passes its outcome on again.
                 Append(nextFutures, next);
-                next.Complete(default, exception);
+                next.Complete(default, failure);
             }
             else
                 next.Start();
@@ -101,18 +101,18 @@ public abstract partial class AbstractExecutor
             bool alwaysReplaces = false
         )
         {
-            if (m_exception is { } exception)
+            if (exception is { } failure)
             {
                 try
                 {
-                    handler(exception);
-                    next.SetException(m_exception);
+                    handler(failure);
+                    next.SetException(exception);
                 }
                 catch (Exception thrown)
                 {
                     next.SetException(thrown);
                     if (alwaysReplaces || !IsActionFuture)
-                        m_exception = thrown;
+                        exception = thrown;
                 }
             }
             else

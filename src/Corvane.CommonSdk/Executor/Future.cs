@@ -13,26 +13,26 @@ public abstract partial class AbstractExecutor
         // Kept after completion: a cancelled action future runs its handlers and continuations again.
         private readonly List<Action<Exception>> catchers = [];
         private readonly List<IStartable> nextFutures = [];
-        private volatile Exception? m_exception;
+        private volatile Exception? exception;
         private volatile bool isSet;
         private volatile bool m_hasValue;
-        private T? m_value;
+        private T? value;
 
-        public bool IsDone => isSet || m_exception is not null;
+        public bool IsDone => isSet || exception is not null;
 
         /// <summary>Whether a result was stored; a recovery that clears the failure stores none.</summary>
         private protected bool HasValue => m_hasValue;
-        public T? Value => m_exception is null ? m_value : default;
-        public Exception? Exception => m_exception;
+        public T? Value => exception is null ? value : default;
+        public Exception? Exception => exception;
 
         public T Get(int timeout = int.MaxValue)
         {
             if (!latch.Wait(timeout))
                 throw new TimeoutException();
             DoGet(timeout);
-            if (m_exception is { } exception)
-                ExceptionDispatchInfo.Throw(exception);
-            return m_value!;
+            if (exception is { } failure)
+                ExceptionDispatchInfo.Throw(failure);
+            return value!;
         }
 
         void IFuture.Get(int timeout) => Get(timeout);
@@ -49,33 +49,33 @@ public abstract partial class AbstractExecutor
         protected virtual void DoGet(int timeout) { }
 
         /// <summary>Completes the future once; later completions are ignored.</summary>
-        private protected void Complete(T? value, Exception? exception)
+        private protected void Complete(T? result, Exception? e)
         {
             lock (m_lock)
             {
                 if (isSet)
                     return;
-                m_value = value;
-                m_exception = exception;
-                m_hasValue = exception is null;
+                value = result;
+                exception = e;
+                m_hasValue = e is null;
                 isSet = true;
             }
             Finish();
         }
 
         /// <summary>Stores an outcome without running anything, as an action future does before it finishes.</summary>
-        private protected void Store(T? value, Exception? exception)
+        private protected void Store(T? result, Exception? e)
         {
             lock (m_lock)
             {
-                m_value = value;
-                m_exception = exception;
-                m_hasValue = exception is null;
+                value = result;
+                exception = e;
+                m_hasValue = e is null;
                 isSet = true;
             }
         }
 
-        private protected void StoreException(Exception? exception) => m_exception = exception;
+        private protected void StoreException(Exception? e) => exception = e;
 
         /// <summary>Runs the handlers, then starts the continuations with the outcome.</summary>
         private protected void Finish()
@@ -115,8 +115,8 @@ public abstract partial class AbstractExecutor
         {
             for (var i = 0; i < catchers.Count; i++)
             {
-                if (m_exception is { } exception)
-                    m_exception = Handle(catchers[i], exception);
+                if (exception is { } current)
+                    exception = Handle(catchers[i], current);
             }
         }
 
@@ -125,7 +125,7 @@ public abstract partial class AbstractExecutor
             for (var i = 0; i < nextFutures.Count; i++)
             {
                 var next = nextFutures[i];
-                next.SetException(m_exception);
+                next.SetException(exception);
                 next.Start();
             }
         }

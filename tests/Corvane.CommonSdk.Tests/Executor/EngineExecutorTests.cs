@@ -64,7 +64,7 @@ public sealed class EngineExecutorTests : SdkTest
     }
 
     [Fact]
-    public void A_delayed_future_keeps_its_timer_task_which_orders_by_due_time_and_can_be_stopped()
+    public void A_delayed_future_keeps_its_timer_task_which_orders_by_due_time_and_can_be_stopped_and_started_again()
     {
         var stopped = (ISettableFuture)Executor.Execute(50, () => m_ran.Add("stopped"));
         var later = (ISettableFuture)Executor.Execute(100, () => m_ran.Add("later"));
@@ -78,6 +78,11 @@ public sealed class EngineExecutorTests : SdkTest
 
         Assert.Equal(["later"], m_ran);
         Assert.False(stopped.IsDone);
+
+        task.Start();
+        Skip(100);
+        Assert.Equal(["later", "stopped"], m_ran);
+        Assert.True(stopped.Value);
     }
 
     private int CountAfter(int milliseconds)

@@ -5,10 +5,12 @@ namespace Corvane.CommonSdk.Executor.Engine;
 /// <summary>The life cycle as the engine reports it to one node.</summary>
 public sealed class EngineCommonAppBehavior : CommonAppBehavior
 {
+    private readonly EngineThreadMono instance;
+
     // Starts as running, whatever the window is doing: only the engine's later notifications change it.
     public EngineCommonAppBehavior(Node sdkObject)
     {
-        var instance = new EngineThreadMono();
+        instance = new EngineThreadMono();
         sdkObject.Add(instance);
         instance.Me = this;
     }

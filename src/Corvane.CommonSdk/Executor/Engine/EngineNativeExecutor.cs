@@ -10,12 +10,13 @@ public sealed partial class EngineNativeExecutor : INativeExecutor
     private static readonly Logger Log = LoggerManager.GetLogger<EngineNativeExecutor>();
 
     private readonly Dictionary<string, ISettableFuture<string?>> pendingAsyncRequests = [];
+    private readonly ExecutorBehavior mono;
     private readonly IExecutor executor;
 
     public EngineNativeExecutor(IExecutor executor, Node gameObject)
     {
         this.executor = executor;
-        var mono = new ExecutorBehavior();
+        mono = new ExecutorBehavior();
         gameObject.Add(mono);
         mono.Me = this;
     }

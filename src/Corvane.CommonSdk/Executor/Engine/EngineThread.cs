@@ -11,9 +11,9 @@ public sealed class EngineThread
     private readonly List<Action> actionsQueue = [];
     private readonly List<EngineTimerTask> pendingTimers = [];
 
-    // Earliest due first; the order of starting keeps tasks with one due time apart.
-    private readonly PriorityQueue<EngineTimerTask, (long DueTime, long Order)> timers = new();
-    private long m_timersStarted;
+    // Earliest due first, and in the order of starting among equal due times.
+    private readonly List<EngineTimerTask> timers = [];
+    private readonly List<EngineTimerTask> stoppedTimers = [];
     private int frameCounter;
 
     public EngineThread(ICommonAppBehavior commonAppBehavior, ITimeFunctions timeFunctions, int framesPerCheck)
@@ -63,25 +63,52 @@ public sealed class EngineThread
         if (pendingTimers.Count > 0)
         {
             foreach (var task in pendingTimers)
-                timers.Enqueue(task, (task.Expiration, m_timersStarted++));
+                timers.Insert(IndexAfterDueTime(task), task);
             pendingTimers.Clear();
         }
-        if (timers.Count == 0)
-            return;
 
-        var now = timeFunctions.CurrentTimeMillis;
-        // Each due task leaves the pump in this pass, whether it ran, was stopped or threw.
-        while (timers.TryPeek(out var task, out _) && task.Expired(now))
+        if (timers.Count > 0)
         {
-            timers.Dequeue();
-            try
+            var now = timeFunctions.CurrentTimeMillis;
+            foreach (var task in timers)
             {
-                task.Run(now);
-            }
-            catch (Exception exception)
-            {
-                Log.Error(exception, "Error executing a EngineTimerTask: " + exception.Message, nameof(Update));
+                if (!task.Expired(now))
+                    break;
+                try
+                {
+                    task.Run(now);
+                    if (!task.Enabled)
+                        stoppedTimers.Add(task);
+                }
+                catch (Exception exception)
+                {
+                    Log.Error(exception, "Error executing a EngineTimerTask: " + exception.Message, nameof(Update));
+                    stoppedTimers.Add(task);
+                }
             }
         }
+
+        if (stoppedTimers.Count > 0)
+        {
+            foreach (var task in stoppedTimers)
+                timers.Remove(task);
+            stoppedTimers.Clear();
+        }
+    }
+
+    /// <summary>The place after every task due no later than this one.</summary>
+    private int IndexAfterDueTime(EngineTimerTask task)
+    {
+        int low = 0,
+            high = timers.Count;
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            if (timers[middle].CompareTo(task) <= 0)
+                low = middle + 1;
+            else
+                high = middle;
+        }
+        return low;
     }
 }

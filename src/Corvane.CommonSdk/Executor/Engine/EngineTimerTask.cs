@@ -3,13 +3,12 @@ namespace Corvane.CommonSdk.Executor.Engine;
 /// <summary>Work that the pump runs once its due time has passed. It is stopped until it is started.</summary>
 public sealed class EngineTimerTask : IComparable<EngineTimerTask>, IDisposable
 {
+    private long expiration;
     private readonly long delay;
     private readonly ITimeFunctions timeFunctions;
     private readonly EngineThread thread;
 
-    // A stopped task stays in the pump until it is due, and must not keep its work alive that long.
-    private Action? action;
-    private long expiration;
+    private readonly Action action;
     private bool stopped = true;
 
     internal EngineTimerTask(Action action, long delay, ITimeFunctions timeFunctions, EngineThread thread)
@@ -19,8 +18,6 @@ public sealed class EngineTimerTask : IComparable<EngineTimerTask>, IDisposable
         this.timeFunctions = timeFunctions;
         this.thread = thread;
     }
-
-    internal long Expiration => expiration;
 
     internal bool Enabled
     {
@@ -42,11 +39,7 @@ public sealed class EngineTimerTask : IComparable<EngineTimerTask>, IDisposable
 
     public void Start() => Enabled = true;
 
-    public void Stop()
-    {
-        stopped = true;
-        action = null;
-    }
+    public void Stop() => stopped = true;
 
     public void Close() => Stop();
 
@@ -59,9 +52,7 @@ public sealed class EngineTimerTask : IComparable<EngineTimerTask>, IDisposable
         if (expiration >= currentTimeMillis || stopped)
             return;
         stopped = true;
-        var work = action;
-        action = null;
-        work?.Invoke();
+        action();
     }
 
     public int CompareTo(EngineTimerTask? other) =>
