@@ -14,8 +14,8 @@ public sealed partial class Plinkset
 {
     public OverlayManager overlayManager { get; } = new();
     public PXSound audioManager { get; } = new();
-    public DialogManager dialogManager { get; } = new();
     public OfflineWarningHelper offlineWarningHelper { get; } = new();
+    public DialogManager dialogManager { get; } = new();
     public RewardWalletController rewardWalletController { get; private set; } = null!;
     public StoreWindows storeWindows { get; } = new();
 
@@ -58,7 +58,7 @@ public sealed partial class Plinkset
         window.Setup(set, onPurchaseComplete, openMethod);
         if (!window.IsValid())
         {
-            window.Node.Destroy();
+            window.Hide(0);
             return false;
         }
         window.DownloadAndShow(OfferView.DefaultQueue);

@@ -13,6 +13,19 @@ public sealed class OfferSetTests : IDisposable
     private DynamicOfferSet Welcome => m_game.Root.m_offerSets.Get("welcome_sale")!;
 
     [Fact]
+    public void A_set_with_nothing_on_sale_opens_no_window_and_leaves_none_behind()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        var lowCherries = m_game.Root.m_offerSets.Get("low_cherries_sale")!;
+        Assert.Null(lowCherries.GetCurrentSale());
+
+        Assert.False(m_game.Root.ShowDynamicOffer(lowCherries, null, LTOOpenMethod.Click));
+        m_game.Step(1);
+
+        Assert.Empty(m_game.FindAll<OfferView>());
+    }
+
+    [Fact]
     public void A_set_bought_up_to_its_limit_moves_on_to_its_next_offer_with_a_fresh_window()
     {
         m_game.OpenLobbyAtLevel(5);
