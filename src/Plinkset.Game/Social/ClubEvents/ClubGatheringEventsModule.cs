@@ -33,7 +33,7 @@ public sealed class ClubGatheringEventsModule : EventModule<ClubGatheringEvents>
 
     public LobbyArrivalPlace ArrivalPlace => LobbyArrivalPlace.AfterPopups;
 
-    /// <summary>Looks for the prizes of the gatherings that have ended.</summary>
+    /// <summary>Reads each running gathering's club score for its prize mark and toaster.</summary>
     public void OnLobbyArrival(Behaviour lobby)
     {
         foreach (var gathering in Depot.GetActiveEvents())
