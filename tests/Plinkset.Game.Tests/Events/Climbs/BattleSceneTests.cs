@@ -32,6 +32,22 @@ public sealed class BattleSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_monuments_own_build_button_scrolls_the_menu_until_its_row_stands_at_the_top()
+    {
+        m_game.OpenLobbyAtLevel(8);
+        m_game.TapNamed("bingo_battle");
+        m_game.WaitFor<BingoBattleBuildView>();
+        var monument = m_game.Find<BingoBattleBuildViewController>()!.LandView.GetMonument(1)!;
+        m_game.Tap(monument.Node.FindAll<PXUIButton>().Single(button => button.Node.Name == "MonumentBuild"));
+        var popup = m_game.WaitFor<BingoBattleBuildPopupViewItem>();
+        var list = popup.Node.Find<ScrollView>()!;
+        var row = popup.Row(1)!.Node;
+        m_game.WaitUntil(() => list.Offset > 0 && !list.IsMoving);
+        m_game.Wait(0.6f);
+        Assert.Equal(list.Node.WorldRect.Top, row.WorldRect.Top, 1f);
+    }
+
+    [Fact]
     public void The_help_button_shows_the_help_picture_from_the_server()
     {
         m_game.OpenLobbyAtLevel(8);

@@ -50,6 +50,10 @@ public sealed class TotemSceneTests : IDisposable
                 .FindAll<PXUIButton>()
                 .Exists(button => button.Node.Name == "TotemsRight" && m_game.IsReachable(button.Node))
         );
+        // The second page's one card takes the first slot of the row that the first page laid out.
+        var view = controller.View;
+        Assert.Equal(view.Placeholder(0).X, view.Cards[0].Node.LocalPosition.X, 0.5f);
+        Assert.True(view.Cards[0].Node.LocalPosition.X < view.Placeholder(1).X);
         m_game.TapNamed("TotemsRight");
         m_game.WaitUntil(() => controller.CurrentPageIndex == 0);
         m_game.WaitForText("Owl");

@@ -87,11 +87,20 @@ public sealed class BingoBattleBuildPopupViewItem : CasualViewItem
             false
         );
 
+    /// <summary>The offset that brings the row's top edge to the top of the list.</summary>
+    public float RowTopOffset(Node row)
+    {
+        var view = m_scrollRect.Node;
+        var rowTop = view.ToLocal(new Vector2(row.WorldRect.Center.X, row.WorldRect.Top)).Y;
+        var target = m_scrollRect.Offset + view.Rect.Top - rowTop;
+        return Math.Clamp(target, 0, m_content.Rect.Height);
+    }
+
     public void ScrollToElement(int monumentId)
     {
         if (Row(monumentId) is not { } row)
             return;
-        var target = m_scrollRect.OffsetOf(row.Node);
+        var target = RowTopOffset(row.Node);
         if (MathF.Abs(m_scrollRect.Offset - target) <= 5)
             row.Highlight();
         else

@@ -44,9 +44,6 @@ public partial class BingoBattleSceneControllerBase : EventSceneController<Battl
 
     protected override void Leave() => LeaveEventScene(keepBackground: true);
 
-    /// <summary>The view puts its screens away and leaves.</summary>
-    public override void HandleBackButtonPress() => m_viewController.LeaveScene();
-
     public virtual LocalBattleData? GetBattleStateData() => m_bingoBattle?.GetUserBattleData();
 
     /// <summary>Once only: a round's flow goes on; otherwise back where the player came from.</summary>

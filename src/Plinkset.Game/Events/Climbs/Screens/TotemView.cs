@@ -186,11 +186,11 @@ public sealed partial class TotemView : CasualView
         return level <= count ? m_totemLevelColours[Math.Max(0, level - 1)] : m_totemLevelColours[level % count];
     }
 
-    // The cards of a page that is not full stand in the middle instead of on the left.
-    private Vector2 Placeholder(int slot)
+    // Only the slots that the first page fills take part, centred as a row; a later, shorter page keeps them.
+    public Vector2 Placeholder(int slot)
     {
         var places = m_totemPlaceholderTransforms;
-        var shown = Math.Max(1, m_totemViewItems.Count(card => card.Node.Active));
+        var shown = Math.Max(1, places.Count(place => place.Active));
         var gap = places.Count > 1 ? places[1].LocalPosition.X - places[0].LocalPosition.X : 0;
         return places[slot].LocalPosition + new Vector2((places.Count - Math.Min(shown, places.Count)) * gap / 2, 0);
     }
