@@ -115,17 +115,28 @@ public sealed partial class LobbyController
 
     public void ShowFinishTutorialPopup()
     {
-        if (game.AreBasicTutorialsComplete())
-            GenericWindowView.ShowMessage(
+        var (message, icon) = game.AreBasicTutorialsComplete()
+            ? (
                 "Please try the High Roller lobby before exploring Plinkset!",
                 "Sprites/Lobby/StageBubbles/stage17HighRollerBubble"
-            );
-        else
-            GenericWindowView.ShowMessage(
+            )
+            : (
                 $"PX#Please play a round on {game.m_customLobbyFTUE.GetFirstStageName()}\nbefore exploring Plinkset!",
                 "Sprites/Lobby/StageBubbles/stage1Bubble"
             );
+        var window = WindowController.InstantiateWindowController<GenericWindowView>(
+            GenericWindowView.windowViewGenericPrefab
+        )!;
+        window.Setup(message, icon, false, "PX#Ok", shiftContentUp: true);
+        window.localizedMessage = LM.IsKey(message);
+        // The room's bubble is a picture of its own size, and sits a little below the raised text.
+        window.iconImage.Node.Scale = Vector2.One;
+        window.iconImage.Node.Position = new Vector2(0, -FinishTutorialBubbleDrop);
+        window.SetAutoCloseOnConfirm(true);
+        window.Show();
     }
+
+    private const float FinishTutorialBubbleDrop = 12;
 
     /// <summary>Whether a tap that leads away from the lobby may go ahead. If the tutorial is in the way, says so.</summary>
     public bool AllowsNavigation()
