@@ -59,6 +59,24 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void A_second_transition_out_completes_at_once_while_the_slide_goes_on()
+    {
+        var calls = new List<string>();
+        var view = m_scene.Node.AddChild(new Node()).Add(new TransitionView(Offscreen.Top));
+        view.TransitionIn(false);
+
+        Assert.Equal(0.5f, view.TransitionOut(() => calls.Add("first")));
+        m_game.Wait(0.3f);
+        Assert.Equal(0, view.TransitionOut(() => calls.Add("second")));
+        Assert.Equal(["second"], calls);
+        Assert.True(view.IsTransitionInProgress);
+        m_game.Wait(0.5f);
+
+        Assert.Equal(["second", "first"], calls);
+        Assert.Equal(Offscreen.Top, view.Node.Position);
+    }
+
+    [Fact]
     public void An_animated_view_finishes_with_its_clips()
     {
         var (view, node) = (new CasualViewAnimated(), new Node());

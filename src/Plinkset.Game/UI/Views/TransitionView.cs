@@ -39,11 +39,16 @@ public class TransitionView(Vector2 outOffset = default) : Behaviour
     public float TransitionOut(Vector2 outPosition, Action? onComplete)
     {
         Initialize();
-        var animated = FinishRunning() && !isInOutPosition;
+        if (isInOutPosition)
+        {
+            // Already out, or on its way: a running slide goes on and keeps its own completion.
+            onComplete?.Invoke();
+            return 0;
+        }
+        var animated = FinishRunning();
         OnTransitionOutComplete = onComplete;
-        var target = isInOutPosition ? Node.Position : outPosition;
         isInOutPosition = true;
-        return Go(target, 0, animated, outDelay, TovanAnimEaseType.EaseOutQuad, TransitionOutComplete);
+        return Go(outPosition, 0, animated, outDelay, TovanAnimEaseType.EaseOutQuad, TransitionOutComplete);
     }
 
     protected virtual void TransitionInComplete() => Complete(ref OnTransitionInComplete);
