@@ -82,9 +82,20 @@ public sealed class ButtonLook(Surface surface, float radius, Label? label, Imag
                 };
         if (!OverrideTextColors)
             return;
-        label?.OutlineColor = lip;
+        // A colour that the game's styles name takes the style's label colours; the kit's others outline in their lip.
+        var style = PXButtonColor.FromKitColor(Color);
+        var outline = style == PXButtonColor.PXButtonColors.None ? lip : PXButtonColor.GetTextOutlineColorByName(style);
+        if (label is not null && style != PXButtonColor.PXButtonColors.None)
+            label.Style = label.Style with
+            {
+                Color = PXButtonColor.GetTextColorByName(style),
+                OutlineColor = outline,
+                ShadowColor = PXButtonColor.GetTextShadowColorByName(style),
+            };
+        else
+            label?.OutlineColor = outline;
         if (icon?.Sprite is Symbol sign)
-            icon.Sprite = sign with { Outline = lip };
+            icon.Sprite = sign with { Outline = outline };
     }
 
     private static Color Dimmed(Color color, float brightness) =>

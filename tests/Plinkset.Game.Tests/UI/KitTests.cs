@@ -82,10 +82,14 @@ public sealed class KitTests : IDisposable
 
         Assert.Equal((green.Top, green.Lip), PlateColors());
 
+        Assert.Equal(LabelColors(PXButtonColor.PXButtonColors.Green), LabelOf());
+
         m_game.Host.Input.MovePointer(node.WorldRect.Center);
         m_game.Host.Input.PressPointer();
         m_game.Step();
         Assert.Equal((Dimmed(green.Top, 0.8f), Dimmed(green.Lip, 0.8f)), PlateColors());
+        // The label keeps its style's colours whatever the state.
+        Assert.Equal(LabelColors(PXButtonColor.PXButtonColors.Green), LabelOf());
 
         m_game.Host.Input.ReleasePointer();
         m_game.Step();
@@ -96,6 +100,7 @@ public sealed class KitTests : IDisposable
         Assert.Equal((Dimmed(green.Top, 0.7f), Dimmed(green.Lip, 0.7f)), PlateColors());
         button.SetState(false, PXButtonColor.PXButtonColors.Green);
         Assert.Equal((grey.Top, grey.Lip, 0f), PlateLook());
+        Assert.Equal(LabelColors(PXButtonColor.PXButtonColors.Grey), LabelOf());
 
         button.SetState(true, PXButtonColor.PXButtonColors.Green);
         Assert.Equal((green.Top, green.Lip, 0.5f), PlateLook());
@@ -108,6 +113,16 @@ public sealed class KitTests : IDisposable
 
         (Color, Color, float) PlateLook() =>
             node.Find<Surface>()!.Look is Plate plate ? (plate.Top, plate.Lip, plate.Gloss) : default;
+
+        (Color, Color, Color?) LabelOf() =>
+            node.Find<Label>()!.Style is var style ? (style.Color, style.OutlineColor, style.ShadowColor) : default;
+
+        static (Color, Color, Color?) LabelColors(PXButtonColor.PXButtonColors style) =>
+            (
+                PXButtonColor.GetTextColorByName(style),
+                PXButtonColor.GetTextOutlineColorByName(style),
+                PXButtonColor.GetTextShadowColorByName(style)
+            );
 
         (Color, Color) PlateColors() => node.Find<Surface>()!.Look is Plate plate ? (plate.Top, plate.Lip) : default;
 
