@@ -78,6 +78,8 @@ public sealed class KitTests : IDisposable
         m_game.Step();
         var button = node.Get<PXUIButton>()!;
         var green = Palette.Of(ButtonColor.Green);
+        var price = Kit.Number("10").Get<PXText>()!;
+        button.AddThemedText(price);
         var grey = Palette.Of(ButtonColor.Grey);
 
         Assert.Equal((green.Top, green.Lip), PlateColors());
@@ -101,6 +103,8 @@ public sealed class KitTests : IDisposable
         button.SetState(false, PXButtonColor.PXButtonColors.Green);
         Assert.Equal((grey.Top, grey.Lip, 0f), PlateLook());
         Assert.Equal(LabelColors(PXButtonColor.PXButtonColors.Grey), LabelOf());
+        Assert.Equal(LabelColors(PXButtonColor.PXButtonColors.Grey), Colors(price.GetTextComponent()));
+        Assert.Equal([price], button.themedTexts);
 
         button.SetState(true, PXButtonColor.PXButtonColors.Green);
         Assert.Equal((green.Top, green.Lip, 0.5f), PlateLook());
@@ -114,8 +118,10 @@ public sealed class KitTests : IDisposable
         (Color, Color, float) PlateLook() =>
             node.Find<Surface>()!.Look is Plate plate ? (plate.Top, plate.Lip, plate.Gloss) : default;
 
-        (Color, Color, Color?) LabelOf() =>
-            node.Find<Label>()!.Style is var style ? (style.Color, style.OutlineColor, style.ShadowColor) : default;
+        (Color, Color, Color?) LabelOf() => Colors(node.Find<Label>()!);
+
+        static (Color, Color, Color?) Colors(Label label) =>
+            (label.Style.Color, label.Style.OutlineColor, label.Style.ShadowColor);
 
         static (Color, Color, Color?) LabelColors(PXButtonColor.PXButtonColors style) =>
             (
