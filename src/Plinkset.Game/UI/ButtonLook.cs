@@ -44,6 +44,11 @@ public sealed class ButtonLook(Surface surface, float radius, Label? label, Imag
     /// <summary>Whether the label and icon take the style's outline colour.</summary>
     public bool OverrideTextColors { get; set; }
 
+    /// <summary>Further labels on the plate that are coloured as the button's own.</summary>
+    public IReadOnlyList<Label> ThemedTexts => m_themedTexts;
+
+    private readonly List<Label> m_themedTexts = [];
+
     protected override void OnAttach()
     {
         m_control = Node.Get<Control>();
@@ -82,9 +87,34 @@ public sealed class ButtonLook(Surface surface, float radius, Label? label, Imag
                 };
         if (!OverrideTextColors)
             return;
-        label?.OutlineColor = lip;
+        // A colour that the game's styles name takes the style's label colours; the kit's others outline in their lip.
+        var style = PXButtonColor.FromKitColor(Color);
+        var outline = style == PXButtonColor.PXButtonColors.None ? lip : PXButtonColor.GetTextOutlineColorByName(style);
+        if (label is not null)
+            Theme(label, style, outline);
+        foreach (var text in m_themedTexts)
+            Theme(text, style, outline);
         if (icon?.Sprite is Symbol sign)
-            icon.Sprite = sign with { Outline = lip };
+            icon.Sprite = sign with { Outline = outline };
+    }
+
+    public void AddThemedText(Label text)
+    {
+        m_themedTexts.Add(text);
+        Repaint();
+    }
+
+    private static void Theme(Label text, PXButtonColor.PXButtonColors style, Color outline)
+    {
+        if (style == PXButtonColor.PXButtonColors.None)
+            text.OutlineColor = outline;
+        else
+            text.Style = text.Style with
+            {
+                Color = PXButtonColor.GetTextColorByName(style),
+                OutlineColor = outline,
+                ShadowColor = PXButtonColor.GetTextShadowColorByName(style),
+            };
     }
 
     private static Color Dimmed(Color color, float brightness) =>

@@ -78,14 +78,20 @@ public sealed class KitTests : IDisposable
         m_game.Step();
         var button = node.Get<PXUIButton>()!;
         var green = Palette.Of(ButtonColor.Green);
+        var price = Kit.Number("10").Get<PXText>()!;
+        button.AddThemedText(price);
         var grey = Palette.Of(ButtonColor.Grey);
 
         Assert.Equal((green.Top, green.Lip), PlateColors());
+
+        Assert.Equal(LabelColors(PXButtonColor.PXButtonColors.Green), LabelOf());
 
         m_game.Host.Input.MovePointer(node.WorldRect.Center);
         m_game.Host.Input.PressPointer();
         m_game.Step();
         Assert.Equal((Dimmed(green.Top, 0.8f), Dimmed(green.Lip, 0.8f)), PlateColors());
+        // The label keeps its style's colours whatever the state.
+        Assert.Equal(LabelColors(PXButtonColor.PXButtonColors.Green), LabelOf());
 
         m_game.Host.Input.ReleasePointer();
         m_game.Step();
@@ -96,6 +102,9 @@ public sealed class KitTests : IDisposable
         Assert.Equal((Dimmed(green.Top, 0.7f), Dimmed(green.Lip, 0.7f)), PlateColors());
         button.SetState(false, PXButtonColor.PXButtonColors.Green);
         Assert.Equal((grey.Top, grey.Lip, 0f), PlateLook());
+        Assert.Equal(LabelColors(PXButtonColor.PXButtonColors.Grey), LabelOf());
+        Assert.Equal(LabelColors(PXButtonColor.PXButtonColors.Grey), Colors(price.GetTextComponent()));
+        Assert.Equal([price], button.themedTexts);
 
         button.SetState(true, PXButtonColor.PXButtonColors.Green);
         Assert.Equal((green.Top, green.Lip, 0.5f), PlateLook());
@@ -108,6 +117,18 @@ public sealed class KitTests : IDisposable
 
         (Color, Color, float) PlateLook() =>
             node.Find<Surface>()!.Look is Plate plate ? (plate.Top, plate.Lip, plate.Gloss) : default;
+
+        (Color, Color, Color?) LabelOf() => Colors(node.Find<Label>()!);
+
+        static (Color, Color, Color?) Colors(Label label) =>
+            (label.Style.Color, label.Style.OutlineColor, label.Style.ShadowColor);
+
+        static (Color, Color, Color?) LabelColors(PXButtonColor.PXButtonColors style) =>
+            (
+                PXButtonColor.GetTextColorByName(style),
+                PXButtonColor.GetTextOutlineColorByName(style),
+                PXButtonColor.GetTextShadowColorByName(style)
+            );
 
         (Color, Color) PlateColors() => node.Find<Surface>()!.Look is Plate plate ? (plate.Top, plate.Lip) : default;
 

@@ -90,6 +90,12 @@ public class PXUIButton(Action? onClick = null) : PXUIBaseButton(onClick)
         set => Look?.OverrideTextColors = value;
     }
 
+    /// <summary>Further labels that take the style's text colours.</summary>
+    public IEnumerable<PXText> themedTexts =>
+        Look?.ThemedTexts.Select(label => label.Node.Get<PXText>()).OfType<PXText>() ?? [];
+
+    public void AddThemedText(PXText text) => Look?.AddThemedText(text.GetTextComponent());
+
     public void SetIcon(string? path) => m_icon?.SetBaseSprite(path);
 
     public void SetIcon(Sprite? sprite) => m_icon?.SetSprite(sprite);

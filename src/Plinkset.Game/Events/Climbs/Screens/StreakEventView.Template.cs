@@ -39,6 +39,7 @@ public sealed partial class StreakEventView
             .Sized(230, 58)
             .Named("UnlockStreak")
             .Into(out view.m_purchaseButton);
+        unlock.Get<PXUIButton>()!.AddThemedText(view.m_purchaseButtonItemVis.AmountText);
         var purchase = Ui.Layers(unlock.With(view.m_purchaseButtonViewItem = new CasualViewItem()))
             .Into(out view.m_purchaseButtonContainer);
         var panel = Kit.Frame(
