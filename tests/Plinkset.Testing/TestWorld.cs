@@ -37,6 +37,8 @@ public sealed class TestWorld : IGameWorld, IDisposable
         PinGroup(DailiesEntryTest, DailiesEntryCombinedGroup);
         PinGroup(GachaAnimationTest, GachaAnimationFancyGroup);
         PinGroup(LapsedGiftsTest, LapsedGiftsListGroup);
+        PinGroup(LobbyEventsTest, LobbyEventsHubGroup);
+        PinGroup(ProfilePictureTest, ProfilePicturePageGroup);
         HasFirstTimeLobby = firstTimeLobby;
         HasSaleAlerts = firstTimeLobby;
     }
@@ -122,6 +124,18 @@ public sealed class TestWorld : IGameWorld, IDisposable
 
     public const string LapsedGiftsSpinGroup = "lapsed_gifts_spin";
     public const string LapsedGiftsListGroup = "lapsed_gifts_list";
+
+    /// <summary>The A/B test whose icons group meets a strip of event icons in the lobby in place of the event hub's button.</summary>
+    public const string LobbyEventsTest = "lobby_events";
+
+    public const string LobbyEventsHubGroup = "lobby_events_hub";
+    public const string LobbyEventsIconsGroup = "lobby_events_icons";
+
+    /// <summary>The A/B test whose tooltip group sees its name and experience on tapping its lobby picture, not its profile.</summary>
+    public const string ProfilePictureTest = "profile_picture";
+
+    public const string ProfilePicturePageGroup = "profile_picture_page";
+    public const string ProfilePictureTooltipGroup = "profile_picture_tooltip";
 
     /// <summary>The A/B test that gives its upgraded group the upgraded store in place of the updated one.</summary>
     public const string StoreTest = "new_store";

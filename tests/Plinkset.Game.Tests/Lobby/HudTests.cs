@@ -1,4 +1,5 @@
 using Plinkset.Game.Lobby.Screens.Options;
+using Plinkset.Game.Social.Profiles.Screens;
 using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Game.Tests.Lobby;
@@ -8,6 +9,29 @@ public sealed class HudTests : IDisposable
     private readonly GameDriver m_game = GameDriver.Boot();
 
     public void Dispose() => m_game.Dispose();
+
+    [Theory]
+    [InlineData(TestWorld.LobbyEventsHubGroup, TestWorld.ProfilePicturePageGroup)]
+    [InlineData(TestWorld.LobbyEventsIconsGroup, TestWorld.ProfilePictureTooltipGroup)]
+    public void The_shipped_tests_deal_the_hub_or_the_event_icons_and_the_profile_or_its_tooltip(
+        string eventsGroup,
+        string pictureGroup
+    )
+    {
+        m_game.World.PinGroup(TestWorld.LobbyEventsTest, eventsGroup);
+        m_game.World.PinGroup(TestWorld.ProfilePictureTest, pictureGroup);
+        m_game.Restart();
+        m_game.WaitForLobby();
+        var hasIcons = eventsGroup == TestWorld.LobbyEventsIconsGroup;
+
+        Assert.Equal(hasIcons, m_game.Find<PXHudIconListController>() is not null);
+        Assert.Equal(!hasIcons, m_game.Find<LobbyEventHubViewItem>() is not null);
+        m_game.TapNamed("Profile");
+        if (pictureGroup == TestWorld.ProfilePictureTooltipGroup)
+            m_game.WaitUntil(() => m_game.Find<Tooltip>() is not null);
+        else
+            m_game.WaitForScene(UserProfileSceneController.sceneName);
+    }
 
     [Fact]
     public void Icons_are_locked_by_the_tutorial_and_by_their_level()

@@ -69,7 +69,7 @@ public sealed class LobbyMessageTests : IDisposable
     }
 
     [Fact]
-    public void An_alerts_button_goes_when_its_event_ends_while_it_is_open()
+    public void An_alerts_button_whose_event_has_ended_only_says_so_in_the_log()
     {
         m_game.EditRecords<RDBoosterEvent>(all => all.RemoveAll(booster => booster.reference != "midweek_boost"));
         m_game.Restart();
@@ -83,13 +83,18 @@ public sealed class LobbyMessageTests : IDisposable
         };
         AlertWindowController.Open(new Alert(record, m_game.Root));
         m_game.Wait(1);
-        Assert.True(m_game.CanTap("Boost me"));
-
         m_game.Skip(TimeSpan.FromSeconds(booster.End() - m_game.Root.GetTime() + 1));
-
         Assert.Empty(m_game.Root.m_boosterEvents.GetActiveGameEvents());
-        Assert.False(m_game.CanTap("Boost me"));
-        Assert.True(m_game.IsWindowOpen);
+
+        m_game.ExpectError("no linked event was found");
+        m_game.Tap("Boost me");
+        m_game.Wait(1);
+
+        Assert.True(m_game.Log.Contains("Alert button was clicked but no linked event was found"));
+        Assert.Equal(
+            "boost_news",
+            (m_game.Root.overlayManager.TopDialog?.parentController as AlertWindowController)?.alert.reference
+        );
     }
 
     [Fact]

@@ -74,14 +74,6 @@ public partial class AlertWindowController : WindowController
         base.Hide(delay);
     }
 
-    // The linked event can end, or go while the server is out of reach, with the alert open: its button follows it.
-    protected override void OnUpdate()
-    {
-        base.OnUpdate();
-        if (alert is not null && m_eventButton.Node.Active != HasButton)
-            m_eventButton.Node.Active = !m_eventButton.Node.Active;
-    }
-
     public void OnButtonClick()
     {
         if (alert.GetLinkedEvent() is not { } linked)
