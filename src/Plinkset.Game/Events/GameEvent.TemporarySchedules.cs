@@ -92,6 +92,9 @@ public abstract partial class GameEvent
         {
             foreach (var link in LinkData)
             {
+                // Data may hold a nil window; it opens nothing.
+                if (link is null)
+                    continue;
                 int start = owner.Start + link.startOffsetMin * Duration.Minute;
                 var window = new TimeSlot(start, Math.Min(start + link.durationMin * Duration.Minute, owner.End));
                 if (window.Contains(now))

@@ -41,7 +41,9 @@ public sealed class DetectiveEventTests : IDisposable
             manor.linkedOfferSet = "welcome_sale";
         });
         m_game.EditRecords<RDDetectiveData>(records =>
+            // A nil window in the data is passed over.
             records.Single(record => record.reference == "manor_mystery").storelinkData = [
+                null!,
                 new() { startOffsetMin = 0, durationMin = 7 * 24 * 60 },
             ]
         );
