@@ -92,6 +92,23 @@ public sealed class CollectorServiceTests
     }
 
     [Fact]
+    public async Task Batches_kept_before_their_sizes_were_counted_are_counted_at_start()
+    {
+        using var backend = new TestBackend(options => options with { MaxAnalyticsBytes = 8 * 2500 });
+        backend.Server.Database.Execute(
+            """
+            DROP TRIGGER analytics_batch_added; DROP TRIGGER analytics_batch_removed; DROP TABLE analytics_sizes;
+            INSERT INTO analytics_batches VALUES (0, 0, zeroblob(1200), '127.0.0.1'), (1264, 0, zeroblob(1200), '');
+            """
+        );
+        backend.Restart();
+
+        Assert.Equal(200, await Post(backend, IPAddress.Loopback, 1200, 9));
+        // The address's older batch made room in its share; the one of nobody's share stays.
+        Assert.Equal([0, 9], backend.Server.Service<CollectorService>().Batches().Select(batch => (int)batch[0]));
+    }
+
+    [Fact]
     public async Task A_few_addresses_flooding_the_collector_evict_their_own_batches_and_not_a_players()
     {
         using var backend = new TestBackend();
