@@ -40,12 +40,10 @@ public sealed class CollectorService(BackendContext context) : IService
             $"""
             CREATE INDEX IF NOT EXISTS analytics_batches_by_address ON analytics_batches (address, position);
             CREATE TABLE IF NOT EXISTS analytics_sizes (address TEXT PRIMARY KEY, bytes INTEGER NOT NULL);
-            INSERT INTO analytics_sizes
-                SELECT address, sum(length(body) + {RowOverhead}) FROM analytics_batches
-                WHERE NOT EXISTS (SELECT 1 FROM sqlite_schema WHERE name = 'analytics_batch_added')
-                GROUP BY address
-                UNION ALL
-                SELECT '{AllAddresses}', coalesce(sum(length(body) + {RowOverhead}), 0) FROM analytics_batches
+            INSERT INTO analytics_sizes SELECT * FROM (
+                    SELECT address, sum(length(body) + {RowOverhead}) FROM analytics_batches GROUP BY address
+                    UNION ALL
+                    SELECT '{AllAddresses}', coalesce(sum(length(body) + {RowOverhead}), 0) FROM analytics_batches)
                 WHERE NOT EXISTS (SELECT 1 FROM sqlite_schema WHERE name = 'analytics_batch_added');
             CREATE TRIGGER IF NOT EXISTS analytics_batch_added AFTER INSERT ON analytics_batches BEGIN
                 INSERT INTO analytics_sizes VALUES

@@ -106,6 +106,11 @@ public sealed class CollectorServiceTests
         Assert.Equal(200, await Post(backend, IPAddress.Loopback, 1200, 9));
         // The address's older batch made room in its share; the one of nobody's share stays.
         Assert.Equal([0, 9], backend.Server.Service<CollectorService>().Batches().Select(batch => (int)batch[0]));
+
+        // Counted once: a later start leaves the sizes as the posts left them.
+        backend.Restart();
+        Assert.Equal(200, await Post(backend, IPAddress.Loopback, 1200, 8));
+        Assert.Equal([0, 8], backend.Server.Service<CollectorService>().Batches().Select(batch => (int)batch[0]));
     }
 
     [Fact]
