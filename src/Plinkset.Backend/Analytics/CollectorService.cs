@@ -13,6 +13,9 @@ public sealed class CollectorService(BackendContext context) : IService
     // What one address may hold of the store: a handful of addresses cannot push everybody else's batches out.
     private const int SharesOfStore = 8;
 
+    // The key of the whole store's size: no address is written so.
+    private const string AllAddresses = "*";
+
     // "position" is where a batch starts in the stream of all batches, which makes trimming one indexed delete.
     public string Tables =>
         """
@@ -26,14 +29,33 @@ public sealed class CollectorService(BackendContext context) : IService
     // The game posts without a token, so what one address may send is bounded instead.
     public void Map(Routes routes) => routes.PostUnderAddressLimit("/v1/messages", Collect);
 
-    // Batches kept before they were counted by address belong to nobody's share.
+    // Batches kept before they were counted by address belong to nobody's share. What each address holds, and all of
+    // them under a key that no address has, is kept beside the batches, so that a post need not add them up.
     public void Start()
     {
         var database = context.Database;
         if (!database.Scalar<bool>("SELECT 1 FROM pragma_table_info('analytics_batches') WHERE name = 'address'"))
             database.Execute("ALTER TABLE analytics_batches ADD COLUMN address TEXT NOT NULL DEFAULT ''");
         database.Execute(
-            "CREATE INDEX IF NOT EXISTS analytics_batches_by_address ON analytics_batches (address, position)"
+            $"""
+            CREATE INDEX IF NOT EXISTS analytics_batches_by_address ON analytics_batches (address, position);
+            CREATE TABLE IF NOT EXISTS analytics_sizes (address TEXT PRIMARY KEY, bytes INTEGER NOT NULL);
+            INSERT INTO analytics_sizes SELECT * FROM (
+                    SELECT address, sum(length(body) + {RowOverhead}) FROM analytics_batches GROUP BY address
+                    UNION ALL
+                    SELECT '{AllAddresses}', coalesce(sum(length(body) + {RowOverhead}), 0) FROM analytics_batches)
+                WHERE NOT EXISTS (SELECT 1 FROM sqlite_schema WHERE name = 'analytics_batch_added');
+            CREATE TRIGGER IF NOT EXISTS analytics_batch_added AFTER INSERT ON analytics_batches BEGIN
+                INSERT INTO analytics_sizes VALUES
+                    (NEW.address, length(NEW.body) + {RowOverhead}), ('{AllAddresses}', length(NEW.body) + {RowOverhead})
+                ON CONFLICT DO UPDATE SET bytes = bytes + excluded.bytes;
+            END;
+            CREATE TRIGGER IF NOT EXISTS analytics_batch_removed AFTER DELETE ON analytics_batches BEGIN
+                UPDATE analytics_sizes SET bytes = bytes - length(OLD.body) - {RowOverhead}
+                WHERE address IN (OLD.address, '{AllAddresses}');
+                DELETE FROM analytics_sizes WHERE address = OLD.address AND bytes <= 0;
+            END;
+            """
         );
     }
 
@@ -44,18 +66,31 @@ public sealed class CollectorService(BackendContext context) : IService
             row => row.GetFieldValue<byte[]>(0)
         );
 
-    /// <summary>Drops the oldest batches, of the address or of all, until they hold at most <paramref name="room"/>.</summary>
-    private void TrimTo(long room, string? address) =>
-        context.Database.Execute(
-            $"""
-            DELETE FROM analytics_batches WHERE position IN (
-                SELECT position FROM (
-                    SELECT position, sum(length(body) + ?1) OVER (ORDER BY position DESC) AS newer
-                    FROM analytics_batches {(address is null ? "" : "WHERE address = ?3")})
-                WHERE newer > ?2)
-            """,
-            address is null ? [RowOverhead, room] : [RowOverhead, room, address]
+    /// <summary>
+    /// Drops the oldest batches, of the address or of all, until they hold at most <paramref name="room"/>. The oldest
+    /// are summed only as far as they must go, so a store full of tiny batches costs a post no more than an empty one.
+    /// </summary>
+    private void TrimTo(long room, string? address)
+    {
+        var database = context.Database;
+        var held = database.Scalar<long>(
+            "SELECT bytes FROM analytics_sizes WHERE address = ?1",
+            address ?? AllAddresses
         );
+        if (held <= room)
+            return;
+        var where = address is null ? "" : "WHERE address = ?3";
+        database.Execute(
+            $"""
+            DELETE FROM analytics_batches WHERE {(address is null ? "" : "address = ?3 AND")} position <= (
+                SELECT position FROM (
+                    SELECT position, sum(length(body) + ?1) OVER (ORDER BY position) AS older
+                    FROM analytics_batches {where})
+                WHERE older >= ?2 LIMIT 1)
+            """,
+            address is null ? [RowOverhead, held - room] : [RowOverhead, held - room, address]
+        );
+    }
 
     private Reply Collect(Call call)
     {

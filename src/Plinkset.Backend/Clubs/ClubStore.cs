@@ -228,14 +228,17 @@ public sealed class ClubStore(BackendContext context, SimulatedPlayers players)
 
     /// <summary>The club that the user is in, if any.</summary>
     /// <remarks>A club that is hidden, as the backend's own are when turned off, does not count.</remarks>
-    internal string? ClubOf(string userId) =>
-        m_database.Scalar<string>(
-            $"""
-            SELECT club_id FROM club_roles
-            WHERE user_id = ?1 AND club_id IN (SELECT id FROM clubs WHERE true {players.Visible("owner")})
-            """,
-            userId
-        );
+    internal string? ClubOf(string userId) => m_database.Scalar<string>(ClubOfQuery, userId);
+
+    internal string ClubOfQuery =>
+        $"SELECT club_id FROM club_roles WHERE user_id = ?1 AND {IsVisibleClub("club_roles")}";
+
+    /// <summary>
+    /// SQL for whether the club of a row of <paramref name="table"/> is shown. Asked of that one club: a list of the
+    /// clubs shown would be made anew, every club read, for each look.
+    /// </summary>
+    private string IsVisibleClub(string table) =>
+        $"EXISTS (SELECT 1 FROM clubs WHERE id = {table}.club_id {players.Visible("owner")})";
 
     internal ClubRole RoleOf(string clubId, string userId) =>
         m_database.Scalar<string>("SELECT role FROM club_roles WHERE user_id = ?1 AND club_id = ?2", userId, clubId)
@@ -400,13 +403,16 @@ public sealed class ClubStore(BackendContext context, SimulatedPlayers players)
     internal void CloseInvite(string inviteId, string status) =>
         m_database.Execute("UPDATE club_invites SET status = ?2 WHERE id = ?1", inviteId, status);
 
+    internal string InvitesQuery(string condition) =>
+        $"""
+            SELECT id, club_id, inviter_id, user_id, created_at, status FROM club_invites
+            WHERE {condition} AND {IsVisibleClub("club_invites")}
+            ORDER BY created_at DESC, id
+            """;
+
     private List<ClubInvite> InvitesWhere(string condition, params object?[] arguments) =>
         m_database.Query(
-            $"""
-            SELECT id, club_id, inviter_id, user_id, created_at, status FROM club_invites
-            WHERE {condition} AND club_id IN (SELECT id FROM clubs WHERE true {players.Visible("owner")})
-            ORDER BY created_at DESC, id
-            """,
+            InvitesQuery(condition),
             row => new ClubInvite(
                 row.GetString(0),
                 row.GetString(1),

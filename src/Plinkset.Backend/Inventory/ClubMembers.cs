@@ -10,6 +10,7 @@ public sealed class ClubMembers(Database database)
         CREATE TABLE IF NOT EXISTS club_members (
             user_id TEXT PRIMARY KEY REFERENCES users ON DELETE CASCADE,
             club_id TEXT NOT NULL);
+        CREATE INDEX IF NOT EXISTS club_members_by_club ON club_members (club_id);
         """;
 
     public void Join(string userId, string clubId) =>

@@ -27,6 +27,7 @@ public sealed class TeamStore(BackendContext context, SimulatedPlayers players)
             PRIMARY KEY (event_id, entity_id));
         CREATE INDEX IF NOT EXISTS team_members_by_entity ON team_members (entity_id);
         CREATE INDEX IF NOT EXISTS team_members_by_account ON team_members (account_id);
+        CREATE INDEX IF NOT EXISTS team_members_simulated ON team_members (event_id) WHERE simulated = 1;
         CREATE TABLE IF NOT EXISTS team_names (
             event_id TEXT NOT NULL REFERENCES team_events ON DELETE CASCADE,
             position INTEGER NOT NULL,
@@ -89,11 +90,7 @@ public sealed class TeamStore(BackendContext context, SimulatedPlayers players)
     public List<string> SimulatedIn(string parentReference, string boardKey, int position) =>
         m_database
             .Query(
-                """
-                SELECT m.entity_id, m.team_index, e.event_id, e.end_time, e.strategy, e.team_count, e.max_entity_count
-                FROM team_members m JOIN team_events e USING (event_id)
-                WHERE m.simulated = 1 AND substr(e.event_id, 1, length(?1) + 1) = ?1 || '|'
-                """,
+                SimulatedInQuery,
                 row => (UserId: row.GetString(0), TeamIndex: row.GetInt32(1), Info: ReadEvent(row, 2)),
                 parentReference
             )
@@ -103,6 +100,14 @@ public sealed class TeamStore(BackendContext context, SimulatedPlayers players)
             )
             .Select(member => member.UserId)
             .ToList();
+
+    // Along the index of the simulated members alone: each team board's catch-up asks it for every team and hour,
+    // and every real player of every event kept has a row beside them.
+    internal const string SimulatedInQuery = """
+        SELECT m.entity_id, m.team_index, e.event_id, e.end_time, e.strategy, e.team_count, e.max_entity_count
+        FROM team_members m JOIN team_events e USING (event_id)
+        WHERE m.simulated = 1 AND substr(e.event_id, 1, length(?1) + 1) = ?1 || '|'
+        """;
 
     /// <summary>
     /// The teams of the bucket whose team board is <paramref name="boardKey"/>, by position, as the content named

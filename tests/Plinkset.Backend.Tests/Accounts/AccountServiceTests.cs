@@ -134,6 +134,15 @@ public sealed class AccountServiceTests : IDisposable
             .ToList();
 
         Assert.Empty(unindexed);
+        // A club's members name it without a key, and its dissolution looks them up on the writer all the same.
+        Assert.All(
+            database.Query(
+                "EXPLAIN QUERY PLAN DELETE FROM club_members WHERE club_id = ?1",
+                row => row.GetString(3),
+                "club"
+            ),
+            step => Assert.StartsWith("SEARCH", step)
+        );
     }
 
     private async Task<string> SocialUser() =>

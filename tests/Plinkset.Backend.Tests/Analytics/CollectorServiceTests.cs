@@ -58,6 +58,62 @@ public sealed class CollectorServiceTests
     }
 
     [Fact]
+    public async Task A_full_collector_takes_a_batch_without_reading_all_that_it_holds()
+    {
+        using var backend = new TestBackend();
+        var collector = backend.Server.Service<CollectorService>();
+        // Tiny batches fill the store past its bound with a quarter million rows, the newest a little past one
+        // address's share.
+        backend.Server.Database.Execute(
+            """
+            WITH RECURSIVE n(i) AS (SELECT 0 UNION ALL SELECT i + 1 FROM n WHERE i < 260000)
+            INSERT INTO analytics_batches (position, received_at, body, address)
+            SELECT i * 65, 0, x'07', iif(i >= 227000, '127.0.0.1', '10.0.0.' || (i % 7)) FROM n
+            """
+        );
+
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        for (var batch = 0; batch < 20; batch++)
+            Assert.Equal(200, await Post(backend, IPAddress.Loopback, 1, 9));
+        // Summing every row twice at each post took a fifth of a second of the one writer.
+        Assert.InRange(watch.ElapsedMilliseconds, 0, 2000);
+
+        var kept = collector.Batches();
+        // The oldest went, just enough of them: the address's own down to its share, and then others' down to the bound.
+        Assert.Equal(20, kept.Count(batch => batch is [9]));
+        Assert.InRange(kept.Sum(batch => batch.Length + 64L), (16L << 20) - 65, 16L << 20);
+        Assert.InRange(
+            backend.Server.Database.Scalar<long>(
+                "SELECT sum(length(body) + 64) FROM analytics_batches WHERE address = '127.0.0.1'"
+            ),
+            (2L << 20) - 65,
+            2L << 20
+        );
+    }
+
+    [Fact]
+    public async Task Batches_kept_before_their_sizes_were_counted_are_counted_at_start()
+    {
+        using var backend = new TestBackend(options => options with { MaxAnalyticsBytes = 8 * 2500 });
+        backend.Server.Database.Execute(
+            """
+            DROP TRIGGER analytics_batch_added; DROP TRIGGER analytics_batch_removed; DROP TABLE analytics_sizes;
+            INSERT INTO analytics_batches VALUES (0, 0, zeroblob(1200), '127.0.0.1'), (1264, 0, zeroblob(1200), '');
+            """
+        );
+        backend.Restart();
+
+        Assert.Equal(200, await Post(backend, IPAddress.Loopback, 1200, 9));
+        // The address's older batch made room in its share; the one of nobody's share stays.
+        Assert.Equal([0, 9], backend.Server.Service<CollectorService>().Batches().Select(batch => (int)batch[0]));
+
+        // Counted once: a later start leaves the sizes as the posts left them.
+        backend.Restart();
+        Assert.Equal(200, await Post(backend, IPAddress.Loopback, 1200, 8));
+        Assert.Equal([0, 8], backend.Server.Service<CollectorService>().Batches().Select(batch => (int)batch[0]));
+    }
+
+    [Fact]
     public async Task A_few_addresses_flooding_the_collector_evict_their_own_batches_and_not_a_players()
     {
         using var backend = new TestBackend();

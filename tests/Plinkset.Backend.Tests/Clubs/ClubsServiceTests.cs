@@ -56,7 +56,7 @@ public sealed class ClubsServiceTests : IDisposable
     }
 
     [Fact]
-    public async Task A_search_finds_a_fragment_in_any_clubs_name_and_neither_it_nor_an_invitation_list_reads_every_row()
+    public async Task A_search_finds_a_fragment_in_any_clubs_name_and_neither_it_nor_a_players_club_or_invitations_read_every_row()
     {
         var player = await Player();
         var oldest = await ClubOf(Create(player, "Zebra Hollow"));
@@ -102,16 +102,16 @@ public sealed class ClubsServiceTests : IDisposable
         // Throws when the index and the table differ.
         database.Execute("INSERT INTO club_names (club_names, rank) VALUES ('integrity-check', 1)");
 
-        // A player's invitations, which are kept once answered, are found without reading everyone's.
-        Assert.All(
-            database.Query(
-                "EXPLAIN QUERY PLAN SELECT id FROM club_invites WHERE user_id = ?1 AND status = ?2",
-                row => row.GetString(3),
-                player.UserId,
-                "OPEN"
-            ),
-            step => Assert.StartsWith("SEARCH", step)
-        );
+        // A player's invitations, which are kept once answered, are found without reading everyone's, and whether
+        // their club or the player's own is shown is asked of that club, not of a list of every club.
+        var store = m_backend.Server.Service<Plinkset.Backend.Clubs.ClubsService>().Store;
+        foreach (var query in new[] { store.InvitesQuery("user_id = ?1 AND status = ?1"), store.ClubOfQuery })
+        {
+            Assert.All(
+                database.Query("EXPLAIN QUERY PLAN " + query, row => row.GetString(3), player.UserId),
+                step => Assert.DoesNotContain("SCAN", step)
+            );
+        }
         foreach (var byTrigrams in new[] { true, false })
         {
             var plan = database.Query(

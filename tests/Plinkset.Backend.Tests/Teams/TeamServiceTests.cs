@@ -70,6 +70,26 @@ public sealed class TeamServiceTests
     }
 
     [Fact]
+    public void A_team_boards_catch_up_reads_the_simulated_members_of_its_events_alone()
+    {
+        using var backend = new TestBackend();
+        var database = backend.Server.Database;
+        // Every real player of every event kept has a row beside the few simulated ones.
+        database.Execute(
+            """
+            INSERT INTO team_events VALUES ('tvt|1', 0, 0, 'FILL_IN', 2, 0);
+            WITH RECURSIVE n(i) AS (SELECT 0 UNION ALL SELECT i + 1 FROM n WHERE i < 2000)
+            INSERT INTO team_members SELECT 'tvt|1', 'player-' || i, NULL, i % 2, i < 10 FROM n;
+            ANALYZE;
+            """
+        );
+
+        var plan = database.Query("EXPLAIN QUERY PLAN " + TeamStore.SimulatedInQuery, row => row.GetString(3), "tvt");
+
+        Assert.Contains(plan, step => step.Contains("team_members_simulated"));
+    }
+
+    [Fact]
     public async Task The_same_event_and_player_always_get_the_same_team()
     {
         using var backend = new TestBackend(options => options with { SimulatedPlayers = false });
