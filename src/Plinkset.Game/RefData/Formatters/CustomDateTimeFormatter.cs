@@ -16,6 +16,7 @@ internal sealed class CustomDateTimeFormatter : IMessagePackFormatter<DateTime>
         reader.NextMessagePackType == MessagePackType.String ? Parse(reader.ReadString()!) : reader.ReadDateTime();
 
     // The usual form ends in Z and so is taken as it stands; a text without a zone is the device's local time.
+    // Invariant rules even then: a device's own calendar can count the years from another era.
     private static DateTime Parse(string text) =>
         DateTime.Parse(
             text,
