@@ -17,7 +17,16 @@ public sealed record Mosaic(Vector2 Extent, IReadOnlyList<Mosaic.Piece> Pieces) 
 
     public override bool FitsAnyShape => true;
 
+    // Drawing asks for the bleed every frame, and a call board's hundred and fifty pieces each measure their own.
+    private (IReadOnlyList<Piece> Pieces, Vector2 Extent, float Spill)? m_spill;
+
     public override float Bleed(Vector2 size) => Spill() * MathF.Max(size.X / Extent.X, size.Y / Extent.Y);
+
+    // The remembered bleed is left out, so that a mosaic that has been drawn still equals one that has not.
+    public bool Equals(Mosaic? other) =>
+        base.Equals(other) && Extent == other.Extent && ReferenceEquals(Pieces, other.Pieces);
+
+    public override int GetHashCode() => HashCode.Combine(base.GetHashCode(), Extent, Pieces);
 
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
@@ -47,6 +56,8 @@ public sealed record Mosaic(Vector2 Extent, IReadOnlyList<Mosaic.Piece> Pieces) 
     /// <summary>How far past the edge the pieces spill, in the units of the extent.</summary>
     private float Spill()
     {
+        if (m_spill is { } known && ReferenceEquals(known.Pieces, Pieces) && known.Extent == Extent)
+            return known.Spill;
         var spill = 0f;
         // By index: drawing asks every frame, and an enumerator of the list would be allocated each time.
         for (var i = 0; i < Pieces.Count; i++)
@@ -59,6 +70,7 @@ public sealed record Mosaic(Vector2 Extent, IReadOnlyList<Mosaic.Piece> Pieces) 
             );
             spill = MathF.Max(spill, reach - inside);
         }
+        m_spill = (Pieces, Extent, spill);
         return spill;
     }
 

@@ -188,11 +188,12 @@ public sealed class Renderer : IDisposable
 
     private void VisitChildren(Node node, in Matrix3x2 matrix, float alpha, float desaturation, float fitted)
     {
-        var children = node.Children;
+        var children = node.ChildList;
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i].Active)
-                Visit(children[i], matrix, alpha, desaturation, fitted);
+            var child = children[i];
+            if (child.Active)
+                Visit(child, matrix, alpha, desaturation, fitted);
         }
     }
 

@@ -19,6 +19,10 @@ public sealed partial class Node(string name = "Node")
     public string Name { get; set; } = name;
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => m_children;
+
+    // The list itself, for the renderer's walk of every node each frame, which through the interface paid a dispatch
+    // for each count and each child.
+    internal List<Node> ChildList => m_children;
     public IReadOnlyList<Behaviour> Behaviours => m_behaviours;
 
     /// <summary>True until the end of the frame in which the node is destroyed.</summary>

@@ -8,9 +8,9 @@ public static class EventLookups
 
     public static TRecord? FindRecord<TRecord>(this CasualGame game, string? reference)
         where TRecord : BaseEntityDocument =>
-        (
-            game.m_dataStoreController.GetBaseStoreData().GetDepotByClass(typeof(TRecord).Name) as DepotEntity<TRecord>
-        )?.Get(reference);
+        (game.m_dataStoreController.GetBaseStoreData().GetDepotByType(typeof(TRecord)) as DepotEntity<TRecord>)?.Get(
+            reference
+        );
 
     /// <summary>Grants a group that the data may lack, and tells what the player got.</summary>
     public static List<FinalizedReward> Grant(

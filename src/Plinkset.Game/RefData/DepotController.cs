@@ -20,5 +20,5 @@ public abstract class DepotController : TovanController
     /// <summary>The current depot of a record type. A load replaces depots, so never keep one.</summary>
     protected DepotEntity<TRecord> GetDepot<TRecord>()
         where TRecord : BaseEntityDocument =>
-        m_dataStoreController.GetBaseStoreData().GetDepotByClass(typeof(TRecord).Name) as DepotEntity<TRecord> ?? new();
+        m_dataStoreController.GetBaseStoreData().GetDepotByType(typeof(TRecord)) as DepotEntity<TRecord> ?? new();
 }

@@ -9,6 +9,9 @@ public abstract partial class StoreModel
     private readonly Dictionary<string, string> classToDepotName = [];
     private List<string> m_overrideDepotQueryNames = [];
 
+    // Events ask for their depots every frame; a type's name and two lookups by string took a tenth of a frame's update.
+    private readonly Dictionary<Type, IBaseDepotEntity?> m_depotsByType = [];
+
     /// <summary>Set by the owning controller before any depot is read.</summary>
     [JsonIgnore]
     public AppBuild App { get; set; } = AppBuild.Unknown;
@@ -28,6 +31,7 @@ public abstract partial class StoreModel
     {
         registeredDepots[depotName] = depot;
         classToDepotName[depot.GetClassName()] = depotName;
+        m_depotsByType.Clear();
         depot.SetDataSource(dataSource);
         depot.SetParentModel(this);
         depot.PostProcessData();
@@ -35,6 +39,14 @@ public abstract partial class StoreModel
 
     public IBaseDepotEntity? GetDepotByClass(string? className) =>
         className is not null && classToDepotName.TryGetValue(className, out var name) ? registeredDepots[name] : null;
+
+    /// <summary>As <see cref="GetDepotByClass"/> with the type's name.</summary>
+    public IBaseDepotEntity? GetDepotByType(Type recordType)
+    {
+        if (!m_depotsByType.TryGetValue(recordType, out var depot))
+            m_depotsByType[recordType] = depot = GetDepotByClass(recordType.Name);
+        return depot;
+    }
 
     public string GetDepotName(IBaseDepotEntity? depot) =>
         registeredDepots.FirstOrDefault(entry => entry.Value == depot).Key ?? "";

@@ -39,4 +39,18 @@ public sealed class MosaicTests
         Assert.Equal(7, atEdge.Bleed(new Vector2(100)), 3);
         Assert.Equal(14, atEdge.Bleed(new Vector2(200)), 3);
     }
+
+    [Fact]
+    public void AMosaicThatHasBeenDrawnStillEqualsAndHashesAsBefore()
+    {
+        Mosaic.Piece[] pieces = [new(new Plate(Color.Hex(0xFF0000)) { Shadow = 2 }, SKRect.Create(20, 20, 60, 60))];
+        var drawn = new Mosaic(new Vector2(100), pieces);
+        var (fresh, hash) = (new Mosaic(new Vector2(100), pieces), drawn.GetHashCode());
+
+        Assert.Equal(0, drawn.Bleed(new Vector2(100)), 3);
+        Assert.Equal(fresh, drawn);
+        Assert.Equal(hash, drawn.GetHashCode());
+        // A copy that is narrower than its piece measures its own bleed.
+        Assert.Equal(17, (drawn with { Extent = new Vector2(70, 100) }).Bleed(new Vector2(70, 100)), 3);
+    }
 }

@@ -78,6 +78,19 @@ public sealed class DataStoreTests
         Assert.Equal(["second"], items.GetAll());
     }
 
+    [Fact]
+    public void A_depot_found_by_its_record_type_is_the_one_registered_last()
+    {
+        var model = m_controller.Data;
+        Assert.Same(model.Items, model.GetDepotByType(typeof(RDItem)));
+
+        var loaded = new DepotEntity<RDItem>();
+        model.RegisterDepot(model.GetDepotName(model.Items), loaded, DataSource.Network);
+
+        Assert.Same(loaded, model.GetDepotByType(typeof(RDItem)));
+        Assert.Same(loaded, model.GetDepotByClass(nameof(RDItem)));
+    }
+
     private sealed class Names(DataStoreController store) : DepotController<RDItem, string>(store)
     {
         protected override string? Create(string reference) => GetDepot().Get(reference)?.depot;
