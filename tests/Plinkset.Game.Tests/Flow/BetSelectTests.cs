@@ -101,7 +101,11 @@ public sealed class BetSelectTests
 
         game.TapNamed("AutoDaub");
         game.Wait(0.5f);
-        Assert.True(game.Shows($"+{Price() - without} a round"), string.Join(" | ", game.Texts));
+        var cost = $"+{Price() - without} a round";
+        Assert.True(game.Shows(cost), string.Join(" | ", game.Texts));
+        // The amount is in the currency of the card prices, and shows it.
+        var icon = game.NodesShowing(cost).Single().Parent!.Children[0].Get<Image>()!;
+        Assert.Same(Art.Load(game.Root.m_gameDataController.GetCardCostCurrencyImagePath()), icon.Sprite);
     }
 
     [Fact]

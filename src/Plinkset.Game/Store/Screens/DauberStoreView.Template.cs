@@ -7,6 +7,7 @@ public sealed partial class DauberStoreView
     private PXUIButton m_nextButton = null!;
     private PXUIButton m_previousButton = null!;
     private Node m_empty = null!;
+    private Node m_pages = null!;
     private PXText m_notice = null!;
     private Node m_noticeRow = null!;
 
@@ -34,18 +35,20 @@ public sealed partial class DauberStoreView
                             Space.Medium,
                             Kit.Hero("Assets/Bundles/Auto/Sprites/Daubs/dauberClassic.png"),
                             Kit.Heading("PX#The daubers you win or buy wait here.", 24),
-                            Kit.Caption("PX#Buy Daubers has more to choose from.")
+                            Kit.Caption("PX#The Buy Daubers tab has more to choose from.")
                         )
                         .Hidden()
                         .Into(out view.m_empty)
                 ),
-                PagedStoreContent.PageRow(
-                    view.PreviousPage,
-                    view.NextPage,
-                    out view.m_previousButton,
-                    out view.m_pageText,
-                    out view.m_nextButton
-                ),
+                PagedStoreContent
+                    .PageRow(
+                        view.PreviousPage,
+                        view.NextPage,
+                        out view.m_previousButton,
+                        out view.m_pageText,
+                        out view.m_nextButton
+                    )
+                    .Into(out view.m_pages),
                 Ui.Row(Space.Small, Kit.Icon("icon/test-tube", 24), Kit.Caption().Into(out view.m_notice))
                     .Into(out view.m_noticeRow)
             )

@@ -79,6 +79,8 @@ public sealed partial class DauberStoreView : TabbedStoreView
         m_previousButton.SetState(IsPageValid(tab, page - 1), PXButtonColors.Green);
         (curTab, curPage) = (tab, page);
         m_empty.Active = cells.Count == 0;
+        // An empty tab has no pages to turn.
+        m_pages.Active = cells.Count > 0;
     }
 
     public bool IsPageValid(string tab, int page) =>

@@ -144,16 +144,16 @@ public sealed class TimePressureSceneTests : IDisposable
         Assert.False(Button("Help").Interactable);
 
         TapThroughGuide();
-        m_game.WaitForText("Here are the Cherries for your first tier");
+        m_game.WaitForText("Here are the cherries for your first tier");
         m_game.WaitUntil(() => m_game.FindAll<PXUIButton>().Exists(button => button.Node.Name == "Claim"), 30);
         TapThroughGuide();
         m_game.WaitForText("Tap Claim for its prize!");
         m_game.TapNamed("Claim");
         m_game.WaitFor<RewardScreenView>();
         m_game.Tap("Collect");
-        m_game.WaitForText("Each new tier asks for more Cherries.");
+        m_game.WaitForText("Each new tier asks for more cherries.");
         TapThroughGuide();
-        m_game.WaitUntil(() => !m_game.Shows("Each new tier asks for more Cherries.") && Shown("Back"));
+        m_game.WaitUntil(() => !m_game.Shows("Each new tier asks for more cherries.") && Shown("Back"));
         Assert.True(timed.IsTutorialComplete());
         Assert.Equal(2, timed.GetCurrentTierNumber());
 

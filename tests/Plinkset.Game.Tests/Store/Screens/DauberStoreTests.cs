@@ -63,6 +63,28 @@ public sealed class DauberStoreTests : IDisposable
     }
 
     [Fact]
+    public void An_empty_owned_tab_points_to_the_buy_tab_and_has_no_pages_to_turn()
+    {
+        Open();
+        m_game.TapNamed(DauberStoreView.ownedRef);
+        m_game.Wait(1);
+
+        Assert.True(m_game.Shows("The Buy Daubers tab has more to choose from."));
+        Assert.False(m_game.CanTap("1"));
+        Assert.DoesNotContain(
+            m_game.FindAll<PXUIButton>(),
+            button => button.Node.Name == "NextPage" && m_game.IsReachable(button.Node)
+        );
+
+        m_game.TapNamed(DauberStoreView.storeRef);
+        m_game.Wait(1);
+        Assert.Contains(
+            m_game.FindAll<PXUIButton>(),
+            button => button.Node.Name == "NextPage" && m_game.IsReachable(button.Node)
+        );
+    }
+
+    [Fact]
     public void A_locked_dauber_shows_its_lock_and_a_tap_buys_nothing()
     {
         var store = Open();

@@ -89,7 +89,7 @@ public sealed class GardeningPotView : Behaviour
                             Kit.Button("", ButtonColor.Green, pot.OnIapButtonClick, height: 60)
                                 .Into(out pot.m_iapButton),
                             // The garden's light sky would swallow the notice's caption without a backing.
-                            Kit.Well(StoreNotice.Build(out pot.m_iapPriceLabel, out pot.m_iapNotice))
+                            Kit.Card(StoreNotice.Build(out pot.m_iapPriceLabel, out pot.m_iapNotice))
                         )
                     )
                 )

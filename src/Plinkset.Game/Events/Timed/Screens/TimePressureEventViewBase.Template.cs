@@ -103,19 +103,19 @@ public abstract partial class TimePressureEventViewBase
         tutorial.m_tutorialSteps.AddRange([
             new()
             {
-                m_text = "PX#Win Cherries in bingo rounds to fill each tier before its timer runs out.",
+                m_text = "PX#Win cherries in bingo rounds to fill each tier before its timer runs out.",
                 m_speechView = guide,
             },
             new()
             {
-                m_text = "PX#Here are the Cherries for your first tier, on us!",
+                m_text = "PX#Here are the cherries for your first tier, on us!",
                 m_speechView = guide,
                 m_blockProgress = true,
                 m_setInteractiveValue = TutorialViewControllerBase.TutorialSetInteractiveValue.True,
             },
             new()
             {
-                m_text = "PX#This first tier is on us, full before you win a cherry. Tap Claim for its prize!",
+                m_text = "PX#Your first tier is already full. Tap Claim for its prize!",
                 m_speechView = guide,
                 m_enableOtherInput = true,
                 m_disableSkip = true,
@@ -124,7 +124,7 @@ public abstract partial class TimePressureEventViewBase
             new()
             {
                 m_text =
-                    "PX#Each new tier asks for more Cherries. Run out of time and you can pay to keep them, or start the tier again.",
+                    "PX#Each new tier asks for more cherries. Run out of time and you can pay to keep them, or start the tier again.",
                 m_speechView = guide,
             },
         ]);

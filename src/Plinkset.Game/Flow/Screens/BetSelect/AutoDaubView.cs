@@ -10,6 +10,8 @@ public sealed class AutoDaubView : Behaviour
     private Node m_offState = null!;
     private Node m_fastCalls = null!;
     private Node m_explanation = null!;
+    private Node m_costRow = null!;
+    private Image m_costIcon = null!;
     private PXText m_cost = null!;
     private Toggle m_autoDaubToggle = null!;
     private Action m_onChanged = null!;
@@ -25,7 +27,13 @@ public sealed class AutoDaubView : Behaviour
                     Kit.Tag("PX#AUTO-DAUB"),
                     Kit.Chip("PX#ON", ButtonColor.Green).Into(out view.m_onState),
                     Kit.Chip("PX#OFF", ButtonColor.Grey).Into(out view.m_offState),
-                    Kit.Caption().Into(out view.m_cost)
+                    // The cost is added to the card prices, so it carries their currency.
+                    Ui.Row(
+                            Space.Tiny,
+                            Kit.Icon(size: 20).Into(out view.m_costIcon),
+                            Kit.Caption().Into(out view.m_cost)
+                        )
+                        .Into(out view.m_costRow)
                 ),
                 Kit.Body("PX#Sit back and have your numbers daubed for you.", 22)
                     .Growing()
@@ -34,7 +42,7 @@ public sealed class AutoDaubView : Behaviour
                 Kit.Toggle(onToggle: _ => view.AutoDaubButtonPressed())
                     .Named("AutoDaub")
                     .Into(out view.m_autoDaubToggle),
-                Kit.Chip("PX#FAST CALLS", ButtonColor.Amber).On(Anchor.Top).PoppingIn().Into(out view.m_fastCalls)
+                Kit.Chip("PX#Fast calls", ButtonColor.Amber).On(Anchor.Top).PoppingIn().Into(out view.m_fastCalls)
             )
             .Padded(Space.Medium + Space.Tiny, 0)
             .High(92)
@@ -88,7 +96,8 @@ public sealed class AutoDaubView : Behaviour
     private void ShowCost()
     {
         var cost = PXGameLogicConfig.AutoDaubCost(m_scene.Room.m_stage, m_scene.Room.m_stage.GetMinCards());
-        m_cost.Node.Active = cost > 0 && m_autoDaubToggle.Node.Active;
+        m_costRow.Active = cost > 0 && m_autoDaubToggle.Node.Active;
+        m_costIcon.Sprite = Art.Load(m_scene.Room.GetCardCostCurrencyImagePath());
         m_cost.SetText(string.Format(CultureInfo.InvariantCulture, LM.Text("PX#+{0} a round"), cost), false);
     }
 }

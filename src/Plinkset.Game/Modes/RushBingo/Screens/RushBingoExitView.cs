@@ -44,7 +44,7 @@ public sealed partial class RushBingoExitView : WindowController
         view.UseFrame(WindowView.Style.Normal, "Leave Rush Bingo?");
         return Ui.Column(
             Space.Large,
-            Kit.Body("Your winnings are paid when you leave. One more ball could still win", 22).Wide(460),
+            Kit.Body("Your winnings are paid when you leave. One more ball could still win:", 22).Wide(460),
             Kit.Amount("Sprites/Icons/icontokens", "0", 40).Into(out view.m_potentialWinText),
             Ui.Row(
                 Space.Large,
