@@ -79,7 +79,7 @@ public sealed class Totem
         if (GetScaledRewards().Rewards.FirstOrDefault() is not { } line)
             return "";
         var name = LM.Text(Plinkset.Get().m_items.Get(line.ItemName).GetName(line.QuantityMin));
-        return $"Receive {TextHelper.AddThousandsSeperators(line.QuantityMin)} {name}!";
+        return $"Receive {line.QuantityMin.AsString()} {name}!";
     }
 
     public bool ActivateTotem(out List<FinalizedReward>? finalizedRewards)

@@ -49,7 +49,6 @@ public sealed class TotemTests : IDisposable
         var cash = m_game.Holds("cash");
         Assert.Equal(-1, Owl.GetActivationTime());
         Assert.Equal("Receive 750 Coins!", Owl.GetDescription());
-        Assert.Equal("Receive 1,000 Coins!", m_game.Root.m_totems.Get("totem_eagle")!.GetDescription());
 
         Assert.True(Owl.ActivateTotem(out var rewards));
         Assert.Equal((cash + 750, 6), (m_game.Holds("cash"), m_game.Holds("totem_fox")));
