@@ -1,10 +1,10 @@
 namespace Plinkset.Game.Store.Screens;
 
 /// <summary>
-/// The badge on the store's way to the daubers: lit while a dauber that the player has won is still unseen, and
-/// only while that store can open.
+/// The shop badge of a HUD currency item: lit while a dauber that the player has won is still unseen, and only
+/// while that item's store is open and online.
 /// </summary>
-public sealed class ShopNotificationView(NotificationIndicator badge) : Behaviour
+public sealed class ShopNotificationView(HudItemView hudItemView) : Behaviour
 {
     private const float CheckInterval = 5;
 
@@ -13,13 +13,11 @@ public sealed class ShopNotificationView(NotificationIndicator badge) : Behaviou
 
     private static Plinkset Game => Plinkset.Get();
 
-    public bool IsShown => badge.Node.Active;
-
-    public void UpdateNotificationState() => badge.SetNotification(ShouldShowNotification(), "!");
+    public void UpdateNotificationState() => hudItemView.ToggleNotificationIcon(ShouldShowNotification());
 
     public bool ShouldShowNotification()
     {
-        if (!Game.IsOnlineAndTimeValid() || !Game.lobbyController.IsStoreSwitchedOn(StoreType.General))
+        if (hudItemView.isClosed || hudItemView.offlineBanner)
             return false;
         return Game
             .m_dauberItems.GetDepot()

@@ -19,6 +19,7 @@ public sealed partial class UpdatedStoreView
     private CouponView m_CouponView = null!;
     private FreeTimedRewardViewItem m_freeTimedReward = null!;
     private Node m_noticeRow = null!;
+    private HudItemView m_shopHudItem = null!;
 
     [Template(m_StorePrefab)]
     private static Node Build(UpdatedStoreView view)
@@ -65,7 +66,7 @@ public sealed partial class UpdatedStoreView
                         Space.Medium,
                         CouponView.Build().Into(out view.m_CouponView),
                         StoreLiveOpsBannerContainerView.Build().Growing().Into(out view.m_bannerArea),
-                        HudItemView.Build(HudItemView.HudItemType.Cherries),
+                        ShopHudItem(view),
                         HudItemView.Build(HudItemView.HudItemType.Coins)
                     )
                     .FillWidth()
@@ -94,19 +95,18 @@ public sealed partial class UpdatedStoreView
             .Named("Store");
     }
 
-    /// <summary>The way to the dauber store, with its badge for daubers that the player has not seen yet.</summary>
-    private static Node DauberStoreButton()
-    {
-        var button = Kit.SmallButton(
-                "PX#Daubers",
-                ButtonColor.Purple,
-                null,
-                "Assets/Bundles/Auto/Sprites/Daubs/dauberStar.png"
-            )
+    /// <summary>The way to the dauber store.</summary>
+    private static Node DauberStoreButton() =>
+        Kit.SmallButton("PX#Daubers", ButtonColor.Purple, null, "Assets/Bundles/Auto/Sprites/Daubs/dauberStar.png")
             .Named("DauberStore")
             .With(new QDShowStore { storeType = StoreType.General })
             .Set<PXUIButton>(button => button.SetOnClick(() => button.Node.Get<QDShowStore>()!.ShowStore()));
-        button.AddChild(NotificationIndicator.Build().Into(out NotificationIndicator badge));
-        return button.With(new ShopNotificationView(badge));
+
+    /// <summary>The cherry counter, which wears the shop badge for daubers that the player has not seen yet.</summary>
+    private static Node ShopHudItem(UpdatedStoreView view)
+    {
+        var hud = HudItemView.Build(HudItemView.HudItemType.Cherries).Named("ShopHudItem");
+        view.m_shopHudItem = hud.Get<HudItemView>()!;
+        return hud.With(new ShopNotificationView(view.m_shopHudItem));
     }
 }

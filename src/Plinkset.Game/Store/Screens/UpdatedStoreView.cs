@@ -62,6 +62,11 @@ public sealed partial class UpdatedStoreView : TabbedStoreView
 
     public override void Setup()
     {
+        if (m_game is null)
+        {
+            m_game = Plinkset.Get();
+            Log.Error("ERROR STORE WASN'T SETUP PROPERLY! Provide a game instance!");
+        }
         base.Setup();
         SetUpLayout();
     }
@@ -179,17 +184,13 @@ public sealed partial class UpdatedStoreView : TabbedStoreView
 
     private void SetUpLayout()
     {
-        if (m_game is null)
-        {
-            m_game = Plinkset.Get();
-            Log.Error("ERROR STORE WASN'T SETUP PROPERLY! Provide a game instance!");
-        }
         m_casualStore = m_game.m_casualStores.GetMainStore();
         if (m_casualStore is null)
         {
             Log.Error("No main store data found!");
             return;
         }
+        m_shopHudItem.SetStoreOpen(m_game.lobbyController.IsStoreSwitchedOn(StoreType.General));
         m_notice.SetText(StoreNotice, false);
         m_noticeRow.Active = !string.IsNullOrEmpty(StoreNotice);
         m_TopViewContainer.Initialize(null);

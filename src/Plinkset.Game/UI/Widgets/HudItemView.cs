@@ -1,13 +1,19 @@
 namespace Plinkset.Game.UI.Widgets;
 
 /// <summary>A currency counter that follows the inventory.</summary>
-public sealed class HudItemView(ManualHudItemView counter, string? item) : Behaviour
+public sealed class HudItemView(ManualHudItemView counter, NotificationIndicator notificationIcon, string? item)
+    : Behaviour
 {
     private const float RefreshRate = 0.1f;
     private const float valueRevealTime = 2;
 
     private int realValue = -1;
     private float timeSinceUpdate;
+
+    /// <summary>Set while the store behind this counter is closed; what decorates the counter keeps quiet then.</summary>
+    public bool isClosed { get; private set; }
+
+    public bool offlineBanner => counter.IsOfflineBannerShown;
 
     public enum HudItemType
     {
@@ -27,11 +33,17 @@ public sealed class HudItemView(ManualHudItemView counter, string? item) : Behav
             _ => null,
         };
         var icon = item is null ? "" : Plinkset.Get().m_items.Get(item).SmallImage ?? "";
-        return ManualHudItemView
-            .Build(icon, width)
-            .Into(out ManualHudItemView counter)
-            .With(new HudItemView(counter, item));
+        var pill = ManualHudItemView.Build(icon, width).Into(out ManualHudItemView counter);
+        pill.AddChild(
+            NotificationIndicator.Build().On(Anchor.TopRight, -6, -6).Into(out NotificationIndicator notificationIcon)
+        );
+        return pill.With(new HudItemView(counter, notificationIcon, item));
     }
+
+    public void ToggleNotificationIcon(bool isVisible) => notificationIcon.SetNotification(isVisible, "!");
+
+    /// <summary>Closing only marks the counter: the store's own entry points tell the player why it is shut.</summary>
+    public void SetStoreOpen(bool status) => isClosed = !status;
 
     public void RefreshItems(bool skipAnimation)
     {

@@ -18,6 +18,7 @@ public sealed class ManualHudItemView : Behaviour
 
     public int currentValue { get; private set; }
     public Image Icon => m_icon;
+    public bool IsOfflineBannerShown => offlineBanner.Active;
 
     public static Node Build(string icon, float width = 170)
     {

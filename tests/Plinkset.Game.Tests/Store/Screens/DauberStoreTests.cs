@@ -103,22 +103,28 @@ public sealed class DauberStoreTests : IDisposable
     }
 
     [Fact]
-    public void The_way_to_the_daubers_is_badged_while_a_won_dauber_is_unseen()
+    public void The_stores_cherry_counter_is_badged_while_a_won_dauber_is_unseen_and_the_shop_is_open()
     {
         StoreShots.Store(m_game, TabbedStoreView.LEGACY_CHERRY_STORE_REFERENCE);
-        var badge = m_game.WaitFor<ShopNotificationView>();
-        Assert.False(badge.IsShown);
+        var hud = m_game.WaitFor<ShopNotificationView>().Node;
+        bool Badged() => hud.FindAll<NotificationIndicator>().Single().Node.Active;
+        Assert.False(Badged());
 
         m_game.Root.Transaction(RewardGroup.Of(new Reward("dauber_star", 1)), "test", "test");
         m_game.Wait(5.1f);
-        Assert.True(badge.IsShown);
+        Assert.True(Badged());
+
+        hud.Get<HudItemView>()!.SetStoreOpen(false);
+        m_game.Wait(5.1f);
+        Assert.False(Badged());
+        hud.Get<HudItemView>()!.SetStoreOpen(true);
 
         m_game.TapNamed("DauberStore");
         m_game.WaitFor<DauberStoreView>();
         m_game.Wait(1);
         m_game.PressBack();
         m_game.Wait(5.1f);
-        Assert.False(badge.IsShown);
+        Assert.False(Badged());
     }
 
     [Fact]

@@ -51,6 +51,14 @@ public static class StoreShots
         Store(game, TabbedStoreView.LEGACY_CHERRY_STORE_REFERENCE);
     }
 
+    [Shot("store-shop-badge")]
+    public static void ShopBadge(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        game.Root.Transaction(RewardGroup.Of(new Reward("dauber_star", 1)), "test", "test");
+        Store(game, TabbedStoreView.LEGACY_CHERRY_STORE_REFERENCE);
+    }
+
     [Shot("store-bonus-back")]
     public static void BonusBack(GameDriver game)
     {
