@@ -104,7 +104,8 @@ public sealed class PostcardWindowTests : IDisposable
         m_game.OpenBetSelect();
         m_game.DismissBetGreetings();
         m_game.Host.Scenes.Active.AddChild(PuzzlePreviewPanelView.Build().Into(out PuzzlePreviewPanelView panel));
-        panel.Setup(room);
+        var parent = new CountingPanel();
+        panel.Setup(room, parent);
 
         m_game.TapNamed("PuzzlePreview");
         m_game.WaitFor<HighStakesPostcardView>();
@@ -114,6 +115,14 @@ public sealed class PostcardWindowTests : IDisposable
         m_game.Wait(2);
 
         Assert.True(m_game.Shows("5/12") && m_game.Shows("Puzzle 2"));
+        Assert.Equal(1, parent.PieceChanges);
+    }
+
+    private sealed class CountingPanel : CardSelectPanel
+    {
+        public int PieceChanges { get; private set; }
+
+        public override void OnPuzzlePiecesChanged() => PieceChanges++;
     }
 
     [Fact]

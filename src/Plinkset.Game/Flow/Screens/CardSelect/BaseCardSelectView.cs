@@ -169,6 +169,9 @@ public partial class BaseCardSelectView : WindowController
         return true;
     }
 
+    /// <summary>A subclass that shows the room's postcard redraws it here; this window shows none.</summary>
+    public virtual void OnPuzzlePiecesChanged() { }
+
     /// <summary>Auto-daub and daub hints exclude each other.</summary>
     public virtual void ToggleOptionalAutoDaub()
     {

@@ -19,7 +19,7 @@ public sealed class PuzzlePreviewPanelView : Behaviour
     private Node m_PostcardViewParent = null!;
     private PostcardView? m_PostcardView;
     private Stage m_stageData = null!;
-    private Action? m_onPuzzlePiecesChanged;
+    private CardSelectPanel? m_cardPanel;
     private bool m_isPostCardActive;
 
     public static Node Build()
@@ -54,9 +54,10 @@ public sealed class PuzzlePreviewPanelView : Behaviour
             .With(view);
     }
 
-    public void Setup(Stage stageData, Action? onPuzzlePiecesChanged = null)
+    /// <param name="parentPanel">Told when pieces may have been placed; none on the scratch-card screen.</param>
+    public void Setup(Stage stageData, CardSelectPanel? parentPanel = null)
     {
-        (m_stageData, m_onPuzzlePiecesChanged) = (stageData, onPuzzlePiecesChanged);
+        (m_stageData, m_cardPanel) = (stageData, parentPanel);
         if ((m_PostcardView ??= PostcardView.Create(stageData, m_PostcardViewParent)) is not { } postcard)
             return;
         postcard.Setup(stageData, null, isSmallView: true);
@@ -121,9 +122,9 @@ public sealed class PuzzlePreviewPanelView : Behaviour
 
     private void DialogClosed()
     {
-        m_onPuzzlePiecesChanged?.Invoke();
+        m_cardPanel?.OnPuzzlePiecesChanged();
         m_PostcardView?.OnFocusRegained();
         m_isPostCardActive = false;
-        Setup(m_stageData, m_onPuzzlePiecesChanged);
+        Setup(m_stageData, m_cardPanel);
     }
 }
