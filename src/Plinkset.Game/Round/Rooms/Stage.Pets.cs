@@ -7,14 +7,11 @@ public sealed partial class Stage
     /// <summary>The surcharge for keeping a pet tile for another round; rarer pets cost more.</summary>
     public int GetKeepPetCost(PetItem petItem)
     {
-        // In decimals, so that a scalar such as 1.3 lands on its half (45.5, not 45.49998) before rounding.
-        var cost = EventModifiers
-            .Prepend(GetInitialReleaseModifier())
-            .OfType<ModeModifier>()
-            .Aggregate(
-                (decimal)m_mode.keepPetCost,
-                (product, modifier) => product * (decimal)modifier.keepPetCostModifier
-            );
+        // In decimals, so that a scalar such as 2.1 lands on its half (31.5, not 31.499998) before rounding.
+        var cost = ModifiersInForce.Aggregate(
+            (decimal)m_mode.keepPetCost,
+            (product, modifier) => product * (decimal)modifier.keepPetCostModifier
+        );
         cost *= (decimal)Game.m_gameSettings.GetFloat(PetTileCostScalarSetting + petItem.Rarity, 1);
         return Math.Max(1, (int)Math.Round(cost, MidpointRounding.ToEven));
     }
