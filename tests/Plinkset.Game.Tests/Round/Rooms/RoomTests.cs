@@ -90,6 +90,52 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void An_advertised_room_fetches_its_art_while_online_and_offline_says_why_it_cannot()
+    {
+        var tomorrow = TestWorld.DefaultStart.UtcDateTime.AddDays(1);
+        // No server holds the bundle, so every download of it fails.
+        using var game = RoomGame.Boot(
+            game => game.ExpectError("Error downloading bundle [opening_art"),
+            new()
+            {
+                scheduleReference = "opening",
+                m_stageArtReference = "opening_art",
+                earlyReleaseStartMinutes = 2880,
+                earlyReleaseEndMinutes = 60,
+                earlyReleaseIAPCost = (RDIAPProduct.CurrencyCost)99,
+            },
+            new(),
+            new RDEventSchedule
+            {
+                reference = "opening",
+                timeSlots = [new() { startTimestamp = tomorrow, endTimestamp = tomorrow.AddDays(9) }],
+            },
+            new RDStageArt { reference = "opening_art", assetBundle = "opening_art" },
+            new RDRemoteBundle
+            {
+                reference = "opening_art",
+                name = "opening_art",
+                bundleVersion = 1,
+            }
+        );
+        var bundles = game.Root.m_assetController;
+        game.WaitUntil(() => !bundles.IsBundleQueued("opening_art"));
+        game.ExpectOfflineErrors();
+        game.Host.IsNetworkReachable = false;
+        game.WaitUntil(() => !game.Root.IsOnlineAndTimeValid());
+
+        game.Root.stages.DownloadAssetBundles();
+        game.WaitForText("You need an internet connection");
+        Assert.False(bundles.IsBundleQueued("opening_art"));
+
+        game.Tap("Ok");
+        game.Host.IsNetworkReachable = true;
+        game.WaitUntil(game.Root.IsOnlineAndTimeValid);
+        game.Root.stages.DownloadAssetBundles();
+        Assert.True(bundles.IsBundleQueued("opening_art"));
+    }
+
+    [Fact]
     public void Early_access_is_advertised_until_it_is_bought_and_then_opens_the_room()
     {
         using var game = BootRoomOpeningTomorrow();
