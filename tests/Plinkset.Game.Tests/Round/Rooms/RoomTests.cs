@@ -1,4 +1,5 @@
 using Plinkset.Game.Tests.Events;
+using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Game.Tests.Round.Rooms;
 
@@ -66,6 +67,22 @@ public sealed class RoomTests
 
         environment.DebugOverrideNumberOfCalls = true;
         Assert.Equal((1, 1), (room.GetMinCards(), room.GetMaxCards()));
+    }
+
+    [Fact]
+    public void The_ninety_ball_room_raises_its_base_bet_for_experienced_players_but_not_its_step()
+    {
+        using var game = GameDriver.Boot();
+        var room = game.Root.stages.Get("stage10")!;
+        List<(int, int)> bets = [];
+        foreach (var level in (int[])[21, 30, 50])
+        {
+            game.ReachLevel(level);
+            bets.Add((room.GetScaledBetPerCardMin(), room.GetScaledBetPerCardIncrementValue()));
+        }
+
+        var step = bets[0].Item2;
+        Assert.Equal([(12, step), (18, step), (24, step)], bets);
     }
 
     // Early access is sold from two days before the opening until an hour before it.
