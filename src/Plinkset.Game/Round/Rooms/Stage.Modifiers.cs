@@ -153,11 +153,12 @@ public sealed partial class Stage
 
     private static float ShareOf(int part, int whole) => whole == 0 ? 0 : (float)part / whole;
 
+    /// <summary>The initial release's modifier, when it is in force, and then those of the events.</summary>
+    private IEnumerable<ModeModifier> ModifiersInForce =>
+        EventModifiers.Prepend(GetInitialReleaseModifier()).OfType<ModeModifier>();
+
     private float Product(float value, Func<ModeModifier, float> factor) =>
-        EventModifiers
-            .Prepend(GetInitialReleaseModifier())
-            .OfType<ModeModifier>()
-            .Aggregate(value, (product, modifier) => product * factor(modifier));
+        ModifiersInForce.Aggregate(value, (product, modifier) => product * factor(modifier));
 
     private float StageProduct(float value, Func<StageModifier, float> factor) =>
         m_activeModifiers

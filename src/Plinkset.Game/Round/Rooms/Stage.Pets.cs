@@ -7,9 +7,13 @@ public sealed partial class Stage
     /// <summary>The surcharge for keeping a pet tile for another round; rarer pets cost more.</summary>
     public int GetKeepPetCost(PetItem petItem)
     {
-        var cost = Product(m_mode.keepPetCost, modifier => modifier.keepPetCostModifier);
-        cost *= Game.m_gameSettings.GetFloat(PetTileCostScalarSetting + petItem.Rarity, 1);
-        return Math.Max(1, (int)Math.Round((double)cost, MidpointRounding.ToEven));
+        // In decimals, so that a scalar such as 2.1 lands on its half (31.5, not 31.499998) before rounding.
+        var cost = ModifiersInForce.Aggregate(
+            (decimal)m_mode.keepPetCost,
+            (product, modifier) => product * (decimal)modifier.keepPetCostModifier
+        );
+        cost *= (decimal)Game.m_gameSettings.GetFloat(PetTileCostScalarSetting + petItem.Rarity, 1);
+        return Math.Max(1, (int)Math.Round(cost, MidpointRounding.ToEven));
     }
 
     /// <summary>The initial release decides before the events do, even when it has no tier for the bet.</summary>

@@ -39,15 +39,9 @@ public sealed partial class Stages : DepotController<RDStage, Stage>
     /// <summary>Fetches the art of the rooms that the main lobby advertises.</summary>
     public override void DownloadAssetBundles()
     {
-        // Not GetBannerEvents: it lists ready rooms only, whose art is already here.
-        foreach (
-            var stage in GetAll()
-                .Where(stage =>
-                    !stage.IsPackageReady()
-                    && stage.ShouldShowLobbyBanner()
-                    && HasBannerAt(stage, (int)RDLobbyBanner.BannerLocation.MainLobby)
-                )
-        )
+        // Not GetBannerEvents: it lists ready rooms only, whose art is already here. Both of a room's banners show
+        // in the main lobby, and asking for the banner itself would start the download whatever the connection.
+        foreach (var stage in GetAll().Where(stage => !stage.IsPackageReady() && stage.ShouldShowLobbyBanner()))
         {
             if (Game.IsOnlineAndTimeValid() || stage.IsPackageCached())
                 Game.m_assetController.DownloadAssetBundle(stage.assetBundle);
@@ -56,7 +50,12 @@ public sealed partial class Stages : DepotController<RDStage, Stage>
         }
     }
 
-    public void HandleStageAchievement(Stage stage) => Game.googlePlayController.UnlockAchievement(stage.achievementID);
+    public void HandleStageAchievement(Stage stage)
+    {
+        // The Amazon build has no store game service to report to.
+        if (!TovanSettings.BuildPlatformAmazon)
+            Game.googlePlayController.UnlockAchievement(stage.achievementID);
+    }
 
     /// <summary>The rooms that can be listed now, in record order.</summary>
     public List<Stage> GetEnabledStages() => GetAll().FindAll(stage => stage.IsAccessible());

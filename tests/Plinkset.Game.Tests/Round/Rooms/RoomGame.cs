@@ -7,11 +7,20 @@ internal static class RoomGame
 {
     private const string Name = "test_room";
 
-    public static GameDriver Boot(RDStage room, RDMode mode, params BaseEntityDocument[] others)
+    public static GameDriver Boot(RDStage room, RDMode mode, params BaseEntityDocument[] others) =>
+        Boot(_ => { }, room, mode, others);
+
+    /// <summary>As the other, with <paramref name="before"/> run ahead of the start.</summary>
+    public static GameDriver Boot(
+        Action<GameDriver> before,
+        RDStage room,
+        RDMode mode,
+        params BaseEntityDocument[] others
+    )
     {
         room.reference = room.modeKey = mode.reference = Name;
         room.scheduleReference ??= EventGame.Always;
-        return EventGame.Boot([room, mode, .. others]);
+        return EventGame.Boot(before, [room, mode, .. others]);
     }
 
     public static Stage Room(this GameDriver game) => game.Root.stages.Get(Name)!;

@@ -56,6 +56,20 @@ public sealed class RoomModifierTests
     }
 
     [Fact]
+    public void The_cost_of_keeping_a_pet_tile_is_rounded_from_its_exact_product()
+    {
+        using var game = RoomGame.Boot(
+            new(),
+            new() { keepPetCost = 15 },
+            new RDGameSetting { reference = Stage.PetTileCostScalarSetting + "0", value = "2.1" }
+        );
+        var pup = game.Root.petController.GetPetItem("pet_pup")!;
+
+        // 15 x 2.1 is 31.5, whose even neighbour is 32; in single precision it lands below the half.
+        Assert.Equal((0, 32), (pup.Rarity, game.Room().GetKeepPetCost(pup)));
+    }
+
+    [Fact]
     public void A_room_that_turns_extra_calls_off_offers_none_whatever_its_mode_and_modifiers_say()
     {
         using (

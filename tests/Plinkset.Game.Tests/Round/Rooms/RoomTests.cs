@@ -1,4 +1,5 @@
 using Plinkset.Game.Tests.Events;
+using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Game.Tests.Round.Rooms;
 
@@ -68,6 +69,22 @@ public sealed class RoomTests
         Assert.Equal((1, 1), (room.GetMinCards(), room.GetMaxCards()));
     }
 
+    [Fact]
+    public void The_ninety_ball_room_raises_its_base_bet_for_experienced_players_but_not_its_step()
+    {
+        using var game = GameDriver.Boot();
+        var room = game.Root.stages.Get("stage10")!;
+        List<(int, int)> bets = [];
+        foreach (var level in (int[])[21, 30, 50])
+        {
+            game.ReachLevel(level);
+            bets.Add((room.GetScaledBetPerCardMin(), room.GetScaledBetPerCardIncrementValue()));
+        }
+
+        var step = bets[0].Item2;
+        Assert.Equal([(12, step), (18, step), (24, step)], bets);
+    }
+
     // Early access is sold from two days before the opening until an hour before it.
     private static GameDriver BootRoomOpeningTomorrow()
     {
@@ -87,6 +104,52 @@ public sealed class RoomTests
                 timeSlots = [new() { startTimestamp = tomorrow, endTimestamp = tomorrow.AddDays(9) }],
             }
         );
+    }
+
+    [Fact]
+    public void An_advertised_room_fetches_its_art_while_online_and_offline_says_why_it_cannot()
+    {
+        var tomorrow = TestWorld.DefaultStart.UtcDateTime.AddDays(1);
+        // No server holds the bundle, so every download of it fails.
+        using var game = RoomGame.Boot(
+            game => game.ExpectError("Error downloading bundle [opening_art"),
+            new()
+            {
+                scheduleReference = "opening",
+                m_stageArtReference = "opening_art",
+                earlyReleaseStartMinutes = 2880,
+                earlyReleaseEndMinutes = 60,
+                earlyReleaseIAPCost = (RDIAPProduct.CurrencyCost)99,
+            },
+            new(),
+            new RDEventSchedule
+            {
+                reference = "opening",
+                timeSlots = [new() { startTimestamp = tomorrow, endTimestamp = tomorrow.AddDays(9) }],
+            },
+            new RDStageArt { reference = "opening_art", assetBundle = "opening_art" },
+            new RDRemoteBundle
+            {
+                reference = "opening_art",
+                name = "opening_art",
+                bundleVersion = 1,
+            }
+        );
+        var bundles = game.Root.m_assetController;
+        game.WaitUntil(() => !bundles.IsBundleQueued("opening_art"));
+        game.ExpectOfflineErrors();
+        game.Host.IsNetworkReachable = false;
+        game.WaitUntil(() => !game.Root.IsOnlineAndTimeValid());
+
+        game.Root.stages.DownloadAssetBundles();
+        game.WaitForText("You need an internet connection");
+        Assert.False(bundles.IsBundleQueued("opening_art"));
+
+        game.Tap("Ok");
+        game.Host.IsNetworkReachable = true;
+        game.WaitUntil(game.Root.IsOnlineAndTimeValid);
+        game.Root.stages.DownloadAssetBundles();
+        Assert.True(bundles.IsBundleQueued("opening_art"));
     }
 
     [Fact]
