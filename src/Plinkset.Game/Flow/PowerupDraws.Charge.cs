@@ -30,7 +30,7 @@ public sealed partial class PowerupDraws
         config.m_totalPowerupCost = Prefs.GetInt(Plinkset.SpentCoinsKey, 0) + coinCost;
         Prefs.SetInt(Plinkset.SpentCoinsKey, config.m_totalPowerupCost);
         game.m_goalEvents.SignalGoals(
-            new SpendOnStageSignal(config.m_sStageRef, config.m_stageData.modeKey, ItemConstants.Cash, coinCost)
+            new SpendOnStageSignal(config.m_sStageRef, config.StageData.modeKey, ItemConstants.Cash, coinCost)
         );
         return true;
     }

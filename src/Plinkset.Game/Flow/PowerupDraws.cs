@@ -47,7 +47,7 @@ public sealed partial class PowerupDraws(Plinkset game, PXGameLogicConfig config
     public static PowerupDraws? ForComingRound(Plinkset game) =>
         game.stages.ArePowerupsUnlocked()
         && game.m_CurrentGameConfig is { } config
-        && config.m_stageData.GetPowerupCardSlotMachine() is { } machine
+        && config.StageData.GetPowerupCardSlotMachine() is { } machine
             ? new(game, config, machine)
             : null;
 
@@ -111,7 +111,7 @@ public sealed partial class PowerupDraws(Plinkset game, PXGameLogicConfig config
     /// <summary>Some rooms give one premium draw for nothing each time the game is started.</summary>
     public bool TryDrawFreePremium()
     {
-        var stage = config.m_stageData;
+        var stage = config.StageData;
         if (
             !Offers(CostType.Premium)
             || !stage.m_freePremiumSpin

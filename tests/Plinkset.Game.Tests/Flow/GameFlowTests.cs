@@ -143,7 +143,7 @@ public sealed class GameFlowTests : IDisposable
         previous.isResumedGame = resumed;
         m_game.Root.userProfiler.UpdateUserLocation(UserLocationState.Lobby);
         if (location != UserLocationState.Lobby)
-            m_game.Root.userProfiler.UpdateUserLocation(location, previous.m_stageData.reference);
+            m_game.Root.userProfiler.UpdateUserLocation(location, previous.StageData.reference);
 
         new WindowViewGameFlowStep(BaseCardSelectView.Path, eGameFlowID.CardSelectScreen).OnStart(Flow, true);
 

@@ -51,7 +51,7 @@ public sealed class PetTileTests : IDisposable
         var scene = m_game.WaitForBetSelect();
         var prices = scene.GetCardCosts();
         // Rarer pets cost more to keep, and which pet the round deals depends on the day's content.
-        var cost = Config.m_stageData.GetKeepPetCost(pet);
+        var cost = Config.StageData.GetKeepPetCost(pet);
         m_game.Tap($"Pay {cost}");
         m_game.WaitUntil(() => !m_game.IsWindowOpen);
 

@@ -19,7 +19,7 @@ public static class AfterRound
         var round = RoundPlayer.Start(game, choice, adjust);
         var summary = round.Summary;
         round.PlayToExit();
-        game.Root.GameFlow.StartStandardFlow(summary.m_lastGameConfig.m_stageData, false, step);
+        game.Root.GameFlow.StartStandardFlow(summary.m_lastGameConfig.StageData, false, step);
         return summary;
     }
 

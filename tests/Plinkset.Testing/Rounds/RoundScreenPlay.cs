@@ -22,7 +22,7 @@ public static class RoundScreenPlay
     {
         var config = (choice ?? new()).ApplyTo(game.Root);
         adjust?.Invoke(config);
-        game.Root.GameFlow.StartStandardFlow(config.m_stageData, false, eGameFlowID.GameScene);
+        game.Root.GameFlow.StartStandardFlow(config.StageData, false, eGameFlowID.GameScene);
         return game.WaitForRound();
     }
 

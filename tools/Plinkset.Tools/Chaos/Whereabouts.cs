@@ -41,7 +41,7 @@ internal sealed class Whereabouts(GameDriver game)
 
         Round = game.Find<GameViewController>() is { m_gameController: not null } screen ? screen : null;
         if (Round is not null)
-            Places.Add(Round.Config.m_stageData.reference);
+            Places.Add(Round.Config.StageData.reference);
 
         var milestone = (scene, window, Round?.m_gameController.m_activeLogic.m_gameData.m_calledNumbers.Count ?? 0);
         var isStarting =

@@ -14,7 +14,7 @@ public sealed class AutoReplayGameFlowStep(eGameFlowID id) : GameFlowStep(id)
 
     public static void ResetGameConfig()
     {
-        if (Game.m_CurrentGameConfig is not { m_stageData: var stage } last)
+        if (Game.m_CurrentGameConfig is not { StageData: var stage } last)
             return;
         stage.RefreshActiveModifiers();
         var config = new PXGameLogicConfig(stage) { m_autoReplay = last.m_autoReplay };

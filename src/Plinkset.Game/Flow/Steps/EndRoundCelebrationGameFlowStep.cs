@@ -7,7 +7,7 @@ public sealed class EndRoundCelebrationGameFlowStep(eGameFlowID id) : GameFlowSt
     {
         if (
             Game.m_GameSummaryData is not { m_lastGameConfig: var config } summary
-            || config.m_stageData.ruleSet == RDMode.GameMode.SpecialObject
+            || config.StageData.ruleSet == RDMode.GameMode.SpecialObject
             || !Game.m_features.GetValue("end_round_celebration")
         )
             return true;

@@ -8,7 +8,7 @@ public sealed class PostRoundAdGameFlowStep(eGameFlowID id) : GameFlowStep(id)
     private const string POST_AD_MINIMUM_SCALESET = "postAdMinimumScaleSet";
     private const string POST_AD_MAXIMUM_SCALESET = "postAdMaximumScaleSet";
 
-    private static Mode? LastMode => Game.m_GameSummaryData?.m_lastGameConfig.m_stageData.m_mode;
+    private static Mode? LastMode => Game.m_GameSummaryData?.m_lastGameConfig.StageData.m_mode;
     private static int Cherries => Game.m_GameSummaryData!.GetTotalCherriesEarned();
 
     public override bool ShouldSkip() =>

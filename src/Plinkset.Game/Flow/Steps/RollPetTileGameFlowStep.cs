@@ -13,7 +13,7 @@ public sealed class RollPetTileGameFlowStep(eGameFlowID id) : GameFlowStep(id)
     {
         if (
             !Game.stages.ArePetTilesUnlocked()
-            || Game.m_CurrentGameConfig is not { m_stageData: { } stage } config
+            || Game.m_CurrentGameConfig is not { StageData: { } stage } config
             || stage.ruleSet == RDMode.GameMode.SpecialObject
         )
             return;

@@ -9,7 +9,7 @@ public sealed class RiskGameTransitionGameFlowStep(eGameFlowID id) : GameFlowSte
     {
         m_summaryData = Game.m_GameSummaryData;
         if (
-            m_summaryData?.m_lastGameConfig is { m_stageData: { } room } config
+            m_summaryData?.m_lastGameConfig is { StageData: { } room } config
             && Game.m_riskGames.IsUnlocked()
             && room.GetRiskGame() is { } riskGame
             // Written as "not below" so that a free round (infinity, or 0 / 0) is offered too.

@@ -6,7 +6,7 @@ public sealed class MinigameTransitionGameFlowStep(eGameFlowID id) : GameFlowSte
     public override void OnStart(GameFlowController parentController, bool forward)
     {
         if (
-            Game.m_GameSummaryData?.m_lastGameConfig is { m_stageData: { } room } config
+            Game.m_GameSummaryData?.m_lastGameConfig is { StageData: { } room } config
             && Game.stages.AreStageMiniGamesUnlocked()
             && room.GetMinigameByRandomRoll(config.m_currentBetTier) is { } minigame
             && minigame.IsBundleDownloaded()

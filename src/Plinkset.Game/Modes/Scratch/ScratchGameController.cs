@@ -9,5 +9,5 @@ public sealed class ScratchGameController(PXGameLogicConfig config, PXGameSummar
     public List<BallData>? GetAllBalls() => (m_activeLogic as GameLogicScratchers)?.GetAllBalls();
 
     protected override PXGameLogic CreateLogic() =>
-        new GameLogicScratchers(this, m_gameConfig, m_gameSummaryData, m_gameConfig.m_stageData.m_numberOfCalls);
+        new GameLogicScratchers(this, m_gameConfig, m_gameSummaryData, m_gameConfig.StageData.m_numberOfCalls);
 }

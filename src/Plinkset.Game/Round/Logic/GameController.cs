@@ -57,7 +57,7 @@ public partial class GameController : TovanController, IGameLogicViewBinding
     public void StartGameCountdown()
     {
         m_activeLogic.SetGameState(GameState.Starting);
-        m_timeUntilRoundStart = m_gameConfig.m_stageData.roundStartCountdown;
+        m_timeUntilRoundStart = m_gameConfig.StageData.roundStartCountdown;
     }
 
     public void StartGame()

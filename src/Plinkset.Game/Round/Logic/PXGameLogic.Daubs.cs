@@ -147,7 +147,7 @@ public partial class PXGameLogic
             if (recipes.Count >= made)
                 continue;
             var recipe =
-                index < groups.Count && m_gameConfig.m_stageData.m_assemblyData is { } assembly
+                index < groups.Count && m_gameConfig.StageData.m_assemblyData is { } assembly
                     ? assembly.GetAssemblyRecipeFromIngredients(groups[index])
                     : AssemblyData.NoRecipe;
             if (recipe == AssemblyData.NoRecipe)

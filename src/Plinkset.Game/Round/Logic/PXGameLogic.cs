@@ -143,9 +143,9 @@ public partial class PXGameLogic : GameLogic
         m_gameConfig.m_eGameMode switch
         {
             RDMode.GameMode.SpecialObject => new BingoValidatorSpecialObject(),
-            RDMode.GameMode.Pursuit => new BingoValidatorPursuit(m_gameConfig.m_stageData.m_itemsPerPursuitBingo),
+            RDMode.GameMode.Pursuit => new BingoValidatorPursuit(m_gameConfig.StageData.m_itemsPerPursuitBingo),
             RDMode.GameMode.Assembly => new BingoValidatorAssembly(
-                m_gameConfig.m_stageData.m_assemblyData,
+                m_gameConfig.StageData.m_assemblyData,
                 m_gameData.Cards
             ),
             RDMode.GameMode.NinetyBall => new BingoValidatorNinetyBall(m_gameConfig.m_sbingoPatterns, m_gameData.Cards),

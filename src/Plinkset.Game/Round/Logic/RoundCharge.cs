@@ -17,7 +17,7 @@ internal sealed class RoundCharge(Plinkset game, PXGameLogicConfig config)
         else if (!config.CanAffordGame())
             return false;
         else if (config.TotalCurrencyCost() is var cost and > 0)
-            Spend(config.m_stageData.m_betPerCardCurrency, cost);
+            Spend(config.StageData.m_betPerCardCurrency, cost);
         game.m_inventory.SendInventory();
         return true;
     }
@@ -50,7 +50,7 @@ internal sealed class RoundCharge(Plinkset game, PXGameLogicConfig config)
             game.m_eventTicketDistributors.OnCherriesSpentOnStage(amount);
         }
         game.m_goalEvents.SignalGoals(
-            new SpendOnStageSignal(config.m_sStageRef, config.m_stageData.modeKey, currency, amount)
+            new SpendOnStageSignal(config.m_sStageRef, config.StageData.modeKey, currency, amount)
         );
     }
 

@@ -95,12 +95,10 @@ public sealed class RoundSession
             m_gameConfig.randomSeed = SeedAt((float)Clock.RealTime);
             m_game.resumeGameController.SaveGameLogicConfig(m_gameConfig);
         }
-        m_gameConfig.m_stageData.IncreaseNumberOfPlaysPerIteration();
+        m_gameConfig.StageData.IncreaseNumberOfPlaysPerIteration();
         m_game
             .m_dailySpinners.GetActive()
-            ?.RecordRoundPlayed(
-                m_game.stages.GetHighestPlayableStage()?.reference == m_gameConfig.m_stageData.reference
-            );
+            ?.RecordRoundPlayed(m_game.stages.GetHighestPlayableStage()?.reference == m_gameConfig.StageData.reference);
 
         var controller = RoundSetup.SetupNewGame(m_game, m_gameConfig, createController);
         controller.Quit += QuitGame;

@@ -9,7 +9,7 @@ public sealed class RoundSetup
     private readonly int m_bet;
 
     private RoundSetup(Plinkset game, PXGameLogicConfig config) =>
-        (m_game, m_config, m_stage, m_bet) = (game, config, config.m_stageData, config.m_currentBetPerCard);
+        (m_game, m_config, m_stage, m_bet) = (game, config, config.StageData, config.m_currentBetPerCard);
 
     /// <param name="createController">Makes the controller of a rule set that plays differently.</param>
     public static GameController SetupNewGame(
@@ -23,7 +23,7 @@ public sealed class RoundSetup
         Rng.Game.Seed(config.randomSeed);
 
         // A resumed round has no bots, but draws their times all the same to arrive at the same cards.
-        var botTimes = game.simpleBotTimings.getOfflineBotTimesForStage(config.m_stageData.botType);
+        var botTimes = game.simpleBotTimings.getOfflineBotTimesForStage(config.StageData.botType);
         config.m_botTimingData = config.isResumedGame ? [] : botTimes;
 
         var controller = createController?.Invoke(config, summary) ?? new GameController(config, summary);

@@ -24,7 +24,7 @@ internal sealed partial class TilePlacer(Plinkset game, PXGameLogicConfig config
 
     private const string XpTileIcon = "Sprites/GameView/RewardTiles/bingoCardBonusTileXP.png";
 
-    private readonly Stage m_stage = config.m_stageData;
+    private readonly Stage m_stage = config.StageData;
     private readonly bool m_hasCharacter = config.m_eGameMode == RDMode.GameMode.Character;
     private readonly bool m_isScratchCard = config.m_eGameMode == RDMode.GameMode.Scratcher;
 

@@ -64,7 +64,9 @@ public sealed partial class PXGameLogicConfig : GameLogicConfig
         SetStageData(stageData);
     }
 
-    public Stage m_stageData { get; private set; }
+    private Stage m_stageData;
+
+    public Stage StageData => m_stageData;
 
     public RiskGame? m_riskGameData { get; }
 

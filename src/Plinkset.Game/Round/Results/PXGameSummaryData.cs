@@ -41,7 +41,7 @@ public sealed partial class PXGameSummaryData : GameSummaryData
     public int NonFreeDaubs =>
         Math.Max(0, m_totalNumberOfDaubs - (m_lastGameConfig.m_bFreeCenterDaub ? m_lastGameConfig.m_totalCards : 0));
 
-    private Stage Room => m_lastGameConfig.m_stageData;
+    private Stage Room => m_lastGameConfig.StageData;
 
     private int StarCount => Room.m_specialStageConfig?.GetStarCount() ?? 0;
 

@@ -128,7 +128,7 @@ public sealed class ResumeGameController : TovanController
     public void StartResumedGame(Plinkset game)
     {
         if (game.m_CurrentGameConfig is { isResumedGame: true } config)
-            game.GameFlow.StartStandardFlow(config.m_stageData, fromLobby: true, eGameFlowID.GameScene);
+            game.GameFlow.StartStandardFlow(config.StageData, fromLobby: true, eGameFlowID.GameScene);
     }
 
     /// <summary>Sending the game to the background and ending it there is leaving the round, not a crash.</summary>

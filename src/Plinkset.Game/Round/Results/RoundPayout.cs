@@ -11,7 +11,7 @@ public sealed class RoundPayout(
 
     public PXGameLogicConfig Config => summary.m_lastGameConfig;
 
-    public Stage Room => Config.m_stageData;
+    public Stage Room => Config.StageData;
 
     /// <summary>What the payout granted, by item, before conversion.</summary>
     public IReadOnlyDictionary<string, int> Paid => paid;

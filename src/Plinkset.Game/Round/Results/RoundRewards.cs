@@ -7,7 +7,7 @@ public sealed class RoundRewards(PXGameSummaryData summary)
 
     public PXGameLogicConfig Config => summary.m_lastGameConfig;
 
-    public Stage Room => Config.m_stageData;
+    public Stage Room => Config.StageData;
 
     public int Cherries => summary.GetTotalCherriesEarned();
 

@@ -3,7 +3,7 @@ namespace Plinkset.Game.Round.Screens;
 /// <summary>What the round's cards draw of their room, answered from the room of the round being played.</summary>
 public partial class GameSceneController
 {
-    private Stage Room => Session!.m_gameConfig.m_stageData;
+    private Stage Room => Session!.m_gameConfig.StageData;
 
     public RDMode.GameMode GetGameMode() => Session!.m_gameConfig.m_eGameMode;
 

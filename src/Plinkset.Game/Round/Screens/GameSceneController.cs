@@ -27,7 +27,7 @@ public partial class GameSceneController : BaseSceneController
         Session = new RoundSession(Game);
         Session.Quitting += OnQuitting;
         Session.Exited += OnExited;
-        PlayRoomMusic(Session.m_gameConfig.m_stageData);
+        PlayRoomMusic(Session.m_gameConfig.StageData);
         Session.StartGame(CreateScreen, CreateGameController);
     }
 
@@ -56,7 +56,7 @@ public partial class GameSceneController : BaseSceneController
     public override bool CanShowToasterNotifications() => false;
 
     public override string GetBackgroundSpritePath() =>
-        Game.m_CurrentGameConfig?.m_stageData.BackgroundSpritePath ?? base.GetBackgroundSpritePath();
+        Game.m_CurrentGameConfig?.StageData.BackgroundSpritePath ?? base.GetBackgroundSpritePath();
 
     protected virtual CardLayoutController CreateCardArea() => new();
 

@@ -87,7 +87,7 @@ public partial class GameViewController : CasualViewController, IRoundScreen
         {
             m_topBarController.OnBallCalled(ball);
             CardArea.OnBallCalled(ball);
-            Config.m_stageData.PlayCallerSoundForBall(ball.m_column, ball.m_callNumber);
+            Config.StageData.PlayCallerSoundForBall(ball.m_column, ball.m_callNumber);
         }
     }
 

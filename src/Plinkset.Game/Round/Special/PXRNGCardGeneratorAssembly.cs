@@ -8,7 +8,7 @@ public sealed class PXRNGCardGeneratorAssembly(PXGameLogicConfig gameLogicConfig
     private const int TriesForFailedRecipe = 100;
 
     private readonly AssemblyData m_recipes =
-        gameLogicConfig.m_stageData.m_assemblyData
+        gameLogicConfig.StageData.m_assemblyData
         ?? throw new InvalidOperationException($"The room '{gameLogicConfig.m_sStageRef}' has no recipes.");
 
     protected override int MinCellsToDaub(CardInfo card) => DaubsByCalls(PerRecipe * card.FinalBingoCount, card);

@@ -4,7 +4,7 @@ namespace Plinkset.Game.Round.Special;
 public sealed class PXRNGCardGeneratorPursuit(PXGameLogicConfig gameLogicConfig)
     : SpecialCellCardGenerator(gameLogicConfig)
 {
-    private readonly int m_itemsPerBingo = gameLogicConfig.m_stageData.m_itemsPerPursuitBingo is var items and >= 1
+    private readonly int m_itemsPerBingo = gameLogicConfig.StageData.m_itemsPerPursuitBingo is var items and >= 1
         ? items
         : throw new InvalidOperationException(
             $"The room '{gameLogicConfig.m_sStageRef}' needs at least one item for a bingo."

@@ -12,7 +12,7 @@ public sealed class PXRNGCardGeneratorSpecialStages(PXGameLogicConfig gameLogicC
 
     protected override void ConfigureSpecialCells(PXCardData card)
     {
-        if (Config.m_stageData.m_specialStageConfig is not { } special)
+        if (Config.StageData.m_specialStageConfig is not { } special)
             return;
         var (found, extra) =
             card.FinalBingoCount() == 0 ? (Draw.Chance(special.m_noBingoSpecialCellDaubRate) ? 1 : 0, 0)

@@ -106,7 +106,7 @@ public sealed class BlastSceneTests : IDisposable
         Assert.NotEmpty(toolboxes);
 
         round.PlayToExit();
-        m_game.Root.GameFlow.StartStandardFlow(round.Summary.m_lastGameConfig.m_stageData, false, eGameFlowID.Tower);
+        m_game.Root.GameFlow.StartStandardFlow(round.Summary.m_lastGameConfig.StageData, false, eGameFlowID.Tower);
 
         Assert.True(Blast.GetToolboxQuantity() > 0);
         m_game.WaitForScene(BlastEventSceneController.SCENE_NAME);

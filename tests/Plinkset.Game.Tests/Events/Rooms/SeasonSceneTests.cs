@@ -174,7 +174,7 @@ public sealed class SeasonSceneTests : IDisposable
         m_game.StartRoundByTaps(cards: 1);
 
         var config = m_game.Root.m_CurrentGameConfig!;
-        Assert.True(config.m_stageData.IsFreePlay() && config.m_skippedPowerupsScreen);
+        Assert.True(config.StageData.IsFreePlay() && config.m_skippedPowerupsScreen);
         Assert.Equal((0, 0, 3), (config.TotalCurrencyCost(), config.m_currentBetTier, config.GetPowerups().Count));
         Assert.Equal(cherries, m_game.Cherries());
     }

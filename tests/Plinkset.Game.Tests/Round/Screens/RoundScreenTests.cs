@@ -423,7 +423,7 @@ public sealed class RoundScreenTests : IDisposable
     [Fact]
     public void A_start_countdown_that_lands_on_zero_still_makes_way_for_the_cards()
     {
-        var room = new RoundChoice("stage1", 2).ApplyTo(m_game.Root).m_stageData;
+        var room = new RoundChoice("stage1", 2).ApplyTo(m_game.Root).StageData;
         m_game.Root.GameFlow.StartStandardFlow(room, false, eGameFlowID.GameScene);
         var round = m_game.WaitFor<GameViewController>().m_gameController;
 

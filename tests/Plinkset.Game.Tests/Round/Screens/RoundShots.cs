@@ -88,7 +88,7 @@ public static class RoundShots
     public static void Countdown(GameDriver game)
     {
         game.Root.GameFlow.StartStandardFlow(
-            new RoundChoice().ApplyTo(game.Root).m_stageData,
+            new RoundChoice().ApplyTo(game.Root).StageData,
             false,
             eGameFlowID.GameScene
         );

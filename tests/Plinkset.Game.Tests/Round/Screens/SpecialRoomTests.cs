@@ -90,7 +90,7 @@ public sealed class SpecialRoomTests : IDisposable
         var screen = m_game.StartSpecialRound(GameMode.Character, 2);
         var style = screen.GetCharacterStageDauberStyle()!;
 
-        Assert.Equal(screen.Config.m_stageData.m_characterPathTile, style.GetStandardImagePath());
+        Assert.Equal(screen.Config.StageData.m_characterPathTile, style.GetStandardImagePath());
         foreach (var cell in screen.CardArea.BingoCards.SelectMany(card => card.m_activeGrid.Cells))
             Assert.Same(style, cell.LoadedDauber.m_dauberStyle);
     }

@@ -146,7 +146,7 @@ public sealed class SpecialRoomTests : IDisposable
     public void EachAssemblyBingoRecordsItsRecipe()
     {
         var round = Deal(RDMode.GameMode.Assembly, bingos: 2).CallAll();
-        var book = round.Config.m_stageData.m_assemblyData!;
+        var book = round.Config.StageData.m_assemblyData!;
         foreach (var card in round.Data.Cards)
         {
             var stacked = AssemblyData

@@ -18,7 +18,7 @@ public sealed class PiggyBankTests : IDisposable
     {
         var round = RoundPlayer.Start(m_game, new RoundChoice(Cards: 4));
         var config = round.Summary.m_lastGameConfig;
-        Assert.Equal("tokens", config.m_stageData.m_betPerCardCurrency);
+        Assert.Equal("tokens", config.StageData.m_betPerCardCurrency);
         round.PlayToExit();
 
         Assert.Equal(0.05f * 4 * config.m_currentBetPerCard, Item.GetBankAmount(), 0.001f);

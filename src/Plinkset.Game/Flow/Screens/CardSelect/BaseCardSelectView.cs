@@ -13,7 +13,7 @@ public partial class BaseCardSelectView : WindowController
 
     public PXGameLogicConfig m_gameConfig { get; private set; } = null!;
 
-    public Stage m_stageData => m_gameConfig.m_stageData;
+    public Stage m_stageData => m_gameConfig.StageData;
 
     /// <summary>When false the window adopts the game's configuration instead of starting one.</summary>
     public bool m_bIsPrimaryGameEntrance { get; set; } = true;
@@ -63,7 +63,7 @@ public partial class BaseCardSelectView : WindowController
 
     public bool AutoReplay() => m_gameConfig.m_autoReplay;
 
-    public Stage GetStageData() => m_gameConfig.m_stageData;
+    public Stage GetStageData() => m_gameConfig.StageData;
 
     public string GetBetPerCardCurrency() => m_stageData.m_betPerCardCurrency;
 

@@ -19,7 +19,7 @@ public sealed partial class EndRoundCelebrationSceneController : PXSceneControll
         base.Initialize();
         m_game = Plinkset.Get();
         Game.Resources.LoadSprite(
-            Root.m_GameSummaryData?.m_lastGameConfig.m_stageData.BackgroundSpritePath,
+            Root.m_GameSummaryData?.m_lastGameConfig.StageData.BackgroundSpritePath,
             (_, sprite) => SetActiveBackground(sprite)
         );
     }

@@ -38,7 +38,7 @@ public sealed partial class GoneFishingMilestoneRedeemView : WindowController
 
     private void OnClickRedeemFishingStars()
     {
-        var room = Plinkset.Get().m_GameSummaryData?.m_lastGameConfig.m_stageData ?? m_stageData;
+        var room = Plinkset.Get().m_GameSummaryData?.m_lastGameConfig.StageData ?? m_stageData;
         AwardStarTierRewardsForStarCount(room.m_specialStageConfig?.GetStarCount() ?? 0);
         Hide();
     }

@@ -85,7 +85,7 @@ public sealed partial class PowerCardsView
     /// <summary>Shows which event the free premium draw comes from.</summary>
     private void SetupFreeSpinBoosterHUD()
     {
-        var stage = m_game.m_gameDataController.GetGameLogicConfig().m_stageData;
+        var stage = m_game.m_gameDataController.GetGameLogicConfig().StageData;
         var booster = m_game.m_gameModifierEvents.GetActiveEvents().FirstOrDefault(GrantsFreeDraw);
         if (booster?.GetHudIcon() is not { } icon)
             return;

@@ -25,7 +25,7 @@ public sealed partial class DetailedGameSummaryView : WindowController
 
     private static Plinkset Game => Plinkset.Get();
     private PXGameLogicConfig Config => m_gameSummary.m_lastGameConfig;
-    private Stage Room => Config.m_stageData;
+    private Stage Room => Config.StageData;
 
     public void Setup(PXGameSummaryData summaryData)
     {
@@ -50,7 +50,7 @@ public sealed partial class DetailedGameSummaryView : WindowController
     private static void AddClubGatheringPoints(PXGameSummaryData summary)
     {
         var config = summary.m_lastGameConfig;
-        var daubs = summary.m_totalNumberOfDaubs - (config.m_stageData.IsSpecialStage() ? 0 : config.m_totalCards);
+        var daubs = summary.m_totalNumberOfDaubs - (config.StageData.IsSpecialStage() ? 0 : config.m_totalCards);
         foreach (var gathering in Game.m_clubGatheringEvents.GetActiveEvents())
         {
             if (!summary.m_gameRewards.TryGetValue(EPXRewardType.DaubTile, out var daubTiles))

@@ -15,7 +15,7 @@ public sealed partial class GameSummarySceneController : BaseSceneController
     }
 
     public override string GetBackgroundSpritePath() =>
-        Game.m_GameSummaryData?.m_lastGameConfig.m_stageData.BackgroundSpritePath ?? DefaultBackgroundSprite;
+        Game.m_GameSummaryData?.m_lastGameConfig.StageData.BackgroundSpritePath ?? DefaultBackgroundSprite;
 
     public override bool ShouldPreventScreenSleep() => true;
 

@@ -12,7 +12,7 @@ public sealed class GameSummaryViewController : Behaviour
     private PXGameSummaryData m_gameSummaryData = null!;
 
     private static Plinkset Game => Plinkset.Get();
-    private Stage Room => m_gameSummaryData.m_lastGameConfig.m_stageData;
+    private Stage Room => m_gameSummaryData.m_lastGameConfig.StageData;
 
     public void OnTransitionInComplete()
     {

@@ -26,7 +26,7 @@ public sealed partial class JackpotWheelSceneController : PXSceneController
 
     public override void Initialize()
     {
-        m_jackpotSet = Game.m_CurrentGameConfig?.m_stageData.GetJackpotSet();
+        m_jackpotSet = Game.m_CurrentGameConfig?.StageData.GetJackpotSet();
         if (GetFinalWedge() is null)
             m_uiController = null;
         base.Initialize();

@@ -81,11 +81,11 @@ public sealed class ScratcherViewController : Behaviour, IScratcherView
     public void SetupBingoCards(List<CardData> cards, PXGameLogicConfig config)
     {
         // Without a postcard in the room, the rewards land on the bingo card's title.
-        var destination = config.m_stageData is null ? m_bingoCard.Node : m_particleDestination;
+        var destination = config.StageData is null ? m_bingoCard.Node : m_particleDestination;
         m_ParticleStreamController.Configure(destination, m_particleSource, () => { });
         if (cards is [var card, ..])
             m_bingoCard.Setup(card, m_ParticleStreamController);
-        SetupPuzzles(config.m_stageData);
+        SetupPuzzles(config.StageData);
     }
 
     /// <summary>The room's postcard beside the card, since the card's puzzle tiles add to it.</summary>

@@ -151,7 +151,7 @@ public sealed partial class CardCellView
 
     private void ShowCherryMultiplierTab()
     {
-        if (Card.m_gameConfig.m_stageData.GetRoundCherryMultiplier() is { } multiplier)
+        if (Card.m_gameConfig.StageData.GetRoundCherryMultiplier() is { } multiplier)
             m_cherryMultiplierTab ??= Node.AddChild(
                 Kit.Chip("x" + multiplier.m_cherryMultiplier).At(Anchor.BottomLeft, -2, -4)
             );

@@ -44,15 +44,15 @@ public sealed partial class CardView : Behaviour
         (m_funcOnCellClick, m_gameConfig) = (onCellClick, config);
         m_daubDelay = daubDelay > 0 ? daubDelay : ShortestDaubDelay;
         m_activeGrid.PopulateGrid(card, this, dauberStyle);
-        ConfigureSpecialRoom(config.m_stageData);
+        ConfigureSpecialRoom(config.StageData);
         Plinkset
             .Get()
             .Resources.LoadSprite(
-                card.m_isJackpotCard ? JackpotCardPath : config.m_stageData.cardBackground,
+                card.m_isJackpotCard ? JackpotCardPath : config.StageData.cardBackground,
                 OnLoadedBingoCard
             );
         // The jackpot card wears its own art, which the room's dressing would not fit.
-        ShowCardOverlay(card.m_isJackpotCard ? "" : config.m_stageData.cardOverlay);
+        ShowCardOverlay(card.m_isJackpotCard ? "" : config.StageData.cardOverlay);
     }
 
     private void ShowCardOverlay(string path)

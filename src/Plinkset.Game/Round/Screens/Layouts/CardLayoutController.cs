@@ -53,7 +53,7 @@ public partial class CardLayoutController : Behaviour
         activeLayoutView.Configure(() => DeadCardObject(size), UsesDeadCards);
 
         autodaubStatusObject.Active = ShowAutoDaubVisuals && config.UseAutoDaub();
-        fastCallStatusObject.Active = config.m_stageData.IsFastCall(config.m_totalCards, config.UseAutoDaub());
+        fastCallStatusObject.Active = config.StageData.IsFastCall(config.m_totalCards, config.UseAutoDaub());
 
         var delays = new GameAutoDaubDelay(config.m_callInterval, config.m_totalCards, config.UseAutoDaub());
         foreach (var (index, card) in shown.Index())

@@ -33,7 +33,7 @@ public sealed class SidePanelCollection : Behaviour
 
     public void Configure(PXGameLogicConfig gameConfig)
     {
-        PrepopulateList(gameConfig.m_stageData);
+        PrepopulateList(gameConfig.StageData);
         m_lastOnlineStatus = Game.IsOnlineAndTimeValid();
     }
 

@@ -21,7 +21,7 @@ public sealed partial class SidePanelController : Behaviour
     public void Configure(GameViewController gameViewController, PXGameLogicConfig gameConfig, bool usingRightPanel)
     {
         m_gameViewController = gameViewController;
-        var stage = gameConfig.m_stageData;
+        var stage = gameConfig.StageData;
         m_hideWinnersPanel = stage.hideWinnersPanel;
         if (gameConfig.m_maxBallCallCount <= GameData.MaxBallCallCount)
             AddPanel(CallBoardView.Build().Into(out m_callBoardView));

@@ -18,7 +18,7 @@ public sealed partial class GameRulesView : WindowController
     public override void Setup()
     {
         base.Setup();
-        var stage = Plinkset.Get().m_gameDataController.GetGameLogicConfig().m_stageData;
+        var stage = Plinkset.Get().m_gameDataController.GetGameLogicConfig().StageData;
         var state = Templates.Create(stage.RulesScreenPrefab(), m_content)?.Get<WindowState>();
         if (state is not null)
         {
