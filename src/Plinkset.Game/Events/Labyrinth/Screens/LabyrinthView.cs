@@ -63,7 +63,7 @@ public sealed partial class LabyrinthView : CasualView
                 display.m_ornament.Load(Scene.GetToolOrnamentImage());
             }
         }
-        UpdateToolDisplay(bounce: false);
+        UpdateToolDisplay();
         m_progressView.Setup(this);
         m_storyView.Active = false;
         m_missingToolDisplay.Active = false;
@@ -166,7 +166,7 @@ public sealed partial class LabyrinthView : CasualView
             m_boxViewItem.Hide();
             UpdateBoxButton();
             if (counts is not null)
-                LabyrinthOpenBoxPopup.Open(this, counts, () => UpdateToolDisplay(bounce: true));
+                LabyrinthOpenBoxPopup.Open(this, counts, UpdateToolDisplay);
         });
     }
 
@@ -176,14 +176,14 @@ public sealed partial class LabyrinthView : CasualView
             LabyrinthBoxIAPPopup.Open(this);
     }
 
-    public void UpdateToolDisplay(bool bounce = true)
+    public void UpdateToolDisplay()
     {
         var amounts = Scene.GetToolAmounts();
         for (var i = 0; i < m_toolDisplays.Count && i < amounts.Count; i++)
         {
             var text = amounts[i].AsString();
             if (m_toolDisplays[i].m_amountText.localizedTag != text)
-                m_toolDisplays[i].m_amountText.SetText(text, false, bounceTextOnUpdate: bounce);
+                m_toolDisplays[i].m_amountText.SetText(text, false, bounceTextOnUpdate: true);
         }
     }
 
