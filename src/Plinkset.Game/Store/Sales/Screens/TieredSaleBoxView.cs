@@ -13,13 +13,19 @@ public sealed partial class TieredSaleBoxView : Behaviour
     private const float m_rewardStaggerDelay = 0.15f;
 
     private readonly List<TieredSaleRewardItemView> m_rewardItems = [];
-    private TieredSaleView m_parentView = null!;
+    private TieredSaleBoxContainerView m_parentView = null!;
     private OrderedSaleItem m_saleItem = null!;
     private int m_index;
     private bool m_shouldShowGenericRewardView;
 
     /// <param name="delay">Until the box itself arrives; its rewards follow it.</param>
-    public void Setup(TieredSaleView parent, int index, OrderedSaleItem item, string muralPath, float delay = 0)
+    public void Setup(
+        TieredSaleBoxContainerView parent,
+        int index,
+        OrderedSaleItem item,
+        string muralPath,
+        float delay = 0
+    )
     {
         (m_parentView, m_index, m_saleItem) = (parent, index, item);
         m_muralSource.SetBaseSprite(muralPath);

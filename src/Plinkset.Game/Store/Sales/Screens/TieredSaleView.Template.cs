@@ -5,10 +5,8 @@ public sealed partial class TieredSaleView
     private PXDynamicImage m_headerImage = null!;
     private PXText m_timerPrefix = null!;
     private HudTimer m_eventTimerDisplay = null!;
-    private Node m_saleBoxContainer = null!;
-    private PXUIButton m_leftArrow = null!;
-    private PXUIButton m_rightArrow = null!;
-    private Node m_pageIndicators = null!;
+    private TieredSaleBoxContainerView m_saleBoxContainer = null!;
+    private TieredSalePageManager m_pageManager = null!;
     private Node m_page = null!;
     private Node m_completedMuralContainer = null!;
     private PXDynamicImage m_completedMural = null!;
@@ -17,7 +15,6 @@ public sealed partial class TieredSaleView
     private PXText m_completedEventMessage = null!;
     private PXText m_notice = null!;
     private Node m_noticeRow = null!;
-    private bool m_boxesShowGenericReward;
 
     [Template(PrefabPath)]
     private static Node Build() => Build(showsGenericReward: false);
@@ -28,7 +25,7 @@ public sealed partial class TieredSaleView
 
     private static Node Build(bool showsGenericReward)
     {
-        var view = new TieredSaleView { m_boxesShowGenericReward = showsGenericReward }.SlidingFromTop();
+        var view = new TieredSaleView().SlidingFromTop();
         return Ui.Page(
                 Kit.BackButton(view.OnBackButtonClick).At(Anchor.TopLeft, Space.Large, -Space.Medium),
                 Ui.Column(
@@ -39,17 +36,10 @@ public sealed partial class TieredSaleView
                             Kit.Caption().Into(out view.m_timerPrefix),
                             HudTimer.Build().Into(out view.m_eventTimerDisplay)
                         ),
-                        Ui.Row(
-                            Space.Medium,
-                            Kit.IconButton("icon/left-arrow", ButtonColor.Blue, view.PreviousPage)
-                                .Named("PreviousPage")
-                                .Into(out view.m_leftArrow),
-                            Ui.Row(Space.Medium).Into(out view.m_saleBoxContainer),
-                            Kit.IconButton("icon/right-arrow", ButtonColor.Blue, view.NextPage)
-                                .Named("NextPage")
-                                .Into(out view.m_rightArrow)
+                        TieredSalePageManager.Build(
+                            TieredSaleBoxContainerView.Build(showsGenericReward).Into(out view.m_saleBoxContainer),
+                            out view.m_pageManager
                         ),
-                        Ui.Row(Space.Small).Named("PageDots").Into(out view.m_pageIndicators),
                         CompletedEvent(view)
                     )
                     .At(Anchor.Top, 0, -Space.Medium)

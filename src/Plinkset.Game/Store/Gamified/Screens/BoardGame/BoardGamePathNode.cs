@@ -8,6 +8,13 @@ public sealed class BoardGamePathNode : Behaviour
     public static Node Build(string icon, float size = 40) =>
         Kit.Icon(icon, size).Named("BoardNode").With(new BoardGamePathNode());
 
+    /// <summary>Painted at its angle in whole degrees, so that spaces facing alike share a picture.</summary>
+    public void ApplyRotation(float angle)
+    {
+        if (Node.Get<Image>() is { Sprite: { Border: 0 } sprite } image)
+            image.Sprite = sprite.Turned(MathF.Round(angle));
+    }
+
     public void SetNodeAlpha(float alpha) => Node.GetOrAdd<Group>().Alpha = alpha;
 
     public void PulseNode()

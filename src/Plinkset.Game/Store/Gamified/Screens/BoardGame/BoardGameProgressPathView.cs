@@ -51,7 +51,7 @@ public sealed class BoardGameProgressPathView : BoardSalePathView
         foreach (var point in dots.m_nodes)
             m_dots.Add(Node.AddChild(Kit.Icon(m_theme.Art("Dot"), 12).On(Anchor.BottomLeft, point.X, point.Y)));
 
-        var path = new BoardGameBezierPath(s_controlPoints);
+        var path = new BoardGameBezierPath(s_controlPoints) { m_useRotateToDirection = m_theme.TurnsNodes };
         path.CalculateNodePositions(numNodes);
         for (var k = 0; k < path.m_nodes.Count; k++)
         {
@@ -63,6 +63,7 @@ public sealed class BoardGameProgressPathView : BoardSalePathView
             );
             var space = node.Get<BoardGamePathNode>()!;
             space.m_direction = path.m_directions[k];
+            space.ApplyRotation(path.m_rotationAngles[k]);
             m_nodes.Add(space);
         }
         var bonus = Node.AddChild(

@@ -20,6 +20,9 @@ public sealed record BoardGameTheme(
     /// <summary>The reels take the colour of the pack being bought.</summary>
     public Color[] ReelColours { get; init; } = s_packColours;
 
+    /// <summary>Whether the board's spaces turn with the track, for spaces drawn as markers that point along it.</summary>
+    public bool TurnsNodes { get; init; }
+
     public static readonly BoardGameTheme BoardGame = new(
         "BoardGame",
         Palette.Lilac,
@@ -51,7 +54,10 @@ public sealed record BoardGameTheme(
         "PX#Here is a free spin to try. Tap Spin!",
         "PX#The treasure is yours!",
         "PX#Every trail is explored. Well played!"
-    );
+    )
+    {
+        TurnsNodes = true,
+    };
 
     /// <summary>The board's twin: its own track, no first-visit walk, and reels that keep their colour.</summary>
     public static readonly BoardGameTheme MouseHunt = new(
