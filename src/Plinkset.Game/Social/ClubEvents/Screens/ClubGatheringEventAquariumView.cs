@@ -113,11 +113,11 @@ public sealed class ClubGatheringEventAquariumView : Behaviour
         }
     }
 
-    public void Setup(ClubGatheringEvent gathering)
+    public void Setup(string? fishTexturePath, string? tankImagePath, string? tankDecorationImagePath)
     {
-        m_tankSprite.Sprite = Art.Load(gathering.m_tankImagePath);
-        m_tankDecoration.Sprite = Art.Load(gathering.m_tankDecorationImagePath);
-        m_fishPath = gathering.m_tierProgressImagePath;
+        m_tankSprite.Sprite = Art.Load(tankImagePath);
+        m_tankDecoration.Sprite = Art.Load(tankDecorationImagePath);
+        m_fishPath = fishTexturePath ?? "";
     }
 
     public void SetProgress(int tier, float progress)
@@ -133,10 +133,12 @@ public sealed class ClubGatheringEventAquariumView : Behaviour
             m_school.AddChild(fish);
             m_fish.Add((fish, Rng.Decor.Range(0.15f, 0.4f), Rng.Decor.Range(0f, MathF.Tau), Rng.Decor.Range(-1f, 1f)));
         }
-        // It rises from below into the place that the layout gave it.
         m_tank.Position = new(0, -60);
-        TovanAnim.Get().AnchoredTranslate(m_tank, Vector2.Zero, 1, curveType: TovanAnimEaseType.EaseOutCubic);
     }
+
+    /// <summary>The tank rises from below into the place that the layout gave it.</summary>
+    public void Show() =>
+        TovanAnim.Get().AnchoredTranslate(m_tank, Vector2.Zero, 1, curveType: TovanAnimEaseType.EaseOutCubic);
 
     private void OnTapped()
     {

@@ -20,8 +20,7 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
     public const string BurstClip = "ClubEventBurstAnimation";
     public const string TierCompletedInClip = "ClubEventTierCompletedIn";
     public const string TierCompletedFadeClip = "ClubEventTierCompletedFade";
-    private readonly List<ClubGatheringEventRewardBubbleView> m_rewardBubbles = [];
-    private readonly List<Node> m_rewardBubbleAnchors = [];
+    private ClubGatheringEventRewardBubbleAnimView m_rewardBubbleAnim = null!;
     private Queue<Reward?> m_rewards = new();
     private bool m_hasEarnedRewards;
     private bool m_isMaxTier;
@@ -34,20 +33,6 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
     public static Node Build(out ClubGatheringEventProgressBarView view)
     {
         view = new ClubGatheringEventProgressBarView();
-        var bubbles = Ui.Row(Space.Large);
-        for (var bubble = 0; bubble < 3; bubble++)
-        {
-            var each = ClubGatheringEventRewardBubbleView.Create();
-            view.m_rewardBubbles.Add(each);
-            // A place of its own keeps the row still when a bubble hides, so the bubbles can slide between places.
-            var anchor = Ui.Box(
-                ClubGatheringEventRewardBubbleView.Size,
-                ClubGatheringEventRewardBubbleView.Size,
-                each.Node
-            );
-            view.m_rewardBubbleAnchors.Add(anchor);
-            bubbles.AddChild(anchor);
-        }
         var column = Ui.Column(
                 Space.Small,
                 // A narrow panel shrinks the tier's label and bar together rather than squeezing the label.
@@ -62,7 +47,9 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
                     Kit.Sparkles().Hidden().Into(out view.m_burst)
                 ),
                 // The middle prize stands half as large again; its row leaves it room under the words.
-                bubbles.Padded(new Insets(0, 26, 0, 0))
+                ClubGatheringEventRewardBubbleAnimView
+                    .Build(out view.m_rewardBubbleAnim)
+                    .Padded(new Insets(0, 26, 0, 0))
             )
             .With(view);
         var text = view.m_tierCompletedText.Node;
@@ -108,9 +95,15 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
         m_fill.Label.Text = hasRewards && !isMaxTier ? "" : m_pointsText;
         m_tierCompletedText.Node.Active = false;
         m_fill.Fraction = 0;
-        SetRewardBubbles();
-        TovanAnim.Get().FillImage(m_fill.Fill, m_targetFill, 1, OnFilled, curveType: TovanAnimEaseType.EaseOutCubic);
         m_progressAfterSlide = progress;
+    }
+
+    /// <summary>Fills the bar to its target and pops the prizes in; the rest of the sequence follows the fill.</summary>
+    public void Show()
+    {
+        TovanAnim.Get().FillImage(m_fill.Fill, m_targetFill, 1, OnFilled, curveType: TovanAnimEaseType.EaseOutCubic);
+        m_rewardBubbleAnim.SetRewards(m_rewards);
+        m_rewardBubbleAnim.ShowRewardBubbles();
     }
 
     private float m_progressAfterSlide;
@@ -118,53 +111,6 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
 
     private void SetTierText(int number) =>
         m_tierText.SetText(LM.Text("PX#Tier") + " " + number.ToString(CultureInfo.InvariantCulture), false);
-
-    private void SetRewardBubbles()
-    {
-        // Each bubble goes back to its own place, in the places' order.
-        m_rewardBubbles.Sort(
-            (a, b) =>
-                m_rewardBubbleAnchors.IndexOf(a.Node.Parent!).CompareTo(m_rewardBubbleAnchors.IndexOf(b.Node.Parent!))
-        );
-        foreach (var bubble in m_rewardBubbles)
-            bubble.Node.Position = Vector2.Zero;
-        float[] scales = [1, 1.5f, 1];
-        for (var bubble = 0; bubble < m_rewardBubbles.Count; bubble++)
-            m_rewardBubbles[bubble]
-                .Show(
-                    m_rewards.Count > bubble ? m_rewards.ElementAt(bubble) : null,
-                    bubble == 0,
-                    scales[bubble],
-                    0.1f * (bubble + 1)
-                );
-    }
-
-    /// <summary>
-    /// The prize just won bursts into the collected place and the next one grows into the middle, while the collected
-    /// one comes back in the last place with the prize of the tier after. The bubbles stay in their own places and are
-    /// moved by offsets, which <see cref="SetRewardBubbles"/> puts back.
-    /// </summary>
-    private void SlideBubbles()
-    {
-        var (old, won, next) = (m_rewardBubbles[0], m_rewardBubbles[1], m_rewardBubbles[2]);
-        Vector2 Home(ClubGatheringEventRewardBubbleView bubble) => bubble.Node.Parent!.LocalPosition;
-        var shown = m_rewardBubbles.Select(bubble => Home(bubble) + bubble.Node.Position).ToArray();
-        m_rewardBubbles.Clear();
-        m_rewardBubbles.AddRange([won, next, old]);
-        var anim = TovanAnim.Get();
-        won.Burst();
-        anim.AnchoredTranslate(
-            won.Node,
-            shown[0] - Home(won),
-            1,
-            won.MarkCollected,
-            curveType: TovanAnimEaseType.EaseOutCubic
-        );
-        anim.Scale(next.Node, Vector2.One, new(1.5f), 0.5f);
-        anim.AnchoredTranslate(next.Node, shown[1] - Home(next), 1, curveType: TovanAnimEaseType.EaseOutCubic);
-        old.Node.Position = shown[2] - Home(old);
-        old.Show(m_rewards.ElementAtOrDefault(2), false, 1, 1, duration: 0.5f);
-    }
 
     private void OnFilled()
     {
@@ -200,9 +146,7 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
         m_currentInterval = -1;
         m_burst.Active = false;
         m_onBurst?.Invoke(m_fill.Node);
-        if (m_rewards.Count > 0)
-            m_rewards.Dequeue();
-        SlideBubbles();
+        m_rewardBubbleAnim.AnimateRewardBubbles();
         if (m_isMaxTier)
         {
             m_onShowRewards?.Invoke();

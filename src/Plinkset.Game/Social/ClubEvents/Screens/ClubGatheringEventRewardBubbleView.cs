@@ -40,16 +40,23 @@ public sealed class ClubGatheringEventRewardBubbleView : Behaviour
         TovanAnim.Get().Scale(Node, new(1.5f), Vector2.One, 0.5f, () => m_burst.Active = false);
     }
 
-    /// <summary>Null hides the bubble: there is no such tier or it has no prize.</summary>
-    public void Show(Reward? reward, bool collected, float scale, float delay, float duration = 1.5f)
+    /// <summary>Null hides the bubble: there is no such tier or it has no prize. A shown one waits, shrunk, to pop in.</summary>
+    public void Setup(Reward? reward, bool collected)
     {
         m_burst.Active = false;
+        Node.Scale = Vector2.Zero;
         Node.Active = reward is not null;
         if (reward is null)
             return;
         m_itemVisual.SetupRewardItemView(reward.ItemName, reward.QuantityMin);
         m_checkMark.Active = collected;
         Node.GetOrAdd<Group>().Desaturation = collected ? 1 : 0;
+    }
+
+    public void PopIn(float scale, float delay, float duration = 1.5f)
+    {
+        if (!Node.Active)
+            return;
         // Each bubble sounds as it pops, so a row of three is heard one after another.
         TovanAnim
             .Get()

@@ -40,7 +40,7 @@ public sealed partial class ClubGatheringEventSceneController : EventSceneContro
             return;
         }
         AnimateToActiveBackground(Art.Load(gathering.m_backgroundImagePath), 0.2f);
-        m_viewController.Initialize(this, gathering);
+        m_viewController.Initialize(this);
     }
 
     public override void HandleBackButtonPress() => GoToPrevScene();

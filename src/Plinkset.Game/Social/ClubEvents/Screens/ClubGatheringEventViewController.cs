@@ -8,15 +8,9 @@ namespace Plinkset.Game.Social.ClubEvents.Screens;
 /// The gathering's screen: reads the club's score, collects what it has passed, and sets the bar, the prizes, the tank
 /// and the best members from it; offers the event's gate when it is closed.
 /// </summary>
-public sealed class ClubGatheringEventViewController : Behaviour
+public sealed class ClubGatheringEventViewController : CasualViewController
 {
-    private PXText m_title = null!;
-    private HudTimer m_timer = null!;
-    private PXText m_clubScore = null!;
-    private ClubGatheringEventProgressBarView m_progressBar = null!;
-    private ClubGatheringEventAquariumView m_aquarium = null!;
-    private ClubGatheringEventTopMembersView m_topMembers = null!;
-
+    private ClubGatheringEventView m_clubEventView = null!;
     private ClubGatheringEventSceneController m_clubEventGatheringSceneController = null!;
     private ClubGatheringEvent? m_clubGatheringEvent;
     private int m_currentPoints;
@@ -28,49 +22,26 @@ public sealed class ClubGatheringEventViewController : Behaviour
 
     public static Node Build(Action onBack, out ClubGatheringEventViewController controller)
     {
-        var view = controller = new ClubGatheringEventViewController();
-        var tank = Kit.Panel(
-                Ui.Row(
-                    Space.Small,
-                    Kit.Heading("PX#Club points", 22),
-                    Kit.Amount("Sprites/ClubEvents/GatheringPoint", "0", 28).Into(out view.m_clubScore)
-                ),
-                ClubGatheringEventAquariumView.Build(out view.m_aquarium),
-                ClubGatheringEventProgressBarView.Build(out view.m_progressBar)
-            )
-            .Growing()
-            .FillHeight();
-
-        var members = Kit.Panel(
-                ClubGatheringEventTopMembersView.Build(out view.m_topMembers),
-                Ui.Spacer(),
-                Kit.Button("PX#Leaderboard", ButtonColor.Blue, view.ShowClubEventLeaderboard, "icon/trophy")
-            )
-            .Wide(440)
-            .FillHeight();
-
-        return Ui.Page(
-                Ui.Row(Space.Large, tank, members).Fill(new Insets(Space.Huge, 84, Space.Huge, Space.Medium)),
-                Kit.TopBar(
-                    Kit.BackButton(onBack),
-                    Kit.Title("").Into(out view.m_title),
-                    Kit.HelpButton(view.ShowHelpScreen),
-                    Ui.Spacer(),
-                    HudTimer.Build().Into(out view.m_timer)
-                )
-            )
-            .With(view);
+        var views = controller = new ClubGatheringEventViewController();
+        var body = ClubGatheringEventView.Build(out views.m_clubEventView);
+        return Ui.Page(body, ClubGatheringEventView.TopBar(views.m_clubEventView, onBack)).With(views);
     }
 
-    public void Initialize(ClubGatheringEventSceneController parentController, ClubGatheringEvent gathering)
+    public override void Initialize(CasualSceneController parentController)
     {
-        m_clubEventGatheringSceneController = parentController;
-        m_clubGatheringEvent = gathering;
-        m_title.SetText(gathering.GetTitle());
-        m_timer.Initialize(gathering.End(), true, "PX#COMPLETE!");
-        m_aquarium.Setup(gathering);
+        base.Initialize(parentController);
+        m_clubEventGatheringSceneController = (ClubGatheringEventSceneController)parentController;
+        m_clubGatheringEvent = m_clubEventGatheringSceneController.ClubGatheringEvent;
         Setup();
     }
+
+    public string? GetTexturePath() => m_clubGatheringEvent?.m_tierProgressImagePath;
+
+    public string? GetTankImagePath() => m_clubGatheringEvent?.m_tankImagePath;
+
+    public string? GetTankDecorationImagePath() => m_clubGatheringEvent?.m_tankDecorationImagePath;
+
+    public void ShowClubEventView() => ActivateView(m_clubEventView, false);
 
     /// <summary>Reads both boards again.</summary>
     public void Setup()
@@ -88,6 +59,7 @@ public sealed class ClubGatheringEventViewController : Behaviour
         {
             if (!Exists)
                 return;
+            m_clubEventView.Initialize(this);
             if (board?.Self is { } self)
             {
                 m_currentPoints = self.Score;
@@ -112,22 +84,16 @@ public sealed class ClubGatheringEventViewController : Behaviour
             else
                 (points, maximum) = (m_currentPoints, current?.GetPointsRequired() ?? 1);
             var progress = maximum > 0 ? Math.Clamp(points / (float)maximum, 0, 1) : 1;
-            m_aquarium.SetProgress(number, progress);
-            m_clubScore.SetText(
-                m_currentPoints.ToString("N0", System.Globalization.CultureInfo.InvariantCulture),
-                false
-            );
-            m_progressBar.Setup(
+            m_clubEventView.Setup(this, gathering, m_currentPoints, number, progress);
+            m_clubEventView.SetupProgressBar(
                 number - 1,
                 points,
                 maximum,
                 m_rewardsForProgressBar,
                 m_hasRewards,
-                m_isMaxTier,
-                OnTierCompletedAnimationComplete,
-                m_aquarium.EmitProgressBarParticles
+                m_isMaxTier
             );
-            Plinkset.Get().audioManager.FireSoundEvent(PXSoundEvents.EventKey.ClubGatheringEventReward);
+            ShowClubEventView();
             TryToShowIapGatePopup();
         });
     }
@@ -159,7 +125,7 @@ public sealed class ClubGatheringEventViewController : Behaviour
         m_clubGatheringEvent?.GetTierByIndex(tier)?.GetRewardGroup()?.GetRewards().FirstOrDefault();
 
     /// <summary>Shows what this visit collected, once.</summary>
-    private void OnTierCompletedAnimationComplete()
+    public void OnTierCompletedAnimationComplete()
     {
         if (m_finalizedRewards.Count == 0)
             return;
@@ -171,10 +137,10 @@ public sealed class ClubGatheringEventViewController : Behaviour
         m_clubGatheringEvent?.GetUserLeaderboard(board =>
         {
             if (Node.Exists)
-                m_topMembers.Setup(board);
+                m_clubEventView.SetupTopMembers(board);
         });
 
-    private void ShowClubEventLeaderboard() =>
+    public void ShowClubEventLeaderboard() =>
         m_clubGatheringEvent?.GetUserLeaderboard(board =>
         {
             if (!Node.Exists || board is null)
@@ -188,15 +154,6 @@ public sealed class ClubGatheringEventViewController : Behaviour
                 }
             );
         });
-
-    private void ShowHelpScreen()
-    {
-        var popup = WindowController.InstantiateWindowController<ClubGatheringHelpPopup>(
-            ClubGatheringHelpPopup.TemplatePath
-        );
-        popup?.Setup();
-        popup?.Show();
-    }
 
     private void TryToShowIapGatePopup()
     {
