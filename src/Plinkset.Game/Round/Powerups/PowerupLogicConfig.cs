@@ -3,6 +3,8 @@ namespace Plinkset.Game.Round.Powerups;
 public sealed class PowerupLogicConfig
 {
     /// <summary>Which power-ups get planned cells: none, all, or (Alt) all but the reward tiles.</summary>
+    /// <remarks>Its number formatter is generated with the library's records, so it takes no decimal text either.</remarks>
+    [IntegersOnly]
     public enum RNGPowerups
     {
         Off = 0,

@@ -9,6 +9,7 @@ using Plinkset.Game.RefData.Records.Rooms;
 using Plinkset.Game.RefData.Records.Social;
 using Plinkset.Game.RefData.Records.Store;
 using Plinkset.Game.RefData.Records.Targeting;
+using Plinkset.Game.Round.Powerups;
 
 namespace Plinkset.Game.Tests.RefData.Formatters;
 
@@ -35,9 +36,15 @@ public sealed class BingoRecordTests
     {
         Assert.Equal(VersionPlatform.amazon, Read<VersionPlatform>("04"));
         Assert.Equal(TovanPurchaseType.Subscription, Read<TovanPurchaseType>("cc02"));
+        Assert.Equal(PowerupLogicConfig.RNGPowerups.On, Read<PowerupLogicConfig.RNGPowerups>("cc01"));
+        Assert.Equal(
+            WireBytes.Of("02"),
+            MessagePackSerializer.Serialize(PowerupLogicConfig.RNGPowerups.Alt, Generated)
+        );
         Assert.Equal(5, (int)Read<FeatureType>("a1'5'"));
         Assert.Throws<MessagePackSerializationException>(() => Read<VersionPlatform>("a1'4'"));
         Assert.Throws<MessagePackSerializationException>(() => Read<ABFilterFunctions>("a1'1'"));
+        Assert.Throws<MessagePackSerializationException>(() => Read<PowerupLogicConfig.RNGPowerups>("a1'1'"));
     }
 
     [Fact]
