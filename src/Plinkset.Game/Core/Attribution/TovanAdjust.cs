@@ -22,6 +22,9 @@ public abstract class TovanAdjust
     private bool m_bIsInitComplete;
     private float m_initCompleteTimer;
 
+    /// <summary>The last attribution the service sent, as it sent it.</summary>
+    public InstallAttribution? m_attribution { get; private set; }
+
     /// <summary>Raised once, when both the service and the game know who the player is.</summary>
     public event Action? InitCompleted;
 
