@@ -1,6 +1,5 @@
 using Plinkset.Backend.Hosting;
 using Plinkset.Backend.Inbox;
-using Plinkset.Backend.Simulation;
 
 namespace Plinkset.Backend.Rewards;
 
@@ -68,10 +67,8 @@ public sealed class DeepLinkService(
         )
             return Reply.Json(new { status_code = Valid, claimed = false });
 
-        var lines = content.Draw(
-            RewardContent.Text(config, "rewards"),
-            SimRandom.For(call.UserId, 0, "deep_link " + id)
-        );
+        // A link posts each line of its group, one message a line, even from a group that grants one at random.
+        var lines = content.Lines(RewardContent.Text(config, "rewards"));
         var posted = m_messages.Post(
             call.UserId,
             link.Config,

@@ -36,17 +36,7 @@ public sealed class RewardContent(DepotCatalog catalog)
     {
         if (Find(RewardGroupDepot, groupReference) is not { } group)
             return [];
-        var lines = (group["Rewards"] as JsonArray ?? [])
-            .OfType<JsonObject>()
-            .Select(line =>
-                (
-                    Item: Text(line, "ItemName"),
-                    Quantity: (int)Number(line, "QuantityMin"),
-                    Weight: Float(line, "Weight")
-                )
-            )
-            .Where(line => line.Item.Length > 0 && line.Quantity > 0)
-            .ToList();
+        var lines = LinesOf(group);
         List<(string, int)> drawn = Method(group) switch
         {
             "Random" => Pick(lines, random) is { } line ? [(line.Item, line.Quantity)] : [],
@@ -57,6 +47,24 @@ public sealed class RewardContent(DepotCatalog catalog)
             ? drawn
             : [(FallbackCurrency, 1)];
     }
+
+    /// <summary>Every line of a group at its least quantity, whatever the group's way of granting.</summary>
+    public List<(string Item, int Quantity)> Lines(string? groupReference) =>
+        Find(RewardGroupDepot, groupReference) is { } group ? [.. LinesOf(group).Select(Pair)] : [];
+
+    private static List<(string Item, int Quantity, double Weight)> LinesOf(JsonObject group) =>
+        [
+            .. (group["Rewards"] as JsonArray ?? [])
+                .OfType<JsonObject>()
+                .Select(line =>
+                    (
+                        Item: Text(line, "ItemName"),
+                        Quantity: (int)Number(line, "QuantityMin"),
+                        Weight: Float(line, "Weight")
+                    )
+                )
+                .Where(line => line.Item.Length > 0 && line.Quantity > 0),
+        ];
 
     /// <summary>
     /// The start of the schedule's time slot that holds <paramref name="now"/>, which names the iteration; null when

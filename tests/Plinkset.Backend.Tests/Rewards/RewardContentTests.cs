@@ -36,6 +36,23 @@ public sealed class RewardContentTests
     }
 
     [Fact]
+    public void A_groups_lines_are_every_valid_line_at_its_least_quantity_whatever_its_grant_method()
+    {
+        var catalog = new DepotCatalog(new BackendOptions("").ContentFolder);
+        catalog.Replace(
+            RewardContent.RewardGroupDepot,
+            Depot(
+                """{"document": {"reference": "pick", "enabled": true, "grantMethod": "Random", "Rewards": [{"ItemName": "cash", "QuantityMin": 5, "QuantityMax": 9, "Weight": 1}, {"ItemName": "tokens", "QuantityMin": 2, "Weight": 1}, {"ItemName": "", "QuantityMin": 3}, {"ItemName": "xp", "QuantityMin": 0}]}}"""
+            )
+        );
+        var content = new RewardContent(catalog);
+
+        Assert.Equal([("cash", 5), ("tokens", 2)], content.Lines("pick"));
+        Assert.Single(content.Draw("pick", SimRandom.For("player", 0, "test")));
+        Assert.Empty(content.Lines("missing"));
+    }
+
+    [Fact]
     public void A_schedules_slots_follow_new_schedules_and_new_repeats()
     {
         var catalog = new DepotCatalog(new BackendOptions("").ContentFolder);
