@@ -15,6 +15,8 @@ public sealed class DynamicOffersStoreView : BaseStorePanelView
     private int m_AutoScrollIndex;
     private int m_AutoScrollFrameDelay;
 
+    private Group m_CanvasGroup => Node.GetOrAdd<Group>();
+
     public IReadOnlyList<DynamicOfferStoreItemView> Sales => m_ActiveStoreItems;
 
     public static Node Build()
@@ -144,10 +146,10 @@ public sealed class DynamicOffersStoreView : BaseStorePanelView
         RefreshArrows();
     }
 
-    // The row takes no drag while it moves, so that the step lands where the arrow meant.
+    // Nothing on the tab answers while the row moves, so that the step lands where the arrow meant.
     private void AutoScrollToX(float offset)
     {
-        m_ScrollRect.Interactable = false;
+        m_CanvasGroup.Interactable = false;
         TovanAnim
             .Get()
             .AnimateFloat(
@@ -159,7 +161,7 @@ public sealed class DynamicOffersStoreView : BaseStorePanelView
                 {
                     m_ScrollRect.JumpTo(offset);
                     RefreshArrows();
-                    m_ScrollRect.Interactable = true;
+                    m_CanvasGroup.Interactable = true;
                 },
                 curveType: TovanAnimEaseType.EaseInOutBack
             );

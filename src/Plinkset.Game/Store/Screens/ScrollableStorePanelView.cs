@@ -13,6 +13,9 @@ public sealed partial class ScrollableStorePanelView : BaseStorePanelView
 
     private const float ReturnDuration = 0.1f;
 
+    // Nothing on the panel answers while it glides: neither the items nor the arrows nor a drag.
+    private Group m_CanvasGroup => Node.GetOrAdd<Group>();
+
     public override IReadOnlyList<UpdatedStoreItemView> Items() => m_ActiveStoreItems;
 
     public float ScrollOffset => m_ScrollRect.Offset;
@@ -105,7 +108,7 @@ public sealed partial class ScrollableStorePanelView : BaseStorePanelView
 
     private void AutoScrollToX(float offset, float duration)
     {
-        m_ScrollRect.Interactable = false;
+        m_CanvasGroup.Interactable = false;
         var from = m_ScrollRect.Offset;
         TovanAnim
             .Get()
@@ -118,7 +121,7 @@ public sealed partial class ScrollableStorePanelView : BaseStorePanelView
                 {
                     m_ScrollRect.JumpTo(offset);
                     m_CarouselControlsView.RefreshCarouselControls();
-                    m_ScrollRect.Interactable = true;
+                    m_CanvasGroup.Interactable = true;
                 },
                 curveType: TovanAnimEaseType.EaseInOutBack
             );

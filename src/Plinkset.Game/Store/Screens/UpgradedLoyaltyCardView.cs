@@ -39,9 +39,14 @@ public sealed class UpgradedLoyaltyCardView : Behaviour
                         )
                     )
                     .Into(out view.m_expandedViewObjects),
-                Kit.IconButton(Signs.Right, ButtonColor.Blue, view.ArrowPressed, 36)
-                    .Named("LoyaltyArrow")
-                    .Into(out view.m_arrowButtonImage),
+                Kit.FaceButton(
+                        Ui.Layers(Kit.Picture(Signs.Down).Sized(20).Moved(0, 2.5f).Into(out view.m_arrowButtonImage)),
+                        ButtonColor.Blue,
+                        view.ArrowPressed,
+                        13
+                    )
+                    .Sized(36)
+                    .Named("LoyaltyArrow"),
                 Kit.HelpButton(view.ShowHelpScreen).Named("LoyaltyHelp")
             )
             .Padded(Space.Medium, Space.Tiny)
@@ -99,7 +104,7 @@ public sealed class UpgradedLoyaltyCardView : Behaviour
     {
         m_isExpanded = expanded;
         m_expandedViewObjects.Active = expanded;
-        m_arrowButtonImage.Rotation = expanded ? 180 : 0;
+        m_arrowButtonImage.Scale = expanded ? new(1, -1) : Vector2.One;
     }
 
     public void IncrementDisplayedStamps()

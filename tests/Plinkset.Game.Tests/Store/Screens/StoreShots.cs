@@ -83,6 +83,13 @@ public static class StoreShots
         }
     }
 
+    [Shot("store-upgraded-loyalty-open")]
+    public static void UpgradedLoyaltyOpen(GameDriver game)
+    {
+        Upgraded(game, TabbedStoreView.LEGACY_CHERRY_STORE_REFERENCE);
+        game.TapNamedAndSettle("LoyaltyArrow");
+    }
+
     [Shot("store-new-dauber")]
     public static void NewDauber(GameDriver game)
     {

@@ -207,12 +207,12 @@ public sealed class StoreWindowTests : IDisposable
 
     private (bool, PXButtonColors) LeftArrow()
     {
-        var arrow = m_game
-            .Host.Scenes.Root.SelfAndDescendants()
-            .First(node => node.Name == "ScrollLeft" && node.IsActiveInTree)
-            .Get<PXUIButton>()!;
+        var arrow = LeftArrowNode().Get<PXUIButton>()!;
         return (arrow.Interactable, arrow.backgroundColor);
     }
+
+    private Node LeftArrowNode() =>
+        m_game.Host.Scenes.Root.SelfAndDescendants().First(node => node.Name == "ScrollLeft" && node.IsActiveInTree);
 
     [Fact]
     public void From_the_start_of_a_row_the_right_arrow_counts_from_the_second_item()
@@ -228,6 +228,23 @@ public sealed class StoreWindowTests : IDisposable
         Assert.InRange(page + 1, 2, cherries.Items().Count - 1);
         Assert.Equal(1 + page, index);
         Assert.True(cherries.ScrollOffset > 0);
+    }
+
+    [Fact]
+    public void While_the_row_glides_to_the_next_page_neither_its_packs_nor_its_arrows_take_a_tap()
+    {
+        var store = OpenStore();
+        var cherries = (ScrollableStorePanelView)store.ActivePanel;
+        Assert.True(m_game.IsReachable(cherries.Items()[0].PurchaseButton.Node));
+
+        cherries.ScrollRight();
+        m_game.Wait(0.1f);
+        Assert.All(cherries.Items(), pack => Assert.False(HitTest.IsInteractable(pack.PurchaseButton.Node)));
+        Assert.False(HitTest.IsInteractable(LeftArrowNode()));
+
+        m_game.Wait(1);
+        Assert.True(m_game.IsReachable(cherries.Items()[cherries.AutoScroll.Index].PurchaseButton.Node));
+        Assert.True(m_game.IsReachable(LeftArrowNode()));
     }
 
     [Fact]
