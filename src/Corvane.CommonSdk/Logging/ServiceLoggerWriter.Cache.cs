@@ -86,6 +86,8 @@ public sealed partial class ServiceLoggerWriter
             CreateCache();
             return;
         }
+        // Sent once every folder is read: a flight mutes this library's log, and a failed read must still be told.
+        List<(List<QueueEntry> List, string Folder)> inFlight = [];
         foreach (var folder in Disk.ListFolders(m_cacheDir))
         {
             List<QueueEntry> list =
@@ -97,7 +99,7 @@ public sealed partial class ServiceLoggerWriter
             ];
             if (m_currentDir is not null || Disk.Exists(Path.Combine(folder, InFlightFile)))
             {
-                DoSendRequest(list, folder);
+                inFlight.Add((list, folder));
                 continue;
             }
             m_currentDir = folder;
@@ -107,6 +109,8 @@ public sealed partial class ServiceLoggerWriter
                 m_files[entry.Key] = Path.Combine(folder, $"{entry.Id}");
             }
         }
+        foreach (var (list, folder) in inFlight)
+            DoSendRequest(list, folder);
         // While batches are under way, the loaded entries wait for the next one that arrives.
         if (m_cache.Values.Count > 0)
             ResetTimers();
