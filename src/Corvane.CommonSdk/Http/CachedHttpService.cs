@@ -5,10 +5,10 @@ using Corvane.CommonSdk.Http.Extensions;
 namespace Corvane.CommonSdk.Http;
 
 /// <summary>Caches GET answers by address, under their max-age, ETag and Last-Modified. Other methods pass through.</summary>
-public sealed class CachedHttpService(
+public sealed partial class CachedHttpService(
     IHttpService service,
     IExecutor executor,
-    ICache<Uri, HttpCacheEntry> httpCache,
+    ICache<Uri, CachedHttpService.HttpCacheEntry> httpCache,
     ITimeFunctions? timeFunctions = null
 ) : ObsoleteHttpService
 {

@@ -1,11 +1,11 @@
 namespace Corvane.CommonSdk.Http;
 
 /// <summary>Keeps an entry as a JSON file, and its body in a hidden file beside it.</summary>
-public sealed class HttpCachePersister : ICachePersister<Uri, HttpCacheEntry>
+public sealed class HttpCachePersister : ICachePersister<Uri, CachedHttpService.HttpCacheEntry>
 {
     public byte[] SerializeKey(Uri key) => UriSerializer.Instance.Serialize(key);
 
-    public long Write(string file, HttpCacheEntry value)
+    public long Write(string file, CachedHttpService.HttpCacheEntry value)
     {
         var response = value.Response;
         var body = response.Body ?? [];
@@ -25,7 +25,7 @@ public sealed class HttpCachePersister : ICachePersister<Uri, HttpCacheEntry>
         return json.Length + body.Length;
     }
 
-    public HttpCacheEntry Read(string file, bool useLastAccessTime)
+    public CachedHttpService.HttpCacheEntry Read(string file, bool useLastAccessTime)
     {
         var stored = JsonSerializer<StoredEntry>.Instance.Deserialize(Disk.ReadBytes(file));
         if (stored?.Response is not { } answer)
@@ -38,7 +38,7 @@ public sealed class HttpCachePersister : ICachePersister<Uri, HttpCacheEntry>
             .Build;
         if (useLastAccessTime)
             file.TouchFile();
-        return new HttpCacheEntry(stored.ETag, stored.Expiration, stored.LastModified, response);
+        return new CachedHttpService.HttpCacheEntry(stored.ETag, stored.Expiration, stored.LastModified, response);
     }
 
     public void Delete(string file)

@@ -36,21 +36,44 @@ public sealed class WebClientHttpService(IExecutor executor, IHttpGlobals global
         return future;
     }
 
-    private static HttpRequestMessage CreateMessage(HttpRequest request)
+    /// <summary>The headers that the client takes only through properties of its own.</summary>
+    private readonly Dictionary<string, Action<HttpRequestMessage, string>> m_specialHeaders = new(
+        StringComparer.OrdinalIgnoreCase
+    )
+    {
+        ["If-Modified-Since"] = (message, value) =>
+            message.Headers.IfModifiedSince = DateTimeOffset.Parse(value, CultureInfo.InvariantCulture),
+        ["Accept"] = (message, value) => Replace(message.Headers, "Accept", value),
+        ["Content-Type"] = (message, value) => Replace(ContentOf(message).Headers, "Content-Type", value),
+    };
+
+    private HttpRequestMessage CreateMessage(HttpRequest request)
     {
         var message = new HttpRequestMessage(new HttpMethod(request.Method.ToString()), request.Uri);
         if (request.BodyToSend is { } body)
             message.Content = new ByteArrayContent(body);
         foreach (var (name, value) in request.Headers)
-        {
             HeaderMap.RefuseLineBreaks(name, value);
-            if (name.Equals("If-Modified-Since", StringComparison.OrdinalIgnoreCase))
-                message.Headers.IfModifiedSince = DateTimeOffset.Parse(value, CultureInfo.InvariantCulture);
-            // The client takes Content-Type and its kin only on the content.
-            else if (!message.Headers.TryAddWithoutValidation(name, value))
-                (message.Content ??= new ByteArrayContent([])).Headers.TryAddWithoutValidation(name, value);
+        foreach (var (name, value) in request.Headers)
+        {
+            if (m_specialHeaders.TryGetValue(name, out var setter))
+                setter(message, value);
+        }
+        foreach (var (name, value) in request.Headers)
+        {
+            // The client takes the content's kin of headers only on the content.
+            if (!m_specialHeaders.ContainsKey(name) && !message.Headers.TryAddWithoutValidation(name, value))
+                ContentOf(message).Headers.TryAddWithoutValidation(name, value);
         }
         return message;
+    }
+
+    private static HttpContent ContentOf(HttpRequestMessage message) => message.Content ??= new ByteArrayContent([]);
+
+    private static void Replace(System.Net.Http.Headers.HttpHeaders headers, string name, string value)
+    {
+        headers.Remove(name);
+        headers.TryAddWithoutValidation(name, value);
     }
 
     private static async Task<HttpResponse> Read(

@@ -158,7 +158,7 @@ public sealed partial class CommonInjector : AbstractInjector, ICommonInjector, 
         return settings;
     }
 
-    private FileSystemCache<Uri, HttpCacheEntry> CreateHttpCache() =>
+    private FileSystemCache<Uri, CachedHttpService.HttpCacheEntry> CreateHttpCache() =>
         new(Path.Combine(Settings.ApplicationCachePath, "http-cache"), new HttpCachePersister(), Executor.Value)
         {
             MaxAge = Settings.HttpCacheMaxAge,

@@ -44,16 +44,34 @@ public static class InjectorScope
         }
     }
 
+    /// <summary>A disposed default gives way to a new one, and a disposed current scope leaves the slot.</summary>
+    internal static void ScopeDisposed(Scope scope)
+    {
+        var current = Current;
+        current.Replace(scope);
+        if (ReferenceEquals(current.CurrentScope.Get(), scope))
+            current.CurrentScope.Remove();
+    }
+
     private sealed class Slots
     {
         /// <summary>Empty outside <see cref="WithScope{T}"/>; its default is not used, so that a disposed default
         /// scope gives way to a new one.</summary>
         public readonly Utils.ThreadLocal<Scope> CurrentScope = new();
 
+        private Scope m_default = new();
+
+        // Also replaced when read disposed, for a scope whose disposal ended in an exception before it said so.
         public Scope Default
         {
-            get => field is { Disposed: false } ? field : field = new Scope();
-            set;
+            get => m_default.Disposed ? m_default = new Scope() : m_default;
+            set => m_default = value;
+        }
+
+        public void Replace(Scope disposed)
+        {
+            if (ReferenceEquals(m_default, disposed))
+                m_default = new Scope();
         }
     }
 }

@@ -23,6 +23,7 @@ public sealed class Scope : IDisposable
         foreach (var injector in m_injectors)
             injector.Dispose();
         m_injectors.Clear();
+        InjectorScope.ScopeDisposed(this);
     }
 
     internal void ThrowIfDisposed()

@@ -14,11 +14,12 @@ public abstract class ServiceInjector<TServiceInterface> : AbstractInjector, ISe
 
     // The common services below are taken from the common injector when this one is made.
 
+    public Lazy<ICommonService> CommonService { get; protected set; } = null!;
+    public Lazy<ICommonContext> CommonContext { get; protected set; } = null!;
+
     /// <summary>The subclass's constructor sets it.</summary>
     public Lazy<TServiceInterface> Service { get; protected init; } = null!;
 
-    public Lazy<ICommonService> CommonService { get; protected set; } = null!;
-    public Lazy<ICommonContext> CommonContext { get; protected set; } = null!;
     public Lazy<IPlatformIdentifiersFactory> PlatformIdentifiersFactory { get; protected set; } = null!;
     public Lazy<IExecutor> Executor { get; protected set; } = null!;
     public Lazy<IHttpService> HttpService { get; protected set; } = null!;
@@ -29,13 +30,12 @@ public abstract class ServiceInjector<TServiceInterface> : AbstractInjector, ISe
     public Lazy<IStorage> Storage { get; protected set; } = null!;
     public Lazy<CommonSettings> CommonSettings { get; protected set; } = null!;
     public Lazy<IStorageDictionaryFactory> StorageDictionaryFactory { get; protected set; } = null!;
+    public Lazy<INativeExecutor> NativeExecutor { get; protected set; } = null!;
+    public Lazy<ICommonAppBehavior> CommonAppBehavior { get; protected set; } = null!;
+    public Lazy<INetworkState> NetworkState { get; protected set; } = null!;
 
     [Obsolete("Use ICommonAppBehavior instead")]
     public Lazy<IAppStateMonitor> AppStateMonitor { get; protected set; } = null!;
-
-    public Lazy<ICommonAppBehavior> CommonAppBehavior { get; protected set; } = null!;
-    public Lazy<INetworkState> NetworkState { get; protected set; } = null!;
-    public Lazy<INativeExecutor> NativeExecutor { get; protected set; } = null!;
 
     [Obsolete("Use CommonSettings instead")]
     public Lazy<CommonSettings> CommonConfig { get; protected set; } = null!;

@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace Corvane.CommonSdk.Logging;
 
 /// <summary>Log records of one category and text, folded into one, as the log service and the disk hold them.</summary>
-internal sealed record QueueEntry
+internal readonly record struct QueueEntry
 {
     /// <summary>Also the name of the entry's file, which is why it is no text.</summary>
     [JsonProperty("guid")]

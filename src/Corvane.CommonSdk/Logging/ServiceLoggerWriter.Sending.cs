@@ -5,63 +5,34 @@ namespace Corvane.CommonSdk.Logging;
 
 public sealed partial class ServiceLoggerWriter
 {
-    public const string InternalLogCategoryPrefix = "Corvane.ServiceLoggerWriter";
+    private const string DropNotice = "Cache maximum size exceeded, pruning oldest keys.";
 
-    /// <summary>Tags this system's own lines in the engine's log, so that they are not captured a second time.</summary>
-    public const string LogTag = "ServiceLoggerWriter";
-
-    private static readonly Logger s_log = LoggerManager.GetLogger<ServiceLoggerWriter>();
-
-    private readonly List<IFuture> m_attempts = [];
-
-    /// <summary>No timer runs while a batch is under way; entries that come meanwhile wait for the next one after it,
-    /// unless a send was asked for during the flight.</summary>
-    private bool m_inflight;
-    private bool m_reflight;
-
-    private Uri SubmitUri => new UriBuilder(m_options.Endpoint).AddPathParts("logs", "submit").Uri;
-
-    private void Send(LogBatch batch)
-    {
-        if (m_logsPruned > 0)
-        {
-            batch.Entries.Add(
-                new QueueEntry
-                {
-                    Count = m_logsPruned,
-                    Level = LogLevel.Error,
-                    Category = InternalLogCategoryPrefix,
-                    Message = "Cache maximum size exceeded, pruning oldest keys.",
-                }
-            );
-            m_logsPruned = 0;
-        }
-        if (batch.Entries.Count == 0)
-        {
-            LogBatchStore.Delete(batch);
-            return;
-        }
-        m_inflight = true;
-        DoSendRequest(batch);
-    }
+    private Uri SubmitUri => new UriBuilder(m_endpoint).AddPathParts("logs", "submit").Uri;
 
     /// <summary>The SDK is muted during an attempt, or every batch would log enough for another.</summary>
-    private void DoSendRequest(LogBatch batch)
+    /// <param name="dir">The batch's folder; null when nothing of it is on disk.</param>
+    private void DoSendRequest(List<QueueEntry> list, string? dir)
     {
         if (m_disposed)
             return;
-        LogBatchStore.MarkInFlight(batch);
+        m_inflight = true;
+        if (m_persistenceEnabled && dir is not null)
+            Path.Combine(dir, InFlightFile).TouchFile();
         LoggerManager.DisableLogging();
         var attempt = m_context
             .GetContextFuture()
-            .Then(context => Post(new LogRequest(context, batch.Entries)))
-            .Then(response => Accept(response, batch));
+            .Then(context =>
+            {
+                AddDropNotice(list);
+                return Post(new LogRequest(context, list));
+            })
+            .Then(response => Accept(response, list, dir));
         m_attempts.Add(attempt);
         attempt
             .Catch(exception =>
             {
                 s_log.Error($"Error: {exception.Message}");
-                m_executor.Execute(m_options.RetryBackoff.NextBackOff(), () => DoSendRequest(batch));
+                m_executor.Execute(m_retryBackoff.NextBackOff(), () => DoSendRequest(list, dir));
             })
             .Then(EndAttempt)
             .Catch(_ => EndAttempt());
@@ -73,23 +44,38 @@ public sealed partial class ServiceLoggerWriter
         }
     }
 
-    private IFuture<HttpResponse> Post(LogRequest body) =>
-        m_httpService.Request(
-            HttpRequestBuilder<LogRequest>
-                .Post(SubmitUri)
-                .Body(body)
-                .Timeout((int)m_options.HttpTimeout.TotalMilliseconds)
-                .Build
+    /// <summary>A retried batch keeps the one notice it has. The count starts again as soon as it is attached, so that
+    /// what is dropped during the flight is reported with the next batch rather than lost.</summary>
+    private void AddDropNotice(List<QueueEntry> list)
+    {
+        if (m_logsPruned <= 0 || list.Exists(IsDropNotice))
+            return;
+        list.Add(
+            new QueueEntry
+            {
+                Count = m_logsPruned,
+                Level = LogLevel.Error,
+                Category = InternalLogCategoryPrefix,
+                Message = DropNotice,
+            }
         );
+        m_logsPruned = 0;
+    }
 
-    private void Accept(HttpResponse response, LogBatch batch)
+    private static bool IsDropNotice(QueueEntry entry) =>
+        entry.Id is null && entry.Category == InternalLogCategoryPrefix && entry.Message == DropNotice;
+
+    private IFuture<HttpResponse> Post(LogRequest body) =>
+        m_httpService.Request(HttpRequestBuilder<LogRequest>.Post(SubmitUri).Body(body).Timeout(m_httpTimeout).Build);
+
+    private void Accept(HttpResponse response, List<QueueEntry> list, string? dir)
     {
         if (response.StatusCode == 400)
-            s_log.Error($"Log request was invalid! Dropping the {batch.Entries.Count} records in the request.");
+            s_log.Error($"Log request was invalid! Dropping the {list.Count} records in the request.");
         else if (response.StatusCode is not (200 or 201 or 204))
             throw new HttpServiceException($"HTTP request returned {response.StatusCode}!");
 
-        LogBatchStore.Delete(batch);
+        DeleteBatch(dir);
         m_inflight = false;
         if (!m_reflight)
             return;
@@ -97,7 +83,7 @@ public sealed partial class ServiceLoggerWriter
         ResetTimers();
     }
 
-    private sealed record LogRequest(
+    private readonly record struct LogRequest(
         [property: JsonProperty("context")] IReadOnlyDictionary<string, object> Context,
         [property: JsonProperty("logs")] List<QueueEntry> Logs
     );

@@ -20,14 +20,18 @@ public sealed class WebClientHttpServiceTests : SdkTest, INetworkState
         m_server.Answer(status, "answer", "Tag: a", "Tag: b");
 
         var response = Send(
-            Post().Header("content-type", "text/plain").Header("If-Modified-Since", Date).Body("hi".ToBytes())
+            Post()
+                .Header("content-type", "text/plain")
+                .Header("If-Modified-Since", Date)
+                .Header("accept", "text/csv")
+                .Body("hi".ToBytes())
         );
 
         Assert.Equal((status, body, "a, b"), (response.StatusCode, response.BodyAsString(), response.Headers["tag"]));
         var call = Assert.Single(m_server.Calls);
         Assert.Equal(
-            ("hi", "text/plain", Date),
-            (call.Body, call.Headers["Content-Type"], call.Headers["If-Modified-Since"])
+            ("hi", "text/plain", Date, "text/csv"),
+            (call.Body, call.Headers["Content-Type"], call.Headers["If-Modified-Since"], call.Headers["Accept"])
         );
     }
 

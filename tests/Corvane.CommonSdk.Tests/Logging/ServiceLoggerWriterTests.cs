@@ -129,6 +129,22 @@ public sealed class ServiceLoggerWriterTests : SdkTest
         ExpectError("Failed loading log entry from storage: ");
     }
 
+    [Fact]
+    public void A_batch_cut_off_in_flight_is_posted_again_even_when_nothing_of_it_was_stored()
+    {
+        m_server.Answer(500);
+        s_log.Warn("never paused");
+        Wait(200);
+
+        Restart();
+        m_server.Answer(200);
+        StartRemoteLog();
+        Wait(200);
+
+        Assert.Equal(["never paused*1", ""], Batches);
+        Assert.Empty(Disk.List(Assert.Single(Disk.ListFolders(CacheDir))));
+    }
+
     private void StartRemoteLog() =>
         Start(settings =>
             settings

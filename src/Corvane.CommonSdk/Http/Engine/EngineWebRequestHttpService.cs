@@ -10,6 +10,9 @@ public sealed class EngineWebRequestHttpService(IExecutor executor, IHttpGlobals
 {
     private static readonly Logger s_log = LoggerManager.GetLogger<EngineWebRequestHttpService>();
 
+    /// <summary>Shared by every answer without a body, which never has a null one.</summary>
+    private static readonly byte[] EmptyBody = [];
+
     public override IFuture<HttpResponse> Request(HttpRequest request)
     {
         if (!networkState.Online && !request.IgnoreNetworkState)
@@ -67,7 +70,7 @@ public sealed class EngineWebRequestHttpService(IExecutor executor, IHttpGlobals
             .Create(sent)
             .StatusCode(result.Status)
             .Headers(result.Headers)
-            .Body(result.Bytes)
+            .Body(result.Bytes is { Length: > 0 } bytes ? bytes : EmptyBody)
             .Build;
         s_log.Trace(() => $"Response: {response}");
         future.Value = response;
