@@ -1,6 +1,6 @@
 namespace Corvane.CommonSdk.DynamicData.Overlays;
 
-public sealed class DictionaryNode : Node
+public sealed class DictionaryNode : ContainerNode<DataMap>
 {
     private readonly DataMap m_to;
     private readonly ICollection<string> m_deletions;

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Corvane.CommonSdk.DynamicData.Overlays;
 
-public sealed class ListNode : Node
+public sealed class ListNode : ContainerNode<DataList>
 {
     private const int IndexCost = 3;
 

@@ -1,53 +1,16 @@
 namespace Corvane.CommonSdk.DynamicData.Overlays;
 
-/// <summary>The difference between an old and a new container.</summary>
-public abstract class Node(object to)
+/// <summary>The difference between an old and a new container of one kind.</summary>
+public interface Node<out T>
 {
-    /// <summary>For each changed member its new value or, when both are containers of one kind, their node.</summary>
-    private readonly OrderedDictionary<string, object?> m_changed = [];
+    bool HasChanges { get; }
 
-    public virtual bool HasChanges => m_changed.Count > 0;
-    public bool ShouldOverlay => GetOverlayCost() < 0;
+    DataMap AsOverlay();
 
-    private protected int ChangedCount => m_changed.Count;
-    private protected int OverlayCost { get; set; }
+    T AsValue();
 
-    public object AsValue() => to;
-
-    public abstract DataMap AsOverlay();
+    bool ShouldOverlay { get; }
 
     /// <summary>About how many characters longer the overlay is than the whole new value.</summary>
-    public int GetOverlayCost() => OverlayCost;
-
-    private protected static void WriteValue(DataMap overlay, string key, object? value) =>
-        overlay[value is DataMap ? OverlayUtils.REPLACE_KEY + key : OverlayUtils.EscapeKey(key)] = value;
-
-    /// <returns>Whether the member has changed.</returns>
-    private protected bool Compare(string key, object? old, object? value)
-    {
-        Node? child = (old, value) switch
-        {
-            (DataMap a, DataMap b) => DictionaryNode.Construct(a, b),
-            (DataList a, DataList b) => ListNode.Construct(a, b),
-            _ => null,
-        };
-        var changed = child?.HasChanges ?? !Equals(old, value);
-        if (changed)
-            m_changed[key] = child ?? value;
-        return changed;
-    }
-
-    private protected virtual int GetChangedOverlayCost() =>
-        m_changed.Values.OfType<Node>().Sum(child => Math.Min(child.OverlayCost, 0));
-
-    private protected void WriteChanges(DataMap overlay)
-    {
-        foreach (var (key, change) in m_changed)
-        {
-            if (change is Node { ShouldOverlay: true } child)
-                overlay[OverlayUtils.EscapeKey(key)] = child.AsOverlay();
-            else
-                WriteValue(overlay, key, (change as Node)?.AsValue() ?? change);
-        }
-    }
+    int GetOverlayCost();
 }
