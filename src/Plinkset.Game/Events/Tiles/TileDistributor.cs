@@ -9,8 +9,6 @@ public sealed class TileDistributor(RDTileDistributor record, string item, IEven
     public static bool AppliesToMode(RDTileDistributor distributor, string? mode) =>
         distributor.modes is not { Count: > 0 } modes || (mode is not null && modes.Contains(mode));
 
-    public string ItemReference => item;
-
     public bool FilterByMode(string? modeRef) => AppliesToMode(record, modeRef);
 
     public int GetBetTierUnlock() => record.m_betTierIndexUnlock;

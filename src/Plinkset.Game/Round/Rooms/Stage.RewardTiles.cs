@@ -66,7 +66,6 @@ public sealed partial class Stage
                     .Where(distributor =>
                         distributor.FilterByMode(modeKey)
                         && IsOpen(distributor.GetBetTierUnlock(), distributor.UsingBetPerCard())
-                        && Game.CanAwardItem(distributor.ItemReference, CanAwardItemFilter.ExcludeAll)
                     )
                     .Select(distributor => distributor.ConvertToEventTileData())
             );

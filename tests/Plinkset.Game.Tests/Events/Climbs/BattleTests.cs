@@ -210,7 +210,7 @@ public sealed class BattleTests : IDisposable
     }
 
     [Fact]
-    public void Rounds_drop_monument_points_and_totem_pieces_at_higher_bets_until_the_season_is_won()
+    public void Rounds_drop_monument_points_and_totem_pieces_at_higher_bets_and_a_won_season_pays_no_more_points()
     {
         Boot(lands: 1);
         var stage = m_game.Root.stages.GetAll()[0];
@@ -227,6 +227,8 @@ public sealed class BattleTests : IDisposable
         m_game.ExpectError("Battles: Max Level Reached.");
         Battle.CheckLandCompletion(out _);
         m_game.Skip(TimeSpan.FromSeconds(2));
-        Assert.DoesNotContain(Battle.MonumentPointCurrency, Dropped(2));
+        // The tile still drops; the grant turns away what the finished battle no longer accepts.
+        Assert.Contains(Battle.MonumentPointCurrency, Dropped(2));
+        Assert.False(m_game.Root.CanAwardItem(Battle.MonumentPointCurrency, CanAwardItemFilter.ExcludeAll));
     }
 }
