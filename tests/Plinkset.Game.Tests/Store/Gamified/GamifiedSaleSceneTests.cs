@@ -283,6 +283,21 @@ public sealed class GamifiedSaleSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_food_truck_plate_reads_the_nodes_of_a_progress_pull_and_the_amount_of_a_prize()
+    {
+        Boot();
+        var plate = m_game
+            .Host.Scenes.Root.AddChild(FoodTruckSaleRewardItem.Build(FoodTruckSalePrizeAreaView.ProgressImage, 60))
+            .Get<FoodTruckSaleRewardItem>()!;
+
+        plate.UpdatePulledReward(GamifiedSale.PullResult.Progress(-2));
+        var progress = plate.RewardText;
+        plate.UpdatePulledReward(GamifiedSale.PullResult.Prize(new Reward("cash", 1500)));
+
+        Assert.Equal(("-2", "1,500"), (progress, plate.RewardText));
+    }
+
+    [Fact]
     public void While_an_order_cooks_each_of_the_cooks_pans_flares_once()
     {
         Boot();
