@@ -274,13 +274,18 @@ public sealed class GamifiedSaleSceneTests : IDisposable
         var road = view.Progress.Line.Background;
         Assert.False(road.IsScrolling);
 
+        var truck = m_game.Find<FoodTruckSaleLevelIndicator>()!;
+        Assert.False(truck.IsAway);
+
         m_game.TapNamed("AutoSpin");
         m_game.WaitUntil(() => road.IsScrolling, 60);
+        Assert.True(truck.IsAway);
         m_game.WaitFor<RewardScreenView>(30);
         m_game.Tap("Collect");
 
         m_game.WaitUntil(() => view.Progress.LevelText == "2", 30);
         Assert.False(road.IsScrolling);
+        Assert.False(truck.IsAway);
     }
 
     [Fact]
