@@ -265,6 +265,7 @@ public sealed class GamifiedSaleSceneTests : IDisposable
         AlwaysProgress("food_truck_sale_data", 5);
         Boot();
         m_game.MoveToFoodTruckWeek();
+        Sale.SetFakeHeadStart(1);
         Sale.GetSavedData()!.SetTotalProgress(8);
         Sale.SetFakeHeadStart(1);
         m_game.Give(Sale.GetFreeSpinCurrency(), 10);
@@ -273,13 +274,33 @@ public sealed class GamifiedSaleSceneTests : IDisposable
         var road = view.Progress.Line.Background;
         Assert.False(road.IsScrolling);
 
+        var truck = m_game.Find<FoodTruckSaleLevelIndicator>()!;
+        Assert.False(truck.IsAway);
+
         m_game.TapNamed("AutoSpin");
         m_game.WaitUntil(() => road.IsScrolling, 60);
+        Assert.True(truck.IsAway);
         m_game.WaitFor<RewardScreenView>(30);
         m_game.Tap("Collect");
 
         m_game.WaitUntil(() => view.Progress.LevelText == "2", 30);
         Assert.False(road.IsScrolling);
+        Assert.False(truck.IsAway);
+    }
+
+    [Fact]
+    public void A_food_truck_plate_reads_the_nodes_of_a_progress_pull_and_the_amount_of_a_prize()
+    {
+        Boot();
+        var plate = m_game
+            .Host.Scenes.Root.AddChild(FoodTruckSaleRewardItem.Build(FoodTruckSalePrizeAreaView.ProgressImage, 60))
+            .Get<FoodTruckSaleRewardItem>()!;
+
+        plate.UpdatePulledReward(GamifiedSale.PullResult.Progress(-2));
+        var progress = plate.RewardText;
+        plate.UpdatePulledReward(GamifiedSale.PullResult.Prize(new Reward("cash", 1500)));
+
+        Assert.Equal(("-2", "1,500"), (progress, plate.RewardText));
     }
 
     [Fact]
@@ -532,6 +553,24 @@ public sealed class GamifiedSaleSceneTests : IDisposable
             m_game.Host.Scenes.Root.SelfAndDescendants(),
             node => node.Name == "FreeSpinProgress" && node.IsActiveInTree
         );
+    }
+
+    [Fact]
+    public void A_finished_food_truck_says_every_order_is_served_and_takes_its_plates_away()
+    {
+        // The shipped truck runs its last level for ever; one that ends shows what a finished truck does.
+        m_game.EditRecords<RDGamifiedSaleData>(records =>
+            records.Single(record => record.reference == "food_truck_sale_data").loopFinalAdventureLevel = false
+        );
+        Boot();
+        m_game.MoveToFoodTruckWeek();
+        Sale.SetFakeHeadStart(1);
+        Sale.GetSavedData()!.SetTotalProgress(Sale.m_balanceData.m_levelData!.Count * Sale.GetNodesPerLevel());
+        var view = m_game.OpenSale<FoodTruckSaleView>();
+        m_game.Wait(2);
+
+        Assert.True(view.PrizeArea.Completion.ShowsText);
+        Assert.False(IsReachable("Plate"));
     }
 
     /// <summary>A week at a time through the whole cycle; the scene takes whichever sale runs, so two at once would mislead.</summary>

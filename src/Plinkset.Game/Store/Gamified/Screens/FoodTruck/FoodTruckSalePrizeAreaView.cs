@@ -29,7 +29,7 @@ public sealed class FoodTruckSalePrizeAreaView : Behaviour
     private Node m_reelAnchor = null!;
     private Node m_cook = null!;
     private FoodTruckSaleDabsyCookingAnimation m_cookingAnimation = null!;
-    private Node m_completionView = null!;
+    private FoodTruckSaleProgressCompleteView m_completionView = null!;
     private FoodTruckSaleCustomer m_customer = null!;
     private FoodTruckSaleView m_parentView = null!;
     private readonly List<FoodTruckSalePrizeReel> m_reels = [];
@@ -74,9 +74,7 @@ public sealed class FoodTruckSalePrizeAreaView : Behaviour
                         Kit.Heading("", 24).Named("CustomersLeft").Into(out view.m_numberOfSpinsText),
                         Ui.Layers(
                             Ui.Row(Space.Small).Into(out view.m_reelAnchor),
-                            Kit.Ribbon("PX#All orders served!", ButtonColor.Green)
-                                .Wide(380)
-                                .Into(out view.m_completionView)
+                            FoodTruckSaleProgressCompleteView.Build().Into(out view.m_completionView)
                         )
                     )
                     .At(Anchor.Bottom, 0, 0)
@@ -89,7 +87,8 @@ public sealed class FoodTruckSalePrizeAreaView : Behaviour
         m_parentView = parentView;
         m_multiplerAnchor.Active = m_numberOfSpinsText.Node.Active = true;
         SetNumberOfSpinsLeftText(0);
-        m_completionView.Active = false;
+        m_completionView.Initialize(parentView);
+        m_completionView.Node.Active = false;
         m_reelAnchor.DestroyChildren();
         m_reels.Clear();
         for (var i = 0; i < reelData.Count; i++)
@@ -226,21 +225,13 @@ public sealed class FoodTruckSalePrizeAreaView : Behaviour
             reel.ClearHighlight();
     }
 
-    public void HideCompletion() => m_completionView.Active = false;
+    public FoodTruckSaleProgressCompleteView Completion => m_completionView;
+
+    public void HideCompletion() => m_completionView.Hide();
 
     public void ShowCompletedState()
     {
-        m_completionView.Active = true;
-        TovanAnim
-            .Get()
-            .Scale(
-                m_completionView,
-                Vector2.Zero,
-                Vector2.One,
-                0.5f,
-                startDelay: 0.2f,
-                curveType: TovanAnimEaseType.Linear
-            );
+        m_completionView.Show();
         m_multiplerAnchor.Active = m_numberOfSpinsText.Node.Active = false;
         m_reelAnchor.Active = false;
     }

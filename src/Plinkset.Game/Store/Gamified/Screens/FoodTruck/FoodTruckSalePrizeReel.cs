@@ -6,7 +6,7 @@ public sealed class FoodTruckSalePrizeReel : Behaviour
     private static readonly Vector2 m_selectedPrizeMinScale = new(0.8f, 0.8f);
     private static readonly Vector2 m_selectedPrizeMaxScale = new(1.3f, 1.3f);
 
-    private GamifiedSaleRewardItem m_itemVis = null!;
+    private FoodTruckSaleRewardItem m_itemVis = null!;
     private Node m_placeholder = null!;
     private Node m_starburstAnim = null!;
     private Node m_fadeGroup = null!;
@@ -26,7 +26,7 @@ public sealed class FoodTruckSalePrizeReel : Behaviour
                 Kit.Shape(Looks.Well).Fill(),
                 Kit.Sunburst(150, Palette.Gold.WithAlpha(0.6f)).Into(out view.m_starburstAnim),
                 Kit.Icon(placeholder, 72).Into(out view.m_placeholder),
-                GamifiedSaleRewardItem.Build(60).Into(out view.m_itemVis)
+                FoodTruckSaleRewardItem.Build(FoodTruckSalePrizeAreaView.ProgressImage, 60).Into(out view.m_itemVis)
             )
             .Into(out view.m_fadeGroup)
             .Named("Plate")
@@ -37,7 +37,6 @@ public sealed class FoodTruckSalePrizeReel : Behaviour
     {
         m_parentView = parentView;
         m_possibleResults = possibleResults;
-        m_itemVis.Setup(FoodTruckSalePrizeAreaView.ProgressImage);
         ShowPlaceholder();
     }
 
@@ -75,7 +74,7 @@ public sealed class FoodTruckSalePrizeReel : Behaviour
         if (m_currentInterval <= m_animationSpeed)
             return;
         m_currentInterval = 0;
-        m_itemVis.UpdateReward(Rng.Decor.Pick(m_possibleResults));
+        m_itemVis.UpdatePulledReward(Rng.Decor.Pick(m_possibleResults));
     }
 
     /// <summary>Lands on the pull, pops it, and reports once it has settled.</summary>
@@ -85,7 +84,7 @@ public sealed class FoodTruckSalePrizeReel : Behaviour
         m_starburstAnim.Active = true;
         m_fadeGroup.GetOrAdd<Group>().Alpha = 1;
         if (m_pulledReward is { } pulled)
-            m_itemVis.UpdateReward(pulled);
+            m_itemVis.UpdatePulledReward(pulled);
         // The queue takes the plate's progress as it lands, while it pops.
         if (m_pulledReward is { m_isProgressItem: true } progress)
             m_parentView.AddProgress(progress.m_progressAmount);

@@ -14,7 +14,7 @@ public sealed class FoodTruckSaleProgressLineView : Behaviour
     private readonly List<Vector2> m_slots = [];
     private readonly List<Vector2> m_offscreen = [];
     private Node m_line = null!;
-    private Node m_truck = null!;
+    private FoodTruckSaleLevelIndicator m_levelIndicator = null!;
     private FoodTruckProgressBackgroundView m_lineBackground = null!;
 
     public FoodTruckProgressBackgroundView Background => m_lineBackground;
@@ -24,7 +24,6 @@ public sealed class FoodTruckSaleProgressLineView : Behaviour
     private int m_realStartingIndex;
     private int m_tierProgress;
     private int m_currentAnimatingNode;
-    private Vector2 m_truckHome;
     private Vector2 m_lineAnchorStartPosition;
 
     public int QueueLength => m_currentNode;
@@ -42,10 +41,7 @@ public sealed class FoodTruckSaleProgressLineView : Behaviour
                     .At(Anchor.BottomLeft, 90, 4)
                     .Into(out view.m_lineBackground),
                 Ui.Box(Width, Height).At(Anchor.Left, 90, 0).Into(out view.m_line),
-                Kit.Icon("Sprites/GamifiedSales/FoodTruck/Truck", 84)
-                    .At(Anchor.Left, 0, 6)
-                    .Named("QueueTruck")
-                    .Into(out view.m_truck)
+                FoodTruckSaleLevelIndicator.Build().At(Anchor.Left, 0, 6).Into(out view.m_levelIndicator)
             )
             .Named("Queue")
             .With(view);
@@ -95,7 +91,7 @@ public sealed class FoodTruckSaleProgressLineView : Behaviour
             m_lineItems.Add(node.Get<FoodTruckSaleCharacter>()!);
         }
         m_currentNode = 0;
-        m_truckHome = m_truck.LocalPosition;
+        m_levelIndicator.Setup();
         m_lineAnchorStartPosition = m_line.LocalPosition;
     }
 
@@ -225,16 +221,7 @@ public sealed class FoodTruckSaleProgressLineView : Behaviour
     }
 
     /// <summary>The truck drives off, then the queue slides after it.</summary>
-    private void OnProgressLineItemsAnimComplete() =>
-        TovanAnim
-            .Get()
-            .TranslateTo(
-                m_truck,
-                m_truckHome + new Vector2(-220, 0),
-                1f,
-                OnLevelOutAnimComplete,
-                curveType: TovanAnimEaseType.EaseInSin
-            );
+    private void OnProgressLineItemsAnimComplete() => m_levelIndicator.PlayFoodTruckDriveAnim(OnLevelOutAnimComplete);
 
     private void OnLevelOutAnimComplete()
     {
@@ -263,7 +250,7 @@ public sealed class FoodTruckSaleProgressLineView : Behaviour
         m_currentNode = 0;
         m_currentAnimatingNode = 0;
         m_lineBackground.ResetBackgroundAnimation();
-        m_truck.LocalPosition = m_truckHome;
+        m_levelIndicator.ResetTriggers();
     }
 
     /// <summary>Every customer back off to the side as they were, and the queue back in its place.</summary>
@@ -279,7 +266,7 @@ public sealed class FoodTruckSaleProgressLineView : Behaviour
             Place(i, false);
         }
         m_lineBackground.ResetBackgroundAnimation();
-        m_truck.LocalPosition = m_truckHome;
+        m_levelIndicator.ResetTriggers();
         m_line.LocalPosition = m_lineAnchorStartPosition;
     }
 

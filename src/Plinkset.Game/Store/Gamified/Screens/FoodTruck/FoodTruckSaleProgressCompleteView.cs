@@ -1,0 +1,42 @@
+namespace Plinkset.Game.Store.Gamified.Screens.FoodTruck;
+
+/// <summary>The counter's word, once the sale is over, that every order has been served.</summary>
+public sealed class FoodTruckSaleProgressCompleteView : CasualViewItem
+{
+    private Node m_completionTextTransform = null!;
+
+    public bool ShowsText => Node.IsActiveInTree && m_completionTextTransform.Active;
+
+    public static Node Build()
+    {
+        var view = new FoodTruckSaleProgressCompleteView { ShowAnimationDuration = 0.2f, HideAnimationDuration = 0.2f };
+        return Ui.Layers(
+                Kit.Ribbon("PX#All orders served!", ButtonColor.Green)
+                    .Wide(380)
+                    .Hidden()
+                    .Into(out view.m_completionTextTransform)
+            )
+            .Named("OrdersServed")
+            .With(view);
+    }
+
+    protected override void OnShowFinished(Action? onShowComplete)
+    {
+        base.OnShowFinished(onShowComplete);
+        m_completionTextTransform.Active = true;
+        tovanAnim.Scale(
+            m_completionTextTransform,
+            Vector2.Zero,
+            Vector2.One,
+            0.5f,
+            startDelay: 0.2f,
+            curveType: TovanAnimEaseType.Linear
+        );
+    }
+
+    protected override void OnHideStart(Action? onHideComplete)
+    {
+        m_completionTextTransform.Active = false;
+        base.OnHideStart(onHideComplete);
+    }
+}
