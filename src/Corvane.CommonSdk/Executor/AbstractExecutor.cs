@@ -3,40 +3,23 @@ namespace Corvane.CommonSdk.Executor;
 /// <summary>An executor is a kind of future and a kind of timer; everything else follows from those two.</summary>
 public abstract partial class AbstractExecutor : IExecutor
 {
-    public IFuture Execute(Action action)
-    {
-        var future = CreateFuture(action);
-        future.Start();
-        return future;
-    }
+    public abstract IFuture Execute(Action action);
 
-    public IFuture<T> Execute<T>(Func<T> action)
-    {
-        var future = CreateFuture(action);
-        future.Start();
-        return future;
-    }
+    public abstract IFuture<T> Execute<T>(Func<T> action);
 
     public IFuture<T> Execute<T>(Func<IFuture<T>> func)
     {
         var result = new SettableFuture<T>(this);
-        Execute(() => result.Follow(func));
+        // What the wrapper throws, a missing future among it, fails the wrapper's future, which passes it on.
+        Execute<IFuture>(() => result.Attach(func())).Catch(result.Fail);
         return result;
     }
 
-    public IFuture Execute(long delayMs, Action action) =>
-        ExecuteLater(new SettableFuture(this), delayMs, action.ReturningTrue());
+    public abstract IFuture Execute(long delayMs, Action action);
 
-    public IFuture<T> Execute<T>(long delayMs, Func<T> action) =>
-        ExecuteLater(new SettableFuture<T>(this), delayMs, action);
+    public abstract IFuture<T> Execute<T>(long delayMs, Func<T> action);
 
-    public IFuture<T> Execute<T>(long delayMs, Func<IFuture<T>> func)
-    {
-        var result = new SettableFuture<T>(this);
-        // The timer belongs to the dropped future, so cancelling the result does not stop it.
-        Execute(delayMs, () => result.Follow(func));
-        return result;
-    }
+    public abstract IFuture<T> Execute<T>(long delayMs, Func<IFuture<T>> func);
 
     public ISettableFuture CreateSettableFuture() => new SettableFuture(this);
 
@@ -48,36 +31,57 @@ public abstract partial class AbstractExecutor : IExecutor
     /// <inheritdoc cref="CreateFuture(Action)"/>
     protected abstract AbstractFuture<T> CreateFuture<T>(Func<T> action);
 
-    /// <summary>Runs the action once after the delay, unless the result is disposed first.</summary>
-    protected abstract IDisposable StartTimer(long delayMs, Action action);
+    private protected static TFuture Started<TFuture>(TFuture future)
+        where TFuture : IStartable
+    {
+        future.Start();
+        return future;
+    }
 
-    private TFuture ExecuteLater<TFuture, T>(TFuture result, long delayMs, Func<T> action)
-        where TFuture : SettableFuture<T>
+    /// <summary>
+    /// Completes the future with the action's outcome once the task that <paramref name="makeTask"/> makes has run it;
+    /// cancelling the future stops the task.
+    /// </summary>
+    private protected static ISettableFuture<T> Delay<T, TTask>(
+        ISettableFuture<T> future,
+        Func<T> action,
+        Func<Action, TTask> makeTask,
+        Action<TTask> start,
+        Action<TTask> stop
+    )
+        where TTask : class
     {
         // What completing the future throws is the timer's to report, not the future's.
-        var timer = StartTimer(
-            delayMs,
-            () =>
+        var task = makeTask(() =>
+        {
+            T value;
+            try
             {
-                T value;
-                try
-                {
-                    value = action();
-                }
-                catch (Exception exception)
-                {
-                    result.Fail(exception);
-                    return;
-                }
-                result.Succeed(value);
+                value = action();
             }
-        );
-        result.Data = timer;
-        result.Catch(exception =>
+            catch (Exception exception)
+            {
+                future.Exception = exception;
+                return;
+            }
+            future.Value = value;
+        });
+        start(task);
+        future.Data = task;
+        future.Catch(exception =>
         {
             if (exception is FutureCancelledException)
-                timer.Dispose();
+                stop(task);
         });
+        return future;
+    }
+
+    /// <summary>The delayed form whose work is itself a future: the timer belongs to a dropped future, so cancelling
+    /// the result does not stop it.</summary>
+    private protected IFuture<T> DelayFollowing<T>(long delayMs, Func<IFuture<T>> func)
+    {
+        var result = (SettableFuture<T>)CreateSettableFuture<T>();
+        Execute(delayMs, () => result.Follow(func));
         return result;
     }
 }

@@ -12,6 +12,8 @@ public abstract partial class AbstractExecutor
         /// <summary>Hands <see cref="DoStart"/> to whatever runs it.</summary>
         public abstract void Start();
 
+        protected abstract override void DoGet(int timeout);
+
         /// <summary>A stored failure keeps the action from running; none clears it.</summary>
         public void SetException(Exception? e) => StoreException(e);
 

@@ -5,12 +5,14 @@ public class CommonAppBehavior : ICommonAppBehavior
 {
     private bool paused;
 
+#pragma warning disable CS0067 // Without an engine nothing frames this life cycle or sends it native messages.
     public event Action? OnUpdate;
     public event Action? OnLateUpdate;
     public event Action? OnFixedUpdate;
     public event Action? OnPause;
     public event Action? OnResume;
     public event Action<string>? OnNativeMessage;
+#pragma warning restore CS0067
 
     public bool IsPaused => paused;
 
@@ -29,12 +31,4 @@ public class CommonAppBehavior : ICommonAppBehavior
         paused = false;
         OnResume?.Invoke();
     }
-
-    protected void RaiseUpdate() => OnUpdate?.Invoke();
-
-    protected void RaiseLateUpdate() => OnLateUpdate?.Invoke();
-
-    protected void RaiseFixedUpdate() => OnFixedUpdate?.Invoke();
-
-    protected void RaiseNativeMessage(string message) => OnNativeMessage?.Invoke(message);
 }

@@ -18,16 +18,29 @@ public abstract partial class AbstractExecutor
         public IFuture<TR> Then<TR>(Func<T, TR> newAction, bool async = false) =>
             Then<TR>(() => newAction(value!), async);
 
-        public IFuture<TR> Then<TR>(Func<IFuture<TR>> func, bool async = false) =>
-            Flatten(new SettableFuture<TR>(executor), func, async);
+        public IFuture<TR> Then<TR>(Func<IFuture<TR>> func, bool async = false)
+        {
+            var sf = new SettableFuture<TR>(executor);
+            return Flatten(sf, () => sf.Follow(func), async);
+        }
 
-        public IFuture<TR> Then<TR>(Func<T, IFuture<TR>> func, bool async = false) =>
-            Then<TR>(() => func(value!), async);
+        public IFuture<TR> Then<TR>(Func<T, IFuture<TR>> func, bool async = false)
+        {
+            var sf = new SettableFuture<TR>(executor);
+            return Flatten(sf, () => sf.Attach(func(value!)), async);
+        }
 
-        public IFuture Then(Func<IFuture> func, bool async = false) =>
-            Flatten(new SettableFuture(executor), () => func().Then(static () => true), async);
+        public IFuture Then(Func<IFuture> func, bool async = false)
+        {
+            var sf = new SettableFuture(executor);
+            return Flatten(sf, () => sf.Follow(func), async);
+        }
 
-        public IFuture Then(Func<T, IFuture> func, bool async = false) => Then(() => func(value!), async);
+        public IFuture Then(Func<T, IFuture> func, bool async = false)
+        {
+            var sf = new SettableFuture(executor);
+            return Flatten(sf, () => sf.Attach(func(value!)), async);
+        }
 
         public IFuture Catch(Action<Exception> newAction) =>
             Observe(newAction, new SynchronousFuture(executor, s_observed));
@@ -39,11 +52,7 @@ public abstract partial class AbstractExecutor
         public IFuture<T> Catch(Func<Exception, T> func)
         {
             var result = new SettableFuture<T>(executor);
-            Then<T>(v =>
-                {
-                    result.Succeed(v);
-                    return result;
-                })
+            Link(result)
                 .Catch(ex =>
                 {
                     StoreException(null);
@@ -64,15 +73,36 @@ public abstract partial class AbstractExecutor
         public IFuture<T> Catch(Func<Exception, IFuture<T>> func)
         {
             var result = new SettableFuture<T>(executor);
-            Then(result.Succeed).Catch(ex => result.Follow(() => func(ex)));
+            Link(result).Catch(ex => result.Follow(() => func(ex)));
             return result;
         }
 
-        private TFuture Flatten<TFuture, TR>(TFuture result, Func<IFuture<TR>> func, bool async)
-            where TFuture : SettableFuture<TR>
+        /// <summary>Passes a success on to the recovering future; a failure fails the link that this returns.</summary>
+        private IFuture Link(SettableFuture<T> future)
         {
-            Then(() => result.Follow(func), async).Catch(result.Fail);
-            return result;
+            if (IsActionFuture)
+                return Then(
+                    (Func<T, IFuture>)(
+                        v =>
+                        {
+                            future.Succeed(v);
+                            return future;
+                        }
+                    )
+                );
+            return Then<T>(v =>
+            {
+                future.Succeed(v);
+                return future;
+            });
+        }
+
+        // What the outer step throws fails its continuation, and the forwarder on that passes it to sf.
+        private TFuture Flatten<TFuture>(TFuture sf, Action outerStep, bool async)
+            where TFuture : ISettableFuture
+        {
+            Then(outerStep, async).Catch(ex => sf.Exception = ex);
+            return sf;
         }
 
         /// <summary>Runs the continuation at once after a success, or holds it, with the failure it is to pass on.</summary>

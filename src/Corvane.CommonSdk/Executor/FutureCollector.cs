@@ -3,9 +3,9 @@ namespace Corvane.CommonSdk.Executor;
 /// <summary>The collector of futures without results, which it counts.</summary>
 public sealed class FutureCollector(IExecutor executor)
 {
+    private readonly FutureCollectorValue value = new();
     private readonly ISettableFuture<FutureCollectorValue> futuresFuture =
         executor.CreateSettableFuture<FutureCollectorValue>();
-    private readonly FutureCollectorValue value = new();
     private volatile bool built;
     private volatile int total;
 

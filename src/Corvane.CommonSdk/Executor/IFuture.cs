@@ -6,14 +6,15 @@ namespace Corvane.CommonSdk.Executor;
 /// </summary>
 public interface IFuture
 {
-    bool IsDone { get; }
-    Exception? Exception { get; }
-
     /// <summary>Blocks, then throws the failure if there is one. The thread that runs the work must not wait for it.</summary>
     void Get(int timeout = int.MaxValue);
 
+    bool IsDone { get; }
+
     /// <summary>Fails a pending future with <see cref="FutureCancelledException"/>.</summary>
     void Cancel();
+
+    Exception? Exception { get; }
 
     IFuture Then(Action newAction, bool async = false);
     IFuture<TR> Then<TR>(Func<TR> newAction, bool async = false);

@@ -2,11 +2,11 @@ namespace Corvane.CommonSdk.Executor;
 
 public interface IFuture<T> : IFuture
 {
-    /// <summary>The default while pending and after a failure.</summary>
-    T? Value { get; }
-
     /// <inheritdoc cref="IFuture.Get"/>
     new T Get(int timeout = int.MaxValue);
+
+    /// <summary>The default while pending and after a failure.</summary>
+    T? Value { get; }
 
     IFuture Then(Action<T> newAction, bool async = false);
     IFuture<TR> Then<TR>(Func<T, TR> newAction, bool async = false);

@@ -10,5 +10,28 @@ public abstract partial class AbstractExecutor
             get => Value;
             set => Value = value;
         }
+
+        /// <inheritdoc cref="SettableFuture{T}.Follow"/>
+        internal void Follow(Func<IFuture> func)
+        {
+            try
+            {
+                Attach(func());
+            }
+            catch (Exception exception)
+            {
+                Fail(exception);
+            }
+        }
+
+        /// <inheritdoc cref="SettableFuture{T}.Attach"/>
+        internal IFuture Attach(IFuture inner) =>
+            inner
+                .Then(() =>
+                {
+                    Succeed(true);
+                    return true;
+                })
+                .Catch(Fail);
     }
 }

@@ -48,12 +48,23 @@ public abstract partial class AbstractExecutor
         {
             try
             {
-                func().Then(Succeed).Catch(Fail);
+                Attach(func());
             }
             catch (Exception exception)
             {
                 Fail(exception);
             }
         }
+
+        /// <summary>Ends as <paramref name="inner"/> does; a missing one throws.</summary>
+        /// <returns>The future that forwards the failure.</returns>
+        internal IFuture Attach(IFuture<T> inner) =>
+            inner
+                .Then<T>(v =>
+                {
+                    Succeed(v);
+                    return v;
+                })
+                .Catch(Fail);
     }
 }

@@ -4,6 +4,8 @@ public sealed class SynchronousFuture<T>(AbstractExecutor executor, Func<T> acti
     : AbstractExecutor.AbstractFuture<T>(executor, action)
 {
     public override void Start() => DoStart();
+
+    protected override void DoGet(int timeout) { }
 }
 
 public sealed class SynchronousFuture : AbstractExecutor.AbstractFuture
@@ -15,4 +17,6 @@ public sealed class SynchronousFuture : AbstractExecutor.AbstractFuture
         : base(executor, action) { }
 
     public override void Start() => DoStart();
+
+    protected override void DoGet(int timeout) { }
 }

@@ -3,10 +3,20 @@ namespace Corvane.CommonSdk.Executor;
 /// <summary>An executor that needs no frames: its delays, of 1 to <see cref="int.MaxValue"/> ms, run on system timers.</summary>
 public abstract class SystemExecutor : AbstractExecutor
 {
-    protected sealed override IDisposable StartTimer(long delayMs, Action action)
-    {
-        var task = new SystemTimerTask(action, delayMs, this);
-        task.Start();
-        return task;
-    }
+    public override IFuture Execute(long delayMs, Action action) =>
+        Delay((ISettableFuture<bool>)CreateSettableFuture(), action.ReturningTrue(), delayMs);
+
+    public override IFuture<T> Execute<T>(long delayMs, Func<T> action) =>
+        Delay(CreateSettableFuture<T>(), action, delayMs);
+
+    public override IFuture<T> Execute<T>(long delayMs, Func<IFuture<T>> func) => DelayFollowing(delayMs, func);
+
+    private ISettableFuture<T> Delay<T>(ISettableFuture<T> future, Func<T> action, long delayMs) =>
+        Delay(
+            future,
+            action,
+            work => new SystemTimerTask(work, delayMs, this),
+            task => task.Start(),
+            task => task.Stop()
+        );
 }

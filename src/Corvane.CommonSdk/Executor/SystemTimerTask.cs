@@ -1,20 +1,25 @@
+using System.Timers;
+using Timer = System.Timers.Timer;
+
 namespace Corvane.CommonSdk.Executor;
 
 /// <summary>A one-shot timer that hands its action to an executor, from a pool thread.</summary>
-public sealed class SystemTimerTask : IDisposable
+public sealed class SystemTimerTask
 {
     private readonly Timer timer;
     private readonly IExecutor executor;
     private readonly Action action;
-    private readonly long m_intervalMs;
+
+    // Read on the main thread while the pool thread clears it.
     private volatile bool stopped = true;
 
+    /// <exception cref="ArgumentException">Outside 1 to <see cref="int.MaxValue"/> ms.</exception>
     internal SystemTimerTask(Action action, long ms, IExecutor executor)
     {
-        ArgumentOutOfRangeException.ThrowIfLessThan(ms, 1);
-        ArgumentOutOfRangeException.ThrowIfGreaterThan(ms, int.MaxValue);
-        (this.action, m_intervalMs, this.executor) = (action, ms, executor);
-        timer = new Timer(IdleTimerEvent);
+        timer = new Timer(ms) { AutoReset = false };
+        timer.Elapsed += IdleTimerEvent;
+        this.executor = executor;
+        this.action = action;
     }
 
     public bool Enabled
@@ -22,21 +27,29 @@ public sealed class SystemTimerTask : IDisposable
         get => !stopped;
         set
         {
-            stopped = !value;
-            timer.Change(value ? m_intervalMs : Timeout.Infinite, Timeout.Infinite);
+            if (value)
+                Start();
+            else
+                Stop();
         }
     }
 
-    public void Start() => Enabled = true;
+    public void Start()
+    {
+        stopped = false;
+        timer.Start();
+    }
 
-    public void Stop() => Enabled = false;
+    public void Stop()
+    {
+        stopped = true;
+        timer.Stop();
+    }
 
-    public void Close() => timer.Dispose();
+    public void Close() => timer.Close();
 
-    // What a cancelled delayed execution does: the task can still be started again.
-    void IDisposable.Dispose() => Stop();
-
-    private void IdleTimerEvent(object? state)
+    // Hands the action on even if a stop comes at the same moment.
+    private void IdleTimerEvent(object? source, ElapsedEventArgs arguments)
     {
         stopped = true;
         executor.Execute(action);

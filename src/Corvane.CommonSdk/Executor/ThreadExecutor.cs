@@ -3,6 +3,10 @@ namespace Corvane.CommonSdk.Executor;
 /// <summary>Runs each piece of work on a new thread.</summary>
 public sealed class ThreadExecutor : SystemExecutor
 {
+    public override IFuture Execute(Action action) => Started(CreateFuture(action));
+
+    public override IFuture<T> Execute<T>(Func<T> action) => Started(CreateFuture(action));
+
     protected override AbstractFuture CreateFuture(Action action) => new YouHaveNoFuture(this, action);
 
     protected override AbstractFuture<T> CreateFuture<T>(Func<T> action) => new YouHaveNoFuture<T>(this, action);

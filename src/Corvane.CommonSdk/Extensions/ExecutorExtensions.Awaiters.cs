@@ -32,9 +32,9 @@ public static partial class ExecutorExtensions
             return result!;
         }
 
-        private void HandleSuccess(T value)
+        private void HandleSuccess(T obj)
         {
-            result = value;
+            result = obj;
             Finish(null);
         }
     }

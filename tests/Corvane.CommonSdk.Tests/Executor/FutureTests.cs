@@ -36,6 +36,35 @@ public sealed class FutureTests : SdkTest
         Assert.All(continuations, future => Assert.Same(m_failure, Assert.Throws<IOException>(() => future.Get(0))));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_flattening_future_fails_with_what_its_function_throws_or_for_a_missing_future(bool throws)
+    {
+        var source = Executor.CompletedFuture(1);
+        Func<IFuture<int>> make = () => throws ? throw m_failure : null!;
+        Func<IFuture> makeUntyped = () => throws ? throw m_failure : null!;
+        IFuture[] flattened =
+        [
+            source.Then<int>(_ => make()),
+            source.Then((Func<int, IFuture>)(_ => makeUntyped())),
+            source.Then<int>(make),
+            source.Then(makeUntyped),
+            new SynchronousExecutor().Execute<int>(make),
+        ];
+
+        Assert.All(
+            flattened,
+            future =>
+            {
+                if (throws)
+                    Assert.Same(m_failure, future.Exception);
+                else
+                    Assert.IsType<NullReferenceException>(future.Exception);
+            }
+        );
+    }
+
     [Fact]
     public void Handlers_run_before_continuations_and_one_that_throws_replaces_the_failure()
     {
@@ -269,15 +298,25 @@ public sealed class FutureTests : SdkTest
     // Its futures cannot be run, like a queue that has been shut.
     private sealed class RefusingExecutor : AbstractExecutor
     {
+        public override IFuture Execute(Action action) => throw new NotSupportedException();
+
+        public override IFuture<T> Execute<T>(Func<T> action) => throw new NotSupportedException();
+
+        public override IFuture Execute(long delayMs, Action action) => throw new NotSupportedException();
+
+        public override IFuture<T> Execute<T>(long delayMs, Func<T> action) => throw new NotSupportedException();
+
+        public override IFuture<T> Execute<T>(long delayMs, Func<IFuture<T>> func) => throw new NotSupportedException();
+
         protected override AbstractFuture CreateFuture(Action action) => new Refused(this, action);
 
         protected override AbstractFuture<T> CreateFuture<T>(Func<T> action) => throw new NotSupportedException();
 
-        protected override IDisposable StartTimer(long delayMs, Action action) => throw new NotSupportedException();
-
         private sealed class Refused(AbstractExecutor executor, Action action) : AbstractFuture(executor, action)
         {
             public override void Start() => throw new InvalidOperationException("shut");
+
+            protected override void DoGet(int timeout) { }
         }
     }
 }

@@ -32,7 +32,9 @@ public sealed class SystemExecutorTests
     {
         var executor = new SynchronousExecutor();
         Assert.Equal(7, executor.Execute(1, () => 7).Get(Patience));
-        Assert.Throws<ArgumentOutOfRangeException>(() => executor.Execute(0, () => 7));
+        Assert.ThrowsAny<ArgumentException>(() => executor.Execute(0, () => 7));
+        Assert.ThrowsAny<ArgumentException>(() => executor.Execute(-5, () => 7));
+        Assert.ThrowsAny<ArgumentException>(() => executor.Execute((long)int.MaxValue + 1, () => 7));
 
         var cancelled = (ISettableFuture<int>)executor.Execute(Patience, () => 7);
         var timer = Assert.IsType<SystemTimerTask>(cancelled.Data);

@@ -1,7 +1,7 @@
 namespace Corvane.CommonSdk.Executor.Engine;
 
 /// <summary>Work that the pump runs once its due time has passed. It is stopped until it is started.</summary>
-public sealed class EngineTimerTask : IComparable<EngineTimerTask>, IDisposable
+public sealed class EngineTimerTask : IComparable<EngineTimerTask>
 {
     private long expiration;
     private readonly long delay;
@@ -42,8 +42,6 @@ public sealed class EngineTimerTask : IComparable<EngineTimerTask>, IDisposable
     public void Stop() => stopped = true;
 
     public void Close() => Stop();
-
-    void IDisposable.Dispose() => Stop();
 
     public bool Expired(long currentTimeMillis) => expiration < currentTimeMillis;
 
