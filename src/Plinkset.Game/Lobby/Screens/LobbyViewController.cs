@@ -45,7 +45,4 @@ public sealed class LobbyViewController : CasualViewController
 
     /// <summary>The whole view, bars and carousel, as the lobby leaves.</summary>
     public void HideLobbyView(Action? onComplete = null) => m_LobbyView.Hide(onComplete);
-
-    public void HideLobbyUIForSceneTransition(Action? onComplete) =>
-        m_LobbyView.HideLobbyUIForSceneTransition(onComplete);
 }

@@ -4,7 +4,6 @@ namespace Plinkset.Game.Lobby.Screens.StartUp;
 public sealed class SplashScreenViewController : CasualViewController
 {
     private SplashScreenView m_splashScreenView = null!;
-    private SplashSceneController? m_splashSceneController;
 
     public static Node Build(SplashSceneController scene)
     {
@@ -14,19 +13,7 @@ public sealed class SplashScreenViewController : CasualViewController
         return view.With(controller);
     }
 
-    public override void Initialize(CasualSceneController parentController)
-    {
-        base.Initialize(parentController);
-        m_splashSceneController = parentController as SplashSceneController;
-    }
-
     public void OnLogin() => m_activeView?.Hide();
 
     public void OnFailedLogin() => m_splashScreenView.SetButtonsInteractive(true);
-
-    public void OnFacebookLoginClick() => m_splashSceneController?.ConnectToFacebook();
-
-    public void OnAppleLoginClick() => m_splashSceneController?.ConnectToApple();
-
-    public void OnStandardLoginClick() => m_splashSceneController?.StandardLogin();
 }
