@@ -17,7 +17,8 @@ public static class LobbyDriving
     {
         game.WaitUntil(() =>
             game.Root.m_sceneManager is { m_PendingSceneName: "", m_ActiveSceneController: LobbySceneController scene }
-            && scene.View.m_currentCarouselView.m_currentState == Game.UI.Views.ViewState.Visible
+            && scene.lobbyViewController.GetCurrentLobbyCarouselView()?.m_currentState
+                == Game.UI.Views.ViewState.Visible
             && !game.Root.lobbyController.lobbyIsTransitioning
         );
         game.AnswerAgeGateIfAsked();

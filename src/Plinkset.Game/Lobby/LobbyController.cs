@@ -31,7 +31,9 @@ public sealed partial class LobbyController(Plinkset game)
     public void SnapToStage(string? stageKey)
     {
         if (!string.IsNullOrEmpty(stageKey))
-            lobbySceneController?.View.m_currentCarouselView.AutoScrollToStageReference(stageKey);
+            lobbySceneController
+                ?.lobbyViewController.GetCurrentLobbyCarouselView()
+                ?.AutoScrollToStageReference(stageKey);
     }
 
     public void RecordUserHudValues()

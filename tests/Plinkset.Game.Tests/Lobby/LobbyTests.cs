@@ -344,7 +344,7 @@ public sealed class LobbyTests : IDisposable
 
         m_game.WaitForLobby();
         var lobby = m_game.Root.lobbyController;
-        var view = lobby.lobbySceneController!.View;
+        var view = lobby.lobbySceneController!.lobbyViewController.m_LobbyView;
         view.HideUI();
         Assert.False(StageView.DoOpenStage(room));
         m_game.WaitUntil(() => !lobby.lobbyIsTransitioning);

@@ -8,7 +8,7 @@ internal sealed class BannerScreens(Plinkset game) : IBannerScreens
     public void OpenStage(Stage stage)
     {
         if (
-            game.lobbyController.lobbySceneController?.View.m_currentCarouselView is { } carousel
+            game.lobbyController.lobbySceneController?.lobbyViewController.GetCurrentLobbyCarouselView() is { } carousel
             && carousel.CanOpenStage(stage)
         )
             carousel.OpenStage(stage);

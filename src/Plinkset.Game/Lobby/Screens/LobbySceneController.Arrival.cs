@@ -45,13 +45,13 @@ public sealed partial class LobbySceneController
         if (!Game.m_realTimeManager.m_isConnected)
             Game.m_realTimeManager.Connect();
         if (Game.m_tutorialController.GetActionsForActiveTutorials(TutorialActions.PointAtStore).Count > 0)
-            m_lobbyView.AddStoreTutorialPointer();
+            m_lobbyViewController.AddStoreTutorialPointer();
     }
 
     public void OnStoreClicked()
     {
         Game.m_tutorialController.EndTutorial(TutorialController.TutorialEnd.Store);
-        m_lobbyView.RemoveStoreTutorialPointer();
+        m_lobbyViewController.RemoveStoreTutorialPointer();
     }
 
     /// <returns>Whether the player is asked to resume a round.</returns>

@@ -63,7 +63,7 @@ public sealed partial class LobbySceneController
     {
         if (Game.IsOnlineAndTimeValid())
             Game.m_teamLeaderboardEvents.DownloadAssetBundles();
-        m_lobbyView.RefreshHUDControllers();
+        m_lobbyViewController.RefreshHUDControllers();
     }
 
     private void ShowRewardAlerts() =>

@@ -12,12 +12,12 @@ public sealed partial class LobbySceneController : StackableViewController
     private const float NetworkCheckInterval = 0.5f;
     private const float BackgroundFadeSeconds = 1;
 
-    private LobbyView m_lobbyView = null!;
+    private LobbyViewController m_lobbyViewController = null!;
     private float timeSinceLastNetworkCheck = 1;
     private bool lastOnlineStatus;
     private bool m_isReconnecting;
 
-    public LobbyView View => m_lobbyView;
+    public LobbyViewController lobbyViewController => m_lobbyViewController;
 
     private LobbyController Controller => Game.lobbyController;
 
@@ -28,18 +28,15 @@ public sealed partial class LobbySceneController : StackableViewController
         Controller.lobbySceneController = this;
         Game.userController.SetScene(gameSceneID = GameSceneState.LobbyView);
         checkForUpdatesInTransitionIn = showSuggestedUpdatePopupOnLoad = true;
-        m_lobbyView.Setup(Game, this);
+        m_lobbyViewController.Setup(Game, this);
         RefreshLeaguePointBooster();
-        m_lobbyView.SetupStoreHiddenCallback(OnStoreHidden);
-        Game.m_casualInbox.UnreadChanged += m_lobbyView.UpdateFeatureBadges;
+        m_lobbyViewController.SetupStoreHiddenCallback(OnStoreHidden);
+        Game.m_casualInbox.UnreadChanged += m_lobbyViewController.UpdateFeatureBadges;
         PreloadAds();
         PlayLobbyMusic();
         base.Initialize();
         // Once the view has been initialised with the scene, since the wallet it marks is made there.
         RefreshPurchaseHudIcons();
-
-        // Only now, because initialising the background ends a fade.
-        ChangeBackgroundSprite(m_lobbyView.GetCurrentBackgroundPath());
     }
 
     // A boost that a club mate started shows on this player's rounds from the next lobby on.
@@ -47,16 +44,16 @@ public sealed partial class LobbySceneController : StackableViewController
 
     public override float OnSceneHide()
     {
-        if (m_lobbyView.m_currentState == ViewState.Inactive)
+        if (!m_lobbyViewController.IsShown)
             return 0;
 
-        m_lobbyView.Hide();
+        m_lobbyViewController.HideLobbyView();
         return LobbyView.SlideSeconds;
     }
 
     public override void HandleBackButtonPress()
     {
-        if (!Controller.lobbyIsTransitioning && !m_lobbyView.CloseDrawer())
+        if (!Controller.lobbyIsTransitioning && !m_lobbyViewController.CloseDrawer())
             ExitBackButton.AskToQuit();
     }
 
@@ -65,9 +62,9 @@ public sealed partial class LobbySceneController : StackableViewController
     public LobbyTheme? GetCustomLobbyTheme() =>
         Game.m_themeEvents.GetActiveTheme()?.GetLobbyTheme(GetLobbyData()?.m_reference);
 
-    public void HideLobby(Action? onComplete) => m_lobbyView.Hide(onComplete);
+    public void HideLobby(Action? onComplete) => m_lobbyViewController.HideLobbyView(onComplete);
 
-    public void RefreshLobbyCarouselUI() => m_lobbyView.RefreshLobbyCarouselUI();
+    public void RefreshLobbyCarouselUI() => m_lobbyViewController.RefreshLobbyCarouselUI();
 
     public void ChangeBackgroundSprite(string newSpritePath)
     {
@@ -79,7 +76,7 @@ public sealed partial class LobbySceneController : StackableViewController
 
     /// <summary>Takes the view's background as the scene's, and keeps it for the game intro that the lobby leads to.</summary>
     public void SetBackgroundSpritePath() =>
-        Controller.LobbyBackground = CurrentBackgroundSprite = m_lobbyView.GetCurrentBackgroundPath();
+        Controller.LobbyBackground = CurrentBackgroundSprite = m_lobbyViewController.GetCurrentBackgroundPath();
 
     public string GetBackgroundSpritePath() => CurrentBackgroundSprite;
 
@@ -95,7 +92,7 @@ public sealed partial class LobbySceneController : StackableViewController
         if (!m_bInitialized)
             return;
 
-        m_lobbyView.UpdateTick();
+        m_lobbyViewController.UpdateTick();
         // A link handed to the running game is answered where the player is.
         if (Game.m_deepLinks.HasNewResult)
             CheckForDeepLinkResults();
@@ -112,7 +109,7 @@ public sealed partial class LobbySceneController : StackableViewController
     protected override void OnDestroy()
     {
         if (m_bInitialized)
-            Game.m_casualInbox.UnreadChanged -= m_lobbyView.UpdateFeatureBadges;
+            Game.m_casualInbox.UnreadChanged -= m_lobbyViewController.UpdateFeatureBadges;
         if (m_bInitialized && Controller.lobbySceneController == this)
             Controller.lobbySceneController = null;
     }
@@ -136,7 +133,7 @@ public sealed partial class LobbySceneController : StackableViewController
     {
         var isOnline = Game.IsOnlineAndTimeValid();
         if (isOnline != lastOnlineStatus)
-            m_lobbyView.RefreshHUDControllers();
+            m_lobbyViewController.RefreshHUDControllers();
         lastOnlineStatus = isOnline;
 
         var startedOffline = !Game.m_time.IsTimeAccurate() && !Game.InForcedOfflineMode();
@@ -163,7 +160,7 @@ public sealed partial class LobbySceneController : StackableViewController
         var isCardFull =
             Game.m_features.GetValue(LoyaltyCards.LOYALTY_CARD_FEATURE_GATE)
             && Game.m_loyaltyCards.GetCard()?.CanRedeem() == true;
-        m_lobbyView.RefreshCurrencyAndStoreHud(hasCoins || isCardFull, hasCherries || isCardFull);
+        m_lobbyViewController.RefreshCurrencyAndStoreHud(hasCoins || isCardFull, hasCherries || isCardFull);
     }
 
     // Counted as a failed load, so that a backend which answers pings but no sign-in cannot keep the player out.

@@ -167,7 +167,8 @@ public sealed partial class LobbyView : CasualView
         // Which lobby a report came from.
         Log.Info($"Lobby key: {GetCurrentLobbyKey()}");
         m_viewContainer.Initialize(this);
-        SetupCarousel();
+        // The bars come in below, once the HUD that they hold is made.
+        SetupCarousel(m_lobbyData, animateUI: false);
         m_facebookConnect.Active = !m_game.IsFacebookConnected();
         Controller.SnapToStage(m_game.GameFlow.m_lastStage?.reference);
         SetupHud();
@@ -186,20 +187,51 @@ public sealed partial class LobbyView : CasualView
     protected override void OnHide(Action? onHideComplete) =>
         HideLobbyUIForSceneTransition(() => base.OnHide(onHideComplete));
 
-    private void SetupCarousel()
+    /// <summary>Shows a lobby's rooms in a new carousel, over that lobby's background. The lobby shown already stays.</summary>
+    public void SetupCarousel(Catalog.Lobby? lobbyData, bool animateUI)
     {
+        if (lobbyData == m_lobbyData && m_currentCarouselView is not null)
+            return;
+
+        m_lobbyData = lobbyData;
         var key = Controller.previousSceneLobbyKey = GetCurrentLobbyKey();
         if (key == RDStage.LobbyKey.HighRollerLobby)
             m_game.m_analyticsAV2.LogMoreLobbiesOpen();
+        if (animateUI)
+            HideUI(ShowUI);
+        SetDrawerTabShown(false);
+        TransitionToLobby();
+        m_lobbySceneController.ChangeBackgroundSprite(GetCurrentBackgroundPath());
+    }
 
+    public LobbyCarouselView? GetCurrentLobbyCarouselView() => m_currentCarouselView;
+
+    public bool AreChallengesCompleted() => FirstTime.AreChallengesCompleted();
+
+    private void TransitionToLobby()
+    {
+        Controller.lobbyIsTransitioning = true;
+        if (m_currentCarouselView is not null)
+            DestroyCurrentLobby();
+        m_currentCarouselView = InstantiateController(GetCurrentLobbyKey());
+        m_currentCarouselView.Show(OnShowCarouselComplete);
+    }
+
+    private LobbyCarouselView InstantiateController(RDStage.LobbyKey key)
+    {
         var rooms = IsFTUELobbyActive()
             ? m_game.stages.AllStages(RDStage.LobbyKey.CommonLobby)
             : m_lobbyData?.GetStages() ?? [];
-        m_currentCarouselView = Templates.Create<LobbyCarouselView>(LobbyCarouselView.Prefab, m_StageControllerParent)!;
-        m_currentCarouselView.Initialize(this);
-        m_currentCarouselView.Setup(m_lobbySceneController, key, rooms);
-        Controller.lobbyIsTransitioning = true;
-        m_currentCarouselView.Show(OnShowCarouselComplete);
+        var carousel = Templates.Create<LobbyCarouselView>(LobbyCarouselView.Prefab, m_StageControllerParent)!;
+        carousel.Initialize(this);
+        carousel.Setup(m_lobbySceneController, key, rooms);
+        return carousel;
+    }
+
+    private void DestroyCurrentLobby()
+    {
+        Log.Info("destroying current lobby");
+        m_currentCarouselView.Node.Destroy();
     }
 
     // The rooms take taps, and the drawer's tab comes in, once the carousel stands.

@@ -13,8 +13,9 @@ public sealed class PullOutCarouselView : CasualViewItem
     private Node m_leftNavigationArrow = null!;
     private Node m_rightNavigationArrow = null!;
     private PageDots m_PageIndicators = null!;
-    private RDStage.LobbyKey m_currentLobby;
+    private RDStage.LobbyKey m_currentLobby = RDStage.LobbyKey.CommonLobby;
     private int m_bannerOffset;
+    private int m_totalBanners;
     private bool m_isPaging;
 
     public bool IsOpen => m_currentState is ViewState.Showing or ViewState.Visible;
@@ -26,7 +27,6 @@ public sealed class PullOutCarouselView : CasualViewItem
     {
         var view = new PullOutCarouselView
         {
-            m_currentLobby = lobbyKey,
             StartPosition = Offscreen.Bottom,
             HidePosition = Offscreen.Bottom,
             ShowAnimationDuration = 0.35f,
@@ -46,8 +46,11 @@ public sealed class PullOutCarouselView : CasualViewItem
                 .On(Anchor.Right, -Space.Tiny)
                 .Into(out view.m_rightNavigationArrow)
         );
+        view.SetCurrentLobbyKey(lobbyKey);
         return Ui.Page(Kit.Dim().Faded(0).Hidden().Into(out view.m_FadeBlocker), Ui.Page(window).With(view));
     }
+
+    public void SetCurrentLobbyKey(RDStage.LobbyKey key) => m_currentLobby = key;
 
     public void onCloseButtonClick()
     {
@@ -63,7 +66,7 @@ public sealed class PullOutCarouselView : CasualViewItem
 
     public void RightPressed()
     {
-        if (m_bannerOffset + m_visibleBanners < Banners.Count)
+        if (m_bannerOffset + m_visibleBanners < m_totalBanners)
             TurnPage(m_visibleBanners);
     }
 
@@ -71,7 +74,7 @@ public sealed class PullOutCarouselView : CasualViewItem
     {
         m_bannerOffset = 0;
         m_FadeBlocker.Active = true;
-        tovanAnim.Fade(m_FadeBlocker, 1, FadeSeconds);
+        FadeSceneOverlay(1);
         Sfx.Play(PXSoundEvents.EventKey.OnWindowViewShow);
         base.OnShow(onShowComplete);
         RefreshBanners();
@@ -79,9 +82,19 @@ public sealed class PullOutCarouselView : CasualViewItem
 
     protected override void OnHide(Action? onHideComplete)
     {
-        tovanAnim.Fade(m_FadeBlocker, 0, FadeSeconds, () => m_FadeBlocker.Active = IsOpen);
+        FadeSceneOverlay(0, () => m_FadeBlocker.Active = IsOpen);
         base.OnHide(onHideComplete);
     }
+
+    /// <summary>Dims the lobby behind the drawer, or brings it back.</summary>
+    public void FadeSceneOverlay(float alpha, Action? onFaded = null) =>
+        tovanAnim.Fade(m_FadeBlocker, alpha, FadeSeconds, onFaded);
+
+    public void HideBanners(Action? onHidden = null) => tovanAnim.Fade(m_ScrollContentParent, 0, FadeSeconds, onHidden);
+
+    public void ShowBanners() => tovanAnim.Fade(m_ScrollContentParent, 1, FadeSeconds);
+
+    public void ClearBanners() => m_ScrollContentParent.DestroyChildren();
 
     private void TurnPage(int step)
     {
@@ -89,38 +102,41 @@ public sealed class PullOutCarouselView : CasualViewItem
             return;
         m_isPaging = true;
         m_bannerOffset += step;
-        tovanAnim.Fade(
-            m_ScrollContentParent,
-            0,
-            FadeSeconds,
-            () =>
-            {
-                m_isPaging = false;
-                if (!Exists)
-                    return;
-                RefreshBanners();
-                tovanAnim.Fade(m_ScrollContentParent, 1, FadeSeconds);
-            }
-        );
+        HideBanners(() =>
+        {
+            m_isPaging = false;
+            if (!Exists)
+                return;
+            RefreshBanners();
+            ShowBanners();
+        });
     }
 
-    private void RefreshBanners()
+    public void RefreshBanners()
     {
-        m_ScrollContentParent.DestroyChildren();
-        var pages = Banners.Chunk(m_visibleBanners).ToList();
-        if (pages.Count == 0)
+        ClearBanners();
+        var banners = Banners;
+        m_totalBanners = banners.Count;
+        if (m_totalBanners == 0)
         {
             Hide();
             return;
         }
         // Events may have ended since the page was asked for.
-        var page = Math.Clamp(m_bannerOffset / m_visibleBanners, 0, pages.Count - 1);
-        m_bannerOffset = page * m_visibleBanners;
-        foreach (var (place, banner) in pages[page].Index())
+        var lastPage = (m_totalBanners - 1) / m_visibleBanners;
+        m_bannerOffset = Math.Clamp(m_bannerOffset / m_visibleBanners, 0, lastPage) * m_visibleBanners;
+        foreach (var (place, banner) in banners.Skip(m_bannerOffset).Take(m_visibleBanners).Index())
             CarouselBanner.Create(banner, m_ScrollContentParent, place);
-        m_ScrollContentParent.AtLeast(pages[0].Length * (LobbyCarouselElement.Width + Space.Medium) - Space.Medium);
-        m_leftNavigationArrow.Active = page > 0;
-        m_rightNavigationArrow.Active = page < pages.Count - 1;
-        m_PageIndicators.Show(page, pages.Count, Color.White, single: true);
+        var widest = Math.Min(m_totalBanners, m_visibleBanners);
+        m_ScrollContentParent.AtLeast(widest * (LobbyCarouselElement.Width + Space.Medium) - Space.Medium);
+        RefreshUI();
+    }
+
+    public void RefreshUI()
+    {
+        m_leftNavigationArrow.Active = m_bannerOffset > 0;
+        m_rightNavigationArrow.Active = m_bannerOffset + m_visibleBanners < m_totalBanners;
+        var pages = (m_totalBanners + m_visibleBanners - 1) / m_visibleBanners;
+        m_PageIndicators.Show(m_bannerOffset / m_visibleBanners, pages, Color.White, single: true);
     }
 }

@@ -19,6 +19,7 @@ public sealed partial class LobbyCarouselView
             banner.Node.Destroy();
         }
         InsertBanners(m_game.m_customLobbyFTUE.GetCollectionEvents());
+        CalculateViewRects();
     }
 
     private void AddBanners()

@@ -8,7 +8,17 @@ public sealed partial class LobbyCarouselView
     private TovanAnimBase? m_scrolling;
     private int autoScrollIndex = -1;
 
-    public bool CanScrollForward() => m_ScrollPanel.Offset < m_ScrollPanel.MaxOffset - 1;
+    /// <summary>The strip's position at its far end, negative when the rooms reach past the view.</summary>
+    private float m_farthestDistance;
+
+    public void CalculateViewRects() => m_farthestDistance = -m_ScrollPanel.MaxOffset;
+
+    // Within a unit of the far end counts as there.
+    public bool CanScrollForward()
+    {
+        CalculateViewRects();
+        return -m_ScrollPanel.Offset > m_farthestDistance + 1;
+    }
 
     /// <summary>Only once the strip is scrolled past its first element, which still shows at the start.</summary>
     public bool CanScrollBackwards() =>
@@ -17,11 +27,17 @@ public sealed partial class LobbyCarouselView
     /// <summary>Whether anything has slid under the bars at the left.</summary>
     public bool IsScrolled => m_ScrollPanel.Offset > 1;
 
-    public void AutoScrollForward() =>
+    public void AutoScrollForward()
+    {
+        CalculateViewRects();
         AutoScrollToStageIndex(GetStageIndexForScrollPosition(MathF.Max(m_ScrollPanel.Offset, 0)) + ElementsPerPage);
+    }
 
-    public void AutoScrollBackward() =>
+    public void AutoScrollBackward()
+    {
+        CalculateViewRects();
         AutoScrollToStageIndex(GetStageIndexForScrollPosition(m_ScrollPanel.Offset) - ElementsPerPage);
+    }
 
     public void AutoScrollToBeginning() => AutoScrollToStageIndex(0);
 

@@ -37,6 +37,7 @@ public sealed partial class LobbyCarouselView : StageViewController
             Append(ComingSoonStageView().Get<LobbyCarouselElement>()!);
         if (lobbyKey == RDStage.LobbyKey.HighRollerLobby)
             Node.AddChild(HighRollerVisualController.Build()).Get<HighRollerVisualController>()!.InitSpotlights(tiles);
+        CalculateViewRects();
     }
 
     public override void OpenStage(Stage stage) => m_lobbySceneController.HideLobby(() => base.OpenStage(stage));

@@ -12,7 +12,7 @@ public sealed partial class SplashSceneController : GenericSceneController
     private const int dragThresholdMin = 5;
     private const int dragThresholdMax = 30;
 
-    private SplashScreenView m_splashScreenView = null!;
+    private SplashScreenViewController m_splashViewController = null!;
     private Node? m_overlay;
     private string initialUserID = "";
     private bool connectingToSSO;
@@ -55,13 +55,13 @@ public sealed partial class SplashSceneController : GenericSceneController
         Game.m_analyticsAV2.LogTapPlayButton();
         if (Game.m_authenticator.IsAuthenticated(Game.GetTime()) || !Game.IsOnlineAndTimeValid())
         {
-            m_splashScreenView.Hide();
+            m_splashViewController.OnLogin();
             GoToLobby();
         }
         else
         {
             Game.GoToLogoutScreen();
-            m_splashScreenView.SetButtonsInteractive(true);
+            m_splashViewController.OnFailedLogin();
         }
     }
 
@@ -137,7 +137,7 @@ public sealed partial class SplashSceneController : GenericSceneController
         if (!success)
         {
             Log.Error("Cannot connect to SSO!");
-            m_splashScreenView.SetButtonsInteractive(true);
+            m_splashViewController.OnFailedLogin();
         }
         else if (Game.GetUserID() == initialUserID)
             GoToLobby();

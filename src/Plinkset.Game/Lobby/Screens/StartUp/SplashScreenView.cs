@@ -20,27 +20,15 @@ public sealed class SplashScreenView : CasualView
         };
         return Ui.Column(
                 Space.Large,
-                Kit.Button("PX#Play", ButtonColor.Green, () => view.LogIn(scene.StandardLogin), height: 84)
+                Kit.Button("PX#Play", ButtonColor.Green, view.OnStandardLoginClick, height: 84)
                     .Wide(300)
                     .Pulsing(0.04f),
                 SplashScreenFbButtonViewItem
                     .Build(
-                        Kit.Button(
-                            "PX#Connect account",
-                            ButtonColor.Blue,
-                            () => view.LogIn(scene.ConnectToFacebook),
-                            "icon/link",
-                            48
-                        )
+                        Kit.Button("PX#Connect account", ButtonColor.Blue, view.OnFacebookLoginClick, "icon/link", 48)
                     )
                     .Into(out view.m_facebookButton),
-                Kit.Button(
-                        "PX#Sign in with Apple",
-                        ButtonColor.Blue,
-                        () => view.LogIn(scene.ConnectToApple),
-                        "icon/link",
-                        48
-                    )
+                Kit.Button("PX#Sign in with Apple", ButtonColor.Blue, view.OnAppleLoginClick, "icon/link", 48)
                     .Into(out view.m_appleSignInButton)
             )
             .At(Anchor.Bottom, 0, 44)
@@ -62,6 +50,13 @@ public sealed class SplashScreenView : CasualView
         SetButtonsInteractive(true);
         m_facebookButton.OnShown();
     }
+
+    // Each makes every button deaf first, so that a second tap starts nothing.
+    public void OnFacebookLoginClick() => LogIn(m_splashSceneController.ConnectToFacebook);
+
+    public void OnAppleLoginClick() => LogIn(m_splashSceneController.ConnectToApple);
+
+    public void OnStandardLoginClick() => LogIn(m_splashSceneController.StandardLogin);
 
     private void LogIn(Action login)
     {
