@@ -73,7 +73,7 @@ public sealed class SummaryTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(2)]
-    public void Continue_answers_within_a_second_and_a_half_and_the_daub_card_counts_the_daubs(int bingos)
+    public void Continue_answers_within_a_second_and_a_half_and_the_daub_card_counts_its_one_reward(int bingos)
     {
         var summary = m_game.PlayRoundThen(
             eGameFlowID.GameSummaryScene,
@@ -85,14 +85,11 @@ public sealed class SummaryTests : IDisposable
         m_game.PressBack();
         Assert.True(window.isHiding);
 
-        var daubs = new SummaryRewards(
-            summary.m_gameRewards.Values.SelectMany(rewards => rewards),
-            summary.NonFreeDaubs
-        )
+        var daubs = new SummaryRewards(summary.m_gameRewards.Values.SelectMany(rewards => rewards))
             .GetEntries()
             .Single(entry => entry.Look.Kind == EPXRewardType.DaubTile);
         Assert.True(summary.NonFreeDaubs > 1);
-        Assert.Equal(summary.NonFreeDaubs, daubs.Count);
+        Assert.Equal((1, daubs.Look.m_summaryNamePlural), (daubs.Count, daubs.Title));
         Assert.Equal(bingos == 0, m_game.Shows("No bingo this round"));
     }
 
@@ -246,17 +243,16 @@ public sealed class SummaryTests : IDisposable
     }
 
     [Fact]
-    public void The_daub_card_counts_the_daubs_and_points_added_beside_it_count_once()
+    public void The_daub_card_and_points_added_beside_it_each_count_their_rewards_and_a_collection_its_points()
     {
-        var rewards = new SummaryRewards(
-            [
-                new(new Reward("xp", 40), EPXRewardType.DaubTile),
-                new(new Reward("Gathering Points", 12), "", "Gathering", "Gathering", "", "", EPXRewardType.DaubTile),
-            ],
-            daubs: 9
-        );
+        var rewards = new SummaryRewards([
+            new(new Reward("xp", 40), EPXRewardType.DaubTile),
+            new(new Reward("Gathering Points", 12), "", "Gathering", "Gathering", "", "", EPXRewardType.DaubTile),
+            new(new Reward("fish", 3), "", "Fish", "Fish", "", "icon/fish", EPXRewardType.CollectionTile),
+            new(new Reward("fish", 4), "", "Fish", "Fish", "", "icon/fish", EPXRewardType.CollectionTile),
+        ]);
 
-        Assert.Equal([9, 1], rewards.GetEntries().Select(entry => entry.Count));
+        Assert.Equal([1, 1, 7], rewards.GetEntries().Select(entry => entry.Count));
     }
 
     [Theory]

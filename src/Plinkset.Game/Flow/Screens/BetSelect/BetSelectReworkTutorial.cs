@@ -7,7 +7,10 @@ public sealed class BetSelectReworkTutorial(BetSelectMainView screen) : Behaviou
     private Node m_cardSelectFrame = null!;
     private Node m_bubble = null!;
     private PXText m_words = null!;
-    private Step[] m_steps = [];
+    private Step[] m_betSelectTutorialSteps = [];
+    private Step[] m_betIncreaseTutorialSteps = [];
+    private Step? m_shownStep;
+    private CardSelectItemView? m_cardSelectFrameTarget;
     private int m_stepIndex;
     private Tutorial m_tutorialType;
     private Action? m_onTutorialComplete;
@@ -15,6 +18,22 @@ public sealed class BetSelectReworkTutorial(BetSelectMainView screen) : Behaviou
     public static Node Build(BetSelectMainView screen)
     {
         var view = new BetSelectReworkTutorial(screen);
+        view.m_betSelectTutorialSteps =
+        [
+            new("PX#Every bingo pays cherries. More bingos on one card pay a lot more!", () => screen.Header, -40),
+            new("PX#More cards cost more, but give you more chances to win.", () => screen.Cards.Node, 150),
+            new(
+                "PX#Tap this card to play your first round. Good luck!",
+                () => screen.Cards.GetLowestActiveCardOption()?.Node,
+                150,
+                FramesCard: true
+            ),
+        ];
+        view.m_betIncreaseTutorialSteps =
+        [
+            new("PX#You can now choose your bet! Use + and - to change it.", () => screen.BetMeter, -130),
+            new("PX#A higher bet wins bigger prizes, and unlocks the Mega Bingo.", () => screen.Header, -40),
+        ];
         var hole = Kit.Shape(new Plate(Color.White) { Radius = 24 })
             .Set<Surface>(surface => surface.Blend = Blend.CutOut)
             .Into(out view.m_spotlight);
@@ -54,49 +73,58 @@ public sealed class BetSelectReworkTutorial(BetSelectMainView screen) : Behaviou
     public void StartBetSelectTutorial(Action onComplete)
     {
         m_onTutorialComplete = onComplete;
-        Begin(
-            Tutorial.BetSelect,
-            new("PX#Every bingo pays cherries. More bingos on one card pay a lot more!", screen.Header, -40),
-            new("PX#More cards cost more, but give you more chances to win.", screen.Cards.Node, 150),
-            new(
-                "PX#Tap this card to play your first round. Good luck!",
-                screen.Cards.GetLowestActiveCardOption()?.Node,
-                150,
-                FramesCard: true
-            )
-        );
+        Begin(Tutorial.BetSelect);
     }
 
-    public void StartBetIncreaseTutorial() =>
-        Begin(
-            Tutorial.BetIncrease,
-            new("PX#You can now choose your bet! Use + and - to change it.", screen.BetMeter, -130),
-            new("PX#A higher bet wins bigger prizes, and unlocks the Mega Bingo.", screen.Header, -40)
-        );
+    public void StartBetIncreaseTutorial() => Begin(Tutorial.BetIncrease);
 
     public void NextTutorialStep()
     {
-        if (m_tutorialType == Tutorial.None)
+        var steps = m_tutorialType switch
+        {
+            Tutorial.BetSelect => m_betSelectTutorialSteps,
+            Tutorial.BetIncrease => m_betIncreaseTutorialSteps,
+            _ => null,
+        };
+        if (steps is null)
             return;
-        if (m_stepIndex >= m_steps.Length)
+        if (m_stepIndex > 0)
+            HideStep();
+        if (m_stepIndex >= steps.Length)
         {
             EndTutorial();
             return;
         }
-        var step = m_steps[m_stepIndex++];
+        ShowStep(m_shownStep = steps[m_stepIndex]);
+        m_stepIndex++;
+    }
+
+    private void ShowStep(Step step)
+    {
         m_cardSelectFrame.Active = step.FramesCard;
         m_words.SetText(step.Words);
         m_bubble.Position = new Vector2(0, step.BubbleHeight);
+        m_bubble.Active = true;
         m_bubble.Get<ClipPlayer>()?.Play("pop");
+    }
+
+    private void HideStep()
+    {
+        m_bubble.Active = false;
+        m_cardSelectFrame.Active = false;
+        m_shownStep = null;
     }
 
     // The screen is still sliding in when the first step shows, and the window can be resized.
     protected override void OnLateUpdate()
     {
-        if (m_stepIndex > 0 && m_steps[m_stepIndex - 1].Target is { } target)
+        if (m_shownStep?.Target() is { } target)
             Surround(m_spotlight, target);
-        if (m_cardSelectFrame.Active && screen.Cards.GetLowestActiveCardOption() is { } first)
-            Surround(m_cardSelectFrame, first.Node);
+        if (!m_cardSelectFrame.Active)
+            return;
+        m_cardSelectFrameTarget = screen.Cards.GetLowestActiveCardOption();
+        if (m_cardSelectFrameTarget is not null)
+            Surround(m_cardSelectFrame, m_cardSelectFrameTarget.Node);
     }
 
     private static void Surround(Node node, Node target)
@@ -106,9 +134,9 @@ public sealed class BetSelectReworkTutorial(BetSelectMainView screen) : Behaviou
         node.WorldPosition = area.Center;
     }
 
-    private void Begin(Tutorial type, params Step[] steps)
+    private void Begin(Tutorial type)
     {
-        (m_tutorialType, m_steps, m_stepIndex) = (type, steps, 0);
+        (m_tutorialType, m_stepIndex) = (type, 0);
         Node.Active = true;
         NextTutorialStep();
     }
@@ -116,11 +144,11 @@ public sealed class BetSelectReworkTutorial(BetSelectMainView screen) : Behaviou
     private void EndTutorial()
     {
         var onComplete = m_onTutorialComplete;
-        (m_tutorialType, m_steps, m_stepIndex, m_onTutorialComplete) = (Tutorial.None, [], 0, null);
+        (m_tutorialType, m_stepIndex, m_onTutorialComplete) = (Tutorial.None, 0, null);
         onComplete?.Invoke();
         Node.Active = false;
     }
 
     /// <param name="FramesCard">Whether the gold frame rings the first card button while this step shows.</param>
-    private sealed record Step(string Words, Node? Target, float BubbleHeight, bool FramesCard = false);
+    private sealed record Step(string Words, Func<Node?> Target, float BubbleHeight, bool FramesCard = false);
 }

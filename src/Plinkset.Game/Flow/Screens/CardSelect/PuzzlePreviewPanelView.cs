@@ -108,7 +108,7 @@ public sealed class PuzzlePreviewPanelView : Behaviour
     public void LockPanel(string unlockLevel)
     {
         m_LockPanel.Active = true;
-        m_LockPanelRequiredLevel.SetText(unlockLevel);
+        m_LockPanelRequiredLevel.SetText(unlockLevel, true);
     }
 
     private void OnClick()

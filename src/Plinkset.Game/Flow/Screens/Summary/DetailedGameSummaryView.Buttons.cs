@@ -34,6 +34,7 @@ public sealed partial class DetailedGameSummaryView
     {
         base.OnUpdate();
         StartRewardPanel();
+        TickContinueButtonEnableDelay();
         m_XPView.Tick();
         if (IsExpiredStageEvent())
             playAgainButton.SetState(false, PXButtonColors.Green);

@@ -22,6 +22,8 @@ public sealed partial class DetailedGameSummaryView : WindowController
     private ManualHudItemView tokenItemView = null!;
     private Node m_noBingo = null!;
     private bool m_isPanelStarted;
+    private bool isSpecialProgressVisible;
+    private float m_continueButtonEnableDelay;
 
     private static Plinkset Game => Plinkset.Get();
     private PXGameLogicConfig Config => m_gameSummary.m_lastGameConfig;
@@ -31,11 +33,12 @@ public sealed partial class DetailedGameSummaryView : WindowController
     {
         m_gameSummary = summaryData;
         AddClubGatheringPoints(summaryData);
-        m_rewards = new(summaryData.m_gameRewards.Values.SelectMany(rewards => rewards), summaryData.NonFreeDaubs);
+        m_rewards = new(summaryData.m_gameRewards.Values.SelectMany(rewards => rewards));
         m_noBingo.Active = !m_rewards.HasBingo;
         xpProgressBarView.UpdateXpUnanimated(summaryData.previousXp);
         cashItemView.SetValue(summaryData.previousCash, false, 0);
         tokenItemView.SetValue(summaryData.previousTokens, false, 0);
+        profilePictureView.Node.Active = cashItemView.Node.Active = tokenItemView.Node.Active = true;
         m_XPView.Setup(summaryData.previousLevel, summaryData.previousXp, Game);
         if (Game.IsFacebookConnected())
             profilePictureView.SetFacebookId(Game.m_facebook.GetFacebookId());
@@ -79,18 +82,16 @@ public sealed partial class DetailedGameSummaryView : WindowController
         if (m_isPanelStarted)
             return;
         m_isPanelStarted = true;
-        activeRewardPanel.Show(
-            m_rewards.GetEntries(),
-            Room.GetRoundCherryMultiplier()?.m_cherryMultiplier,
-            OnPanelRevealed
-        );
+        activeRewardPanel.Show(m_rewards.GetEntries(), GetRoundCherryMultiplier()?.m_cherryMultiplier, OnPanelRevealed);
     }
+
+    public RoundCherryMultiplier? GetRoundCherryMultiplier() => Room.GetRoundCherryMultiplier();
 
     private void SetupSpecialProgressBar()
     {
-        specialProgressBar.Node.Active =
-            m_gameSummary.m_startingStarCount < Room.m_specialStageConfig?.GetMaxStarCount();
-        if (specialProgressBar.Node.Active)
+        isSpecialProgressVisible = m_gameSummary.m_startingStarCount < Room.m_specialStageConfig?.GetMaxStarCount();
+        specialProgressBar.Node.Active = isSpecialProgressVisible;
+        if (isSpecialProgressVisible)
         {
             var start = m_gameSummary.m_startingStarCount;
             specialProgressBar.SetPrize(start, Room.m_specialStageConfig!.GetRewardLevelForStarCount(start), Room);
@@ -119,7 +120,7 @@ public sealed partial class DetailedGameSummaryView : WindowController
 
     private void AnimateSpecialProgressBar()
     {
-        if (!specialProgressBar.Node.Active)
+        if (!isSpecialProgressVisible)
             return;
         var stars = Room.m_specialStageConfig!.GetStarCount();
         var crossed = specialProgressBar.AnimateToTarget(
@@ -145,6 +146,21 @@ public sealed partial class DetailedGameSummaryView : WindowController
         cashItemView.SetValue(user.Coins, true, HeaderCountTime);
         tokenItemView.SetValue(user.Tokens, true, HeaderCountTime);
         Sfx.Play(PXSoundEvents.EventKey.OnCellRewardsCollected);
-        Invoke(EnableContinueButton, HeaderCountTime);
+        m_continueButtonEnableDelay = HeaderCountTime;
+    }
+
+    private void TickContinueButtonEnableDelay()
+    {
+        if (m_continueButtonEnableDelay <= 0)
+            return;
+        m_continueButtonEnableDelay -= Clock.Delta;
+        if (m_continueButtonEnableDelay <= 0)
+            EnableContinueButton();
+    }
+
+    protected override void OnHideComplete()
+    {
+        base.OnHideComplete();
+        profilePictureView.Node.Active = cashItemView.Node.Active = tokenItemView.Node.Active = false;
     }
 }

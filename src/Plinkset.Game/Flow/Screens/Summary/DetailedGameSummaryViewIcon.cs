@@ -4,14 +4,18 @@ namespace Plinkset.Game.Flow.Screens.Summary;
 public static class DetailedGameSummaryViewIcon
 {
     private const int maxDisplayedWinnings = 3;
-    private const string PuzzlePieceIcon = "Sprites/Icons/iconPostcards";
 
     public static Node Build(SummaryRewards.Entry entry, int? multiplier, Vector2 size)
     {
         var isTall = size.Y > size.X;
         var lines = entry.Winnings.Take(maxDisplayedWinnings).ToList();
         var textSize = (isTall ? 36 : 27) - (lines.Count - 1) * (isTall ? 7 : 3);
-        Node[] amounts = [.. lines.Select(line => WinningsLine(line, textSize))];
+        Node[] amounts =
+        [
+            .. lines.Select(line =>
+                DetailedGameSummaryViewIconWinnings.Build(line.ItemName ?? "", line.QuantityMin, textSize)
+            ),
+        ];
         var winnings = isTall ? Ui.Column(Space.None, amounts) : Ui.Row(Space.Small, amounts);
         var footHeight = isTall ? 84 : 38;
         var titleHeight =
@@ -58,21 +62,6 @@ public static class DetailedGameSummaryViewIcon
             entry.Look.ShouldDisplayQuantity() ? Kit.Badge($"{entry.Count}").On(Anchor.BottomRight, -4, 14) : null,
             multiplier >= 1 ? Kit.Chip($"x{multiplier}", ButtonColor.Green).On(Anchor.Bottom, 0, 12) : null
         );
-
-    private static Node WinningsLine(Reward line, float size)
-    {
-        var game = Plinkset.Get();
-        // An item that the catalogue lacks, such as an event's points, shows its amount alone.
-        var path =
-            ItemConstants.Puzzle.IsPuzzlePiece(line.ItemName ?? "") ? PuzzlePieceIcon
-            : game.m_items.Knows(line.ItemName) ? game.GetImageForItem(line.ItemName ?? "")
-            : "";
-        return Ui.Row(
-            Space.Tiny,
-            path.Length > 0 ? Loaded(path, size * 1.15f) : null,
-            Kit.Number(TextHelper.AddThousandsSeperators(line.QuantityMin), size)
-        );
-    }
 
     private static Node Loaded(string path, float size) =>
         Kit.Icon(size: size).Set<PXDynamicImage>(image => image.SetBaseSprite(path));

@@ -25,6 +25,18 @@ public sealed partial class GameSummarySceneController : BaseSceneController
         viewController.OnTransitionInComplete();
     }
 
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        viewController.Tick();
+    }
+
+    public override void HandleBackButtonPress()
+    {
+        base.HandleBackButtonPress();
+        viewController.BackButtonPressed();
+    }
+
     [Template("Scenes/" + sceneName)]
     private static Node Build(GameSummarySceneController view) =>
         Ui.Page(CasualSceneBackgroundController.Build()).With(new GameSummaryViewController(), out view.viewController);

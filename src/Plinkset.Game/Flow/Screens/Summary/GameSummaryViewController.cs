@@ -9,58 +9,94 @@ namespace Plinkset.Game.Flow.Screens.Summary;
 /// <summary>Leads through the windows that follow a round, one at a time, and pays the level-up bonuses on the way.</summary>
 public sealed class GameSummaryViewController : Behaviour
 {
-    private PXGameSummaryData m_gameSummaryData = null!;
+    private PXGameSummaryData? m_gameSummaryData;
+    private DetailedGameSummaryView? gameSummaryView;
+    private CasualActionQueue? m_actionQueue;
+    private float m_DelayExitCounter;
 
-    private static Plinkset Game => Plinkset.Get();
-    private Stage Room => m_gameSummaryData.m_lastGameConfig.StageData;
+    private Plinkset Game { get; set; } = null!;
+    private Stage Room => m_gameSummaryData!.m_lastGameConfig.StageData;
+
+    protected override void OnCreate() => TakeSummaryData();
+
+    protected override void OnEnable() => TakeSummaryData();
+
+    protected override void OnDisable() => m_gameSummaryData = null;
+
+    private void TakeSummaryData()
+    {
+        if (m_gameSummaryData is null && CasualGame.Find() is Plinkset game)
+            m_gameSummaryData = game.m_GameSummaryData;
+    }
 
     public void OnTransitionInComplete()
     {
-        if (Game.m_GameSummaryData is not { } summary)
+        Game = Plinkset.Get();
+        if (!Node.IsActiveInTree)
+            return;
+        // Without a round behind it there is nothing to sum up, and the windows below all read one.
+        if (m_gameSummaryData is null)
         {
             ExitSummaryView();
             return;
         }
-        m_gameSummaryData = summary;
-        if (!Node.IsActiveInTree)
-            return;
 
-        var queue = new CasualActionQueue();
-        queue.RegisterStep(ShowGameSummary);
-        queue.RegisterStep(ShowLevelledRewards);
-        queue.RegisterStep(TryLevelUp);
-        queue.RegisterStep(TryShareAchievements);
-        queue.RegisterStep(Room.IsSpecialStage() ? TryCollectionScreen : TryPostcardScreen);
-        queue.RegisterOnComplete(ExitSummaryView);
-        queue.StartNext();
+        m_actionQueue = new CasualActionQueue();
+        m_actionQueue.RegisterStep(ShowGameSummary);
+        m_actionQueue.RegisterStep(ShowLevelledRewards);
+        m_actionQueue.RegisterStep(TryLevelUp);
+        m_actionQueue.RegisterStep(TryShareAchievements);
+        m_actionQueue.RegisterStep(IsSpecialStage() ? TryCollectionScreen : TryPostcardScreen);
+        m_actionQueue.RegisterOnComplete(ExitSummaryView);
+        m_actionQueue.StartNext();
     }
 
-    public void DelayExitSummaryView() => Invoke(ExitSummaryView, 1);
+    public void Tick()
+    {
+        if (m_DelayExitCounter <= 0)
+            return;
+        m_DelayExitCounter -= Clock.Delta;
+        if (m_DelayExitCounter < 0)
+            ExitSummaryView();
+    }
 
-    private static void ExitSummaryView() => Game.GameFlow.CompleteStep(eGameFlowID.GameSummaryScene);
+    public void BackButtonPressed() => gameSummaryView?.BackButtonPressed();
+
+    public void DelayExitSummaryView() => m_DelayExitCounter = 1;
+
+    public void ExitSummaryView() => Plinkset.Get().GameFlow.CompleteStep(eGameFlowID.GameSummaryScene);
+
+    public bool IsSpecialStage() => m_gameSummaryData is not null && Room.IsSpecialStage();
 
     private void ShowGameSummary(Action onComplete) =>
         WindowController.ShowThen<DetailedGameSummaryView>(
             DetailedGameSummaryView.TemplatePath,
-            window => window.Setup(m_gameSummaryData),
+            window => (gameSummaryView = window).Setup(m_gameSummaryData!),
             onComplete
         );
 
     private void ShowLevelledRewards(Action onComplete)
     {
-        var levelled = m_gameSummaryData.finalizedRewards.FindAll(reward =>
+        var levelled = m_gameSummaryData!.finalizedRewards.FindAll(reward =>
             reward.sourceItem?.IsLevelledItem() ?? false
         );
         if (levelled.Count == 0)
             onComplete();
         else
-            RewardScreenView.InstantiateWindowView(levelled, ScreenType.Default, onComplete).Show();
+        {
+            var screen = RewardScreenView.InstantiateWindowView(levelled, ScreenType.Default);
+            screen.Setup(ScreenType.Default, onComplete);
+            screen.Show();
+        }
     }
 
     private void TryLevelUp(Action onComplete)
     {
-        var bonuses = Game.levelBonuses.GrantBonusesBetweenLevels(m_gameSummaryData.previousLevel, Game.GetUserLevel());
-        LevelUpAnimation.TryLevelUpAnimation(m_gameSummaryData.previousLevel, bonuses, onComplete);
+        var bonuses = Game.levelBonuses.GrantBonusesBetweenLevels(
+            m_gameSummaryData!.previousLevel,
+            Game.GetUserLevel()
+        );
+        LevelUpAnimation.TryLevelUpAnimation(m_gameSummaryData!.previousLevel, bonuses, onComplete);
     }
 
     private void TryShareAchievements(Action onComplete)
@@ -79,9 +115,9 @@ public sealed class GameSummaryViewController : Behaviour
     private SharableAction? FindSharable()
     {
         var wonMegaBingo =
-            m_gameSummaryData.GetTotalAmountOfBingosEarned()[GameFinishedSignal.MegaBingoKey] > 0
-            && m_gameSummaryData.m_lastGameConfig.m_eGameMode != RDMode.GameMode.SpecialObject;
-        var levelledUp = m_gameSummaryData.previousLevel < Game.GetUserLevel();
+            m_gameSummaryData!.GetTotalAmountOfBingosEarned()[GameFinishedSignal.MegaBingoKey] > 0
+            && m_gameSummaryData!.m_lastGameConfig.m_eGameMode != RDMode.GameMode.SpecialObject;
+        var levelledUp = m_gameSummaryData!.previousLevel < Game.GetUserLevel();
         return (wonMegaBingo ? Game.sharableActions.GetForType(RDSharableAction.ShareType.MegaBingoWin) : null)
             ?? (levelledUp ? Game.sharableActions.GetForType(RDSharableAction.ShareType.UserLevelUp) : null);
     }
@@ -96,13 +132,14 @@ public sealed class GameSummaryViewController : Behaviour
     }
 
     private bool HasPostcardsToAdd() =>
-        Room.ruleSet != RDMode.GameMode.SpecialObject
+        m_gameSummaryData?.m_lastGameConfig.StageData is not null
+        && Room.ruleSet != RDMode.GameMode.SpecialObject
         && Room.GetUnmergedPuzzlePieceCount() > 0
         && !Room.ArePuzzlesCompleted();
 
     private void TryCollectionScreen(Action onComplete)
     {
-        var start = m_gameSummaryData.m_startingStarCount;
+        var start = m_gameSummaryData!.m_startingStarCount;
         if (start >= 0 && Room.m_specialStageConfig?.GetStarCount() > start)
             WindowController.ShowThen<GoneFishingCollectionView>(
                 GoneFishingCollectionView.CollectionViewPrefab,

@@ -6,14 +6,8 @@ public sealed class SummaryRewards
     public const string CollectionPoints = "collectionPoints";
 
     private readonly OrderedDictionary<string, List<PXCardCellReward>> m_rewardsToShow = [];
-    private readonly int m_daubs;
 
-    /// <param name="daubs">The round's daubs, which the daub card counts; below 1, it counts its rewards.</param>
-    public SummaryRewards(IEnumerable<PXCardCellReward> rewards, int daubs = 0)
-    {
-        m_daubs = daubs;
-        AddRewards(rewards);
-    }
+    public SummaryRewards(IEnumerable<PXCardCellReward> rewards) => AddRewards(rewards);
 
     /// <summary>A reward whose first line pays nothing is left out, of the entries and of the totals.</summary>
     public void AddRewards(IEnumerable<PXCardCellReward> rewards)
@@ -48,13 +42,11 @@ public sealed class SummaryRewards
             )
         );
 
-    // The round pays for its daubs with one experience reward, so its number of rewards says nothing; what others
-    // add beside it, such as a club gathering's points, counts as itself. A place is won once, however many cards
-    // reached it.
-    private int CountOf(List<PXCardCellReward> group) =>
+    // A place is won once, however many cards reached it; a collection counts its points.
+    private static int CountOf(List<PXCardCellReward> group) =>
         group[0].Kind switch
         {
-            EPXRewardType.DaubTile when m_daubs > 0 && group[0].FirstLine.ItemName == ItemConstants.Xp => m_daubs,
+            EPXRewardType.CollectionTile => group.Sum(FirstQuantity),
             var kind when RewardKinds.Medals.Contains(kind) => Math.Min(group.Count, 1),
             _ => group.Count,
         };
