@@ -13,16 +13,7 @@ public class PXRNGCardGenerator : RNGCardGenerator
         GameData gameData,
         CardInfo? plan,
         CardGeneratorCell[,]? cellNums
-    ) =>
-        new PXCardData(
-            Config,
-            cardIndex,
-            gameData,
-            plan?.m_normalBingos ?? 0,
-            plan?.m_extraCallBingos ?? 0,
-            cellNums,
-            plan?.rewardCells
-        );
+    ) => PXCardGenerator.CreatePXCard(Config, cardIndex, gameData, plan, cellNums);
 
     /// <summary>A scripted round of the player's, when its chance comes up.</summary>
     protected override int GetRiggedBingo(ref bool additiveRigging)

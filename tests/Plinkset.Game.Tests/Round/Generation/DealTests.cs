@@ -28,6 +28,10 @@ public sealed class DealTests : IDisposable
         Assert.Equal(Enumerable.Range(0, count), balls.Select(ball => ball.m_callIndex));
         Assert.All(balls, ball => Assert.Equal((ball.m_callNumber - 1) / perColumn, ball.m_column));
         Assert.Equal(config.m_totalCards, cards.Count);
+
+        var (_, gameCards) = new PXCardGenerator(config).ConfigureCards(new(config, null!));
+        Assert.All(gameCards, card => Assert.IsType<PXCardData>(card));
+        Assert.All(gameCards, card => Assert.IsType<PXCardCellData>(card.GetCell(0, 0)));
     }
 
     // A saved round is only its seed. If this has to change, so does the build version.
