@@ -8,8 +8,9 @@ public sealed partial class LevelUpAnimation : Behaviour
     private const string LevelUpSound = "Audio/Game/LevelUp/levelUpAnimation";
     private const float RemovalDelay = 1;
 
-    private List<FinalizedReward> m_levelUpRewards = [];
+    private readonly List<FinalizedReward> m_levelUpRewards = [];
     private Action? m_onWindowClosed;
+    private int m_beforeLevel;
     private bool levelUpConfirmed;
 
     // The popup that comes next: 0 the rewards, 1 the video offer.
@@ -37,8 +38,22 @@ public sealed partial class LevelUpAnimation : Behaviour
             return;
         }
 
-        (animation.m_levelUpRewards, animation.m_onWindowClosed) = ([.. levelBonuses], onWindowClosed);
-        animation.Show(level);
+        animation.Setup(beforeLevel, levelBonuses, onWindowClosed);
+        animation.Show();
+    }
+
+    public void Setup(int beforeLevel, IEnumerable<FinalizedReward> levelUpRewards, Action? onWindowClosed)
+    {
+        m_beforeLevel = beforeLevel;
+        m_levelUpRewards.AddRange(levelUpRewards);
+        m_onWindowClosed = onWindowClosed;
+    }
+
+    public void Show()
+    {
+        Sfx.Play(LevelUpSound);
+        levelText.SetText($"{Game.GetUserLevel()}");
+        CheckForAchievementUnlock();
     }
 
     public void ClickOn()
@@ -68,7 +83,7 @@ public sealed partial class LevelUpAnimation : Behaviour
             ShowNextPopup(closed + 1);
     }
 
-    private static void CheckForAchievementUnlock()
+    public static void CheckForAchievementUnlock()
     {
         foreach (var stage in Game.stages.AllStages(RDStage.LobbyKey.CommonLobby))
         {
@@ -77,14 +92,7 @@ public sealed partial class LevelUpAnimation : Behaviour
         }
     }
 
-    private void Show(int level)
-    {
-        Sfx.Play(LevelUpSound);
-        levelText.SetText($"{level}");
-        CheckForAchievementUnlock();
-    }
-
-    private void ShowRewardPopup()
+    public void ShowRewardPopup()
     {
         m_content.Active = false;
         // The windows that follow bring their own dimming, and the two together would be black.
@@ -92,7 +100,7 @@ public sealed partial class LevelUpAnimation : Behaviour
         RewardScreenView.InstantiateWindowView(m_levelUpRewards, onHideComplete: OnPopupClosed).Show();
     }
 
-    private void ShowRewardedAdPopup()
+    public void ShowRewardedAdPopup()
     {
         if (Game.m_levelAdBonuses.GetValidBonusAd() is not { } bonus)
         {
@@ -107,7 +115,7 @@ public sealed partial class LevelUpAnimation : Behaviour
         popup.Show();
     }
 
-    private void FinishPopups()
+    public void FinishPopups()
     {
         m_onWindowClosed?.Invoke();
         if (!Exists)

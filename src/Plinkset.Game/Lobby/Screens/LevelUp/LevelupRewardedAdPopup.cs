@@ -34,16 +34,22 @@ public sealed partial class LevelupRewardedAdPopup : WindowController
         }
 
         OfflineWarningHelper.ShowInternetRequiredMessage();
-        Hide();
+        OnHide();
     }
 
-    private void OnAdFinishied(bool success, List<FinalizedReward> rewards)
+    public void OnAdFinishied(bool success, List<FinalizedReward> rewards)
     {
         if (success)
-            RewardScreenView.InstantiateWindowView(rewards, ScreenType.VideoAd, Hide).Show();
+            ShowRewardScreen(rewards);
         else
-            Hide();
+            OnHide();
     }
+
+    public void ShowRewardScreen(List<FinalizedReward> rewards) =>
+        RewardScreenView.InstantiateWindowView(rewards, ScreenType.VideoAd, OnHide).Show();
+
+    // Hiding hands the sequence on through the on-hidden action.
+    public void OnHide() => Hide();
 
     [Template(windowViewPrefab)]
     private static Node Build(LevelupRewardedAdPopup view)

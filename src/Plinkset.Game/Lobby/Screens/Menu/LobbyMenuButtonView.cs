@@ -18,6 +18,7 @@ public sealed partial class LobbyMenuButtonView : Behaviour
     private Node m_sparkle = null!;
     private LobbyMenuView m_parentView = null!;
     private Catalog.Lobby? m_lobbyData;
+    private readonly Color m_FTUELockedColor = Palette.Lilac;
 
     public void Setup(LobbyMenuView parentView, Catalog.Lobby lobby)
     {
@@ -27,7 +28,7 @@ public sealed partial class LobbyMenuButtonView : Behaviour
         m_HudTimer.Node.Active = !lobby.m_alwaysOn;
         m_HudTimer.Initialize(lobby.m_lobbySchedule?.End() ?? 0, showsTimer: !lobby.m_alwaysOn);
         if (lobby.IsLocked())
-            SetLocked(lobby.GetStageWithLowestUnlockRequirement());
+            SetLocked();
     }
 
     public void FTUESetup(LobbyMenuView parentView, string imagePath)
@@ -38,14 +39,29 @@ public sealed partial class LobbyMenuButtonView : Behaviour
     }
 
     /// <summary>Locked by the first-time lobby; a requirement that the lobby's own lock shows stays.</summary>
-    public void FTUELock()
+    public void FTUELock(bool locked)
     {
-        m_HudTimer.Node.Active = false;
-        Close();
-        m_lock.Active = true;
-        m_sparkle.Active = false;
-        m_menuButtonImage.image!.Color = Palette.Lilac;
+        if (locked)
+        {
+            m_HudTimer.Node.Active = false;
+            Close();
+            m_lock.Active = true;
+            m_sparkle.Active = false;
+            m_menuButtonImage.image!.Color = m_FTUELockedColor;
+            return;
+        }
+
+        if (!IsAlwaysOn() && m_HudTimer.IsTimerDone())
+            return;
+        // Only the looks come back: the button stays as it was.
+        m_menuButtonImage.image!.Desaturation = 0;
+        m_lock.Active = false;
+        m_sparkle.Active = true;
+        m_menuButtonImage.image!.Color = Color.White;
+        m_HudTimer.Node.Active = !IsAlwaysOn();
     }
+
+    public void OnClick() => m_parentView.OnLobbyButtonClick(m_lobbyData);
 
     /// <summary>The welcome button has no lobby and never runs out.</summary>
     public bool IsAlwaysOn() => m_lobbyData?.m_alwaysOn != false;
@@ -78,7 +94,7 @@ public sealed partial class LobbyMenuButtonView : Behaviour
                             .Into(out view.m_lock)
                     )
                     .Into(out view.m_menuButtonImage),
-                () => view.m_parentView.OnLobbyButtonClick(view.m_lobbyData)
+                view.OnClick
             )
             .Into(out view.m_menuButton);
 
@@ -93,8 +109,9 @@ public sealed partial class LobbyMenuButtonView : Behaviour
             _ => "PX#Special Rooms",
         };
 
-    private void SetLocked(Stage? cheapest)
+    public void SetLocked()
     {
+        var cheapest = m_lobbyData?.GetStageWithLowestUnlockRequirement();
         Close();
         m_lock.Active = true;
         m_lockIcon.SetBaseSprite(RoomLock.IconOf(cheapest));

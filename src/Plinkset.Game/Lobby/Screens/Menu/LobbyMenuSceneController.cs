@@ -8,28 +8,43 @@ public sealed partial class LobbyMenuSceneController : PXSceneController
     private const string BackgroundPath = "Assets/Resources/Sprites/LobbyMenu/Lobby_Background.png";
     private const float BackgroundFadeSeconds = 0.3f;
 
-    private LobbyMenuView m_lobbyMenuView = null!;
+    private LobbyMenuViewController m_viewController = null!;
+    private bool m_exiting;
 
     public override void Initialize()
     {
-        m_lobbyMenuView.Setup(GetAllLobbies(), Game.m_customLobbyFTUE.IsInTutorial());
-        base.Initialize();
         Game.Resources.LoadSprite(
-            BackgroundPath,
+            GetBackgroundSpritePath(),
             (_, sprite) => AnimateToActiveBackground(sprite, BackgroundFadeSeconds)
         );
+        base.Initialize();
     }
 
-    public override void HandleBackButtonPress() => m_lobbyMenuView.OnLobbyButtonClick(null);
+    public string GetBackgroundSpritePath() => BackgroundPath;
+
+    public override void HandleBackButtonPress()
+    {
+        if (m_exiting)
+            return;
+        m_exiting = true;
+        m_viewController.OnBackButtonPressed();
+    }
 
     public void GoToLobby() => GoToScene(LobbyController.defaultSceneName, GetActiveBackground());
 
     [Template(SceneTree.TemplateFolder + SCENE_NAME)]
-    private static Node Build(LobbyMenuSceneController scene) =>
-        Ui.Page(CasualSceneBackgroundController.Build(), LobbyMenuView.Build(scene).Into(out scene.m_lobbyMenuView))
-            .With(new CasualViewController { m_startingView = scene.m_lobbyMenuView });
+    private static Node Build(LobbyMenuSceneController scene)
+    {
+        scene.m_viewController = new LobbyMenuViewController();
+        var page = Ui.Page(
+            CasualSceneBackgroundController.Build(),
+            LobbyMenuView.Build(scene).Into(out scene.m_viewController.m_lobbyMenuView)
+        );
+        scene.m_viewController.m_startingView = scene.m_viewController.m_lobbyMenuView;
+        return page.With(scene.m_viewController);
+    }
 
-    private List<Catalog.Lobby> GetAllLobbies() =>
+    public List<Catalog.Lobby> GetAllLobbies() =>
         Game.m_customLobbyFTUE.IsInTutorial()
             ? Game
                 .m_lobbies.GetAll()

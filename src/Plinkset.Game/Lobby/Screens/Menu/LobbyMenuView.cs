@@ -48,7 +48,7 @@ public sealed class LobbyMenuView(LobbyMenuSceneController scene) : CasualView
             var button = AddButton();
             button.Setup(this, lobby);
             if (isFirstTime)
-                button.FTUELock();
+                button.FTUELock(true);
         }
     }
 

@@ -6,7 +6,7 @@ public sealed partial class AnnouncementSceneController : PXSceneController
     public const string SCENE_NAME = "AnnouncementScene";
     public const string PARAM_ANNOUNCEMENT_REF = "announcement";
 
-    private AnnouncementsView m_announcementView = null!;
+    private AnnouncementsViewController m_viewController = null!;
 
     public Announcement? GetCurrentAnnouncement() =>
         Game.m_announcements.Get(Parameter<string>(PARAM_ANNOUNCEMENT_REF));
@@ -14,9 +14,7 @@ public sealed partial class AnnouncementSceneController : PXSceneController
     public override void OnSceneLoaded()
     {
         base.OnSceneLoaded();
-        if (GetCurrentAnnouncement() is { } announcement && announcement.GetNumberOfPages() > 0)
-            m_announcementView.Setup(announcement);
-        else
+        if (GetCurrentAnnouncement() is not { } announcement || announcement.GetNumberOfPages() == 0)
             GoToPrevScene();
     }
 
@@ -25,10 +23,14 @@ public sealed partial class AnnouncementSceneController : PXSceneController
     public override bool ShouldPreventScreenSleep() => true;
 
     [Template(SceneTree.TemplateFolder + SCENE_NAME)]
-    private static Node Build(AnnouncementSceneController scene) =>
-        Ui.Page(
-            CasualSceneBackgroundController.Build(StackableViewController.DefaultBackgroundSprite),
-            Kit.Sparkles(),
-            AnnouncementsView.Build(scene.GoToPrevScene).Into(out scene.m_announcementView)
-        );
+    private static Node Build(AnnouncementSceneController scene)
+    {
+        scene.m_viewController = new AnnouncementsViewController();
+        return Ui.Page(
+                CasualSceneBackgroundController.Build(StackableViewController.DefaultBackgroundSprite),
+                Kit.Sparkles(),
+                AnnouncementsView.Build().Into(out scene.m_viewController.m_announcementView)
+            )
+            .With(scene.m_viewController);
+    }
 }

@@ -11,9 +11,9 @@ public sealed partial class AnnouncementsView
     private PageDots m_pageIndicators = null!;
     private Meter m_TimerFill = null!;
 
-    public static Node Build(Action onClose)
+    public static Node Build()
     {
-        var view = new AnnouncementsView { m_onClose = onClose };
+        var view = new AnnouncementsView();
         var page = Ui.Column(
                 Space.Medium,
                 Kit.Poster(null, 740, 370).Into(out view.m_announcementImage),

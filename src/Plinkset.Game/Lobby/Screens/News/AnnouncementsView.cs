@@ -12,20 +12,20 @@ public sealed partial class AnnouncementsView : Behaviour
     private float m_duration;
     private bool m_currentlyAnimating;
     private bool m_waitingForTimer;
-    private Action m_onClose = null!;
+    private AnnouncementsViewController m_parentView = null!;
     private RDAnnouncement.AnnouncementPage Page => m_announcement.GetAnnouncementPage(m_index)!;
 
-    public void Setup(Announcement announcement)
+    public void Setup(Announcement announcement, AnnouncementsViewController parentView)
     {
-        m_announcement = announcement;
+        (m_announcement, m_parentView) = (announcement, parentView);
         SetAnnouncement();
     }
 
     public void CloseButtonPressed()
     {
+        m_parentView.ExitScene();
         m_currentlyAnimating = true;
         RefreshUI();
-        m_onClose();
     }
 
     public void LeftArrowPressed() => TurnTo(m_index - 1);

@@ -88,6 +88,8 @@ public sealed partial class LobbyCarouselView
     protected override void OnShowFinished(Action? onShowComplete)
     {
         base.OnShowFinished(onShowComplete);
+        // The lights come on once the strip stands.
+        m_highRollerVisual?.ShowForeground();
         if (autoScrollIndex < 0)
             return;
 

@@ -11,6 +11,7 @@ public sealed partial class LobbyCarouselView : StageViewController
     private ScrollView m_ScrollPanel = null!;
     private Group m_canvasGroup = null!;
     private bool m_UseComingSoon;
+    private HighRollerVisualController? m_highRollerVisual;
 
     public IReadOnlyList<LobbyCarouselElement> Elements => m_activeCarouselElements;
 
@@ -36,7 +37,10 @@ public sealed partial class LobbyCarouselView : StageViewController
         if (stages.Count > 0 && m_UseComingSoon)
             Append(ComingSoonStageView().Get<LobbyCarouselElement>()!);
         if (lobbyKey == RDStage.LobbyKey.HighRollerLobby)
-            Node.AddChild(HighRollerVisualController.Build()).Get<HighRollerVisualController>()!.InitSpotlights(tiles);
+        {
+            m_highRollerVisual = Node.AddChild(HighRollerVisualController.Build()).Get<HighRollerVisualController>()!;
+            m_highRollerVisual.InitSpotlights(tiles);
+        }
         CalculateViewRects();
     }
 
@@ -47,12 +51,15 @@ public sealed partial class LobbyCarouselView : StageViewController
     protected override void OnShowStart(Action? onShowComplete)
     {
         ToggleCarouselTouch(true);
+        m_highRollerVisual?.Show(true);
         base.OnShowStart(onShowComplete);
     }
 
     protected override void OnHideStart(Action? onHideComplete)
     {
         ToggleCarouselTouch(false);
+        m_highRollerVisual?.HideForeground();
+        m_highRollerVisual?.Hide();
         base.OnHideStart(onHideComplete);
     }
 
