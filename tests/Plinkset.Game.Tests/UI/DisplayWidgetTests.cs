@@ -43,6 +43,26 @@ public sealed class DisplayWidgetTests : WidgetBench
         Assert.Equal(["0 keys"], Driver.Texts);
     }
 
+    [Fact]
+    public void An_integer_label_fills_only_its_placeholder()
+    {
+        var label = Put<LabelInt>(
+            Kit.Number()
+                .With(
+                    new LabelInt
+                    {
+                        usePluralFormat = true,
+                        formatString = "{0} ball {1}",
+                        pluralFormat = "{0} balls {",
+                    }
+                )
+        );
+        label.UpdateText(1);
+        Assert.Equal(["1 ball {1}"], Driver.Texts);
+        label.UpdateText(12);
+        Assert.Equal(["12 balls {"], Driver.Texts);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

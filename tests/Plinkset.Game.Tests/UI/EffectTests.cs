@@ -284,6 +284,21 @@ public sealed class EffectTests : WidgetBench
     }
 
     [Fact]
+    public void A_scale_and_fade_leaves_its_faded_picture_in_place_and_takes_itself_off()
+    {
+        var effect = Put<ScaleAndFade>(Kit.Picture(null).Sized(40).With(new ScaleAndFade { m_endScale = Vector2.One }));
+        var (node, image) = (effect.Node, effect.Node.Graphic!);
+        Driver.Step();
+        Assert.Equal(0, image.Alpha);
+
+        Driver.Wait(2.2f);
+
+        Assert.True(node.Exists);
+        Assert.False(effect.Exists);
+        Assert.Equal((Vector2.One, 0f), (node.Scale, image.Alpha));
+    }
+
+    [Fact]
     public void Movers_arrive_exactly()
     {
         var attractor = Put<AttractorMovement>(Ui.Of(new AttractorMovement()));

@@ -26,9 +26,8 @@ public static class PXColor
     /// <summary>Marks what is missing, loudly.</summary>
     public static readonly Color Magenta = new(1, 0, 1);
 
-    // Indexed by PXColors.
-    private static readonly Color[] s_byName =
-    [
+    public static readonly IReadOnlyDictionary<PXColors, Color> PXColorsDictionary = new[]
+    {
         Color.Clear,
         RedOutline,
         BlueOutline,
@@ -51,7 +50,9 @@ public static class PXColor
         DarkBronze,
         DarkRed,
         Beige,
-    ];
+    }
+        .Select((color, index) => (color, name: (PXColors)index))
+        .ToDictionary(entry => entry.name, entry => entry.color);
 
     public enum PXColors
     {
@@ -82,8 +83,8 @@ public static class PXColor
 
     public static Color GetColorByName(PXColors color)
     {
-        if ((uint)color < s_byName.Length)
-            return s_byName[(int)color];
+        if (PXColorsDictionary.TryGetValue(color, out var found))
+            return found;
         Log.Warning($"Oops! The PXColor {color} you tried to set does not exist.");
         return Color.White;
     }

@@ -6,7 +6,7 @@ public class PXText : Behaviour
     // Eases beyond the known ones, as old content may hold, bounce in the usual way.
     private const int EaseCount = 22;
 
-    private TovanAnimChain? m_bounce;
+    private TovanAnimChain? chain;
     private string m_LocalizedTag = "";
 
     public string localizedTag => m_LocalizedTag;
@@ -89,8 +89,8 @@ public class PXText : Behaviour
 
     private void Bounce()
     {
-        m_bounce?.SkipAnimation();
-        m_bounce = TovanAnim
+        chain?.SkipAnimation();
+        chain = TovanAnim
             .Get()
             .BounceScale(
                 Node,

@@ -16,9 +16,10 @@ public abstract class QuantityLabel(string defaultFormat) : Behaviour
         if (Node.Get<AnimatedCountingLabel>() is { } counter)
             counter.SetCount(quantity, animated);
         else
-            Node.Get<PXText>()
-                ?.SetText(string.Format(localized ? LM.Text(TranslationKey) : TranslationKey, quantity), false);
+            Node.Get<PXText>()?.SetText(Apply(localized ? LM.Text(TranslationKey) : TranslationKey, quantity), false);
     }
+
+    protected virtual string Apply(string format, int quantity) => string.Format(format, quantity);
 
     public void RefreshText() => UpdateText(lastQuantity);
 

@@ -16,7 +16,7 @@ public sealed partial class QDLanguageSelect : Behaviour
 
     [Template(PrefabPath)]
     public static Node Build(QDLanguageSelect view) =>
-        Kit.SmallButton("", ButtonColor.Blue, view.OnClick).Wide(150).Into(out view.m_button);
+        Kit.SmallButton("", ButtonColor.Blue, view.OnClick).Wide(150).Into(out view.m_button).With(new PXButton());
 
     public void Setup(LanguageData language)
     {
