@@ -9,6 +9,7 @@ public sealed partial class BattleRoyaleBossView
     private Image m_framework = null!;
     private Image m_pilot = null!;
     private Image m_damageMask = null!;
+    private Node m_treasure = null!;
     private BattleRoyaleAnvilAttackView m_anvil = null!;
     private BattleRoyaleHealthBarView m_healthBar = null!;
     private BattleRoyaleHealCountdownView m_healCountdown = null!;
@@ -35,7 +36,15 @@ public sealed partial class BattleRoyaleBossView
             .Into(out view.m_bossContainer);
 
         return Kit.Panel(
-                boss,
+                // The prizes that the boss guards sit at its feet, outside what falls when it is beaten.
+                Ui.Layers(
+                        boss,
+                        Kit.Icon("Sprites/ClubEvents/RoyaleTreasure", 76)
+                            .At(Anchor.BottomRight, 8, 4)
+                            .Named("Treasure")
+                            .Into(out view.m_treasure)
+                    )
+                    .Sized(330, 300),
                 BattleRoyaleHealthBarView.Build(out view.m_healthBar),
                 BattleRoyaleHealCountdownView.Build(out view.m_healCountdown)
             )

@@ -31,6 +31,17 @@ public sealed partial class BattleRoyaleBossView : Behaviour
         m_currentHealth = scene.GetLastKnownBossHP();
         m_healthBar.Setup(scene.GetBossName(), m_currentHealth);
         TovanAnim.Get().Scale(m_bossContainer, new(0.2f), Vector2.One, 0.8f, curveType: TovanAnimEaseType.EaseOutBack);
+        m_treasure.Scale = Vector2.Zero;
+        TovanAnim
+            .Get()
+            .Scale(
+                m_treasure,
+                Vector2.Zero,
+                Vector2.One,
+                0.7f,
+                startDelay: 0.6f,
+                curveType: TovanAnimEaseType.EaseOutElastic
+            );
     }
 
     public void Refresh(int bossHP, int maxBossHP)

@@ -3,6 +3,7 @@ namespace Plinkset.Game.Social.ClubEvents.Screens;
 public sealed partial class BattleRoyaleView
 {
     private PXText m_title = null!;
+    private Node m_objectiveIcon = null!;
     private HudTimer m_timer = null!;
     private BattleRoyaleBossView m_bossView = null!;
     private BattleRoyaleAttackContext m_attackContext = null!;
@@ -28,6 +29,7 @@ public sealed partial class BattleRoyaleView
                     .Fill(new Insets(Space.Huge, 84, Space.Huge, Space.Medium)),
                 Kit.TopBar(
                     Kit.BackButton(() => view.Controller.OnBackButtonClick()),
+                    Kit.Icon("Sprites/ClubEvents/RoyaleIcon", 54).Named("Objective").Into(out view.m_objectiveIcon),
                     Kit.Title("").Into(out view.m_title),
                     Kit.HelpButton(view.OnHelpButtonClick),
                     Ui.Spacer(),

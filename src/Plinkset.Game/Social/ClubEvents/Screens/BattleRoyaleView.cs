@@ -26,6 +26,18 @@ public sealed partial class BattleRoyaleView : CasualView
         m_rewardPanel.Setup(scene.GetRewards(), scene.GetLowestRewardEarnedThreshold(), Controller.ClaimRewards);
         m_helpURL = scene.GetHelpImage();
         m_helpVideo = scene.GetHelpVideo();
+        // The goal of the screen, the boss to beat, greets the member beside the title.
+        m_objectiveIcon.Scale = Vector2.Zero;
+        TovanAnim
+            .Get()
+            .Scale(
+                m_objectiveIcon,
+                Vector2.Zero,
+                Vector2.One,
+                0.6f,
+                startDelay: 0.3f,
+                curveType: TovanAnimEaseType.EaseOutBack
+            );
     }
 
     public void BossUpdate(BattleRoyale.BossData boss)
