@@ -130,6 +130,21 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_colour_tween_on_a_labels_outline_leaves_the_text_its_own_colour()
+    {
+        var label = new Node().Add(new Label { Color = Color.White, OutlineColor = Color.Black });
+        m_anim.ChangeColor(new TextOutline(label), Color.Black, new Color(1, 0, 0, 1), 1);
+        Run(frames: 2);
+        Assert.Equal(
+            (Color.White, Color.Lerp(Color.Black, new Color(1, 0, 0, 1), 0.5f)),
+            (label.Color, label.OutlineColor)
+        );
+
+        Run(frames: 3);
+        Assert.Equal((Color.White, new Color(1, 0, 0, 1)), (label.Color, label.OutlineColor));
+    }
+
+    [Fact]
     public void A_colour_tween_without_a_target_warns_when_set_up_and_again_when_it_ends()
     {
         m_anim.ChangeColor((Label?)null, Color.Clear, 1, () => m_calls.Add("done"));

@@ -146,7 +146,7 @@ public class DialogController : Behaviour
 
     public void SetBackButtonAsCloseButton() => view.m_backButtonCallback = CloseDialog;
 
-    public void SetCloseButtonEnabled(bool enabled) => view.closeButton?.Interactable = enabled;
+    public void SetCloseButtonEnabled(bool enabled) => view?.closeButton?.Interactable = enabled;
 
     public void SetViewAsLastSibling() => view.BringToFront();
 
@@ -156,7 +156,11 @@ public class DialogController : Behaviour
 
     public Node GetContentTransform() => view.content;
 
-    public void AddToForeground(Node node) => node.SetParent(view.foreground);
+    public void AddToForeground(Node node)
+    {
+        if (HasView)
+            node.SetParent(view.foreground);
+    }
 
     public Node? InstantiateInForground(string path) => Templates.Create(path, view.foreground);
 

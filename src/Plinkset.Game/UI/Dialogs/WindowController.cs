@@ -107,11 +107,20 @@ public class WindowController : DialogController
     public override void Show(float delay)
     {
         // An online-only window that is hidden here still goes through its show, which its leaving cuts short.
-        m_onlinePoll.Refresh();
-        NetworkStatusChanged(m_onlinePoll.IsOnline);
-        if (showHUDItems == HudVisibility.StoreHud)
-            Plinkset.Find()?.hudItemController.BringItemsToFront();
+        if (Plinkset.Find() is { } game)
+        {
+            RefreshOnlineStatus(true);
+            if (showHUDItems == HudVisibility.StoreHud)
+                game.hudItemController.BringItemsToFront();
+        }
         base.Show(delay);
+    }
+
+    /// <param name="forceRefresh">Tells the state even when it has not changed.</param>
+    public void RefreshOnlineStatus(bool forceRefresh)
+    {
+        if (m_onlinePoll.Refresh() || forceRefresh)
+            NetworkStatusChanged(m_onlinePoll.IsOnline);
     }
 
     public override void Hide(float delay)

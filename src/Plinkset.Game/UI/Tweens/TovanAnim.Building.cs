@@ -149,8 +149,8 @@ public sealed partial class TovanAnim
         return Finish(tween, curveType, onComplete, onStart);
     }
 
-    public TovanAnimBase GenerateChangeOutlineColor(
-        Label? outlined,
+    public TovanAnimBase GenerateChangeColor(
+        TextOutline? outlined,
         Color from,
         Color to,
         float duration,

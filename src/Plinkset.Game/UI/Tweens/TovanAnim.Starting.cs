@@ -195,8 +195,8 @@ public sealed partial class TovanAnim
         Action? onStart = null
     ) => AddAnimation(GenerateChangeColor(text, to, duration, onComplete, startDelay, curveType, onStart));
 
-    public TovanAnimBase ChangeOutlineColor(
-        Label? outlined,
+    public TovanAnimBase ChangeColor(
+        TextOutline? outlined,
         Color from,
         Color to,
         float duration,
@@ -204,10 +204,7 @@ public sealed partial class TovanAnim
         float startDelay = 0,
         TovanAnimEaseType curveType = default,
         Action? onStart = null
-    ) =>
-        AddAnimation(
-            GenerateChangeOutlineColor(outlined, from, to, duration, onComplete, startDelay, curveType, onStart)
-        );
+    ) => AddAnimation(GenerateChangeColor(outlined, from, to, duration, onComplete, startDelay, curveType, onStart));
 
     public TovanAnimBase FillImage(
         Image? image,

@@ -1,5 +1,8 @@
 namespace Plinkset.Game.UI.Tweens;
 
+/// <summary>The outline round a label's text, as a tween's target apart from the label's own colour.</summary>
+public sealed record TextOutline(Label Label);
+
 /// <summary>The colour of a label's outline.</summary>
 public sealed class TovanAnimOutline(float duration, float startDelay = 0) : ColorTween<Label>(duration, startDelay)
 {
@@ -11,7 +14,7 @@ public sealed class TovanAnimOutline(float duration, float startDelay = 0) : Col
         set => Target!.OutlineColor = value;
     }
 
-    public void SetOutlineTarget(Label? outlined) => SetTarget(outlined);
+    public void SetOutlineTarget(TextOutline? outlined) => SetTarget(outlined?.Label);
 
     // Ends as a skip, so that a chain holding it ends with it.
     protected override void EndWithoutTarget() => SkipAnimation();

@@ -46,7 +46,15 @@ public sealed class PXProfilePicture : Behaviour
     {
         downloadPictureOnEnable = false;
         if (facebookId.Length > 0)
-            Plinkset.Get().m_facebook.QueryFacebookImage(facebookId, NewRequest(animated: false));
+        {
+            var show = NewRequest(animated: false);
+            Plinkset
+                .Get()
+                .m_facebook.QueryFacebookImage(
+                    facebookId,
+                    (success, sprite) => show(success, sprite is null ? null : sprite with { Name = "facebook sprite" })
+                );
+        }
     }
 
     /// <summary>A picture that cannot be loaded leaves the current one.</summary>
