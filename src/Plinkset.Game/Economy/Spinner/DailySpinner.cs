@@ -6,11 +6,13 @@ public sealed partial class DailySpinner
     private readonly RDDailySpinner m_data;
     private readonly CasualGame m_game;
     private readonly RewardGroup? m_reelRewardGroup;
+    private readonly List<int> m_resetHours;
 
     public DailySpinner(RDDailySpinner data, CasualGame game)
     {
         (m_data, m_game) = (data, game);
         m_reelRewardGroup = game.m_rewardGroups.Get(data.reelRewardGroup);
+        m_resetHours = [.. ResetHours.Order()];
         CheckForRollover();
     }
 
@@ -23,7 +25,15 @@ public sealed partial class DailySpinner
     public float PurchasedSpinScalar => m_data.purchasedSpinScalar;
     public int PurchaseLimit => m_data.purchaseLimit;
 
-    private DailySpinnerItem m_savedData => m_game.m_inventory.GetItem<DailySpinnerItem>(DailySpinnerItem.Reference)!;
+    private DailySpinnerItem m_savedData
+    {
+        get
+        {
+            var item = m_game.m_inventory.GetItem<DailySpinnerItem>(DailySpinnerItem.Reference)!;
+            item.SetResetHours(m_resetHours);
+            return item;
+        }
+    }
     private int Now => m_game.GetTime();
 
     private IEnumerable<int> ResetHours =>
@@ -109,7 +119,7 @@ public sealed partial class DailySpinner
             LastSpinResult = GrantFreePrize();
 
         if (saved.GetNextFreeSpinDate() < Now)
-            saved.UpdateNextFreeSpinDate(ResetHours);
+            saved.UpdateNextFreeSpinDate();
         if (saved.GetNextRolloverTime() < Now)
             saved.SetNextRolloverTime();
     }

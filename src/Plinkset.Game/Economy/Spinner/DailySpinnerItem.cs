@@ -13,6 +13,9 @@ public sealed class DailySpinnerItem : InventoryItem
 
     private static TovanTimeController Time => CasualGame.Get().m_time;
 
+    // Set by the spinner on every view it takes, since the wheel's record decides them.
+    private List<int> m_resetHours = [];
+
     public int GetDailyRoundsPlayed() => GetTraitInt(DailyRoundsPlayedKey);
 
     public void SetDailyRoundsPlayed(int value) => SetItemTrait(DailyRoundsPlayedKey, value);
@@ -35,9 +38,12 @@ public sealed class DailySpinnerItem : InventoryItem
 
     public int GetNextFreeSpinDate() => GetTraitInt(FreeSpinTimestampKey);
 
-    /// <param name="resetHours">The UTC hours at which windows open.</param>
-    public void UpdateNextFreeSpinDate(IEnumerable<int> resetHours) =>
-        SetItemTrait(FreeSpinTimestampKey, resetHours.Append(DailySpinners.ResetHour).Min(Time.GetNextResetTime));
+    /// <param name="resetHours">The UTC hours at which windows open, ascending.</param>
+    public void SetResetHours(List<int> resetHours) => m_resetHours = resetHours;
+
+    /// <summary>The soonest window that opens after now.</summary>
+    public void UpdateNextFreeSpinDate() =>
+        SetItemTrait(FreeSpinTimestampKey, m_resetHours.Prepend(DailySpinners.ResetHour).Min(Time.GetNextResetTime));
 
     /// <summary>Before the first spin it is the latest one at or before now.</summary>
     public int GetNextRolloverTime() =>

@@ -45,19 +45,22 @@ public sealed class DailiesOtherPanel : Behaviour
         if (m_game.m_rewardCalendars.IsUnlocked())
             RewardCalendarWindowView.Open(RDRewardCalendarData.CalendarType.Standard);
         else
-            FeatureIcons.ShowLevelGatePopup(m_game.m_levelGates.UnlocksAt(nameof(RDRewardCalendar)));
+            ShowLevelGatePopup(m_game.m_levelGates.UnlocksAt(nameof(RDRewardCalendar)));
     }
 
     public void OnSpinnerButtonClicked()
     {
         if (!m_game.m_dailySpinners.IsUnlocked())
         {
-            FeatureIcons.ShowLevelGatePopup(m_game.m_levelGates.UnlocksAt(nameof(RDDailySpinner)));
+            ShowLevelGatePopup(m_game.m_levelGates.UnlocksAt(nameof(RDDailySpinner)));
             return;
         }
         m_popup.Hide();
         m_game.m_sceneManager.LoadScene(DailySpinnerSceneController.sceneName);
     }
+
+    public static void ShowLevelGatePopup(int unlockLevel) =>
+        Lobby.Navigation.EventNavigationController.ShowLevelGatePopup(unlockLevel);
 
     protected override void OnUpdate() => calendarNotification.Active = m_game.m_rewardCalendars.CanCollectReward();
 
