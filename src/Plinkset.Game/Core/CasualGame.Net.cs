@@ -39,7 +39,14 @@ public partial class CasualGame
                 : null;
         if (token is not null)
             headers["Authorization"] = $"Bearer {token}";
-        m_tovanWebController.Send(request.endpointUrl, request.sendType, request.m_parameters, Complete, headers);
+        m_tovanWebController.Send(
+            request.endpointUrl,
+            request.sendType,
+            request.m_parameters,
+            Complete,
+            headers,
+            false
+        );
 
         void Complete(bool success, TovanRequest? sent)
         {

@@ -18,6 +18,9 @@ public class TovanTimeController(Action<WebRequest> webSend) : TovanController
 
     public DateTime lastPauseDate { get; set; }
 
+    /// <summary>The real-time counter when the last server-time query went out.</summary>
+    public float querySentTime { get; private set; }
+
     public static DateTime UnixTimeToDateTime(long seconds) => Epoch.AddSeconds(seconds);
 
     public static int DateTimeToUnixTime(DateTime dateTime) =>
@@ -82,7 +85,7 @@ public class TovanTimeController(Action<WebRequest> webSend) : TovanController
 
     public void PingServerForTime(string serverTimeURL)
     {
-        var querySentTime = (float)Clock.RealTime;
+        querySentTime = (float)Clock.RealTime;
         webSend(new ServerTimeRequest(serverTimeURL, OnAnswer));
 
         void OnAnswer(WebResponse response, WebRequest _)

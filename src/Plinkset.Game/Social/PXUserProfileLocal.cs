@@ -179,6 +179,6 @@ public sealed class PXUserProfileLocal(PXPublicUserProfileData data, int expires
             return;
 
         m_lastSent[name] = value;
-        UpdateRemote(name, value);
+        UpdateRemoteValue(name, value);
     }
 }

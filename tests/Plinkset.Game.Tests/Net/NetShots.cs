@@ -56,7 +56,10 @@ public static class NetShots
     {
         var header = $"99.0.0;{type};https://example.org;New rooms;Back at noon";
         game.Root.updatesController.UpdateAvailable(
-            new(new Dictionary<string, string> { ["TOVAN-UPDATE-AVAILABLE"] = header })
+            null,
+            null,
+            new(new Dictionary<string, string> { ["TOVAN-UPDATE-AVAILABLE"] = header }),
+            null
         );
         game.Wait(1);
     }

@@ -319,6 +319,28 @@ public sealed class SignInTests
     }
 
     [Fact]
+    public void Apple_credentials_are_kept_only_with_a_token_and_succeed_only_when_authorised()
+    {
+        var siwa = new SIWAManager();
+        List<(bool Success, int Status, SIWAUser? User)> answers = [];
+
+        siwa.OnCredentialsFetched(true, 20, "token", "code", "apple-1", "Ann Lee", "ann@example.org", Record);
+        siwa.OnCredentialsFetched(true, 21, "other", "code", "apple-2", "", "", Record);
+        siwa.OnCredentialsFetched(false, 20, "", "code", "apple-3", "", "", Record);
+
+        Assert.Equal(
+            (true, 20, "apple-1", "token"),
+            (answers[0].Success, answers[0].Status, answers[0].User?.userid, answers[0].User?.token)
+        );
+        Assert.Equal((false, 21, "apple-2"), (answers[1].Success, answers[1].Status, answers[1].User?.userid));
+        // Without a token nothing is known of the user, and the one kept before stays.
+        Assert.Equal((true, 20, (SIWAUser?)null), answers[2]);
+        Assert.Equal("apple-2", siwa.GetUserID());
+
+        void Record(bool success, int status, SIWAUser? user) => answers.Add((success, status, user));
+    }
+
+    [Fact]
     public void Linking_the_social_account_brings_its_friends_who_play_into_the_friend_list_at_once()
     {
         using var world = new TestWorld();

@@ -17,9 +17,20 @@ internal sealed class BaseInventoryItem
         m_viewModel.intTraits.TryAdd(QUANTITY_KEY, 0);
     }
 
+    public BaseInventoryItem(BaseInventoryItem itemToCopy, InventoryController inventoryController)
+        : this(itemToCopy.m_viewModel, inventoryController) { }
+
     public string m_reference => m_viewModel.reference;
     public int m_expirationTime => m_viewModel.expiryTime;
     public int m_quantity => m_viewModel.AsInt(QUANTITY_KEY, 0);
+
+    public int GetInt(string key, int defaultValue) => m_viewModel.AsInt(key, defaultValue);
+
+    public float GetFloat(string key, float defaultValue) => m_viewModel.AsFloat(key, defaultValue);
+
+    public string? GetString(string key, string? defaultValue) => m_viewModel.AsString(key, defaultValue);
+
+    public bool GetBool(string key) => m_viewModel.AsBool(key, false);
 
     public InventoryData ViewModel() => m_viewModel;
 

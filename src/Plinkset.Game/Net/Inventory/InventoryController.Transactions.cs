@@ -15,7 +15,7 @@ public sealed partial class InventoryController
     )
     {
         var previous = StoredQuantity(reference);
-        var changed = int_Transaction(reference, delta, event_name, source_sink, tx_seq);
+        var changed = int_Transaction(reference, delta, event_name, source_sink, tx_seq, isIAP);
         CasualGame
             .Find()
             ?.m_cvAnalytics.LogItemAction(
@@ -42,7 +42,7 @@ public sealed partial class InventoryController
     {
         var previous = deltas.Keys.Where(HasItem).ToDictionary(reference => reference, StoredQuantity);
         foreach (var (reference, delta) in deltas)
-            int_Transaction(reference, delta, event_name, source_sink, tx_seq);
+            int_Transaction(reference, delta, event_name, source_sink, tx_seq, isIAP);
         // Analytics drops what it does not report from the map it is given, and callers go on to use theirs.
         CasualGame
             .Find()
@@ -94,7 +94,7 @@ public sealed partial class InventoryController
     }
 
     // League and headline points live on scoreboards, never in the inventory; the root posts them.
-    private static bool ProcessForScoreboard(
+    public static bool ProcessForScoreboard(
         string reference,
         int delta,
         string? event_name,
@@ -108,8 +108,16 @@ public sealed partial class InventoryController
             && game.ProcessForScoreboard(reference, delta, event_name, source_sink, tx_seq, out entityID);
     }
 
+    /// <param name="isIAP">Whether the change comes from a purchase; only the reports of the callers tell it on.</param>
     /// <returns>Whether the quantity changed, or the delta went to a scoreboard instead.</returns>
-    private bool int_Transaction(string reference, int delta, string? event_name, string? source_sink, string? tx_seq)
+    public bool int_Transaction(
+        string reference,
+        int delta,
+        string? event_name,
+        string? source_sink,
+        string? tx_seq,
+        bool isIAP = false
+    )
     {
         if (delta == 0 || !m_bInitialized || !RequireReady())
             return false;

@@ -17,20 +17,18 @@ public class InventoryItem
 
     protected InventoryController m_inventoryController { get; private set; } = null!;
 
-    private InventoryData Data => m_inventoryItem.ViewModel();
-
     public virtual string ItemSpritePath() => "";
 
-    public int GetTraitInt(string key, int fallback = 0) => Data.AsInt(key, fallback);
+    public int GetTraitInt(string key, int fallback = 0) => m_inventoryItem.GetInt(key, fallback);
 
-    public float GetTraitFloat(string key, float fallback = 0) => Data.AsFloat(key, fallback);
+    public float GetTraitFloat(string key, float fallback = 0) => m_inventoryItem.GetFloat(key, fallback);
 
     [return: NotNullIfNotNull(nameof(fallback))]
-    public string? GetTraitString(string key, string? fallback) => Data.AsString(key, fallback);
+    public string? GetTraitString(string key, string? fallback) => m_inventoryItem.GetString(key, fallback);
 
     public string GetTraitString(string key) => GetTraitString(key, "");
 
-    public bool GetTraitBool(string traitName) => Data.AsBool(traitName, false);
+    public bool GetTraitBool(string traitName) => m_inventoryItem.GetBool(traitName);
 
     public int GetInt(string key, int fallback = 0) => GetTraitInt(key, fallback);
 

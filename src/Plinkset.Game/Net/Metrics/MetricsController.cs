@@ -13,11 +13,19 @@ public sealed class MetricsController(string endpoint, string apiKey) : TovanCon
     private const float REQUEST_TIMEOUT = 10;
     private const float MAX_DELAY = 10;
 
+    private readonly Dictionary<string, string> m_requestHeaders = [];
     private MetricsPayloadHelper m_metricsData = new();
     private float m_timeSinceMetricSet = NOT_SET;
     private float m_timeSinceDispatch = NOT_SET;
     private float m_backoff = 1;
     private bool m_failedDispatch;
+
+    public override void Initialize()
+    {
+        m_requestHeaders["content-type"] = "application/json";
+        m_requestHeaders["x-api-key"] = apiKey;
+        base.Initialize();
+    }
 
     public bool IsReady() => m_bInitialized && endpoint.Length > 0 && apiKey.Length > 0;
 
@@ -56,16 +64,15 @@ public sealed class MetricsController(string endpoint, string apiKey) : TovanCon
     {
         base.Cleanup();
         m_metricsData = new MetricsPayloadHelper();
+        m_requestHeaders.Clear();
         m_timeSinceMetricSet = NOT_SET;
     }
 
     private IEnumerator Post(MetricsPayload payload)
     {
-        var call = new WebCall("POST", endpoint)
-        {
-            Headers = { ["content-type"] = "application/json", ["x-api-key"] = apiKey },
-            Body = Encoding.ASCII.GetBytes(JSONHelper.ToJson(payload)),
-        };
+        var call = new WebCall("POST", endpoint) { Body = Encoding.ASCII.GetBytes(JSONHelper.ToJson(payload)) };
+        foreach (var (name, value) in m_requestHeaders)
+            call.Headers[name] = value;
         WebResult? result = null;
         Host.Current.Web.Send(call, answer => result = answer);
         for (var waited = 0f; result is null && waited < REQUEST_TIMEOUT; waited += Clock.Delta)

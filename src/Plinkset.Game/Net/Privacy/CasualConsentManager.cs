@@ -9,7 +9,9 @@ public sealed class CasualConsentManager(IConsentPlatform platform, IAdConsent? 
 
     public static CasualConsentManager? GetInstance() => CasualGame.Find()?.m_consent;
 
-    public void Initialize() => Guarded(() => platform.Initialize(settingsId, OnReady, OnError));
+    /// <summary>The platform answers through this manager's own handlers; <paramref name="onReady"/> and <paramref name="onError"/> are not called.</summary>
+    public void Initialize(Action? onReady = null, Action<string>? onError = null) =>
+        Guarded(() => platform.Initialize(settingsId, OnReady, OnError));
 
     public bool IsCmpRegion() => Guarded(() => platform.PublishedApps) is [var first, ..] && first == settingsId;
 

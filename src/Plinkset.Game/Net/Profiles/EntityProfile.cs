@@ -47,6 +47,14 @@ public class EntityProfile(EntityProfileData? data, int expiresAt, bool isLocalU
     }
 
     /// <summary>Caches a number, flag or text, and queues it for the profile service.</summary>
-    public void UpdateRemote(string key, object value) =>
-        CasualGame.Get().m_userAnalytics.UpdateUserProfile(key, SetCache(key, value));
+    public void UpdateRemote(string key, bool value) => UpdateRemoteValue(key, value);
+
+    public void UpdateRemote(string key, int value) => UpdateRemoteValue(key, value);
+
+    public void UpdateRemote(string key, float value) => UpdateRemoteValue(key, value);
+
+    public void UpdateRemote(string key, string value) => UpdateRemoteValue(key, value);
+
+    protected void UpdateRemoteValue(string key, object value) =>
+        CasualGame.Get().m_userAnalytics.InternalUpdateUserProfile(key, SetCache(key, value));
 }

@@ -12,8 +12,16 @@ public partial class EntityProfileController
     private float m_syncCount;
     private float m_dispatchBackoff;
 
+    public void UpdateUserProfile(string fieldName, int newValue) => InternalUpdateUserProfile(fieldName, newValue);
+
+    public void UpdateUserProfile(string fieldName, float newValue) => InternalUpdateUserProfile(fieldName, newValue);
+
+    public void UpdateUserProfile(string fieldName, string newValue) => InternalUpdateUserProfile(fieldName, newValue);
+
+    public void UpdateUserProfile(string fieldName, bool newValue) => InternalUpdateUserProfile(fieldName, newValue);
+
     /// <summary>Queues a number, flag or text for the next dispatch, unless the service already has it.</summary>
-    public void UpdateUserProfile(string fieldName, object newValue)
+    internal void InternalUpdateUserProfile(string fieldName, object newValue)
     {
         if (newValue.Equals(m_acceptedChanges.GetValueOrDefault(fieldName)))
             m_queuedProfileChanges.Remove(fieldName);
@@ -37,7 +45,7 @@ public partial class EntityProfileController
             SaveToDisk();
     }
 
-    private void DispatchProfileUpdate()
+    public void DispatchProfileUpdate()
     {
         foreach (var (key, value) in m_queuedProfileChanges)
         {

@@ -16,7 +16,7 @@ public partial class EntityProfileController
 
     public void ForceSaveToDisk() => SaveToDisk();
 
-    private void SaveToDisk()
+    public void SaveToDisk()
     {
         if (string.IsNullOrEmpty(m_queueOwner))
             return;
@@ -34,7 +34,7 @@ public partial class EntityProfileController
         }
     }
 
-    private void LoadFromDisk()
+    public void LoadFromDisk()
     {
         m_queueOwner = getUserID();
         try

@@ -110,9 +110,10 @@ public partial class EntityProfileController(
     }
 
     protected virtual PrivateUserProfile CreatePrivateProfile(PrivateUserProfileData? data, int expiresAt) =>
-        new(data ?? CreatePrivateProfileData(), expiresAt);
+        new(data ?? CreatePrivateProfileData(data, expiresAt), expiresAt);
 
-    protected virtual PrivateUserProfileData CreatePrivateProfileData() => new();
+    protected virtual PrivateUserProfileData CreatePrivateProfileData(PrivateUserProfileData? data, int expiresAt) =>
+        new();
 
     protected virtual PublicUserProfile CreatePublicProfile(
         PublicUserProfileData? data,

@@ -81,6 +81,6 @@ public class PrivateUserProfile(PrivateUserProfileData data, int expiresAt)
         if (!CanPost(value, recorded) && !m_postedKeys.Contains(key))
             return;
         m_postedKeys.Add(key);
-        UpdateRemote(key, value);
+        UpdateRemoteValue(key, value);
     }
 }

@@ -13,6 +13,7 @@ public sealed class AppleAccountDeletion(PXSupportDesk supportDesk, Localization
 
     // The deletion that waits on the support desk's answer.
     private AppleAccountDeletionCallback? m_pendingCallback;
+    private string? m_pendingAppleUserID;
 
     public string m_step1DialogBodyLoc =>
         Text("siwa_dialog_1_body", "Deleting your account is permanent and cannot be undone or reversed.");
@@ -42,29 +43,33 @@ public sealed class AppleAccountDeletion(PXSupportDesk supportDesk, Localization
         void OnSignIn(bool success, int statusCode, SIWAUser? user)
         {
             if (success && user is not null)
-                CasualGame.Get().WebSend(new CVGSSIWACleanupRequest(user.authorizationCode, OnRevoked));
+                CasualGame
+                    .Get()
+                    .WebSend(
+                        new CVGSSIWACleanupRequest(user.authorizationCode, (response, _) => OnRevoked(response, user))
+                    );
             else
                 onComplete(false, "You must sign into your Apple account to continue!");
         }
 
-        void OnRevoked(WebResponse response, WebRequest _)
+        void OnRevoked(WebResponse response, SIWAUser user)
         {
             if (response.Success)
-                CheckSupportDesk(onComplete);
+                CheckSupportDesk(user.userid, onComplete);
             else
                 onComplete(false, "SIWA Cleanup Failed!");
         }
     }
 
     /// <summary>With the support desk in place, the deletion waits on its answer about an open conversation.</summary>
-    public void CheckSupportDesk(AppleAccountDeletionCallback onComplete)
+    public void CheckSupportDesk(string appleUserID, AppleAccountDeletionCallback onComplete)
     {
         if (!m_supportDesk.m_enabled)
         {
             FinalizeDataDeletion(onComplete);
             return;
         }
-        m_pendingCallback = onComplete;
+        (m_pendingCallback, m_pendingAppleUserID) = (onComplete, appleUserID);
         m_supportDesk.CheckForActiveConversation();
     }
 
@@ -80,8 +85,8 @@ public sealed class AppleAccountDeletion(PXSupportDesk supportDesk, Localization
     {
         if (m_pendingCallback is not { } onComplete)
             return;
-        Log.Info("Account deletion goes on after the support desk's answer");
-        m_pendingCallback = null;
+        Log.Info($"Account deletion of {m_pendingAppleUserID} goes on after the support desk's answer");
+        (m_pendingCallback, m_pendingAppleUserID) = (null, null);
         FinalizeDataDeletion(onComplete);
     }
 

@@ -17,7 +17,7 @@ public sealed class SIWAManager(IAppleSignIn? platform = null) : TovanController
     public void Logout() => m_userCache = null;
 
     public void CheckCredentials(SIWACallback callback) =>
-        platform?.CheckCredentials((status, user) => OnCredentialsFetched(status, user, callback));
+        platform?.CheckCredentials((status, user) => Fetched(status, user, callback));
 
     /// <summary>Asks the player only when nobody is signed in yet.</summary>
     public void SignInWithScopes(bool askEmail, bool askFullName, SIWACallback callback)
@@ -35,13 +35,36 @@ public sealed class SIWAManager(IAppleSignIn? platform = null) : TovanController
             scopes.Add(SCOPE_EMAIL);
         if (askFullName)
             scopes.Add(SCOPE_FULLNAME);
-        platform?.SignIn(scopes, (status, user) => OnCredentialsFetched(status, user, callback));
+        platform?.SignIn(scopes, (status, user) => Fetched(status, user, callback));
     }
 
-    public void OnCredentialsFetched(int statusCode, SIWAUser? fetched, SIWACallback? callback)
+    public void OnCredentialsFetched(
+        bool success,
+        int statusCode,
+        string? token,
+        string? authorizationCode,
+        string? userid,
+        string? fullname,
+        string? email,
+        SIWACallback? callback
+    )
     {
-        var user = fetched is { token.Length: > 0 } ? fetched : null;
+        var user = string.IsNullOrEmpty(token)
+            ? null
+            : new SIWAUser(userid ?? "", token, authorizationCode ?? "", fullname ?? "", email ?? "");
         m_userCache = user ?? m_userCache;
         callback?.Invoke(statusCode == IAppleSignIn.Authorized, statusCode, user);
     }
+
+    private void Fetched(int statusCode, SIWAUser? user, SIWACallback callback) =>
+        OnCredentialsFetched(
+            statusCode == IAppleSignIn.Authorized,
+            statusCode,
+            user?.token,
+            user?.authorizationCode,
+            user?.userid,
+            user?.fullname,
+            user?.email,
+            callback
+        );
 }

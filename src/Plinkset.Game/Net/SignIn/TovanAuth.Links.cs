@@ -71,7 +71,7 @@ public sealed partial class TovanAuth
         {
             if (response.Success)
             {
-                m_authenticationCredential.RemoveLink(SSOProvider.Facebook);
+                m_authenticationCredential.RemoveFacebookLink(response.ResponseText);
                 Log.Info($"Facebook Unlink result: {!m_authenticationCredential.is_facebook_connected}");
                 m_facebookID = mc_invalidFacebookID;
             }

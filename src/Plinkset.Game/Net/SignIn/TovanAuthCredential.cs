@@ -30,8 +30,10 @@ public sealed class TovanAuthCredential(string filePath)
     [JsonIgnore]
     public string? UnreadableFile { get; private set; }
 
+    public void Load() => LoadGameCredentialData();
+
     /// <summary>Leaves the token's times unread: a stored token never counts as unexpired.</summary>
-    public void Load()
+    public void LoadGameCredentialData()
     {
         // Nothing is moved, and no new key made, until the player has chosen to start anew.
         if (
@@ -75,7 +77,9 @@ public sealed class TovanAuthCredential(string filePath)
 
     private static bool IsComplete(TovanAuthCredential stored) => stored.is_valid;
 
-    public void Save() => CredentialFile.Write(filePath, this);
+    public void Save() => SaveGameCredential();
+
+    public void SaveGameCredential() => CredentialFile.Write(filePath, this);
 
     /// <summary>Takes in a sign-in reply and saves. An invalid reply changes nothing and gives false.</summary>
     public bool ApplyCredential(string? text, SSOProvider provider)
@@ -134,6 +138,9 @@ public sealed class TovanAuthCredential(string filePath)
         }
         return SSOLinkStatus.NotLinked_Error;
     }
+
+    /// <summary>Takes in a successful Facebook unlink reply, whose text says nothing more than that it succeeded.</summary>
+    public void RemoveFacebookLink(string? text) => RemoveLink(SSOProvider.Facebook);
 
     /// <summary>With the flag still set, the next start would sign in with an identity that leads nowhere.</summary>
     public void RemoveLink(SSOProvider provider)

@@ -17,6 +17,8 @@ public sealed class TovanRequest
     )
     {
         (m_Path, m_requestType, m_onComplete) = (path, requestType, onComplete);
+        m_UserAgentString = TovanDevice.UserAgentString;
+        m_Headers["User-Agent"] = m_UserAgentString;
 
         // A copy, because the hook adds to it and the sender gets its own request back unchanged.
         var sent = parameters?.ToDictionary() ?? [];
@@ -39,6 +41,7 @@ public sealed class TovanRequest
         set => Host.Current.Shared<Hook>().Configure = value;
     }
 
+    public string m_UserAgentString { get; }
     public string m_Path { get; }
     public string m_Url { get; }
     public TovanRequestType m_requestType { get; }
@@ -49,7 +52,6 @@ public sealed class TovanRequest
         {
             ["Accept"] = "application/json",
             ["Content-Type"] = "application/json",
-            ["User-Agent"] = TovanDevice.UserAgentString,
         };
 
     /// <summary>Null while the exchange has not failed.</summary>

@@ -43,7 +43,8 @@ public sealed class TovanWebController : TovanController
         TovanRequestType requestType,
         IReadOnlyDictionary<string, object?>? parameters,
         Action<bool, TovanRequest?>? onComplete,
-        IReadOnlyDictionary<string, string>? headers = null
+        IReadOnlyDictionary<string, string>? headers = null,
+        bool parseJSONResponse = false
     )
     {
         if (string.IsNullOrEmpty(path))

@@ -69,14 +69,17 @@ public sealed class UpdatesController(IUpdateScreens screens) : TovanController
 
     public bool IsSuggestedVersionBelowCurrent() => update?.IsToVersionSmaller() ?? false;
 
-    public void ShowForcedUpdates() => UpdateAvailable(AreForceUpdatesAvailable() ? update : null);
+    public void ShowForcedUpdates() => UpdateAvailable(this, null, AreForceUpdatesAvailable() ? update : null, null);
 
-    public void ShowMaintenence() => UpdateAvailable(IsForcedMaintenanceMode() ? update : null);
+    public void ShowMaintenence() => UpdateAvailable(this, null, IsForcedMaintenanceMode() ? update : null, null);
 
-    public void ShowSuggestedUpdates() => UpdateAvailable(AreSuggestedUpdatesAvailable() ? update : null);
+    public void ShowSuggestedUpdates() =>
+        UpdateAvailable(this, null, AreSuggestedUpdatesAvailable() ? update : null, null);
 
-    public void UpdateAvailable(ForcedUpdate? notice)
+    /// <param name="update">The notice to show; the other arguments say where it came from and are not needed.</param>
+    public void UpdateAvailable(object? sender, string? key, ForcedUpdate? update, ForcedUpdate? old)
     {
+        var notice = update;
         if (notice is null)
             return;
 
@@ -95,7 +98,7 @@ public sealed class UpdatesController(IUpdateScreens screens) : TovanController
         showingDialog = false;
     }
 
-    private void HandleRequest(TovanRequest request)
+    public void HandleRequest(TovanRequest request)
     {
         var notice = new ForcedUpdate(request.ResponseHeaders);
         if (request.Error is not null || !notice.IsUpdateAvailable())

@@ -21,8 +21,8 @@ public sealed class SharedInventoryTests : IDisposable
     [Fact]
     public void An_addition_that_conflicts_is_replayed_on_the_newer_item()
     {
-        Assert.True(Commit(m_theirs.Transaction<SharedItem>("boss", 5)!));
-        var boss = m_mine.Transaction<SharedItem>("boss", 2)!;
+        Assert.True(Commit(m_theirs.Transaction<SharedItem>("boss", 5, "boss_attack", "boss", "")!));
+        var boss = m_mine.Transaction<SharedItem>("boss", 2, "boss_attack", "boss", "")!;
 
         Assert.True(Commit(boss));
 
@@ -32,7 +32,7 @@ public sealed class SharedInventoryTests : IDisposable
     [Fact]
     public void An_overwrite_that_conflicts_is_dropped_and_reported()
     {
-        Commit(m_theirs.Transaction<SharedItem>("boss", 5)!);
+        Commit(m_theirs.Transaction<SharedItem>("boss", 5, "boss_attack", "boss", "")!);
         var boss = m_mine.GetLocalItem<SharedItem>("boss")!;
         boss.SetQuantity(100);
 
@@ -44,7 +44,7 @@ public sealed class SharedInventoryTests : IDisposable
     [Fact]
     public void An_answer_leaves_the_changes_made_since_its_request()
     {
-        var boss = m_mine.Transaction<SharedItem>("boss", 2)!;
+        var boss = m_mine.Transaction<SharedItem>("boss", 2, "boss_attack", "boss", "")!;
 
         Commit(boss, meanwhile: () => boss.AddQuantity(3));
 
@@ -54,7 +54,7 @@ public sealed class SharedInventoryTests : IDisposable
     [Fact]
     public void A_failed_commit_drops_its_changes_and_the_service_is_asked_again_later()
     {
-        var boss = m_mine.Transaction<SharedItem>("boss", 2)!;
+        var boss = m_mine.Transaction<SharedItem>("boss", 2, "boss_attack", "boss", "")!;
         m_game.Backend.Faults.Set(Fault.ServerError, "/shared-inventory");
         Assert.False(Commit(boss));
         Assert.Equal(0, boss.GetQuantity());

@@ -246,7 +246,7 @@ public sealed class ClubManagementTests : IDisposable
         theirs.QueryInventory(null);
         m_game.WaitUntil(theirs.IsReadyForUse);
         bool? committed = null;
-        theirs.Transaction<SharedItem>("boss", 5)!.CommitChanges((ok, _) => committed = ok);
+        theirs.Transaction<SharedItem>("boss", 5, "boss_attack", "boss", "")!.CommitChanges((ok, _) => committed = ok);
         m_game.WaitUntil(() => committed is not null);
 
         m_game.Root.UpdateRemoteData();

@@ -94,20 +94,47 @@ public sealed partial class SharedInventoryController
         }
         entry.Item.Remove(entry.Changes);
         if (entry.NewQuantity - entry.OldQuantity is not 0 and var change)
-            CasualGame
-                .Find()
-                ?.m_cvAnalytics.LogSharedItemTransaction(
-                    event_name,
-                    reference,
-                    change,
-                    entry.OldQuantity,
-                    source_sink,
-                    tx_seq,
-                    "CLUB",
-                    getEntityID()
-                );
+            LogTransaction(reference, change, entry.OldQuantity, event_name, source_sink, tx_seq);
         return true;
     }
+
+    /// <summary>Reports a committed change of the item's quantity, from <paramref name="oldQuantity"/> to what it holds now.</summary>
+    public void LogTransaction(
+        SharedItem item,
+        int oldQuantity,
+        string event_name,
+        string source_sink,
+        string? tx_seq
+    ) =>
+        LogTransaction(
+            item.m_reference,
+            item.GetQuantity() - oldQuantity,
+            oldQuantity,
+            event_name,
+            source_sink,
+            tx_seq
+        );
+
+    private void LogTransaction(
+        string reference,
+        int change,
+        int oldQuantity,
+        string event_name,
+        string source_sink,
+        string? tx_seq
+    ) =>
+        CasualGame
+            .Find()
+            ?.m_cvAnalytics.LogSharedItemTransaction(
+                event_name,
+                reference,
+                change,
+                oldQuantity,
+                source_sink,
+                tx_seq,
+                GetEntityType(),
+                getEntityID()
+            );
 
     /// <summary>An item as it stood when a request left.</summary>
     private sealed record SentItem(BaseSharedInventoryItem Item)

@@ -48,7 +48,11 @@ public sealed partial class SharedInventoryController
     }
 
     /// <summary>Adds to the quantity without sending it. Null when the change is refused.</summary>
-    public T? Transaction<T>(string reference, int delta)
+    /// <remarks>The names go with the commit that sends the change.</remarks>
+    public T? Transaction<T>(string reference, int delta, string event_name, string source_sink, string? tx_seq)
+        where T : SharedItem, new() => Transaction<T>(reference, delta);
+
+    private T? Transaction<T>(string reference, int delta)
         where T : SharedItem, new()
     {
         if (delta == 0 || !IsReadyForUse() || GetLocalItem<T>(reference) is not { } item)
@@ -68,6 +72,31 @@ public sealed partial class SharedInventoryController
     )
         where T : SharedItem, new() =>
         CommitChanges(Transaction<T>(reference, delta), event_name, source_sink, tx_seq, onComplete);
+
+    public void Transaction<T>(
+        string reference,
+        int delta,
+        string event_name,
+        string source_sink,
+        Action<bool, T?>? onComplete
+    )
+        where T : SharedItem, new() => Transaction(reference, delta, event_name, source_sink, null, onComplete);
+
+    /// <summary>An item that nothing here knows yet, around a record that holds only its reference.</summary>
+    internal BaseSharedInventoryItem? CreateItem(string reference)
+    {
+        if (string.IsNullOrEmpty(reference))
+        {
+            Log.Error("Can't store with invalid accessor string");
+            return null;
+        }
+        if (m_InventoryData.ContainsKey(reference))
+        {
+            Log.Error("Can't create item, already exists: " + reference);
+            return null;
+        }
+        return FindOrCreate(reference);
+    }
 
     private T? GetUnexpiredItem<T>(string reference)
         where T : SharedItem, new() =>
