@@ -58,11 +58,11 @@ public class TovanSoundController : TovanController
         m_playing.Clear();
     }
 
-    public override void Update(float deltaTime)
+    public override void Update(float fDeltaTime)
     {
         for (var i = m_playing.Count - 1; i >= 0; i--)
         {
-            m_playing[i].Update(deltaTime);
+            m_playing[i].Update(fDeltaTime);
             if (m_playing[i].Source.IsPlaying)
                 continue;
             Host.Current.Mixer.Remove(m_playing[i].Source);
