@@ -23,7 +23,9 @@ public partial class CasualGame
             () =>
                 m_assetController = new AssetBundleController(
                     m_environment.LoadBundlesLocally ? m_environment.assetLocalPath : m_environment.assetRemoteURL,
-                    m_remoteBundles
+                    m_remoteBundles,
+                    m_environment.assetLocalPath,
+                    m_environment.LoadBundlesLocally
                 )
         );
     }

@@ -75,7 +75,7 @@ public sealed class LocalAds : IMediationSdk, IEngineAdsSdk, IAdConsent
     public void Show(string placement, string gamerId)
     {
         Play(
-            () => End(() => Direct?.OnShowFailure(placement, PlayerError)),
+            () => End(() => Direct?.OnShowFailure(placement, IEngineAdsSdk.ShowError.VideoPlayerError, PlayerError)),
             watched =>
                 End(() =>
                     Direct?.OnShowComplete(
@@ -112,7 +112,7 @@ public sealed class LocalAds : IMediationSdk, IEngineAdsSdk, IAdConsent
         Later(() =>
         {
             if (Supply == AdSupply.NoFill)
-                Direct?.OnFailedToLoad(placement, isNoFill: true);
+                Direct?.OnFailedToLoad(placement, IEngineAdsSdk.LoadError.NoFill, "No ad to show");
             else
                 Direct?.OnAdLoaded(placement);
         });

@@ -256,6 +256,40 @@ public sealed class AdTests
         game.Tap("Skip");
     }
 
+    // L: loaded, N: no fill, T: timed out, S: show start, C: show complete, F: show failure.
+    [Theory]
+    [InlineData("", AdStockState.NotAvailable)]
+    [InlineData("N", AdStockState.NoFill)]
+    [InlineData("T", AdStockState.Undefined)]
+    [InlineData("NL", AdStockState.Ready)]
+    [InlineData("NLSC", AdStockState.NotAvailable)]
+    [InlineData("F", AdStockState.Undefined)]
+    [InlineData("FLC", AdStockState.Undefined)]
+    [InlineData("FLSC", AdStockState.NotAvailable)]
+    [InlineData("FN", AdStockState.NoFill)]
+    public void The_engine_networks_placement_state_keeps_its_last_errors(string steps, AdStockState state)
+    {
+        const string Rewarded = "rewardedVideo";
+        var provider = new EngineAdsController(new LocalAds(), "game") { bDebugAds = false };
+        foreach (var step in steps)
+        {
+            Action report = step switch
+            {
+                'L' => () => provider.OnAdLoaded(Rewarded),
+                'N' => () => provider.OnFailedToLoad(Rewarded, IEngineAdsSdk.LoadError.NoFill, ""),
+                'T' => () => provider.OnFailedToLoad(Rewarded, IEngineAdsSdk.LoadError.Timeout, ""),
+                'S' => () => provider.OnShowStart(Rewarded),
+                'C' => () => provider.OnShowComplete(Rewarded, IEngineAdsSdk.ShowCompletionState.Completed),
+                _ => () => provider.OnShowFailure(Rewarded, IEngineAdsSdk.ShowError.NotReady, ""),
+            };
+            report();
+        }
+
+        Assert.Equal(state, provider.GetPlacementState(AdType.rewarded));
+        Assert.Equal(state == AdStockState.Ready, provider.CanDisplayAds(WatchType.Video));
+        Assert.Equal(AdStockState.NotAvailable, provider.GetPlacementState(AdType.interstitial));
+    }
+
     [Shot("post-round-ad")]
     internal static void PostRoundAd(GameDriver game)
     {

@@ -11,7 +11,9 @@ public sealed class EngineAdsController(IEngineAdsSdk sdk, string gameAdId)
     private const string engineAdZone_NonRewarded = "nonrewardedvideo";
     private const string engineAdZone_Rewarded = "rewardedVideo";
 
-    private readonly Dictionary<string, AdStockState> m_placements = [];
+    private readonly Dictionary<string, bool> placementReadiness = [];
+    private readonly Dictionary<string, IEngineAdsSdk.LoadError> loadErrorByPlacement = [];
+    private readonly Dictionary<string, IEngineAdsSdk.ShowError> displayErrorByPlacement = [];
 
     public override string GetProviderName() => ProviderName;
 
@@ -32,19 +34,41 @@ public sealed class EngineAdsController(IEngineAdsSdk sdk, string gameAdId)
 
     public override void Cleanup() => sdk.Listener = null;
 
-    public override AdStockState GetPlacementState(AdType adType) =>
-        m_placements.GetValueOrDefault(PlacementOf(adType), AdStockState.NotAvailable);
+    public override AdStockState GetPlacementState(AdType adType)
+    {
+        var placement = PlacementOf(adType);
+        if (IsPlacementLoaded(placement))
+            return AdStockState.Ready;
+        var hasLoadError = loadErrorByPlacement.TryGetValue(placement, out var loadError);
+        if (!hasLoadError && !displayErrorByPlacement.ContainsKey(placement))
+            return AdStockState.NotAvailable;
+        return hasLoadError && loadError == IEngineAdsSdk.LoadError.NoFill
+            ? AdStockState.NoFill
+            : AdStockState.Undefined;
+    }
 
     public override bool CanDisplayAds(WatchType watchType) => IsPlacementLoaded(PlacementOf(TypeOf(watchType)));
 
-    public bool IsPlacementLoaded(string placement) => m_placements.GetValueOrDefault(placement) == AdStockState.Ready;
+    public bool IsPlacementLoaded(string placement) => placementReadiness.GetValueOrDefault(placement);
 
-    public void OnAdLoaded(string placement) => m_placements[placement] = AdStockState.Ready;
+    public void OnAdLoaded(string placement)
+    {
+        placementReadiness[placement] = true;
+        loadErrorByPlacement.Remove(placement);
+    }
 
-    public void OnFailedToLoad(string placement, bool isNoFill) =>
-        m_placements[placement] = isNoFill ? AdStockState.NoFill : AdStockState.Undefined;
+    public void OnFailedToLoad(string placement, IEngineAdsSdk.LoadError error, string message)
+    {
+        DebugLog($"The placement {placement} did not load: {error} {message}");
+        placementReadiness[placement] = false;
+        loadErrorByPlacement[placement] = error;
+    }
 
-    public void OnShowStart(string placement) => DebugLog($"The placement {placement} started to show");
+    public void OnShowStart(string placement)
+    {
+        displayErrorByPlacement.Remove(placement);
+        DebugLog($"The placement {placement} started to show");
+    }
 
     public void OnShowClick(string placement) => DebugLog($"The placement {placement} was clicked");
 
@@ -59,14 +83,15 @@ public sealed class EngineAdsController(IEngineAdsSdk sdk, string gameAdId)
                 _ => AdShowState.Failed,
             }
         );
-        m_placements[placement] = AdStockState.NotAvailable;
+        placementReadiness[placement] = false;
     }
 
-    public void OnShowFailure(string placement, string error)
+    public void OnShowFailure(string placement, IEngineAdsSdk.ShowError error, string message)
     {
-        DebugLog($"The placement {placement} did not show: {error}");
+        DebugLog($"The placement {placement} did not show: {error} {message}");
         OnDisplayComplete(AdShowState.Failed);
-        m_placements[placement] = AdStockState.Undefined;
+        placementReadiness[placement] = false;
+        displayErrorByPlacement[placement] = error;
     }
 
     protected override bool TryShow(AdType adType, string placement)

@@ -20,11 +20,35 @@ public interface IEngineAdsSdk
         Unknown,
     }
 
+    /// <summary>Why a placement could not load an ad.</summary>
+    enum LoadError
+    {
+        InitializeFailed,
+        InternalError,
+        InvalidArgument,
+        NoFill,
+        Timeout,
+        Unknown,
+    }
+
+    /// <summary>Why a loaded ad could not show.</summary>
+    enum ShowError
+    {
+        NotInitialized,
+        NotReady,
+        VideoPlayerError,
+        InvalidArgument,
+        NoConnection,
+        AlreadyShowing,
+        InternalError,
+        Unknown,
+    }
+
     interface IListener
     {
         void OnAdLoaded(string placement);
 
-        void OnFailedToLoad(string placement, bool isNoFill);
+        void OnFailedToLoad(string placement, LoadError error, string message);
 
         void OnShowStart(string placement);
 
@@ -32,6 +56,6 @@ public interface IEngineAdsSdk
 
         void OnShowComplete(string placement, ShowCompletionState state);
 
-        void OnShowFailure(string placement, string error);
+        void OnShowFailure(string placement, ShowError error, string message);
     }
 }

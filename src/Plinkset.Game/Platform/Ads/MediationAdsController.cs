@@ -12,6 +12,9 @@ public sealed class MediationAdsController(
 {
     public const string ProviderName = "mediation";
 
+    private readonly string m_interstitialAdUnitId = interstitialAdUnitId;
+    private readonly string m_rewardedAdUnitId = rewardedAdUnitId;
+    private readonly string m_sdkKey = sdkKey;
     private AdLoadState m_interstitialAdLoadState;
     private AdLoadState m_rewardedAdLoadState;
     private bool m_pendingRewardedAdReward;
@@ -36,7 +39,7 @@ public sealed class MediationAdsController(
             }
             if (!CasualGame.Get().m_ccpa.m_ShowAds)
                 sdk.LimitDataUse();
-            sdk.Initialize(sdkKey, [interstitialAdUnitId, rewardedAdUnitId], CasualGame.Get().GetUserID() ?? "");
+            sdk.Initialize(m_sdkKey, [m_interstitialAdUnitId, m_rewardedAdUnitId], CasualGame.Get().GetUserID() ?? "");
             return true;
         });
 
@@ -81,15 +84,15 @@ public sealed class MediationAdsController(
     }
 
     /// <returns>False when one is loaded or asked for already, or the network refused.</returns>
-    public bool LoadInterstitialAd() => Load(interstitialAdUnitId);
+    public bool LoadInterstitialAd() => Load(m_interstitialAdUnitId);
 
-    public bool LoadRewardedAd() => Load(rewardedAdUnitId);
+    public bool LoadRewardedAd() => Load(m_rewardedAdUnitId);
 
     public void OnAdLoaded(string unit, string creativeId)
     {
         DebugLog($"The ad unit {unit} has loaded");
         MarkAdUnitIdAs(AdLoadState.Loaded, unit);
-        if (unit == rewardedAdUnitId)
+        if (unit == m_rewardedAdUnitId)
             CasualGame.Get().m_adController.SetLastRewardedAdID(creativeId);
     }
 
@@ -110,7 +113,7 @@ public sealed class MediationAdsController(
 
     public void OnAdHidden(string unit)
     {
-        var isInterstitial = unit == interstitialAdUnitId;
+        var isInterstitial = unit == m_interstitialAdUnitId;
         var wasRewarded = !isInterstitial && m_pendingRewardedAdReward;
         if (!isInterstitial)
             m_pendingRewardedAdReward = false;
@@ -135,10 +138,10 @@ public sealed class MediationAdsController(
 
     public void MarkAdUnitIdAs(AdLoadState state, string unit) => StateOf(unit) = state;
 
-    private string UnitOf(AdType adType) => adType == AdType.interstitial ? interstitialAdUnitId : rewardedAdUnitId;
+    private string UnitOf(AdType adType) => adType == AdType.interstitial ? m_interstitialAdUnitId : m_rewardedAdUnitId;
 
     private ref AdLoadState StateOf(string unit) =>
-        ref unit == interstitialAdUnitId ? ref m_interstitialAdLoadState : ref m_rewardedAdLoadState;
+        ref unit == m_interstitialAdUnitId ? ref m_interstitialAdLoadState : ref m_rewardedAdLoadState;
 
     private bool IsReady(AdType adType) => Attempt(() => sdk.IsReady(UnitOf(adType)));
 
@@ -147,7 +150,7 @@ public sealed class MediationAdsController(
         if (StateOf(unit) != AdLoadState.NotLoaded)
         {
             DebugLog(
-                unit == interstitialAdUnitId
+                unit == m_interstitialAdUnitId
                     ? "Ad already loaded or requested"
                     : "Rewarded ad already loaded or requested"
             );

@@ -13,11 +13,21 @@ public sealed partial class AssetBundleController : TovanController
     private readonly Dictionary<string, AssetBundleLoader> assetBundleLoadingQueue = [];
     private readonly List<string> finalizedLoadingKeys = [];
 
-    public AssetBundleController(string remoteURL, RemoteBundles remoteBundleData)
+    /// <param name="localSimulationPath">Kept with its switch for tools; the root has already chosen the URL.</param>
+    public AssetBundleController(
+        string remoteURL,
+        RemoteBundles remoteBundleData,
+        string localSimulationPath = "",
+        bool enableLocalSimulation = false
+    )
     {
         (m_remoteURL, m_remoteBundleData) = (remoteURL, remoteBundleData);
+        (m_localSimulationPath, m_bEnableLocalSimulation) = (localSimulationPath, enableLocalSimulation);
         resourceManager = new TovanResourceManager(this);
     }
+
+    public string m_localSimulationPath { get; }
+    public bool m_bEnableLocalSimulation { get; }
 
     public TovanResourceManager resourceManager { get; }
     public bool bReadyToNetworkDownload { get; set; }

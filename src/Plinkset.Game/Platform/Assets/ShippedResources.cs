@@ -27,11 +27,15 @@ internal static class ShippedResources
         return s_pictures.Value.TryGetValue(name, out var listed) ? Art.Find(listed) : Art.Find(path) ?? Art.Find(name);
     }
 
-    public static AudioClip? FindClip(string path)
+    public static AudioClip? FindClip(string path) => HasClip(path) ? AudioClip.Load(ClipName(path)) : null;
+
+    /// <summary>Asks without reading the sound, so that asking holds no memory.</summary>
+    public static bool HasClip(string path) => AudioClip.Exists(ClipName(path));
+
+    private static string ClipName(string path)
     {
         var name = AssetPaths.Normalize(WithoutRoot(path));
-        name = name.StartsWith(AudioFolder, StringComparison.OrdinalIgnoreCase) ? name[AudioFolder.Length..] : name;
-        return AudioClip.Exists(name) ? AudioClip.Load(name) : null;
+        return name.StartsWith(AudioFolder, StringComparison.OrdinalIgnoreCase) ? name[AudioFolder.Length..] : name;
     }
 
     private static string WithoutRoot(string path) =>

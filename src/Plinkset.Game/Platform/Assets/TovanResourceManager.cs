@@ -82,8 +82,9 @@ public sealed class TovanResourceManager(AssetBundleController assetController)
         var folder = path.IndexOf("Resources/", StringComparison.Ordinal);
         if (folder >= 0)
             path = path[(folder + "Resources/".Length)..];
-        return FindShipped(path, typeof(T) == typeof(AudioClip) ? ResourceType.AudioClip : ResourceType.Sprite)
-            is not null;
+        return typeof(T) == typeof(AudioClip)
+            ? ShippedResources.HasClip(path)
+            : ShippedResources.FindSprite(path) is not null;
     }
 
     public List<string> GetAssetPathsMatching(string partialPath) =>

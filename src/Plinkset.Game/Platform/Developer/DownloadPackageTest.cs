@@ -35,8 +35,12 @@ public sealed partial class DownloadPackageTest(DeveloperSettings settings) : Be
 
     protected override void OnStart()
     {
-        if (settings.uploadServer.Length > 0 && ShippedBundles.Find(settings.testBundle) is { } file)
+        if (settings.uploadServer.Length == 0)
+            return;
+        if (ShippedBundles.Find(settings.testBundle) is { } file)
             UploadBundle(Disk.ReadBytes(file), "testBundle", 4);
+        else
+            Log.Warning($"Nothing to upload: {settings.testBundle} does not ship with the game.");
     }
 
     private void OnManifestLoaded(WebResult result)

@@ -101,7 +101,7 @@ public sealed class OrlinDebugSceneController : PXSceneController
 }
 
 /// <summary>One block of the debug grid, coloured by its kind.</summary>
-public sealed class OrlinDebugView(Block block, OrlinDebugSceneController parent) : PXUIButton
+public sealed class OrlinDebugView : PXUIButton
 {
     private static readonly Color[] s_colors =
     [
@@ -115,26 +115,27 @@ public sealed class OrlinDebugView(Block block, OrlinDebugSceneController parent
         new(1, 0, 1, 1),
     ];
 
-    public Block Block { get; } = block;
+    public Block Block { get; private set; } = null!;
 
-    public OrlinDebugSceneController m_parent { get; } = parent;
+    public OrlinDebugSceneController m_parent { get; private set; } = null!;
 
     public static Color ColorOf(BlockType type) =>
         (int)type >= 0 && (int)type < s_colors.Length ? s_colors[(int)type] : new(1, 1, 1, 0);
 
     public static OrlinDebugView Build(Block block, OrlinDebugSceneController parent)
     {
-        var view = new OrlinDebugView(block, parent);
+        var view = new OrlinDebugView();
         var face = Kit.Shape(new Plate(Color.White) { Radius = 4 }).Sized(40);
         Ui.Layers(face).Named($"Block {block.m_row.AsString()},{block.m_column.AsString()}").With(view);
-        view.Setup();
+        view.Setup(block, parent);
         return view;
     }
 
-    private void Setup()
+    public void Setup(Block block, OrlinDebugSceneController parent)
     {
+        (Block, m_parent) = (block, parent);
         if (Node.Find<Surface>() is { } surface)
-            surface.Color = ColorOf(Block.m_type);
+            surface.Color = ColorOf(block.m_type);
     }
 
     protected override void ButtonClicked()

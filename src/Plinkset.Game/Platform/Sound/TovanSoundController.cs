@@ -36,9 +36,15 @@ public class TovanSoundController : TovanController
     public virtual void Initialize(TovanResourceManager resourceLoader)
     {
         m_resourceLoader = resourceLoader;
+        Initialize();
+    }
+
+    /// <summary>Loads the shipped sound data once and restores each category's stored mute switch.</summary>
+    public override void Initialize()
+    {
         if (m_data is not null)
             return;
-        Initialize();
+        base.Initialize();
         m_data = TovanSoundData.LoadShipped();
         foreach (var category in m_dictCategories.Keys)
             SetCategoryMuted(category, Prefs.GetInt(MuteKey(category)) == 1);
@@ -52,11 +58,11 @@ public class TovanSoundController : TovanController
         m_playing.Clear();
     }
 
-    public override void Update(float deltaTime)
+    public override void Update(float fDeltaTime)
     {
         for (var i = m_playing.Count - 1; i >= 0; i--)
         {
-            m_playing[i].Update(deltaTime);
+            m_playing[i].Update(fDeltaTime);
             if (m_playing[i].Source.IsPlaying)
                 continue;
             Host.Current.Mixer.Remove(m_playing[i].Source);
@@ -283,7 +289,13 @@ public class TovanSoundController : TovanController
                     callback?.Invoke();
                     return;
                 }
-                var playing = NewSound(eventKey, clip, category, sound.volume * soundEvent.volume, isClone: true);
+                var playing = NewSound(
+                    string.IsNullOrEmpty(soundEvent.soundEventName) ? eventKey : soundEvent.soundEventName,
+                    clip,
+                    category,
+                    sound.volume * soundEvent.volume,
+                    isClone: true
+                );
                 playing.FadeIn(fadeIn);
                 playing.Source.Loop = soundEvent.loops;
                 playing.Source.Pitch = sound.DrawPitch();

@@ -58,6 +58,7 @@ public class TovanSoundData
                 Log.Error($"null sound event: {key}");
             var soundEvent = new TovanSoundEvent
             {
+                soundEventName = key,
                 sounds =
                 [
                     .. paths

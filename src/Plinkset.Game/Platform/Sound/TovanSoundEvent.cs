@@ -5,6 +5,9 @@ public sealed class TovanSoundEvent
 {
     private int m_nIndex;
 
+    /// <summary>What its voices are called, and so what stopping it looks for; the key when not given.</summary>
+    public string soundEventName { get; init; } = "";
+
     public List<TovanSound> sounds { get; init; } = [];
     public float volume { get; init; } = 1;
     public float delay { get; init; }
