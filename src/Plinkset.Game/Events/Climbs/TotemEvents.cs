@@ -15,6 +15,7 @@ public sealed class TotemEvents(EventKit kit, Totems totems, InventoryController
         RegisterEventItem(GENERIC_TOTEM_1);
         RegisterEventItem(GENERIC_TOTEM_2);
         RegisterEventItem(GENERIC_TOTEM_3);
+        base.RegisterEventItems();
     }
 
     /// <summary>A generic totem is worth dropping only while the totem it stands for can still grow.</summary>

@@ -28,21 +28,21 @@ public sealed partial class FortuneEvent
     }
 
     /// <summary>
-    /// A ballot holding the smallest <paramref name="matches"/> winning numbers. Its other numbers are never winning
-    /// ones, so that it shows no more matches than it pays; they lie above the last match while enough numbers do.
+    /// A ballot that starts with the smallest <paramref name="matches"/> winning numbers; the rest lie above the last
+    /// of them and skip the next winning one, so its leading matches are exactly those.
     /// </summary>
     public List<int> GenerateNumbersForMatches(int matches)
     {
         var winning = GetWinningNumbers();
         matches = Math.Clamp(matches, 0, FortuneEvents.BALLOT_SIZE);
         var floor = matches > 0 ? winning[matches - 1] : 0;
-        var free = Enumerable
-            .Range(FortuneEvents.MIN_NUMBER, FortuneEvents.MAX_NUMBER)
-            .Where(number => !winning.Contains(number))
-            .ToList();
-        var above = free.FindAll(number => number > floor);
-        var candidates = above.Count >= FortuneEvents.BALLOT_SIZE - matches ? above : free;
+        var skipped = matches is > 0 and < FortuneEvents.BALLOT_SIZE ? winning[matches] : -1;
+        var all = Enumerable.Range(FortuneEvents.MIN_NUMBER, FortuneEvents.MAX_NUMBER).ToList();
+        var candidates = all.FindAll(number => number > floor && number != skipped);
         List<int> numbers = [.. winning.Take(matches)];
+        // Too few numbers lie above a late last match (74 and 75 both winning): take any others not on the ballot.
+        if (candidates.Count < FortuneEvents.BALLOT_SIZE - matches)
+            candidates = all.FindAll(number => !numbers.Contains(number) && number != skipped);
         while (numbers.Count < FortuneEvents.BALLOT_SIZE)
         {
             var index = Rng.Game.Range(0, candidates.Count);

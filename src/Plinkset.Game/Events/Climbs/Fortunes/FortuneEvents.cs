@@ -19,6 +19,7 @@ public sealed class FortuneEvents(EventKit kit, RewardGroups rewardGroups, Inven
     {
         RegisterEventItem(BALLOT_ITEM);
         RegisterEventItem(BOOSTER_ITEM);
+        base.RegisterEventItems();
     }
 
     // Once the winners are out, no more ballots or boosters are handed out.

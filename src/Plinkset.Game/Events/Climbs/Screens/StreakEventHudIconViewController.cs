@@ -162,9 +162,7 @@ public sealed class StreakEventHudIconViewController : PXHudIconViewController
             if (view.m_spriteLoadComplete)
                 view.Refresh();
         }
-        var empty = m_hudIconViews.Count == 0;
-        changed |= m_noEligibleEventsIndicator.Active != empty;
-        m_noEligibleEventsIndicator.Active = empty;
+        m_noEligibleEventsIndicator.Active = m_hudIconViews.Count == 0;
         return changed;
     }
 

@@ -29,7 +29,11 @@ public sealed class FortuneTests : IDisposable
     private void SkipToGracePeriod() =>
         m_game.Skip(TimeSpan.FromSeconds(Fortune.GetGracePeriodStart() - m_game.Root.GetTime() + 60));
 
-    private int Matches(FortuneEvent.Ballot ballot) => ballot.Numbers.Intersect(Fortune.GetWinningNumbers()).Count();
+    // A ballot's matches lead it: its smallest numbers are the smallest winning ones.
+    private int Matches(IReadOnlyList<int> numbers) =>
+        numbers.Zip(Fortune.GetWinningNumbers()).TakeWhile(pair => pair.First == pair.Second).Count();
+
+    private int Matches(FortuneEvent.Ballot ballot) => Matches(ballot.Numbers);
 
     [Fact]
     public void Players_back_after_a_long_break_from_buying_draw_the_middle_prizes_more_often()
@@ -65,7 +69,7 @@ public sealed class FortuneTests : IDisposable
     [Theory]
     [InlineData(0f)]
     [InlineData(1f)]
-    public void Filled_in_ballots_show_exactly_the_matches_of_the_tier_they_are_counted_in(float prizeChance)
+    public void Filled_in_ballots_lead_with_exactly_the_matches_of_the_tier_they_are_counted_in(float prizeChance)
     {
         Boot(prizeChance);
         Give(FortuneEvents.BALLOT_ITEM, 40);
@@ -110,7 +114,7 @@ public sealed class FortuneTests : IDisposable
     }
 
     [Fact]
-    public void Every_number_of_matches_gives_seven_numbers_with_exactly_those_matches()
+    public void Every_number_of_matches_gives_seven_numbers_led_by_exactly_those_matches()
     {
         Boot();
         var winning = Fortune.GetWinningNumbers();
@@ -118,7 +122,16 @@ public sealed class FortuneTests : IDisposable
         {
             var numbers = Fortune.GenerateNumbersForMatches(matches);
             Assert.Equal(7, numbers.Distinct().Count());
-            Assert.Equal(matches, numbers.Intersect(winning).Count());
+            Assert.All(numbers, number => Assert.InRange(number, 1, 75));
+            // Without a match the seven are drawn from all 75, so they may happen to lead with a winning number.
+            if (matches == 0)
+                continue;
+            Assert.Equal(matches, Matches(numbers));
+            // The rest lie above the last match and never take the next winning number; later ones may come up.
+            var rest = numbers.Skip(matches).ToList();
+            Assert.All(rest, number => Assert.True(number > winning[matches - 1]));
+            if (matches < 7)
+                Assert.DoesNotContain(winning[matches], rest);
         }
         Assert.Equal(winning, Fortune.GenerateNumbersForMatches(7));
     }
