@@ -162,8 +162,22 @@ public sealed class LeagueDivisionView : Behaviour
     {
         m_highlightObjects.Active = true;
         m_button.SetInteractiveState(true);
-        Node.Scale = new Vector2(1.06f);
+        // The club's own banner swells a little to stand out from the others.
+        TovanAnim
+            .Get()
+            .AnimateFloat(
+                1,
+                ExpandedScale,
+                0.3f,
+                scale =>
+                {
+                    if (Exists)
+                        Node.Scale = new Vector2(scale);
+                }
+            );
     }
+
+    public const float ExpandedScale = 1.06f;
 
     public void OnTierButtonClick()
     {
