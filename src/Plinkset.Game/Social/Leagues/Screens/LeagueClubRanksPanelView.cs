@@ -11,6 +11,7 @@ public sealed class LeagueClubRanksPanelView : RankedEntitiesPanelView
 
     private Node m_noEntitiesMsg = null!;
     private League? m_league;
+    private readonly Func<RankedEntity, Node> m_entityPrefab = LeagueClubEntityView.Build;
 
     public static Node Build(out LeagueClubRanksPanelView panel)
     {
@@ -51,7 +52,7 @@ public sealed class LeagueClubRanksPanelView : RankedEntitiesPanelView
     {
         var entities = m_league?.GetTopUserScoreboardEntities() ?? [];
         foreach (var entity in entities)
-            m_entityContainer.AddChild(LeagueClubEntityView.Build(entity));
+            m_entityContainer.AddChild(m_entityPrefab(entity));
         m_noEntitiesMsg.Active = entities.Count == 0;
     }
 

@@ -12,6 +12,7 @@ public sealed class LeagueClubRewardsPanelView : RankedRewardsPanelView
     public const string LEAGUE_REWARD_COLUMN_NAME = "Rewards";
 
     private League? m_league;
+    private readonly Func<int, string, string, Node> m_rewardPrefab = LeagueClubRewardView.Build;
 
     public static Node Build(out LeagueClubRewardsPanelView panel)
     {
@@ -42,11 +43,7 @@ public sealed class LeagueClubRewardsPanelView : RankedRewardsPanelView
     {
         foreach (var (index, entry) in (m_league?.GetInternalScaleSet()?.GetOrderedEntries() ?? []).Index())
             m_rewardsContainer.AddChild(
-                LeagueClubRewardView.Build(
-                    index,
-                    GetRankText(entry.m_lowerBound, entry.m_upperBound),
-                    PercentText(entry.Scalar)
-                )
+                m_rewardPrefab(index, GetRankText(entry.m_lowerBound, entry.m_upperBound), PercentText(entry.Scalar))
             );
     }
 

@@ -26,6 +26,8 @@ public sealed class LeagueDivisionView : Behaviour
     private RankedEntity? m_selfEntity;
     private List<RankedEntity> m_topEntities = [];
     private LeagueViewController? m_viewController;
+    private readonly Func<Node> m_rewardItemViewPrefab = () => ItemVis.BuildInline(20);
+    private readonly Func<string, bool, LeagueBannerTierView> m_tierViewPrefab = LeagueBannerTierView.Build;
 
     public static LeagueDivisionView Build(
         LeagueViewController? viewController,
@@ -103,7 +105,7 @@ public sealed class LeagueDivisionView : Behaviour
         m_highlightObjects.Active = false;
         foreach (var tier in divisionTiers)
             m_tierViewContainer.AddChild(
-                LeagueBannerTierView.Build(tier.GetRomanNumeralText(), tier.Index == playerTierIndex).Node
+                m_tierViewPrefab(tier.GetRomanNumeralText(), tier.Index == playerTierIndex).Node
             );
         m_DivisionRequirementText.SetText(m_division.RequirementsText, false);
         m_DivisionRequirementText.Node.Active = m_division.RequirementsText.Length > 0;
@@ -111,7 +113,7 @@ public sealed class LeagueDivisionView : Behaviour
         var prize = top.RewardScaleSet?.GetForBoundsValue(1);
         foreach (var line in prize?.GetRewards() ?? [])
         {
-            m_rewardContainer.AddChild(ItemVis.BuildInline(20).Into(out ItemVis item));
+            m_rewardContainer.AddChild(m_rewardItemViewPrefab().Into(out ItemVis item));
             item.SetupRewardItemView(line.ItemName, line.QuantityMin);
         }
         m_dailyBonusText.Node.Active = prize is not null;
@@ -160,8 +162,22 @@ public sealed class LeagueDivisionView : Behaviour
     {
         m_highlightObjects.Active = true;
         m_button.SetInteractiveState(true);
-        Node.Scale = new Vector2(1.06f);
+        // The club's own banner swells a little to stand out from the others.
+        TovanAnim
+            .Get()
+            .AnimateFloat(
+                1,
+                ExpandedScale,
+                0.3f,
+                scale =>
+                {
+                    if (Exists)
+                        Node.Scale = new Vector2(scale);
+                }
+            );
     }
+
+    public const float ExpandedScale = 1.06f;
 
     public void OnTierButtonClick()
     {

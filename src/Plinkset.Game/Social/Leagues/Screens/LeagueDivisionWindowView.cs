@@ -19,6 +19,14 @@ public sealed partial class LeagueDivisionWindowView : WindowController
     private RankedEntity? m_selfEntity;
     private List<RankedEntity> m_topEntities = [];
     private LeagueViewController? m_viewController;
+    private readonly Func<
+        LeagueViewController?,
+        List<LeagueTier>,
+        int,
+        RankedEntity?,
+        List<RankedEntity>,
+        LeagueDivisionView
+    > m_divisionPrefab = LeagueDivisionView.Build;
 
     public static LeagueDivisionWindowView? Open(
         LeagueViewController viewController,
@@ -78,13 +86,7 @@ public sealed partial class LeagueDivisionWindowView : WindowController
         m_divisionToViewMap.Clear();
         foreach (var division in m_leagueTiers.GroupBy(tier => tier.Division))
         {
-            var banner = LeagueDivisionView.Build(
-                m_viewController,
-                [.. division],
-                current.Index,
-                m_selfEntity,
-                m_topEntities
-            );
+            var banner = m_divisionPrefab(m_viewController, [.. division], current.Index, m_selfEntity, m_topEntities);
             m_divisionContainer.AddChild(banner.Node);
             m_divisionToViewMap.TryAdd(division.Key.DisplayName, banner);
         }

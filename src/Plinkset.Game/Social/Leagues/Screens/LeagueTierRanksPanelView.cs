@@ -17,6 +17,8 @@ public sealed class LeagueTierRanksPanelView : RankedEntitiesPanelView
     private LeagueTier? m_tier;
     private RankedEntity? m_selfEntity;
     private List<RankedEntity> m_topEntities = [];
+    private readonly Func<RankedEntity, bool, bool, bool, LeagueTierEntityView> m_entityPrefab =
+        LeagueTierEntityView.Build;
 
     private static CasualGame Game => CasualGame.Get();
 
@@ -86,7 +88,7 @@ public sealed class LeagueTierRanksPanelView : RankedEntitiesPanelView
                     league.GetTierCount()
                 )
                 : (false, false);
-        return LeagueTierEntityView.Build(entity, promote, demote, entity.Id == Game.GetClubID());
+        return m_entityPrefab(entity, promote, demote, entity.Id == Game.GetClubID());
     }
 
     /// <summary>

@@ -7,6 +7,7 @@ namespace Plinkset.Game.Social.Leagues.Screens;
 public sealed class LeagueTierRewardView : RankedRewardView
 {
     private RewardGroup? m_rewardGroup;
+    private readonly Func<Node> m_rewardItemViewPrefab = () => ItemVis.BuildInline(22);
 
     public static Node Build(int rewardIndex, string rankText, RewardGroup? rewardGroup)
     {
@@ -27,7 +28,7 @@ public sealed class LeagueTierRewardView : RankedRewardView
         m_rewardContainer.DestroyChildren();
         foreach (var reward in m_rewardGroup?.GetRewards() ?? [])
         {
-            m_rewardContainer.AddChild(ItemVis.BuildInline(22).Into(out ItemVis item));
+            m_rewardContainer.AddChild(m_rewardItemViewPrefab().Into(out ItemVis item));
             item.SetupRewardItemView(reward.ItemName, reward.QuantityMin);
         }
     }

@@ -11,6 +11,7 @@ public sealed class LeagueTierRewardsPanelView : RankedRewardsPanelView
     public const string LEAGUE_REWARD_COLUMN_NAME = "Rewards";
 
     private RewardScaleSet? m_rewardScaleSet;
+    private readonly Func<int, string, RewardGroup?, Node> m_rewardViewPrefab = LeagueTierRewardView.Build;
 
     public static Node Build(out LeagueTierRewardsPanelView panel)
     {
@@ -49,11 +50,7 @@ public sealed class LeagueTierRewardsPanelView : RankedRewardsPanelView
     {
         foreach (var (index, entry) in (m_rewardScaleSet?.GetEntriesSortedLowToHigh() ?? []).Index())
             m_rewardsContainer.AddChild(
-                LeagueTierRewardView.Build(
-                    index,
-                    GetRankText(entry.m_lowerRank, entry.m_upperRank),
-                    entry.m_rewardGroup
-                )
+                m_rewardViewPrefab(index, GetRankText(entry.m_lowerRank, entry.m_upperRank), entry.m_rewardGroup)
             );
     }
 }

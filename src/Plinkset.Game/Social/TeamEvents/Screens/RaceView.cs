@@ -8,6 +8,8 @@ public sealed partial class RaceView : TeamVsTeamView
 
     private Node laneContainer = null!;
     private readonly List<RaceTeamView> m_teamViews = [];
+    private readonly Func<(Node Node, RaceTeamView Lane)> teamViewTemplate = () =>
+        (RaceTeamView.BuildLane(out var lane), lane);
 
     [Template(PrefabPath)]
     private static Node Build(RaceView view) =>
@@ -26,7 +28,8 @@ public sealed partial class RaceView : TeamVsTeamView
         var places = MapTeamsToPlace(teams);
         foreach (var team in teams)
         {
-            laneContainer.AddChild(RaceTeamView.BuildLane(out var lane));
+            var (node, lane) = teamViewTemplate();
+            laneContainer.AddChild(node);
             lane.OnTeamIconClickedHandler = clicked => m_controller?.OnTeamIconClicked(clicked);
             lane.Setup(team, team.m_teamIndex == own.m_teamIndex, $"{places[team]}", teams.Count, baseFillAmount);
             m_teamViews.Add(lane);

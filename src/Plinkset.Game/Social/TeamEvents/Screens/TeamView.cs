@@ -11,7 +11,10 @@ public class TeamView : Behaviour
     protected PXText? m_teamName;
     protected PXText? m_pointTotal;
     protected Node? m_teamMemberObjects;
-    protected Image? m_teamFace;
+
+    // Lit from above in the highlight, the team colour below.
+    protected readonly List<Image> m_gradientImages = [];
+    protected readonly List<PXText> m_coloredText = [];
     private float m_animationTime;
     private float scoreAnimationTimeLeft;
 
@@ -24,13 +27,13 @@ public class TeamView : Behaviour
     {
         var team = new TeamView();
         view = team;
-        return Ui.Column(
+        var node = Ui.Column(
                 Space.Small,
                 Kit.Pressable(
                         Ui.Layers(
                             Kit.Picture(Looks.Glossy(ButtonColor.Purple, Plate.Round))
                                 .Fill()
-                                .Set<Image>(image => team.m_teamFace = image),
+                                .Set<Image>(team.m_gradientImages.Add),
                             Kit.Icon(size: size * 0.7f).Set<PXDynamicImage>(image => team.m_teamIcon = image)
                         ),
                         team.OnTeamIconClicked
@@ -41,6 +44,8 @@ public class TeamView : Behaviour
                 Kit.Chip("PX#Your team", ButtonColor.Green).Into(out team.m_teamMemberObjects!)
             )
             .With(team);
+        team.m_coloredText.Add(team.m_pointTotal);
+        return node;
     }
 
     public virtual void Setup(EventTeam team, bool isTeamForUser)
@@ -68,8 +73,10 @@ public class TeamView : Behaviour
     {
         if (m_team is null)
             return;
-        if (m_teamFace is not null)
-            m_teamFace.Sprite = TeamColors.Face(m_team, Plate.Round);
+        foreach (var image in m_gradientImages)
+            image.Sprite = TeamColors.Face(m_team, Plate.Round);
+        foreach (var text in m_coloredText)
+            text.SetColor(TeamColors.Of(m_team));
     }
 
     public void CountScoreUp(float duration)

@@ -10,6 +10,8 @@ public sealed class TeamVsTeamEventPopUpTeamView : Behaviour
     private Node m_content = null!;
     private readonly List<TeamVsTeamEventPopUpTeamUserRowView> m_userRows = [];
     private int m_maxNumberOfUserRows = -1;
+    private readonly Func<(Node Node, TeamVsTeamEventPopUpTeamUserRowView Row)> m_userRowPrefab = () =>
+        (TeamVsTeamEventPopUpTeamUserRowView.Build(out var row), row);
 
     private static Plinkset Game => Plinkset.Get();
 
@@ -125,7 +127,8 @@ public sealed class TeamVsTeamEventPopUpTeamView : Behaviour
 
     public TeamVsTeamEventPopUpTeamUserRowView GenerateUserRow()
     {
-        m_content.AddChild(TeamVsTeamEventPopUpTeamUserRowView.Build(out var row));
+        var (node, row) = m_userRowPrefab();
+        m_content.AddChild(node);
         m_userRows.Add(row);
         return row;
     }
