@@ -37,7 +37,7 @@ public sealed class OfferSetTests : IDisposable
         m_game.Skip(TimeSpan.FromMinutes(30));
         Buy("welcome_sale");
 
-        var record = m_game.Root.m_salesRecords.GetExistingSalesRecord("welcome_sale")!;
+        var record = m_game.Root.m_salesRecords.GetExistingSalesRecord(Welcome)!;
         Assert.Equal((1, 0), (record.GetOfferIndex(), record.GetPurchaseCount()));
         Assert.InRange(record.GetViewExpiry() - m_game.Root.GetTime(), 1440 * 60 - 5, 1440 * 60);
         // Having bought, the player is a spender, whom the next offer is sold to at the higher price.
@@ -139,7 +139,7 @@ public sealed class OfferSetTests : IDisposable
     public void A_limited_time_offer_opens_in_the_lobby_once_and_leaves_the_store_when_it_ends()
     {
         m_game.OpenLobbyAtLevel(5);
-        var record = m_game.Root.m_salesRecords.GetExistingSalesRecord("welcome_sale")!;
+        var record = m_game.Root.m_salesRecords.GetExistingSalesRecord(Welcome)!;
         Assert.Equal(("lto", 1), (Welcome.GetTriggerSource(), record.GetPopupViewCount()));
         Assert.Contains(Welcome, m_game.Root.m_offerSets.GetOfferSetsForStore());
 
