@@ -26,7 +26,7 @@ public sealed partial class MultiChoiceOfferView : OfferView
     public override bool IsValid() => m_choices.Count >= m_salesViews.Count;
 
     // The middle panel's offer stands for the window.
-    protected override (DynamicOffer Offer, Sale Sale)? LoggedOffer =>
+    protected override (DynamicOffer Offer, Sale Sale)? ShownOffer =>
         m_choices.ElementAtOrDefault((m_salesViews.Count + 1) / 2) is ({ } offer, { } sale) ? (offer, sale) : null;
 
     public override void Initialize()

@@ -31,7 +31,7 @@ public sealed partial class StandardOfferView : OfferView
 
     public IReadOnlyList<int> RowSizes => [.. m_rows.Children.Select(row => row.Children.Count)];
 
-    protected override (DynamicOffer Offer, Sale Sale)? LoggedOffer =>
+    protected override (DynamicOffer Offer, Sale Sale)? ShownOffer =>
         m_offer is { } offer && m_sale is { } sale ? (offer, sale) : null;
 
     public override void Initialize()
@@ -66,8 +66,6 @@ public sealed partial class StandardOfferView : OfferView
         base.EnableCloseAndBuyButtons(enabled);
         m_buyButton.Interactable = enabled;
     }
-
-    protected override Sale? CurrentSale => m_sale;
 
     protected override void OnRewardViewHideComplete() => AlertWindowController.ShowEventTicketAlerts();
 

@@ -29,7 +29,7 @@ public sealed partial class StandardOfferViewRedux : OfferView
 
     public override bool IsValid() => m_offer is not null && m_sale is not null;
 
-    protected override (DynamicOffer Offer, Sale Sale)? LoggedOffer =>
+    protected override (DynamicOffer Offer, Sale Sale)? ShownOffer =>
         m_offer is { } offer && m_sale is { } sale ? (offer, sale) : null;
 
     public IReadOnlyList<int> RowSizes => [.. m_rows.Children.Select(row => row.Children.Count)];
@@ -83,8 +83,6 @@ public sealed partial class StandardOfferViewRedux : OfferView
         base.EnableCloseAndBuyButtons(enabled);
         m_buyButton.SetState(enabled, PXButtonColors.Green);
     }
-
-    protected override Sale? CurrentSale => m_sale;
 
     protected override void OnRewardViewHideComplete() => AlertWindowController.ShowEventTicketAlerts();
 
