@@ -20,6 +20,9 @@ public abstract class OfferView : WindowController
 
     public DynamicOfferSet m_offerSet { get; private set; } = null!;
 
+    /// <summary>The window's picture cache, which its tiles share; it goes with the window.</summary>
+    protected TovanImageCacher? ImageCacher => m_imageCacher;
+
     /// <summary>The set's picture behind the content, shown once it has loaded.</summary>
     internal Image? Background => m_backgroundImage;
 

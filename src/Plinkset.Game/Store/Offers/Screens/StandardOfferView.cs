@@ -85,7 +85,7 @@ public sealed partial class StandardOfferView : OfferView
                 if (!item.IsVisible())
                     continue;
                 var tile = StandardProductView.Build();
-                tile.Get<StandardProductView>()!.Initialize(item);
+                tile.Get<StandardProductView>()!.Initialize(item, ImageCacher, isGenericBonus: false);
                 rowNode.AddChild(tile);
             }
             m_rows.AddChild(rowNode);
@@ -94,7 +94,7 @@ public sealed partial class StandardOfferView : OfferView
         if (m_addGenericBonusTile && lastRow is not null)
         {
             var bonus = StandardProductView.Build();
-            bonus.Get<StandardProductView>()!.InitializeGenericBonus();
+            bonus.Get<StandardProductView>()!.Initialize(null, ImageCacher, isGenericBonus: true);
             lastRow.AddChild(bonus);
         }
     }

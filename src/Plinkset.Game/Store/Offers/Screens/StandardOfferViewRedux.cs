@@ -99,7 +99,9 @@ public sealed partial class StandardOfferViewRedux : OfferView
         if (highlighted.IsVisible())
         {
             m_highlightedContainer.Active = true;
-            m_highlightedContainer.AddChild(StandardProductViewRedux.Build(highlighted, isHighlighted: true));
+            m_highlightedContainer.AddChild(
+                StandardProductViewRedux.Build(highlighted, ImageCacher, isHighlighted: true)
+            );
         }
         return highlighted;
     }
@@ -120,7 +122,8 @@ public sealed partial class StandardOfferViewRedux : OfferView
             var filled = placed.Skip(row * take).Take(take).ToList();
             foreach (var item in filled.Where(item => item.IsVisible()))
                 rowNode.AddChild(
-                    Ui.Row(0, StandardProductViewRedux.Build(item, isHighlighted: false)).Padded(TileMargin, 0)
+                    Ui.Row(0, StandardProductViewRedux.Build(item, ImageCacher, isHighlighted: false))
+                        .Padded(TileMargin, 0)
                 );
             rowNode.Get<RowLayout>()!.Spacing = filled.Count < perRow - 1 ? itemSpacing * (perRow - filled.Count) : 0;
             m_rows.AddChild(rowNode);
