@@ -189,7 +189,7 @@ public sealed class OfferSetTests : IDisposable
     [InlineData(5, true, 2)]
     [InlineData(0, false, 0)]
     public void The_redesigned_window_shares_its_items_between_rows(int items, bool highlighted, int rows) =>
-        Assert.Equal(rows, StandardOfferViewRedux.GetRows(items, highlighted));
+        Assert.Equal(rows, new StandardOfferViewRedux { m_hasHighlightedItem = highlighted }.GetRows(items));
 
     [Fact]
     public void The_standard_window_makes_rows_for_every_line_but_places_only_eight()

@@ -42,7 +42,7 @@ public sealed partial class MultiChoiceOfferView : OfferView
         m_notice.SetText(store?.StoreNotice, false);
         m_noticeRow.Active = !string.IsNullOrEmpty(store?.StoreNotice);
         for (var index = 0; index < m_salesViews.Count && index < m_choices.Count; index++)
-            m_salesViews[index].Setup(this, m_choices[index].Offer, m_choices[index].Sale);
+            m_salesViews[index].Setup(this, m_choices[index].Offer, m_choices[index].Sale, ImageCacher);
     }
 
     /// <summary>Opens the chosen offer in the standard window, one at a time.</summary>
