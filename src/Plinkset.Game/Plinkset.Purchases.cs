@@ -12,19 +12,16 @@ public sealed partial class Plinkset
         new EngineIAP_PaymentProvider(
             Services.StorePurchasing,
             DescribePurchase,
-            new PaymentHooks(
-                transaction => userController.IAPGrantTransaction(transaction),
-                WebSend,
-                (id, vendor, payload, price) => m_cvAnalytics.LogPurchaseRequest(id, vendor, payload, price),
-                (reason, id, product) => m_cvAnalytics.LogPurchaseFailure(reason, id, product),
-                (result, product, data) => m_cvAnalytics.LogPurchaseComplete(result, product, data),
-                product => m_cvAnalytics.LogIAPProviderPurchaseRequest(product),
-                product => m_cvAnalytics.LogIAPProviderPurchaseComplete(TovanPurchaseResult.Success, product),
-                (id, receipt, vendor) => m_cvAnalytics.LogIAPOrphanedProduct(id, receipt, vendor),
-                IsGameReady,
-                (result, usdCost) => OnPurchaseComplete(result == TovanPurchaseResult.Success, usdCost),
-                new PurchaseClaimProcessor(m_inventory, m_time.CurrentUnixTime)
-            )
+            transaction => userController.IAPGrantTransaction(transaction),
+            WebSend,
+            (id, vendor, payload, price) => m_cvAnalytics.LogPurchaseRequest(id, vendor, payload, price),
+            (reason, id, product) => m_cvAnalytics.LogPurchaseFailure(reason, id, product),
+            (result, product, data) => m_cvAnalytics.LogPurchaseComplete(result, product, data),
+            product => m_cvAnalytics.LogIAPProviderPurchaseRequest(product),
+            product => m_cvAnalytics.LogIAPProviderPurchaseComplete(TovanPurchaseResult.Success, product),
+            (id, receipt, vendor) => m_cvAnalytics.LogIAPOrphanedProduct(id, receipt, vendor),
+            IsGameReady,
+            (result, usdCost) => OnPurchaseComplete(result == TovanPurchaseResult.Success, usdCost)
         );
 
     protected override void QueryIAPData(Action<bool> onComplete)

@@ -20,6 +20,9 @@ public sealed class LegacyStoreItem(CasualGame game, RDLegacyStoreItem m_storeIt
     public float cost => iapProduct?.GetCurrencyCost() ?? m_storeItemData.cost;
     public string vendorProductId => iapProduct?.VendorID ?? "";
 
+    /// <summary>The same "featured_store" slots as the store's offer set items, read for a classic store item.</summary>
+    public sealed class FeaturedStoreItem : OfferSetItem.FeaturedStoreItem;
+
     private FeaturedStoreItem? Expiries =>
         game.m_inventory.GetItem<FeaturedStoreItem>(FeaturedStoreItem.FeaturedStoreDataItem);
 
@@ -85,7 +88,7 @@ public sealed class LegacyStoreItem(CasualGame game, RDLegacyStoreItem m_storeIt
         var now = game.GetTime();
         var expiry =
             now + 60 * game.m_gameSettings.GetInt("featured_store_refresh_interval_in_minutes", DefaultRefreshMinutes);
-        Expiries?.SetExpiration(reference, expiry, now);
+        Expiries?.SetExpiration(reference, expiry);
         return expiry;
     }
 

@@ -13,13 +13,14 @@ public sealed class SalesRecordController(CasualGame game) : TovanController
     public bool IsInitialized() => m_bInitialized;
 
     // Asked each frame by the running offer sets, so it must not allocate.
-    public SalesRecordV2? GetExistingSalesRecord(string offerSetReference)
+    public SalesRecordV2? GetExistingSalesRecord(DynamicOfferSet set)
     {
         if (Slots() is not { } slots)
             return null;
+        var reference = set.Reference;
         foreach (var slot in slots)
         {
-            if (slot.GetOfferSetReference() == offerSetReference && slot.GetRecordExpiry() > Now)
+            if (slot.GetOfferSetReference() == reference && slot.GetRecordExpiry() > Now)
                 return slot;
         }
         return null;
@@ -29,23 +30,18 @@ public sealed class SalesRecordController(CasualGame game) : TovanController
         Slots()?.FirstOrDefault(slot => slot.GetRecordExpiry() <= Now || !IsKnownOfferSet(slot.GetOfferSetReference()));
 
     public bool ReserveSalesRecord(
-        string? offerSetReference,
+        DynamicOfferSet? set,
         int offerIndex,
-        string? saleReference,
+        Sale? sale,
         int viewEndTime,
         int recordExpiryTime,
         string source
     )
     {
-        if (
-            string.IsNullOrEmpty(offerSetReference)
-            || string.IsNullOrEmpty(saleReference)
-            || Now >= viewEndTime
-            || GetEmptySalesRecord() is not { } slot
-        )
+        if (set is null || sale is null || GetEmptySalesRecord() is not { } slot || Now >= viewEndTime)
             return false;
-        slot.SetOfferSetReference(offerSetReference);
-        slot.SetSaleReference(saleReference);
+        slot.SetOfferSetReference(set.Reference);
+        slot.SetSaleReference(sale.Reference());
         slot.SetOfferIndex(offerIndex);
         slot.SetPurchaseCount(0);
         slot.SetViewExpiry(viewEndTime);
@@ -56,18 +52,12 @@ public sealed class SalesRecordController(CasualGame game) : TovanController
         return true;
     }
 
-    public void UpdateSaleOnRecord(
-        string offerSetReference,
-        int offerIndex,
-        string? saleReference,
-        int viewExpiry,
-        bool resetViewData
-    )
+    public void UpdateSaleOnRecord(DynamicOfferSet set, int offerIndex, Sale? sale, int viewExpiry, bool resetViewData)
     {
-        if (GetExistingSalesRecord(offerSetReference) is not { } slot)
+        if (GetExistingSalesRecord(set) is not { } slot)
             return;
-        if (saleReference is not null)
-            slot.SetSaleReference(saleReference);
+        if (sale is not null)
+            slot.SetSaleReference(sale.Reference());
         slot.SetOfferIndex(offerIndex);
         slot.SetPurchaseCount(0);
         if (!resetViewData)
@@ -77,23 +67,21 @@ public sealed class SalesRecordController(CasualGame game) : TovanController
         slot.SetLastViewedTime(0);
     }
 
-    public void IncrementPurchaseCount(string offerSetReference) => ChangePurchaseCount(offerSetReference, 1);
+    public void IncrementPurchaseCount(DynamicOfferSet set) => ChangePurchaseCount(set, 1);
 
-    public void DecrementPurchaseCount(string offerSetReference) => ChangePurchaseCount(offerSetReference, -1);
+    public void DecrementPurchaseCount(DynamicOfferSet set) => ChangePurchaseCount(set, -1);
 
-    public void RecordSaleView(string offerSetReference)
+    public void RecordSaleView(DynamicOfferSet set)
     {
-        if (GetExistingSalesRecord(offerSetReference) is not { } slot)
+        if (GetExistingSalesRecord(set) is not { } slot)
             return;
         slot.SetViewCount(slot.GetPopupViewCount() + 1);
         slot.SetLastViewedTime(Now);
     }
 
-    public void RecordRetrigger(string offerSetReference) =>
-        GetExistingSalesRecord(offerSetReference)?.SetRetriggered();
+    public void RecordRetrigger(DynamicOfferSet set) => GetExistingSalesRecord(set)?.SetRetriggered();
 
-    public bool HasRetriggered(string offerSetReference) =>
-        GetExistingSalesRecord(offerSetReference)?.HasRetriggered() ?? false;
+    public bool HasRetriggered(DynamicOfferSet set) => GetExistingSalesRecord(set)?.HasRetriggered() ?? false;
 
     public List<SalesRecordV2> GetActiveRecords(string? source) =>
         [
@@ -110,9 +98,9 @@ public sealed class SalesRecordController(CasualGame game) : TovanController
 
     private int Now => game.GetTime();
 
-    private void ChangePurchaseCount(string offerSetReference, int change)
+    private void ChangePurchaseCount(DynamicOfferSet set, int change)
     {
-        if (GetExistingSalesRecord(offerSetReference) is not { } slot)
+        if (GetExistingSalesRecord(set) is not { } slot)
             return;
         slot.SetPurchaseCount(Math.Max(0, slot.GetPurchaseCount() + change));
         game.m_inventory.SendInventory();
@@ -131,8 +119,5 @@ public sealed class SalesRecordController(CasualGame game) : TovanController
         return m_slots;
     }
 
-    private bool IsKnownOfferSet(string reference) =>
-        game.m_dataStoreController.GetBaseStoreData().GetDepotByClass(nameof(RDDynamicOfferSet))
-            is DepotEntity<RDDynamicOfferSet> depot
-        && depot.Get(reference) is not null;
+    private bool IsKnownOfferSet(string reference) => game.m_offerSets.Get(reference) is not null;
 }

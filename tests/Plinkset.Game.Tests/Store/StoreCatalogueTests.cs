@@ -163,17 +163,20 @@ public sealed class StoreCatalogueTests : IDisposable
     public void Drawn_rewards_keep_their_expiry_in_three_slots_and_a_fourth_waits_for_one_to_expire()
     {
         m_game.OpenLobbyAtLevel(5);
-        var expiries = Root.m_inventory.GetItem<FeaturedStoreItem>(FeaturedStoreItem.FeaturedStoreDataItem)!;
+        var expiries = Root.m_inventory.GetItem<OfferSetItem.FeaturedStoreItem>(
+            OfferSetItem.FeaturedStoreItem.FeaturedStoreDataItem
+        )!;
         var now = Root.GetTime();
 
-        Assert.True(expiries.SetExpiration("a", now + 60, now));
-        Assert.True(expiries.SetExpiration("b", now + 600, now));
-        Assert.True(expiries.SetExpiration("c", now + 600, now));
-        Assert.True(expiries.SetExpiration("b", now + 900, now));
-        Assert.False(expiries.SetExpiration("d", now + 600, now));
+        Assert.True(expiries.SetExpiration("a", now + 60));
+        Assert.True(expiries.SetExpiration("b", now + 600));
+        Assert.True(expiries.SetExpiration("c", now + 600));
+        Assert.True(expiries.SetExpiration("b", now + 900));
+        Assert.False(expiries.SetExpiration("d", now + 600));
         Assert.Equal((900 + now, ItemConstants.DateUnset), (expiries.GetExpiration("b"), expiries.GetExpiration("d")));
 
-        Assert.True(expiries.SetExpiration("d", now + 700, now + 60));
+        m_game.Skip(TimeSpan.FromSeconds(60));
+        Assert.True(expiries.SetExpiration("d", now + 700));
         Assert.Equal((now + 700, ItemConstants.DateUnset), (expiries.GetExpiration("d"), expiries.GetExpiration("a")));
     }
 }

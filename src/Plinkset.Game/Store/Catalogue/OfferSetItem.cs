@@ -3,7 +3,7 @@ using static Plinkset.Game.RefData.Records.Store.RDStoreOfferSet;
 namespace Plinkset.Game.Store.Catalogue;
 
 /// <summary>One price point of an offer set: what it gives this player, and what a purchase of it grants.</summary>
-public sealed class OfferSetItem
+public sealed partial class OfferSetItem
 {
     private const int DefaultRefreshMinutes = 30;
 
@@ -137,7 +137,7 @@ public sealed class OfferSetItem
         var now = m_game.GetTime();
         var minutes = m_game.m_gameSettings.GetInt("featured_store_refresh_interval_in_minutes", DefaultRefreshMinutes);
         var expiry = now + minutes * 60;
-        Expiries?.SetExpiration(reference, expiry, now);
+        Expiries?.SetExpiration(reference, expiry);
         return expiry;
     }
 

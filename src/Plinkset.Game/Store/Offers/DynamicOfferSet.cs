@@ -157,7 +157,7 @@ public sealed class DynamicOfferSet : GameEvent
                 if (next >= OfferCount)
                 {
                     // Past the last offer: the run shows nothing more until it expires.
-                    Records.UpdateSaleOnRecord(Reference, next, null, 0, resetViewData: false);
+                    Records.UpdateSaleOnRecord(this, next, null, 0, resetViewData: false);
                     RebuildSchedule();
                     return;
                 }
@@ -173,7 +173,7 @@ public sealed class DynamicOfferSet : GameEvent
         if (m_sets.Offers.Get(m_record.offers![next], this) is not { } offer || offer.GetCurrentSale() is not { } sale)
             return;
         int viewExpiry = (int)Math.Min(record.GetRecordExpiry(), now + (long)offer.ViewDurationInMinutes * 60);
-        Records.UpdateSaleOnRecord(Reference, next, sale.Reference(), viewExpiry, resetViewData: true);
+        Records.UpdateSaleOnRecord(this, next, sale, viewExpiry, resetViewData: true);
         RebuildSchedule();
     }
 
@@ -207,7 +207,7 @@ public sealed class DynamicOfferSet : GameEvent
             onComplete?.Invoke(TovanPurchaseResult.Failed, []);
             return;
         }
-        Records.IncrementPurchaseCount(Reference);
+        Records.IncrementPurchaseCount(this);
         var items = sale.GetItems();
         if (sale.IsFreePurchase())
         {
@@ -242,16 +242,16 @@ public sealed class DynamicOfferSet : GameEvent
                 m_game.m_inventory.SendInventory();
                 break;
             case TovanPurchaseResult.Cancelled or TovanPurchaseResult.Failed:
-                Records.DecrementPurchaseCount(Reference);
+                Records.DecrementPurchaseCount(this);
                 break;
         }
     }
 
-    public void RecordView() => Records.RecordSaleView(Reference);
+    public void RecordView() => Records.RecordSaleView(this);
 
-    public void RecordRetrigger() => Records.RecordRetrigger(Reference);
+    public void RecordRetrigger() => Records.RecordRetrigger(this);
 
-    public bool HasRetriggered() => Records.IsInitialized() && Records.HasRetriggered(Reference);
+    public bool HasRetriggered() => Records.IsInitialized() && Records.HasRetriggered(this);
 
     public bool EvaluateSegment(string? reference) => EvaluateKeptSegment(reference);
 
@@ -268,7 +268,7 @@ public sealed class DynamicOfferSet : GameEvent
 
     private int OfferCount => m_record.offers?.Count ?? 0;
 
-    private SalesRecordV2? Record() => Records.GetExistingSalesRecord(Reference);
+    private SalesRecordV2? Record() => Records.GetExistingSalesRecord(this);
 
     private bool IsViewLimited(SalesRecordV2 record, int now)
     {
@@ -322,8 +322,7 @@ public sealed class DynamicOfferSet : GameEvent
             else
                 viewEnd = Math.Min(end, recordExpiry);
         }
-        return now < viewEnd
-            && Records.ReserveSalesRecord(Reference, index, sale!.Reference(), (int)viewEnd, recordExpiry, source);
+        return now < viewEnd && Records.ReserveSalesRecord(this, index, sale, (int)viewEnd, recordExpiry, source);
     }
 
     private void RebuildSchedule()

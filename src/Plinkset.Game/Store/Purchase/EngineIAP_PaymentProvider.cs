@@ -4,8 +4,30 @@ namespace Plinkset.Game.Store.Purchase;
 public sealed partial class EngineIAP_PaymentProvider(
     IStorePurchasing store,
     Func<TovanPurchasePayload?, string> describe,
-    PaymentHooks hooks
-) : TovanPaymentProvider(hooks), IStorePurchasing.IListener
+    TovanPaymentProvider.IAPGrantPurchase? grantRewardsCB,
+    Action<WebRequest> webInterface,
+    TovanPaymentProvider.LogPurchaseRequest? logPurchaseRequest,
+    TovanPaymentProvider.LogPurchaseFailure? logPurchaseFailure,
+    TovanPaymentProvider.LogPurchaseComplete? logPurchaseComplete,
+    TovanPaymentProvider.LogIAPProviderPurchaseRequest? logIAPProviderPurchaseRequest,
+    TovanPaymentProvider.LogIAPProviderPurchaseComplete? logIAPProviderPurchaseComplete,
+    TovanPaymentProvider.LogIAPOrphanedProduct? logOrphanedProduct,
+    TovanPaymentProvider.IsGameReadyCallback? isGameReadyCallback,
+    Action<TovanPurchaseResult, float>? onPurchaseCompleted
+)
+    : TovanPaymentProvider(
+        grantRewardsCB,
+        webInterface,
+        logPurchaseRequest,
+        logPurchaseFailure,
+        logPurchaseComplete,
+        logIAPProviderPurchaseRequest,
+        logIAPProviderPurchaseComplete,
+        logOrphanedProduct,
+        isGameReadyCallback,
+        onPurchaseCompleted
+    ),
+        IStorePurchasing.IListener
 {
     private const string UnknownVendor = "unknown_vendor_id";
 

@@ -4,7 +4,18 @@ namespace Plinkset.Game.Store.Purchase;
 /// The one way to buy for money. A purchase is registered with the backend, paid at the platform store, granted by
 /// the game's hook and then marked claimed; at most one is in flight.
 /// </summary>
-public abstract partial class TovanPaymentProvider(PaymentHooks hooks) : TovanController
+public abstract partial class TovanPaymentProvider(
+    TovanPaymentProvider.IAPGrantPurchase? grantRewardsCB,
+    Action<WebRequest> webInterface,
+    TovanPaymentProvider.LogPurchaseRequest? logPurchaseRequest,
+    TovanPaymentProvider.LogPurchaseFailure? logPurchaseFailure,
+    TovanPaymentProvider.LogPurchaseComplete? logPurchaseComplete,
+    TovanPaymentProvider.LogIAPProviderPurchaseRequest? logIAPProviderPurchaseRequest,
+    TovanPaymentProvider.LogIAPProviderPurchaseComplete? logIAPProviderPurchaseComplete,
+    TovanPaymentProvider.LogIAPOrphanedProduct? logOrphanedProduct,
+    TovanPaymentProvider.IsGameReadyCallback? isGameReadyCallback,
+    Action<TovanPurchaseResult, float>? onPurchaseCompleted
+) : TovanController
 {
     public delegate bool IsGameReadyCallback();
 
@@ -58,17 +69,17 @@ public abstract partial class TovanPaymentProvider(PaymentHooks hooks) : TovanCo
     protected bool m_IAPInitialized { get; set; }
     protected TovanPaymentProduct? m_pendingPurchase { get; private set; }
     protected bool m_displayWithLocalizedCurrency { get; set; }
-    protected IsGameReadyCallback? m_isGameReadyCallback => hooks.IsGameReady;
-    protected PurchaseClaimProcessor m_purchaseClaimProcessor => hooks.ClaimProcessor;
-    protected LogIAPProviderPurchaseRequest? m_logIAPProviderPurchaseRequest => hooks.LogIAPProviderPurchaseRequest;
-    protected LogIAPProviderPurchaseComplete? m_logIAPProviderPurchaseComplete => hooks.LogIAPProviderPurchaseComplete;
-    protected LogPurchaseFailure? m_logPurchaseFailure => hooks.LogPurchaseFailure;
-    private IAPGrantPurchase? m_grantRewardsCB => hooks.GrantRewards;
-    private Action<WebRequest> m_webInterface => hooks.WebInterface;
-    private LogPurchaseRequest? m_logPurchaseRequest => hooks.LogPurchaseRequest;
-    private LogPurchaseComplete? m_logPurchaseComplete => hooks.LogPurchaseComplete;
-    private LogIAPOrphanedProduct? m_logOrphanedProduct => hooks.LogOrphanedProduct;
-    private Action<TovanPurchaseResult, float>? m_onPurchaseCompleted => hooks.OnPurchaseCompleted;
+    protected IsGameReadyCallback? m_isGameReadyCallback => isGameReadyCallback;
+    protected PurchaseClaimProcessor m_purchaseClaimProcessor { get; } = new();
+    protected LogIAPProviderPurchaseRequest? m_logIAPProviderPurchaseRequest => logIAPProviderPurchaseRequest;
+    protected LogIAPProviderPurchaseComplete? m_logIAPProviderPurchaseComplete => logIAPProviderPurchaseComplete;
+    protected LogPurchaseFailure? m_logPurchaseFailure => logPurchaseFailure;
+    private IAPGrantPurchase? m_grantRewardsCB => grantRewardsCB;
+    private Action<WebRequest> m_webInterface => webInterface;
+    private LogPurchaseRequest? m_logPurchaseRequest => logPurchaseRequest;
+    private LogPurchaseComplete? m_logPurchaseComplete => logPurchaseComplete;
+    private LogIAPOrphanedProduct? m_logOrphanedProduct => logOrphanedProduct;
+    private Action<TovanPurchaseResult, float>? m_onPurchaseCompleted => onPurchaseCompleted;
 
     /// <summary>The routes that the game installs; the definitions and finalize routes go unused here.</summary>
     public string DefinitionsRoute => m_iapDefinitionURL;

@@ -14,7 +14,7 @@ public sealed class LinkedOfferTests : IDisposable
         // The quiet lobby that the driver arrives at closes what the first visit opened.
         m_game.OpenLobbyAtLevel(6);
         var blast = m_game.Root.m_blastEvents.GetActiveGameEvents().Single();
-        var record = m_game.Root.m_salesRecords.GetExistingSalesRecord("toy_rescue_sale");
+        var record = m_game.Root.m_salesRecords.GetExistingSalesRecord(m_game.Root.m_offerSets.Get("toy_rescue_sale")!);
         Assert.NotNull(record);
         Assert.Equal(blast.GetUniqueEventReference(), record.GetTriggerSource());
         Assert.Equal(blast.End(), record.GetRecordExpiry());
@@ -33,7 +33,7 @@ public sealed class LinkedOfferTests : IDisposable
 
         m_game.OpenLobbyAtLevel(6);
         Assert.NotEmpty(m_game.Root.m_blastEvents.GetActiveGameEvents());
-        Assert.Null(m_game.Root.m_salesRecords.GetExistingSalesRecord("toy_rescue_sale"));
+        Assert.Null(m_game.Root.m_salesRecords.GetExistingSalesRecord(m_game.Root.m_offerSets.Get("toy_rescue_sale")!));
     }
 
     [Fact]

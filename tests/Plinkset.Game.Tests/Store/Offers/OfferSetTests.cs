@@ -37,7 +37,7 @@ public sealed class OfferSetTests : IDisposable
         m_game.Skip(TimeSpan.FromMinutes(30));
         Buy("welcome_sale");
 
-        var record = m_game.Root.m_salesRecords.GetExistingSalesRecord("welcome_sale")!;
+        var record = m_game.Root.m_salesRecords.GetExistingSalesRecord(Welcome)!;
         Assert.Equal((1, 0), (record.GetOfferIndex(), record.GetPurchaseCount()));
         Assert.InRange(record.GetViewExpiry() - m_game.Root.GetTime(), 1440 * 60 - 5, 1440 * 60);
         // Having bought, the player is a spender, whom the next offer is sold to at the higher price.
@@ -139,7 +139,7 @@ public sealed class OfferSetTests : IDisposable
     public void A_limited_time_offer_opens_in_the_lobby_once_and_leaves_the_store_when_it_ends()
     {
         m_game.OpenLobbyAtLevel(5);
-        var record = m_game.Root.m_salesRecords.GetExistingSalesRecord("welcome_sale")!;
+        var record = m_game.Root.m_salesRecords.GetExistingSalesRecord(Welcome)!;
         Assert.Equal(("lto", 1), (Welcome.GetTriggerSource(), record.GetPopupViewCount()));
         Assert.Contains(Welcome, m_game.Root.m_offerSets.GetOfferSetsForStore());
 
@@ -189,7 +189,7 @@ public sealed class OfferSetTests : IDisposable
     [InlineData(5, true, 2)]
     [InlineData(0, false, 0)]
     public void The_redesigned_window_shares_its_items_between_rows(int items, bool highlighted, int rows) =>
-        Assert.Equal(rows, StandardOfferViewRedux.GetRows(items, highlighted));
+        Assert.Equal(rows, new StandardOfferViewRedux { m_hasHighlightedItem = highlighted }.GetRows(items));
 
     [Fact]
     public void The_standard_window_makes_rows_for_every_line_but_places_only_eight()

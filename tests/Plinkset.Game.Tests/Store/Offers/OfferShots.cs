@@ -9,7 +9,7 @@ public static class OfferShots
     {
         game.OpenLobbyAtLevel(5);
         var offerSet = game.Root.m_offerSets.Get(set)!;
-        if (game.Root.m_salesRecords.GetExistingSalesRecord(set) is null)
+        if (game.Root.m_salesRecords.GetExistingSalesRecord(offerSet) is null)
             offerSet.ShowOffer(false, game.Root.GetTime() + 3600, "tso", null, LTOOpenMethod.SurfacePoint);
         else
             offerSet.ShowExistingOffer(false, null, LTOOpenMethod.Click);

@@ -141,19 +141,16 @@ public sealed class PurchaseFlowTests : IDisposable
         var provider = new EngineIAP_PaymentProvider(
             m_game.Services.StorePurchasing,
             _ => "a broken pack",
-            new PaymentHooks(
-                _ => throw new InvalidOperationException("The grant broke"),
-                root.WebSend,
-                null,
-                null,
-                null,
-                null,
-                null,
-                null,
-                () => true,
-                null,
-                new(root.m_inventory, root.m_time.CurrentUnixTime)
-            )
+            _ => throw new InvalidOperationException("The grant broke"),
+            root.WebSend,
+            null,
+            null,
+            null,
+            null,
+            null,
+            null,
+            () => true,
+            null
         );
         var routes = root.userController.Endpoints;
         provider.SetupURLs(routes.RegisterPurchase, routes.CancelPurchases, routes.UnclaimedPurchases, "", "");

@@ -26,7 +26,7 @@ public sealed partial class MultiChoiceOfferView : OfferView
     public override bool IsValid() => m_choices.Count >= m_salesViews.Count;
 
     // The middle panel's offer stands for the window.
-    protected override (DynamicOffer Offer, Sale Sale)? LoggedOffer =>
+    protected override (DynamicOffer Offer, Sale Sale)? ShownOffer =>
         m_choices.ElementAtOrDefault((m_salesViews.Count + 1) / 2) is ({ } offer, { } sale) ? (offer, sale) : null;
 
     public override void Initialize()
@@ -42,7 +42,7 @@ public sealed partial class MultiChoiceOfferView : OfferView
         m_notice.SetText(store?.StoreNotice, false);
         m_noticeRow.Active = !string.IsNullOrEmpty(store?.StoreNotice);
         for (var index = 0; index < m_salesViews.Count && index < m_choices.Count; index++)
-            m_salesViews[index].Setup(this, m_choices[index].Offer, m_choices[index].Sale);
+            m_salesViews[index].Setup(this, m_choices[index].Offer, m_choices[index].Sale, ImageCacher);
     }
 
     /// <summary>Opens the chosen offer in the standard window, one at a time.</summary>

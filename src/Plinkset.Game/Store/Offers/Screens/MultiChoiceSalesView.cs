@@ -13,7 +13,8 @@ public sealed partial class MultiChoiceSalesView : Behaviour
 
     public Sale? Sale => m_sale;
 
-    public void Setup(MultiChoiceOfferView parent, DynamicOffer offer, Sale sale)
+    /// <param name="cacher">The window's picture cache; item pictures come from the item catalogue.</param>
+    public void Setup(MultiChoiceOfferView parent, DynamicOffer offer, Sale sale, TovanImageCacher? cacher)
     {
         (m_parent, m_offer, m_sale) = (parent, offer, sale);
         SaleButton.Initialize(m_buyButton, sale);

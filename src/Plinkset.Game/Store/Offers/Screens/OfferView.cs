@@ -20,6 +20,9 @@ public abstract class OfferView : WindowController
 
     public DynamicOfferSet m_offerSet { get; private set; } = null!;
 
+    /// <summary>The window's picture cache, which its tiles share; it goes with the window.</summary>
+    protected TovanImageCacher? ImageCacher => m_imageCacher;
+
     /// <summary>The set's picture behind the content, shown once it has loaded.</summary>
     internal Image? Background => m_backgroundImage;
 
@@ -126,14 +129,14 @@ public abstract class OfferView : WindowController
     public override void Show(float delay)
     {
         Initialize();
-        if (LoggedOffer is var (offer, sale))
+        if (ShownOffer is var (offer, sale))
             LogLTOOpen(offer, sale);
         m_offerSet.RecordView();
         base.Show(delay);
     }
 
-    /// <summary>The offer and sale whose opening the window records; none records nothing.</summary>
-    protected virtual (DynamicOffer Offer, Sale Sale)? LoggedOffer => null;
+    /// <summary>The offer and sale that the window stands for: its opening records them, its price button buys them.</summary>
+    protected virtual (DynamicOffer Offer, Sale Sale)? ShownOffer => null;
 
     private void LogLTOOpen(DynamicOffer offer, Sale sale)
     {
@@ -166,7 +169,8 @@ public abstract class OfferView : WindowController
             );
     }
 
-    public void OnBuyClicked(Sale sale)
+    /// <param name="offer">The offer of the sale, as the window shows it; the sale alone says what is bought.</param>
+    public void OnBuyClicked(DynamicOffer offer, Sale sale)
     {
         EnableCloseAndBuyButtons(false);
         Buy(m_offerSet, sale, OnRewardViewHideComplete, OnPurchaseComplete);
@@ -204,13 +208,10 @@ public abstract class OfferView : WindowController
 
     protected virtual void EnableCloseAndBuyButtons(bool enabled) => view.closeButton?.SetInteractiveState(enabled);
 
-    /// <summary>The sale that the price button buys.</summary>
-    protected virtual Sale? CurrentSale => null;
-
     protected void OnBuy()
     {
-        if (CurrentSale is { } sale)
-            OnBuyClicked(sale);
+        if (ShownOffer is var (offer, sale))
+            OnBuyClicked(offer, sale);
     }
 
     protected virtual void OnRewardViewHideComplete() { }

@@ -31,7 +31,7 @@ public sealed partial class StandardOfferView : OfferView
 
     public IReadOnlyList<int> RowSizes => [.. m_rows.Children.Select(row => row.Children.Count)];
 
-    protected override (DynamicOffer Offer, Sale Sale)? LoggedOffer =>
+    protected override (DynamicOffer Offer, Sale Sale)? ShownOffer =>
         m_offer is { } offer && m_sale is { } sale ? (offer, sale) : null;
 
     public override void Initialize()
@@ -67,8 +67,6 @@ public sealed partial class StandardOfferView : OfferView
         m_buyButton.Interactable = enabled;
     }
 
-    protected override Sale? CurrentSale => m_sale;
-
     protected override void OnRewardViewHideComplete() => AlertWindowController.ShowEventTicketAlerts();
 
     // Rows of four for every line, though only the first eight are placed; a line that is not shown still takes its
@@ -87,7 +85,7 @@ public sealed partial class StandardOfferView : OfferView
                 if (!item.IsVisible())
                     continue;
                 var tile = StandardProductView.Build();
-                tile.Get<StandardProductView>()!.Initialize(item);
+                tile.Get<StandardProductView>()!.Initialize(item, ImageCacher, isGenericBonus: false);
                 rowNode.AddChild(tile);
             }
             m_rows.AddChild(rowNode);
@@ -96,7 +94,7 @@ public sealed partial class StandardOfferView : OfferView
         if (m_addGenericBonusTile && lastRow is not null)
         {
             var bonus = StandardProductView.Build();
-            bonus.Get<StandardProductView>()!.InitializeGenericBonus();
+            bonus.Get<StandardProductView>()!.Initialize(null, ImageCacher, isGenericBonus: true);
             lastRow.AddChild(bonus);
         }
     }

@@ -21,6 +21,9 @@ public sealed partial class StandardOfferViewRedux : OfferView
     private DynamicOffer? m_offer;
     private Sale? m_sale;
 
+    // Set apart from the sale's other lines, which then share at most two rows.
+    internal bool m_hasHighlightedItem;
+
     public override void Setup(DynamicOfferSet offerSet, Action<bool>? onPurchaseComplete, LTOOpenMethod openMethod)
     {
         base.Setup(offerSet, onPurchaseComplete, openMethod);
@@ -29,7 +32,7 @@ public sealed partial class StandardOfferViewRedux : OfferView
 
     public override bool IsValid() => m_offer is not null && m_sale is not null;
 
-    protected override (DynamicOffer Offer, Sale Sale)? LoggedOffer =>
+    protected override (DynamicOffer Offer, Sale Sale)? ShownOffer =>
         m_offer is { } offer && m_sale is { } sale ? (offer, sale) : null;
 
     public IReadOnlyList<int> RowSizes => [.. m_rows.Children.Select(row => row.Children.Count)];
@@ -38,10 +41,10 @@ public sealed partial class StandardOfferViewRedux : OfferView
     /// Rows for <paramref name="count"/> items. A count of exactly one full row still takes two, so that a row never
     /// stands alone at its widest.
     /// </summary>
-    public static int GetRows(int count, bool hasHighlightedItem)
+    public int GetRows(int count)
     {
-        var perRow = hasHighlightedItem ? m_highlightedPerRowCount : m_perRowCount;
-        var limit = hasHighlightedItem ? HighlightedMaxRows : m_maxRows;
+        var perRow = m_hasHighlightedItem ? m_highlightedPerRowCount : m_perRowCount;
+        var limit = m_hasHighlightedItem ? HighlightedMaxRows : m_maxRows;
         var rows = (count + perRow - 1) / perRow + (count == perRow ? 1 : 0);
         return Math.Min(rows, limit);
     }
@@ -67,8 +70,9 @@ public sealed partial class StandardOfferViewRedux : OfferView
         m_badgeText.SetText((LM.Text(m_sale.BadgeTextTop()) + " " + LM.Text(m_sale.BadgeTextBottom())).Trim(), false);
         var items = m_sale.GetPurchaseItems();
         var highlighted = TakeHighlightedItem(items);
+        m_hasHighlightedItem = highlighted is not null;
         var spacing = highlighted?.IsVisible() == true ? m_highlightedItemSpacing : m_itemSpacing;
-        AddItems(items, highlighted is not null, spacing);
+        AddItems(items, spacing);
     }
 
     // This window shows the countdown alone, without the set's words for it.
@@ -83,8 +87,6 @@ public sealed partial class StandardOfferViewRedux : OfferView
         base.EnableCloseAndBuyButtons(enabled);
         m_buyButton.SetState(enabled, PXButtonColors.Green);
     }
-
-    protected override Sale? CurrentSale => m_sale;
 
     protected override void OnRewardViewHideComplete() => AlertWindowController.ShowEventTicketAlerts();
 
@@ -101,20 +103,22 @@ public sealed partial class StandardOfferViewRedux : OfferView
         if (highlighted.IsVisible())
         {
             m_highlightedContainer.Active = true;
-            m_highlightedContainer.AddChild(StandardProductViewRedux.Build(highlighted, isHighlighted: true));
+            m_highlightedContainer.AddChild(
+                StandardProductViewRedux.Build(highlighted, ImageCacher, isHighlighted: true)
+            );
         }
         return highlighted;
     }
 
     // The rows share the items as evenly as they can; only the first nine are placed. A row well short of full
     // spreads its tiles out.
-    private void AddItems(List<PurchaseItem> items, bool hasHighlightedItem, float itemSpacing)
+    private void AddItems(List<PurchaseItem> items, float itemSpacing)
     {
         var placed = items.Take(MaxItems).ToList();
-        var rows = GetRows(placed.Count, hasHighlightedItem);
+        var rows = GetRows(placed.Count);
         if (rows == 0)
             return;
-        var perRow = hasHighlightedItem ? m_highlightedPerRowCount : m_perRowCount;
+        var perRow = m_hasHighlightedItem ? m_highlightedPerRowCount : m_perRowCount;
         var take = Math.Min(perRow, (placed.Count + rows - 1) / rows);
         for (var row = 0; row < rows; row++)
         {
@@ -122,7 +126,8 @@ public sealed partial class StandardOfferViewRedux : OfferView
             var filled = placed.Skip(row * take).Take(take).ToList();
             foreach (var item in filled.Where(item => item.IsVisible()))
                 rowNode.AddChild(
-                    Ui.Row(0, StandardProductViewRedux.Build(item, isHighlighted: false)).Padded(TileMargin, 0)
+                    Ui.Row(0, StandardProductViewRedux.Build(item, ImageCacher, isHighlighted: false))
+                        .Padded(TileMargin, 0)
                 );
             rowNode.Get<RowLayout>()!.Spacing = filled.Count < perRow - 1 ? itemSpacing * (perRow - filled.Count) : 0;
             m_rows.AddChild(rowNode);

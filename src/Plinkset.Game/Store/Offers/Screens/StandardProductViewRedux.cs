@@ -10,7 +10,7 @@ public sealed class StandardProductViewRedux : Behaviour
     private Node m_badge = null!;
     private PXText m_badgeText = null!;
 
-    public static Node Build(PurchaseItem item, bool isHighlighted)
+    public static Node Build(PurchaseItem item, TovanImageCacher? cacher, bool isHighlighted)
     {
         var view = new StandardProductViewRedux();
         var size = isHighlighted ? 1.3f : 1;
@@ -29,11 +29,13 @@ public sealed class StandardProductViewRedux : Behaviour
             .OnSurface((isHighlighted ? Looks.GoldFrame : Looks.Card) with { Radius = 20 })
             .Named(isHighlighted ? "HighlightedItem" : "OfferItem")
             .With(view);
-        view.Initialize(item, isHighlighted);
+        view.Initialize(item, cacher, isGenericBonus: false, isHighlighted);
         return node;
     }
 
-    public void Initialize(PurchaseItem item, bool isHighlighted)
+    /// <param name="cacher">The window's picture cache; item pictures come from the item catalogue.</param>
+    /// <param name="isGenericBonus">Shows the picture that stands for bonus items in place of the item's.</param>
+    public void Initialize(PurchaseItem item, TovanImageCacher? cacher, bool isGenericBonus, bool isHighlighted)
     {
         var quantity = item.GetPurchaseScaledQuantity();
         m_itemVis.SetupRewardItemView(
@@ -44,6 +46,8 @@ public sealed class StandardProductViewRedux : Behaviour
             isNew: false,
             hideSingularQuantity: true
         );
+        if (isGenericBonus)
+            m_itemVis.InternalSetupRewardItemView(StandardProductView.GenericBonusImage, "", "");
         m_name.SetText(item.GetQuantityAdjustedDisplayName(), false);
         m_badge.Active = item.ShowsBadge();
         var badge = (item.BadgeTextTop() + " " + item.BadgeTextBottom()).Trim();
