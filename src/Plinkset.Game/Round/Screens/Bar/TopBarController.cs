@@ -8,7 +8,7 @@ public sealed partial class TopBarController : Behaviour
     private const int CallsLeftToGlow = 5;
 
     private GameViewController m_gameViewController = null!;
-    private int m_totalTurns;
+    private int m_totalTurns = 33;
     private bool m_UseLuckyPet;
     private bool m_HasLuckyPet;
 
@@ -19,7 +19,7 @@ public sealed partial class TopBarController : Behaviour
         m_CallsLeftPanel.StopGlow();
         m_CallsLeftPanel.Configure();
         m_powerupView.Configure(config.m_callsPerPowerup, PowerupsDepleted);
-        m_callRunwayView.Configure(config);
+        m_callRunwayView.Configure(screen, config.m_availableExtraCalls + config.m_totalBalls);
         m_OffscreenBingoView.Setup(config.m_maxCardViews < config.m_totalCards);
         m_patternView.Configure(config);
         UpdateTurnsLeft(0);
