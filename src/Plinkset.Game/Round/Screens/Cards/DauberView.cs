@@ -58,6 +58,20 @@ public partial class DauberView : Behaviour
 
     public string GetPowerupSpritePath() => m_dauberStyle.GetPowerupImagePath();
 
+    /// <summary><paramref name="imageLoaded"/> runs even when the picture fails.</summary>
+    protected static void LoadInto(Image image, string path, Action? imageLoaded) =>
+        Plinkset
+            .Get()
+            .Resources.LoadSprite(
+                path,
+                (loaded, sprite) =>
+                {
+                    if (loaded)
+                        image.Sprite = sprite;
+                    imageLoaded?.Invoke();
+                }
+            );
+
     [Template(DauberViewPrefab)]
     private static Node Build(DauberView view) =>
         Ui.Of(new Image()).Sized(Size).Moved(0, 1.5f).Into(out view.dauberSprite);

@@ -13,24 +13,10 @@ public sealed partial class DauberViewSlidingDoor : DauberView
         // Hidden first: a picture that loads at once may show the mark again from the callback.
         Hide();
         if (style.m_DauberImagePaths.TryGetValue(cover_image_key, out var cover))
-            SetCoverSprite(cover, () => base.Setup(style, onSetupComplete));
+            LoadInto(CoverSprite, cover, () => base.Setup(style, onSetupComplete));
         else
             base.Setup(style, onSetupComplete);
     }
-
-    /// <summary><paramref name="loaded"/> runs even when the picture fails.</summary>
-    private void SetCoverSprite(string path, Action loaded) =>
-        Plinkset
-            .Get()
-            .Resources.LoadSprite(
-                path,
-                (ok, sprite) =>
-                {
-                    if (ok)
-                        CoverSprite.Sprite = sprite;
-                    loaded();
-                }
-            );
 
     public override void Show(bool useAnimation) => base.Show(useAnimation: false);
 
