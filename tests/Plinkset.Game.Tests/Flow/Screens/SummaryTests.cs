@@ -359,13 +359,13 @@ public sealed class SummaryTests : IDisposable
         // Paths are looked up, and reported, in lower case.
         m_game.ExpectError("sprites/nowhere");
         var view = m_game.Host.Scenes.Active.AddChild(CelebrationBigRewardAnimView.Build());
-        var isDone = false;
+        var big = view.Get<CelebrationBigRewardAnimView>()!;
 
-        view.Get<CelebrationBigRewardAnimView>()!.Play(new("Sprites/Nowhere", 3, 23, "Bingos"), () => isDone = true);
+        big.Play("Sprites/Nowhere", 3);
 
         // Only a button of the tally leaves it then.
         m_game.Wait(3);
-        Assert.False(isDone);
+        Assert.False(big.m_hasStarted);
     }
 
     [Fact]

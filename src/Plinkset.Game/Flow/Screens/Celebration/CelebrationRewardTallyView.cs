@@ -53,6 +53,7 @@ public sealed class CelebrationRewardTallyView : CasualView
                     .Into(out view.m_continueButton)
             )
         );
+        view.m_bigTallyAnim.m_parentView = view;
         return Ui.Page(Ui.Layers().Moved(0, 70).Into(out view.m_rays), column.Padded(Space.Small).ScaledToFit())
             .With(view);
     }
@@ -65,7 +66,11 @@ public sealed class CelebrationRewardTallyView : CasualView
         if (m_currentCategoryIndex >= m_categories.Count || m_categories[m_currentCategoryIndex].Count == 0)
             ShowPanelItem();
         else
-            m_bigTallyAnim.Play(m_categories[m_currentCategoryIndex].Dequeue(), PlayNextAnimation);
+        {
+            var reward = m_categories[m_currentCategoryIndex].Dequeue();
+            m_bigTallyAnim.ShowTitle(reward.Title);
+            m_bigTallyAnim.Play(reward.SpritePath, reward.Quantity);
+        }
     }
 
     public void ShowPanelItem()
