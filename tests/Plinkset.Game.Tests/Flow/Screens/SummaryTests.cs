@@ -382,7 +382,8 @@ public sealed class SummaryTests : IDisposable
             CurrencyArt.CherryHeap,
         ];
 
-        var panel = m_game.Host.Scenes.Active.AddChild(CelebrationPanelItem.Build("PX#Bingos", paths, 6));
+        var panel = m_game.Host.Scenes.Active.AddChild(CelebrationPanelItem.Build("PX#Bingos"));
+        panel.Get<CelebrationPanelItem>()!.Setup(null, paths, 6);
         m_game.Wait(0.5f);
 
         // The picture that failed leaves no gap, and the four slots take the first four that arrived.

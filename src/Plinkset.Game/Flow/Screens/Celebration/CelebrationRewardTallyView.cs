@@ -77,7 +77,7 @@ public sealed class CelebrationRewardTallyView : CasualView
     {
         m_currentCategoryIndex++;
         if (m_panelItems.TryDequeue(out var panel))
-            panel.Show(PlayNextAnimation);
+            panel.Show();
         else
             ShowContinueButton();
     }
@@ -141,11 +141,8 @@ public sealed class CelebrationRewardTallyView : CasualView
         if (total <= 0)
             return;
         m_categories.Add(new(rewards));
-        m_panelAnchor.AddChild(
-            CelebrationPanelItem
-                .Build(title, [.. rewards.Select(reward => reward.SpritePath)], total)
-                .Into(out CelebrationPanelItem panel)
-        );
+        m_panelAnchor.AddChild(CelebrationPanelItem.Build(title).Into(out CelebrationPanelItem panel));
+        panel.Setup(this, [.. rewards.Select(reward => reward.SpritePath)], total);
         m_panelItems.Enqueue(panel);
     }
 }
