@@ -110,5 +110,5 @@ public sealed partial class GameDataController
 
     public void SetLastUsedBetTierForStage(int betTier) => Prefs.SetInt(GetLastUsedBetTierForStageKey(), betTier);
 
-    private string GetLastUsedBetTierForStageKey() => m_stage.reference + "_bet_per_card";
+    public string GetLastUsedBetTierForStageKey() => m_stage.reference + "_bet_per_card";
 }

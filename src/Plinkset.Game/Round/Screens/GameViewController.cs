@@ -17,6 +17,8 @@ public partial class GameViewController : CasualViewController, IRoundScreen
 
     public PXGameLogicConfig Config => m_gameController.m_gameConfig;
 
+    public int GetMaxBallCallCount() => Config.m_maxBallCallCount;
+
     public virtual void OnGameCreated(List<CardData> cards, GameController gameController)
     {
         m_gameController = gameController;

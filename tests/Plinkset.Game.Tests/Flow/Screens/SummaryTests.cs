@@ -359,13 +359,13 @@ public sealed class SummaryTests : IDisposable
         // Paths are looked up, and reported, in lower case.
         m_game.ExpectError("sprites/nowhere");
         var view = m_game.Host.Scenes.Active.AddChild(CelebrationBigRewardAnimView.Build());
-        var isDone = false;
+        var big = view.Get<CelebrationBigRewardAnimView>()!;
 
-        view.Get<CelebrationBigRewardAnimView>()!.Play(new("Sprites/Nowhere", 3, 23, "Bingos"), () => isDone = true);
+        big.Play("Sprites/Nowhere", 3);
 
         // Only a button of the tally leaves it then.
         m_game.Wait(3);
-        Assert.False(isDone);
+        Assert.False(big.m_hasStarted);
     }
 
     [Fact]
@@ -382,7 +382,8 @@ public sealed class SummaryTests : IDisposable
             CurrencyArt.CherryHeap,
         ];
 
-        var panel = m_game.Host.Scenes.Active.AddChild(CelebrationPanelItem.Build("PX#Bingos", paths, 6));
+        var panel = m_game.Host.Scenes.Active.AddChild(CelebrationPanelItem.Build("PX#Bingos"));
+        panel.Get<CelebrationPanelItem>()!.Setup(null, paths, 6);
         m_game.Wait(0.5f);
 
         // The picture that failed leaves no gap, and the four slots take the first four that arrived.

@@ -177,6 +177,13 @@ public sealed class RoundScreenTests : IDisposable
         m_game.PlayCalls(screen);
 
         Assert.Equal(called + config.m_availableExtraCalls, balls.Count);
+        // The runway was made for the bought calls too, and keeps every ball it showed.
+        var runway = m_game.Find<CallRunwayView>()!;
+        Assert.Equal(
+            config.m_totalBalls + config.m_availableExtraCalls,
+            runway.Node.FindAll<CallRunwayBallView>().Count()
+        );
+        Assert.Equal(balls[^1], runway.NewestBall!.Number);
         Assert.Null(m_game.Find<SidePanelExtraCallsView>());
         Assert.True(screen.m_sidePanelController.ActivePanel.Active);
     }

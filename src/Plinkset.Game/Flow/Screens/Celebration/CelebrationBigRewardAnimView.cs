@@ -19,6 +19,12 @@ public sealed class CelebrationBigRewardAnimView : Behaviour
     private int m_quantity;
     private int m_shown;
 
+    /// <summary>The tally that this view counts out for; it is told when each reward has been shown.</summary>
+    public CelebrationRewardTallyView? m_parentView { get; set; }
+
+    /// <summary>Set once the picture is in and the reward plays, until it has played.</summary>
+    public bool m_hasStarted { get; private set; }
+
     public static Node Build()
     {
         var view = new CelebrationBigRewardAnimView();
@@ -64,32 +70,35 @@ public sealed class CelebrationBigRewardAnimView : Behaviour
     }
 
     /// <summary>Starts once the picture is in; one that does not load leaves the tally waiting for a button.</summary>
-    public void Play(CelebrationRewardTallyView.CelebrationReward reward, Action onComplete)
+    public void Play(string iconPath, int quantity)
     {
-        (m_quantity, m_shown, m_currentSfxIndex, m_body.Active) = (reward.Quantity, 0, 0, true);
-        m_quantityText.SetText($"x{TextHelper.AddThousandsSeperators(reward.Quantity)}");
-        m_titleText.SetText(reward.Title);
+        (m_quantity, m_shown, m_currentSfxIndex, m_body.Active) = (quantity, 0, 0, true);
+        m_quantityText.SetText($"x{TextHelper.AddThousandsSeperators(quantity)}");
         Plinkset
             .Find()
             ?.Resources.LoadSprite(
-                reward.SpritePath,
+                iconPath,
                 (success, sprite) =>
                 {
                     if (!success || !Exists)
                         return;
                     m_icon.Sprite = m_shadow.Sprite = sprite;
+                    m_hasStarted = true;
                     m_bigTallyAnimItem.Play(
                         ClipName,
                         () =>
                         {
-                            m_body.Active = false;
-                            onComplete();
+                            (m_body.Active, m_hasStarted) = (false, false);
+                            m_parentView?.PlayNextAnimation();
                         }
                     );
                     Sfx.Play(PXSoundEvents.EventKey.OnWindowViewShow);
                 }
             );
     }
+
+    /// <summary>What the next reward is called, under its count.</summary>
+    public void ShowTitle(string title) => m_titleText.SetText(title);
 
     /// <summary>Each call sounds the next of the list; calls past its end only count.</summary>
     public void PlayNextSFX()

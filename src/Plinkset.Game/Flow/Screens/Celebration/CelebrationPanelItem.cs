@@ -9,19 +9,19 @@ public sealed class CelebrationPanelItem : Behaviour
     private readonly List<Image> m_rewardImages = [];
     private int m_filledSlots;
     private ClipPlayer m_entrance = null!;
+    private PXText m_quantityText = null!;
+    private CelebrationRewardTallyView? m_parentView;
 
-    public static Node Build(string title, IReadOnlyList<string> rewardSpritePaths, int categoryTotal)
+    public static Node Build(string title)
     {
         var view = new CelebrationPanelItem();
         var images = Ui.Row(-26);
         for (var slot = 0; slot < ImageSlots; slot++)
             view.m_rewardImages.Add(images.AddChild(Kit.Icon(size: 62).Hidden()).Get<Image>()!);
-        // A picture that fails to load leaves no gap: the next one that arrives takes the free slot.
-        foreach (var path in rewardSpritePaths)
-            Plinkset.Find()?.Resources.LoadSprite(path, (success, sprite) => view.Fill(success, sprite));
         var panel = Ui.Page(
                 images.At(Anchor.Top, 0, -Space.Medium),
-                Kit.Banner($"x{TextHelper.AddThousandsSeperators(categoryTotal)}", 38)
+                Kit.Banner("", 38)
+                    .Into(out view.m_quantityText)
                     .FillWidth(Space.Medium)
                     .High(42)
                     .At(Anchor.Bottom, 0, 32),
@@ -36,6 +36,21 @@ public sealed class CelebrationPanelItem : Behaviour
             .With(view);
     }
 
+    public void Setup(
+        CelebrationRewardTallyView? parentView,
+        IReadOnlyList<string> rewardSpritePaths,
+        int categoryTotal
+    )
+    {
+        m_parentView = parentView;
+        foreach (var slot in m_rewardImages)
+            slot.Node.Active = false;
+        // A picture that fails to load leaves no gap: the next one that arrives takes the free slot.
+        foreach (var path in rewardSpritePaths)
+            Plinkset.Find()?.Resources.LoadSprite(path, Fill);
+        m_quantityText.SetText($"x{TextHelper.AddThousandsSeperators(categoryTotal)}");
+    }
+
     private void Fill(bool success, Sprite? sprite)
     {
         if (!success || sprite is null || !Exists || m_filledSlots >= m_rewardImages.Count)
@@ -45,13 +60,13 @@ public sealed class CelebrationPanelItem : Behaviour
         slot.Node.Active = true;
     }
 
-    public void Show(Action onComplete) =>
+    public void Show() =>
         m_entrance.Play(
             ClipName,
             () =>
             {
                 Sfx.Play(PXSoundEvents.EventKey.OnBetIncremented);
-                onComplete();
+                m_parentView?.PlayNextAnimation();
             }
         );
 }

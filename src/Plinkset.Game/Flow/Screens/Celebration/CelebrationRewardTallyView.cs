@@ -53,6 +53,7 @@ public sealed class CelebrationRewardTallyView : CasualView
                     .Into(out view.m_continueButton)
             )
         );
+        view.m_bigTallyAnim.m_parentView = view;
         return Ui.Page(Ui.Layers().Moved(0, 70).Into(out view.m_rays), column.Padded(Space.Small).ScaledToFit())
             .With(view);
     }
@@ -65,14 +66,18 @@ public sealed class CelebrationRewardTallyView : CasualView
         if (m_currentCategoryIndex >= m_categories.Count || m_categories[m_currentCategoryIndex].Count == 0)
             ShowPanelItem();
         else
-            m_bigTallyAnim.Play(m_categories[m_currentCategoryIndex].Dequeue(), PlayNextAnimation);
+        {
+            var reward = m_categories[m_currentCategoryIndex].Dequeue();
+            m_bigTallyAnim.ShowTitle(reward.Title);
+            m_bigTallyAnim.Play(reward.SpritePath, reward.Quantity);
+        }
     }
 
     public void ShowPanelItem()
     {
         m_currentCategoryIndex++;
         if (m_panelItems.TryDequeue(out var panel))
-            panel.Show(PlayNextAnimation);
+            panel.Show();
         else
             ShowContinueButton();
     }
@@ -136,11 +141,8 @@ public sealed class CelebrationRewardTallyView : CasualView
         if (total <= 0)
             return;
         m_categories.Add(new(rewards));
-        m_panelAnchor.AddChild(
-            CelebrationPanelItem
-                .Build(title, [.. rewards.Select(reward => reward.SpritePath)], total)
-                .Into(out CelebrationPanelItem panel)
-        );
+        m_panelAnchor.AddChild(CelebrationPanelItem.Build(title).Into(out CelebrationPanelItem panel));
+        panel.Setup(this, [.. rewards.Select(reward => reward.SpritePath)], total);
         m_panelItems.Enqueue(panel);
     }
 }

@@ -44,13 +44,25 @@ public sealed class CallRunwayBallView : Behaviour
     public void Configure(BallData ball, int maxBallCallCount)
     {
         Number = ball.m_callNumber;
-        var color = BingoColumns.ColorOf((Number - 1) / Math.Max(1, maxBallCallCount / BingoColumns.Count));
-        m_ballImage.Look = Looks.Ball(color) with { HasGlint = true };
-        m_numberText.Text = Number.ToString();
-        (m_letterText.Text, m_letterText.Color) = (BingoColumns.Letter(ball.m_column), Palette.Of(color).Bottom);
+        var color = SetupBallSprite(maxBallCallCount);
+        SetupNumberText();
+        SetupLetterText(ball.m_column, color);
         m_place = -1;
         Node.Active = true;
     }
+
+    /// <summary>One colour for each equal share of the numbers, as the columns have.</summary>
+    private ButtonColor SetupBallSprite(int maxBallCallCount)
+    {
+        var color = BingoColumns.ColorOf((Number - 1) / Math.Max(1, maxBallCallCount / BingoColumns.Count));
+        m_ballImage.Look = Looks.Ball(color) with { HasGlint = true };
+        return color;
+    }
+
+    private void SetupNumberText() => m_numberText.Text = Number.ToString();
+
+    private void SetupLetterText(int column, ButtonColor color) =>
+        (m_letterText.Text, m_letterText.Color) = (BingoColumns.Letter(column), Palette.Of(color).Bottom);
 
     /// <summary>Rolls one place on, and drops off where the runway ends.</summary>
     public void TriggerAnim(float runwayLength)

@@ -1,17 +1,19 @@
 namespace Plinkset.Game.Round.Screens.Bar;
 
-/// <summary>The newest ball, large, and those before it rolling away along a groove.</summary>
+/// <summary>The newest ball, large, and those before it rolling away along a groove until they drop off.</summary>
 public sealed class CallRunwayView : Behaviour
 {
-    private const int MostBalls = 16;
+    /// <summary>Oldest first. A ball stays here once called; its animation hides it where the groove ends.</summary>
+    private List<CallRunwayBallView> m_balls = [];
 
-    /// <summary>Oldest first; the oldest has left the groove and is the next to come in.</summary>
-    private readonly Queue<CallRunwayBallView> m_balls = [];
+    /// <summary>Made before the round so that a call builds nothing; more are made if the round outlasts them.</summary>
+    private Stack<CallRunwayBallView> m_pooledBalls = new();
     private Node ballAnchor = null!;
     private Node m_rays = null!;
-    private int m_maxBallCallCount;
+    private GameViewController? m_gameViewController;
+    private bool m_showsLetter = true;
 
-    public CallRunwayBallView? NewestBall { get; private set; }
+    public CallRunwayBallView? NewestBall => m_balls.Count > 0 ? m_balls[^1] : null;
 
     public static Node Build()
     {
@@ -28,25 +30,28 @@ public sealed class CallRunwayView : Behaviour
             .With(view);
     }
 
-    public void Configure(PXGameLogicConfig config)
+    public void Configure(GameViewController screen, int defaultBallCount)
     {
-        m_maxBallCallCount = config.m_maxBallCallCount;
-        var showsLetter = config.m_eGameMode != RDMode.GameMode.NinetyBall;
-        for (var i = 0; i < MostBalls; i++)
-            m_balls.Enqueue(
-                ballAnchor.AddChild(CallRunwayBallView.Build(showsLetter).Hidden()).Get<CallRunwayBallView>()!
-            );
+        m_gameViewController = screen;
+        m_showsLetter = screen.Config.m_eGameMode != RDMode.GameMode.NinetyBall;
+        m_balls = [];
+        m_pooledBalls = new();
+        for (var i = 0; i < defaultBallCount; i++)
+            m_pooledBalls.Push(MakeBall());
     }
 
     public void OnBallCalled(BallData ball)
     {
-        NewestBall = m_balls.Dequeue();
-        NewestBall.Configure(ball, m_maxBallCallCount);
+        var newest = m_pooledBalls.TryPop(out var pooled) ? pooled : MakeBall();
+        newest.Configure(ball, m_gameViewController?.GetMaxBallCallCount() ?? GameData.MaxBallCallCount);
         // First of the balls, so that it rolls in under those before it; only its rays lie lower.
-        NewestBall.Node.SiblingIndex = m_rays.SiblingIndex + 1;
-        m_balls.Enqueue(NewestBall);
+        newest.Node.SiblingIndex = m_rays.SiblingIndex + 1;
+        m_balls.Add(newest);
         m_rays.Active = true;
         foreach (var shown in m_balls)
             shown.TriggerAnim(Node.Rect.Width);
     }
+
+    private CallRunwayBallView MakeBall() =>
+        ballAnchor.AddChild(CallRunwayBallView.Build(m_showsLetter).Hidden()).Get<CallRunwayBallView>()!;
 }

@@ -47,12 +47,19 @@ public sealed class PowerupView : Behaviour
     public void Configure(int callsPerPowerup, Action powerupsDepleted)
     {
         (m_callsPerPowerup, m_OnPowerupsDepleted) = (callsPerPowerup, powerupsDepleted);
-        for (var i = 0; i < callsPerPowerup; i++)
+        GenerateDividers();
+    }
+
+    /// <summary>One line for each call that a power-up takes to fill.</summary>
+    public void GenerateDividers()
+    {
+        m_Dividers.DestroyChildren();
+        for (var i = 0; i < m_callsPerPowerup; i++)
             m_Dividers.AddChild(
                 Kit.Shape(new Plate(Palette.PanelEdge))
                     .Sized(2.5f, Size / 2)
                     .Pivoted(Anchor.Bottom)
-                    .Rotated(360f * i / callsPerPowerup)
+                    .Rotated(360f * i / m_callsPerPowerup)
             );
     }
 

@@ -8,18 +8,17 @@ public sealed partial class TopBarController : Behaviour
     private const int CallsLeftToGlow = 5;
 
     private GameViewController m_gameViewController = null!;
-    private int m_totalTurns;
+    private int m_totalTurns = 33;
     private bool m_UseLuckyPet;
     private bool m_HasLuckyPet;
 
     public void Configure(GameViewController screen, PXGameLogicConfig config)
     {
         m_gameViewController = screen;
-        m_totalTurns = config.m_totalBalls - 1;
-        m_CallsLeftPanel.StopGlow();
-        m_CallsLeftPanel.Configure();
+        SetupTurnsLeftPanel(config);
         m_powerupView.Configure(config.m_callsPerPowerup, PowerupsDepleted);
-        m_callRunwayView.Configure(config);
+        m_CallsLeftPanel.Configure();
+        m_callRunwayView.Configure(screen, config.m_availableExtraCalls + config.m_totalBalls);
         m_OffscreenBingoView.Setup(config.m_maxCardViews < config.m_totalCards);
         m_patternView.Configure(config);
         UpdateTurnsLeft(0);
@@ -91,6 +90,13 @@ public sealed partial class TopBarController : Behaviour
         var lucky = pets.GetLuckyPet();
         m_HasLuckyPet = lucky is not null;
         m_luckyPetView.ShowPet(lucky);
+    }
+
+    private void SetupTurnsLeftPanel(PXGameLogicConfig config)
+    {
+        m_totalTurns = config.m_totalBalls - 1;
+        m_CallsLeftPanel.StopGlow();
+        m_CallsLeftPanel.Node.Active = false;
     }
 
     private void UpdateTurnsLeft(int currentTurn)

@@ -95,7 +95,7 @@ public sealed class CardCellGridView : Behaviour
         if (cell.m_column >= CellViews.Count)
             Log.Error("Error, invalid cell change request: " + cell.m_column);
         else if (cell is PXCardCellData data)
-            GetCell(cell.m_row, cell.m_column).OnCellStateChanged(data);
+            CellViews[cell.m_column].Find(view => view.m_callNumber == cell.m_callNumber)?.OnCellStateChanged(data);
     }
 
     public void OnBallCalled(BallData ball)

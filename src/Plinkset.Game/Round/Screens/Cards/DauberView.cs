@@ -17,18 +17,25 @@ public partial class DauberView : Behaviour
     public virtual void Setup(DauberStyle style, Action? onSetupComplete = null)
     {
         m_dauberStyle = style;
+        SetSprite(style.GetStandardImagePath(), onSetupComplete);
+    }
+
+    /// <summary>Puts the picture at <paramref name="path"/> on the mark; <paramref name="imageLoaded"/> runs even when it fails.</summary>
+    public void SetSprite(string path, Action? imageLoaded)
+    {
         // Painted at its angle rather than turned as it is drawn, in whole degrees so that marks share their pictures.
-        var degrees = MathF.Round(Rng.Decor.Range(-style.m_RandomRotation, style.m_RandomRotation));
+        var turn = m_dauberStyle.m_RandomRotation;
+        var degrees = MathF.Round(Rng.Decor.Range(-turn, turn));
         Plinkset
             .Get()
             .Resources.LoadSprite(
-                style.GetStandardImagePath(),
+                path,
                 (loaded, sprite) =>
                 {
                     if (loaded)
                         dauberSprite.Sprite = sprite is { Border: 0 } ? sprite.Turned(degrees) : sprite;
                     dauberSprite.Node.Rotation = sprite is { Border: 0 } ? 0 : degrees;
-                    onSetupComplete?.Invoke();
+                    imageLoaded?.Invoke();
                 }
             );
     }
@@ -51,7 +58,8 @@ public partial class DauberView : Behaviour
 
     public string GetPowerupSpritePath() => m_dauberStyle.GetPowerupImagePath();
 
-    protected static void SetSprite(Image image, string path, Action? imageLoaded) =>
+    /// <summary><paramref name="imageLoaded"/> runs even when the picture fails.</summary>
+    protected static void LoadInto(Image image, string path, Action? imageLoaded) =>
         Plinkset
             .Get()
             .Resources.LoadSprite(

@@ -13,10 +13,12 @@ public sealed partial class DauberViewSlidingDoor : DauberView
         // Hidden first: a picture that loads at once may show the mark again from the callback.
         Hide();
         if (style.m_DauberImagePaths.TryGetValue(cover_image_key, out var cover))
-            SetSprite(CoverSprite, cover, () => base.Setup(style, onSetupComplete));
+            SetCoverSprite(cover, () => base.Setup(style, onSetupComplete));
         else
             base.Setup(style, onSetupComplete);
     }
+
+    private void SetCoverSprite(string path, Action loaded) => LoadInto(CoverSprite, path, loaded);
 
     public override void Show(bool useAnimation) => base.Show(useAnimation: false);
 

@@ -88,7 +88,7 @@ public sealed class RewardView : Behaviour
 
     public void AnimateJackpotEnergyReward(Node parent, int quantity)
     {
-        Burst(parent, Shrink);
+        Burst(parent, HideJackpotRewardAnimation);
         Node.FindAbove<GameViewController>()?.m_sidePanelController.SendJackpotEnergy(Node, Picture, quantity);
     }
 
@@ -106,6 +106,8 @@ public sealed class RewardView : Behaviour
         TovanAnim.Get().Fade(Node, 0, 0.3f, null, BurstDelay, EaseInExp);
         Shrink();
     }
+
+    public void HideJackpotRewardAnimation() => Shrink();
 
     private void Shrink() =>
         TovanAnim.Get().Scale(Node, s_large, s_small, 0.3f, () => Node.Active = false, BurstDelay, EaseInExp);
