@@ -135,10 +135,11 @@ public sealed class LetterSendView : CasualView
     public void SetupView()
     {
         m_numberOfActiveFriendViewItems = 0;
+        var firstRow = m_rowContainerRectTransforms[0];
         m_numFriendViewItemsPerRow = CalculateNumberOfFriendViewItemsPerRow(
-            RowWidth,
+            firstRow.Size.X,
             LetterSendFriendViewItem.Width,
-            0
+            m_rowHorizontalLayoutGroups[0].Padding.Left + m_rowHorizontalLayoutGroups[0].Padding.Right
         );
         m_numFriendViewItemsPerPage = MAX_NUM_FRIEND_VIEW_ITEM_ROWS * m_numFriendViewItemsPerRow;
         SetupFriendViewItems();
@@ -167,8 +168,8 @@ public sealed class LetterSendView : CasualView
                 m_friendViewItems.Add(made);
             }
             var item = m_friendViewItems[j];
-            if (item.Node.Parent != m_rowContainerRectTransforms[row])
-                item.Node.SetParent(m_rowContainerRectTransforms[row]);
+            if (item.RT.Parent != m_rowContainerRectTransforms[row])
+                item.RT.SetParent(m_rowContainerRectTransforms[row]);
             item.Setup(k, m_friends[k], m_selectedFriendInfoIndices.Contains(k), row);
             item.Node.Active = true;
             m_numberOfActiveFriendViewItems++;
@@ -186,7 +187,7 @@ public sealed class LetterSendView : CasualView
         for (var n = 0; n < moving; n++)
         {
             var item = firstRow[firstRow.Count - 1 - n];
-            item.Node.SetParent(m_rowContainerRectTransforms[1]);
+            item.RT.SetParent(m_rowContainerRectTransforms[1]);
             item.RowIndex = 1;
         }
     }
