@@ -37,6 +37,9 @@ public sealed class LockBoxLetterContainerView : CasualViewItem
     private const float m_letterStaggerDelay = 0.15f;
     private const int PlaceholderCount = 5;
     private readonly List<string> m_letterObjectAnimationNames = [];
+    private Vector2 m_cachedScale = Vector2.One;
+    private float m_cachedSpacing = 10;
+    private float m_cachedRotation;
 
     public IReadOnlyList<LockBoxLetter> Letters => m_letters;
 
@@ -183,6 +186,12 @@ public sealed class LockBoxLetterContainerView : CasualViewItem
     // Each letter slides to the middle of the row and shrinks into the others.
     private void Merge()
     {
+        var layout = m_horizontalGroup.Get<RowLayout>()!;
+        (m_cachedScale, m_cachedSpacing, m_cachedRotation) = (
+            m_horizontalGroup.Scale,
+            layout.Spacing,
+            m_horizontalGroup.Rotation
+        );
         m_areLettersMerging = true;
         m_stepTime = MergeDuration;
         PoseMerge(0);
@@ -203,6 +212,9 @@ public sealed class LockBoxLetterContainerView : CasualViewItem
     public void RevealLetters(bool showLetterButtons)
     {
         SetLettersVisibility(true);
+        m_horizontalGroup.Scale = m_cachedScale;
+        m_horizontalGroup.Get<RowLayout>()!.Spacing = m_cachedSpacing;
+        m_horizontalGroup.Rotation = m_cachedRotation;
         foreach (var letter in m_letters)
         {
             letter.Container.Position = Vector2.Zero;
