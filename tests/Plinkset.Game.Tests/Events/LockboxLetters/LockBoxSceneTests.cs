@@ -102,6 +102,12 @@ public sealed class LockBoxSceneTests : IDisposable
             row.Letters.Select(letter => letter.ButtonText)
         );
         Assert.Equal([1f, 0, 0, 0, 1], row.Letters.Select(letter => letter.Desaturation));
+        // The letters took the places, and the names, of the row's five stand-ins.
+        Assert.Equal(
+            ["Letter 1", "Letter 2", "Letter 3", "Letter 4", "Letter 5"],
+            row.Letters.Select(letter => letter.Node.Name)
+        );
+        Assert.Equal(5, row.Node.FindAll<LockBoxLetter>().Count());
     }
 
     [Fact]

@@ -175,7 +175,8 @@ public sealed class LockboxLetterGiftTests : IDisposable
         picker.Node.Active = true;
         picker.Show();
         m_game.WaitUntil(() => picker.ActiveItems.Any());
-        m_game.Wait(0.5f);
+        // The arrows come in after the friends.
+        m_game.Wait(1);
         Assert.Equal((firstRow, secondRow), (picker.ItemsInRow(0), picker.ItemsInRow(1)));
         Assert.Equal(count > 10, picker.ArrowsInteractable);
 

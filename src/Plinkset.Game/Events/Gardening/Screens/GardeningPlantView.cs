@@ -181,7 +181,7 @@ public sealed class GardeningPlantView : Behaviour
             onCollarHidden?.Invoke();
     }
 
-    public void ClaimFlower(Action onClaimed)
+    public void ClaimFlower()
     {
         m_currentGrowthPercentage = 0;
         var anim = TovanAnim.Get();
@@ -221,6 +221,6 @@ public sealed class GardeningPlantView : Behaviour
             0,
             TovanAnimEaseType.Linear
         );
-        anim.AnimateFloat(0, 1, m_flowerClaimHideDelay, null, () => HideFlower(onClaimed));
+        anim.AnimateFloat(0, 1, m_flowerClaimHideDelay, null, () => HideFlower(m_pot.OnClaimFlowerComplete));
     }
 }

@@ -364,8 +364,10 @@ public sealed class GardeningPotView : Behaviour
     {
         m_isInteractable = false;
         HideItem(m_itemCyclerViewItem, null);
-        HidePotButton(() => m_plant.ClaimFlower(() => m_potsView.OnClaimFlowerComplete(m_index)));
+        HidePotButton(m_plant.ClaimFlower);
     }
+
+    public void OnClaimFlowerComplete() => m_potsView.OnClaimFlowerComplete(m_index);
 
     public void OnFlowerRewardScreenHidden()
     {

@@ -1,11 +1,12 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Events.Gardening.Screens;
 
 /// <summary>Seeds held out of the most the pouch takes, and the sign that no more can be planted this season.</summary>
 public sealed class GardeningSeedIndicatorViewItem : PXAnimatedViewItem
 {
-    private PXText m_amountText = null!;
     private PXText m_maxSeedQuantityText = null!;
-    private PXDynamicImage m_icon = null!;
+    private ItemVis m_itemVis = null!;
     private PXAnimatedViewItem m_seasonOverSignViewItem = null!;
     private GardeningView m_gardeningView = null!;
 
@@ -21,11 +22,10 @@ public sealed class GardeningSeedIndicatorViewItem : PXAnimatedViewItem
                 Kit.Frame(
                     Ui.Row(
                         Space.Small,
-                        Kit.Icon("", 52).Into(out view.m_icon),
                         // The count and its most read as one figure: the outlines' margins would part them at the slash.
                         Ui.Row(
                             -5,
-                            Kit.Number("0", 34).Named("Seeds").Into(out view.m_amountText),
+                            ItemVis.BuildInline(38).Named("Seeds").Into(out view.m_itemVis),
                             Kit.Heading("", 24).Into(out view.m_maxSeedQuantityText)
                         )
                     )
@@ -45,15 +45,23 @@ public sealed class GardeningSeedIndicatorViewItem : PXAnimatedViewItem
     {
         m_gardeningView = view;
         m_maxSeedQuantityText.SetText("/" + view.GetMaxSeedQuantity().AsString(), false);
-        m_icon.SetBaseSprite(Plinkset.Get().m_items.Get(GardeningEvents.SEED).SmallImage);
+        m_itemVis.SetupRewardItemView(GardeningEvents.SEED, view.GetSeedQuantity());
         UpdateSeedQuantity(false);
     }
 
     public void UpdateSeedQuantity(bool bounceOnUpdate)
     {
-        m_amountText.SetText(m_gardeningView.GetSeedQuantity().AsString(), false);
+        m_itemVis.AmountText.SetText(m_gardeningView.GetSeedQuantity().AsString(), false);
         if (bounceOnUpdate)
-            tovanAnim.Scale(m_amountText.Node, new(1.35f), Vector2.One, 0.3f, null, 0, TovanAnimEaseType.EaseOutQuad);
+            tovanAnim.Scale(
+                m_itemVis.AmountText.Node,
+                new(1.35f),
+                Vector2.One,
+                0.3f,
+                null,
+                0,
+                TovanAnimEaseType.EaseOutQuad
+            );
     }
 
     public void ShowSeasonOverSign()

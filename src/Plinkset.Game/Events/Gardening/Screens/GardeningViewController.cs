@@ -42,7 +42,7 @@ public sealed class GardeningViewController : CasualViewController
         m_storyPage.Active = false;
         m_potsView.Initialize(this);
         m_wateringCansView.Initialize(this);
-        if (!scene.HasSeenStoryPopup())
+        if (!HasSeenStoryPopup())
             ShowStoryPopup();
         else if (scene.GetHelp() is not { } help || help.WasViewed())
             ShowGardeningView();
@@ -200,6 +200,12 @@ public sealed class GardeningViewController : CasualViewController
 
     public GardeningSceneController.EventState GetEventState() => m_gardeningSceneController.CurrentEventState;
 
+    public bool IsEventInGracePeriod() => m_gardeningSceneController.IsEventInGracePeriod();
+
+    public bool IsEventComplete() => m_gardeningSceneController.IsEventComplete();
+
+    public bool HasSeenStoryPopup() => m_gardeningSceneController.HasSeenStoryPopup();
+
     public bool IsIapPotAvailable() => m_gardeningSceneController.IsIapPotAvailable();
 
     public int GetIapPotIndex() => m_gardeningSceneController.GetIapPotIndex();
@@ -225,6 +231,8 @@ public sealed class GardeningViewController : CasualViewController
     public string GetPotSpritePath() => m_gardeningSceneController.GetPotSpritePath();
 
     public string GetCollarSpritePath() => m_gardeningSceneController.GetCollarSpritePath();
+
+    public string GetBackgroundSpritePath() => m_gardeningSceneController.GetBackgroundSpritePath();
 
     public string GetStorySpritePath() => m_gardeningSceneController.GetStorySpritePath();
 

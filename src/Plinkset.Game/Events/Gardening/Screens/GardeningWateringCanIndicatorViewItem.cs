@@ -1,3 +1,4 @@
+using Plinkset.Game.Economy.Screens;
 using static Plinkset.Game.UI.Widgets.PXButtonColor;
 
 namespace Plinkset.Game.Events.Gardening.Screens;
@@ -7,8 +8,7 @@ public sealed class GardeningWateringCanIndicatorViewItem : PXAnimatedViewItem
 {
     public const string COUNT_STRING_FORMAT = "{0} left";
 
-    private PXDynamicImage m_icon = null!;
-    private PXText m_amountText = null!;
+    private ItemVis m_itemVis = null!;
     private PXUIButton m_button = null!;
     private GardeningView m_gardeningView = null!;
 
@@ -19,8 +19,7 @@ public sealed class GardeningWateringCanIndicatorViewItem : PXAnimatedViewItem
             Kit.Frame(
                 Ui.Row(
                     Space.Small,
-                    Kit.Icon("", 52).Into(out view.m_icon),
-                    Kit.Number("", 28).Wide(90).Named("Cans").Into(out view.m_amountText),
+                    ItemVis.BuildInline(30).Named("Cans").Into(out view.m_itemVis),
                     Kit.Button("PX#Feed", ButtonColor.Green, view.OnClick, height: 48)
                         .Named("Feed")
                         .Into(out view.m_button)
@@ -32,7 +31,7 @@ public sealed class GardeningWateringCanIndicatorViewItem : PXAnimatedViewItem
     public void Setup(GardeningView view)
     {
         m_gardeningView = view;
-        m_icon.SetBaseSprite(Plinkset.Get().m_items.Get(GardeningEvents.WATERING_CAN).SmallImage);
+        m_itemVis.SetupRewardItemView(GardeningEvents.WATERING_CAN, view.GetWateringCanQuantity());
         UpdateButtonState(true);
         UpdateCanQuantityText();
     }
@@ -62,12 +61,11 @@ public sealed class GardeningWateringCanIndicatorViewItem : PXAnimatedViewItem
     public void UpdateDefaultState(bool interactable)
     {
         m_button.SetText("Feed", false);
-        var active = interactable && m_gardeningView.CanFeedPots();
-        m_button.SetState(active, active ? PXButtonColors.Green : PXButtonColors.Grey);
+        m_button.SetState(interactable && m_gardeningView.CanFeedPots(), PXButtonColors.Green);
     }
 
     public void UpdateCanQuantityText() =>
-        m_amountText.SetText(
+        m_itemVis.AmountText.SetText(
             COUNT_STRING_FORMAT.Replace("{0}", m_gardeningView.GetWateringCanQuantity().AsString()),
             false
         );

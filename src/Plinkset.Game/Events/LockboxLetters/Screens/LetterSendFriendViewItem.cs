@@ -26,6 +26,8 @@ public sealed class LetterSendFriendViewItem : PXAnimatedViewItem
         set => m_rowIndex = value;
     }
 
+    public Node RT => Node;
+
     public int FriendInfoIndex => m_friendInfoIndex;
 
     public Friend? Friend => m_friend;

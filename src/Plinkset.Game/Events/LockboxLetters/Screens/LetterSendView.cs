@@ -14,6 +14,7 @@ public sealed class LetterSendView : CasualView
 
     private readonly List<Node> m_rowContainerRectTransforms = [];
     private readonly List<RowLayout> m_rowHorizontalLayoutGroups = [];
+    private readonly List<CasualViewItem> m_navigationArrowViewItems = [];
     private PXUIButton m_leftNavigationArrow = null!;
     private PXUIButton m_rightNavigationArrow = null!;
     private PXDynamicImage m_letterToBeSentImage = null!;
@@ -76,15 +77,26 @@ public sealed class LetterSendView : CasualView
                 .Named("Letter"),
             Ui.Row(
                 Space.Small,
-                Kit.IconButton(Signs.Left, ButtonColor.Blue, view.OnLeftNavigationArrowClick, 44)
-                    .Into(out view.m_leftNavigationArrow),
+                view.Arrow(
+                    Kit.IconButton(Signs.Left, ButtonColor.Blue, view.OnLeftNavigationArrowClick, 44)
+                        .Into(out view.m_leftNavigationArrow)
+                ),
                 rows,
-                Kit.IconButton(Signs.Right, ButtonColor.Blue, view.OnRightNavigationArrowClick, 44)
-                    .Into(out view.m_rightNavigationArrow)
+                view.Arrow(
+                    Kit.IconButton(Signs.Right, ButtonColor.Blue, view.OnRightNavigationArrowClick, 44)
+                        .Into(out view.m_rightNavigationArrow)
+                )
             ),
             Kit.Button("PX#Send", ButtonColor.Blue, view.OnSendClick).Named("Send").Into(out view.m_sendButton)
         );
         return Ui.Page(Kit.Dim(), window.At(Anchor.Center, 0, 0)).Named(nameof(LetterSendView)).With(view);
+    }
+
+    private Node Arrow(Node button)
+    {
+        var item = new PXAnimatedViewItem();
+        m_navigationArrowViewItems.Add(item);
+        return item.Popping(button);
     }
 
     protected override void OnInitialized() => m_friendViewItems = [];
@@ -107,6 +119,8 @@ public sealed class LetterSendView : CasualView
     protected override void OnShowFinished(Action? onShowComplete)
     {
         base.OnShowFinished(onShowComplete);
+        foreach (var arrow in m_navigationArrowViewItems)
+            arrow.Initialize(this);
         m_currentPageIndex = 0;
         SetupView();
         ShowFriendViewItems(ShowNavigationArrows);
@@ -135,10 +149,11 @@ public sealed class LetterSendView : CasualView
     public void SetupView()
     {
         m_numberOfActiveFriendViewItems = 0;
+        var firstRow = m_rowContainerRectTransforms[0];
         m_numFriendViewItemsPerRow = CalculateNumberOfFriendViewItemsPerRow(
-            RowWidth,
+            firstRow.Size.X,
             LetterSendFriendViewItem.Width,
-            0
+            m_rowHorizontalLayoutGroups[0].Padding.Left + m_rowHorizontalLayoutGroups[0].Padding.Right
         );
         m_numFriendViewItemsPerPage = MAX_NUM_FRIEND_VIEW_ITEM_ROWS * m_numFriendViewItemsPerRow;
         SetupFriendViewItems();
@@ -167,8 +182,8 @@ public sealed class LetterSendView : CasualView
                 m_friendViewItems.Add(made);
             }
             var item = m_friendViewItems[j];
-            if (item.Node.Parent != m_rowContainerRectTransforms[row])
-                item.Node.SetParent(m_rowContainerRectTransforms[row]);
+            if (item.RT.Parent != m_rowContainerRectTransforms[row])
+                item.RT.SetParent(m_rowContainerRectTransforms[row]);
             item.Setup(k, m_friends[k], m_selectedFriendInfoIndices.Contains(k), row);
             item.Node.Active = true;
             m_numberOfActiveFriendViewItems++;
@@ -186,7 +201,7 @@ public sealed class LetterSendView : CasualView
         for (var n = 0; n < moving; n++)
         {
             var item = firstRow[firstRow.Count - 1 - n];
-            item.Node.SetParent(m_rowContainerRectTransforms[1]);
+            item.RT.SetParent(m_rowContainerRectTransforms[1]);
             item.RowIndex = 1;
         }
     }
@@ -245,8 +260,7 @@ public sealed class LetterSendView : CasualView
 
     private void ChangePage(int step)
     {
-        m_leftNavigationArrow.SetInteractiveState(false);
-        m_rightNavigationArrow.SetInteractiveState(false);
+        SetArrowsInteractive(false);
         HideNavigationArrows();
         HideFriendViewItems(() =>
         {
@@ -256,28 +270,35 @@ public sealed class LetterSendView : CasualView
         });
     }
 
+    // The arrows answer only once they are all in place.
     private void ShowNavigationArrows()
     {
-        var onePage = m_friends.Count <= m_numFriendViewItemsPerPage;
-        m_leftNavigationArrow.Node.Active = m_rightNavigationArrow.Node.Active = !onePage;
-        m_leftNavigationArrow.SetInteractiveState(!onePage);
-        m_rightNavigationArrow.SetInteractiveState(!onePage);
+        SetArrowsInteractive(false);
+        if (m_friends.Count <= m_numFriendViewItemsPerPage)
+            return;
+        Each(m_navigationArrowViewItems, arrow => arrow.Show, () => SetArrowsInteractive(true));
+    }
+
+    private void SetArrowsInteractive(bool interactive)
+    {
+        m_leftNavigationArrow.SetInteractiveState(interactive);
+        m_rightNavigationArrow.SetInteractiveState(interactive);
     }
 
     private void HideNavigationArrows()
     {
-        m_leftNavigationArrow.Node.Active = false;
-        m_rightNavigationArrow.Node.Active = false;
+        foreach (var arrow in m_navigationArrowViewItems)
+            arrow.Hide();
     }
 
-    private void ShowFriendViewItems(Action onComplete) => Each(item => item.Show, onComplete);
+    private void ShowFriendViewItems(Action onComplete) => Each(ActiveItems, item => item.Show, onComplete);
 
-    private void HideFriendViewItems(Action onComplete) => Each(item => item.Hide, onComplete);
+    private void HideFriendViewItems(Action onComplete) => Each(ActiveItems, item => item.Hide, onComplete);
 
     // One completion after the last item, or at once when there is none.
-    private void Each(Func<LetterSendFriendViewItem, Action<Action?>> play, Action onComplete)
+    private static void Each<T>(IEnumerable<T> shown, Func<T, Action<Action?>> play, Action onComplete)
     {
-        var items = ActiveItems.ToList();
+        var items = shown.ToList();
         if (items.Count == 0)
         {
             onComplete();

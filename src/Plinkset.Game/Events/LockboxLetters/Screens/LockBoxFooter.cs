@@ -55,7 +55,7 @@ public sealed class LockBoxFooter : Behaviour
         var keys = m_view.GetKeyInventoryCount();
         m_openBoxButton.SetState(keys >= 1, PXButtonColors.Green);
         m_keyQuantity.SetText(keys.AsString(), false);
-        m_contextMessage.SetText(LockBoxSceneController.GetBoxContextMessage(), false);
+        m_contextMessage.SetText(m_view.GetBoxContextMessage(), false);
     }
 
     public void OnClickOpenBox()

@@ -64,7 +64,6 @@ public sealed class LockBoxLetter : Behaviour
             m_elementsToSaturate.Add(image);
         }
         RevealButton();
-        Node.Name = "Letter " + (letterData.Index + 1).AsString();
         Refresh();
         AnimateIn(spawnDelay);
     }

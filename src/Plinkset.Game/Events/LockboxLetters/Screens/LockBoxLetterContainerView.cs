@@ -35,6 +35,11 @@ public sealed class LockBoxLetterContainerView : CasualViewItem
     private float m_accumulatedLetterSpawnDelayTime;
     private const float m_letterSpawnDelayDuration = 1;
     private const float m_letterStaggerDelay = 0.15f;
+    private const int PlaceholderCount = 5;
+    private readonly List<string> m_letterObjectAnimationNames = [];
+    private Vector2 m_cachedScale = Vector2.One;
+    private float m_cachedSpacing = 10;
+    private float m_cachedRotation;
 
     public IReadOnlyList<LockBoxLetter> Letters => m_letters;
 
@@ -43,9 +48,16 @@ public sealed class LockBoxLetterContainerView : CasualViewItem
     public static Node Build()
     {
         var view = new LockBoxLetterContainerView();
+        var row = Ui.Row(Space.Medium).Into(out view.m_horizontalGroup);
+        // Stand-ins until setup; the letters made then take their names, by which the set animations find them.
+        for (var i = 0; i < PlaceholderCount; i++)
+        {
+            row.AddChild(LockBoxLetter.Build(out var placeholder).Named("Letter " + (i + 1).AsString()));
+            view.m_letters.Add(placeholder);
+        }
         return Ui.Layers(
                 LetterMergeBackdrop.Build().Into(out view.m_backdrop),
-                Ui.Row(Space.Medium).Into(out view.m_horizontalGroup),
+                row,
                 Kit.Banner("PX#Set Complete!", 54).Into(out view.m_completeSetLabel).At(Anchor.Top, 0, 90),
                 Kit.Heading("PX#All five letters found!", 24)
                     .Into(out view.m_completeSetDetailsLabel)
@@ -62,6 +74,11 @@ public sealed class LockBoxLetterContainerView : CasualViewItem
         m_view = view;
         m_backdrop.Initialize();
         HideLabels();
+        if (m_letters.Count == 0)
+        {
+            m_view.OnBackButtonClick();
+            return;
+        }
         ClearLetters();
         GenerateLetters(lettersToGenerate);
         m_bIsInitialized = true;
@@ -69,7 +86,12 @@ public sealed class LockBoxLetterContainerView : CasualViewItem
 
     public void ClearLetters()
     {
-        m_horizontalGroup.DestroyChildren();
+        m_letterObjectAnimationNames.Clear();
+        foreach (var letter in m_letters)
+        {
+            m_letterObjectAnimationNames.Add(letter.Node.Name);
+            letter.Node.Destroy();
+        }
         m_letters.Clear();
     }
 
@@ -78,9 +100,12 @@ public sealed class LockBoxLetterContainerView : CasualViewItem
         foreach (var letter in letters)
         {
             m_horizontalGroup.AddChild(LockBoxLetter.Build(out var view));
+            if (letter.Index >= 0 && letter.Index < m_letterObjectAnimationNames.Count)
+                view.Node.Name = m_letterObjectAnimationNames[letter.Index];
             view.Setup(this, letter, m_letterStaggerDelay * (letter.Index + 1));
             m_letters.Add(view);
         }
+        m_letterObjectAnimationNames.Clear();
     }
 
     public void StartAnimateSetCompletion(int claimedTimes)
@@ -161,6 +186,12 @@ public sealed class LockBoxLetterContainerView : CasualViewItem
     // Each letter slides to the middle of the row and shrinks into the others.
     private void Merge()
     {
+        var layout = m_horizontalGroup.Get<RowLayout>()!;
+        (m_cachedScale, m_cachedSpacing, m_cachedRotation) = (
+            m_horizontalGroup.Scale,
+            layout.Spacing,
+            m_horizontalGroup.Rotation
+        );
         m_areLettersMerging = true;
         m_stepTime = MergeDuration;
         PoseMerge(0);
@@ -181,6 +212,9 @@ public sealed class LockBoxLetterContainerView : CasualViewItem
     public void RevealLetters(bool showLetterButtons)
     {
         SetLettersVisibility(true);
+        m_horizontalGroup.Scale = m_cachedScale;
+        m_horizontalGroup.Get<RowLayout>()!.Spacing = m_cachedSpacing;
+        m_horizontalGroup.Rotation = m_cachedRotation;
         foreach (var letter in m_letters)
         {
             letter.Container.Position = Vector2.Zero;
@@ -203,7 +237,7 @@ public sealed class LockBoxLetterContainerView : CasualViewItem
             return;
         m_isPerformingLetterClickAction = true;
         if (!HasFriends())
-            m_view.FailedToConnect();
+            m_view.FailedToConnect(letter);
         else if (letter.CanRequest())
         {
             if (m_view.CanLetterBeRequested(letter))
@@ -216,7 +250,7 @@ public sealed class LockBoxLetterContainerView : CasualViewItem
     }
 
     public void ShowRequestCooldownWindow(Lockbox.Letter letter) =>
-        LockBoxRequestWindowController.Open(m_view.GetRequestCooldownRemaining());
+        LockBoxRequestWindowController.Open(m_view.GetLetterRequestCooldown(letter));
 
     public bool HasFriends() => m_view.HasFriends();
 

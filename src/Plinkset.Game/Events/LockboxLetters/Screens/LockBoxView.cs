@@ -25,22 +25,22 @@ public sealed partial class LockBoxView : CasualView
     public void Setup(LockBoxViewController viewController)
     {
         m_viewController = viewController;
-        m_leaderboardButton.Node.Active = Scene.IsLeaderboardAvailable();
-        m_title.SetText(Scene.GetTitleText());
+        m_leaderboardButton.Node.Active = m_viewController.IsLeaderboardAvailable();
+        m_title.SetText(m_viewController.GetTitleText());
         m_friends = Plinkset.Get().m_friendsController.GetFriends();
         m_sendView.Initialize(null, null);
         m_sendView.Node.Active = false;
         m_timerPrefix.SetText("Remaining Time:", false);
-        m_eventTimerDisplay.Initialize(Scene.GetEventEndTimer(), true, "");
+        m_eventTimerDisplay.Initialize(m_viewController.GetEventEndTimer(), true, "");
         m_completeSetReward.Setup(m_viewController.GetSetRewardGroup(), m_viewController.ReachedMaxSetCompletion());
         if (!m_childItems.Contains(m_letterContainer))
             m_childItems.Add(m_letterContainer);
-        m_letterContainer.Setup(this, Scene.GetLetters());
+        m_letterContainer.Setup(this, m_viewController.GetLetters());
         m_footer.Initialize(this);
         m_boxUnlockView.Setup(this);
-        if (!Scene.HasUserSeenHelpPrompt())
+        if (!m_viewController.HasUserSeenHelpPrompt())
         {
-            Scene.SetHelpPromptAsSeen();
+            m_viewController.SetHelpPromptAsSeen();
             ShowHelpPrompt();
         }
         LockInteractions();
@@ -49,34 +49,36 @@ public sealed partial class LockBoxView : CasualView
 
     public void OpenBox()
     {
-        Scene.OpenAllBoxes();
+        m_viewController.OpenAllBoxes();
         m_boxUnlockView.Play();
         m_isBoxOpening = true;
         LockInteractions();
     }
 
-    public string GetBoxInventoryImage() => Scene.GetBoxInventoryImage();
+    public string GetBoxInventoryImage() => m_viewController.GetBoxInventoryImage();
 
-    public string GetKeyInventoryImage() => Scene.GetKeyInventoryImage();
+    public string GetKeyInventoryImage() => m_viewController.GetKeyInventoryImage();
 
-    public int GetKeyInventoryCount() => Scene.GetKeyCount();
+    public int GetKeyInventoryCount() => m_viewController.GetKeyInventoryCount();
+
+    public string GetBoxContextMessage() => m_viewController.GetBoxContextMessage();
 
     public void RefreshLetters() => m_letterContainer.RefreshLetters();
 
     public bool HasFriends() => m_friends.Count > 0;
 
-    public void FailedToConnect() => Scene.FailedToConnect();
+    public void FailedToConnect(Lockbox.Letter letter) => m_viewController.FailedToConnect();
 
-    public bool CanLetterBeRequested(Lockbox.Letter letter) => Scene.CanLetterBeRequested(letter);
+    public bool CanLetterBeRequested(Lockbox.Letter letter) => m_viewController.CanLetterBeRequested(letter);
 
-    public void RequestLetter(Lockbox.Letter letter) => Scene.RequestLetter(letter);
+    public void RequestLetter(Lockbox.Letter letter) => m_viewController.RequestLetter(letter);
 
-    public int GetRequestCooldownRemaining() => Scene.GetLetterRequestCooldown(null);
+    public int GetLetterRequestCooldown(Lockbox.Letter letter) => m_viewController.GetLetterRequestCooldown(letter);
 
     /// <summary>Offers the friends free of their send cooldown, in friend-list order.</summary>
     public void ShowInboxTradingWindow(Lockbox.Letter letter)
     {
-        var free = m_friends.FindAll(friend => Scene.GetSendCooldownRemaining(friend.m_userId) <= 0);
+        var free = m_friends.FindAll(friend => m_viewController.GetSendCooldownRemaining(friend.m_userId) <= 0);
         m_sendView.Setup(this, free, letter);
         m_sendView.Node.Active = true;
         m_sendView.Show();
@@ -160,11 +162,11 @@ public sealed partial class LockBoxView : CasualView
             && !m_footer.IsSetupAnimationInProgress();
         if (quiet)
         {
-            if (Scene.IsSetClaimable())
+            if (m_viewController.IsSetClaimable())
             {
                 m_isLetterFlowComplete = false;
                 m_letterContainer.SetLetterFlowComplete(false);
-                Scene.ClaimAllSets();
+                m_viewController.ClaimAllSets();
             }
             else
                 m_letterContainer.SetLetterFlowComplete(true);
@@ -184,7 +186,7 @@ public sealed partial class LockBoxView : CasualView
         {
             m_isBoxOpening = false;
             ReleaseInteractions();
-            Scene.ShowRewards();
+            m_viewController.ShowRewards();
             Plinkset.Get().audioManager.FireSoundEvent(PXSoundEvents.EventKey.CardCollectionsOpenPack);
             m_footer.Refresh();
         }

@@ -28,9 +28,54 @@ public sealed class LockBoxViewController : CasualViewController
         ActivateView(m_view, setPrevious: false);
     }
 
+    public string GetBackgroundImage() => m_lockBoxSceneController.GetBackgroundImage();
+
+    public string GetTitleText() => m_lockBoxSceneController.GetTitleText();
+
+    public int GetEventEndTimer() => m_lockBoxSceneController.GetEventEndTimer();
+
     public RewardGroup GetSetRewardGroup() => m_lockBoxSceneController.GetSetDisplayRewards();
 
     public bool ReachedMaxSetCompletion() => m_lockBoxSceneController.ReachedMaxSetClaimed();
+
+    public IReadOnlyList<Lockbox.Letter> GetLetters() => m_lockBoxSceneController.GetLetters();
+
+    public Lockbox.Letter? GetLetter(Lockbox.Letter letter) => m_lockBoxSceneController.GetLetter(letter.Index);
+
+    public bool IsSetClaimable() => m_lockBoxSceneController.IsSetClaimable();
+
+    public void ClaimAllSets() => m_lockBoxSceneController.ClaimAllSets();
+
+    public void ShowRewards() => m_lockBoxSceneController.ShowRewards();
+
+    public void OpenAllBoxes() => m_lockBoxSceneController.OpenAllBoxes();
+
+    public List<FinalizedReward> GetRewards() => m_lockBoxSceneController.GetCachedRewards();
+
+    public string GetBoxInventoryImage() => m_lockBoxSceneController.GetBoxInventoryImage();
+
+    public string GetKeyInventoryImage() => m_lockBoxSceneController.GetKeyInventoryImage();
+
+    public string GetBoxContextMessage() => LockBoxSceneController.GetBoxContextMessage();
+
+    public int GetKeyInventoryCount() => m_lockBoxSceneController.GetKeyCount();
+
+    public int GetSendCooldownRemaining(string? userID) => m_lockBoxSceneController.GetSendCooldownRemaining(userID);
+
+    public int GetLetterRequestCooldown(Lockbox.Letter? letter) =>
+        m_lockBoxSceneController.GetLetterRequestCooldown(letter);
+
+    public bool CanLetterBeRequested(Lockbox.Letter letter) => m_lockBoxSceneController.CanLetterBeRequested(letter);
+
+    public void RequestLetter(Lockbox.Letter letter) => m_lockBoxSceneController.RequestLetter(letter);
+
+    public void FailedToConnect() => m_lockBoxSceneController.FailedToConnect();
+
+    public bool HasUserSeenHelpPrompt() => m_lockBoxSceneController.HasUserSeenHelpPrompt();
+
+    public void SetHelpPromptAsSeen() => m_lockBoxSceneController.SetHelpPromptAsSeen();
+
+    public bool IsLeaderboardAvailable() => m_lockBoxSceneController.IsLeaderboardAvailable();
 
     public void RefreshLetters() => m_view.RefreshLetters();
 
@@ -44,7 +89,7 @@ public sealed class LockBoxViewController : CasualViewController
 
     public void OnLeaderboardButtonPress()
     {
-        if (m_lockBoxSceneController.IsLeaderboardAvailable())
+        if (IsLeaderboardAvailable())
             m_lockBoxSceneController.QueryLeaderboard(OnLeaderboardQueryComplete);
     }
 
