@@ -21,8 +21,10 @@ public sealed partial class RushBingoView
     private PXText m_chanceToWinText = null!;
     private PXText m_winningsText = null!;
     private PXText m_walletText = null!;
-    private Node m_bettingControls = null!;
-    private Node m_extraBallControls = null!;
+    private Node m_betScaleContainer = null!;
+
+    // The extra-ball button with its price under it, shown and hidden together.
+    private Node m_extraCallArea = null!;
     private Node m_chanceToWinPanel = null!;
     private Node m_extraBallTextContainer = null!;
     private Node m_freeBallTextContainer = null!;
@@ -94,8 +96,8 @@ public sealed partial class RushBingoView
     {
         var winnings = Counter("Winnings", 30, out m_winningsText).Into(out m_winningsPanel);
         var betting = Ui.Row(
-                Space.Medium,
-                Ui.Row(
+            Space.Medium,
+            Ui.Row(
                     Space.Small,
                     Kit.IconButton(Signs.Minus, ButtonColor.Green, DecrementBet)
                         .Named("LowerBet")
@@ -109,40 +111,39 @@ public sealed partial class RushBingoView
                     Kit.IconButton(Signs.Plus, ButtonColor.Green, IncrementBet)
                         .Named("RaiseBet")
                         .Into(out m_betIncrementButton)
-                ),
-                Kit.Button("Shuffle", ButtonColor.Green, OnPressShuffle, icon: "icon/shuffle-tracks-button", height: 56)
-                    .Into(out m_shuffleButton),
-                Kit.Button("Play", ButtonColor.Green, OnPressStartGame, height: 72)
-                    .Pulsing(0.03f)
-                    .Into(out m_playButton)
-            )
-            .Into(out m_bettingControls);
-        var chance = Counter("Next ball could win", 28, out m_chanceToWinText).Into(out m_chanceToWinPanel);
-        var extraBall = Ui.Column(
-            0,
-            Ui.Layers(
-                Kit.Button("One more ball", ButtonColor.Amber, OnPressOneMoreCall, height: 56)
-                    .Named("ExtraBall")
-                    .Into(out m_extraCallButton),
-                Kit.Particles(ParticleStyle.Burst, waits: true).Into(out m_extraCallParticles)
-            ),
-            Ui.Layers(
-                Kit.Amount("Sprites/Icons/icontokens", "0", 20)
-                    .Into(out m_extraCallPriceText)
-                    .Into(out m_extraBallTextContainer),
-                Kit.Chip("Free!", ButtonColor.Green).Into(out m_freeBallTextContainer)
-            )
+                )
+                .Into(out m_betScaleContainer),
+            Kit.Button("Shuffle", ButtonColor.Green, OnPressShuffle, icon: "icon/shuffle-tracks-button", height: 56)
+                .Into(out m_shuffleButton),
+            Kit.Button("Play", ButtonColor.Green, OnPressStartGame, height: 72).Pulsing(0.03f).Into(out m_playButton)
         );
-        var extras = Ui.Row(
-                Space.Medium,
-                chance,
-                extraBall,
-                Kit.Button("Collect", ButtonColor.Green, OnPressPlayAgain, height: 64)
-                    .Named("PlayAgain")
-                    .Into(out m_playAgainButton)
+        var chance = Counter("Next ball could win", 28, out m_chanceToWinText).Hidden().Into(out m_chanceToWinPanel);
+        var extraBall = Ui.Column(
+                0,
+                Ui.Layers(
+                    Kit.Button("One more ball", ButtonColor.Amber, OnPressOneMoreCall, height: 56)
+                        .Named("ExtraBall")
+                        .Into(out m_extraCallButton),
+                    Kit.Particles(ParticleStyle.Burst, waits: true).Into(out m_extraCallParticles)
+                ),
+                Ui.Layers(
+                    Kit.Amount("Sprites/Icons/icontokens", "0", 20)
+                        .Into(out m_extraCallPriceText)
+                        .Into(out m_extraBallTextContainer),
+                    Kit.Chip("Free!", ButtonColor.Green).Into(out m_freeBallTextContainer)
+                )
             )
             .Hidden()
-            .Into(out m_extraBallControls);
+            .Into(out m_extraCallArea);
+        var extras = Ui.Row(
+            Space.Medium,
+            chance,
+            extraBall,
+            Kit.Button("Collect", ButtonColor.Green, OnPressPlayAgain, height: 64)
+                .Named("PlayAgain")
+                .Hidden()
+                .Into(out m_playAgainButton)
+        );
         return Ui.Row(Space.Large, winnings, Ui.Layers(betting, extras))
             .Padded(Space.Large, Space.Small)
             .OnSurface(Looks.Panel);

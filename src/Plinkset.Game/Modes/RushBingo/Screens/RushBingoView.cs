@@ -77,9 +77,7 @@ public sealed partial class RushBingoView : CasualView
     public void OnResetGame()
     {
         m_gameNumber++;
-        m_bettingControls.Active = true;
-        m_extraBallControls.Active = false;
-        m_chanceToWinPanel.Active = false;
+        ShowBettingControls(true);
         m_extraCalls = false;
         RefreshBetButtons();
         m_totalBetText.SetText($"{m_gameLogicConfig.TotalCurrencyCost():N0}", false);
@@ -158,9 +156,7 @@ public sealed partial class RushBingoView : CasualView
                 {
                     if (game != m_gameNumber)
                         return;
-                    m_bettingControls.Active = false;
-                    m_extraBallControls.Active = true;
-                    m_chanceToWinPanel.Active = true;
+                    ShowBettingControls(false);
                 }
             );
         }
@@ -240,6 +236,17 @@ public sealed partial class RushBingoView : CasualView
             m_shuffleTimer = -1;
             LockInput(false);
         }
+    }
+
+    /// <summary>Play, the bet and shuffle between games; the extra-ball offer and play again after the calls.</summary>
+    private void ShowBettingControls(bool betting)
+    {
+        m_playButton.Node.Active = betting;
+        m_betScaleContainer.Active = betting;
+        m_shuffleButton.Node.Active = betting;
+        m_playAgainButton.Node.Active = !betting;
+        m_extraCallArea.Active = !betting;
+        m_chanceToWinPanel.Active = !betting;
     }
 
     private void ShowWinnings(int winnings, bool bounce)
