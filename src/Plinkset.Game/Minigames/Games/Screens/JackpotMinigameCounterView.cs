@@ -3,12 +3,13 @@ namespace Plinkset.Game.Minigames.Games.Screens;
 /// <summary>The jackpot on offer and the multiplier of the round.</summary>
 public sealed class JackpotMinigameCounterView : Behaviour
 {
-    private PXText m_jackpotAmountText = null!;
-    private PXText m_jackpotMultiplierText = null!;
-    private JackpotMinigameViewController m_parentViewController = null!;
+    private PXText jackpotAmountText = null!;
+    private PXText jackpotMultiplierText = null!;
+    private JackpotMinigameViewController parentViewController = null!;
 
     public bool updateJackpotText { get; private set; } = true;
     private bool shouldReveal = true;
+    private bool isSetup;
 
     public static Node Build()
     {
@@ -19,7 +20,7 @@ public sealed class JackpotMinigameCounterView : Behaviour
                 Ui.Column(
                     0,
                     Kit.Heading("PX#JACKPOT", 24),
-                    Kit.Number(size: 44).Named("JackpotAmount").Into(out counter.m_jackpotAmountText)
+                    Kit.Number(size: 44).Named("JackpotAmount").Into(out counter.jackpotAmountText)
                 ),
                 // The sign stands apart, so that the multiplier text is the bare number.
                 Ui.Row(
@@ -28,7 +29,7 @@ public sealed class JackpotMinigameCounterView : Behaviour
                     Kit.Number("1", 52)
                         .Styled(style => style with { Color = Palette.GoldTop })
                         .Named("JackpotMultiplier")
-                        .Into(out counter.m_jackpotMultiplierText)
+                        .Into(out counter.jackpotMultiplierText)
                 )
             )
             .Padded(Space.Huge, Space.Medium)
@@ -36,7 +37,7 @@ public sealed class JackpotMinigameCounterView : Behaviour
             .With(counter);
     }
 
-    public void Setup(JackpotMinigameViewController parent) => m_parentViewController = parent;
+    public void Setup(JackpotMinigameViewController parent) => (parentViewController, isSetup) = (parent, true);
 
     public void OnNewGameStarted()
     {
@@ -44,25 +45,25 @@ public sealed class JackpotMinigameCounterView : Behaviour
         SetMultiplier(1);
     }
 
-    public void SetMultiplier(int multiplier) => m_jackpotMultiplierText.SetText($"{multiplier}", false);
+    public void SetMultiplier(int multiplier) => jackpotMultiplierText.SetText($"{multiplier}", false);
 
     public void UpdateJackpotTotal(bool isUpdating) => updateJackpotText = isUpdating;
 
-    public string Multiplier => m_jackpotMultiplierText.GetTextComponent().Text;
+    public string Multiplier => jackpotMultiplierText.GetTextComponent().Text;
 
     protected override void OnUpdate()
     {
-        if (m_parentViewController is null)
+        if (!isSetup)
             return;
         // The amount springs in once, the first frame the counter has a game to read.
         if (shouldReveal)
         {
             shouldReveal = false;
-            m_jackpotAmountText.Node.Active = true;
+            jackpotAmountText.Node.Active = true;
             TovanAnim
                 .Get()
                 .Scale(
-                    m_jackpotAmountText.Node,
+                    jackpotAmountText.Node,
                     Vector2.Zero,
                     Vector2.One,
                     1f,
@@ -70,6 +71,6 @@ public sealed class JackpotMinigameCounterView : Behaviour
                 );
         }
         if (updateJackpotText)
-            m_jackpotAmountText.SetText($"{m_parentViewController.GetJackpotTotal():N0}", false);
+            jackpotAmountText.SetText($"{parentViewController.GetJackpotTotal():N0}", false);
     }
 }

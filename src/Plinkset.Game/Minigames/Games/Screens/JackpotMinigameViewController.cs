@@ -27,6 +27,8 @@ public sealed partial class JackpotMinigameViewController : MinigameViewControll
     private int m_prizeTierIndex;
     private int m_numPlays;
     private int m_currentJackpotQuantity;
+    private List<Reward> m_currRewards = [];
+    private List<Reward> m_currJackpotRewards = [];
     private JackpotMinigameDeal? m_deal;
 
     public MinigameBoxViewController activeBoxViewController { get; private set; } = null!;
@@ -72,10 +74,10 @@ public sealed partial class JackpotMinigameViewController : MinigameViewControll
         m_isJackpotPrize = m_minigame.RollIsJackpotPrize();
         m_rewardIndex = Math.Max(0, m_isJackpotPrize ? m_minigame.RollJackpotIndex() : m_minigame.RollRewardIndex());
         m_prizeTierIndex = JackpotMinigameDeal.PrizeTierIndex(m_isJackpotPrize, m_rewardIndex);
-        var payouts = m_minigame.GetAllPayoutRewards();
-        var jackpots = m_minigame.GetAllJackpotRewards();
-        m_currentJackpotQuantity = jackpots.Count > 0 ? jackpots[0].QuantityMin : 0;
-        var prizes = m_isJackpotPrize ? jackpots : payouts;
+        m_currRewards = m_minigame.GetAllPayoutRewards();
+        m_currJackpotRewards = m_minigame.GetAllJackpotRewards();
+        m_currentJackpotQuantity = m_currJackpotRewards.Count > 0 ? m_currJackpotRewards[0].QuantityMin : 0;
+        var prizes = m_isJackpotPrize ? m_currJackpotRewards : m_currRewards;
         m_chosenReward = prizes.Count > 0 ? prizes[Math.Clamp(m_rewardIndex, 0, prizes.Count - 1)] : null;
     }
 
@@ -84,7 +86,7 @@ public sealed partial class JackpotMinigameViewController : MinigameViewControll
         if (!base.StartRound())
             return false;
         m_deal = new JackpotMinigameDeal(
-            m_minigame.GetAllPayoutRewards(),
+            m_currRewards,
             m_isJackpotPrize,
             m_rewardIndex,
             m_minigame.RollNumberOfActions

@@ -3,9 +3,9 @@ namespace Plinkset.Game.Minigames.Games.Screens;
 /// <summary>The jackpot fanfare; dismissing it ends the game.</summary>
 public sealed class JackpotMinigameWinAnimation : CasualViewAnimated
 {
-    private PXText m_jackpotQuantity = null!;
-    private ParticleEmitter m_uiParticleSystem = null!;
-    private JackpotMinigameViewController m_parentViewController = null!;
+    private PXText jackpotQuantity = null!;
+    private ParticleEmitter uiParticleSystem = null!;
+    private JackpotMinigameViewController parentViewController = null!;
 
     public static Node Build()
     {
@@ -17,12 +17,12 @@ public sealed class JackpotMinigameWinAnimation : CasualViewAnimated
             Ui.Row(
                 Space.Medium,
                 Kit.Icon("Sprites/Icons/icontokens", 64),
-                Kit.Number(size: 64).Named("JackpotWon").Into(out view.m_jackpotQuantity)
+                Kit.Number(size: 64).Named("JackpotWon").Into(out view.jackpotQuantity)
             ),
             Kit.Button("PX#Collect", ButtonColor.Green, view.DismissWindow, height: 68)
         );
         var rain = Kit.Particles(ParticleStyle.Burst with { Count = 40, Size = (24, 44) }, waits: true)
-            .Into(out view.m_uiParticleSystem);
+            .Into(out view.uiParticleSystem);
         var page = Ui.Page(Kit.Dim(), body, rain);
         return view.Animating(
             page,
@@ -31,16 +31,16 @@ public sealed class JackpotMinigameWinAnimation : CasualViewAnimated
         );
     }
 
-    public void Setup(JackpotMinigameViewController parent) => m_parentViewController = parent;
+    public void Setup(JackpotMinigameViewController parent) => parentViewController = parent;
 
     public void Show(string particleImagePath, int winAmount)
     {
         if (Art.Load(particleImagePath) is { } sprite)
-            m_uiParticleSystem.Style = m_uiParticleSystem.Style with { Sprites = [sprite] };
+            uiParticleSystem.Style = uiParticleSystem.Style with { Sprites = [sprite] };
         Sfx.Play(PXSoundEvents.EventKey.JackpotHugeWin);
-        m_jackpotQuantity.SetText($"{winAmount:N0}", false);
-        Show(() => m_uiParticleSystem.Play());
+        jackpotQuantity.SetText($"{winAmount:N0}", false);
+        Show(() => uiParticleSystem.Play());
     }
 
-    public void DismissWindow() => Hide(m_parentViewController.OnRoundEnded);
+    public void DismissWindow() => Hide(parentViewController.OnRoundEnded);
 }

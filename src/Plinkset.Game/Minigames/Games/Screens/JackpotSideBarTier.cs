@@ -6,9 +6,9 @@ public sealed class JackpotSideBarTier : Behaviour
     private static readonly Color Lit = Color.White;
     private static readonly Color Unlit = new(0.5f, 0.5f, 0.5f, 1);
 
-    private readonly List<Node> m_doublers = [];
-    private Node m_glow = null!;
-    private ParticleEmitter m_jackpotTierParticles = null!;
+    private readonly List<Node> doublers = [];
+    private Node jackpotTierAcquired = null!;
+    private ParticleEmitter jackpotTierParticles = null!;
 
     public int referenceID { get; private set; }
 
@@ -19,13 +19,13 @@ public sealed class JackpotSideBarTier : Behaviour
         for (var i = 0; i < 2; i++)
         {
             var arrow = Kit.Icon("Sprites/Minigames/Boxes/Arrow", 34);
-            tier.m_doublers.Add(arrow);
+            tier.doublers.Add(arrow);
             arrows.AddChild(arrow);
         }
-        var glow = Kit.Glow(150, Palette.GoldTop.WithAlpha(0.8f)).Floating().Into(out tier.m_glow);
+        var glow = Kit.Glow(150, Palette.GoldTop.WithAlpha(0.8f)).Floating().Into(out tier.jackpotTierAcquired);
         // Sparkles around the tier that the found arrows have reached.
         var sparkles = Kit.Particles(ParticleStyle.Sparkles, waits: true).Fill();
-        tier.m_jackpotTierParticles = sparkles.Get<ParticleEmitter>()!;
+        tier.jackpotTierParticles = sparkles.Get<ParticleEmitter>()!;
         return Ui.Row(Space.Medium, Kit.Number($"x{multiplier}", 40), arrows)
             .Padded(Space.Medium, Space.Small)
             .OnSurface(Looks.Card)
@@ -37,22 +37,22 @@ public sealed class JackpotSideBarTier : Behaviour
 
     public void SetActive(bool isActive)
     {
-        m_doublers.ForEach(doubler => Tint(doubler, isActive ? Lit : Unlit));
-        m_glow.Active = isActive;
+        doublers.ForEach(doubler => Tint(doubler, isActive ? Lit : Unlit));
+        jackpotTierAcquired.Active = isActive;
         if (isActive)
-            m_jackpotTierParticles.Play();
+            jackpotTierParticles.Play();
         else
-            m_jackpotTierParticles.Stop();
+            jackpotTierParticles.Stop();
     }
 
-    public bool IsSparkling => m_jackpotTierParticles.IsAlive;
+    public bool IsSparkling => jackpotTierParticles.IsAlive;
 
     /// <summary>An arrow found on the board: its slot pops and lights.</summary>
     public void LightDoubler(int index)
     {
-        if (index < 0 || index >= m_doublers.Count)
+        if (index < 0 || index >= doublers.Count)
             return;
-        var doubler = m_doublers[index];
+        var doubler = doublers[index];
         var anim = TovanAnim.Get();
         anim.AnimateFloat(
             1.3f,

@@ -3,8 +3,8 @@ namespace Plinkset.Game.Minigames.Games.Screens;
 /// <summary>The multipliers x1 to x3, lit as the arrows take the game up.</summary>
 public sealed class JackpotSidebarView : Behaviour
 {
-    private List<JackpotSideBarTier> m_tierPanels = [];
-    private JackpotMinigameViewController m_parentViewController = null!;
+    private List<JackpotSideBarTier> tierPanels = [];
+    private JackpotMinigameViewController parentViewController = null!;
 
     public int currentNumberOfDoublers { get; private set; }
 
@@ -23,17 +23,17 @@ public sealed class JackpotSidebarView : Behaviour
 
     public void Setup(JackpotMinigameViewController parent)
     {
-        m_parentViewController = parent;
-        m_tierPanels = [.. Node.FindAll<JackpotSideBarTier>()];
-        m_tierPanels.Reverse();
+        parentViewController = parent;
+        tierPanels = [.. Node.FindAll<JackpotSideBarTier>()];
+        tierPanels.Reverse();
         OnNewGameStarted();
     }
 
     public void OnNewGameStarted()
     {
         currentNumberOfDoublers = 0;
-        m_tierPanels.ForEach(tier => tier.SetActive(false));
-        m_tierPanels.FirstOrDefault()?.SetActive(true);
+        tierPanels.ForEach(tier => tier.SetActive(false));
+        tierPanels.FirstOrDefault()?.SetActive(true);
     }
 
     public void AddOneDoubler()
@@ -45,8 +45,8 @@ public sealed class JackpotSidebarView : Behaviour
     /// <summary>Lights an arrow of the tier that the current round leads to.</summary>
     public void SetActiveDoubler(int index)
     {
-        var next = m_parentViewController.GetCurrentRoundNumber();
-        if (next < m_tierPanels.Count)
-            m_tierPanels[next].LightDoubler(index);
+        var next = parentViewController.GetCurrentRoundNumber();
+        if (next < tierPanels.Count)
+            tierPanels[next].LightDoubler(index);
     }
 }

@@ -12,13 +12,13 @@ public sealed partial class MinigameBoxView
         var view = new MinigameBoxView();
         var open = Kit.Picture(OpenSprite, Size, Size);
         var prize = Ui.Layers(
-                Kit.Icon(size: Size * 0.56f).Moved(0, 10).Into(out view.m_prizeImage),
-                Kit.Number(size: 26).Moved(0, -Size * 0.3f).Into(out view.m_prizeText)
+                Kit.Icon(size: Size * 0.56f).Moved(0, 10).Into(out view.prizeImage),
+                Kit.Number(size: 26).Moved(0, -Size * 0.3f).Into(out view.prizeText)
             )
             .Into(out view.m_prize);
         var lid = Kit.Picture(ClosedSprite, Size, Size);
         var sparks = Kit.Particles(ParticleStyle.Burst with { Count = 18, Size = (14, 30) }, waits: true)
-            .Into(out view.m_boxParticles);
+            .Into(out view.boxParticles);
 
         var reveal = new Clip("Reveal", 0.45f)
             .Scale(lid, (0, 1), (0.12f, 1.12f), (0.3f, 0.2f))
@@ -51,9 +51,9 @@ public sealed partial class MinigameBoxView
             .Scale(prize, (0, 1), (0.4f, 1.18f), (0.8f, 1))
             .Fade(prize, (0, 1))
             .Looping();
-        view.m_boxAnimator = new ClipPlayer(reveal, delayed, close, pulseThenClose, closeImmediate, finalPulse);
+        view.boxAnimator = new ClipPlayer(reveal, delayed, close, pulseThenClose, closeImmediate, finalPulse);
 
         var face = Ui.Box(Size, Size, open, prize, lid, sparks);
-        return Kit.Pressable(face, view.OnBoxClicked).Named("Box").With(view.m_boxAnimator).With(view);
+        return Kit.Pressable(face, view.OnBoxClicked).Named("Box").With(view.boxAnimator).With(view);
     }
 }

@@ -9,28 +9,28 @@ public sealed partial class MinigameBoxView : Behaviour
         Clicked = 1,
     }
 
-    private const string ArrowSprite = "Sprites/Minigames/Boxes/Arrow";
-    private const string JackpotSymbolSprite = "Sprites/Minigames/Boxes/Jackpot";
+    private const string arrowSprite = "Sprites/Minigames/Boxes/Arrow";
+    private const string jackpotSymbolSprite = "Sprites/Minigames/Boxes/Jackpot";
 
-    private ClipPlayer m_boxAnimator = null!;
-    private ParticleEmitter m_boxParticles = null!;
+    private ClipPlayer boxAnimator = null!;
+    private ParticleEmitter boxParticles = null!;
     private Node m_prize = null!;
-    private PXDynamicImage m_prizeImage = null!;
-    private PXText m_prizeText = null!;
-    private MinigameBoxViewController m_parentController = null!;
+    private PXDynamicImage prizeImage = null!;
+    private PXText prizeText = null!;
+    private MinigameBoxViewController parentController = null!;
 
     public ClickedState boxState { get; private set; }
     public JackpotBoxViewContent content { get; private set; }
 
-    public void Setup(MinigameBoxViewController parentController) => m_parentController = parentController;
+    public void Setup(MinigameBoxViewController parentController) => this.parentController = parentController;
 
     public void OnBoxClicked()
     {
-        if (boxState != ClickedState.Unclicked || !m_parentController.allowInteractions)
+        if (boxState != ClickedState.Unclicked || !parentController.allowInteractions)
             return;
         Sfx.Play(PXSoundEvents.EventKey.JackpotOpenBox);
         boxState = ClickedState.Clicked;
-        if (m_parentController.OnBoxClicked(this) is { } next)
+        if (parentController.OnBoxClicked(this) is { } next)
             Reveal(next, tapped: true);
     }
 
@@ -38,50 +38,50 @@ public sealed partial class MinigameBoxView : Behaviour
     public void Reveal(JackpotBoxViewContent revealed, bool tapped)
     {
         content = revealed;
-        m_prizeImage.SetBaseSprite(
+        prizeImage.SetBaseSprite(
             revealed.BoxType switch
             {
-                MinigamePrizeType.RoundIncrease => ArrowSprite,
-                MinigamePrizeType.Jackpot => JackpotSymbolSprite,
+                MinigamePrizeType.RoundIncrease => arrowSprite,
+                MinigamePrizeType.Jackpot => jackpotSymbolSprite,
                 _ => revealed.ImagePath,
             }
         );
-        m_prizeText.Node.Active = revealed.BoxType == MinigamePrizeType.Standard;
-        m_prizeText.SetText($"{revealed.Quantity:N0}", false);
+        prizeText.Node.Active = revealed.BoxType == MinigamePrizeType.Standard;
+        prizeText.SetText($"{revealed.Quantity:N0}", false);
         if (tapped)
-            m_boxParticles.Play();
-        m_boxAnimator.Play(tapped ? "Reveal" : "DelayedReveal", () => OnRevealFinished(tapped));
+            boxParticles.Play();
+        boxAnimator.Play(tapped ? "Reveal" : "DelayedReveal", () => OnRevealFinished(tapped));
     }
 
     public void Close(bool pulseFirst, Action? onClosed = null)
     {
         boxState = ClickedState.Unclicked;
-        m_boxAnimator.Play(pulseFirst ? "PulseThenClose" : "Close", onClosed);
+        boxAnimator.Play(pulseFirst ? "PulseThenClose" : "Close", onClosed);
     }
 
     public void ResetBox()
     {
         boxState = ClickedState.Unclicked;
-        m_boxParticles.Stop();
-        m_boxParticles.Clear();
+        boxParticles.Stop();
+        boxParticles.Clear();
         m_prize.Active = true;
-        m_boxAnimator.Play("CloseImmediate");
+        boxAnimator.Play("CloseImmediate");
     }
 
     public void SetFinalPayoutPulse(bool isPulsing)
     {
         if (isPulsing)
-            m_boxAnimator.Play("FinalPayoutPulse");
+            boxAnimator.Play("FinalPayoutPulse");
     }
 
     public void SetPrizeVisible(bool isVisible) => m_prize.Active = isVisible;
 
     private void OnRevealFinished(bool tapped)
     {
-        m_boxParticles.Stop();
+        boxParticles.Stop();
         if (tapped)
-            m_parentController.OnClickedBoxRevealFinished(content);
+            parentController.OnClickedBoxRevealFinished(content);
         else
-            m_parentController.OnUnclickedBoxRevealFinished();
+            parentController.OnUnclickedBoxRevealFinished();
     }
 }

@@ -3,18 +3,18 @@ namespace Plinkset.Game.Minigames.Games.Screens;
 /// <summary>A board of fourteen boxes, laid out for one screen shape.</summary>
 public sealed class MinigameBoxViewController : Behaviour
 {
-    private const float RetractDuration = 0.35f;
-    private const float RetractDelayWithPulse = 0.9f;
-    private const float RetractDelayWithoutPulse = 0.1f;
-    private const float ExtendDuration = 0.35f;
-    private const float ExtendDelay = 0.15f;
+    private const float retractDuration = 0.35f;
+    private const float retractDelayWithPulse = 0.9f;
+    private const float retractDelayWithoutPulse = 0.1f;
+    private const float extendDuration = 0.35f;
+    private const float extendDelay = 0.15f;
 
-    private readonly Queue<JackpotBoxViewContent> m_boxTimeline = new();
-    private readonly List<MinigameBoxView> m_roundIncreaseBoxes = [];
-    private readonly List<MinigameBoxView> m_finalRewardBoxes = [];
+    private readonly Queue<JackpotBoxViewContent> boxTimeline = new();
+    private readonly List<MinigameBoxView> roundIncreaseBoxes = [];
+    private readonly List<MinigameBoxView> finalRewardBoxes = [];
     private List<MinigameBoxView> m_boxes = [];
-    private JackpotMinigameViewController m_parentViewController = null!;
-    private bool m_isRoundEnded;
+    private JackpotMinigameViewController parentViewController = null!;
+    private bool isRoundEnded;
 
     public bool allowInteractions { get; private set; }
     public IReadOnlyList<MinigameBoxView> boxes => m_boxes;
@@ -30,7 +30,7 @@ public sealed class MinigameBoxViewController : Behaviour
 
     public void Setup(JackpotMinigameViewController parent)
     {
-        m_parentViewController = parent;
+        parentViewController = parent;
         m_boxes = [.. Node.FindAll<MinigameBoxView>()];
         m_boxes.ForEach(box => box.Setup(this));
         allowInteractions = false;
@@ -39,24 +39,24 @@ public sealed class MinigameBoxViewController : Behaviour
     /// <param name="closeBoxes">Whether boxes of an earlier game are still open and must close first.</param>
     public void OnNewGameStarted(bool closeBoxes)
     {
-        m_isRoundEnded = false;
-        m_roundIncreaseBoxes.Clear();
-        m_finalRewardBoxes.Clear();
-        m_boxTimeline.Clear();
-        m_parentViewController.ConstructBoxTimeLine().ForEach(m_boxTimeline.Enqueue);
-        ResetBoxes(closeBoxes, RetractDelayWithoutPulse);
+        isRoundEnded = false;
+        roundIncreaseBoxes.Clear();
+        finalRewardBoxes.Clear();
+        boxTimeline.Clear();
+        parentViewController.ConstructBoxTimeLine().ForEach(boxTimeline.Enqueue);
+        ResetBoxes(closeBoxes, retractDelayWithoutPulse);
     }
 
     /// <summary>The content of a box just tapped; null when nothing is left to open.</summary>
     public JackpotBoxViewContent? OnBoxClicked(MinigameBoxView box)
     {
-        if (!m_boxTimeline.TryDequeue(out var next))
+        if (!boxTimeline.TryDequeue(out var next))
             return null;
         if (next.BoxType == MinigamePrizeType.RoundIncrease)
-            m_roundIncreaseBoxes.Add(box);
+            roundIncreaseBoxes.Add(box);
         if (next.IsFinalRewardMatch)
-            m_finalRewardBoxes.Add(box);
-        var isLast = m_boxTimeline.Count == 0;
+            finalRewardBoxes.Add(box);
+        var isLast = boxTimeline.Count == 0;
         if (isLast || next.StartsNewRound)
             allowInteractions = false;
         return next with { IsLastBox = isLast };
@@ -67,27 +67,27 @@ public sealed class MinigameBoxViewController : Behaviour
         if (content.IsLastBox)
         {
             Sfx.Play(PXSoundEvents.EventKey.JackpotMatch);
-            m_parentViewController.OnLastBoxRevealed();
+            parentViewController.OnLastBoxRevealed();
         }
         else if (content.StartsNewRound)
         {
             Sfx.Play(PXSoundEvents.EventKey.JackpotRoundIncrease);
-            ResetBoxes(true, RetractDelayWithPulse);
+            ResetBoxes(true, retractDelayWithPulse);
         }
         if (content.BoxType == MinigamePrizeType.RoundIncrease)
-            m_parentViewController.OnDoublerRevealed();
+            parentViewController.OnDoublerRevealed();
     }
 
     public void OnUnclickedBoxRevealFinished()
     {
-        if (m_isRoundEnded)
+        if (isRoundEnded)
             return;
-        m_isRoundEnded = true;
+        isRoundEnded = true;
         Sfx.Play(PXSoundEvents.EventKey.JackpotAwardPrize);
-        m_parentViewController.OnRoundEnded();
+        parentViewController.OnRoundEnded();
     }
 
-    public void PulseFinalRewardBoxes() => m_finalRewardBoxes.ForEach(box => box.SetFinalPayoutPulse(true));
+    public void PulseFinalRewardBoxes() => finalRewardBoxes.ForEach(box => box.SetFinalPayoutPulse(true));
 
     /// <summary>Opens the shut boxes, in board order, with what they held; nothing when the counts disagree.</summary>
     public void RevealAllOtherRewards(IReadOnlyList<JackpotBoxViewContent> rest)
@@ -96,7 +96,7 @@ public sealed class MinigameBoxViewController : Behaviour
         if (shut.Count != rest.Count)
         {
             Log.Error($"{shut.Count} shut boxes for {rest.Count} remaining prizes");
-            m_parentViewController.OnRoundEnded();
+            parentViewController.OnRoundEnded();
             return;
         }
         for (var i = 0; i < shut.Count; i++)
@@ -113,7 +113,7 @@ public sealed class MinigameBoxViewController : Behaviour
         }
         var anim = TovanAnim.Get();
         var centre = Node.WorldRect.Center;
-        var pulses = m_roundIncreaseBoxes.Count == 2;
+        var pulses = roundIncreaseBoxes.Count == 2;
         for (var i = 0; i < m_boxes.Count; i++)
         {
             var box = m_boxes[i];
@@ -121,20 +121,20 @@ public sealed class MinigameBoxViewController : Behaviour
             var home = node.LocalPosition - node.Position;
             var target = node.Parent!.ToLocal(centre);
             var isLast = i == m_boxes.Count - 1;
-            box.Close(pulses && m_roundIncreaseBoxes.Contains(box));
+            box.Close(pulses && roundIncreaseBoxes.Contains(box));
             anim.Translate(
                 node,
                 home,
                 target,
-                RetractDuration,
+                retractDuration,
                 () =>
                     anim.Translate(
                         node,
                         target,
                         home,
-                        ExtendDuration,
+                        extendDuration,
                         isLast ? StartRound : null,
-                        ExtendDelay,
+                        extendDelay,
                         TovanAnimEaseType.EaseInCubic
                     ),
                 retractDelay,
@@ -146,10 +146,10 @@ public sealed class MinigameBoxViewController : Behaviour
 
     private void StartRound()
     {
-        m_roundIncreaseBoxes.Clear();
-        m_finalRewardBoxes.Clear();
+        roundIncreaseBoxes.Clear();
+        finalRewardBoxes.Clear();
         m_boxes.ForEach(box => box.ResetBox());
         allowInteractions = true;
-        m_parentViewController.OnBoxesReset();
+        parentViewController.OnBoxesReset();
     }
 }

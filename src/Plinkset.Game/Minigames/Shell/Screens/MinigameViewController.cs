@@ -32,9 +32,9 @@ public abstract class MinigameViewController : CasualViewController
         logic.SetBetTier(m_betTier);
     }
 
-    /// <summary>An override sets itself up first and calls this last, because a ticket game starts here at once.</summary>
     public MinigameIAPReplayView? ReplayView => m_minigameReplayView;
 
+    /// <summary>An override sets itself up first and calls this last, because a ticket game starts here at once.</summary>
     public override void Initialize(CasualSceneController parentController)
     {
         base.Initialize(parentController);

@@ -105,10 +105,10 @@ public sealed class HorsePositionIndicatorController : Behaviour
         private Group m_group = null!;
         private Vector2 m_startPosition;
         private Vector2 m_targetPosition;
-        private float m_swapTime;
+        private float m_currentSwapTime;
         private float m_startAlpha;
         private float m_targetAlpha;
-        private float m_fadeTime;
+        private float m_currentFadeTime;
 
         public Node Node { get; private init; } = null!;
         public Surface Frame { get; private set; } = null!;
@@ -148,7 +148,11 @@ public sealed class HorsePositionIndicatorController : Behaviour
             m_previousPlace = horse.CurrentPlace;
             m_placeText.SetText(HorseRaceEnvironmentView.Ordinal(horse.CurrentPlace + 1), false);
             m_icon.SetBaseSprite(horse.IconSprite);
-            (m_startPosition, m_targetPosition, m_swapTime) = (default, PlaceHolderPosition(horse.CurrentPlace), 0);
+            (m_startPosition, m_targetPosition, m_currentSwapTime) = (
+                default,
+                PlaceHolderPosition(horse.CurrentPlace),
+                0
+            );
             Node.Position = m_startPosition = m_targetPosition;
             m_group.Alpha = m_startAlpha = m_targetAlpha = horse.CurrentPlace < ShownPlaces ? 1 : 0;
             m_animator.Play("Idle");
@@ -181,14 +185,14 @@ public sealed class HorsePositionIndicatorController : Behaviour
         {
             if (target == m_targetPosition)
                 return;
-            (m_startPosition, m_targetPosition, m_swapTime) = (Node.Position, target, 0);
+            (m_startPosition, m_targetPosition, m_currentSwapTime) = (Node.Position, target, 0);
         }
 
         public void FadeTo(float alpha)
         {
             if (alpha == m_targetAlpha)
                 return;
-            (m_startAlpha, m_targetAlpha, m_fadeTime) = (m_group.Alpha, alpha, 0);
+            (m_startAlpha, m_targetAlpha, m_currentFadeTime) = (m_group.Alpha, alpha, 0);
         }
 
         public void Play(string clip) => m_animator.Play(clip);
@@ -197,15 +201,15 @@ public sealed class HorsePositionIndicatorController : Behaviour
         {
             if (Vector2.DistanceSquared(Node.Position, m_targetPosition) >= 1e-10f)
             {
-                var at = Math.Clamp(m_swapTime / m_positionSwapDuration, 0, 1);
+                var at = Math.Clamp(m_currentSwapTime / m_positionSwapDuration, 0, 1);
                 Node.Position = m_startPosition + (m_targetPosition - m_startPosition) * at;
-                m_swapTime += deltaTime;
+                m_currentSwapTime += deltaTime;
             }
             if (m_group.Alpha != m_targetAlpha)
             {
-                var at = Math.Clamp(m_fadeTime / m_fadeDuration, 0, 1);
+                var at = Math.Clamp(m_currentFadeTime / m_fadeDuration, 0, 1);
                 m_group.Alpha = m_startAlpha + (m_targetAlpha - m_startAlpha) * at;
-                m_fadeTime += deltaTime;
+                m_currentFadeTime += deltaTime;
             }
         }
 

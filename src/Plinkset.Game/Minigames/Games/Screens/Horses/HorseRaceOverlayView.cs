@@ -5,6 +5,7 @@ public sealed class HorseRaceOverlayView : Behaviour
 {
     private const float m_toRacePositionDuration = 0.4f;
     private const float m_toRacePositionDelay = 0.05f;
+    private const TovanAnimEaseType m_toRaceEaseType = TovanAnimEaseType.EaseInBack;
     private const float m_hideDuration = 0.25f;
 
     // Up and out of the way, where the running places take over the top of the track.
@@ -48,7 +49,7 @@ public sealed class HorseRaceOverlayView : Behaviour
                     onComplete();
                 },
                 m_toRacePositionDelay,
-                TovanAnimEaseType.EaseInBack
+                m_toRaceEaseType
             );
     }
 

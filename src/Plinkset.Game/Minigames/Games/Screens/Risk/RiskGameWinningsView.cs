@@ -9,6 +9,8 @@ public sealed class RiskGameWinningsView : Behaviour
     private Node m_objectTransform = null!;
     private Node m_targetTransform = null!;
     private RiskGameView m_parentView = null!;
+    private Vector2 m_objectStartPosition;
+    private Vector2 m_objectStartScale;
 
     public float m_currentValue { get; set; }
     public float m_totalWinnings { get; set; }
@@ -16,7 +18,8 @@ public sealed class RiskGameWinningsView : Behaviour
     public static Node Build()
     {
         var view = new RiskGameWinningsView();
-        var flying = Kit.Number(size: 34).Floating().Hidden().Into(out view.m_objectTransform);
+        // The amount sets out from where the next win is shown.
+        var flying = Kit.Number(size: 34).Floating().Moved(0, -120).Hidden().Into(out view.m_objectTransform);
         return Kit.Panel(
                 Kit.Heading("PX#Winnings", 24),
                 Ui.Row(
@@ -49,6 +52,8 @@ public sealed class RiskGameWinningsView : Behaviour
     public void Setup(RiskGameView parentView, float gameSummaryWinnings)
     {
         m_parentView = parentView;
+        m_objectStartPosition = m_objectTransform.Position;
+        m_objectStartScale = m_objectTransform.Scale;
         m_winningsText.SetText(FormatCurrencyText(gameSummaryWinnings), false);
     }
 
@@ -65,10 +70,9 @@ public sealed class RiskGameWinningsView : Behaviour
         var group = m_objectTransform.GetOrAdd<Group>();
         m_objectTransform.Get<PXText>()!.SetText(FormatCurrencyText(m_totalWinnings), false);
         m_objectTransform.Active = true;
-        // The amount sets out from where the next win was shown.
         m_nextWin.GetOrAdd<Group>().Alpha = 0;
-        m_objectTransform.Position = new(0, -120);
-        m_objectTransform.Scale = Vector2.One;
+        m_objectTransform.Position = m_objectStartPosition;
+        m_objectTransform.Scale = m_objectStartScale;
         group.Alpha = 1;
         anim.Translate(
             m_objectTransform,
@@ -77,7 +81,7 @@ public sealed class RiskGameWinningsView : Behaviour
             0.4f,
             curveType: TovanAnimEaseType.Linear
         );
-        anim.Scale(m_objectTransform, Vector2.One, new(0.4f), 0.4f, curveType: TovanAnimEaseType.Linear);
+        anim.Scale(m_objectTransform, m_objectStartScale, new(0.4f), 0.4f, curveType: TovanAnimEaseType.Linear);
         anim.AnimateFloat(1, 0, 0.4f, alpha => group.Alpha = alpha, CountUp, curveType: TovanAnimEaseType.Linear);
     }
 
