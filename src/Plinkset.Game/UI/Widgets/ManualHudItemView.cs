@@ -37,11 +37,13 @@ public sealed class ManualHudItemView : Behaviour
         if (!animate || duration <= 0)
         {
             m_currentValueAnimTime = 0;
-            Show(value);
+            OnValueChanged(value);
         }
         else if (m_currentValueAnimTime <= 0)
             (m_startingValue, m_valueRevealTime, m_currentValueAnimTime) = (currentValue, duration, duration);
     }
+
+    public void OnValueChanged(int newValue) => Show(newValue);
 
     /// <summary>An amount seen offline may be out of date, and says so.</summary>
     public void RefreshOnlineStatus()
