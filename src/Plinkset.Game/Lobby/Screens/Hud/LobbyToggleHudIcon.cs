@@ -13,6 +13,8 @@ public sealed class LobbyToggleHudIcon(LobbyView parentView) : Behaviour
     private float timeToNextRefresh;
     private bool m_isUnlocked;
 
+    public bool IsShownLocked => m_lockIconParent.Active;
+
     private static Plinkset Game => Plinkset.Get();
 
     public static Node Build(LobbyView parentView)
