@@ -81,7 +81,11 @@ public sealed class HudTests : IDisposable
         Answer(() => m_game.TapNamed("goals"), "must be level 4");
         Answer(() => m_game.TapNamed("Lobbies"), "opens at level 4");
 
-        m_game.OpenLobbyAtLevel(4);
+        // The open lobby sees the new level on its own, within the toggle's refresh.
+        m_game.ReachLevel(4);
+        Assert.True(m_game.Find<LobbyToggleHudIcon>()!.IsShownLocked);
+        m_game.Wait(1.6f);
+        Assert.False(m_game.Find<LobbyToggleHudIcon>()!.IsShownLocked);
         m_game.TapNamed("Lobbies");
         m_game.WaitForScene(LobbyMenuSceneController.SCENE_NAME);
 

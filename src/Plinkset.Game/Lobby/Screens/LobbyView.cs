@@ -74,6 +74,7 @@ public sealed partial class LobbyView : CasualView
     public void UpdateTick()
     {
         m_lobbyProfileView.UpdateFacebookID();
+        m_lobbyToggle?.UpdateLobbySwitchHudIcon();
         UpdateHudRail();
     }
 

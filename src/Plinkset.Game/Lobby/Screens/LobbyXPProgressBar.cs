@@ -62,7 +62,7 @@ public sealed class LobbyXPProgressBar : BaseXPProgressBar
         m_amount.Text = high > low ? $"{currentXP - low:N0} / {high - low:N0}" : "";
     }
 
-    private void SetupDauberIcon()
+    public void SetupDauberIcon()
     {
         var (daubers, active) = (m_game.m_dauberItems, m_game.userController.GetActiveDauberName());
         m_DauberImage.Node.Active = daubers.Get(active) is not null;
@@ -72,7 +72,7 @@ public sealed class LobbyXPProgressBar : BaseXPProgressBar
             );
     }
 
-    private void SetVipTierIcon()
+    public void SetVipTierIcon()
     {
         if (
             !m_game.m_vipController.IsEnabled()
@@ -90,9 +90,9 @@ public sealed class LobbyXPProgressBar : BaseXPProgressBar
             VipSceneController.Open(m_game.lobbyController.GetLastLobbyScene());
     }
 
-    private void OnLevelUp(int level)
+    public void OnLevelUp(int newLevel)
     {
-        if (m_game.userController.StageUnlockedAtLevel(level) is { } stage)
+        if (m_game.userController.StageUnlockedAtLevel(newLevel) is { } stage)
             Prefs.SetString(HacksToKill.FOCUS_STAGE, stage.reference);
     }
 }

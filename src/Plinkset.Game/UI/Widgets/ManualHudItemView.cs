@@ -11,10 +11,10 @@ public sealed class ManualHudItemView : Behaviour
     private Node offlineBanner = null!;
     private bool? lastOnlineStatus;
     private float timeSinceUpdate;
-    private int m_realValue;
-    private int m_startingValue;
-    private float m_valueRevealTime;
-    private float m_currentValueAnimTime;
+    private int realValue;
+    private int startingValue;
+    private float valueRevealTime = 2;
+    private float currentValueAnimTime;
 
     public int currentValue { get; private set; }
     public Image Icon => m_icon;
@@ -31,17 +31,19 @@ public sealed class ManualHudItemView : Behaviour
     /// <summary>A count-up under way keeps its start and its end time, so amounts that arrive close together do not drag it out.</summary>
     public void SetValue(int value, bool animate, float duration)
     {
-        m_realValue = value;
+        realValue = value;
         if (value == currentValue)
             return;
         if (!animate || duration <= 0)
         {
-            m_currentValueAnimTime = 0;
-            Show(value);
+            currentValueAnimTime = 0;
+            OnValueChanged(value);
         }
-        else if (m_currentValueAnimTime <= 0)
-            (m_startingValue, m_valueRevealTime, m_currentValueAnimTime) = (currentValue, duration, duration);
+        else if (currentValueAnimTime <= 0)
+            (startingValue, valueRevealTime, currentValueAnimTime) = (currentValue, duration, duration);
     }
+
+    public void OnValueChanged(int newValue) => Show(newValue);
 
     /// <summary>An amount seen offline may be out of date, and says so.</summary>
     public void RefreshOnlineStatus()
@@ -62,19 +64,14 @@ public sealed class ManualHudItemView : Behaviour
             timeSinceUpdate = 0;
             RefreshOnlineStatus();
         }
-        if (m_currentValueAnimTime <= 0)
+        if (currentValueAnimTime <= 0)
             return;
-        m_currentValueAnimTime = MathF.Max(0, m_currentValueAnimTime - Clock.Delta);
-        if (m_currentValueAnimTime == 0)
-            Show(m_realValue, bounce: true);
-        else if (m_realValue != currentValue)
+        currentValueAnimTime = MathF.Max(0, currentValueAnimTime - Clock.Delta);
+        if (currentValueAnimTime == 0)
+            Show(realValue, bounce: true);
+        else if (realValue != currentValue)
             Show(
-                (int)
-                    double.Lerp(
-                        m_startingValue,
-                        m_realValue,
-                        Math.Clamp(1 - m_currentValueAnimTime / m_valueRevealTime, 0, 1)
-                    )
+                (int)double.Lerp(startingValue, realValue, Math.Clamp(1 - currentValueAnimTime / valueRevealTime, 0, 1))
             );
     }
 

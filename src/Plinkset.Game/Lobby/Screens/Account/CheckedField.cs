@@ -36,9 +36,8 @@ public sealed class CheckedField : Behaviour
         m_outline.Node.Active = m_message.Active = isWrong;
     }
 
-    protected override void OnCreate() => m_field.Edited += _ => FadeOutline();
-
-    private void FadeOutline()
+    /// <summary>Once the player types again, the outline fades; the message stays until the next check.</summary>
+    public void FadeError()
     {
         if (m_outline.Node.Active)
             m_fade ??= TovanAnim

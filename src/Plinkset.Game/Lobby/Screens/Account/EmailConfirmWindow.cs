@@ -19,11 +19,27 @@ public sealed partial class EmailConfirmWindow : WindowController
     {
         base.Setup();
         submitButton.SetState(false, PXButtonColors.Grey);
-        m_top.Field.Edited += _ => CheckSubmitButtonStatus();
-        m_bottom.Field.Edited += _ => CheckSubmitButtonStatus();
+        m_top.Field.Edited += _ => OnTopInputFieldChanged();
+        m_bottom.Field.Edited += _ => OnBottomInputFieldChanged();
     }
 
-    public void CheckSubmitButtonStatus() => submitButton.SetState(true, PXButtonColors.Blue);
+    public void OnTopInputFieldChanged()
+    {
+        CheckSubmitButtonStatus();
+        m_top.FadeError();
+    }
+
+    public void OnBottomInputFieldChanged()
+    {
+        CheckSubmitButtonStatus();
+        m_bottom.FadeError();
+    }
+
+    public void CheckSubmitButtonStatus()
+    {
+        if (!submitButton.Interactable)
+            submitButton.SetState(true, PXButtonColors.Blue);
+    }
 
     public bool CheckEmailRegex()
     {

@@ -5,12 +5,12 @@ public sealed partial class FacebookLoginPrompt : WindowController
 {
     public const string PrefabPath = "Prefabs/LobbyView/FacebookLoginPrompt";
 
-    private const float RefreshInterval = 2;
+    private const float refreshInterval = 2;
     private const float DoubleClickTime = 0.5f;
 
-    private Action? m_onConnect;
-    private float m_currentRefreshInterval;
-    private double m_lastClickedTime = double.NegativeInfinity;
+    private Action? onConnect;
+    private float currentRefreshInterval;
+    private double lastClickedTime = double.NegativeInfinity;
 
     /// <summary>The caller shows the window, and hides it when it is called back.</summary>
     public static FacebookLoginPrompt CreateWindow(Action? connectCallback)
@@ -23,14 +23,14 @@ public sealed partial class FacebookLoginPrompt : WindowController
     public void Setup(Action? connectCallback)
     {
         Setup();
-        m_onConnect = connectCallback;
+        onConnect = connectCallback;
     }
 
     public void OnClickFacebookConnect()
     {
-        if (Clock.Time - m_lastClickedTime < DoubleClickTime)
+        if (Clock.Time - lastClickedTime < DoubleClickTime)
             return;
-        m_lastClickedTime = Clock.Time;
+        lastClickedTime = Clock.Time;
         if (!OfflineWarningHelper.RequireOnline())
             return;
         Plinkset
@@ -45,11 +45,11 @@ public sealed partial class FacebookLoginPrompt : WindowController
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (m_onConnect is null || (m_currentRefreshInterval -= Clock.Delta) > 0)
+        if (onConnect is null || (currentRefreshInterval -= Clock.Delta) > 0)
             return;
-        m_currentRefreshInterval = RefreshInterval;
+        currentRefreshInterval = refreshInterval;
         if (Plinkset.Get().IsFacebookConnected())
-            m_onConnect();
+            onConnect();
     }
 
     [Template(PrefabPath)]

@@ -88,7 +88,7 @@ public sealed class HudIconScrollView(PXHudIconViewController bar) : Behaviour
 
     protected override void OnDestroy() => m_slide?.Cancel();
 
-    private void ToggleHudButtonsLock(bool shouldLock)
+    public void ToggleHudButtonsLock(bool shouldLock)
     {
         m_leftArrowButton.Interactable = m_rightArrowButton.Interactable = !shouldLock;
         bar.ToggleHudIconLocks(shouldLock);

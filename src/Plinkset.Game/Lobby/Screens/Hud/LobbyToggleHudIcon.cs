@@ -11,6 +11,9 @@ public sealed class LobbyToggleHudIcon(LobbyView parentView) : Behaviour
     private Node m_lockIconParent = null!;
     private TutorialPointerView? m_tutorialPointer;
     private float timeToNextRefresh;
+    private bool m_isUnlocked;
+
+    public bool IsShownLocked => m_lockIconParent.Active;
 
     private static Plinkset Game => Plinkset.Get();
 
@@ -28,7 +31,7 @@ public sealed class LobbyToggleHudIcon(LobbyView parentView) : Behaviour
 
     public void OnClick()
     {
-        if (!IsLobbyMenuUnlocked())
+        if (!IsHighRollersUnlocked())
         {
             var level = Game.m_levelGates.UnlocksAt("high_rollers_lobby");
             GenericWindowView.ShowMessage(LM.Text(popupText).Replace("{0}", $"{level}"));
@@ -44,31 +47,43 @@ public sealed class LobbyToggleHudIcon(LobbyView parentView) : Behaviour
 
     protected override void OnStart()
     {
+        timeToNextRefresh = REFRESH_INTERVAL;
+        IsLobbyMenuUnlocked(force: true);
+        AddTutorialArrow();
+    }
+
+    public void AddTutorialArrow()
+    {
         // The button stands at the right edge, so the hand comes from its left.
-        if (Game.m_tutorialController.GetActionsForActiveTutorials(PointAtToggle).Count > 0)
+        if (
+            m_tutorialPointer is null
+            && Game.m_tutorialController.GetActionsForActiveTutorials(PointAtToggle).Count > 0
+        )
             m_tutorialPointer = TutorialPointerView.InstantiatePointer(Node, new Vector2(-14, -20), -35, -0.7f, 0.7f);
     }
 
     /// <summary>Reads the lock again at once, as the lobby's interface comes back.</summary>
-    public void OnShowStart()
-    {
-        timeToNextRefresh = REFRESH_INTERVAL;
-        UpdateLock();
-    }
+    public void OnShowStart() => IsLobbyMenuUnlocked(force: true);
 
-    protected override void OnUpdate()
+    /// <summary>From the lobby's tick.</summary>
+    public void UpdateLobbySwitchHudIcon()
     {
         if ((timeToNextRefresh -= Clock.Delta) > 0)
             return;
         timeToNextRefresh = REFRESH_INTERVAL;
-        UpdateLock();
+        IsLobbyMenuUnlocked(force: false);
     }
 
-    private void UpdateLock()
+    public bool IsLobbyMenuUnlocked(bool force)
     {
-        m_lockIconParent.Active = !IsLobbyMenuUnlocked();
-        iconImage.Desaturation = m_lockIconParent.Active ? 1 : 0;
+        var unlocked = IsHighRollersUnlocked();
+        if (!force && unlocked == m_isUnlocked)
+            return unlocked;
+        m_isUnlocked = unlocked;
+        m_lockIconParent.Active = !unlocked;
+        iconImage.Desaturation = unlocked ? 0 : 1;
+        return unlocked;
     }
 
-    private static bool IsLobbyMenuUnlocked() => Game.m_lobbies.IsHighrollersUnlocked();
+    private static bool IsHighRollersUnlocked() => Game.m_lobbies.IsHighrollersUnlocked();
 }

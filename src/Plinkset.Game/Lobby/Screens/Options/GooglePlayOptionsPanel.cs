@@ -3,22 +3,22 @@ namespace Plinkset.Game.Lobby.Screens.Options;
 /// <summary>The buttons of the store's game services, which all wait while a sign-in runs.</summary>
 public sealed class GooglePlayOptionsPanel(OptionsWindowView optionsWindow) : Behaviour
 {
-    private bool m_loading;
+    private bool loading;
 
     private static GooglePlayController Controller => Plinkset.Get().googlePlayController;
 
-    public bool IsPlatformReadyAndValid() => !m_loading;
+    public bool IsPlatformReadyAndValid() => !loading;
 
     public void OnConnectClicked()
     {
         if (!IsPlatformReadyAndValid())
             return;
-        m_loading = true;
+        loading = true;
         Controller.InitializeGoogleGameServices(
             silentLogin: false,
             success =>
             {
-                m_loading = false;
+                loading = false;
                 if (success && Exists)
                     optionsWindow.SetGoogleConnection(true);
             }
@@ -45,5 +45,5 @@ public sealed class GooglePlayOptionsPanel(OptionsWindowView optionsWindow) : Be
             Controller.Services.ShowAchievements();
     }
 
-    protected override void OnEnable() => m_loading = false;
+    protected override void OnEnable() => loading = false;
 }

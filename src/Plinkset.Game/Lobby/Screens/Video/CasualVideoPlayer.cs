@@ -66,6 +66,8 @@ public sealed class CasualVideoPlayer : Behaviour
 
     public StreamingVideo? FetchVideo() => m_video;
 
+    public static bool IsUserConnectedToInternet() => Game.IsOnlineAndTimeValid();
+
     public void Skip()
     {
         if (Node.IsBeingDestroyed)
@@ -93,7 +95,7 @@ public sealed class CasualVideoPlayer : Behaviour
             Log.Warning($"Cannot play the video {m_video?.m_reference}: {error}");
         if (player.Error is not null)
             Skip();
-        else if (player.IsPrepared && (!Game.IsOnlineAndTimeValid() || (m_CloseOnComplete && IsEnded())))
+        else if (player.IsPrepared && (!IsUserConnectedToInternet() || (m_CloseOnComplete && IsEnded())))
             Skip();
     }
 
