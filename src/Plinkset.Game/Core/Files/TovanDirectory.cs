@@ -2,18 +2,18 @@ namespace Plinkset.Game.Core.Files;
 
 public static class TovanDirectory
 {
-    private static BaseDirectoryController BackEnd => FileBackEnds.Current.directoryController;
+    public static BaseDirectoryController directoryController => FileBackEnds.Current.directoryController;
 
-    public static void CreateDirectory(string path) => BackEnd.CreateDirectory(path);
+    public static void CreateDirectory(string path) => directoryController.CreateDirectory(path);
 
-    public static bool Exists(string path) => BackEnd.Exists(path);
+    public static bool Exists(string path) => directoryController.Exists(path);
 
     /// <summary>The files directly inside; none when the directory is missing.</summary>
-    public static string[]? GetFiles(string path) => BackEnd.GetFiles(path);
+    public static string[]? GetFiles(string path) => directoryController.GetFiles(path);
 
-    public static string[]? GetDirectories(string path) => BackEnd.GetDirectories(path);
+    public static string[]? GetDirectories(string path) => directoryController.GetDirectories(path);
 
-    public static string GetParent(string path) => BackEnd.GetParent(path);
+    public static string GetParent(string path) => directoryController.GetParent(path);
 
-    public static void DeleteDirectory(string path) => BackEnd.DeleteDirectory(path);
+    public static void DeleteDirectory(string path) => directoryController.DeleteDirectory(path);
 }
