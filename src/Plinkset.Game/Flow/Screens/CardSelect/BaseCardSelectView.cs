@@ -226,11 +226,12 @@ public partial class BaseCardSelectView : WindowController
             return false;
         }
         Prefs.SetInt(Plinkset.SpentTokensKey, m_gameConfig.TotalCardCost());
-        DoStartGame();
+        DoStartGame(m_gameConfig);
         return true;
     }
 
-    public void TemporarilyHide()
+    /// <param name="onHidden">Not used: the window comes back by its own show.</param>
+    public void TemporarilyHide(Action? onHidden)
     {
         pendingViewReturn = true;
         Hide();
@@ -242,7 +243,8 @@ public partial class BaseCardSelectView : WindowController
         base.Hide(delay);
     }
 
-    protected virtual void DoStartGame()
+    /// <param name="gameConfig">The round being started, which is this window's own.</param>
+    protected virtual void DoStartGame(PXGameLogicConfig gameConfig)
     {
         pendingStartGame = true;
         Hide();
