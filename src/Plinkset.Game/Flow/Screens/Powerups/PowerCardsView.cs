@@ -45,6 +45,7 @@ public sealed partial class PowerCardsView : WindowController
         SetUpControls();
         SetupFreeSpinBoosterHUD();
         Prefs.SetInt(Plinkset.FinishedRoundKey, 0);
+        SetViewAsLastSibling();
     }
 
     public override void HandleBackKey()
@@ -179,5 +180,6 @@ public sealed partial class PowerCardsView : WindowController
         help?.Setup();
         help?.Initialize(m_draws.GetPossiblePowerups());
         help?.Show();
+        help?.SetViewAsLastSibling();
     }
 }
