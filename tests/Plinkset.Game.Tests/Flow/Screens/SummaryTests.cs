@@ -345,6 +345,19 @@ public sealed class SummaryTests : IDisposable
     }
 
     [Fact]
+    public void A_fish_bounces_only_the_stars_that_the_round_added()
+    {
+        var stars = m_game.Host.Scenes.Active.AddChild(FishStarController.Build()).Get<FishStarController>()!;
+        stars.SetStars(4, hidden: false);
+        stars.SetStarsAsNew(2);
+
+        m_game.Wait(0.2f);
+
+        var grown = stars.Node.FindAll<Image>().Select(star => star.Node.Scale.X > 1).ToList();
+        Assert.Equal([false, false, true, true, false], grown);
+    }
+
+    [Fact]
     public void A_star_tier_is_paid_once_by_its_button_and_the_collection_follows()
     {
         m_game.ReachLevel(30);
