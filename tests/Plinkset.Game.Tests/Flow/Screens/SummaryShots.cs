@@ -70,7 +70,7 @@ public static class SummaryShots
             var milestone = WindowController.InstantiateWindowController<GoneFishingMilestoneRedeemView>(
                 GoneFishingMilestoneRedeemView.PrefabPath
             )!;
-            milestone.Setup(room);
+            milestone.Setup(room, true);
             milestone.Show();
         }
         else if (window == "collection")

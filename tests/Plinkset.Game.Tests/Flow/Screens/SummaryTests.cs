@@ -297,11 +297,13 @@ public sealed class SummaryTests : IDisposable
         var panel = m_game
             .Host.Scenes.Active.AddChild(DetailedGameSummaryViewPlayerXp.Build())
             .Get<DetailedGameSummaryViewPlayerXp>()!;
+        panel.Initialize(null);
         panel.Setup(level, xp, m_game.Root);
         if (levelsGained > 0)
             m_game.Give("xp", curve.GetXPForLevel(level + levelsGained) + beyond - xp);
 
-        panel.AnimateXP();
+        // The count starts once the panel has shown.
+        panel.Show();
         Assert.Contains($"{xp - curve.GetXPForLevel(level)}/{span}", TextsOf(panel));
         for (var frame = 0; frame < 5 / GameDriver.FrameSeconds; frame++)
         {
@@ -313,6 +315,46 @@ public sealed class SummaryTests : IDisposable
         var end = glows ? span : xp - curve.GetXPForLevel(level);
         Assert.Equal([$"{level}", $"{end}/{span}", $"{level + 1}"], texts.Where(text => !text.Contains('!')));
         Assert.Equal(glows, texts.Contains("LEVEL UP!"));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 0)]
+    [InlineData(2, 7)]
+    public void The_header_bar_fills_over_each_level_gained_and_never_ends_a_level_up_empty(
+        int levelsGained,
+        int beyond
+    )
+    {
+        const int Level = 5;
+        var curve = m_game.Root.levelRequirements;
+        var bar = m_game.Host.Scenes.Active.AddChild(DetailedGameSummaryXpBar.Build()).Get<DetailedGameSummaryXpBar>()!;
+        bar.SetValue(curve.GetXPForLevel(Level), false);
+
+        bar.SetValue(curve.GetXPForLevel(Level + levelsGained) + beyond, true);
+        m_game.Wait(3);
+
+        var span = curve.GetXPForLevel(Level + levelsGained + 1) - curve.GetXPForLevel(Level + levelsGained);
+        // Unchanged, the bar stays as it was; reaching a threshold exactly, it ends at a sliver of the new level.
+        var fill =
+            levelsGained == 0 ? 0
+            : beyond == 0 ? 0.01f
+            : (float)beyond / span;
+        Assert.Equal(fill, bar.startCutoff, 3);
+        Assert.Contains($"{Level + levelsGained}", TextsOf(bar));
+    }
+
+    [Fact]
+    public void A_fish_bounces_only_the_stars_that_the_round_added()
+    {
+        var stars = m_game.Host.Scenes.Active.AddChild(FishStarController.Build()).Get<FishStarController>()!;
+        stars.SetStars(4, hidden: false);
+        stars.SetStarsAsNew(2);
+
+        m_game.Wait(0.2f);
+
+        var grown = stars.Node.FindAll<Image>().Select(star => star.Node.Scale.X > 1).ToList();
+        Assert.Equal([false, false, true, true, false], grown);
     }
 
     [Fact]
@@ -337,7 +379,7 @@ public sealed class SummaryTests : IDisposable
             var again = WindowController.InstantiateWindowController<GoneFishingMilestoneRedeemView>(
                 GoneFishingMilestoneRedeemView.PrefabPath
             )!;
-            again.Setup(room);
+            again.Setup(room, true);
             again.Show();
             m_game.Wait(1);
             m_game.Tap("Collect");

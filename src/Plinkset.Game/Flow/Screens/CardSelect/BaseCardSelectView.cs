@@ -13,7 +13,14 @@ public partial class BaseCardSelectView : WindowController
 
     public PXGameLogicConfig m_gameConfig { get; private set; } = null!;
 
-    public Stage m_stageData => m_gameConfig.StageData;
+    private Stage? m_stage;
+
+    /// <summary>Given by the opener, or else the flow's room from set-up on.</summary>
+    public Stage m_stageData
+    {
+        get => m_stage ?? m_gameConfig.StageData;
+        set => m_stage = value;
+    }
 
     /// <summary>When false the window adopts the game's configuration instead of starting one.</summary>
     public bool m_bIsPrimaryGameEntrance { get; set; } = true;
@@ -24,6 +31,11 @@ public partial class BaseCardSelectView : WindowController
 
     public override void Setup()
     {
+        if (m_stage is null && m_game.GameFlow.m_currentStage is { } stage)
+        {
+            m_stage = stage;
+            stage.RefreshActiveModifiers();
+        }
         if (m_bIsPrimaryGameEntrance || m_game.m_CurrentGameConfig is null)
             ResetGameConfig();
         else
@@ -226,11 +238,12 @@ public partial class BaseCardSelectView : WindowController
             return false;
         }
         Prefs.SetInt(Plinkset.SpentTokensKey, m_gameConfig.TotalCardCost());
-        DoStartGame();
+        DoStartGame(m_gameConfig);
         return true;
     }
 
-    public void TemporarilyHide()
+    /// <param name="onHidden">Not used: the window comes back by its own show.</param>
+    public void TemporarilyHide(Action? onHidden)
     {
         pendingViewReturn = true;
         Hide();
@@ -242,7 +255,8 @@ public partial class BaseCardSelectView : WindowController
         base.Hide(delay);
     }
 
-    protected virtual void DoStartGame()
+    /// <param name="gameConfig">The round being started, which is this window's own.</param>
+    protected virtual void DoStartGame(PXGameLogicConfig gameConfig)
     {
         pendingStartGame = true;
         Hide();

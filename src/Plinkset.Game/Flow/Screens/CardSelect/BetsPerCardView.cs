@@ -72,7 +72,9 @@ public sealed class BetsPerCardView : Behaviour
         decrementer.Interactable = canChange && config.m_currentBetTier > 0;
     }
 
-    protected override void OnUpdate()
+    protected override void OnUpdate() => Tick();
+
+    public void Tick()
     {
         m_sinceChange += Clock.Delta;
         m_XPFill.Node.Active = m_sinceChange < m_XPGaugeVisibilityDuration;

@@ -19,13 +19,20 @@ public sealed class FishStarController : Behaviour
     private readonly float YOffset = 0.05f;
 
     private Material? m_innerDropShadowMaterialInstance;
+    private ClipMachine[] m_starAnimators = [];
+    private List<ClipMachine>? enableAnims;
+    private bool m_waitedAFrame;
 
     public int activeStars { get; private set; }
 
     public static Node Build()
     {
         Node[] stars = [.. Enumerable.Range(0, StarCount).Select(_ => Kit.Icon("icon/star", 27))];
-        var view = new FishStarController { FishStars = [.. stars.Select(star => star.Get<Image>()!)] };
+        var view = new FishStarController
+        {
+            FishStars = [.. stars.Select(star => star.Get<Image>()!)],
+            m_starAnimators = [.. stars.Select(Bouncer)],
+        };
         return Ui.Column(-3, Ui.Row(1, stars[..3]), Ui.Row(1, stars[3..])).With(view);
     }
 
@@ -44,10 +51,34 @@ public sealed class FishStarController : Behaviour
             star.Material = index < activeStars ? null : hollow;
     }
 
-    /// <summary>Bounces the last of the lit stars.</summary>
+    /// <summary>Bounces the last of the lit stars, from the frame after the stars are next seen.</summary>
     public void SetStarsAsNew(int newStars)
     {
-        foreach (var star in FishStars.Take(activeStars).TakeLast(newStars))
-            star.Node.Pulsing(0.3f, 0.6f);
+        enableAnims = [.. m_starAnimators.Take(activeStars).TakeLast(Math.Max(0, newStars))];
+        m_waitedAFrame = false;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (enableAnims is null)
+            return;
+        if (!m_waitedAFrame)
+        {
+            m_waitedAFrame = true;
+            return;
+        }
+        foreach (var animator in enableAnims)
+            animator.SetBool("IsBouncing", true);
+        enableAnims = null;
+    }
+
+    private static ClipMachine Bouncer(Node star)
+    {
+        var machine = new ClipMachine(
+            new Clip("Still", 0),
+            new Clip("Bouncing", 0.6f).Scale(star, (0, 1), (0.3f, 1.3f, Ease.Out), (0.6f, 1, Ease.In)).Looping()
+        ).When("IsBouncing", true, "Still", "Bouncing");
+        star.With(machine);
+        return machine;
     }
 }

@@ -15,6 +15,8 @@ public sealed class GoneFishingCollectionCard : Behaviour
     private int starCount;
     private int previousStarCount;
     private bool FishIsActive;
+    private Vector2 FishStartPosition;
+    private Vector2 FishDeltaPosition;
 
     public static Node Build()
     {
@@ -58,6 +60,8 @@ public sealed class GoneFishingCollectionCard : Behaviour
         starCount = previousStarCount = stars ?? 0;
         FishStar.SetStars(starCount, hidden: !hasItem);
         (FishIsActive, RandomOffset) = (hasItem, Rng.Decor.Range(-20, 20));
+        if (hasItem)
+            FishStartPosition = FishDisplay.Node.Position;
     }
 
     private void ShowRarity(string? text, ButtonColor color)
@@ -74,10 +78,9 @@ public sealed class GoneFishingCollectionCard : Behaviour
 
     protected override void OnUpdate()
     {
-        if (FishIsActive)
-            FishDisplay.Node.Position = new Vector2(
-                0,
-                MathF.Sin((Clock.SinceSceneLoad + RandomOffset) * 0.5f) * BobHeight
-            );
+        if (!FishIsActive)
+            return;
+        FishDeltaPosition.Y = MathF.Sin((Clock.SinceSceneLoad + RandomOffset) * 0.5f) * BobHeight;
+        FishDisplay.Node.Position = FishStartPosition + FishDeltaPosition;
     }
 }

@@ -5,8 +5,11 @@ public sealed partial class GoneFishingCollectionView : WindowController
 {
     public const string CollectionViewPrefab = "Prefabs/CollectionView/GoneFishin/GoneFishinCollectionView";
 
-    private GoneFishinStarProgressBar StarMeter = null!;
-    private Node m_cards = null!;
+    private const int Rows = 4;
+    private const int CardsPerRow = 4;
+
+    private GoneFishinStarProgressBar? StarMeter;
+    private GoneFishingCardRow[] CardRows = [];
 
     /// <summary>By item name, from a group whose lines name the groups of each rarity.</summary>
     public static Dictionary<string, Reward> GetDictionaryOfAllFish(string fishRewardGroup)
@@ -24,21 +27,35 @@ public sealed partial class GoneFishingCollectionView : WindowController
         var game = Plinkset.Get();
         if (game.GameFlow.m_currentStage is not { m_specialStageConfig: { } collection } room)
             return;
-        foreach (var fish in collection.GetAllItems())
+        var fishes = collection.GetAllItems();
+        foreach (var (i, row) in CardRows.Index())
         {
-            m_cards.AddChild(GoneFishingCollectionCard.Build().Into(out GoneFishingCollectionCard card));
-            card.SetItem(collection, fish, game.m_inventory.QuantityOfItem(fish.m_reference) > 0);
+            row.PopulateSelf();
+            foreach (var (j, card) in row.cardsInRow.Index())
+            {
+                // A room with fewer fish than the window has cards leaves the rest empty.
+                var index = j + i * row.CardCount;
+                card.Node.Active = index < fishes.Count;
+                if (index < fishes.Count)
+                    card.SetItem(
+                        collection,
+                        fishes[index],
+                        game.m_inventory.QuantityOfItem(fishes[index].m_reference) > 0
+                    );
+            }
         }
-        StarMeter.SetFishProgressBar(room);
+        StarMeter?.SetFishProgressBar(room);
     }
 
     [Template(CollectionViewPrefab)]
     private static Node Build(GoneFishingCollectionView view)
     {
         view.UseFrame(WindowView.Style.Large, "PX#Collection");
+        var rows = Enumerable.Range(0, Rows).Select(_ => GoneFishingCardRow.Build(CardsPerRow)).ToList();
+        view.CardRows = [.. rows.Select(row => row.Get<GoneFishingCardRow>()!)];
         return Ui.Column(
             Space.Small,
-            Kit.Scroller(Ui.Grid(4, Space.Small).Aligned(Anchor.Top).Into(out view.m_cards)).Sized(900, 396),
+            Kit.Scroller(Ui.Column(Space.Small, [.. rows]).Aligned(Anchor.Top)).Sized(900, 396),
             GoneFishinStarProgressBar.Build(780).Into(out view.StarMeter)
         );
     }

@@ -7,13 +7,17 @@ public sealed partial class GoneFishingMilestoneRedeemView : WindowController
 {
     public const string PrefabPath = "Prefabs/LobbyView/Gone Fishing/FishingMilestoneAlert";
 
-    private const string RewardString = "PX#Star milestone {0} reached! Your Daily Bonus grows by {1} {2}.";
+    public string TitleString = "PX#What a Catch!";
+    public string RewardString = "PX#Star milestone {0} reached! Your Daily Bonus grows by {1} {2}.";
+    public string RewardExtraTextString = "PX#Catch bigger fish to earn more stars.";
+    public string ButtonString = "PX#Collect";
 
     private GoneFishinStarProgressBar ProgressBarController = null!;
     private PXText RewardText = null!;
+    private PXText RewardValueText = null!;
+    private PXText RewardExtraText = null!;
+    private PXUIButton ButtonText = null!;
     private Stage m_stageData = null!;
-
-    private int Stars => m_stageData.m_specialStageConfig?.GetStarCount() ?? 0;
 
     public static GenericWindowView ShowErrorMessage() =>
         GenericWindowView.ShowMessage(
@@ -21,19 +25,39 @@ public sealed partial class GoneFishingMilestoneRedeemView : WindowController
             "Sprites/Dialogs/Modals/somethingWentWrong"
         );
 
-    public void Setup(Stage stageData)
+    /// <param name="useGameFlow">Not used: the room is always the one given.</param>
+    public void Setup(Stage stageData, bool useGameFlow)
     {
         m_stageData = stageData;
         Setup();
-        ProgressBarController.SetFishProgressBar(stageData);
-        RewardText.SetText(
-            string.Format(
-                LM.Text(RewardString),
-                stageData.m_specialStageConfig?.GetRewardLevelForStarCount(Stars),
-                1,
-                "cherry"
-            )
-        );
+        Configure();
+    }
+
+    public override void Setup()
+    {
+        base.Setup();
+        Configure();
+    }
+
+    private void Configure()
+    {
+        if (m_stageData is not null)
+            ProgressBarController.SetFishProgressBar(m_stageData);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        if (m_stageData is null)
+            return;
+        Configure();
+        var config = m_stageData.m_specialStageConfig;
+        var level = config?.GetRewardLevelForStarCount(config.GetStarCount()) ?? 0;
+        SetTitle(string.Format(LM.Text(TitleString)), false);
+        RewardText.SetText(string.Format(LM.Text(RewardString), level, 1, "cherry"), false);
+        RewardValueText.SetText("+1", false);
+        RewardExtraText.SetText(string.Format(LM.Text(RewardExtraTextString)), false);
+        ButtonText.SetText(string.Format(LM.Text(ButtonString)), false);
     }
 
     private void OnClickRedeemFishingStars()
@@ -43,17 +67,24 @@ public sealed partial class GoneFishingMilestoneRedeemView : WindowController
         Hide();
     }
 
+    public void CloseWindow() => Hide();
+
     [Template(PrefabPath)]
     private static Node Build(GoneFishingMilestoneRedeemView view)
     {
-        view.UseFrame(WindowView.Style.Booster, "PX#What a Catch!");
+        view.UseFrame(WindowView.Style.Booster);
         return Ui.Column(
             Space.Medium,
-            Ui.Row(Space.Large, Kit.Hero(CurrencyArt.Cherry, 110), Kit.Banner("+1", 84), Kit.Confetti()),
+            Ui.Row(
+                Space.Large,
+                Kit.Hero(CurrencyArt.Cherry, 110),
+                Kit.Banner("", 84).Into(out view.RewardValueText),
+                Kit.Confetti()
+            ),
             Kit.Body(size: 22).AtMostWide(660).Into(out view.RewardText),
-            Kit.Caption("PX#Catch bigger fish to earn more stars."),
+            Kit.Caption().Into(out view.RewardExtraText),
             GoneFishinStarProgressBar.Build(560).Into(out view.ProgressBarController),
-            Kit.Button("PX#Collect", ButtonColor.Green, view.OnClickRedeemFishingStars)
+            Kit.Button("", ButtonColor.Green, view.OnClickRedeemFishingStars).Into(out view.ButtonText)
         );
     }
 

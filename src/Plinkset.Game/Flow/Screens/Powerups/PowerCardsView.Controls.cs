@@ -48,6 +48,15 @@ public sealed partial class PowerCardsView
         HandleArrowButtonStates(isLocked);
     }
 
+    public void CheckPowerUpLimit()
+    {
+        if (!m_draws.IsMaxed)
+            return;
+        foreach (var button in m_drawButtons.Values)
+            button.Interactable = false;
+        m_adRewardDraw.Interactable = false;
+    }
+
     private void HandleArrowButtonStates(bool isLocked)
     {
         arrowLeftButton.Node.Active = arrowRightButton.Node.Active = cardDrawDisplay.Node.Active = m_draws.Limit != 1;

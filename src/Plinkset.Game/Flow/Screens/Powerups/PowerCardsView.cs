@@ -13,6 +13,7 @@ public sealed partial class PowerCardsView : WindowController
     private readonly Plinkset m_game = Plinkset.Get();
     private PowerupDraws m_draws = null!;
     private bool playButtonClicked;
+    private bool warningViewShowing;
 
     private bool IsLeaving => playButtonClicked || isHiding;
 
@@ -44,11 +45,12 @@ public sealed partial class PowerCardsView : WindowController
         SetUpControls();
         SetupFreeSpinBoosterHUD();
         Prefs.SetInt(Plinkset.FinishedRoundKey, 0);
+        SetViewAsLastSibling();
     }
 
     public override void HandleBackKey()
     {
-        if (Host.Current.Input.ConsumeBack())
+        if (!warningViewShowing && Host.Current.Input.ConsumeBack())
             OnBackButtonClicked();
     }
 
@@ -155,9 +157,15 @@ public sealed partial class PowerCardsView : WindowController
             return;
         }
         var warning = InstantiateWindowController<PowerCardsBackoutView>(PowerCardsBackoutView.Path);
-        warning?.Setup(BackOut);
-        warning?.Show();
+        if (warning is null)
+            return;
+        warning.Setup(BackOut);
+        warning.SetOnHide(OnWarningViewHide);
+        warning.Show();
+        warningViewShowing = true;
     }
+
+    public void OnWarningViewHide() => warningViewShowing = false;
 
     // No round is under way, so the next start must not take this for a crash.
     private void BackOut()
@@ -172,5 +180,6 @@ public sealed partial class PowerCardsView : WindowController
         help?.Setup();
         help?.Initialize(m_draws.GetPossiblePowerups());
         help?.Show();
+        help?.SetViewAsLastSibling();
     }
 }

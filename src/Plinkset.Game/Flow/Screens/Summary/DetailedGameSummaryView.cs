@@ -35,10 +35,13 @@ public sealed partial class DetailedGameSummaryView : WindowController
         AddClubGatheringPoints(summaryData);
         m_rewards = new(summaryData.m_gameRewards.Values.SelectMany(rewards => rewards));
         m_noBingo.Active = !m_rewards.HasBingo;
+        xpProgressBarView.currentXP = summaryData.previousXp;
         xpProgressBarView.UpdateXpUnanimated(summaryData.previousXp);
         cashItemView.SetValue(summaryData.previousCash, false, 0);
         tokenItemView.SetValue(summaryData.previousTokens, false, 0);
         profilePictureView.Node.Active = cashItemView.Node.Active = tokenItemView.Node.Active = true;
+        m_XPView.Initialize(null);
+        m_XPView.Node.Active = true;
         m_XPView.Setup(summaryData.previousLevel, summaryData.previousXp, Game);
         if (Game.IsFacebookConnected())
             profilePictureView.SetFacebookId(Game.m_facebook.GetFacebookId());
@@ -47,7 +50,7 @@ public sealed partial class DetailedGameSummaryView : WindowController
         Setup();
     }
 
-    protected override void OnShowComplete() => m_XPView.AnimateXP();
+    protected override void OnShowComplete() => m_XPView.Show();
 
     /// <summary>The round's points for each running club gathering show beside its tiles.</summary>
     private static void AddClubGatheringPoints(PXGameSummaryData summary)
@@ -133,7 +136,7 @@ public sealed partial class DetailedGameSummaryView : WindowController
             var milestone = InstantiateWindowController<GoneFishingMilestoneRedeemView>(
                 GoneFishingMilestoneRedeemView.PrefabPath
             );
-            milestone?.Setup(Room);
+            milestone?.Setup(Room, true);
             milestone?.Show();
         }
         Sfx.Play(PXSoundEvents.EventKey.OnStarEarned);

@@ -1,16 +1,16 @@
 namespace Plinkset.Game.Flow.Screens.Summary;
 
 /// <summary>The player's way through the level in which the round began, and a glow if it was completed.</summary>
-public sealed class DetailedGameSummaryViewPlayerXp : Behaviour
+public sealed class DetailedGameSummaryViewPlayerXp : CasualViewItem
 {
     private const float Duration = 4;
     private const float RaysFadeIn = 0.5f;
 
-    private Meter m_progress = null!;
+    private Meter m_ProgressFill = null!;
     private PXText m_CurrentLevelText = null!;
     private PXText m_NextLevelText = null!;
     private Node m_GodRays = null!;
-    private Node m_LevelUpTextGlow = null!;
+    private ClipMachine m_LevelUpTextGlow = null!;
     private Label m_ProgressText = null!;
     private Plinkset m_Game = null!;
     private List<SummaryXPAnimationData> m_AnimationQueue = [];
@@ -20,19 +20,24 @@ public sealed class DetailedGameSummaryViewPlayerXp : Behaviour
     private int m_animationIndex;
     private float m_animationCounter;
     private int m_shownXP;
+    private Color cachedGodrayColor = Color.White;
 
     public static Node Build()
     {
-        var view = new DetailedGameSummaryViewPlayerXp();
-        var bar = Kit.ProgressBar(290, ButtonColor.Blue, height: 30).Into(out view.m_progress);
-        view.m_ProgressText = view.m_progress.Label;
-        bar.Holding(
-            Ui.Layers(Kit.Chip("PX#LEVEL UP!", ButtonColor.Green).Pulsing(0.12f, 0.8f))
-                .On(Anchor.Top, 0, 9)
-                .PoppingIn()
-                .Hidden()
-                .Into(out view.m_LevelUpTextGlow)
-        );
+        // It stands in the window from the start; only its count waits for its show.
+        var view = new DetailedGameSummaryViewPlayerXp { ShowAnimationDuration = 0 };
+        var bar = Kit.ProgressBar(290, ButtonColor.Blue, height: 30).Into(out view.m_ProgressFill);
+        view.m_ProgressText = view.m_ProgressFill.Label;
+        var glow = Ui.Layers(Kit.Chip("PX#LEVEL UP!", ButtonColor.Green).Pulsing(0.12f, 0.8f))
+            .On(Anchor.Top, 0, 9)
+            .Hidden();
+        view.m_LevelUpTextGlow = new ClipMachine(
+            new Clip("Hidden", 0).Show(glow, 1),
+            new Clip("Shown", 0.35f).Show(glow, 0).Scale(glow, (0, 0.3f), (0.35f, 1, Ease.Back))
+        )
+            .When("Visible", true, "Hidden", "Shown")
+            .When("Visible", false, "Shown", "Hidden");
+        bar.Holding(glow);
         return Ui.Row(
                 Space.Tiny,
                 Star(null, out view.m_CurrentLevelText),
@@ -42,6 +47,7 @@ public sealed class DetailedGameSummaryViewPlayerXp : Behaviour
                     out view.m_NextLevelText
                 )
             )
+            .With(view.m_LevelUpTextGlow)
             .With(view);
 
         static Node Star(Node? behind, out PXText level) =>
@@ -60,10 +66,18 @@ public sealed class DetailedGameSummaryViewPlayerXp : Behaviour
         m_Game = game;
         m_scaledStartingXP = currentXP - XpFor(currentLvl);
         var span = XpFor(currentLvl + 1) - XpFor(currentLvl);
-        m_CurrentLevelText.SetText($"{currentLvl}");
-        m_NextLevelText.SetText($"{currentLvl + 1}");
+        m_CurrentLevelText.SetText($"{currentLvl}", false);
+        m_NextLevelText.SetText($"{currentLvl + 1}", false);
         SetGodRayAlpha(0);
         ShowProgress(m_scaledStartingXP, span);
+    }
+
+    protected override void OnShowFinished(Action? onShowComplete)
+    {
+        PopulateAnimationQueue();
+        m_animationIndex = 0;
+        BeginNextAnimation();
+        base.OnShowFinished(onShowComplete);
     }
 
     public void AnimateXP()
@@ -119,8 +133,8 @@ public sealed class DetailedGameSummaryViewPlayerXp : Behaviour
     private void BeginNextAnimation()
     {
         var segment = m_AnimationQueue[m_animationIndex];
-        m_CurrentLevelText.SetText($"{segment.m_StartingLevel}");
-        m_NextLevelText.SetText($"{segment.m_TargetLevel}");
+        m_CurrentLevelText.SetText($"{segment.m_StartingLevel}", false);
+        m_NextLevelText.SetText($"{segment.m_TargetLevel}", false);
         ShowProgress(segment.m_StartingXP, segment.m_NextXP);
         m_animating = true;
         m_animationCounter = 0;
@@ -129,12 +143,12 @@ public sealed class DetailedGameSummaryViewPlayerXp : Behaviour
     private void SetAnimationToFinal()
     {
         var last = m_AnimationQueue[^1];
-        m_CurrentLevelText.SetText($"{last.m_StartingLevel}");
-        m_NextLevelText.SetText($"{last.m_TargetLevel}");
+        m_CurrentLevelText.SetText($"{last.m_StartingLevel}", false);
+        m_NextLevelText.SetText($"{last.m_TargetLevel}", false);
         ShowProgress(last.m_TargetXP, m_AnimationQueue[m_animationIndex].m_NextXP);
         if (last.m_TargetXP == last.m_NextXP)
         {
-            m_LevelUpTextGlow.Active = true;
+            m_LevelUpTextGlow.SetBool("Visible", true);
             TovanAnim.Get().AnimateFloat(0, 1, RaysFadeIn, SetGodRayAlpha);
         }
         m_animating = false;
@@ -142,14 +156,16 @@ public sealed class DetailedGameSummaryViewPlayerXp : Behaviour
 
     public void SetGodRayAlpha(float alpha)
     {
-        if (m_GodRays.Exists)
-            m_GodRays.GetOrAdd<Group>().Alpha = alpha;
+        if (!m_GodRays.Exists)
+            return;
+        cachedGodrayColor = cachedGodrayColor.WithAlpha(alpha);
+        m_GodRays.GetOrAdd<Group>().Alpha = cachedGodrayColor.A;
     }
 
     private void ShowProgress(int xp, int span)
     {
         m_shownXP = xp;
-        m_progress.Fraction = Maths.InverseLerp(0, span, xp);
+        m_ProgressFill.Fraction = Maths.InverseLerp(0, span, xp);
         m_ProgressText.Text = $"{xp}/{span}";
     }
 

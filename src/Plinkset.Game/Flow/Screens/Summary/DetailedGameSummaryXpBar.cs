@@ -3,14 +3,19 @@ namespace Plinkset.Game.Flow.Screens.Summary;
 /// <summary>The header's level and experience bar.</summary>
 public sealed class DetailedGameSummaryXpBar : Behaviour
 {
-    private const float animateSpeed = 0.25f;
     private const float LeastFill = 0.01f;
 
     private PXText xpLabel = null!;
     private Image xpFill = null!;
     private Image m_star = null!;
 
-    public int currentXP { get; private set; }
+    /// <summary>Scales every fill's time: at 0.25 an empty bar fills in half a second.</summary>
+    public float animateSpeed = 0.25f;
+    public int currentXP;
+    public float desiredCutoff;
+    public float startCutoff;
+    public int newLevel = 1;
+
     public Image Star => m_star;
 
     private static LevelRequirements Curve => Plinkset.Get().levelRequirements;
@@ -35,21 +40,48 @@ public sealed class DetailedGameSummaryXpBar : Behaviour
 
     public void UpdateXpUnanimated(int newXp)
     {
-        currentXP = newXp;
-        xpLabel.SetFigure($"{Curve.GetLevelForXP(newXp)}");
+        newLevel = Curve.GetLevelForXP(newXp);
+        xpLabel.SetFigure($"{newLevel}");
         xpFill.FillAmount = FillFor(newXp);
+    }
+
+    protected override void OnCreate() => UpdateXpUnanimated(currentXP);
+
+    public void InitProgressFill() => UpdateXpUnanimated(currentXP);
+
+    public void SetValue(int value, bool animate)
+    {
+        if (animate)
+        {
+            OnXPChanged(value, currentXP);
+            return;
+        }
+        currentXP = value;
+        UpdateXpUnanimated(value);
     }
 
     public void OnXPChanged(int quantity, int oldQuantity)
     {
         currentXP = quantity;
-        var (oldLevel, newLevel) = (Curve.GetLevelForXP(oldQuantity), Curve.GetLevelForXP(quantity));
+        var oldLevel = Curve.GetLevelForXP(oldQuantity);
+        newLevel = Curve.GetLevelForXP(quantity);
+        if (xpFill is not { Exists: true })
+        {
+            UpdateXpUnanimated(quantity);
+            return;
+        }
         xpLabel.SetFigure($"{oldLevel}");
-        if (oldLevel < newLevel && Plinkset.Get().userController.StageUnlockedAtLevel(newLevel) is { } room)
-            Prefs.SetString(HacksToKill.FOCUS_STAGE, room.reference);
+        desiredCutoff = FillFor(quantity);
+        startCutoff = xpFill.FillAmount;
+        if (oldLevel < newLevel)
+        {
+            desiredCutoff -= MathF.Floor(desiredCutoff);
+            if (Plinkset.Get().userController.StageUnlockedAtLevel(newLevel) is { } room)
+                Prefs.SetString(HacksToKill.FOCUS_STAGE, room.reference);
+        }
         // A level gained with the bar where it was still animates, or the label would keep the old level.
-        if (FillFor(quantity) != xpFill.FillAmount || oldLevel != newLevel)
-            AnimateProgressBar(oldLevel, newLevel, xpFill.FillAmount);
+        if (desiredCutoff != startCutoff || oldLevel != newLevel)
+            AnimateProgressBar(oldLevel, newLevel, startCutoff);
     }
 
     private static float FillFor(int xp)
@@ -58,15 +90,16 @@ public sealed class DetailedGameSummaryXpBar : Behaviour
         return Maths.InverseLerp(Curve.GetXPForLevel(level), Curve.GetXPForLevel(level + 1), xp);
     }
 
-    private void AnimateProgressBar(int currentLevel, int newLevel, float startCutoff)
+    public void AnimateProgressBar(float currentLevel, float newLevel, float startCutoff)
     {
+        if (xpFill is not { Exists: true })
+            return;
         if (currentLevel == newLevel)
         {
-            var desired = FillFor(currentXP);
+            var from = desiredCutoff < startCutoff ? 0 : startCutoff;
             // An empty bar would look as if nothing was won.
-            var end = desired == 0 ? LeastFill : desired;
-            var from = desired < startCutoff ? 0 : startCutoff;
-            Fill(end, end - from, TovanAnimEaseType.EaseOutCubic, () => ShowLevel(newLevel, bounce: true));
+            desiredCutoff = desiredCutoff == 0 ? LeastFill : desiredCutoff;
+            Fill(desiredCutoff, desiredCutoff - from, TovanAnimEaseType.EaseOutCubic, OnFilledWithinLevel);
             return;
         }
         Fill(
@@ -75,11 +108,18 @@ public sealed class DetailedGameSummaryXpBar : Behaviour
             TovanAnimEaseType.EaseInCubic,
             () =>
             {
-                ShowLevel(currentLevel + 1, bounce: false);
+                ShowLevel((int)currentLevel + 1, bounce: false);
+                this.startCutoff = 0;
                 xpFill.FillAmount = 0;
                 AnimateProgressBar(newLevel, newLevel, 0);
             }
         );
+    }
+
+    private void OnFilledWithinLevel()
+    {
+        ShowLevel(newLevel, bounce: true);
+        startCutoff = desiredCutoff;
     }
 
     /// <param name="distance">The share of the bar that the fill's time is measured by.</param>

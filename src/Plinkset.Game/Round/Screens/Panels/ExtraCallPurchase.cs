@@ -1,7 +1,15 @@
 namespace Plinkset.Game.Round.Screens.Panels;
 
 /// <summary>One buy button's attempt at extra calls. However it fails, the button and the countdown come back.</summary>
-public sealed class ExtraCallPurchase(GameViewController screen, PXUIButton button, bool costsMoney)
+/// <param name="pendingColour">How the button looks while the purchase is open.</param>
+/// <param name="onFlowExit">Restores the offer in place of the button and countdown alone.</param>
+public sealed class ExtraCallPurchase(
+    GameViewController screen,
+    PXUIButton button,
+    bool costsMoney,
+    PXButtonColor.PXButtonColors pendingColour = PXButtonColor.PXButtonColors.Green,
+    Action? onFlowExit = null
+)
 {
     private GenericWindowView? m_purchasePendingView;
 
@@ -13,7 +21,7 @@ public sealed class ExtraCallPurchase(GameViewController screen, PXUIButton butt
 
     public void Start(bool fromPopup)
     {
-        button.SetState(false, PXButtonColor.PXButtonColors.Green);
+        button.SetState(false, pendingColour);
         if (CostsMoney)
             m_purchasePendingView = GenericWindowView.ShowTransactionStarted();
         screen.PurchaseExtraCalls(fromPopup);
@@ -58,6 +66,11 @@ public sealed class ExtraCallPurchase(GameViewController screen, PXUIButton butt
 
     private void OnPurchaseFlowExit()
     {
+        if (onFlowExit is not null)
+        {
+            onFlowExit();
+            return;
+        }
         screen.ResumeGameCountdown();
         button.SetState(true, PXButtonColor.PXButtonColors.Green);
     }

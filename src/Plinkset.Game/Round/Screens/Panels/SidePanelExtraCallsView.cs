@@ -12,6 +12,7 @@ public sealed class SidePanelExtraCallsView : Behaviour
     private Node m_glow = null!;
     private Node m_burst = null!;
     private ExtraCallPurchase m_purchase = null!;
+    private GameViewController m_gameViewController = null!;
     private Action onPanelHidden = null!;
 
     public static Node Build()
@@ -67,6 +68,7 @@ public sealed class SidePanelExtraCallsView : Behaviour
         Action hidePanelCallback
     )
     {
+        m_gameViewController = gameViewController;
         onPanelHidden = hidePanelCallback;
         UpdateNearBingoCount(bingoCount);
         m_IAPCurrencyButton.Node.Active = extraCallsByIAP;
@@ -78,7 +80,9 @@ public sealed class SidePanelExtraCallsView : Behaviour
         m_purchase = new ExtraCallPurchase(
             gameViewController,
             extraCallsByIAP ? m_IAPCurrencyButton : m_CurrencyButton,
-            extraCallsByIAP
+            extraCallsByIAP,
+            PXButtonColor.PXButtonColors.Grey,
+            OnPurchaseFlowExit
         );
         m_HeaderText.SetText($"{callCount} Extra Calls");
         m_glow.Active = m_burst.Active = false;
@@ -107,11 +111,29 @@ public sealed class SidePanelExtraCallsView : Behaviour
                     Color.White,
                     1.2f,
                     1,
-                    effect == m_burst ? onPanelHidden : null
+                    effect == m_burst ? HidePanel : null
                 );
             TovanAnim.Get().Scale(effect, Vector2.Zero, Vector2.One, 1, curveType: TovanAnimEaseType.EaseOutQuad);
         }
     }
 
-    private void ButtonClicked() => m_purchase.Start(fromPopup: false);
+    private void ButtonClicked()
+    {
+        PauseGameCountdown();
+        m_purchase.Start(fromPopup: false);
+    }
+
+    /// <summary>Either buy button may have been the one pressed.</summary>
+    public void OnPurchaseFlowExit()
+    {
+        ResumeGameCountdown();
+        m_CurrencyButton.SetState(true, PXButtonColor.PXButtonColors.Green);
+        m_IAPCurrencyButton.SetState(true, PXButtonColor.PXButtonColors.Green);
+    }
+
+    public void HidePanel() => onPanelHidden();
+
+    public void PauseGameCountdown() => m_gameViewController.PauseGameCountdown();
+
+    public void ResumeGameCountdown() => m_gameViewController.ResumeGameCountdown();
 }
