@@ -115,7 +115,7 @@ public partial class GameController : TovanController, IGameLogicViewBinding
         if (GetState() == GameState.Starting)
         {
             m_timeUntilRoundStart -= deltaTime;
-            m_gameViewController?.OnRoundStarting(m_timeUntilRoundStart);
+            OnRoundStarting(m_timeUntilRoundStart);
 
             // The screen ends its countdown on a negative time, which a frame that lands on zero would never show it.
             if (m_timeUntilRoundStart < 0)
@@ -134,7 +134,11 @@ public partial class GameController : TovanController, IGameLogicViewBinding
         }
     }
 
-    private void OnRoundEnded(float timeUntilQuit)
+    /// <summary>Below zero in the countdown's last frame.</summary>
+    public void OnRoundStarting(float timeUntilStart) => m_gameViewController?.OnRoundStarting(timeUntilStart);
+
+    /// <summary>Every frame of the end countdown, with the time left; it also decides whether extra calls are offered.</summary>
+    public void OnRoundEnded(float timeUntilQuit)
     {
         if (m_gameViewController is null)
             return;
