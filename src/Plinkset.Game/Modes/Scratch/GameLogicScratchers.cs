@@ -6,20 +6,17 @@ public class GameLogicScratchers : PXGameLogic
     public const int mc_nMaxBallsCalledPerFrame = 8;
     private const float CallInterval = 0.1f;
 
-    public GameLogicScratchers(
-        IGameLogicViewBinding viewBinding,
-        PXGameLogicConfig config,
-        PXGameSummaryData summary,
-        int numberOfCalls
-    )
-        : base(viewBinding, config, summary)
-    {
-        m_numberOfCalls = numberOfCalls;
-        m_gameData.m_totalRoundCallLimit = numberOfCalls;
-        config.m_callInterval = CallInterval;
-    }
+    public GameLogicScratchers(IGameLogicViewBinding viewBinding, int numberOfCalls)
+        : base(viewBinding) => m_numberOfCalls = numberOfCalls;
 
     public int m_numberOfCalls { get; }
+
+    public override void Configure(PXGameLogicConfig config, PXGameSummaryData summary)
+    {
+        base.Configure(config, summary);
+        m_gameData.m_totalRoundCallLimit = m_numberOfCalls;
+        config.m_callInterval = CallInterval;
+    }
 
     public void AddScratchedNumber(int number) => (m_gameData as GameDataScratchers)?.AddScratchedNumber(number);
 

@@ -4,11 +4,8 @@ namespace Plinkset.Game.Modes.Scratch;
 /// The daily scratcher's round: 33 number cells and two power-ups of at most two numbers each open at most 37
 /// numbers, and the card's last bingo ends it early.
 /// </summary>
-public sealed class HackGameLogicScratchers(
-    IGameLogicViewBinding viewBinding,
-    PXGameLogicConfig config,
-    PXGameSummaryData summary
-) : GameLogicScratchers(viewBinding, config, summary, mc_nTotalScratchNumbers)
+public sealed class HackGameLogicScratchers(IGameLogicViewBinding viewBinding)
+    : GameLogicScratchers(viewBinding, mc_nTotalScratchNumbers)
 {
     public const int mc_nTotalScratchNumbers = 37;
 

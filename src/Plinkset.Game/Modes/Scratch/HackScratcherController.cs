@@ -27,8 +27,9 @@ public sealed class HackScratcherController(PXGameSummaryData summary) : TovanCo
     public void NewGame(PXGameLogicConfig config)
     {
         m_gameConfig = config;
-        m_activeLogic = new HackGameLogicScratchers(this, config, m_gameSummaryData);
+        m_activeLogic = new HackGameLogicScratchers(this);
         m_activeLogic.SetupCallbacks((_, _) => { }, (_, _, _) => { });
+        m_activeLogic.Configure(config, m_gameSummaryData);
         m_activeLogic.SetGameState(PXGameLogic.GameState.Waiting);
         OnGameCreated();
     }

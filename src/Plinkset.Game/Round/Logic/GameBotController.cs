@@ -22,21 +22,19 @@ public sealed class GameBotController
         "dauber_smiley",
     ];
 
-    private readonly Plinkset m_game;
+    private readonly Plinkset m_game = Plinkset.Get();
     private readonly PXGameLogic m_gameLogic;
     private readonly List<double> botBingoTimes;
     private readonly float botTimeScale;
     private readonly Queue<WinnerData> bingoProfiles = [];
 
     /// <param name="bingoTimes">The configuration's own list: a bot that wins leaves it.</param>
-    public GameBotController(Plinkset game, PXGameLogic gameLogic, List<double> bingoTimes, float callInterval)
+    public GameBotController(PXGameLogic gameLogic, List<double> bingoTimes, float callInterval)
     {
-        m_game = game;
         m_gameLogic = gameLogic;
         botBingoTimes = bingoTimes;
         botTimeScale = TimeUnitsPerCall / callInterval;
-        if (game.IsOnlineAndTimeValid())
-            GetFacebookProfiles();
+        GetFacebookProfiles();
     }
 
     public void CheckForWinners(float currentGameTime)
@@ -55,8 +53,10 @@ public sealed class GameBotController
     }
 
     /// <summary>Uses the faces fetched during the last round, and asks for the next round's.</summary>
-    private void GetFacebookProfiles()
+    public void GetFacebookProfiles()
     {
+        if (!m_game.IsOnlineAndTimeValid())
+            return;
         foreach (var profile in m_game.m_facebookProfilesController.GetFacebookProfiles())
         {
             var id = string.IsNullOrEmpty(profile) ? "N/A" : profile;

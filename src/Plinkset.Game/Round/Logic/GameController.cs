@@ -7,9 +7,7 @@ public partial class GameController : TovanController, IGameLogicViewBinding
 {
     public const string ExtraCallsPopupFeatureKey = "extra_calls_popup";
 
-    public readonly PXGameLogicConfig m_gameConfig;
     public readonly PXGameSummaryData m_gameSummaryData;
-    public readonly PXGameLogic m_activeLogic;
 
     private readonly Plinkset m_game = Plinkset.Get();
     private IRoundScreen? m_gameViewController;
@@ -18,17 +16,25 @@ public partial class GameController : TovanController, IGameLogicViewBinding
     private bool bExtraCallsOffered;
     private bool bIsQuitting;
 
-    public GameController(PXGameLogicConfig config, PXGameSummaryData summary)
+    public GameController(PXGameSummaryData summary) => m_gameSummaryData = summary;
+
+    public PXGameLogicConfig m_gameConfig { get; private set; } = null!;
+
+    /// <summary>Set by <see cref="NewGame"/>.</summary>
+    public PXGameLogic m_activeLogic { get; private set; } = null!;
+
+    /// <summary>Deals the round from the generator as it has been seeded.</summary>
+    public void NewGame(PXGameLogicConfig config)
     {
         m_gameConfig = config;
-        m_gameSummaryData = summary;
         m_activeLogic = CreateLogic();
         m_activeLogic.SetupCallbacks(ReportBingoWinner, OnExtraCallsPurchased);
+        m_activeLogic.Configure(config, m_gameSummaryData);
         m_activeLogic.SetGameState(GameState.Waiting);
     }
 
-    /// <summary>Called while the constructor runs, once the configuration and the summary are kept.</summary>
-    protected virtual PXGameLogic CreateLogic() => new GameLogicBingo(this, m_gameConfig, m_gameSummaryData);
+    /// <summary>Called by <see cref="NewGame"/> once the configuration is kept.</summary>
+    protected virtual PXGameLogic CreateLogic() => new GameLogicBingo(this);
 
     /// <summary>Raised once: the end countdown ran out, or the player left.</summary>
     public event Action? Quit;
@@ -48,11 +54,10 @@ public partial class GameController : TovanController, IGameLogicViewBinding
     public bool IsExtraCallsPopupActive() =>
         m_gameConfig.m_extraCallsByIAP && m_game.m_features.GetValue(ExtraCallsPopupFeatureKey);
 
-    public void SetGameViewController(IRoundScreen screen)
-    {
-        m_gameViewController = screen;
-        screen.OnGameCreated(GetCardData(), this);
-    }
+    public void SetGameViewController(IRoundScreen screen) => m_gameViewController = screen;
+
+    /// <summary>The screen builds its cards.</summary>
+    public void OnGameCreated() => m_gameViewController?.OnGameCreated(GetCardData(), this);
 
     public void StartGameCountdown()
     {
@@ -92,6 +97,8 @@ public partial class GameController : TovanController, IGameLogicViewBinding
         QuitGame();
     }
 
+    public void OnGameEnded() => QuitGame();
+
     public void QuitGame()
     {
         if (bIsQuitting)
@@ -102,11 +109,13 @@ public partial class GameController : TovanController, IGameLogicViewBinding
 
     public override void Update(float deltaTime)
     {
+        if (m_activeLogic is null)
+            return;
         m_activeLogic.Update(deltaTime);
         if (GetState() == GameState.Starting)
         {
             m_timeUntilRoundStart -= deltaTime;
-            m_gameViewController?.OnRoundStarting(m_timeUntilRoundStart);
+            OnRoundStarting(m_timeUntilRoundStart);
 
             // The screen ends its countdown on a negative time, which a frame that lands on zero would never show it.
             if (m_timeUntilRoundStart < 0)
@@ -125,7 +134,11 @@ public partial class GameController : TovanController, IGameLogicViewBinding
         }
     }
 
-    private void OnRoundEnded(float timeUntilQuit)
+    /// <summary>Below zero in the countdown's last frame.</summary>
+    public void OnRoundStarting(float timeUntilStart) => m_gameViewController?.OnRoundStarting(timeUntilStart);
+
+    /// <summary>Every frame of the end countdown, with the time left; it also decides whether extra calls are offered.</summary>
+    public void OnRoundEnded(float timeUntilQuit)
     {
         if (m_gameViewController is null)
             return;
@@ -138,8 +151,25 @@ public partial class GameController : TovanController, IGameLogicViewBinding
         if (showExtraCalls && !bExtraCallsOffered)
         {
             bExtraCallsOffered = true;
-            m_gameSummaryData.LogExtraCallsGameState();
+            LogExtraCallsGameState();
         }
+    }
+
+    /// <summary>Where the round stands at the moment when extra calls are offered.</summary>
+    public void LogExtraCallsGameState()
+    {
+        var summary = m_gameSummaryData;
+        m_game.m_analyticsAV2.LogExtraCallsOffered(
+            m_gameConfig.m_roundIdentifier,
+            summary.CurrentBingoRewards().Count(reward => reward.Kind == EPXRewardType.GlobalBingo),
+            summary.CardsWith(1),
+            summary.CardsWith(2),
+            summary.CardsWith(3),
+            summary.CardsWith(4),
+            summary.GetTotalCherriesEarned(),
+            summary.GetTotalCoinsEarned(),
+            summary.GetTotalXPEarned()
+        );
     }
 
     private void OnExtraCallsPurchased(bool bought, int count, bool fromPopup)

@@ -8,16 +8,18 @@ public sealed class GameLogicBingo : PXGameLogic
     private const float ShortestCallInterval = 0.3f;
     private const int CenterCell = 2;
 
-    private readonly GameBotController m_robotController;
     private float m_currentGameTime;
     private float m_nextBallCallTime = float.MaxValue;
 
-    public GameLogicBingo(IGameLogicViewBinding viewBindings, PXGameLogicConfig config, PXGameSummaryData summary)
-        : base(viewBindings, config, summary)
+    public GameLogicBingo(IGameLogicViewBinding viewBindings)
+        : base(viewBindings) { }
+
+    public override void Configure(PXGameLogicConfig config, PXGameSummaryData summary)
     {
         m_nextBallCallTime = config.m_callInterval;
+        base.Configure(config, summary);
         config.m_callInterval = Math.Max(config.m_callInterval, ShortestCallInterval);
-        m_robotController = new(m_game, this, config.m_botTimingData, config.m_callInterval);
+        m_robotController = new(this, config.m_botTimingData, config.m_callInterval);
     }
 
     /// <summary>Seconds in which balls have been called.</summary>
@@ -69,7 +71,7 @@ public sealed class GameLogicBingo : PXGameLogic
             }
             m_nextBallCallTime = m_currentGameTime + m_gameConfig.m_callInterval;
         }
-        m_robotController.CheckForWinners(m_currentGameTime);
+        m_robotController?.CheckForWinners(m_currentGameTime);
         return true;
     }
 }

@@ -19,15 +19,50 @@ public partial class PXGameLogic
 
         // A character's card pays for a daub only once the character has walked there.
         if (m_gameConfig.m_eGameMode == RDMode.GameMode.Character)
-        {
-            if (
-                m_characterCurrentPositionPerCard[card.m_cardIndex].WalkToTiles(GrantCellRewards) is
-                { Count: > 0 } paths
-            )
-                OnCharacterPathsMade(card.m_cardIndex, paths);
-        }
+            WalkCharacter(card);
         else if (cell.IsDaubed)
             GrantCellRewards(card.GetCell(cell.m_row, cell.m_column));
+    }
+
+    /// <summary>Walks to every daubed tile in reach, the nearest first, and pays each as it gets there.</summary>
+    private void WalkCharacter(PXCardData card)
+    {
+        var candidates = card.GetCellsWithRewards()
+            .Union(card.GetCellsWithSpecialBingos())
+            .Where(cell => cell.IsDaubed && !cell.m_foundPathToCell)
+            .ToList();
+        List<Stack<AStar.Node>> paths = [];
+        for (var walks = candidates.Count; walks > 0 && candidates.Count > 0; walks--)
+        {
+            if (NearestReachable(card, candidates) is not var (goal, path))
+                break;
+            paths.Add(path);
+            goal.m_foundPathToCell = true;
+            candidates.Remove(goal);
+            GrantCellRewards(goal);
+            m_characterCurrentPositionPerCard[card.m_cardIndex] = new(goal.m_row, goal.m_column);
+        }
+        if (paths.Count > 0)
+            OnCharacterPathsMade(card.m_cardIndex, paths);
+    }
+
+    /// <summary>Drops the tiles out of reach: they wait for the next daub, even if a nearer tile would open the way.</summary>
+    private (PXCardCellData Goal, Stack<AStar.Node> Path)? NearestReachable(
+        PXCardData card,
+        List<PXCardCellData> candidates
+    )
+    {
+        (PXCardCellData Goal, Stack<AStar.Node> Path)? nearest = null;
+        var from = m_characterCurrentPositionPerCard[card.m_cardIndex];
+        foreach (var goal in candidates.ToList())
+        {
+            var finder = new AStar(card.GenerateGridForPathFinding(useCurrentState: true, includeExtraCalls: false));
+            if (finder.FindPath(from, new(goal.m_row, goal.m_column)) is not { } path)
+                candidates.Remove(goal);
+            else if (path.Count < (nearest?.Path.Count ?? int.MaxValue))
+                nearest = (goal, path);
+        }
+        return nearest;
     }
 
     public List<List<BingoData>> GetAllNearBingos(int maxMissingDaubs) =>

@@ -19,31 +19,25 @@ public partial class PXGameLogic : GameLogic
     }
 
     protected readonly Plinkset m_game = Plinkset.Get();
-    protected readonly PXGameLogicConfig m_gameConfig;
-    protected readonly PXGameSummaryData m_gameSummaryData;
-    private readonly BingoValidator m_validator;
-    private readonly PXPowerupLogic m_powerupLogic;
-    private readonly List<CharacterWalk> m_characterCurrentPositionPerCard;
+    protected PXGameLogicConfig m_gameConfig = null!;
+    protected PXGameSummaryData m_gameSummaryData = null!;
+
+    /// <summary>The bots, in a round played against them.</summary>
+    protected GameBotController? m_robotController;
+    private PXGameData? m_data;
+    private BingoValidator m_validator = null!;
+    private PXPowerupLogic m_powerupLogic = null!;
+
+    /// <summary>Where each card's character stands, as (row, column).</summary>
+    private readonly List<GridPoint> m_characterCurrentPositionPerCard = [];
     private Action<WinnerData, bool>? m_ReportBingoWinner;
     private Action<bool, int, bool>? m_onExtraCallsPurchased;
 
-    /// <summary>Deals the cards and lays their tiles, drawing from the generator as it was seeded.</summary>
-    public PXGameLogic(IGameLogicViewBinding viewBindings, PXGameLogicConfig config, PXGameSummaryData summary)
-        : base(viewBindings)
-    {
-        m_gameConfig = config;
-        m_gameSummaryData = summary;
-        m_gameData = CreateGameData(config, summary);
-        m_gameData.ConfigureCards();
-        m_validator = CreateValidator();
-        m_gameData.SetupCallbacks(this);
-        m_powerupLogic = new(m_gameData, config.m_powerupConfig, this, hideOnJackpotCard: config.HasJackpot);
-        m_gameData.ConfigurePowerups(config.m_purchasedPowerups);
-        m_characterCurrentPositionPerCard = [.. m_gameData.Cards.Select(card => new CharacterWalk(card))];
-        new TilePlacer(m_game, config, m_gameData.Cards).PlaceAll();
-    }
+    public PXGameLogic(IGameLogicViewBinding viewBindings)
+        : base(viewBindings) { }
 
-    public sealed override PXGameData m_gameData { get; }
+    public sealed override PXGameData m_gameData =>
+        m_data ?? throw new InvalidOperationException("The round has not been configured.");
 
     public GameState m_currentState { get; private set; }
 
@@ -60,6 +54,37 @@ public partial class PXGameLogic : GameLogic
         Action<WinnerData, bool> reportBingoWinner,
         Action<bool, int, bool> onExtraCallsPurchased
     ) => (m_ReportBingoWinner, m_onExtraCallsPurchased) = (reportBingoWinner, onExtraCallsPurchased);
+
+    /// <summary>Deals the cards and lays their tiles, drawing from the generator as it was seeded. Once, while idle.</summary>
+    public virtual void Configure(PXGameLogicConfig config, PXGameSummaryData summary)
+    {
+        m_gameSummaryData = summary;
+        m_gameConfig = config;
+        m_data = CreateGameData(config, summary);
+        m_data.ConfigureCards();
+        m_validator = CreateValidator();
+        m_data.SetupCallbacks(this);
+        var hideOnJackpotCard = config.HasJackpot;
+        m_powerupLogic = new(m_data, config.m_powerupConfig, this, hideOnJackpotCard);
+        m_data.ConfigurePowerups(config.m_purchasedPowerups);
+        m_characterCurrentPositionPerCard.Clear();
+        for (var card = 0; card < config.m_totalCards; card++)
+            m_characterCurrentPositionPerCard.Add(new(config.m_rows / 2, config.m_columns / 2));
+
+        InitializeRewardDistributor();
+        ConfigureStageTiles(hideOnJackpotCard);
+        ConfigureDistributorTiles(hideOnJackpotCard);
+        ConfigurePuzzleTiles(hideOnJackpotCard);
+        if (config.m_eGameMode != RDMode.GameMode.Character)
+        {
+            ConfigurePetTileCells(hideOnJackpotCard);
+            ConfigureBattleRoyaleTiles(hideOnJackpotCard);
+            ConfigureCEPoints(hideOnJackpotCard);
+            ConfigureBoosterTiles(hideOnJackpotCard);
+        }
+        if (config.m_jackpotSet is { } jackpot)
+            ConfigureJackpotTiles(jackpot, config.TotalCardCost());
+    }
 
     public List<CardData> GetCards() => m_gameData.m_bingoCards;
 
@@ -116,7 +141,6 @@ public partial class PXGameLogic : GameLogic
         m_game.stages.SetStageUsedFreePremiumSpin(m_gameConfig.m_sStageRef, false);
     }
 
-    /// <summary>Called while the base constructor runs, before the deal.</summary>
     protected virtual PXGameData CreateGameData(PXGameLogicConfig config, PXGameSummaryData summary) =>
         new(config, summary);
 

@@ -39,7 +39,7 @@ public sealed class RoundSession
     /// <param name="createScreen">Called only once the round has been paid for and dealt.</param>
     public void StartGame(
         Func<IRoundScreen>? createScreen = null,
-        Func<PXGameLogicConfig, PXGameSummaryData, GameController>? createController = null
+        Func<PXGameSummaryData, GameController>? createController = null
     )
     {
         try
@@ -62,6 +62,12 @@ public sealed class RoundSession
     public void Update(float deltaTime)
     {
         m_gameController?.Update(deltaTime);
+        StepExit(deltaTime);
+    }
+
+    /// <summary>Counts down the second in which the round slides out, and leaves when it is over.</summary>
+    public void StepExit(float deltaTime)
+    {
         if (m_exitAnimationTime > 0 && (m_exitAnimationTime -= deltaTime) <= 0)
             ExitGame();
     }
@@ -83,7 +89,7 @@ public sealed class RoundSession
 
     private GameController SetupNewGame(
         Func<IRoundScreen>? createScreen,
-        Func<PXGameLogicConfig, PXGameSummaryData, GameController>? createController
+        Func<PXGameSummaryData, GameController>? createController
     )
     {
         // A round resumes only once, or killing the game would be a way to replay it at will. A save left by
@@ -104,6 +110,7 @@ public sealed class RoundSession
         controller.Quit += QuitGame;
         if (createScreen is not null)
             controller.SetGameViewController(createScreen());
+        controller.OnGameCreated();
         controller.StartGameCountdown();
         m_gameConfig.bGameIsActive = true;
         return controller;

@@ -15,7 +15,7 @@ public sealed class RoundSetup
     public static GameController SetupNewGame(
         Plinkset game,
         PXGameLogicConfig config,
-        Func<PXGameLogicConfig, PXGameSummaryData, GameController>? createController = null
+        Func<PXGameSummaryData, GameController>? createController = null
     )
     {
         config.ClearBingoRewards();
@@ -26,7 +26,8 @@ public sealed class RoundSetup
         var botTimes = game.simpleBotTimings.getOfflineBotTimesForStage(config.StageData.botType);
         config.m_botTimingData = config.isResumedGame ? [] : botTimes;
 
-        var controller = createController?.Invoke(config, summary) ?? new GameController(config, summary);
+        var controller = createController?.Invoke(summary) ?? new GameController(summary);
+        controller.NewGame(config);
         new RoundSetup(game, config).LoadStageConfigurationData(summary, controller.m_activeLogic.m_gameData.Cards);
         return controller;
     }

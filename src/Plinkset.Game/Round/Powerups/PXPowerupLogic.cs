@@ -37,14 +37,14 @@ public sealed class PXPowerupLogic(GameData gd, PowerupLogicConfig config, GameL
             _ => 0,
         };
 
-    private void SpawnInstantBingo(List<CardData> cards, PowerupData powerup) =>
+    public void SpawnInstantBingo(List<CardData> cards, PowerupData powerup) =>
         SpawnRewards(
             cards,
             powerup,
             new PXCardCellReward(new Reward(InstantBingoPowerupItem, 1), EPXRewardType.PowerupTile)
         );
 
-    private void SpawnTile(List<CardData> cards, PowerupData powerup)
+    public void SpawnTile(List<CardData> cards, PowerupData powerup)
     {
         var tile = new PXCardCellReward(powerup.GetRewardData(), EPXRewardType.PowerupTile);
         if (tile.m_usingFallback && powerup is PXPowerupData { m_niceName: var name })

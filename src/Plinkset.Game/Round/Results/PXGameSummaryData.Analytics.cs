@@ -2,20 +2,6 @@ namespace Plinkset.Game.Round.Results;
 
 public sealed partial class PXGameSummaryData
 {
-    /// <summary>Where the round stands at the moment when extra calls are offered.</summary>
-    public void LogExtraCallsGameState() =>
-        m_game.m_analyticsAV2.LogExtraCallsOffered(
-            m_lastGameConfig.m_roundIdentifier,
-            CurrentBingoRewards().Count(reward => reward.Kind == EPXRewardType.GlobalBingo),
-            CardsWith(1),
-            CardsWith(2),
-            CardsWith(3),
-            CardsWith(4),
-            GetTotalCherriesEarned(),
-            GetTotalCoinsEarned(),
-            GetTotalXPEarned()
-        );
-
     private void SendAnalyticsLog(
         OrderedDictionary<string, int> rewardCounts,
         OrderedDictionary<EPXRewardType, List<GameRewardSummaryData>> flat

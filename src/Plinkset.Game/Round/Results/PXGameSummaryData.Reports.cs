@@ -4,7 +4,8 @@ public sealed partial class PXGameSummaryData
 {
     private const int MedalsInProfile = 4;
 
-    private int CardsWith(int bingos) => GetAllBingos().Values.Count(count => count == bingos);
+    /// <summary>How many cards ended with exactly that many bingos.</summary>
+    internal int CardsWith(int bingos) => GetAllBingos().Values.Count(count => count == bingos);
 
     private void UpdateLifetimeStatistics(OrderedDictionary<string, int> rewardCounts)
     {

@@ -62,14 +62,20 @@ public partial class GameSceneController : BaseSceneController
 
     protected virtual Node BuildScreen(CardLayoutController cardArea) => GameViewController.Build(cardArea);
 
-    protected virtual GameController CreateGameController(PXGameLogicConfig config, PXGameSummaryData summary) =>
-        new(config, summary);
+    protected virtual GameController CreateGameController(PXGameSummaryData summary) => new(summary);
 
     protected override void OnUpdate()
     {
-        Session?.Update(Clock.Delta);
+        if (Session is { } session)
+        {
+            StepFrame(Clock.Delta);
+            session.StepExit(Clock.Delta);
+        }
         base.OnUpdate();
     }
+
+    /// <summary>The round's clock moves with the frame.</summary>
+    protected virtual void StepFrame(float deltaTime) => Session?.m_gameController?.Update(deltaTime);
 
     [Template("Scenes/" + sceneName)]
     protected static Node Build(GameSceneController view) =>

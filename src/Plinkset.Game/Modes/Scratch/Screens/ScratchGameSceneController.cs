@@ -11,8 +11,8 @@ public sealed partial class ScratchGameSceneController : GameSceneController
     public void ScratchNumber(int number) =>
         (Session?.m_gameController as ScratchGameController)?.ScratchNumber(number);
 
-    protected override GameController CreateGameController(PXGameLogicConfig config, PXGameSummaryData summary) =>
-        new ScratchGameController(config, summary);
+    protected override GameController CreateGameController(PXGameSummaryData summary) =>
+        new ScratchGameController(summary);
 
     protected override CardLayoutController CreateCardArea() => new ScratcherCardLayoutView();
 

@@ -1,28 +1,34 @@
 namespace Plinkset.Game.Round.Logic;
 
-internal sealed partial class TilePlacer
+public partial class PXGameLogic
 {
-    private void ConfigureDistributorTiles()
+    protected void ConfigureDistributorTiles(bool hideOnJackpotCard)
     {
-        var (share, bet) = (config.PercentOfMaxBetTier(), config.CalculateCurrentBetPerCard());
-        foreach (var data in m_stage.GetEventTileData(config.m_currentBetTier, false, null, null))
-        foreach (var card in cards)
+        var (share, bet) = (m_gameConfig.PercentOfMaxBetTier(), m_gameConfig.CalculateCurrentBetPerCard());
+        foreach (var data in Room.GetEventTileData(m_gameConfig.m_currentBetTier, false, null, null))
+        foreach (var card in m_gameData.Cards)
         {
             if (data.UsingSpawnRate())
             {
                 // The fraction of a spawn rate is the chance of one tile more.
                 var rate = data.GetSpawnRate(share, bet);
                 var whole = (int)MathF.Floor(rate);
-                PlaceEventTiles(card, data, Draw.Chance(rate - whole) ? whole + 1 : whole, m_stage.eventTileDaubRate);
+                PlaceEventTiles(
+                    card,
+                    data,
+                    hideOnJackpotCard,
+                    Draw.Chance(rate - whole) ? whole + 1 : whole,
+                    Room.eventTileDaubRate
+                );
                 continue;
             }
             for (var i = 0; i < data.m_tilesPerCard; i++)
-                PlaceEventTiles(card, data, 1, data.GetDaubRate(share, bet));
+                PlaceEventTiles(card, data, hideOnJackpotCard, 1, data.GetDaubRate(share, bet));
         }
     }
 
     /// <summary>The tiles share their fate and their quantity.</summary>
-    private void PlaceEventTiles(PXCardData card, EventTileData data, int count, float daubRate)
+    private void PlaceEventTiles(PXCardData card, EventTileData data, bool hideOnJackpotCard, int count, float daubRate)
     {
         var daubed = Draw.Chance(daubRate);
         var item = data.m_itemToDistribute;
@@ -33,8 +39,8 @@ internal sealed partial class TilePlacer
         for (var i = 0; i < count; i++)
         {
             var cell =
-                card.GetRandomRNGCell(daubed, pathToCenterRequired: m_hasCharacter, excludeExtraCallDaubs: true)
-                ?? card.GetRandomRNGCell(!daubed, pathToCenterRequired: m_hasCharacter);
+                card.GetRandomRNGCell(daubed, pathToCenterRequired: HasCharacter, excludeExtraCallDaubs: true)
+                ?? card.GetRandomRNGCell(!daubed, pathToCenterRequired: HasCharacter);
             cell?.AddInitialSpawnReward(
                 new PXCardCellReward(
                     line,
@@ -46,35 +52,35 @@ internal sealed partial class TilePlacer
                     EPXRewardType.TileDistributor
                 )
                 {
-                    hideOnCard = card.m_isJackpotCard || data.m_hideOnCard,
+                    hideOnCard = HidesOn(card, hideOnJackpotCard) || data.m_hideOnCard,
                 }
             );
         }
     }
 
-    private void ConfigureCEPoints()
+    protected void ConfigureCEPoints(bool hideOnJackpotCard)
     {
-        if (m_isScratchCard)
+        if (IsScratchCard)
             return;
 
         // Reseeding afterwards keeps the rest of the round the same, however many collection events are running.
         var restoreSeed = Rng.Game.Range(int.MinValue, int.MaxValue);
-        var multiplier = m_stage.GetCollectionPointsMultiplier();
-        var hands = NewHands();
+        var multiplier = Room.GetCollectionPointsMultiplier();
+        var hands = NewHands(hideOnJackpotCard);
         List<PXCardCellReward> all = [];
-        foreach (var collection in game.m_collectionEvents.GetActiveEvents())
+        foreach (var collection in m_game.m_collectionEvents.GetActiveEvents())
         {
             if (
                 collection.m_rewardDistributor is not { } distributor
-                || !collection.IsActiveForStage(m_stage, game.GetTime())
-                || !m_stage.CanEarnCollectionPoints(config.m_currentBetTier, m_stage.betPerCardIncrements)
+                || !collection.IsActiveForStage(Room, m_game.GetTime())
+                || !Room.CanEarnCollectionPoints(m_gameConfig.m_currentBetTier, Room.betPerCardIncrements)
             )
                 continue;
             foreach (
                 var points in distributor.GetDistributorTiles(
                     collection.GetUnmergedPointsReference(),
-                    m_stage.modeKey,
-                    config.m_currentBetPerCard
+                    Room.modeKey,
+                    m_gameConfig.m_currentBetPerCard
                 )
             )
             {
@@ -99,31 +105,31 @@ internal sealed partial class TilePlacer
             }
         }
 
-        if (game.m_features.GetValue("ce_distributor_ignore_daubRate"))
-            config.AddRewardsToAllCards(all);
+        if (m_game.m_features.GetValue("ce_distributor_ignore_daubRate"))
+            m_gameConfig.AddRewardsToAllCards(all);
         else
             hands.ForEach(hand => hand.Lay());
         Rng.Game.Seed(restoreSeed);
     }
 
-    private void ConfigureBoosterTiles()
+    protected void ConfigureBoosterTiles(bool hideOnJackpotCard)
     {
-        if (m_isScratchCard)
+        if (IsScratchCard)
             return;
-        var hands = NewHands();
-        foreach (var booster in game.tileBoosterEvents.GetReadyEvents())
+        var hands = NewHands(hideOnJackpotCard);
+        foreach (var booster in m_game.tileBoosterEvents.GetReadyEvents())
         {
             var isPuzzle = booster.itemRef == ItemConstants.Postcards || booster.itemRef.Contains("puzzle");
             if (
                 (
                     isPuzzle
                         ? PuzzlePiece()
-                        : m_stage.GetBoosterReward(booster.itemRef, config.CalculateCurrentBetPerCard())
+                        : Room.GetBoosterReward(booster.itemRef, m_gameConfig.CalculateCurrentBetPerCard())
                 )
                 is not { } line
             )
                 continue;
-            var item = game.m_items.Get(booster.itemRef);
+            var item = m_game.m_items.Get(booster.itemRef);
             var (icon, kind) = (item.SmallImage, isPuzzle ? EPXRewardType.PuzzleTile : EPXRewardType.StageTile);
             for (var i = 0; i < booster.tiles; i++)
                 hands.ForEach(hand =>
@@ -139,8 +145,8 @@ internal sealed partial class TilePlacer
         hands.ForEach(hand => hand.Lay());
 
         Reward? PuzzlePiece() =>
-            m_stage.ShouldShowPostcards() && !m_stage.ArePuzzlesCompleted()
-                ? m_stage.GetPostcardRewards(1).FirstOrDefault()
+            Room.ShouldShowPostcards() && !Room.ArePuzzlesCompleted()
+                ? Room.GetPostcardRewards(1).FirstOrDefault()
                 : null;
     }
 }

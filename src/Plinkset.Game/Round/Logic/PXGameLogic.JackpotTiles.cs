@@ -1,10 +1,10 @@
 namespace Plinkset.Game.Round.Logic;
 
-internal sealed partial class TilePlacer
+public partial class PXGameLogic
 {
     private const int MostEnergyOnTile = 4;
 
-    private void ConfigureJackpotTiles(JackpotV3Set jackpotSet, int totalBet)
+    protected void ConfigureJackpotTiles(JackpotV3Set jackpotSet, int totalBet)
     {
         const int Needed = PXGameSummaryData.JackpotEnergyForSpin;
         var energy = jackpotSet.GetJackpotTileCount(totalBet);
@@ -14,9 +14,9 @@ internal sealed partial class TilePlacer
         PlaceJackpotTiles(energy - daubed, daubbed: false);
     }
 
-    private void PlaceJackpotTiles(int amount, bool daubbed)
+    protected void PlaceJackpotTiles(int amount, bool daubbed)
     {
-        var stacking = game.m_jackpotV3Sets.GetStackingChance();
+        var stacking = m_game.m_jackpotV3Sets.GetStackingChance();
         while (amount > 0)
         {
             var energy = 1;
@@ -30,7 +30,7 @@ internal sealed partial class TilePlacer
             {
                 m_hideOnSidePanel = true,
             };
-            cards[0].GetRandomRNGCell(daubbed)?.AddReward(tile);
+            m_gameData.Cards[0].GetRandomRNGCell(daubbed)?.AddReward(tile);
             amount -= energy;
         }
     }

@@ -1,22 +1,22 @@
 namespace Plinkset.Game.Round.Logic;
 
-internal sealed partial class TilePlacer
+public partial class PXGameLogic
 {
-    /// <summary>A club's running battle royale puts attack points on cards in rounds bet in cherries.</summary>
-    private void ConfigureBattleRoyaleTiles()
+    /// <summary>A club's running battle royale puts attack points on m_gameData.Cards in rounds bet in cherries.</summary>
+    protected void ConfigureBattleRoyaleTiles(bool hideOnJackpotCard)
     {
         if (
-            m_stage.m_betPerCardCurrency != ItemConstants.Tokens
-            || game.m_battleRoyales.GetActive() is not { } royale
+            Room.m_betPerCardCurrency != ItemConstants.Tokens
+            || m_game.m_battleRoyales.GetActive() is not { } royale
             || royale.IsComplete()
             || royale.IsInGracePeriod()
         )
             return;
-        var value = royale.GetAttackTileValue(config.m_currentBetPerCard, m_stage.modeKey);
+        var value = royale.GetAttackTileValue(m_gameConfig.m_currentBetPerCard, Room.modeKey);
         if (value < 1)
             return;
         var item = royale.m_attackPointsItem;
-        foreach (var card in cards)
+        foreach (var card in m_gameData.Cards)
         {
             for (var i = 0; i < royale.m_attackTilesPerCard; i++)
             {
@@ -33,7 +33,7 @@ internal sealed partial class TilePlacer
                         EPXRewardType.BattleRoyale
                     )
                     {
-                        hideOnCard = card.m_isJackpotCard,
+                        hideOnCard = HidesOn(card, hideOnJackpotCard),
                     }
                 );
             }
