@@ -51,6 +51,16 @@ public partial class BaseInboxMailWindowView : WindowController
         SetButtonsInteractable(true);
     }
 
+    /// <summary>What a request asks for: one of the item, shown without a count.</summary>
+    protected void ShowRequestedItem(string reference)
+    {
+        var item = ItemVis.Build(72).Into(out ItemVis view);
+        view.SetupRewardItemView(reference, 1, ItemVis.SpritePath.SmallImage, hideSingularQuantity: true);
+        m_ItemsHolder.AddChild(item);
+        m_itemViews.Add(view);
+        m_ItemsHolder.Active = true;
+    }
+
     public virtual string GetButtonLabel() =>
         m_rewards is not null
             ? Game.m_localization.TranslateString("inbox_accept_reward", "Accept")
