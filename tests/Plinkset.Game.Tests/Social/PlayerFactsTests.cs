@@ -1,5 +1,5 @@
 using Plinkset.Game.Core.Targeting;
-using Plinkset.Game.Social;
+using Plinkset.Game.Social.Profiles;
 
 namespace Plinkset.Game.Tests.Social;
 

@@ -1,6 +1,6 @@
 using static Plinkset.Game.Core.Targeting.UserLocationState;
 
-namespace Plinkset.Game.Social;
+namespace Plinkset.Game.Social.Profiles;
 
 /// <summary>The facts that only a bingo game has, and where in the app the player is.</summary>
 public sealed class PXUserProfiler(Plinkset game) : UserProfiler(game)

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Plinkset.Game.Social;
+namespace Plinkset.Game.Social.Profiles;
 
 /// <summary>The player's own profile: read live from the game, and queued for the profile service when it changes.</summary>
 public sealed class PXUserProfileLocal(PXPublicUserProfileData data, int expiresAt, InventoryController? inventory)
