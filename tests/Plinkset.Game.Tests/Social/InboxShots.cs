@@ -1,3 +1,4 @@
+using Plinkset.Backend.Inbox;
 using Plinkset.Game.Social.Inbox.Screens;
 
 namespace Plinkset.Game.Tests.Social;
@@ -86,6 +87,32 @@ public static class InboxShots
         game.Tap("Messages");
         game.WaitForText("Help Me Complete My Set");
         game.TapAndSettle("Open", "Reply");
+    }
+
+    [Shot("inbox-card-request")]
+    public static void CardRequest(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(4);
+        game.DismissPopups();
+        game.Backend.Service<InboxService>()
+            .Store.Post(
+                new InboxMessage(
+                    null,
+                    "Plinkset",
+                    "CardRequestMessageData",
+                    "A card for a friend",
+                    "A friend is one card short of a set.",
+                    """{"cardReference":"postcards"}""",
+                    86400
+                ),
+                [game.Root.GetUserID()]
+            );
+        var inbox = game.Root.m_casualInbox;
+        inbox.QueryInbox(null);
+        game.WaitUntil(() => inbox.GetUnreadMessages<CardRequestMessage>().Count == 1);
+        OpenInbox(game);
+        game.Tap("Messages");
+        game.TapAndSettle("A card for a friend", "Mark As Read");
     }
 
     public static void OpenInbox(GameDriver game)

@@ -54,12 +54,29 @@ public sealed class InboxTests : IDisposable
         m_game.WaitUntil(() => inbox.GetUnreadMessages<CasualInboxMessage>().Count(m => m.subject == "Test") == 3);
         var (coins, cherries) = (m_game.Root.userController.Coins, m_game.Root.userController.Tokens);
 
+        var collected = 0;
         foreach (var mail in inbox.GetUnreadMessages<CasualInboxMessage>().Where(m => m.subject == "Test"))
-            mail.Accept(null);
+            mail.Accept((read, _) => collected += read ? 1 : 0);
 
-        m_game.WaitUntil(() => !inbox.GetUnreadMessages<CasualInboxMessage>().Any(m => m.subject == "Test"));
+        m_game.WaitUntil(() => collected == 3);
+        Assert.DoesNotContain(inbox.GetUnreadMessages<CasualInboxMessage>(), m => m.subject == "Test");
         Assert.Equal((coins + 100, cherries), (m_game.Root.userController.Coins, m_game.Root.userController.Tokens));
         Assert.Equal(0, m_game.Root.m_inventory.QuantityOfItem("no_such_item"));
+    }
+
+    [Fact]
+    public void A_card_request_is_listed_with_the_messages_and_shows_the_card_asked_for_with_no_reject()
+    {
+        m_game.Start();
+        InboxShots.CardRequest(m_game);
+        var window = m_game.WaitFor<CardRequestInboxMailWindowView>().Node;
+        var card = m_game.Root.m_items.Get("postcards").SmallImage;
+        Assert.Contains(window.FindAll<Image>(), image => image.Sprite?.Name == card);
+        Assert.False(m_game.CanTap("Reject"));
+
+        m_game.Tap("Mark As Read");
+        var inbox = m_game.Root.m_casualInbox;
+        m_game.WaitUntil(() => inbox.GetUnreadMessages<CardRequestMessage>().Count == 0);
     }
 
     [Fact]

@@ -1,5 +1,5 @@
 using Plinkset.Game.Core.Targeting;
-using Plinkset.Game.Social;
+using Plinkset.Game.Social.Profiles;
 
 namespace Plinkset.Game.Tests.Social;
 
@@ -69,6 +69,23 @@ public sealed class PlayerFactsTests : IDisposable
         Assert.Equal(5, profile.total_daubs);
         var seen = AsOthersSeeIt(m_game.Root.GetUserID());
         Assert.Equal((5, 999_999_999), (seen.total_daubs, seen.total_coins_earned));
+    }
+
+    [Fact]
+    public void A_statistic_equal_to_the_received_value_is_left_alone_but_the_rounds_played_are_kept()
+    {
+        var profile = (PXUserProfileLocal)m_game.Root.localProfile;
+        var item = profile.Item!;
+        item.SetTotalDaubs(3);
+        item.SetTotalRoundsPlayed(3);
+        profile.UpdateProfile(new PXPublicUserProfileData { total_daubs = 7, matches_played = 7 }, 0);
+
+        profile.total_daubs = 7;
+        profile.matches_played = 7;
+        Assert.Equal((3, 7), (item.GetTotalDaubs(), item.GetTotalRoundsPlayed()));
+
+        profile.total_daubs = 9;
+        Assert.Equal(9, item.GetTotalDaubs());
     }
 
     private PXPublicUserProfile AsOthersSeeIt(string user)

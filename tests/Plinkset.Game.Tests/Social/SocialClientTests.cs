@@ -134,7 +134,7 @@ public sealed class SocialClientTests : IDisposable
     }
 
     [Fact]
-    public void A_read_mark_reports_its_own_answer_and_the_message_is_no_longer_listed()
+    public void A_read_mark_reports_its_own_answer_after_the_refetch_and_the_message_is_no_longer_listed()
     {
         var inbox = new PlatformInbox("in", () => "me", () => 1000, m_service.Send);
         inbox.QueryData(null);
@@ -143,14 +143,16 @@ public sealed class SocialClientTests : IDisposable
         );
         m_game.WaitUntil(() => inbox.GetUnreadMessages().Count == 1);
 
+        // The mark answers once the inbox has been fetched again; a failed fetch does not undo the mark.
         PlatformInboxResponseCode? marked = null;
         inbox.MarkMessageAsRead("m1", code => marked = code);
         m_service.Answer("{}");
-        Assert.Equal(PlatformInboxResponseCode.OK, marked);
+        Assert.Null(marked);
         Assert.Empty(inbox.GetUnreadMessages());
-
-        // The fetch after the mark fails; the message stays read.
         m_service.Fail();
+        Assert.Equal(PlatformInboxResponseCode.OK, marked);
+
+        // A later fetch that still lists the message unread keeps it read.
         inbox.QueryData(null);
         m_service.Answer(
             """{"messages":[{"id":"m1","type":"InboxRewardMessageData","ttl":9999999,"created_at":"2026-01-01T00:00:00Z"}]}"""
@@ -213,9 +215,11 @@ public sealed class SocialClientTests : IDisposable
         inbox.Update(0);
         Assert.Equal(1, m_service.Waiting);
         Assert.Equal(3, JSONHelper.Parse<Dictionary<string, List<object>>>(m_service.NextBody)!["messages"].Count);
+        // They hear it once the inbox has been fetched again, even when that fetch fails.
         m_service.Answer("{}");
-        Assert.Equal([PlatformInboxResponseCode.OK, PlatformInboxResponseCode.OK, PlatformInboxResponseCode.OK], codes);
+        Assert.Empty(codes);
         m_service.Fail();
+        Assert.Equal([PlatformInboxResponseCode.OK, PlatformInboxResponseCode.OK, PlatformInboxResponseCode.OK], codes);
         Assert.Empty(inbox.GetUnreadMessages());
     }
 

@@ -4,8 +4,11 @@ using static Plinkset.Game.Economy.ItemConstants;
 namespace Plinkset.Game.Events.Collection;
 
 /// <summary>The card events, and the generic items that stand for the running one's packs and featured cards.</summary>
-public sealed class CardEvents(EventKit kit) : EventDepotController<RDCardEvent, CardEvent>(kit)
+public sealed class CardEvents : EventDepotController<RDCardEvent, CardEvent>
 {
+    public CardEvents(EventKit kit)
+        : base(kit) => kit.Game.m_casualInbox.RegisterMessageType<CardRequestMessage, CardRequestMessageData>();
+
     private static readonly ImmutableArray<string> s_genericPacks =
     [
         CardPacks.Standard,

@@ -114,14 +114,14 @@ public sealed class CasualInbox : TovanController
         m_platformInbox.MarkMessageAsRead(
             messageID,
             code =>
-            {
-                onComplete?.Invoke(code == PlatformInboxResponseCode.OK);
-                // A failed mark changes nothing, and a recount would only mark the same dropped message again: offline
-                // that answer comes at once, and the badge and the mark would call each other without end.
-                if (code == PlatformInboxResponseCode.OK)
-                    UnreadChanged?.Invoke();
-            },
-            _ => UpdateSenderNameCache(_ => UnreadChanged?.Invoke())
+                UpdateSenderNameCache(_ =>
+                {
+                    onComplete?.Invoke(code == PlatformInboxResponseCode.OK);
+                    // A failed mark changes nothing, and a recount would only mark the same dropped message again:
+                    // offline that answer comes at once, and the badge and the mark would call each other without end.
+                    if (code == PlatformInboxResponseCode.OK)
+                        UnreadChanged?.Invoke();
+                })
         );
 
     public string GetSenderDisplayName(string from) => m_senderNameCache.GetValueOrDefault(from, from);

@@ -3,6 +3,14 @@ namespace Plinkset.Game.Social.Inbox;
 /// <summary>A message as the game handles it. Subclasses say where it is listed and what collecting it grants.</summary>
 public class CasualInboxMessage
 {
+    /// <summary>Where a message is listed; a message that says -1 is listed nowhere.</summary>
+    public enum InboxTab
+    {
+        Messages = 0,
+        Gifts = 1,
+        FriendRequests = 2,
+    }
+
     public CasualInbox m_casualInbox { get; private set; } = null!;
     public PlatformInboxMessage m_baseMessage { get; private set; } = null!;
 

@@ -102,12 +102,11 @@ public sealed class PlatformInbox(
         m_postCompleteCallbacks.Add(onComplete);
     }
 
-    /// <summary>Reports the service's answer to the mark itself; the inbox is fetched again afterwards, apart.</summary>
-    public void MarkMessageAsRead(
-        string messageID,
-        Action<PlatformInboxResponseCode>? onComplete,
-        Action<PlatformInboxResponseCode>? onRefetched = null
-    )
+    /// <summary>
+    /// Answers once the inbox has been fetched again, with the mark's own result: the message is read on the service
+    /// whatever that fetch meets, and a caller that grants on success must not lose the grant to it.
+    /// </summary>
+    public void MarkMessageAsRead(string messageID, Action<PlatformInboxResponseCode>? onComplete)
     {
         webSend(new MarkMessageAsReadRequest(endpoint, messageID, OnAnswer));
 
@@ -120,8 +119,7 @@ public sealed class PlatformInbox(
             }
             m_pendingReadMessages.Add(messageID);
             ForgetLocally(messageID);
-            onComplete?.Invoke(PlatformInboxResponseCode.OK);
-            QueryData(onRefetched);
+            QueryData(_ => onComplete?.Invoke(PlatformInboxResponseCode.OK));
         }
     }
 
@@ -134,8 +132,15 @@ public sealed class PlatformInbox(
 
         void OnAnswer(WebResponse response, WebRequest _)
         {
-            // The callbacks hear whether the post went through, whatever the fetch that follows a success says.
-            var code = response.Success ? PlatformInboxResponseCode.OK : ErrorCode(response);
+            // The callbacks hear whether the post went through, whatever the fetch that follows a success meets.
+            if (response.Success)
+                QueryData(_ => Report(PlatformInboxResponseCode.OK));
+            else
+                Report(ErrorCode(response));
+        }
+
+        void Report(PlatformInboxResponseCode code)
+        {
             foreach (var callback in callbacks)
             {
                 try
@@ -147,8 +152,6 @@ public sealed class PlatformInbox(
                     Log.Error("Error executing inbox callback: " + error.Message);
                 }
             }
-            if (response.Success)
-                QueryData(null);
         }
     }
 

@@ -48,7 +48,25 @@ public partial class BaseInboxMailWindowView : WindowController
         }
         m_rejectButton.Node.Active = AllowReject();
         m_replyButton.Node.Active = AllowReply();
+        windowView.m_closeButtonCallback = OnCloseButtonClick;
         SetButtonsInteractable(true);
+    }
+
+    /// <summary>The window stays while a request runs, so that its answer has somewhere to go.</summary>
+    public void OnCloseButtonClick()
+    {
+        if (m_areButtonsInteractable)
+            CloseDialog();
+    }
+
+    /// <summary>What a request asks for: one of the item, shown without a count.</summary>
+    protected void ShowRequestedItem(string reference)
+    {
+        var item = ItemVis.Build(72).Into(out ItemVis view);
+        view.SetupRewardItemView(reference, 1, ItemVis.SpritePath.SmallImage, hideSingularQuantity: true);
+        m_ItemsHolder.AddChild(item);
+        m_itemViews.Add(view);
+        m_ItemsHolder.Active = true;
     }
 
     public virtual string GetButtonLabel() =>
@@ -102,7 +120,6 @@ public partial class BaseInboxMailWindowView : WindowController
         m_acceptButton.SetState(interactable, PXButtonColors.Green);
         m_rejectButton.SetState(interactable, PXButtonColors.Red);
         m_replyButton.SetState(interactable && m_inboxMessage.CanReply(), PXButtonColors.Green);
-        // The window stays while a request runs, so that its answer has somewhere to go.
         windowView.closeButton?.Interactable = interactable;
     }
 

@@ -1,3 +1,5 @@
+using InboxTab = Plinkset.Game.Social.Inbox.CasualInboxMessage.InboxTab;
+
 namespace Plinkset.Game.Social.Inbox.Screens;
 
 /// <summary>The scrolling list of one tab's messages, or a line that says there are none.</summary>

@@ -1,3 +1,5 @@
+using InboxTab = Plinkset.Game.Social.Inbox.CasualInboxMessage.InboxTab;
+
 namespace Plinkset.Game.Social.Inbox.Screens;
 
 public sealed partial class InboxViewController

@@ -1,3 +1,5 @@
+using InboxTab = Plinkset.Game.Social.Inbox.CasualInboxMessage.InboxTab;
+
 namespace Plinkset.Game.Social.Inbox.Screens;
 
 /// <summary>The inbox's tabs and lists. It opens on the gifts, and its tabs wait until the club invitations are known.</summary>
@@ -135,6 +137,9 @@ public sealed partial class InboxViewController : CasualViewController
         );
         m_inboxViewEntries.AddRange(
             inbox.GetUnreadMessages<MultipleRewardMessage>().Select(message => new BaseInboxViewEntry(message))
+        );
+        m_inboxViewEntries.AddRange(
+            inbox.GetUnreadMessages<CardRequestMessage>().Select(message => new CardRequestInboxViewEntry(message))
         );
         m_inboxViewEntries.AddRange(
             inbox

@@ -1,4 +1,4 @@
-namespace Plinkset.Game.Social;
+namespace Plinkset.Game.Social.Profiles;
 
 /// <summary>The best score of each of the last seven days. Slot 0 is the day that began at the last update.</summary>
 public sealed class HighScoreItem : InventoryItem

@@ -1,4 +1,4 @@
-namespace Plinkset.Game.Social;
+namespace Plinkset.Game.Social.Profiles;
 
 /// <summary>Another player's profile with the game's statistics. Only the local player's subclass takes new values.</summary>
 public class PXPublicUserProfile(

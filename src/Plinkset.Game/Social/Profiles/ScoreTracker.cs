@@ -1,4 +1,4 @@
-namespace Plinkset.Game.Social;
+namespace Plinkset.Game.Social.Profiles;
 
 /// <summary>The most cherries won in one round within the last seven days.</summary>
 public sealed class ScoreTracker(CasualGame game)

@@ -1,22 +1,22 @@
 using static Plinkset.Game.Core.Targeting.UserLocationState;
 
-namespace Plinkset.Game.Social;
+namespace Plinkset.Game.Social.Profiles;
 
 /// <summary>The facts that only a bingo game has, and where in the app the player is.</summary>
 public sealed class PXUserProfiler(Plinkset game) : UserProfiler(game)
 {
     public const string LAST_COMPLETED_STAGE_KEY = "LastCompletedStage";
 
-    private const string SESSION_START_CHERRIES_KEY = "SessionStartCherries";
-    private const string SESSION_START_COINS_KEY = "SessionStartCoins";
-    private const string ROUNDS_SINCE_MEGA_KEY = "RoundsSinceMegaBingo";
+    public const string SESSION_START_CHERRIES_KEY = "SessionStartCherries";
+    public const string SESSION_START_COINS_KEY = "SessionStartCoins";
+    public const string ROUNDS_SINCE_MEGA_KEY = "RoundsSinceMegaBingo";
     private const string RoundsSinceMegaEvent = "rounds_since_mega_bingo";
 
     private readonly ScoreTracker m_scoreTracker = new(game);
 
     public string? m_currentStageRef { get; private set; }
 
-    public override int XP() => m_inventory.QuantityOfItem("xp");
+    public override int XP() => game.userController.Xp;
 
     public override int MonumentPointBalance() =>
         game.m_battles.GetActiveBattle() is null ? 0 : m_inventory.QuantityOfItem(Battle.MonumentPointCurrency);

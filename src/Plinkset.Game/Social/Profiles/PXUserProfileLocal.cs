@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Plinkset.Game.Social;
+namespace Plinkset.Game.Social.Profiles;
 
 /// <summary>The player's own profile: read live from the game, and queued for the profile service when it changes.</summary>
 public sealed class PXUserProfileLocal(PXPublicUserProfileData data, int expiresAt, InventoryController? inventory)
@@ -156,6 +156,8 @@ public sealed class PXUserProfileLocal(PXPublicUserProfileData data, int expires
     private T Cached<T>(Func<T> read, [CallerMemberName] string name = "")
         where T : notnull => GetCache(name) is T cached ? cached : SetCache(name, read());
 
+    // The rounds played are kept on the item even when the service already has the value; the other statistics only
+    // when they are sent.
     private void Record(
         int value,
         int received,
@@ -165,9 +167,10 @@ public sealed class PXUserProfileLocal(PXPublicUserProfileData data, int expires
     {
         if (Item is not { } item)
             return;
-
-        setter(item)(MaxCap(value));
-        Upload(MaxCap(value), received, name);
+        var capped = MaxCap(value);
+        if (name == nameof(matches_played) || Differs(capped, received, name))
+            setter(item)(capped);
+        Upload(capped, received, name);
     }
 
     // The received value lags behind: compared with that alone, a change back to it would never be sent.
@@ -175,10 +178,13 @@ public sealed class PXUserProfileLocal(PXPublicUserProfileData data, int expires
         where T : notnull
     {
         SetCache(name, value);
-        if (!CanPost<object?>(value, m_lastSent.GetValueOrDefault(name) ?? received))
+        if (!Differs(value, received, name))
             return;
 
         m_lastSent[name] = value;
         UpdateRemoteValue(name, value);
     }
+
+    private bool Differs<T>(T value, T? received, string name)
+        where T : notnull => CanPost<object?>(value, m_lastSent.GetValueOrDefault(name) ?? received);
 }

@@ -1,4 +1,4 @@
-namespace Plinkset.Game.Social;
+namespace Plinkset.Game.Social.Profiles;
 
 /// <summary>The player's lifetime round statistics.</summary>
 public sealed class BingoRecordItem : InventoryItem

@@ -1,4 +1,4 @@
-namespace Plinkset.Game.Social;
+namespace Plinkset.Game.Social.Profiles;
 
 public sealed class PXEntityProfileController(
     string? endpoint,

@@ -1,4 +1,4 @@
-namespace Plinkset.Game.Social;
+namespace Plinkset.Game.Social.Profiles;
 
 /// <summary>A player's public record as the profile service sends it. -1 means not set.</summary>
 public sealed class PXPublicUserProfileData : PublicUserProfileData
