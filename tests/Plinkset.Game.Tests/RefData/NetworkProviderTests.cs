@@ -57,7 +57,7 @@ public sealed class NetworkProviderTests : IDisposable
     [Theory]
     [InlineData(true, "svc/get", "application/x-msgpack")]
     [InlineData(false, "svc", null)]
-    public void Sets_are_asked_for_at_the_depot_address_of_their_format(
+    public void Sets_are_asked_for_at_the_depot_address_of_their_format_and_a_second_query_waits(
         bool enableMessagePack,
         string endpoint,
         string? accept
@@ -68,7 +68,10 @@ public sealed class NetworkProviderTests : IDisposable
         var store = StoreOn(held.Add, enableChecksum: false, enableMessagePack);
 
         store.QueryNetwork(_ => { });
+        bool? second = null;
+        store.QueryNetwork(success => second = success);
 
+        Assert.False(second);
         var request = Assert.Single(held);
         Assert.Equal(endpoint, request.endpointUrl);
         Assert.Equal(accept, request.m_headers.GetValueOrDefault("Accept"));
