@@ -22,7 +22,15 @@ public class CasualDataStoreController(
         var cache = new DepotCache(m_currentVersion, m_enableMessagePack);
         store.SetDefaultProvider(new ResourceProvider("ReferenceData", m_enableMessagePack));
         store.SetNetworkProvider(
-            new NetworkProvider(m_HostURL, m_webSend, cache, m_enbableChecksum, m_enableMessagePack)
+            new NetworkProvider(
+                m_HostURL,
+                m_HostURL + "/get",
+                m_HostURL + "/compare_checksums",
+                m_webSend,
+                cache,
+                m_enbableChecksum,
+                m_enableMessagePack
+            )
         );
         store.SetCacheProvider(new CacheProvider(cache, m_enbableChecksum));
         store.AddDataProvider(new ResourceProvider("InitialData", m_enableMessagePack), initialDataProviderID);

@@ -126,7 +126,7 @@ public sealed class QuindoController(
         );
     }
 
-    private void SaveData()
+    public void SaveData()
     {
         try
         {

@@ -11,15 +11,34 @@ public sealed class NetworkProviderTests : IDisposable
 
     public void Dispose() => Directory.Delete(m_folder, recursive: true);
 
+    private static PXDataStore StoreOn(
+        Action<WebRequest> send,
+        bool enableChecksum = true,
+        bool enableMessagePack = true
+    )
+    {
+        var store = new PXDataStore();
+        var cache = new DepotCache(new(1, 0), enableMessagePack);
+        store.SetNetworkProvider(
+            new NetworkProvider(
+                "svc",
+                "svc/get",
+                "svc/compare_checksums",
+                send,
+                cache,
+                enableChecksum,
+                enableMessagePack
+            )
+        );
+        return store;
+    }
+
     [Fact]
     public void A_query_refused_while_another_runs_leaves_its_narrowed_depots_to_the_next()
     {
         using var host = new Host(new HostOptions(m_folder));
-        var store = new PXDataStore();
         List<WebRequest> held = [];
-        store.SetNetworkProvider(
-            new NetworkProvider("svc", held.Add, new DepotCache(new(1, 0), true), enableChecksum: true, true)
-        );
+        var store = StoreOn(held.Add);
         store.QueryNetwork(_ => { });
         var depot = ((List<DepotSet>)held[0].m_parameters["depot_sets"]!)[0].depots[0];
         store.GetBaseStoreData().SetOverrideQueryDepots([depot]);
@@ -35,15 +54,35 @@ public sealed class NetworkProviderTests : IDisposable
         Assert.Equal([depot], (IReadOnlyList<string>)request.m_parameters["depots"]!);
     }
 
+    [Theory]
+    [InlineData(true, "svc/get", "application/x-msgpack")]
+    [InlineData(false, "svc", null)]
+    public void Sets_are_asked_for_at_the_depot_address_of_their_format_and_a_second_query_waits(
+        bool enableMessagePack,
+        string endpoint,
+        string? accept
+    )
+    {
+        using var host = new Host(new HostOptions(m_folder));
+        List<WebRequest> held = [];
+        var store = StoreOn(held.Add, enableChecksum: false, enableMessagePack);
+
+        store.QueryNetwork(_ => { });
+        bool? second = null;
+        store.QueryNetwork(success => second = success);
+
+        Assert.False(second);
+        var request = Assert.Single(held);
+        Assert.Equal(endpoint, request.endpointUrl);
+        Assert.Equal(accept, request.m_headers.GetValueOrDefault("Accept"));
+    }
+
     [Fact]
     public void A_set_that_the_service_leaves_out_of_its_answer_is_fetched_but_not_cached()
     {
         using var host = new Host(new HostOptions(m_folder));
-        var store = new PXDataStore();
         List<DepotSet> sets = [];
-        store.SetNetworkProvider(
-            new NetworkProvider("svc", Answer, new DepotCache(new(1, 0), true), enableChecksum: true, true)
-        );
+        var store = StoreOn(Answer);
         bool? loaded = null;
 
         store.QueryNetwork(success => loaded = success);

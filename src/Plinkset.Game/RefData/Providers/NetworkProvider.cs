@@ -3,12 +3,22 @@ namespace Plinkset.Game.RefData.Providers;
 /// <summary>Asks the service whether any depot set changed, then fetches them all or reads them all from the cache.</summary>
 public sealed class NetworkProvider(
     string baseURL,
+    string messagePackURL,
+    string checksumURL,
     Action<WebRequest> webInterface,
     DepotCache cache,
     bool enableChecksum,
     bool enableMessagePack
 ) : CacheProvider(cache, enableChecksum)
 {
+    private readonly string m_baseURL = baseURL;
+    private readonly string m_messagePackURL = messagePackURL;
+    private readonly string m_checksumURL = checksumURL;
+
+    // A JSON query goes to the service's base address itself.
+    private string m_depotsURL => enableMessagePack ? m_messagePackURL : m_baseURL;
+
+    private bool m_checksumQueryInProgress;
     private List<DepotSet> m_requiredDepotSets = [];
     private Dictionary<string, string> m_altValueDrivers = [];
     private List<DepotSet> m_depotSetStatuses = [];
@@ -17,10 +27,13 @@ public sealed class NetworkProvider(
 
     public override DataSource GetDataSourceValue() => DataSource.Network;
 
+    /// <summary>Whether a set is being fetched or waits to be fetched or read from the cache.</summary>
+    public bool HasPendingRequests() => IsLoading && !m_checksumQueryInProgress;
+
     public override bool LoadDataAsync(DataLoad load)
     {
         // Refused before the metadata is read, so that a narrowed query waits for the next start.
-        if (IsLoading)
+        if (HasPendingRequests() || m_checksumQueryInProgress)
             return load.Fail();
         if (!Cache.IsVersionValid())
             DepotCache.ClearCache();
@@ -40,18 +53,22 @@ public sealed class NetworkProvider(
         return true;
     }
 
-    private void CompareChecksums(DataLoad load) =>
+    private void CompareChecksums(DataLoad load)
+    {
+        m_checksumQueryInProgress = true;
         webInterface(
             new CompareChecksumsRequest(
-                baseURL + "/compare_checksums",
+                m_checksumURL,
                 m_requiredDepotSets,
                 m_altValueDrivers,
                 response => OnChecksumsCompared(response, load)
             )
         );
+    }
 
     private void OnChecksumsCompared(WebResponse response, DataLoad load)
     {
+        m_checksumQueryInProgress = false;
         var answer = response.Success ? JSONHelper.Parse<CompareChecksumsResponse>(response.ResponseText) : null;
         if (answer?.depot_set_statuses is null)
         {
@@ -92,7 +109,7 @@ public sealed class NetworkProvider(
     private void SendNextRequest(int index, DataLoad load) =>
         webInterface(
             new NetworkProviderRequest(
-                enableMessagePack ? baseURL + "/get" : baseURL,
+                m_depotsURL,
                 m_requiredDepotSets[index].depots,
                 m_altValueDrivers,
                 enableMessagePack,
