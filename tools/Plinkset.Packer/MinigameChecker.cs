@@ -55,15 +55,15 @@ public sealed class MinigameChecker : RecordCheck
                 yield return $"the horse race places at most {HorseRaceDeal.m_horseRewardPlacements.Length} payouts";
             if (
                 minigame.sceneName == PullTabsMinigameViewController.SCENE_NAME
-                && payoutCount != PullTabsDeal.ShownPrizes
+                && payoutCount != PullTabsMinigameViewController.ShownPrizes
             )
-                yield return $"pull tabs need exactly {PullTabsDeal.ShownPrizes} payouts";
+                yield return $"pull tabs need exactly {PullTabsMinigameViewController.ShownPrizes} payouts";
             if (minigame.sceneName == PuzzleMinigameViewController.SCENE_NAME)
             {
-                if (payoutCount != PuzzleSpinnerDeal.NUM_PUZZLES)
-                    yield return $"the puzzle spinner needs exactly {PuzzleSpinnerDeal.NUM_PUZZLES} payouts";
-                if (balance is not null && !ActionsWithin(balance, 1, PuzzleSpinnerDeal.MostSpins))
-                    yield return $"the puzzle spinner spins 1 to {PuzzleSpinnerDeal.MostSpins} times";
+                if (payoutCount != PuzzleMinigameViewController.NUM_PUZZLES)
+                    yield return $"the puzzle spinner needs exactly {PuzzleMinigameViewController.NUM_PUZZLES} payouts";
+                if (balance is not null && !ActionsWithin(balance, 1, PuzzleMinigameViewController.MostSpins))
+                    yield return $"the puzzle spinner spins 1 to {PuzzleMinigameViewController.MostSpins} times";
             }
             if (minigame.sceneName == JackpotMinigameViewController.SCENE_NAME)
             {

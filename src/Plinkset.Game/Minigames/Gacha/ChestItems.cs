@@ -4,10 +4,8 @@ public sealed class ChestItems(CasualGame game, DataStoreController dataStore)
     : DepotController<RDChestItem, ChestItem>(dataStore),
         IRuntimeItemController
 {
+    // Made anew each time; the box it opens is the one that the boxes keep.
     public RuntimeItem? GetRuntimeItem(string entityReference) => Create(entityReference);
-
-    // Made anew each time, so that a box's prize changes reach it.
-    public override ChestItem? Get(string? reference) => string.IsNullOrEmpty(reference) ? null : Create(reference);
 
     protected override ChestItem? Create(string reference) =>
         GetDepot().Get(reference) is { } record && game.m_gachaBoxes.Get(record.gachaBox) is { } box

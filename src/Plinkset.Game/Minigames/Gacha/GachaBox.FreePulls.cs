@@ -61,8 +61,6 @@ public sealed partial class GachaBox
     public int GetBuyoutCost() =>
         (int)MathF.Ceiling(MathF.Max(GetCooldownTimeRemaining() / 60f, 1) * freePullBuyoutCostPerMin);
 
-    public AdConfig? m_adConfig => m_game.m_adConfigs.Get(m_gachaBox.m_adConfig ?? "");
-
     /// <summary>Whether a rewarded video may shorten the cooldown now.</summary>
     public bool HasAdViews() =>
         AdCooldownReductionMinutes >= 1
@@ -74,7 +72,7 @@ public sealed partial class GachaBox
 
     public void BuyoutCooldown(int buyoutCost)
     {
-        m_game.m_inventory.Transaction(
+        m_inventory.Transaction(
             currencyItem,
             -buyoutCost,
             GachaTransactionEventName,

@@ -12,19 +12,33 @@ public sealed partial class GachaBox
     private readonly RDGachaBox m_gachaBox;
     private readonly List<GachaPrizeTier> m_prizeTiers;
     private readonly List<UserSegment> m_userSegments;
+    private readonly UserProfiler m_userProfiler;
     private readonly CasualGame m_game;
+    private readonly RewardGroups m_rewardGroups;
+    private readonly InventoryController m_inventory;
 
-    public GachaBox(RDGachaBox record, MetadataItem? metadata, CasualGame game, List<UserSegment> userSegments)
+    public GachaBox(
+        RDGachaBox record,
+        MetadataItem? metadata,
+        CasualGame game,
+        List<UserSegment> userSegments,
+        UserProfiler userProfiler,
+        AdConfig? adConfig
+    )
     {
         m_gachaBox = record;
         this.metadata = metadata;
         m_game = game;
         m_userSegments = userSegments;
+        m_userProfiler = userProfiler;
+        m_adConfig = adConfig;
+        m_rewardGroups = game.m_rewardGroups;
+        m_inventory = game.m_inventory;
         m_prizeTiers =
         [
             .. (record.prizeTiers ?? [])
                 .OfType<RDGachaBox.GachaPrizeTier>()
-                .Select(tier => new GachaPrizeTier(tier, game.m_rewardGroups.Get(tier.rewardGroup))),
+                .Select(tier => new GachaPrizeTier(tier, m_rewardGroups.Get(tier.rewardGroup))),
         ];
     }
 
@@ -37,6 +51,7 @@ public sealed partial class GachaBox
     }
 
     public MetadataItem? metadata { get; }
+    public AdConfig? m_adConfig { get; }
     public RewardGroup? m_swapPrize { get; private set; }
     public int m_swapGroupID { get; private set; } = -1;
     public IReadOnlyList<GachaPrizeTier> PrizeTiers => m_prizeTiers;
@@ -56,19 +71,17 @@ public sealed partial class GachaBox
     public bool usesFreePulls => m_gachaBox.usesFreePulls;
     public string currencyItem => m_gachaBox.currencyItem ?? "";
 
-    private InventoryController Inventory => m_game.m_inventory;
-
     public bool CanPurchase()
     {
         if (usesFreePulls)
             return IsFreePullAvailable();
-        var held = Inventory.QuantityOfItem(currencyItem);
+        var held = m_inventory.QuantityOfItem(currencyItem);
         return held >= 1 && held >= cost && cost > 0;
     }
 
     // A cost of nothing would make every ticket endless pulls; it counts as one.
     public int GetMaxPurchasableSpins() =>
-        Math.Min(MAX_SPINS, (int)MathF.Floor(Inventory.QuantityOfItem(currencyItem) / (float)Math.Max(cost, 1)));
+        Math.Min(MAX_SPINS, (int)MathF.Floor(m_inventory.QuantityOfItem(currencyItem) / (float)Math.Max(cost, 1)));
 
     public List<FinalizedReward> Purchase() => Buy(1);
 
@@ -127,8 +140,7 @@ public sealed partial class GachaBox
         m_swapPrize = groups[m_swapGroupID];
     }
 
-    public bool PassesUserSegmentsCheck() =>
-        m_userSegments.TrueForAll(segment => segment.Evaluates(m_game.m_userProfiler));
+    public bool PassesUserSegmentsCheck() => m_userSegments.TrueForAll(segment => segment.Evaluates(m_userProfiler));
 
     private List<FinalizedReward> Buy(int pulls)
     {
@@ -139,7 +151,7 @@ public sealed partial class GachaBox
         }
         var transaction = Guid.NewGuid().ToString();
         var prizes = pulls == 1 ? MakeGachaPull() : MakeGachaPulls(pulls);
-        Inventory.Transaction(
+        m_inventory.Transaction(
             currencyItem,
             -pulls * cost,
             GachaTransactionEventName,

@@ -1,8 +1,12 @@
 namespace Plinkset.Game.Minigames.Gacha;
 
 /// <summary>The capsule machines, kept once made.</summary>
-public sealed class GachaBoxes(CasualGame game, DataStoreController dataStore)
-    : DepotController(dataStore, typeof(RDGachaBox))
+public sealed class GachaBoxes(
+    CasualGame game,
+    DataStoreController dataStore,
+    UserSegments userSegments,
+    UserProfiler userProfiler
+) : DepotController(dataStore, typeof(RDGachaBox))
 {
     public const string GachaTickets = "gacha_tickets";
     public const string MetadataKey = "gacha_free_pulls";
@@ -31,12 +35,13 @@ public sealed class GachaBoxes(CasualGame game, DataStoreController dataStore)
         var segments = new List<UserSegment>();
         foreach (var segmentReference in record.userSegments ?? [])
         {
-            if (game.m_userSegments.Get(segmentReference) is not { } segment)
+            if (userSegments.Get(segmentReference) is not { } segment)
                 return null;
             segments.Add(segment);
         }
+        var adConfig = game.m_adConfigs.Get(record.m_adConfig ?? "");
         var metadata = game.m_inventory.IsReadyForUse() ? game.m_inventory.GetItem<MetadataItem>(MetadataKey) : null;
-        return new GachaBox(record, metadata, game, segments);
+        return new GachaBox(record, metadata, game, segments, userProfiler, adConfig);
     }
 
     public List<GachaRollResult> PurchaseGachaBox(GachaBox box, out List<FinalizedReward> finalizedRewards)

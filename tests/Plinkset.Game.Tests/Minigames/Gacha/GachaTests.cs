@@ -190,7 +190,7 @@ public sealed class GachaTests : IDisposable
                 null!,
             ],
         };
-        var box = new GachaBox(record, null, m_game.Root, []);
+        var box = new GachaBox(record, null, m_game.Root, [], m_game.Root.m_userProfiler, null);
         var pulled = box.MakeGachaPull().Rewards;
         Assert.Equal(rolls, pulled.Count);
         if (fromTier.Sum() > 0)
@@ -221,6 +221,20 @@ public sealed class GachaTests : IDisposable
         Assert.Equal(remaining, box.GetCooldownTimeRemaining());
         Assert.Equal(remaining == 0, box.IsFreePullAvailable());
         Assert.Equal(buyout, box.GetBuyoutCost());
+    }
+
+    [Fact]
+    public void Buying_every_affordable_pull_with_no_currency_keeps_the_free_pull()
+    {
+        var box = FreePullBox(adConfig: null, reduction: 0);
+        var inventory = m_game.Root.m_inventory;
+        inventory.Transaction(ItemConstants.Tokens, -inventory.QuantityOfItem(ItemConstants.Tokens), "test", "test");
+        Assert.True(box.CanPurchase());
+        Assert.Equal(0, box.GetMaxPurchasableSpins());
+
+        Assert.Empty(box.PurchaseAll());
+        Assert.True(box.IsFreePullAvailable());
+        Assert.Equal(0, box.GetLastPullEpochSeconds());
     }
 
     [Theory]
@@ -256,7 +270,9 @@ public sealed class GachaTests : IDisposable
             },
             m_game.Root.m_inventory.GetItem<MetadataItem>(GachaBoxes.MetadataKey),
             m_game.Root,
-            []
+            [],
+            m_game.Root.m_userProfiler,
+            m_game.Root.m_adConfigs.Get(adConfig ?? "")
         );
 
     [Fact]

@@ -148,7 +148,7 @@ public sealed class PullTabsMinigameTests : IDisposable
     [Fact]
     public void No_payouts_show_no_prizes_rather_than_failing()
     {
-        var (index, shown) = PullTabsDeal.GetClampedRewardList(0, []);
+        PullTabsMinigameViewController.GetClampedRewardList(0, [], out var index, out var shown);
         Assert.Equal(-1, index);
         Assert.Empty(shown);
     }
@@ -159,13 +159,19 @@ public sealed class PullTabsMinigameTests : IDisposable
     public void The_shown_prizes_keep_the_won_one_and_give_the_largest_the_jackpot(int[] quantities, int won)
     {
         var payouts = quantities.Select(quantity => new Reward("cash", quantity)).ToList();
-        var (index, shown) = PullTabsDeal.GetClampedRewardList(won, payouts);
+        PullTabsMinigameViewController.GetClampedRewardList(won, payouts, out var index, out var shown);
 
         Assert.Equal(6, shown.Count);
         Assert.Same(payouts[won], shown[index].m_reward);
-        Assert.Equal(PullTabsDeal.SymbolPaths.Order(), shown.Select(reward => reward.SymbolSpritePath).Order());
-        Assert.Equal(PullTabsDeal.SymbolPaths[0], shown.MaxBy(reward => reward.Qty())!.SymbolSpritePath);
+        Assert.Equal(
+            PullTabsMinigameViewController.SymbolPaths.Order(),
+            shown.Select(reward => reward.SymbolSpritePath).Order()
+        );
+        Assert.Equal(
+            PullTabsMinigameViewController.SymbolPaths[0],
+            shown.MaxBy(reward => reward.Qty())!.SymbolSpritePath
+        );
         if (quantities.Distinct().Count() == 1)
-            Assert.Equal(PullTabsDeal.SymbolPaths, shown.Select(reward => reward.SymbolSpritePath));
+            Assert.Equal(PullTabsMinigameViewController.SymbolPaths, shown.Select(reward => reward.SymbolSpritePath));
     }
 }

@@ -25,7 +25,7 @@ public sealed class PuzzleMinigameTests : IDisposable
         m_game.TapNamed("Play");
 
         var list = view.SpinList.ToList();
-        Assert.Equal(Math.Max(spins, PuzzleSpinnerDeal.PiecesPerPuzzle[winner]), list.Count);
+        Assert.Equal(Math.Max(spins, PuzzleMinigameViewController.m_piecesPerPuzzle[winner]), list.Count);
         foreach (var (spin, puzzle) in list.Index())
         {
             Assert.DoesNotContain(view.Puzzles, candidate => candidate.IsComplete);
@@ -48,14 +48,17 @@ public sealed class PuzzleMinigameTests : IDisposable
     public void A_short_round_spins_as_often_as_the_winner_has_pieces()
     {
         using var host = new Host(new HostOptions(Path.Combine(m_game.World.Folder, "puzzle")));
-        Assert.Equal([4, 4, 4, 4, 4], PuzzleSpinnerDeal.RollNewRoundPuzzleIndices(4, 2));
-        Assert.Equal([2, 2, 2, 2], PuzzleSpinnerDeal.RollNewRoundPuzzleIndices(2, 4));
-        var long_ = PuzzleSpinnerDeal.RollNewRoundPuzzleIndices(0, 25);
+        Assert.Equal([4, 4, 4, 4, 4], PuzzleMinigameViewController.RollNewRoundPuzzleIndices(4, 2));
+        Assert.Equal([2, 2, 2, 2], PuzzleMinigameViewController.RollNewRoundPuzzleIndices(2, 4));
+        var long_ = PuzzleMinigameViewController.RollNewRoundPuzzleIndices(0, 25);
         Assert.Equal(19, long_.Count);
         Assert.All(
             long_.GroupBy(puzzle => puzzle),
             pieces =>
-                Assert.Equal(PuzzleSpinnerDeal.PiecesPerPuzzle[pieces.Key] - (pieces.Key == 0 ? 0 : 1), pieces.Count())
+                Assert.Equal(
+                    PuzzleMinigameViewController.m_piecesPerPuzzle[pieces.Key] - (pieces.Key == 0 ? 0 : 1),
+                    pieces.Count()
+                )
         );
     }
 }

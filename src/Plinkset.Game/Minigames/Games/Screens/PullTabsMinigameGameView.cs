@@ -98,16 +98,19 @@ public sealed class PullTabsMinigameGameView : CasualView
         }
     }
 
-    // Which tab wins is only looks, so it comes from the decoration generator, which the host seeds.
+    // Which tab wins is only looks: a generator of its own, so that it draws nothing from the round's.
     private void SetupPullTabs(PullTabReward reward)
     {
-        var winner = Rng.Decor.Range(0, NUMBER_OF_PULL_TABS);
+        var winner = new Rng(Guid.NewGuid().GetHashCode()).Range(0, NUMBER_OF_PULL_TABS);
         for (var i = 0; i < m_pullTabs.Count; i++)
         {
             var symbols =
                 i == winner
                     ? Enumerable.Repeat(reward.SymbolSpritePath, NUMBER_OF_SYMBOLS_PER_TAB).ToList()
-                    : PullTabsDeal.GetUnmatchedSprites(NUMBER_OF_SYMBOLS_PER_TAB, MAX_REPEATED_SYMBOLS_PER_TAB);
+                    : PullTabsMinigameViewController.GetUnmatchedSprites(
+                        NUMBER_OF_SYMBOLS_PER_TAB,
+                        MAX_REPEATED_SYMBOLS_PER_TAB
+                    );
             m_pullTabs[i].Setup(symbols, i == winner);
         }
     }

@@ -40,10 +40,7 @@ public sealed partial class PullTabsMinigameViewController : MinigameViewControl
     public override void SetupChosenRewards()
     {
         base.SetupChosenRewards();
-        (m_rewardIndex, m_clampedRewards) = PullTabsDeal.GetClampedRewardList(
-            m_rewardIndex,
-            m_minigame.GetAllPayoutRewards()
-        );
+        GetClampedRewardList(m_rewardIndex, m_minigame.GetAllPayoutRewards(), out m_rewardIndex, out m_clampedRewards);
         m_chosenReward = m_rewardIndex >= 0 ? m_clampedRewards[m_rewardIndex].m_reward : null;
     }
 
@@ -70,9 +67,11 @@ public sealed partial class PullTabsMinigameViewController : MinigameViewControl
     {
         base.OnReplayTransitionComplete();
         m_minigameReplayView?.ShowIAPBanner();
-        (m_rewardIndex, m_clampedRewards) = PullTabsDeal.GetClampedRewardList(
+        GetClampedRewardList(
             m_rewardIndex,
-            m_minigame.GetReplayPayoutRewards()
+            m_minigame.GetReplayPayoutRewards(),
+            out m_rewardIndex,
+            out m_clampedRewards
         );
         ShowIntroView(m_clampedRewards);
         m_isIntroShownForReplay = true;

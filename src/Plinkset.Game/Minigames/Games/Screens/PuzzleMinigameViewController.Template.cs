@@ -16,10 +16,7 @@ public sealed partial class PuzzleMinigameViewController
                         .Range(first, 3)
                         .Select(puzzle =>
                         {
-                            var node = PuzzlePieceView.Build(
-                                PuzzleSpinnerDeal.PiecesPerPuzzle[puzzle],
-                                m_PuzzleColorsRef[puzzle]
-                            );
+                            var node = PuzzlePieceView.Build(m_piecesPerPuzzle[puzzle], m_PuzzleColorsRef[puzzle]);
                             view.m_PuzzleQuads.Add(node.Get<PuzzlePieceView>()!);
                             return node;
                         }),

@@ -50,7 +50,7 @@ public sealed partial class PuzzleMinigameViewController : MinigameViewControlle
     {
         if (!base.StartRound())
             return false;
-        m_currPuzzleIndices = PuzzleSpinnerDeal.RollNewRoundPuzzleIndices(m_rewardIndex, m_numActions);
+        m_currPuzzleIndices = RollNewRoundPuzzleIndices(m_rewardIndex);
         m_PuzzleQuads.ForEach(puzzle => puzzle.ResetPuzzle());
         m_PuzzleSpinner.Reset(m_currPuzzleIndices);
         m_PuzzleSpinner.SetSpinButton(true);

@@ -49,10 +49,10 @@ public sealed class PuzzleSpinnerView : Behaviour
     {
         var view = new PuzzleSpinnerView();
         var ring = Ui.Box(2 * Radius + 120, 2 * Radius + 200);
-        for (var t = 0; t < PuzzleSpinnerDeal.NUM_PUZZLES; t++)
+        for (var t = 0; t < PuzzleMinigameViewController.NUM_PUZZLES; t++)
         {
             // Position 3 is at the top, under the pointer; the others follow anticlockwise.
-            var angle = MathF.PI / 2 + (t - target) * MathF.Tau / PuzzleSpinnerDeal.NUM_PUZZLES;
+            var angle = MathF.PI / 2 + (t - target) * MathF.Tau / PuzzleMinigameViewController.NUM_PUZZLES;
             var tile = PuzzleSpinnerTile.Build().Moved(MathF.Cos(angle) * Radius, MathF.Sin(angle) * Radius);
             view.m_spinnerTiles.Add(tile.Get<PuzzleSpinnerTile>()!);
             ring.AddChild(tile);

@@ -1,7 +1,7 @@
-namespace Plinkset.Game.Minigames.Games;
+namespace Plinkset.Game.Minigames.Games.Screens;
 
-/// <summary>Which six prizes the pull tabs show, with which symbols, and what the losing tabs hold.</summary>
-public static class PullTabsDeal
+// Which six prizes the pull tabs show, with which symbols, and what the losing tabs hold.
+public sealed partial class PullTabsMinigameViewController
 {
     public const int ShownPrizes = 6;
 
@@ -24,14 +24,17 @@ public static class PullTabsDeal
     ];
 
     /// <summary>The won prize and five others drawn from the rest, each with its symbol by size.</summary>
-    /// <returns>The six prizes and the won one's place among them; -1 and none when there is nothing to win.</returns>
-    public static (int RewardIndex, List<PullTabReward> Rewards) GetClampedRewardList(
+    /// <param name="newRewardIndex">The won prize's place among them; -1 when there is nothing to win.</param>
+    public static void GetClampedRewardList(
         int rewardIndex,
-        IReadOnlyList<Reward> possibleRewards
+        IReadOnlyList<Reward> possibleRewards,
+        out int newRewardIndex,
+        out List<PullTabReward> clampedRewards
     )
     {
+        (newRewardIndex, clampedRewards) = (-1, []);
         if (possibleRewards.Count == 0)
-            return (-1, []);
+            return;
         var rest = possibleRewards.ToList();
         var wonIndex = Math.Clamp(rewardIndex, 0, rest.Count - 1);
         var won = rest[wonIndex];
@@ -56,7 +59,7 @@ public static class PullTabsDeal
             smallest.SymbolSpritePath = SymbolPaths[symbol--];
             waiting.Remove(smallest);
         }
-        return (place, shown);
+        (newRewardIndex, clampedRewards) = (place, shown);
     }
 
     /// <summary>Symbols of a losing tab: never three alike.</summary>
