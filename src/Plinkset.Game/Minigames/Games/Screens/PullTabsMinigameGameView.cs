@@ -98,10 +98,10 @@ public sealed class PullTabsMinigameGameView : CasualView
         }
     }
 
-    // Which tab wins is only looks: a generator of its own, so that it draws nothing from the round's.
+    // Which tab wins is only looks: drawn from the decoration generator, which the host seeds, so a replayed seed shows the same tab.
     private void SetupPullTabs(PullTabReward reward)
     {
-        var winner = new Rng(Guid.NewGuid().GetHashCode()).Range(0, NUMBER_OF_PULL_TABS);
+        var winner = Rng.Decor.Range(0, NUMBER_OF_PULL_TABS);
         for (var i = 0; i < m_pullTabs.Count; i++)
         {
             var symbols =
