@@ -30,8 +30,10 @@ public sealed partial class TowerView : CasualView
 
     private TowerSceneController Scene => m_towerViewController.Scene;
 
-    public void Setup(TowerViewController controller)
+    protected override void OnInitialized()
     {
+        if (m_parentController is not TowerViewController controller)
+            return;
         m_towerViewController = controller;
         m_eventName.SetText(Scene.GetEventName());
         m_detailsViewController.Initialize(this);

@@ -39,7 +39,6 @@ public sealed class TowerViewController : CasualViewController
         }
         m_towerSceneController = scene;
         ActivateView(m_TowerView, setPrevious: false);
-        m_TowerView.Setup(this);
     }
 
     public void OnBackButtonClick() => m_towerSceneController.HandleBackButtonPress();

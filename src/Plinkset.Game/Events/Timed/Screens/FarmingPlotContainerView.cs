@@ -7,6 +7,7 @@ public sealed class FarmingPlotContainerView : Behaviour
     private Node m_horizontalGroup = null!;
     private FarmingView m_parentView = null!;
     private int m_maxNumberOfCrops;
+    private string m_collectibleImage = "";
 
     public int m_numberOfPlots { get; set; } = 4;
 
@@ -19,8 +20,15 @@ public sealed class FarmingPlotContainerView : Behaviour
     public void Setup(FarmingView parentView, string collectibleImage)
     {
         m_parentView = parentView;
+        m_collectibleImage = collectibleImage;
+        CreateContent();
+    }
+
+    /// <summary>A fresh field of bare plots.</summary>
+    public void CreateContent()
+    {
         ClearFarmingPlots();
-        GenerateFarmingPlots(m_numberOfPlots, collectibleImage);
+        GenerateFarmingPlots(m_numberOfPlots, m_collectibleImage);
         SetProgress(0);
     }
 

@@ -14,8 +14,10 @@ public sealed partial class BuyoutBoxEventMainView : CasualView
 
     private BuyoutBoxEvent Event => m_viewController.GetActiveEvent();
 
-    public void Setup(BuyoutBoxEventViewController viewController)
+    public void Setup()
     {
+        if (m_parentController is not BuyoutBoxEventViewController viewController)
+            return;
         m_viewController = viewController;
         m_prizePoolView.Initialize(this);
         m_prizePoolView.Setup(Event.GetAllPrizes());
@@ -62,9 +64,7 @@ public sealed partial class BuyoutBoxEventMainView : CasualView
         m_openBoxView.SetInteractableState(isInteractable && Event.CanPurchaseWithCurrency() && CanPullPrize(1));
         foreach (var view in m_iapViews)
             view.SetInteractableState(
-                isInteractable
-                    && Event.m_purchaseOptions[view.PurchaseOptionIndex] is { iapProduct: not null } option
-                    && CanPullPrize(option.pulls)
+                isInteractable && CanPullPrize(Event.m_purchaseOptions[view.PurchaseOptionIndex].pulls)
             );
     }
 

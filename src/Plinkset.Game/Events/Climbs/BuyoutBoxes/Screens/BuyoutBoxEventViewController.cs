@@ -26,7 +26,8 @@ public sealed class BuyoutBoxEventViewController : CasualViewController
 
     private void SetupVisualizer(BuyoutBoxEventSceneController scene, BuyoutBoxEventMainView mainView)
     {
-        mainView.Setup(this);
+        mainView.Initialize(this, setPreviousView: false);
+        mainView.Setup();
         if (m_pullView is null)
             Log.Warning("No pull view assigned.");
         m_pullView?.Setup(this);
