@@ -5,6 +5,11 @@ public sealed partial class DetectiveEvent
     /// <summary>The level in play. It lives in memory only: a level left unfinished is drawn anew.</summary>
     public sealed class Level
     {
+        // Server seconds, for the start of a cooldown.
+        private readonly Func<int> m_serverTime;
+
+        public Level(Func<int> serverTime) => m_serverTime = serverTime;
+
         public int m_durationInSeconds;
         public RewardGroup? m_itemReward;
         public RewardGroup? m_completionReward;
@@ -38,7 +43,7 @@ public sealed partial class DetectiveEvent
         public void RemoveFoundObject(DetectiveObject obj) => m_objectsToFind.Remove(obj);
 
         /// <summary>Counts a tap; only a target on show, the very object, counts as found.</summary>
-        public bool OnObjectTapped(DetectiveObject tapped, int serverTime, out DetectiveObject? nextTarget)
+        public bool OnObjectTapped(DetectiveObject tapped, out DetectiveObject? nextTarget)
         {
             nextTarget = null;
             if (IsVisibleTarget(tapped))
@@ -53,7 +58,7 @@ public sealed partial class DetectiveEvent
             if (++m_spamStreak >= SPAM_THRESHOLD)
             {
                 m_spamStreak = 0;
-                m_cooldownEnd = serverTime + SPAM_COOLDOWN;
+                m_cooldownEnd = m_serverTime() + SPAM_COOLDOWN;
             }
             return false;
         }

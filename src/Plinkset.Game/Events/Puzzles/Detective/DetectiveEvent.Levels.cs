@@ -63,7 +63,7 @@ public sealed partial class DetectiveEvent
         // The targets are the placed objects themselves, so that a tap finds them by identity; the draw shuffles the
         // level's own lists as it goes.
         var targets = SelectRandomObjects(data.itemsToFind, hanging, 1, resting, 1);
-        return new Level
+        return new Level(m_game.GetTime)
         {
             m_durationInSeconds = data.durationInSeconds,
             m_energyCost = data.energyCost,

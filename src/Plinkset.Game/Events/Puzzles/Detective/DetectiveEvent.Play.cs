@@ -77,7 +77,7 @@ public sealed partial class DetectiveEvent
         if (IsOnCooldown())
             return false;
         var level = CurrentLevel;
-        if (!level.OnObjectTapped(tapped, m_game.GetTime(), out nextTarget))
+        if (!level.OnObjectTapped(tapped, out nextTarget))
             return false;
         if (level.m_itemReward is { } reward)
         {

@@ -34,7 +34,7 @@ public sealed partial class DetectiveSceneController : EventSceneController
                 m_Background?.DimActiveBG(BackgroundTint);
             }
         );
-        if (!m_detectiveViewController.Setup(this))
+        if (!m_detectiveViewController.Setup())
         {
             m_detectiveEvent = null;
             return;

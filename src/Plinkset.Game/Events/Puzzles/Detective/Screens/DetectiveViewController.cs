@@ -36,9 +36,9 @@ public sealed class DetectiveViewController : CasualViewController
     }
 
     /// <returns>False when the round screen of the event's art cannot be made.</returns>
-    public bool Setup(DetectiveSceneController scene)
+    public bool Setup()
     {
-        m_detectiveSceneController = scene;
+        var scene = m_detectiveSceneController;
         m_detectiveHomeView.Initialize(this, setPreviousView: false);
         m_detectiveHomeView.Setup(this);
         if (
