@@ -78,9 +78,9 @@ public sealed class PursuitMeterView : Behaviour
 
     public void RevealProgressItem(Node cell) => m_meterProgressItemsView.RevealProgressItem(cell.WorldPosition);
 
-    public BarStates GetBarState() => m_mover.m_barState;
+    public BarStates GetBarState() => m_mover.GetBarState();
 
-    public void OnFillStart() => m_mover.m_barState = BarStates.NEXTFILL;
+    public void OnFillStart() => m_mover.SetBarState(BarStates.NEXTFILL);
 
     public void FillBar() =>
         m_mover.BeginFillProgressBar(++m_currProgressToBingo, m_progressPerBingo, OnFillBarComplete);
@@ -90,7 +90,7 @@ public sealed class PursuitMeterView : Behaviour
         if (m_meterProgressItemsView.GetItemsSocketted() >= m_progressPerBingo)
             OnBingo();
         else
-            m_mover.m_barState = BarStates.IDLE;
+            m_mover.SetBarState(BarStates.IDLE);
     }
 
     // The bar stays busy until it has been reset, so that no item flies meanwhile.
