@@ -181,12 +181,15 @@ public sealed class SpecialRoomTests : IDisposable
     {
         var meter = m_game.StartSpecialRound(GameMode.Pursuit, 1).Node.Find<PursuitMeterView>()!;
         var lamps = meter.Node.Find<MeterIndicatorsView>()!;
-        var count = lamps.Node.FindAll<PXDynamicImage>().Count();
+        var pictures = lamps.Node.FindAll<PXDynamicImage>().Select(lamp => lamp.image!).ToList();
+        Assert.NotNull(meter.EmptyBingoIndicatorSprite);
+        Assert.All(pictures, picture => Assert.Same(meter.EmptyBingoIndicatorSprite, picture.Sprite));
 
         meter.OnFillStart();
-        lamps.SetNextActive(count + 1);
+        lamps.SetNextActive(pictures.Count + 1);
         m_game.Wait(2);
 
-        Assert.Equal((count, BarStates.IDLE), (lamps.m_filledIndicatorCount, meter.GetBarState()));
+        Assert.Equal((pictures.Count, BarStates.IDLE), (lamps.m_filledIndicatorCount, meter.GetBarState()));
+        Assert.All(pictures, picture => Assert.Same(meter.FilledBingoIndicatorSprite, picture.Sprite));
     }
 }
