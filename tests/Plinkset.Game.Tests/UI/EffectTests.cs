@@ -410,6 +410,7 @@ public sealed class EffectTests : WidgetBench
         var glow = highlight.Node.Children.Select(child => child.Graphic!).ToList();
         float[] Alphas() => [.. glow.Select(image => MathF.Round(image.Color.A, 2))];
         float[] lit = [0.45f, 1];
+        highlight.Setup(cardCellView: null!);
         highlight.AddHighlightAnimation(1.2f, 0);
         highlight.StartHighlightAnimations();
 

@@ -179,14 +179,17 @@ public sealed class SpecialRoomTests : IDisposable
     [Fact]
     public void A_bingo_beyond_the_last_lamp_lights_none_and_lets_the_meter_go_on()
     {
-        var lamps = m_game.Host.Scenes.Active.AddChild(MeterIndicatorsView.Build()).Get<MeterIndicatorsView>()!;
-        lamps.Initialize("icon/coin", "icon/star", 2);
-        var shown = 0;
+        var meter = m_game.StartSpecialRound(GameMode.Pursuit, 1).Node.Find<PursuitMeterView>()!;
+        var lamps = meter.Node.Find<MeterIndicatorsView>()!;
+        var pictures = lamps.Node.FindAll<PXDynamicImage>().Select(lamp => lamp.image!).ToList();
+        Assert.NotNull(meter.EmptyBingoIndicatorSprite);
+        Assert.All(pictures, picture => Assert.Same(meter.EmptyBingoIndicatorSprite, picture.Sprite));
 
-        for (var bingo = 0; bingo < 3; bingo++)
-            lamps.SetNextActive(() => shown++);
+        meter.OnFillStart();
+        lamps.SetNextActive(pictures.Count + 1);
         m_game.Wait(2);
 
-        Assert.Equal((2, 3), (lamps.m_filledIndicatorCount, shown));
+        Assert.Equal((pictures.Count, BarStates.IDLE), (lamps.m_filledIndicatorCount, meter.GetBarState()));
+        Assert.All(pictures, picture => Assert.Same(meter.FilledBingoIndicatorSprite, picture.Sprite));
     }
 }

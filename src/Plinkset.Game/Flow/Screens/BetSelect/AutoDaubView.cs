@@ -14,11 +14,11 @@ public sealed class AutoDaubView : Behaviour
     private Image m_costIcon = null!;
     private PXText m_cost = null!;
     private Toggle m_autoDaubToggle = null!;
-    private Action m_onChanged = null!;
+    private BetSelectMainView m_parentView = null!;
 
-    public static Node Build(Action onChanged)
+    public static Node Build(BetSelectMainView parentView)
     {
-        var view = new AutoDaubView { m_onChanged = onChanged };
+        var view = new AutoDaubView { m_parentView = parentView };
         return Ui.Row(
                 Space.Medium,
                 Kit.Icon("icon/robot", 50),
@@ -68,7 +68,7 @@ public sealed class AutoDaubView : Behaviour
         if (m_scene.Room.IsMandatoryAutoDaub())
             return;
         SetAutoDaubState(!m_scene.GetAutoDaubState());
-        m_onChanged();
+        m_parentView.OnAutoDaubChanged();
     }
 
     /// <summary>Takes the whole row, and uses the room to say what the switch does.</summary>
@@ -78,9 +78,9 @@ public sealed class AutoDaubView : Behaviour
         m_explanation.Active = true;
     }
 
-    private void SetAutoDaubState(bool isAutoDaubOn)
+    public void SetAutoDaubState(bool isAutoDaubOn)
     {
-        m_scene.SetAutoDaubState(isAutoDaubOn);
+        m_parentView.SetAutoDaubState(isAutoDaubOn);
         m_autoDaubToggle.IsOn = m_scene.GetAutoDaubState();
         ToggleButtonVisual(m_scene.GetAutoDaubState(), m_scene.Room.IsAutodaubFastCall(m_scene.GetAutoDaubState()));
         ShowCost();

@@ -16,7 +16,7 @@ public sealed partial class BetMeterView : Behaviour
     ];
 
     private BetSelectReworkSceneController m_scene = null!;
-    private Action m_onChanged = null!;
+    private BetSelectMainView m_parentView = null!;
     private Meter m_betBar = null!;
     private Surface m_glow = null!;
     private PXUIButton m_increaseButton = null!;
@@ -108,18 +108,13 @@ public sealed partial class BetMeterView : Behaviour
         return Math.Clamp(index, 0, s_tierColours.Length - 1);
     }
 
-    private void OnIncrementButtonClicked()
+    public void OnIncrementButtonClicked()
     {
         m_increaseAnimator.SetTrigger("onClick");
         m_increaseParticles.Stop();
         m_increaseParticles.Play();
-        m_scene.IncreaseBet();
-        m_onChanged();
+        m_parentView.IncreaseBet();
     }
 
-    private void OnDecrementButtonClicked()
-    {
-        m_scene.DecreaseBet();
-        m_onChanged();
-    }
+    public void OnDecrementButtonClicked() => m_parentView.DecreaseBet();
 }

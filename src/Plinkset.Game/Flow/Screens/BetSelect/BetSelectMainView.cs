@@ -34,8 +34,8 @@ public sealed class BetSelectMainView : CasualView
             SpecialPayoutInfoView.Build(compact: true).Into(out view.m_newSpecialHeaderView),
             Ui.Row(
                     Space.Medium,
-                    BetMeterView.Build(view.UpdateViews).Growing().Into(out view.m_betView),
-                    AutoDaubView.Build(view.UpdateViews).Into(out view.m_autoDaubView)
+                    BetMeterView.Build(view).Growing().Into(out view.m_betView),
+                    AutoDaubView.Build(view).Into(out view.m_autoDaubView)
                 )
                 .FillWidth(),
             CardSelectView.Build(play).FillWidth().Growing().Into(out view.m_cardSelectView)
@@ -85,6 +85,23 @@ public sealed class BetSelectMainView : CasualView
         m_sidePanelController.Refresh(isJackpotReached);
         m_cardSelectView.UpdateCosts();
     }
+
+    public void IncreaseBet()
+    {
+        m_scene.IncreaseBet();
+        UpdateViews();
+    }
+
+    public void DecreaseBet()
+    {
+        m_scene.DecreaseBet();
+        UpdateViews();
+    }
+
+    /// <summary>The caller refreshes the views.</summary>
+    public void SetAutoDaubState(bool state) => m_scene.SetAutoDaubState(state);
+
+    public void OnAutoDaubChanged() => UpdateViews();
 
     public void DisablePlayButtons() => m_cardSelectView.SetAllButtonStates(false);
 

@@ -131,7 +131,7 @@ public sealed partial class BetSelectReworkSceneController : PXSceneController
     private static Node Build(BetSelectReworkSceneController view) =>
         Ui.Page(
             CasualSceneBackgroundController.Build(),
-            BetSelectReworkViewController.Build(view.HandleBackButtonPress).Into(out view.m_viewController)
+            BetSelectReworkViewController.Build().Into(out view.m_viewController)
         );
 
     /// <summary>A free round plays at its own tier, so the meter shows that one and holds still.</summary>

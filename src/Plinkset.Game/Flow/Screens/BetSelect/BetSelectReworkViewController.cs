@@ -17,26 +17,34 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
     private WindowController? m_helpViewController;
     private bool m_playButtonsDisabled;
     private bool m_hasStageEvent;
+    private bool m_isSetUp;
 
     private static GameDataController Room => Plinkset.Get().m_gameDataController;
 
-    public static Node Build(Action onBack)
+    public static Node Build()
     {
         var view = new BetSelectReworkViewController();
         return Ui.Page(
                 BetSelectMainView.Build(view.Play).Into(out view.m_betSelectMainView),
                 Kit.FittingTopBar(
-                        Kit.BackButton(onBack),
+                        Kit.BackButton(view.OnBackButtonClick),
                         Kit.Title().Into(out view.m_stageHeader),
                         HudTimer.Build().Hidden().Into(out view.m_eventTimer),
                         Ui.Spacer(),
                         StoreIconView.Build(),
-                        Kit.HelpButton(view.ShowHelp).Hidden().Into(out view.m_helpButton)
+                        Kit.HelpButton(view.OnHelpButtonClicked).Hidden().Into(out view.m_helpButton)
                     )
                     .DroppingIn(90),
                 BetSelectReworkTutorial.Build(view.m_betSelectMainView).Into(out view.m_BetSelectReworkTutorial)
             )
             .With(view);
+    }
+
+    public override void Initialize(CasualSceneController parentController)
+    {
+        m_betSelectSceneController = parentController as BetSelectReworkSceneController;
+        base.Initialize(parentController);
+        m_betSelectMainView.Initialize(this);
     }
 
     public static GenericWindowView ShowStageNotDownloaded() =>
@@ -51,12 +59,11 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
             return false;
         }
 
-        m_betSelectSceneController = scene;
         SetStageHeaderText(Room.GetStageName());
         m_helpButton.Active = true;
-        m_betSelectMainView.Initialize(this);
         m_betSelectMainView.Setup(scene);
         m_betSelectMainView.Show();
+        m_isSetUp = true;
         m_hasStageEvent = Room.IsStageEvent();
         m_eventTimer.Node.Active = m_hasStageEvent;
         if (m_hasStageEvent)
@@ -68,7 +75,7 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
         }
         else if (Room.ShouldShowKeepPetPrompt())
             ShowPetTilePopup();
-        if (!scene.IsUsingNewTutorial)
+        if (!IsUsingNewTutorial())
             ShowTutorialArrow();
         return true;
     }
@@ -77,20 +84,35 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
 
     public void StartBetIncreaseTutorial() => m_BetSelectReworkTutorial.StartBetIncreaseTutorial();
 
+    public bool IsUsingNewTutorial() => m_betSelectSceneController?.IsUsingNewTutorial == true;
+
+    public void OnHelpButtonClicked() => ShowHelp();
+
+    public void OnBackButtonClick() => m_betSelectSceneController?.HandleBackButtonPress();
+
+    public void IncreaseBet() => m_betSelectSceneController?.IncreaseBet();
+
+    public void DecreaseBet() => m_betSelectSceneController?.DecreaseBet();
+
+    public void SetAutoDaubState(bool state) => m_betSelectSceneController?.SetAutoDaubState(state);
+
+    public void DisablePlayButtons() => m_betSelectMainView.DisablePlayButtons();
+
     protected override void OnUpdate()
     {
+        // Before set-up, or without the room's package, there are no buttons to lock.
         if (
-            m_betSelectSceneController is null
+            !m_isSetUp
             || m_playButtonsDisabled
             || (Room.IsStagePlayable() && !(m_hasStageEvent && m_eventTimer.IsTimerDone()))
         )
             return;
         m_playButtonsDisabled = true;
-        m_betSelectMainView.DisablePlayButtons();
+        DisablePlayButtons();
     }
 
     /// <summary>The pointer goes whether or not the round started.</summary>
-    private void Play(int cards)
+    public void Play(int cards)
     {
         m_betSelectSceneController?.Play(cards);
         RemoveArrow();
@@ -108,7 +130,7 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
 
     public void DoNotPayToKeepPet() => Room.DoNotPayToKeepPet();
 
-    private void ShowPetTilePopup()
+    public void ShowPetTilePopup()
     {
         if (
             KeepPetTilePopupRedux.Instantiate() is not { } popup
@@ -121,7 +143,7 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
         popup.Show();
     }
 
-    private void ShowHelp()
+    public void ShowHelp()
     {
         if (m_helpViewController is { Exists: true })
             return;
@@ -142,13 +164,13 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
         return window;
     }
 
-    private static void OnHelpScreenHidden()
+    public static void OnHelpScreenHidden()
     {
         if (Room.GetChildEvent() is { } childEvent && childEvent.GetHelp()?.WasViewed() == false)
             Plinkset.Get().m_eventsNavigationController.OpenEvent(childEvent, FlowScenes.Intro);
     }
 
-    private void ShowTutorialArrow()
+    public void ShowTutorialArrow()
     {
         if (Room.ShouldShowTutorialArrow() && m_betSelectMainView.GetTutorialCardButtonTransform() is { } button)
             // The button sits on the screen's lower edge, so the hand comes from the side rather than from below.

@@ -24,7 +24,7 @@ public sealed class JackpotV3StageViewController(JackpotV3View jackpotView) : Be
         jackpotView.UpdatePayoutText();
     }
 
-    private void UpdateOnlineStatus()
+    public void UpdateOnlineStatus()
     {
         var online = Plinkset.Get().IsOnlineAndTimeValid();
         if (online == m_lastIsNetworkAvailable)
@@ -33,6 +33,6 @@ public sealed class JackpotV3StageViewController(JackpotV3View jackpotView) : Be
         CheckAndUpdateVisibility();
     }
 
-    private void CheckAndUpdateVisibility() =>
+    public void CheckAndUpdateVisibility() =>
         jackpotView.Node.Active = m_jackpot is not null && Plinkset.Get().IsOnlineAndTimeValid();
 }

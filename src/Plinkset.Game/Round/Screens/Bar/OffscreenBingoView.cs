@@ -13,6 +13,7 @@ public sealed class OffscreenBingoView : Behaviour
     private Image m_BingoTypeImage = null!;
     private Label m_BingoCount = null!;
     private bool AnimationReady = true;
+    private bool isVisible = true;
 
     public static Node Build()
     {
@@ -34,7 +35,7 @@ public sealed class OffscreenBingoView : Behaviour
 
     public void Setup(bool active)
     {
-        Node.Active = active;
+        Node.Active = isVisible = active;
         if (!active)
             return;
         Array.Clear(m_EarnedBingos);
@@ -43,14 +44,14 @@ public sealed class OffscreenBingoView : Behaviour
 
     public void AddAnimation(int bingoType)
     {
-        if (!Node.Active)
+        if (!isVisible)
             return;
         m_EarnedBingos[Math.Clamp(bingoType, 0, m_EarnedBingos.Length - 1)]++;
         if (AnimationReady)
             PlayNextBingoAnimation();
     }
 
-    private void PlayNextBingoAnimation()
+    public void PlayNextBingoAnimation()
     {
         var type = Array.FindLastIndex(m_EarnedBingos, cards => cards > 0);
         if (type < 0)
@@ -62,5 +63,5 @@ public sealed class OffscreenBingoView : Behaviour
         m_Animator.SetTrigger(Show);
     }
 
-    private void AnimationComplete() => AnimationReady = true;
+    public void AnimationComplete() => AnimationReady = true;
 }

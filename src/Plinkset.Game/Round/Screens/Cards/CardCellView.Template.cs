@@ -68,7 +68,11 @@ public sealed partial class CardCellView
     {
         if (IsGap)
             return;
-        m_BingoHighlight ??= Node.AddChild(CellBingoHighlight.Build()).Get<CellBingoHighlight>()!;
+        if (m_BingoHighlight is null)
+        {
+            m_BingoHighlight = Node.AddChild(CellBingoHighlight.Build()).Get<CellBingoHighlight>()!;
+            m_BingoHighlight.Setup(this);
+        }
         m_BingoHighlight.AddHighlightAnimation(EXTRA_CALL_HIGHLIGHT_DURATION, startDelay);
         m_BingoHighlight.StartHighlightAnimations();
     }

@@ -1,3 +1,5 @@
+using Plinkset.Game.Round.Screens.Cards;
+
 namespace Plinkset.Game.Round.Screens.Effects;
 
 /// <summary>The glow of a cell that is part of a bingo one daub short.</summary>
@@ -35,10 +37,8 @@ public sealed class CellBingoHighlight : Behaviour
             .With(view);
     }
 
-    protected override void OnCreate() => Setup();
-
     /// <summary>The lit colours are the ones the pictures were drawn with.</summary>
-    public void Setup()
+    public void Setup(CardCellView cardCellView)
     {
         (m_targetFade, m_targetBorder) = (m_WhiteFade.Color, m_BorderGlow.Color);
         m_WhiteFade.Color = m_BorderGlow.Color = m_clearColor;

@@ -10,6 +10,16 @@ public sealed class EffectPool<T>(int size, Func<T> create, Predicate<T> isFinis
     /// <summary>None while all are in use.</summary>
     public T? Take()
     {
+        Cleanup();
+        if (!m_free.TryDequeue(out var effect))
+            return null;
+        m_active.Add(effect);
+        return effect;
+    }
+
+    /// <summary>Puts the finished ones back at the end of the free queue, walking from the newest.</summary>
+    public void Cleanup()
+    {
         for (var i = m_active.Count - 1; i >= 0; i--)
         {
             if (!isFinished(m_active[i]))
@@ -17,10 +27,5 @@ public sealed class EffectPool<T>(int size, Func<T> create, Predicate<T> isFinis
             m_free.Enqueue(m_active[i]);
             m_active.RemoveAt(i);
         }
-
-        if (!m_free.TryDequeue(out var effect))
-            return null;
-        m_active.Add(effect);
-        return effect;
     }
 }

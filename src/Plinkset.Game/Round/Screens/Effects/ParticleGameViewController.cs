@@ -25,7 +25,7 @@ public sealed class ParticleGameViewController : Behaviour
     private EffectPool<Image> m_AnimatablePool = null!;
     private EffectPool<Label> m_TextAnimatablePool = null!;
     private EffectPool<ParticleEmitter> m_splashPool = null!;
-    private Action m_onParticleStreamStarted = null!;
+    private Action? m_onParticleStreamStarted;
     private Node m_powerupMeter = null!;
 
     public void Configure(Node particleDestinationTarget, Node particleSourceTarget, Action onStreamFired)
@@ -51,8 +51,8 @@ public sealed class ParticleGameViewController : Behaviour
     {
         if (count <= 0)
             return;
-        m_onParticleStreamStarted();
-        if (m_ParticleStreamPool.Take() is not { } stream)
+        m_onParticleStreamStarted?.Invoke();
+        if (GetPooledParticleStream() is not { } stream)
         {
             Log.Info("Tried to spawn more particle streams than currently available!");
             return;
@@ -79,7 +79,7 @@ public sealed class ParticleGameViewController : Behaviour
         TovanAnimEaseType ease = EaseOutQuad
     )
     {
-        if (m_AnimatablePool.Take() is { } image)
+        if (GetAnimatable() is { } image)
         {
             Fly(image, sprite, PlaceOf(from), PlaceOf(to), delay, onComplete, seconds, ease);
             return;
@@ -98,7 +98,7 @@ public sealed class ParticleGameViewController : Behaviour
         Action? onComplete = null
     )
     {
-        if (m_TextAnimatablePool.Take() is not { } label)
+        if (GetTextAnimatable() is not { } label)
         {
             Log.Info(TooManyMessage);
             return;
@@ -120,6 +120,18 @@ public sealed class ParticleGameViewController : Behaviour
             onComplete?.Invoke();
         }
     }
+
+    public PXParticleWell? GetPooledParticleStream() => m_ParticleStreamPool.Take();
+
+    public Image? GetAnimatable() => m_AnimatablePool.Take();
+
+    public Label? GetTextAnimatable() => m_TextAnimatablePool.Take();
+
+    public void CleanupParticleStreams() => m_ParticleStreamPool.Cleanup();
+
+    public void CleanupAnimatables() => m_AnimatablePool.Cleanup();
+
+    public void CleanupTextAnimatables() => m_TextAnimatablePool.Cleanup();
 
     /// <summary>A puff of stars where a daub lands.</summary>
     public void Splash(Node cell)

@@ -19,6 +19,12 @@ public sealed class SolidColourCircle : Graphic
         for (var side = 0; side < m_sides; side++)
             mesh.AddTriangle(Corner(side), new(rect.Center, Color), Corner((side + 1) % m_sides));
 
-        Vertex Corner(int index) => new(rect.Center + Maths.Direction(index * (360 / m_sides)) * rect.Size / 2, Color);
+        Vertex Corner(int index)
+        {
+            var angle = DegreeToRadian(index * (360 / m_sides));
+            return new(rect.Center + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * rect.Size / 2, Color);
+        }
     }
+
+    public static float DegreeToRadian(float angle) => angle * MathF.PI / 180;
 }

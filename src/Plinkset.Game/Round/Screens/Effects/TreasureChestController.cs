@@ -65,10 +65,17 @@ public sealed partial class TreasureChestController : Behaviour
         return Ui.Layers(chest).With(view.treasureChestAnimator).With(view);
     }
 
-    public void Initialize(ChestOrientation orientation, Dictionary<Node, int>? rewards = null)
+    /// <param name="chestState">Not read: a chest always starts idle.</param>
+    /// <param name="startPosition">Not read: the chest stays where its scene put it.</param>
+    public void Initialize(
+        ChestState chestState,
+        ChestOrientation chestOrientation,
+        Vector2? startPosition,
+        Dictionary<Node, int>? chestRewards
+    )
     {
-        (chestOrientation, chestRewards) = (orientation, rewards ?? []);
-        if (orientation == ChestOrientation.Left)
+        (this.chestOrientation, this.chestRewards) = (chestOrientation, chestRewards ?? []);
+        if (chestOrientation == ChestOrientation.Left)
             Node.Position *= new Vector2(-1, 1);
         BounceInChest();
     }
@@ -81,7 +88,8 @@ public sealed partial class TreasureChestController : Behaviour
             setAnimationState(AnimationState.shouldOpen, completion);
     }
 
-    public void CloseChest(Action? completion = null)
+    /// <param name="waitForOtherItems">Not read: a busy chest never closes.</param>
+    public void CloseChest(bool waitForOtherItems = false, Action? completion = null)
     {
         if (chestState == ChestState.None && currentState == AnimationState.shouldOpen)
             setAnimationState(AnimationState.shouldClose, completion);
@@ -92,7 +100,7 @@ public sealed partial class TreasureChestController : Behaviour
         if (currentState == AnimationState.shouldDisappear)
             return;
         if (treasureChestAnimator.State == OpenState)
-            CloseChest(Disappear);
+            CloseChest(completion: Disappear);
         else
             setAnimationState(AnimationState.shouldClose, Disappear);
 
@@ -112,7 +120,8 @@ public sealed partial class TreasureChestController : Behaviour
         }
     }
 
-    public void RegurgitateRewards()
+    /// <param name="delay">Not read: the rewards leave as soon as the lid is up.</param>
+    public void RegurgitateRewards(float delay = 0)
     {
         chestState = ChestState.Regurgitating;
         OpenChest(() =>
@@ -142,7 +151,7 @@ public sealed partial class TreasureChestController : Behaviour
             Invoke(onComplete, BurstSeconds);
     }
 
-    protected override void OnCreate() => Initialize(ChestOrientation.Right);
+    protected override void OnCreate() => Initialize(ChestState.None, ChestOrientation.Right, null, null);
 
     private void setAnimationState(AnimationState state, Action? completion = null)
     {

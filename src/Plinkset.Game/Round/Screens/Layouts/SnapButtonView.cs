@@ -10,6 +10,8 @@ public sealed class SnapButtonView : Behaviour
     private Image m_arrowImage = null!;
     private bool isFlashing;
 
+    public bool isSnapping { get; private set; }
+
     /// <summary>The arrow blinks as a hint for as long as this stays set.</summary>
     public bool shouldFlash { get; set; } = true;
 
@@ -30,7 +32,11 @@ public sealed class SnapButtonView : Behaviour
         }
     }
 
-    public void SnapStarted() => DisableSnapButton();
+    public void SnapStarted()
+    {
+        isSnapping = true;
+        DisableSnapButton();
+    }
 
     /// <param name="val">0 at the bottom, 1 at the top.</param>
     public void SnapComplete(float val)
@@ -40,6 +46,7 @@ public sealed class SnapButtonView : Behaviour
             SnapButtonPointUp();
         else
             SnapButtonPointDown();
+        isSnapping = false;
     }
 
     public void EnableSnapButton() => SnapButton.Interactable = true;

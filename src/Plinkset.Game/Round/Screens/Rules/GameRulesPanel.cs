@@ -38,17 +38,18 @@ public abstract class GameRulesPanel : Behaviour
         windowState.transitionInTime = windowState.transitionOutTime = T * (1 + icons.Count + texts.Count);
     }
 
-    protected void CreateRulesIcon(string spritePath, float inDelay, float outDelay) =>
+    public TransitionView CreateRulesIcon(string spritePath, float inDelay, float outDelay) =>
         AddRow(RuleIconListContainer, RuleIconListViewItem.Build(spritePath), inDelay, outDelay);
 
-    protected void CreateRulesText(string text, float inDelay, float outDelay) =>
+    public TransitionView CreateRulesText(string text, float inDelay, float outDelay) =>
         AddRow(RuleLabelListContainer, RuleLabelListViewItem.Build(text), inDelay, outDelay);
 
-    private void AddRow(Node container, Node row, float inDelay, float outDelay)
+    private TransitionView AddRow(Node container, Node row, float inDelay, float outDelay)
     {
         row.Into(out TransitionView transition);
         (transition.inDelay, transition.outDelay, transition.fadeImageComponent) = (inDelay, outDelay, true);
         m_rows.Add(transition);
         container.AddChild(row);
+        return transition;
     }
 }

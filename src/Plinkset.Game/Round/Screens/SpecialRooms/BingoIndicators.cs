@@ -8,15 +8,23 @@ public abstract class BingoIndicators : Behaviour
     private readonly List<PXDynamicImage> m_indicatorImages = [];
     private string m_filledIndicatorSpritePath = "";
 
-    public int m_filledIndicatorCount { get; private set; }
+    public int m_filledIndicatorCount { get; protected set; }
 
     public void Initialize(string emptyIndicatorSpritePath, string filledIndicatorSpritePath, int count)
     {
         m_filledIndicatorSpritePath = filledIndicatorSpritePath;
-        for (var i = 0; i < Math.Min(count, MostBingos); i++)
+        CreateIndicators(count);
+        foreach (var lamp in m_indicatorImages)
+            lamp.SetBaseSprite(emptyIndicatorSpritePath);
+    }
+
+    protected IReadOnlyList<PXDynamicImage> Indicators => m_indicatorImages;
+
+    protected void CreateIndicators(int count)
+    {
+        for (var i = m_indicatorImages.Count; i < Math.Min(count, MostBingos); i++)
         {
             Node.AddChild(Kit.Icon(size: 29).Into(out PXDynamicImage lamp));
-            lamp.SetBaseSprite(emptyIndicatorSpritePath);
             m_indicatorImages.Add(lamp);
         }
     }

@@ -31,7 +31,7 @@ public sealed partial class BingoInfoView : Behaviour
         SetElevatedPayout(room.GetElevatedPayoutData(tier));
     }
 
-    private void SetPayoutText(List<int> payouts)
+    public void SetPayoutText(List<int> payouts)
     {
         foreach (var (label, payout) in m_payoutTexts.Zip(payouts))
             label.SetFigure($"{payout:N0}");
@@ -39,7 +39,7 @@ public sealed partial class BingoInfoView : Behaviour
 
     private static string ChestImage(int tier) => $"Sprites/CardSelect/chest{tier}";
 
-    private void MegaBingoSetState(bool isUnlocked)
+    public void MegaBingoSetState(bool isUnlocked)
     {
         m_megaBingo.Desaturation = isUnlocked ? 0 : 1;
         // The screen opens on the lock as it stands; only a change of bet animates it.
@@ -48,7 +48,7 @@ public sealed partial class BingoInfoView : Behaviour
         m_megaBingoAnimator.SetBool(MegaUnlockedFlag, isUnlocked);
     }
 
-    private void SwapChestImage(float percentage)
+    public void SwapChestImage(float percentage)
     {
         var tier = Math.Min((int)MathF.Floor(percentage / (1f / ChestCount)), ChestCount - 1);
         if (tier == m_chestTier)
@@ -58,7 +58,7 @@ public sealed partial class BingoInfoView : Behaviour
         m_chest.SetBaseSprite(ChestImage(tier));
     }
 
-    private void SetElevatedPayout(TileDistributionData? elevatedPayout)
+    public void SetElevatedPayout(TileDistributionData? elevatedPayout)
     {
         m_cherryIcon.Active = elevatedPayout is null;
         m_elevatedReward.Active = elevatedPayout is not null;
@@ -71,7 +71,7 @@ public sealed partial class BingoInfoView : Behaviour
         m_elevatedRewardProgress.Fill.Sprite = Looks.Bar(hasTiles ? ButtonColor.Amber : ButtonColor.Grey);
     }
 
-    private void OnInfoButtonClicked()
+    public void OnInfoButtonClicked()
     {
         var window = WindowController.InstantiateWindowController<BetSelectPayoutView>(BetSelectPayoutView.Path);
         window?.Setup(m_scene.Room.GetTileDistributionData(m_scene.GetBetTier()));

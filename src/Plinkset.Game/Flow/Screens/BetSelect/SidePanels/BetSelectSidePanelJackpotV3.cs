@@ -44,7 +44,7 @@ public sealed class BetSelectSidePanelJackpotV3 : Behaviour
 
     public void RefreshJackpot() => m_jackpotV3Views.ForEach(static view => view.UpdatePayoutText());
 
-    private static void ShowJackpotHelp()
+    public static void ShowJackpotHelp()
     {
         var window = WindowController.InstantiateWindowController<ImageWindowView>(
             ImageWindowView.imageWindowViewPrefab

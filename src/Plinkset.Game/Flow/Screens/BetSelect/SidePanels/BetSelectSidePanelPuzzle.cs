@@ -56,5 +56,5 @@ public sealed class BetSelectSidePanelPuzzle(GameDataController room) : Behaviou
         m_completeText.Active = isComplete;
     }
 
-    private void OnClick() => PostcardWindows.Show(room.m_stage, Refresh);
+    public void OnClick() => PostcardWindows.Show(room.m_stage, Refresh);
 }

@@ -27,7 +27,7 @@ public static class BetSelectSidePanelSpecialCollection
             .Named("Collection");
     }
 
-    private static void ShowCollectionScreen()
+    public static void ShowCollectionScreen()
     {
         var window = WindowController.InstantiateWindowController(GoneFishingCollectionView.CollectionViewPrefab);
         window?.Setup();

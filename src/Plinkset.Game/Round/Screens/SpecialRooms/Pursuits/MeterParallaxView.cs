@@ -43,12 +43,14 @@ public sealed class MeterParallaxView : Behaviour
         m_parallaxNear.Setup(stageData.pursuitParallaxNear);
     }
 
-    protected override void OnUpdate()
+    protected override void OnUpdate() => ScrollTextures(m_timeDelta += Clock.Delta);
+
+    /// <param name="time">Seconds since set-up.</param>
+    public void ScrollTextures(float time)
     {
-        m_timeDelta += Clock.Delta;
-        m_headerBG.ScrollTexture(m_timeDelta);
-        m_parallaxFar.ScrollTexture(m_timeDelta);
-        m_parallaxMid.ScrollTexture(m_timeDelta);
-        m_parallaxNear.ScrollTexture(m_timeDelta);
+        m_headerBG.ScrollTexture(time);
+        m_parallaxFar.ScrollTexture(time);
+        m_parallaxMid.ScrollTexture(time);
+        m_parallaxNear.ScrollTexture(time);
     }
 }

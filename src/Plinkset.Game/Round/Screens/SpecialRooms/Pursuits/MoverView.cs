@@ -18,7 +18,7 @@ public sealed class MoverView : Behaviour
 
     private float m_currFillAmount;
 
-    public BarStates m_barState { get; set; } = BarStates.IDLE;
+    private BarStates m_barState = BarStates.IDLE;
 
     public static Node Build()
     {
@@ -52,7 +52,13 @@ public sealed class MoverView : Behaviour
             .With(view);
     }
 
-    public void Setup(string moverImagePath) => m_moverImage.SetBaseSprite(moverImagePath);
+    public void Setup(string moverImagePath)
+    {
+        m_progressBar.FillAmount = 0;
+        m_moverImage.SetBaseSprite(moverImagePath);
+        m_barState = BarStates.IDLE;
+        m_animator.Play(m_idleAnim);
+    }
 
     public Node GetMoverTransform() => m_moverTransform;
 
@@ -87,6 +93,10 @@ public sealed class MoverView : Behaviour
             }
         );
     }
+
+    public BarStates GetBarState() => m_barState;
+
+    public void SetBarState(BarStates state) => m_barState = state;
 
     public void PlayOnBingoAnim() => m_animator.Play(m_onBingo);
 

@@ -1,16 +1,19 @@
 namespace Plinkset.Game.Round.Screens.SpecialRooms.Pursuits;
 
 /// <summary>A picture that repeats sideways and drifts to the left.</summary>
-/// <param name="scrollSpeed">Widths of the picture a second.</param>
-public sealed class ParallaxImageView(float scrollSpeed) : Behaviour
+public sealed class ParallaxImageView : Behaviour
 {
     private const float TileWidth = 400;
 
     // Enough to cover the widest card while one tile is out of sight.
     private const int Tiles = 3;
 
+    /// <summary>Widths of the picture a second.</summary>
+    private float m_scrollSpeed;
+
     public static Node Build(float scrollSpeed) =>
-        Ui.Page([.. Enumerable.Range(0, Tiles).Select(Tile)]).With(new ParallaxImageView(scrollSpeed));
+        Ui.Page([.. Enumerable.Range(0, Tiles).Select(Tile)])
+            .With(new ParallaxImageView { m_scrollSpeed = scrollSpeed });
 
     public void Setup(string imagePath)
     {
@@ -18,7 +21,9 @@ public sealed class ParallaxImageView(float scrollSpeed) : Behaviour
             tile.SetBaseSprite(imagePath);
     }
 
-    public void ScrollTexture(float time) => Node.Position = new(-(scrollSpeed * time % 1) * TileWidth, 0);
+    /// <param name="reverse">Not read: every layer drifts the same way.</param>
+    public void ScrollTexture(float offset, bool reverse = false) =>
+        Node.Position = new(-(m_scrollSpeed * offset % 1) * TileWidth, 0);
 
     // Tiles overlap a little, or a seam would show between them.
     private static Node Tile(int index) =>

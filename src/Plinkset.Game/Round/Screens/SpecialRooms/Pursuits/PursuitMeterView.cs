@@ -21,6 +21,10 @@ public sealed class PursuitMeterView : Behaviour
 
     public int m_viewBingoCount { get; private set; }
 
+    public Sprite? FilledBingoIndicatorSprite { get; private set; }
+
+    public Sprite? EmptyBingoIndicatorSprite { get; private set; }
+
     public static Node Build()
     {
         var view = new PursuitMeterView();
@@ -39,38 +43,58 @@ public sealed class PursuitMeterView : Behaviour
 
     public void Setup(CardView parentView, Stage stageData)
     {
+        // A stage without a count would divide by zero on the first fill.
         (m_parentView, m_progressPerBingo) = (parentView, Math.Max(1, stageData.m_itemsPerPursuitBingo));
         m_mover.Setup(stageData.pursuitMoverImage);
         m_goalView.Setup(stageData.pursuitGoalImage, stageData.pursuitGoalStateImage);
+        m_indicatorsView.Setup(this, parentView.m_maxBingoCount);
         m_parallaxView.Setup(stageData);
         m_meterProgressItemsView.Setup(stageData.pursuitProgressImage, m_mover.GetMoverTransform());
         m_onBingoAnimLength = m_goalView.GetAnimLength();
-        m_indicatorsView.Initialize(
-            stageData.PursuitEmptyBingoIndicatorImage,
+        LoadIndicatorSprites(stageData);
+    }
+
+    // The row is dressed once both loads have answered, whether or not they found their picture.
+    private void LoadIndicatorSprites(Stage stageData)
+    {
+        var pending = 2;
+        var resources = Plinkset.Get().Resources;
+        resources.LoadSprite(
             stageData.PursuitFilledBingoIndicatorImage,
-            parentView.m_maxBingoCount
+            (loaded, sprite) => Loaded(() => FilledBingoIndicatorSprite = loaded ? sprite : null)
         );
+        resources.LoadSprite(
+            stageData.PursuitEmptyBingoIndicatorImage,
+            (loaded, sprite) => Loaded(() => EmptyBingoIndicatorSprite = loaded ? sprite : null)
+        );
+
+        void Loaded(Action store)
+        {
+            store();
+            if (--pending == 0 && Exists)
+                m_indicatorsView.SetupBingoIndicatorSprites();
+        }
     }
 
     public void RevealProgressItem(Node cell) => m_meterProgressItemsView.RevealProgressItem(cell.WorldPosition);
 
-    public BarStates GetBarState() => m_mover.m_barState;
+    public BarStates GetBarState() => m_mover.GetBarState();
 
-    public void OnFillStart() => m_mover.m_barState = BarStates.NEXTFILL;
+    public void OnFillStart() => m_mover.SetBarState(BarStates.NEXTFILL);
 
     public void FillBar() =>
         m_mover.BeginFillProgressBar(++m_currProgressToBingo, m_progressPerBingo, OnFillBarComplete);
 
-    private void OnFillBarComplete()
+    public void OnFillBarComplete()
     {
         if (m_meterProgressItemsView.GetItemsSocketted() >= m_progressPerBingo)
             OnBingo();
         else
-            m_mover.m_barState = BarStates.IDLE;
+            m_mover.SetBarState(BarStates.IDLE);
     }
 
     // The bar stays busy until it has been reset, so that no item flies meanwhile.
-    private void OnBingo()
+    public void OnBingo()
     {
         m_viewBingoCount++;
         m_goalView.PlayOnBingoAnim();
@@ -89,10 +113,10 @@ public sealed class PursuitMeterView : Behaviour
         if ((m_currInterval += Clock.Delta) <= m_onBingoAnimLength)
             return;
         (m_playBingoAnim, m_currInterval) = (false, 0);
-        m_indicatorsView.SetNextActive(OnBingoAnimComplete);
+        m_indicatorsView.SetNextActive(m_viewBingoCount);
     }
 
-    private void OnBingoAnimComplete()
+    public void OnBingoAnimComplete()
     {
         m_mover.ResetProgressBar();
         m_goalView.PlayResetAnim();

@@ -50,20 +50,20 @@ public sealed class AssemblyStageItemSocketsView : Behaviour
         m_activeItemSockets[bingoIndex] = null;
     }
 
-    private void CreateItemSocketsPool()
+    public void CreateItemSocketsPool()
     {
         for (var i = 0; i < POOL_START_SIZE; i++)
             m_itemSocketsPool.Enqueue(CreateItemSockets());
     }
 
-    private void AddItemSocketsToActiveList()
+    public void AddItemSocketsToActiveList()
     {
         var group = GetItemSockets();
         group.Initialize(this, m_activeItemSockets.Count);
         m_activeItemSockets.Add(group);
     }
 
-    private AssemblyStageItemSockets GetItemSockets()
+    public AssemblyStageItemSockets GetItemSockets()
     {
         if (m_itemSocketsPool.Count == 0)
             m_itemSocketsPool.Enqueue(CreateItemSockets());
@@ -73,10 +73,10 @@ public sealed class AssemblyStageItemSocketsView : Behaviour
         return group;
     }
 
-    private AssemblyStageItemSockets CreateItemSockets() =>
+    public AssemblyStageItemSockets CreateItemSockets() =>
         m_itemSocketsParent.AddChild(AssemblyStageItemSockets.Build().Hidden()).Get<AssemblyStageItemSockets>()!;
 
-    private void ReturnItemSockets(AssemblyStageItemSockets group)
+    public void ReturnItemSockets(AssemblyStageItemSockets group)
     {
         group.Node.Active = false;
         m_itemSocketsPool.Enqueue(group);
