@@ -4,12 +4,12 @@ namespace Plinkset.Game.Analytics;
 
 public sealed partial class CVAnalytics
 {
-    public static ClubMemberType ClubRoleToMemberType(ClubRole clubRole) =>
+    public static ClubMemberType ClubRoleToMemberType(Club.ClubRole clubRole) =>
         clubRole switch
         {
-            ClubRole.OWNER => ClubMemberType.Leader,
-            ClubRole.ADMIN => ClubMemberType.Admin,
-            ClubRole.MEMBER => ClubMemberType.Member,
+            Club.ClubRole.OWNER => ClubMemberType.Leader,
+            Club.ClubRole.ADMIN => ClubMemberType.Admin,
+            Club.ClubRole.MEMBER => ClubMemberType.Member,
             _ => ClubMemberType.NonMember,
         };
 
@@ -43,25 +43,25 @@ public sealed partial class CVAnalytics
     public void LogClubJoinRequest(string clubID, bool isPrivate) =>
         LogClubLifecycle(new CVClubJoinRequestLog(clubID, isPrivate));
 
-    public void LogClubAcceptJoin(string clubID, ClubRole role, string newMemberID) =>
+    public void LogClubAcceptJoin(string clubID, Club.ClubRole role, string newMemberID) =>
         LogClubLifecycle(new CVClubAcceptJoinLog(clubID, ClubRoleToMemberType(role), newMemberID));
 
-    public void LogClubSendInvite(string clubID, ClubRole role, string receiverID) =>
+    public void LogClubSendInvite(string clubID, Club.ClubRole role, string receiverID) =>
         LogClubLifecycle(new CVClubSendInviteLog(clubID, ClubRoleToMemberType(role), receiverID));
 
     public void LogClubAcceptInvite(string clubID, string senderID) =>
         LogClubLifecycle(new CVClubAcceptInviteLog(clubID, m_game.GetUserID(), senderID));
 
-    public void LogClubChangeRole(string userID, ClubRole newRole) =>
+    public void LogClubChangeRole(string userID, Club.ClubRole newRole) =>
         LogGameInteraction(new CVClubChangeRoleLog(userID, newRole));
 
-    public void LogClubKickUser(string clubID, ClubRole role, string targetUserID) =>
+    public void LogClubKickUser(string clubID, Club.ClubRole role, string targetUserID) =>
         LogClubLifecycle(new CVClubKickUserLog(clubID, ClubRoleToMemberType(role), targetUserID));
 
-    public void LogClubBlockUser(string clubID, ClubRole role, string targetUserID) =>
+    public void LogClubBlockUser(string clubID, Club.ClubRole role, string targetUserID) =>
         LogClubLifecycle(new CVClubBlockUserLog(clubID, ClubRoleToMemberType(role), targetUserID));
 
-    public void LogClubLeave(string clubID, ClubRole role) =>
+    public void LogClubLeave(string clubID, Club.ClubRole role) =>
         LogClubLifecycle(new CVClubLeaveLog(clubID, ClubRoleToMemberType(role)));
 
     public void LogClubXPSubmit(int xpQuantity, int clubXP, int clubLevel) =>

@@ -172,7 +172,15 @@ public partial class CasualGame
         table.Register(63, () => m_teams = new(m_environment.teamsURL, GetUserID, WebSend));
         table.Register(
             76,
-            () => m_clubsController = new(m_environment.clubsURL, GetUserID, GetUserLevel, m_time, WebSend)
+            () =>
+                m_clubsController = new(
+                    m_environment.clubsURL,
+                    GetUserID,
+                    GetUserLevel,
+                    m_time,
+                    m_platformInbox,
+                    WebSend
+                )
         );
         table.Register(75, () => m_clubLevels = new(m_dataStoreController, m_features));
         table.Register(71, () => m_cannedMessageGroups = new(m_dataStoreController));

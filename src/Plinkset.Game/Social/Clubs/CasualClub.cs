@@ -41,13 +41,13 @@ public sealed class CasualClub(
     public int CreatedAt => m_baseClub.CreatedAt;
     public string? Icon => m_baseClub.Icon;
 
-    public bool IsUserInClub(string? userID) => m_baseClub.GetUserRole(userID) != ClubRole.GUEST;
+    public bool IsUserInClub(string? userID) => m_baseClub.GetUserRole(userID) != Club.ClubRole.GUEST;
 
-    public bool IsCurrentUserAdmin() => GetCurrentUserRole() == ClubRole.ADMIN;
+    public bool IsCurrentUserAdmin() => GetCurrentUserRole() == Club.ClubRole.ADMIN;
 
     public bool IsCurrentUserOwner() => !string.IsNullOrEmpty(OwnerID) && OwnerID == game.GetUserID();
 
-    public ClubRole GetCurrentUserRole() => m_baseClub.GetUserRole(game.GetUserID());
+    public Club.ClubRole GetCurrentUserRole() => m_baseClub.GetUserRole(game.GetUserID());
 
     public List<Member> GetMembers() =>
         m_members ??= [.. (m_baseClub.ClubMembers ?? []).Select(member => new Member(member))];
@@ -66,15 +66,15 @@ public sealed class CasualClub(
     }
 
     public void AssignOwner(string userID, Action<bool, string>? callback) =>
-        ChangeRole(userID, ClubRole.OWNER, callback);
+        ChangeRole(userID, Club.ClubRole.OWNER, callback);
 
     public void AssignAdmin(string userID, Action<bool, string>? callback) =>
-        ChangeRole(userID, ClubRole.ADMIN, callback);
+        ChangeRole(userID, Club.ClubRole.ADMIN, callback);
 
     public void AssignMember(string userID, Action<bool, string>? callback) =>
-        ChangeRole(userID, ClubRole.MEMBER, callback);
+        ChangeRole(userID, Club.ClubRole.MEMBER, callback);
 
-    public void ChangeRole(string userID, ClubRole newRole, Action<bool, string>? callback)
+    public void ChangeRole(string userID, Club.ClubRole newRole, Action<bool, string>? callback)
     {
         m_baseClub.ChangeRole(userID, newRole, code => Changed(code, callback));
         game.m_cvAnalytics.LogClubChangeRole(userID, newRole);
@@ -115,11 +115,11 @@ public sealed class CasualClub(
 
     public void RespondToJoinRequest(
         JoinRequest request,
-        ClubJoinAction joinAction,
+        Club.ClubJoinAction joinAction,
         Action<bool, List<JoinRequest>, string>? callback
     )
     {
-        if (joinAction == ClubJoinAction.ACCEPT)
+        if (joinAction == Club.ClubJoinAction.ACCEPT)
             game.m_cvAnalytics.LogClubAcceptJoin(ClubID, GetCurrentUserRole(), request.userID ?? "");
         m_baseClub.RespondToJoinRequest(
             request.requestID ?? "",
@@ -254,15 +254,15 @@ public sealed class CasualClub(
     public sealed class Member(ClubMemberData memberData)
     {
         public ClubMemberData m_memberData => memberData;
-        public ClubRole m_role { get; } =
-            Enum.TryParse<ClubRole>(memberData.role, out var parsed) && Enum.IsDefined(parsed)
+        public Club.ClubRole m_role { get; } =
+            Enum.TryParse<Club.ClubRole>(memberData.role, out var parsed) && Enum.IsDefined(parsed)
                 ? parsed
-                : ClubRole.GUEST;
+                : Club.ClubRole.GUEST;
 
         public string? userID => memberData.userId;
         public string? role => memberData.role;
-        public bool IsOwner => m_role == ClubRole.OWNER;
-        public bool IsAdmin => m_role is ClubRole.OWNER or ClubRole.ADMIN;
+        public bool IsOwner => m_role == Club.ClubRole.OWNER;
+        public bool IsAdmin => m_role is Club.ClubRole.OWNER or Club.ClubRole.ADMIN;
     }
 
     /// <summary>An application to join, answered by its id.</summary>

@@ -5,6 +5,23 @@ namespace Plinkset.Game.Social.Clubs;
 /// <summary>One club: its data and lists, and the calls that act on it.</summary>
 public sealed class Club
 {
+    /// <summary>Sent as its name; a user outside the club reads as a guest.</summary>
+    public enum ClubRole
+    {
+        OWNER,
+        ADMIN,
+        MEMBER,
+        GUEST,
+    }
+
+    /// <summary>An answer to an application, sent as its name.</summary>
+    public enum ClubJoinAction
+    {
+        ACCEPT = 1,
+        REJECT = 2,
+        BLOCK = 3,
+    }
+
     private readonly ClubsController.GetUserIDFunc m_GetUserID;
     private readonly Action<WebRequest> m_webInterfaceCB;
     private readonly string m_endpoint;

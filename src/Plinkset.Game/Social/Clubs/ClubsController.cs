@@ -3,22 +3,33 @@ using Plinkset.Game.Social.Clubs.Requests;
 namespace Plinkset.Game.Social.Clubs;
 
 /// <summary>The clubs service's client: the player's own club and the calls that are about no club in particular.</summary>
-public sealed class ClubsController(
-    string endpoint,
-    ClubsController.GetUserIDFunc getUserID,
-    ClubsController.GetUserLevelFunc getUserLevel,
-    TovanTimeController timeController,
-    Action<WebRequest> webSend
-) : TovanController
+public sealed class ClubsController : TovanController
 {
     public delegate string GetUserIDFunc();
     public delegate int GetUserLevelFunc();
 
-    public string m_endpoint { get; } = endpoint;
-    public Action<WebRequest> m_webInterfaceCB { get; } = webSend;
-    public GetUserIDFunc m_GetUserID { get; } = getUserID;
-    public GetUserLevelFunc m_GetUserLevel { get; } = getUserLevel;
-    public TovanTimeController m_timeController { get; } = timeController;
+    // Invitations travel through the game's inbox, so the platform inbox is taken but not kept.
+    public ClubsController(
+        string endpoint,
+        GetUserIDFunc getUserID,
+        GetUserLevelFunc getUserLevel,
+        TovanTimeController timeController,
+        PlatformInbox platformInbox,
+        Action<WebRequest> webSend
+    )
+    {
+        m_endpoint = endpoint;
+        m_GetUserID = getUserID;
+        m_GetUserLevel = getUserLevel;
+        m_timeController = timeController;
+        m_webInterfaceCB = webSend;
+    }
+
+    public string m_endpoint { get; }
+    public Action<WebRequest> m_webInterfaceCB { get; }
+    public GetUserIDFunc m_GetUserID { get; }
+    public GetUserLevelFunc m_GetUserLevel { get; }
+    public TovanTimeController m_timeController { get; }
 
     private Club? m_userClub;
 

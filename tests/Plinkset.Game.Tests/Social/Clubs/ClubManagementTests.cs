@@ -4,6 +4,7 @@ using Plinkset.Game.Net.Inventory.Clubs;
 using Plinkset.Game.Social.Clubs.Screens;
 using Plinkset.Game.Tests.Social;
 using Plinkset.StandIns.Store;
+using ClubRole = Plinkset.Game.Social.Clubs.Club.ClubRole;
 using EntityType = Plinkset.Game.Social.Leaderboards.EntityType;
 
 namespace Plinkset.Game.Tests.Social.Clubs;

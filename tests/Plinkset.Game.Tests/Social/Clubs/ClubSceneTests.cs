@@ -1,5 +1,6 @@
 using Plinkset.Game.Lobby.Screens.StartUp;
 using Plinkset.Game.Social.Clubs.Screens;
+using ClubRole = Plinkset.Game.Social.Clubs.Club.ClubRole;
 
 namespace Plinkset.Game.Tests.Social.Clubs;
 

@@ -1,3 +1,5 @@
+using ClubRole = Plinkset.Game.Social.Clubs.Club.ClubRole;
+
 namespace Plinkset.Game.Tests.Social.Clubs;
 
 /// <summary>The clubs client against answers that the backend never gives.</summary>
@@ -7,7 +9,8 @@ public sealed class ClubsClientTests : IDisposable
     private readonly ScriptedService m_service = new();
     private readonly ClubsController m_clubs;
 
-    public ClubsClientTests() => m_clubs = new("clubs", () => "me", () => 5, m_game.Root.m_time, m_service.Send);
+    public ClubsClientTests() =>
+        m_clubs = new("clubs", () => "me", () => 5, m_game.Root.m_time, m_game.Root.m_platformInbox, m_service.Send);
 
     public void Dispose() => m_game.Dispose();
 

@@ -5,7 +5,7 @@ public sealed class ClubChangeRoleRequest(
     string clubId,
     string userId,
     string targetId,
-    ClubRole role,
+    Club.ClubRole role,
     Action<WebResponse, WebRequest> onComplete
 )
     : ClubServiceRequest(

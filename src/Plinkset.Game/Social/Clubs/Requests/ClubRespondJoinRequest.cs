@@ -4,7 +4,7 @@ public sealed class ClubRespondJoinRequest(
     string endpoint,
     string clubId,
     string joinId,
-    ClubJoinAction action,
+    Club.ClubJoinAction action,
     string userId,
     Action<WebResponse, WebRequest> onComplete
 )

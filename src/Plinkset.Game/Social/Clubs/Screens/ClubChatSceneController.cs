@@ -27,8 +27,8 @@ public partial class ClubChatSceneController : PXSceneController
     /// <summary>The chat's ready-made lines, and last the one that carries the player's name.</summary>
     public List<string> GetCannedMessages()
     {
-        List<string> lines = [.. (m_clubs.GetChatCannedMessages() ?? []).Where(line => line.Length > 0)];
-        if (m_clubs.GetChatFacebookMessage() is { Length: > 0 } named)
+        List<string> lines = [.. m_clubs.GetChatCannedMessages() ?? []];
+        if (m_clubs.GetChatFacebookMessage() is { } named)
         {
             var profile = Game.m_userAnalytics.m_localProfile;
             var name = profile.fb_name.Length > 0 ? profile.fb_name : profile.GetUserName();

@@ -53,6 +53,6 @@ public sealed class ClubRequestList(Node container, Node scroller, Node noReques
             );
     }
 
-    public void RequestAction(CasualClub.JoinRequest request, ClubJoinAction action) =>
+    public void RequestAction(CasualClub.JoinRequest request, Club.ClubJoinAction action) =>
         parentView.OnRequestAction(request, action);
 }

@@ -59,11 +59,11 @@ public sealed class ClubRequestListItem : Behaviour
         m_dauberIcon.SetBaseSprite(Plinkset.Get().m_items.Get(dauber).SmallImage);
     }
 
-    public void OnAcceptButtonClick() => parentList.RequestAction(m_request, ClubJoinAction.ACCEPT);
+    public void OnAcceptButtonClick() => parentList.RequestAction(m_request, Club.ClubJoinAction.ACCEPT);
 
-    public void OnRejectButtonClick() => parentList.RequestAction(m_request, ClubJoinAction.REJECT);
+    public void OnRejectButtonClick() => parentList.RequestAction(m_request, Club.ClubJoinAction.REJECT);
 
-    public void OnBlockButtonClick() => parentList.RequestAction(m_request, ClubJoinAction.BLOCK);
+    public void OnBlockButtonClick() => parentList.RequestAction(m_request, Club.ClubJoinAction.BLOCK);
 
     // Coming back from the profile, the club opens on its requests again.
     public void OnViewProfileClick()

@@ -20,7 +20,7 @@ public sealed partial class ClubRequestView : CasualView
     public void RefreshRequests(List<CasualClub.JoinRequest>? requests) => m_clubRequestsList.Refresh(requests);
 
     // One answer at a time: a second tap while the service answers would answer the same request twice.
-    public void OnRequestAction(CasualClub.JoinRequest joinRequest, ClubJoinAction action)
+    public void OnRequestAction(CasualClub.JoinRequest joinRequest, Club.ClubJoinAction action)
     {
         if (m_answering || Plinkset.Get().m_casualClubs.GetCurrentClub() is not { } club)
             return;

@@ -1,9 +1,0 @@
-namespace Plinkset.Game.Social.Clubs;
-
-public enum ClubRole
-{
-    OWNER,
-    ADMIN,
-    MEMBER,
-    GUEST,
-}
