@@ -21,7 +21,7 @@ public sealed partial class Plinkset
             product => m_cvAnalytics.LogIAPProviderPurchaseComplete(TovanPurchaseResult.Success, product),
             (id, receipt, vendor) => m_cvAnalytics.LogIAPOrphanedProduct(id, receipt, vendor),
             IsGameReady,
-            (result, usdCost) => OnPurchaseComplete(result == TovanPurchaseResult.Success, usdCost)
+            OnPurchaseComplete
         );
 
     protected override void QueryIAPData(Action<bool> onComplete)

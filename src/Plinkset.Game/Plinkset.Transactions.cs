@@ -78,12 +78,12 @@ public sealed partial class Plinkset
         }
     }
 
-    /// <summary>Counts a finished purchase towards the tickets that spending earns.</summary>
-    public void OnPurchaseComplete(bool succeeded, float usdCost)
+    /// <summary>Counts a finished purchase towards the tickets that spending earns; one that failed spent nothing.</summary>
+    public void OnPurchaseComplete(TovanPurchaseResult result, float usdCost)
     {
         // Counted in floats, so 4.99 comes to 498 cents.
         float cents = usdCost * 100f;
-        if (succeeded)
+        if (result is TovanPurchaseResult.Success)
             m_eventTicketDistributors.OnRealMoneySpent((int)MathF.Floor(cents));
     }
 

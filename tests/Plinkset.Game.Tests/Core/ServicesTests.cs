@@ -53,8 +53,11 @@ public sealed class ServicesTests : IDisposable
         );
 
         service.Deliver(new InstallAttribution { Network = "first", Campaign = "caf\u00e9" });
-        service.Deliver(new InstallAttribution { Network = "second", Creative = "ad" });
+        var second = new InstallAttribution { Network = "second", Creative = "ad" };
+        service.Deliver(second);
+        Assert.Same(second, adjust.m_attribution);
         service.Deliver(null);
+        Assert.Null(adjust.m_attribution);
 
         Assert.Equal(
             new Dictionary<string, string>

@@ -38,9 +38,9 @@ public sealed class TicketDistributorTests
 
         distributors.OnGameComplete(s_round);
         distributors.OnCherriesSpentOnStage(8);
-        game.Root.OnPurchaseComplete(succeeded: true, 4.99f);
-        game.Root.OnPurchaseComplete(succeeded: true, 1.99f);
-        game.Root.OnPurchaseComplete(succeeded: false, 9.99f);
+        game.Root.OnPurchaseComplete(TovanPurchaseResult.Success, 4.99f);
+        game.Root.OnPurchaseComplete(TovanPurchaseResult.Success, 1.99f);
+        game.Root.OnPurchaseComplete(TovanPurchaseResult.Failed, 9.99f);
         distributors.OnLevelUp(3);
 
         Assert.All(

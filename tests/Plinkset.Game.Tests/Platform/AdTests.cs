@@ -1,6 +1,7 @@
 using Plinkset.Game.Flow.Steps;
 using Plinkset.StandIns.Ads;
 using Plinkset.Testing.Rounds;
+using static Plinkset.Game.Core.Support.AdController;
 using static Plinkset.Game.Platform.Ads.AdsController;
 
 namespace Plinkset.Game.Tests.Platform;

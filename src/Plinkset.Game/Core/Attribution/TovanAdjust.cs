@@ -159,6 +159,7 @@ public abstract class TovanAdjust
     // The first value of an attribute stands; a later attribution only fills gaps.
     protected virtual void OnAttributionChanged(InstallAttribution? attribution)
     {
+        m_attribution = attribution;
         if (attribution is null)
             return;
 

@@ -1,3 +1,4 @@
+using static Plinkset.Game.Core.Support.AdController;
 using static Plinkset.Game.Platform.Ads.AdsController;
 
 namespace Plinkset.Game.Platform.Ads;
