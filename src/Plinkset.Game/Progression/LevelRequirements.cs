@@ -75,7 +75,7 @@ public sealed class LevelRequirements : DepotController<RDLevelRequirement>
 
     public RDLevelRequirement? GetDataForLevel(int level) => Table.Find(record => record.Level == level);
 
-    private static int LevelUpGoal(Goal_V2 goal, GameEventSignal? signal) =>
+    public static int LevelUpGoal(Goal_V2 goal, GameEventSignal? signal) =>
         signal is LevelUpSignal levelUp ? levelUp.m_currentLevel - levelUp.m_previousLevel : 0;
 
     private int LevelForXpHandCrafted(int xp)

@@ -105,6 +105,6 @@ public sealed class VIPController : StableDepotController<RDVIPSystem, VIPSystem
     protected override VIPSystem Build(RDVIPSystem record) =>
         new(record, GetDepot<RDVIPSystemTier>(), m_game.m_schedules);
 
-    private static int ProcessVIPPointsGoalEvent(Goal_V2 goal, GameEventSignal signal) =>
+    public static int ProcessVIPPointsGoalEvent(Goal_V2 goal, GameEventSignal? signal) =>
         (signal as GameFinishedSignal)?.m_vipPointsEarned ?? 0;
 }

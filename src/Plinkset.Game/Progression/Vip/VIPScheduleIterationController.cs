@@ -21,21 +21,25 @@ public sealed class VIPScheduleIterationController(
 
     public void SetIteration(int newIteration)
     {
-        m_metadataItem ??= CreateMetadataItem();
-        if (m_metadataItem?.GetIteration() is not { } lastIteration || lastIteration == newIteration)
+        if (GetMetadataItem() is not { } item)
             return;
-        m_metadataItem.SetIteration(newIteration);
+        var lastIteration = item.GetIteration();
+        if (lastIteration == newIteration)
+            return;
+        item.SetIteration(newIteration);
         vipController.OnIterationChanged(lastIteration, newIteration);
     }
 
-    private VIPScheduleMetaItem? CreateMetadataItem() =>
+    public VIPScheduleMetaItem? GetMetadataItem() => m_metadataItem ??= CreateMetadataItem();
+
+    public VIPScheduleMetaItem? CreateMetadataItem() =>
         inventory.GetMetaItem<VIPScheduleMetaItem>(
             nameof(RDVIPSystem).ToLowerInvariant(),
             settings.GetString(OVERRIDE_INVENTORY_METADATA_REFERENCE_SETTING, DEFAULT_METADATA_REFERENCE)
         );
 
     /// <summary>Holds the start of the time slot whose points the player has.</summary>
-    private sealed class VIPScheduleMetaItem : InventoryItem
+    public sealed class VIPScheduleMetaItem : InventoryItem
     {
         private const string IterationTrait = "iteration";
 

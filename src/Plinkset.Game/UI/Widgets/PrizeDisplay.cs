@@ -44,7 +44,8 @@ public sealed class PrizeDisplay : Behaviour
     }
 
     /// <summary>Only dims a prize: one earned later keeps its dimmed look and gains the tick.</summary>
-    public void SetPrizeEarned(bool earned)
+    /// <param name="visualizeState">Not read: the state always shows at once.</param>
+    public void SetPrizeEarned(bool earned, bool visualizeState)
     {
         PrizeCollectedCheckMark.Active = earned;
         if (earned)

@@ -38,7 +38,7 @@ public sealed class GoneFishinStarProgressBar : Behaviour
             Prizes.AddChild(
                 PrizeDisplay.Build().Into(out PrizeDisplay prize).On(new Vector2((float)threshold / max, 0.5f))
             );
-            prize.SetPrizeEarned(stars >= threshold);
+            prize.SetPrizeEarned(stars >= threshold, false);
             prize.SetPrizeState(Plinkset.Get().GetImageForItem("dailybonus"), "+1", $"{threshold}");
         }
     }

@@ -45,10 +45,11 @@ public sealed class VipTierBottomView : CasualViewFadeItem
 
     private void ConstructTierList(List<VIPSystemTier> tiers, List<VipSceneController.VIPBenefit> benefits)
     {
-        var boostEnd = Plinkset.Get().m_vipTierBoostEvents.GetActiveVIPTierBoost()?.End();
+        var boost = Plinkset.Get().m_vipTierBoostEvents.GetActiveVIPTierBoost();
         foreach (var tier in tiers)
         {
-            m_scrollRect.Content.AddChild(VipTierRowView.Build(tier, benefits, boostEnd).Into(out VipTierRowView row));
+            m_scrollRect.Content.AddChild(VipTierRowView.Build().Into(out VipTierRowView row));
+            row.Setup(tier, benefits, boost is not null, boost?.End() ?? 0);
             m_tierRowViews.Add(row);
         }
     }

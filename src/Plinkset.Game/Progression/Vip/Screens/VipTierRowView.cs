@@ -17,19 +17,23 @@ public sealed class VipTierRowView : Behaviour
 
     private Node m_highlight = null!;
     private GradientEffect m_CurrentFrameGradient = null!;
+    private PXDynamicImage m_tierIcon = null!;
+    private PXText m_tierText = null!;
+    private readonly List<VipTierBenefitView> m_benefitFields = [];
     private Node m_boostBanner = null!;
     private PXText m_BoostTitle = null!;
     private HudTimer m_BoostTimer = null!;
     private ClipPlayer m_currentTierAnimation = null!;
-    private int? m_boostEnd;
+    private List<VipSceneController.VIPBenefit> m_vipBenefits = [];
+    private bool m_boosted;
+    private int m_boostDuration;
     private bool m_activeSelf;
 
-    public required VIPSystemTier m_tier { get; init; }
+    public VIPSystemTier m_tier { get; private set; } = null!;
 
-    /// <param name="boostEnd">When the running tier boost ends, in Unix seconds; null without one.</param>
-    public static Node Build(VIPSystemTier tier, List<VipSceneController.VIPBenefit> benefits, int? boostEnd)
+    public static Node Build()
     {
-        var view = new VipTierRowView { m_tier = tier, m_boostEnd = boostEnd };
+        var view = new VipTierRowView();
         var frame = new Plate(Color.Clear)
         {
             Radius = Looks.Highlight.Radius,
@@ -38,20 +42,20 @@ public sealed class VipTierRowView : Behaviour
             EdgeWidth = 3,
         };
         var highlight = view.m_highlight = Ui.Layers(
-                Kit.GradientShape(Looks.Highlight.Radius, out view.m_CurrentFrameGradient).Fill().Floating(),
-                Kit.Shape(frame).Fill().Floating()
+            Kit.GradientShape(Looks.Highlight.Radius, out view.m_CurrentFrameGradient).Fill().Floating(),
+            Kit.Shape(frame).Fill().Floating()
+        );
+        List<Node> cells = [];
+        for (var column = 0; column < VipTierBottomView.Columns; column++)
+        {
+            cells.Add(VipTierBenefitView.Build().Into(out VipTierBenefitView cell));
+            view.m_benefitFields.Add(cell);
+        }
+        var name = Ui.Row(
+                Space.Small,
+                Kit.Icon(size: 54).Into(out view.m_tierIcon),
+                Kit.Heading().Into(out view.m_tierText)
             )
-            .Faded(0);
-        view.m_CurrentFrameGradient.m_ColorOne = m_DefaultFrameTop;
-        view.m_CurrentFrameGradient.m_ColorTwo = m_DefaultFrameBottom;
-        var cells = Enumerable
-            .Range(0, VipTierBottomView.Columns)
-            .Select(column =>
-                VipTierBenefitView.Build(
-                    column < benefits.Count ? benefits[column].m_tierValues.GetValueOrDefault(tier.Tier) : null
-                )
-            );
-        var name = Ui.Row(Space.Small, Kit.Icon(tier.SmallIconPath, 54), Kit.Heading(tier.TierName ?? ""))
             .Aligned(Anchor.Left)
             .Wide(NameWidth);
         var boostBanner = Ui.Row(
@@ -76,6 +80,38 @@ public sealed class VipTierRowView : Behaviour
             new Clip(clip, period).Fade(highlight, (0, 1), (period / 2, 0.75f), (period, 1)).Looping();
     }
 
+    /// <param name="boostEnd">When the running tier boost ends, in Unix seconds.</param>
+    public void Setup(VIPSystemTier tier, List<VipSceneController.VIPBenefit> benefits, bool boosted, int boostEnd)
+    {
+        (m_tier, m_vipBenefits, m_boosted, m_boostDuration) = (tier, benefits, boosted, boostEnd);
+        m_activeSelf = false;
+        SetCanvasGroupAlpha(0);
+        SetupLeftTab();
+        ConstructBenefitTabs();
+        ToggleBoostGraphics(false);
+    }
+
+    public VIPSystemTier GetTier() => m_tier;
+
+    public void SetCanvasGroupAlpha(float alpha) => m_highlight.Faded(alpha);
+
+    private void SetupLeftTab()
+    {
+        m_tierText.SetText(m_tier.TierName ?? "");
+        m_tierIcon.SetBaseSprite(m_tier.SmallIconPath);
+    }
+
+    private void ConstructBenefitTabs()
+    {
+        for (var i = 0; i < m_benefitFields.Count; i++)
+        {
+            if (i < m_vipBenefits.Count && m_vipBenefits[i].m_tierValues.TryGetValue(m_tier.Tier, out var text))
+                m_benefitFields[i].SetupAmountText(text);
+            else
+                m_benefitFields[i].SetupDisabled();
+        }
+    }
+
     /// <summary>Lights the row as the player's tier, or puts it out; a row already in that state is left alone.</summary>
     public void EnableActiveTier(bool enable)
     {
@@ -97,7 +133,7 @@ public sealed class VipTierRowView : Behaviour
                 FadeSeconds,
                 () =>
                 {
-                    m_highlight.Faded(0);
+                    SetCanvasGroupAlpha(0);
                     ToggleBoostGraphics(false);
                 }
             );
@@ -105,12 +141,12 @@ public sealed class VipTierRowView : Behaviour
 
     private void StartGlowing()
     {
-        m_highlight.Faded(1);
-        m_currentTierAnimation.Play(m_boostEnd is null ? ANIM_TIERGLOW : ANIM_TIERGLOWBOOSTED);
-        ToggleBoostGraphics(m_boostEnd is not null);
+        SetCanvasGroupAlpha(1);
+        m_currentTierAnimation.Play(m_boosted ? ANIM_TIERGLOWBOOSTED : ANIM_TIERGLOW);
+        ToggleBoostGraphics(m_boosted);
     }
 
-    private void ToggleBoostGraphics(bool boosted)
+    public void ToggleBoostGraphics(bool boosted)
     {
         (m_CurrentFrameGradient.m_ColorOne, m_CurrentFrameGradient.m_ColorTwo) = boosted
             ? (m_BoostedFrameTop, m_BoostedFrameBottom)
@@ -118,6 +154,6 @@ public sealed class VipTierRowView : Behaviour
         m_CurrentFrameGradient.RefreshGradient();
         m_BoostTitle.SetText(boosted ? "VIP Boost Event" : "", false);
         m_boostBanner.Active = boosted;
-        m_BoostTimer.Initialize(boosted ? m_boostEnd ?? 0 : 0, showsTimer: boosted);
+        m_BoostTimer.Initialize(boosted ? m_boostDuration : 0, showsTimer: boosted);
     }
 }

@@ -63,9 +63,17 @@ public sealed class AddPiecesController : Behaviour
 
     public void SetHighStakesPostcardView(HighStakesPostcardView window) => highStakesPostcardView = window;
 
-    private void UpdateState()
+    public void OnPiecesChanged()
     {
-        var canAdd = m_stageData.MergablePiecesCount() > 0 && !m_stageData.ArePuzzlesCompleted();
+        UpdateState();
+        CheckForRedeem();
+    }
+
+    public int MergablePiecesCount() => m_stageData.MergablePiecesCount();
+
+    public void UpdateState()
+    {
+        var canAdd = MergablePiecesCount() > 0 && !m_stageData.ArePuzzlesCompleted();
         if (canAdd)
         {
             m_AddPiecesButton.SetState(true, PXButtonColor.PXButtonColors.Blue);
@@ -85,7 +93,7 @@ public sealed class AddPiecesController : Behaviour
         if (!CanBeClicked)
             return;
         CanBeClicked = false;
-        var (count, required) = (m_stageData.MergablePiecesCount(), m_stageData.CurrentPuzzleRequiredPieces());
+        var (count, required) = (MergablePiecesCount(), m_stageData.CurrentPuzzleRequiredPieces());
         m_stageData.MergePuzzlePieces(Math.Min(count, required), PostcardProgress.Source);
         CheckForRedeem();
         UpdateState();
@@ -94,17 +102,21 @@ public sealed class AddPiecesController : Behaviour
         PuzzleAnimator.AnimatePieces(count, finalAdd: true);
     }
 
-    private void CheckForRedeem()
+    public void CheckForRedeem()
     {
         if (m_stageData.RedeemFullPostcard() is not { } prizes)
             return;
         m_awaitsReward = true;
 
         // Not this behaviour's own timer: the prizes are shown even if the window is closed meanwhile.
-        PXTimerController.ScheduleTimer(RewardDelay, () => RewardScreenView.ShowThen(prizes, OnRewardScreenShown));
+        PXTimerController.ScheduleTimer(RewardDelay, () => ShowRewardScreen(prizes));
     }
 
-    private void OnRewardScreenShown()
+    /// <summary>Without a prize to show, goes straight on.</summary>
+    public void ShowRewardScreen(List<FinalizedReward> rewards) =>
+        RewardScreenView.ShowThen(rewards, OnRewardScreenShown);
+
+    public void OnRewardScreenShown()
     {
         PostcardWindows.OfferToShare();
         if (!Exists)

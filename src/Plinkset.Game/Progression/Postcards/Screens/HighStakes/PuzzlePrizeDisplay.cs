@@ -52,7 +52,8 @@ public sealed class PuzzlePrizeDisplay : Behaviour
             itemView.InternalSetupRewardItemView(imagePath, prizeText, itemText, rarity);
     }
 
-    public void SetPrizeEarned(bool earned)
+    /// <param name="visualizeState">Not read: the state always shows at once.</param>
+    public void SetPrizeEarned(bool earned, bool visualizeState)
     {
         m_prizeCollectedCheckMark.Active = m_earnedOverlay.Active = earned;
         Node.Scale = earned ? m_earnedScale : m_unearnedScale;

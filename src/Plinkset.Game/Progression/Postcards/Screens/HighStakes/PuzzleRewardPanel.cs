@@ -18,7 +18,7 @@ public sealed class PuzzleRewardPanel : Behaviour
         foreach (var (index, entry) in stageData.puzzleRewards.Index())
         {
             m_prizeParent.AddChild(PuzzlePrizeDisplay.Build().Into(out PuzzlePrizeDisplay cell));
-            cell.SetPrizeEarned(index < stageData.GetCompletedPuzzlesForCurrentLevel());
+            cell.SetPrizeEarned(index < stageData.GetCompletedPuzzlesForCurrentLevel(), false);
             var (prize, isDaily) = PostcardPrize.Leading(stageData.GetRewards(entry));
             var item = prize.Item.Length > 0 ? Plinkset.Get().m_items.Get(prize.Item) : null;
             cell.SetPrizeState(

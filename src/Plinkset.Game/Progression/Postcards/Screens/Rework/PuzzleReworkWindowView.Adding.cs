@@ -70,7 +70,7 @@ public sealed partial class PuzzleReworkWindowView
 
         var sparks = m_flights.AddChild(Kit.Particles(ParticleStyle.Burst).Moved(place.X, place.Y));
         Invoke(sparks.Destroy, 1);
-        m_postcardController.postcard?.SetPieces(shown, animated: false, checkForCompletion: isLast);
+        SetPieces(shown, checkForCompletion: isLast);
         m_postcardController.postcard?.Cover.Glint(isLast && batch.Fills ? 0 : batch.AddedAfter(flight), shown);
         if (isLast)
             OnAnimationComplete();

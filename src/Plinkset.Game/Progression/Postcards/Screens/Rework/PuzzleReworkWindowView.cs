@@ -86,6 +86,9 @@ public sealed partial class PuzzleReworkWindowView : PostcardWindow
         m_postcardController.SetPieces(added);
     }
 
+    public void SetPieces(int amount, bool checkForCompletion) =>
+        m_postcardController.postcard?.SetPieces(amount, animated: false, checkForCompletion);
+
     private void ShowProgress(int pieces, int required, bool bounces)
     {
         m_progressBar.FillAmount = (float)pieces / required;
