@@ -221,6 +221,51 @@ public sealed class CatalogueTests
     }
 
     [Fact]
+    public void A_purchase_names_the_advertising_id_until_a_child_is_known_and_always_has_its_own_contents()
+    {
+        using var sdk = new Pipeline();
+        sdk.Callbacks.Identifiers = () => new() { [IdType.GoogleAdvertisingId] = "ad" };
+        sdk.Service.AppInitialized();
+        sdk.Service.TransactionEventBuilder().ExtendedPriceThousandth(0).Send();
+        sdk.Injector.Avro.Value.SetCoppa("child", AgeClass.Child);
+        sdk.Service.TransactionEvent(
+            customData: null,
+            storeTransactionId: null,
+            appleReceipt: null,
+            googleReceipt: null,
+            amazonReceipt: null,
+            facebookReceipt: null,
+            samsungReceipt: null,
+            productId: null,
+            extendedPriceThousandth: null,
+            isoCurrencyCode: default,
+            isoCountryCode: null,
+            productDetails: null,
+            isValid: null,
+            validatedAt: null,
+            environment: default,
+            productBundleId: null
+        );
+
+        Assert.Equal(
+            [
+                ("ad", 0, 0, (CurrencyType?)null, (ExecutionEnvironment?)null),
+                (null, (int?)null, (int?)null, CurrencyType.USD, ExecutionEnvironment.Development),
+            ],
+            sdk.Sent.OfType<Transaction>()
+                .Select(sale =>
+                    (
+                        sale.advertisingId?.value,
+                        sale.productDetails?.Count,
+                        sale.extendedPriceThousandth,
+                        sale.isoCurrencyCode,
+                        sale.environment
+                    )
+                )
+        );
+    }
+
+    [Fact]
     public void A_gift_names_the_user_known_when_it_is_built()
     {
         using var sdk = new Pipeline();

@@ -110,6 +110,44 @@ public sealed class EngineTests
     }
 
     [Fact]
+    public void A_round_started_before_any_item_action_refers_to_the_first_one_that_was_encoded()
+    {
+        using var sdk = new Pipeline();
+        var (service, round) = (sdk.Service, UUID.Create());
+        sdk.Driver.ExpectError("An error occurred serializing a RoundEnd event");
+        service.RoundEndEventBuilder(0, 0, 1, ResultType.Lose, new(), round).Send();
+        Assert.Empty(sdk.Sent.OfType<RoundEnd>());
+
+        service.RoundStartEventBuilder(round).Send();
+        sdk.Driver.ExpectError("An error occurred serializing a ItemAction event");
+        service.ItemActionEventBuilder(Records.Action.Use).AddItemDeltas(null!).Send();
+        var first = service.ItemActionEventBuilder(Records.Action.Bonus).Send();
+        service.ItemActionEventBuilder(Records.Action.Bonus).Send();
+        service.RoundEndEventBuilder(0, 0, 1, ResultType.Win, new(), round).Send();
+        service.RoundEndEvent(
+            customData: null,
+            roundDurationMs: 0,
+            appBackgroundedCount: null,
+            attemptAtLevel: 0,
+            roundInSession: 2,
+            resultType: ResultType.Quit,
+            moves: new(),
+            roundUUID: round,
+            score: null,
+            starsWon: null,
+            streakRank: null,
+            eventId: null,
+            subEventId: null,
+            levelSeedData: null,
+            moveByMoveData: null,
+            hasWonPreviously: null
+        );
+
+        Assert.Equal([first, first], sdk.Sent.OfType<RoundEnd>().Select(end => end.preBalanceUUID));
+        Assert.Equal([0, null], sdk.Sent.OfType<RoundEnd>().Select(end => end.moveByMoveData?.Count));
+    }
+
+    [Fact]
     public void A_record_that_cannot_be_encoded_is_logged_and_costs_no_other()
     {
         using var sdk = new Pipeline();
