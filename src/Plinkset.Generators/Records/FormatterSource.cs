@@ -71,7 +71,7 @@ internal sealed class FormatterSource(INamedTypeSymbol record, List<RecordKey> k
         field.Type.SpecialType switch
         {
             SpecialType.System_Boolean => "reader.ReadBoolean()",
-            SpecialType.System_Int32 when integersOnly => "reader.ReadInt32()",
+            SpecialType.System_Int32 when integersOnly => "Wire.ReadNarrowInt32(ref reader)",
             SpecialType.System_Int32 => "Wire.ReadInt32OrText(ref reader)",
             SpecialType.System_Int64 when !integersOnly => "Wire.ReadInt64OrText(ref reader)",
             SpecialType.System_Single => "reader.ReadSingle()",

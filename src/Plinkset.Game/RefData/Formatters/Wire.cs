@@ -57,23 +57,20 @@ internal static class Wire
     }
 }
 
-/// <summary>
-/// Another resolver's formatters, with a 32-bit integer that must be a MessagePack integer, in whichever width its
-/// value fits.
-/// </summary>
+/// <summary>Another resolver's formatters, with a 32-bit integer that must be a MessagePack integer.</summary>
 internal sealed class IntegersOnlyResolver(IFormatterResolver inner) : IFormatterResolver
 {
-    private static readonly IntegerInt32Formatter s_int32 = new();
+    private static readonly NarrowInt32Formatter s_int32 = new();
 
     public IMessagePackFormatter<T>? GetFormatter<T>() =>
         typeof(T) == typeof(int) ? (IMessagePackFormatter<T>)(object)s_int32 : inner.GetFormatter<T>();
 
-    private sealed class IntegerInt32Formatter : IMessagePackFormatter<int>
+    private sealed class NarrowInt32Formatter : IMessagePackFormatter<int>
     {
         public void Serialize(ref MessagePackWriter writer, int value, MessagePackSerializerOptions options) =>
             writer.Write(value);
 
         public int Deserialize(ref MessagePackReader reader, MessagePackSerializerOptions options) =>
-            reader.ReadInt32();
+            Wire.ReadNarrowInt32(ref reader);
     }
 }

@@ -62,8 +62,7 @@ public sealed class RecordDecodingTests
         );
     }
 
-    // The older records take an integer written as decimal text but no 64-bit form; the later ones refuse text and
-    // take any integer form whose value fits, in lists and maps too.
+    // The older records take an integer written as decimal text; the later ones refuse it, in lists and maps too.
     [Theory]
     [InlineData("d20000002a", 42, 42)]
     [InlineData("a5' -25 '", -25, null)]
@@ -71,10 +70,8 @@ public sealed class RecordDecodingTests
     [InlineData("a3'2.5'", null, null)]
     [InlineData("ca40000000", null, null)]
     [InlineData("ce80000000", null, null)]
-    [InlineData("cf0000000000000001", null, 1)]
-    [InlineData("d3fffffffffffffff6", null, -10)]
-    [InlineData("cf0000000080000000", null, null)]
-    [InlineData("d3ffffffff7fffffff", null, null)]
+    [InlineData("cf0000000000000001", null, null)]
+    [InlineData("d30000000000000001", null, null)]
     [InlineData("c0", null, null)]
     public void Integer_fields_take_narrow_encodings_and_only_the_older_records_take_text(
         string value,
