@@ -1,3 +1,5 @@
+using UUID = Corvane.AnalyticsSdk.Records.UUID;
+
 namespace Plinkset.Game;
 
 public sealed partial class Plinkset
@@ -9,7 +11,7 @@ public sealed partial class Plinkset
         string? tx_seq,
         out List<FinalizedReward> finalizedRewards,
         bool isFromIAP = false,
-        Guid? cvAnalyticsTransactionUUID = null
+        UUID? cvAnalyticsTransactionUUID = null
     )
     {
         List<Reward> lines = [];

@@ -23,7 +23,7 @@ public sealed partial class CVAnalytics
         string? txSeq,
         string? eventName,
         bool isIAP = false,
-        Guid? transactionUUID = null
+        UUID? transactionUUID = null
     )
     {
         if (delta == 0 || !m_isInit || ShouldIgnoreItem(itemName))
@@ -48,7 +48,7 @@ public sealed partial class CVAnalytics
         string? txSeq,
         string? eventName,
         bool isIAP = false,
-        Guid? transactionUUID = null
+        UUID? transactionUUID = null
     )
     {
         if (!m_isInit)
@@ -90,7 +90,7 @@ public sealed partial class CVAnalytics
         string? txSeq,
         string? eventName,
         bool isIAP,
-        Guid? transactionUUID
+        UUID? transactionUUID
     ) =>
         SendOrDrop(service =>
         {
@@ -106,7 +106,7 @@ public sealed partial class CVAnalytics
             if (action is ActionKind.Bonus)
                 builder.ReasonForBonus(sourceSink);
             if (isIAP && transactionUUID is { } purchase)
-                builder.TransactionUUID(purchase.ToUUID());
+                builder.TransactionUUID(purchase);
             if (!string.IsNullOrEmpty(txSeq))
                 builder.AddCustomData("tx_seq", txSeq);
             if (!string.IsNullOrEmpty(eventName))

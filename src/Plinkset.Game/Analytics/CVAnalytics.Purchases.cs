@@ -8,9 +8,9 @@ public sealed partial class CVAnalytics
     public const string DISABLE_AV2_GOOGLE_FIX = "disable_av2_google_fix";
 
     /// <returns>The id for the item actions that grant the purchase, or null when nothing was sent.</returns>
-    public Guid? LogTransaction(TovanPaymentProduct product, string tx_seq)
+    public UUID? LogTransaction(TovanPaymentProduct product, string tx_seq)
     {
-        Guid? sent = null;
+        UUID? sent = null;
         SendOrDrop(service =>
         {
             var builder = service
@@ -32,7 +32,7 @@ public sealed partial class CVAnalytics
                 JSONHelper.Parse<EngineReceipt>(product.m_receipt),
                 m_game.m_features.GetValue(DISABLE_AV2_GOOGLE_FIX)
             );
-            sent = new Guid(builder.Send().Value, bigEndian: true);
+            sent = builder.Send();
         });
         return sent;
     }

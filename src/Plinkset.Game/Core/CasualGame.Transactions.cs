@@ -1,3 +1,5 @@
+using UUID = Corvane.AnalyticsSdk.Records.UUID;
+
 namespace Plinkset.Game.Core;
 
 public partial class CasualGame
@@ -30,7 +32,7 @@ public partial class CasualGame
         string? tx_seq,
         out List<FinalizedReward> finalizedRewards,
         bool isFromIAP = false,
-        Guid? cvAnalyticsTransactionUUID = null
+        UUID? cvAnalyticsTransactionUUID = null
     )
     {
         var grantsStamps = isFromIAP && m_features.GetValue("loyalty_card");

@@ -1,3 +1,5 @@
+using UUID = Corvane.AnalyticsSdk.Records.UUID;
+
 namespace Plinkset.Game.Core;
 
 /// <summary>One reward transaction: resolves lines into inventory changes, then applies them.</summary>
@@ -7,7 +9,7 @@ internal sealed class RewardGrant(
     string sourceSink,
     string? txSeq,
     bool isFromIAP,
-    Guid? transactionId
+    UUID? transactionId
 )
 {
     private readonly List<FinalizedReward> m_finalized = [];

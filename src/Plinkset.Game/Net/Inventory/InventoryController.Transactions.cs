@@ -1,3 +1,5 @@
+using UUID = Corvane.AnalyticsSdk.Records.UUID;
+
 namespace Plinkset.Game.Net.Inventory;
 
 public sealed partial class InventoryController
@@ -11,7 +13,7 @@ public sealed partial class InventoryController
         string? source_sink,
         string? tx_seq = "",
         bool isIAP = false,
-        Guid? transactionID = null
+        UUID? transactionID = null
     )
     {
         var previous = StoredQuantity(reference);
@@ -37,7 +39,7 @@ public sealed partial class InventoryController
         string? source_sink,
         string? tx_seq = "",
         bool isIAP = false,
-        Guid? transactionID = null
+        UUID? transactionID = null
     )
     {
         var previous = deltas.Keys.Where(HasItem).ToDictionary(reference => reference, StoredQuantity);
