@@ -166,12 +166,9 @@ public partial class PXGameLogic : GameLogic
     private BingoValidator CreateValidator() =>
         m_gameConfig.m_eGameMode switch
         {
-            RDMode.GameMode.SpecialObject => new BingoValidatorSpecialObject(),
-            RDMode.GameMode.Pursuit => new BingoValidatorPursuit(m_gameConfig.StageData.m_itemsPerPursuitBingo),
-            RDMode.GameMode.Assembly => new BingoValidatorAssembly(
-                m_gameConfig.StageData.m_assemblyData,
-                m_gameData.Cards
-            ),
+            RDMode.GameMode.SpecialObject => new BingoValidatorSpecialObject(""),
+            RDMode.GameMode.Pursuit => new BingoValidatorPursuit("", m_gameConfig.StageData.m_itemsPerPursuitBingo),
+            RDMode.GameMode.Assembly => new BingoValidatorAssembly("", m_gameConfig.StageData, m_gameData.Cards),
             RDMode.GameMode.NinetyBall => new BingoValidatorNinetyBall(m_gameConfig.m_sbingoPatterns, m_gameData.Cards),
             RDMode.GameMode.Character => new BingoValidatorCharacter(),
             _ => new BingoValidator(m_gameConfig.m_sbingoPatterns),

@@ -51,19 +51,24 @@ public sealed partial class Stage
             && unmerged + ActiveMergedPostcardPieces() >= required;
     }
 
-    public ScaleSet GetPuzzleScaleSet() => Game.m_scaleSets.Get(m_stageData.puzzleTilesScaleSet);
+    public ScaleSet? GetPuzzleScaleSet() =>
+        Game.m_scaleSets.GetDepot().Get(m_stageData.puzzleTilesScaleSet) is null
+            ? null
+            : Game.m_scaleSets.Get(m_stageData.puzzleTilesScaleSet);
 
     /// <summary>The pieces that each card carries at this bet tier.</summary>
     public int GetPostcardCount(int currentBetTier) =>
-        ShouldShowPostcards()
+        ShouldShowPostcards() && GetPuzzleScaleSet() is { } pieces
             ? TovanMath.ToInt(
                 StageProduct(1, modifier => modifier.m_roundPuzzlePieceModifier)
-                    * GetPuzzleScaleSet().GetScalarForBoundsValue(currentBetTier, 0)
+                    * pieces.GetScalarForBoundsValue(currentBetTier, 0)
             )
             : 0;
 
     public bool CanEarnPuzzlePieces() =>
-        ShouldShowPostcards() && GetPuzzleScaleSet().GetOrderedEntries().Exists(entry => entry.Scalar > 0);
+        ShouldShowPostcards()
+        && GetPuzzleScaleSet() is { } pieces
+        && pieces.GetOrderedEntries().Exists(entry => entry.Scalar > 0);
 
     public List<Reward> GetPostcardRewards(int requestedAmount) =>
         SeparateRewards(requestedAmount, UnmergedPuzzleName, 1);

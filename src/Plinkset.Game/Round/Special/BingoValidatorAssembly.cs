@@ -1,14 +1,15 @@
 namespace Plinkset.Game.Round.Special;
 
 /// <summary>Every four daubed ingredients are a bingo, and a failed one unless the card's stack has a recipe there.</summary>
-public sealed class BingoValidatorAssembly(AssemblyData? recipes, IEnumerable<PXCardData> cards) : BingoValidator("")
+public sealed class BingoValidatorAssembly(string patternString, Stage stage, IEnumerable<PXCardData> cards)
+    : BingoValidator(patternString)
 {
     private readonly List<bool[]> m_validBingosPerCard =
     [
         .. cards.Select(card =>
             AssemblyData
                 .GroupsOf(card.m_assemblyIngredientStack)
-                .Select(group => recipes?.GetAssemblyRecipeFromIngredients(group) > AssemblyData.NoRecipe)
+                .Select(group => stage.m_assemblyData?.GetAssemblyRecipeFromIngredients(group) > AssemblyData.NoRecipe)
                 .ToArray()
         ),
     ];

@@ -1,7 +1,8 @@
 namespace Plinkset.Game.Round.Special;
 
 /// <summary>Every so many daubed items are a bingo. An instant bingo collects that many at once.</summary>
-public sealed class BingoValidatorPursuit(int specialCellsPerBingo) : BingoValidator("")
+public sealed class BingoValidatorPursuit(string patternString, int specialCellsPerBingo)
+    : BingoValidator(patternString)
 {
     private readonly int m_specialCellsPerBingo = specialCellsPerBingo;
 

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Round.Special;
 
 /// <summary>The second object found is a bingo, and so is each further one. An instant bingo finds them all.</summary>
-public sealed class BingoValidatorSpecialObject() : BingoValidator("")
+public sealed class BingoValidatorSpecialObject(string patternString) : BingoValidator(patternString)
 {
     public const int ObjectsPerCard = 5;
 

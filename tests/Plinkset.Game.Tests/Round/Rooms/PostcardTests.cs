@@ -38,6 +38,14 @@ public sealed class PostcardTests : IDisposable
     public void Dispose() => m_game.Dispose();
 
     [Fact]
+    public void A_room_without_its_piece_set_has_no_set_and_drops_no_pieces()
+    {
+        Assert.Null(Room.GetPuzzleScaleSet());
+        Assert.Equal(0, Room.GetPostcardCount(0));
+        Assert.False(Room.CanEarnPuzzlePieces());
+    }
+
+    [Fact]
     public void A_full_postcard_pays_reports_only_its_prizes_and_leaves_the_spare_pieces()
     {
         m_game.Give(Room.UnmergedPuzzleName, 11);

@@ -42,7 +42,8 @@ public sealed class FontSpecifier
     public TextAnchor anchor { get; set; }
     public FontStyle fontStyle { get; set; }
 
-    public void ApplyToObjectEngineGui(Node target)
+    /// <summary>Every outline is drawn the same way here, so <paramref name="ExpensiveOutline"/> changes nothing.</summary>
+    public void ApplyToObjectEngineGui(Node target, bool ExpensiveOutline = false)
     {
         if (target.Get<Label>() is not { } label)
             return;
