@@ -15,6 +15,7 @@ public sealed class CardNumbering
     private readonly List<CardGeneratorBallOrder>[] m_called;
     private readonly List<int>[] m_uncalled;
 
+    private readonly CardGeneratorCell[,] m_cells;
     private int m_winningCellCount;
     private int m_emptyCellCount;
 
@@ -31,25 +32,28 @@ public sealed class CardNumbering
         m_extras = [.. callData.m_extraCallNumbers];
         m_called = new List<CardGeneratorBallOrder>[grid.Columns];
         m_uncalled = new List<int>[grid.Columns];
-        Cells = new CardGeneratorCell[grid.Columns, grid.Rows];
+        m_cells = new CardGeneratorCell[grid.Columns, grid.Rows];
         for (var column = 0; column < grid.Columns; column++)
         {
             m_called[column] = Draw.Shuffled(callData.m_calledNumbers[column]);
             m_uncalled[column] = Draw.Shuffled(callData.m_uncalledNumbers[column]);
             for (var row = 0; row < grid.Rows; row++)
-                Cells[column, row] = new(column, row)
+            {
+                m_cells[column, row] = new(column, row)
                 {
                     m_isFreeCell = (freeCellPattern & grid.GetBitMask(column, row)) != 0,
                 };
+                Cells.Add(CardGeneratorCell.Key(column, row), m_cells[column, row]);
+            }
         }
     }
 
-    /// <summary>By column and row.</summary>
-    public CardGeneratorCell[,] Cells { get; }
+    /// <summary>Keyed by column and row, filled column by column.</summary>
+    public Dictionary<string, CardGeneratorCell> Cells { get; } = [];
 
     public int FreeCellPattern { get; }
 
-    public CardGeneratorCell this[Coordinate cell] => Cells[cell.column, cell.row];
+    public CardGeneratorCell this[Coordinate cell] => m_cells[cell.column, cell.row];
 
     /// <summary>Gives a power-up's cell a number that is called once the power-up is there. False if none is.</summary>
     public bool TryNumberWinningTile(PowerupLocation location, bool completesBingo)
@@ -188,7 +192,7 @@ public sealed class CardNumbering
         }
 
         // Out of never-called numbers the cell takes a called one, but not one that a cell above already shows.
-        var above = Enumerable.Range(0, cell.m_row).Select(row => Cells[cell.m_column, row].callNumber).ToHashSet();
+        var above = Enumerable.Range(0, cell.m_row).Select(row => m_cells[cell.m_column, row].callNumber).ToHashSet();
         if (called.FindIndex(ball => !above.Contains(ball.ballNumber)) is var index and >= 0)
             cell.callNumber = called.TakeAt(index).ballNumber;
         else

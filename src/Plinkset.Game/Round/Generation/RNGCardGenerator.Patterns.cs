@@ -7,9 +7,10 @@ public partial class RNGCardGenerator
         BingoPatternText.Split(m_gameConfig.m_sbingoPatterns).Select(rows => string.Concat(rows));
 
     /// <summary>The fewer daubs a pattern needs, the more it weighs.</summary>
-    protected virtual List<WeightedPattern> ProcessBingoPatterns(int freeCellPattern)
+    protected virtual List<WeightedPattern> ProcessBingoPatterns(out List<int> bingoPatterns, int freeCellPattern)
     {
         List<WeightedPattern> patterns = [];
+        bingoPatterns = [];
         foreach (var text in GetBingoPatternStrings(freeCellPattern))
         {
             if (text.Length == 0)
@@ -21,6 +22,7 @@ public partial class RNGCardGenerator
             foreach (var mark in text)
                 mask = mask << 1 | (mark == BingoPatternText.Marked ? 1 : 0);
             patterns.Add(new(mask, 1f / int.PopCount(mask & ~freeCellPattern)));
+            bingoPatterns.Add(mask);
         }
         return patterns;
     }
@@ -74,7 +76,7 @@ public partial class RNGCardGenerator
                 return null;
 
             // A full card stops counting, so there a surplus does no harm.
-            var bingos = CardGrid.MatchBingos(cells, patterns, free);
+            var bingos = MatchBingos(cells, patterns, free);
             if (bingos >= target)
                 return bingos == target || target == m_gameConfig.m_maxBingosPerCard ? cells : null;
 
@@ -88,7 +90,7 @@ public partial class RNGCardGenerator
     }
 
     /// <summary>Empties the list into a random order in which heavier patterns tend to come first.</summary>
-    private static List<int> RNGShuffleBingoPatterns(List<WeightedPattern> patterns)
+    public static List<int> RNGShuffleBingoPatterns(List<WeightedPattern> patterns)
     {
         var total = patterns.Aggregate(0f, (sum, pattern) => sum + pattern.Weight);
         List<int> order = new(patterns.Count);
@@ -107,9 +109,14 @@ public partial class RNGCardGenerator
     }
 
     /// <summary>Chooses cells to stay open so that every pattern outside the win has one.</summary>
-    private int GetEmptyPattern(int winningPattern, List<int> bingoPatterns, int freeCellPattern)
+    public int GetEmptyPattern(
+        int winningPattern,
+        List<int> bingoPatterns,
+        int currentUndaubedPattern,
+        int freeCellPattern
+    )
     {
-        var empty = 0;
+        var empty = currentUndaubedPattern;
         List<int> candidates = [];
         foreach (var pattern in bingoPatterns)
         {

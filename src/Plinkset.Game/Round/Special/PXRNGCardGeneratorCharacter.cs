@@ -5,7 +5,12 @@ public sealed class PXRNGCardGeneratorCharacter(PXGameLogicConfig gameLogicConfi
     : SpecialCellCardGenerator(gameLogicConfig)
 {
     /// <summary>Even a losing card gives its character somewhere to walk.</summary>
-    protected override bool ForceWinningPattern => true;
+    public override void ConfigureCards(
+        GameData gameData,
+        out List<BallData> ballData,
+        out List<CardData> cardData,
+        bool forceWinningPattern
+    ) => base.ConfigureCards(gameData, out ballData, out cardData, forceWinningPattern: true);
 
     private GridPoint Center => new(m_grid.Columns / 2, m_grid.Rows / 2);
 

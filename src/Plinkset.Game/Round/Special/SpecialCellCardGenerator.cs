@@ -3,17 +3,28 @@ namespace Plinkset.Game.Round.Special;
 /// <summary>For rooms that score with things on cells, not with patterns: the things are placed on finished cards.</summary>
 public abstract class SpecialCellCardGenerator(PXGameLogicConfig gameLogicConfig) : PXRNGCardGenerator(gameLogicConfig)
 {
-    public sealed override RoundDeal ConfigureCards(GameData gameData)
+    public override void ConfigureCards(
+        GameData gameData,
+        out List<BallData> ballData,
+        out List<CardData> cardData,
+        bool forceWinningPattern
+    )
     {
-        var deal = base.ConfigureCards(gameData);
-        foreach (var card in deal.Cards.Cast<PXCardData>())
+        base.ConfigureCards(gameData, out ballData, out cardData, forceWinningPattern);
+        foreach (var card in cardData.Cast<PXCardData>())
             ConfigureSpecialCells(card);
-        return deal;
     }
 
     protected abstract void ConfigureSpecialCells(PXCardData card);
 
-    protected sealed override List<WeightedPattern> ProcessBingoPatterns(int freeCellPattern) => [];
+    protected sealed override List<WeightedPattern> ProcessBingoPatterns(
+        out List<int> bingoPatterns,
+        int freeCellPattern
+    )
+    {
+        bingoPatterns = [];
+        return [];
+    }
 
     protected override int GetWinningPattern(
         int pattern,
