@@ -27,36 +27,55 @@ public partial class RNGCardGenerator
         return patterns;
     }
 
-    /// <summary>Adds patterns to the start until it holds the target number of bingos; the start if none do.</summary>
-    protected virtual int GetWinningPattern(
+    /// <summary>
+    /// Adds the remaining patterns to the start until it holds the target number of bingos. Without a fit
+    /// <paramref name="returnPattern"/> is left as it was.
+    /// </summary>
+    protected virtual void GetWinningPattern(
+        ref int returnPattern,
         int pattern,
         int targetBingos,
+        List<int> remainingPatterns,
         List<int> allPatterns,
+        ref bool found,
         int freeCellPattern
-    ) => FindUnion(pattern, targetBingos, allPatterns, freeCellPattern, fits: _ => true) ?? pattern;
-
-    /// <summary>The same within the calls that earlier cards have left. Raises <paramref name="columnMin"/> by what it takes.</summary>
-    protected virtual int GetRestrictedWinningPattern(
-        int pattern,
-        int targetBingos,
-        List<int> allPatterns,
-        int freeCellPattern,
-        int[] columnMin
     )
     {
+        if (
+            FindUnion(pattern, targetBingos, remainingPatterns, allPatterns, freeCellPattern, fits: _ => true) is
+            { } win
+        )
+            (returnPattern, found) = (win, true);
+    }
+
+    /// <summary>The same within the calls that earlier cards have left. Raises <paramref name="columnMin"/> by what it takes.</summary>
+    protected virtual void GetRestrictedWinningPattern(
+        ref int returnPattern,
+        int pattern,
+        int targetBingos,
+        List<int> remainingPatterns,
+        List<int> allPatterns,
+        ref bool found,
+        int[] columnMin,
+        int freeCellPattern
+    )
+    {
+        if (found)
+            return;
         if (
             FindUnion(
                 pattern,
                 targetBingos,
+                remainingPatterns,
                 allPatterns,
                 freeCellPattern,
                 cells => cells == 0 || CallsFor(cells).Sum() <= NumBallsToRig()
             )
-            is not { } found
+            is not { } win
         )
-            return pattern;
-        CallsFor(found).CopyTo(columnMin, 0);
-        return found;
+            return;
+        CallsFor(win).CopyTo(columnMin, 0);
+        (returnPattern, found) = (win, true);
 
         int[] CallsFor(int cells) =>
             [
@@ -66,7 +85,7 @@ public partial class RNGCardGenerator
             ];
     }
 
-    private int? FindUnion(int start, int target, List<int> patterns, int free, Func<int, bool> fits)
+    private int? FindUnion(int start, int target, List<int> remaining, List<int> all, int free, Func<int, bool> fits)
     {
         return Search(start, 0);
 
@@ -76,13 +95,13 @@ public partial class RNGCardGenerator
                 return null;
 
             // A full card stops counting, so there a surplus does no harm.
-            var bingos = MatchBingos(cells, patterns, free);
+            var bingos = MatchBingos(cells, all, free);
             if (bingos >= target)
                 return bingos == target || target == m_gameConfig.m_maxBingosPerCard ? cells : null;
 
-            for (var next = firstUntried; next < patterns.Count; next++)
+            for (var next = firstUntried; next < remaining.Count; next++)
             {
-                if (Search(cells | patterns[next], next + 1) is { } found)
+                if (Search(cells | remaining[next], next + 1) is { } found)
                     return found;
             }
             return null;

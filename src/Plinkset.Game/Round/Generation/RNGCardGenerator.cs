@@ -165,9 +165,20 @@ public partial class RNGCardGenerator : CardGenerator
         var order = RNGShuffleBingoPatterns(patterns);
         if (target >= 1 || forceWinningPattern)
         {
-            winning = callsTaken is null
-                ? GetWinningPattern(winning, target, order, free)
-                : GetRestrictedWinningPattern(winning, target, order, free, callsTaken);
+            var found = false;
+            if (callsTaken is null)
+                GetWinningPattern(ref winning, winning, target, [.. order], order, ref found, free);
+            else
+                GetRestrictedWinningPattern(
+                    ref winning,
+                    winning,
+                    target,
+                    [.. order],
+                    order,
+                    ref found,
+                    callsTaken,
+                    free
+                );
         }
         var empty = GetEmptyPattern(winning, order, 0, free);
         FinalizeTileLocations(powerups, ref empty, winning, free);

@@ -26,25 +26,43 @@ public abstract class SpecialCellCardGenerator(PXGameLogicConfig gameLogicConfig
         return [];
     }
 
-    protected override int GetWinningPattern(
+    protected override void GetWinningPattern(
+        ref int returnPattern,
         int pattern,
         int targetBingos,
+        List<int> remainingPatterns,
         List<int> allPatterns,
+        ref bool found,
         int freeCellPattern
-    ) => 0;
+    ) => returnPattern = 0;
 
     protected virtual bool KeepsPowerupCellsWhenShortOfCalls => false;
 
-    protected override int GetRestrictedWinningPattern(
+    protected override void GetRestrictedWinningPattern(
+        ref int returnPattern,
         int pattern,
         int targetBingos,
+        List<int> remainingPatterns,
         List<int> allPatterns,
-        int freeCellPattern,
-        int[] columnMin
-    ) =>
-        KeepsPowerupCellsWhenShortOfCalls
-            ? base.GetRestrictedWinningPattern(pattern, targetBingos, allPatterns, freeCellPattern, columnMin)
-            : 0;
+        ref bool found,
+        int[] columnMin,
+        int freeCellPattern
+    )
+    {
+        if (KeepsPowerupCellsWhenShortOfCalls)
+            base.GetRestrictedWinningPattern(
+                ref returnPattern,
+                pattern,
+                targetBingos,
+                remainingPatterns,
+                allPatterns,
+                ref found,
+                columnMin,
+                freeCellPattern
+            );
+        else
+            returnPattern = 0;
+    }
 
     /// <summary>How many of so many daubs the calls have to make, since power-ups make the others.</summary>
     protected int DaubsByCalls(int daubs, CardInfo card) =>
