@@ -62,12 +62,15 @@ public class RNGPowerups(GameLogicConfig gameLogicConfig)
             var collected =
                 Rng.Game.Value() <= m_settings.m_powerupDaubRate.ElementAtOrDefault(index)
                 && m_settings.m_RNGPowerupMode != PowerupLogicConfig.RNGPowerups.Off;
-            var location = new PowerupLocation(type, calledAfter);
-            locations.Add(location);
             if (candidates.Count == 0 || !(collected || IsInstantBingo(type)))
+            {
+                locations.Add(new(type, calledAfter));
                 continue;
+            }
 
-            location.Place(Rng.Game.Pick(candidates), m_grid);
+            var cell = Rng.Game.Pick(candidates);
+            var location = new PowerupLocation(type, calledAfter, cell, m_grid.GetBitMask(cell));
+            locations.Add(location);
             var calls = m_gameLogicConfig.m_totalBalls;
             if (IsInstantBingo(type))
                 cardBingoPatterns.Add(new(location.bitPattern, (float)(calls - calledAfter) / calls));
