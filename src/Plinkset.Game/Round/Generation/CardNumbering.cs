@@ -8,7 +8,9 @@ public sealed class CardNumbering
 {
     private readonly CardGrid m_grid;
     private readonly CardInfo m_card;
-    private readonly RNGCardGeneratorData m_data;
+    private readonly OrderedDictionary<int, int> m_daubCount;
+    private readonly OrderedDictionary<int, int> m_bingoDaubCount;
+    private readonly OrderedDictionary<int, int> m_powerupNums;
     private readonly List<int> m_extras;
 
     // By column: the numbers that are not on this card yet.
@@ -24,12 +26,16 @@ public sealed class CardNumbering
         CardInfo card,
         int freeCellPattern,
         CardGeneratorCallData callData,
-        RNGCardGeneratorData data
+        List<int> extraCallNumbers,
+        OrderedDictionary<int, int> daubCount,
+        OrderedDictionary<int, int> bingoDaubCount,
+        OrderedDictionary<int, int> powerupNums
     )
     {
-        (m_grid, m_card, m_data) = (grid, card, data);
+        (m_grid, m_card) = (grid, card);
+        (m_daubCount, m_bingoDaubCount, m_powerupNums) = (daubCount, bingoDaubCount, powerupNums);
         FreeCellPattern = freeCellPattern;
-        m_extras = [.. callData.m_extraCallNumbers];
+        m_extras = [.. extraCallNumbers];
         m_called = new List<CardGeneratorBallOrder>[grid.Columns];
         m_uncalled = new List<int>[grid.Columns];
         m_cells = new CardGeneratorCell[grid.Columns, grid.Rows];
@@ -64,11 +70,11 @@ public sealed class CardNumbering
             return false;
         TakeCalled(cell, index);
         m_winningCellCount++;
-        m_data.HoldBack(cell.callNumber, location.calledAfter);
+        HoldBack(cell.callNumber, location.calledAfter);
         if (completesBingo)
         {
             cell.m_bingos++;
-            m_data.CountBingoDaub(cell.callNumber);
+            CountBingoDaub(cell.callNumber);
         }
         return true;
     }
@@ -98,9 +104,9 @@ public sealed class CardNumbering
         uncalled.Remove(number);
         if (called.RemoveAll(ball => ball.ballNumber == number) == 0)
             return;
-        m_data.CountDaub(number);
+        CountDaub(number);
         if (candidates.Count > 0)
-            m_data.HoldBack(number, location.calledAfter);
+            HoldBack(number, location.calledAfter);
     }
 
     /// <summary>Numbers the extra-call, winning and empty cells. Returns how many more daubs would look natural.</summary>
@@ -171,7 +177,7 @@ public sealed class CardNumbering
             }
             TakeCalled(cell, ^1);
             m_winningCellCount++;
-            m_data.CountBingoDaub(cell.callNumber);
+            CountBingoDaub(cell.callNumber);
         }
         cell.m_daubed = true;
         cell.m_bingos++;
@@ -202,7 +208,7 @@ public sealed class CardNumbering
     private void TakeCalled(CardGeneratorCell cell, Index index)
     {
         cell.callNumber = m_called[cell.m_column].TakeAt(index).ballNumber;
-        m_data.CountDaub(cell.callNumber);
+        CountDaub(cell.callNumber);
     }
 
     private void TakeUncalled(CardGeneratorCell cell, string conflictMessage)
@@ -222,4 +228,12 @@ public sealed class CardNumbering
         m_extras.Remove(number);
         return number;
     }
+
+    private void CountDaub(int number) => m_daubCount[number] = m_daubCount.GetValueOrDefault(number) + 1;
+
+    private void CountBingoDaub(int number) =>
+        m_bingoDaubCount[number] = m_bingoDaubCount.GetValueOrDefault(number) + 1;
+
+    private void HoldBack(int number, int calledAfter) =>
+        m_powerupNums[number] = Math.Max(m_powerupNums.GetValueOrDefault(number), calledAfter);
 }

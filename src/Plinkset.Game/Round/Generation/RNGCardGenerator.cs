@@ -104,8 +104,18 @@ public partial class RNGCardGenerator : CardGenerator
         for (var index = 0; index < m_gameConfig.m_totalCards; index++)
         {
             var card = cardInfos[index];
-            var numbers = new CardNumbering(m_grid, card, freeCellPatterns[index], callData, data);
-            var cells = GetCellNumbers(card, numbers, patterns[index]);
+            var cells = GetCellNumbers(
+                card,
+                callData,
+                index,
+                columnIndexMin,
+                data.m_daubCountPerBallCall,
+                data.m_bingoDaubCount,
+                data.m_powerupNums,
+                patterns[index],
+                extraCallNumbers,
+                freeCellPatterns[index]
+            );
             data.m_cardData.Add(
                 CreateCard(
                     m_gameConfig,
@@ -209,17 +219,35 @@ public partial class RNGCardGenerator : CardGenerator
     public static int MatchBingos(int pattern, List<int> bingoPatterns, int freeCellPattern) =>
         CardGrid.MatchBingos(pattern, bingoPatterns, freeCellPattern);
 
-    private Dictionary<string, CardGeneratorCell> GetCellNumbers(
-        CardInfo card,
-        CardNumbering numbers,
-        List<int> bingoPatterns
+    /// <summary>The numbers of one card's cells; the card index and the column needs are not used.</summary>
+    protected Dictionary<string, CardGeneratorCell> GetCellNumbers(
+        CardInfo cardInfo,
+        CardGeneratorCallData callData,
+        int card,
+        List<int>[] columnIndexMin,
+        OrderedDictionary<int, int> daubCount,
+        OrderedDictionary<int, int> bingoDaubCount,
+        OrderedDictionary<int, int> powerupNums,
+        List<int> bingoPatterns,
+        List<int> extraCallNumbers,
+        int freeCellPattern
     )
     {
-        ConfigurePowerupCells(card, numbers, bingoPatterns);
+        var numbers = new CardNumbering(
+            m_grid,
+            cardInfo,
+            freeCellPattern,
+            callData,
+            extraCallNumbers,
+            daubCount,
+            bingoDaubCount,
+            powerupNums
+        );
+        ConfigurePowerupCells(cardInfo, numbers, bingoPatterns);
         var filler = numbers.NumberPlannedCells(m_gameConfig.m_RNGCellDaubRate);
-        var least = MinCellsToDaub(card);
-        numbers.NumberRemainingCells(filler < least ? least : Math.Min(filler, MaxCellsToDaub(card)));
-        ConfigureDaubPowerupCells(card, numbers);
+        var least = MinCellsToDaub(cardInfo);
+        numbers.NumberRemainingCells(filler < least ? least : Math.Min(filler, MaxCellsToDaub(cardInfo)));
+        ConfigureDaubPowerupCells(cardInfo, numbers);
         return numbers.Cells;
     }
 

@@ -4,7 +4,4 @@ public sealed class RNGCardGeneratorData(IEnumerable<int> callNumbers) : CardGen
 {
     /// <summary>A number under a power-up must not be called before that power-up has fired: its earliest call.</summary>
     public readonly OrderedDictionary<int, int> m_powerupNums = [];
-
-    public void HoldBack(int number, int calledAfter) =>
-        m_powerupNums[number] = Math.Max(m_powerupNums.GetValueOrDefault(number), calledAfter);
 }
