@@ -9,7 +9,7 @@ public sealed class CardDataScratchers : PXCardData
         GameData gameData,
         int rngNormalBingos,
         int rngExtraBingos,
-        CardGeneratorCell[,]? cellNums,
+        Dictionary<string, CardGeneratorCell>? cellNums,
         CardRewardDistributionData? rewardSpots
     )
         : base(config, cardIndex, gameData, rngNormalBingos, rngExtraBingos, cellNums, rewardSpots) =>

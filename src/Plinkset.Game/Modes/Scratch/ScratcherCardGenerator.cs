@@ -7,18 +7,12 @@ namespace Plinkset.Game.Modes.Scratch;
 public sealed class ScratcherCardGenerator(PXGameLogicConfig config) : CardGenerator(config)
 {
     protected override CardData CreateCard(
+        GameLogicConfig gameLogicConfig,
         int cardIndex,
         GameData gameData,
-        CardInfo? plan,
-        CardGeneratorCell[,]? cellNums
-    ) =>
-        new CardDataScratchers(
-            config,
-            cardIndex,
-            gameData,
-            plan?.m_normalBingos ?? 0,
-            plan?.m_extraCallBingos ?? 0,
-            cellNums,
-            plan?.rewardCells
-        );
+        int rngNormalBingos,
+        int rngExtraBingos,
+        Dictionary<string, CardGeneratorCell>? cellNums,
+        CardRewardDistributionData? rewardSpots
+    ) => new CardDataScratchers(config, cardIndex, gameData, rngNormalBingos, rngExtraBingos, cellNums, rewardSpots);
 }

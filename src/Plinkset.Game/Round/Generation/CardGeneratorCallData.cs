@@ -46,10 +46,10 @@ public sealed class CardGeneratorCallData
     {
         ConfigureExtraCallNumbers(extraCallColumns);
         ConfigurePowerupNumbers(columnIndexMin);
-        FillSlots(ConfigureColumnNumbers(columnMin, columnMax));
+        ConfigureColumnNumbers(columnMin, columnMax);
     }
 
-    private void ConfigureExtraCallNumbers(List<int> extraCallColumns)
+    public void ConfigureExtraCallNumbers(List<int> extraCallColumns)
     {
         foreach (var column in extraCallColumns)
         {
@@ -64,7 +64,7 @@ public sealed class CardGeneratorCallData
         }
     }
 
-    private void ConfigurePowerupNumbers(List<int>[] columnIndexMin)
+    public void ConfigurePowerupNumbers(List<int>[] columnIndexMin)
     {
         var interval = m_gameConfig.m_powerupConfig.m_powerupCallInterval;
 
@@ -94,8 +94,8 @@ public sealed class CardGeneratorCallData
         }
     }
 
-    /// <summary>Chooses the numbers of the remaining calls, in random order.</summary>
-    private List<int> ConfigureColumnNumbers(int[] columnMin, int[] columnMax)
+    /// <summary>Chooses the numbers of the remaining calls and puts them in the empty slots in random order.</summary>
+    public void ConfigureColumnNumbers(int[] columnMin, int[] columnMax)
     {
         List<int> pool = [];
         List<int> openColumns = [];
@@ -118,7 +118,7 @@ public sealed class CardGeneratorCallData
             if (!IsOpen(column))
                 openColumns.Remove(column);
         }
-        return Draw.Shuffled(pool);
+        FillSlots(Draw.Shuffled(pool));
 
         bool IsOpen(int column) => m_grid.NumbersPerColumn - m_uncalledNumbers[column].Count < columnMax[column];
     }

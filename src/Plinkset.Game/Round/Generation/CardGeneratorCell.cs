@@ -13,4 +13,7 @@ public sealed class CardGeneratorCell(int column, int row)
     public bool m_daubed;
     public bool m_extraCallDaubed;
     public bool m_isFreeCell;
+
+    /// <summary>The key of a cell in a card's table of cells.</summary>
+    public static string Key(int column, int row) => column + "_" + row;
 }

@@ -8,9 +8,4 @@ public class CardGeneratorData(IEnumerable<int> callNumbers)
         callNumbers.Select(number => KeyValuePair.Create(number, 0))
     );
     public readonly OrderedDictionary<int, int> m_bingoDaubCount = [];
-
-    public void CountDaub(int number) =>
-        m_daubCountPerBallCall[number] = m_daubCountPerBallCall.GetValueOrDefault(number) + 1;
-
-    public void CountBingoDaub(int number) => m_bingoDaubCount[number] = m_bingoDaubCount.GetValueOrDefault(number) + 1;
 }

@@ -8,13 +8,16 @@ public sealed class CardNumbering
 {
     private readonly CardGrid m_grid;
     private readonly CardInfo m_card;
-    private readonly RNGCardGeneratorData m_data;
+    private readonly OrderedDictionary<int, int> m_daubCount;
+    private readonly OrderedDictionary<int, int> m_bingoDaubCount;
+    private readonly OrderedDictionary<int, int> m_powerupNums;
     private readonly List<int> m_extras;
 
     // By column: the numbers that are not on this card yet.
     private readonly List<CardGeneratorBallOrder>[] m_called;
     private readonly List<int>[] m_uncalled;
 
+    private readonly CardGeneratorCell[,] m_cells;
     private int m_winningCellCount;
     private int m_emptyCellCount;
 
@@ -23,33 +26,40 @@ public sealed class CardNumbering
         CardInfo card,
         int freeCellPattern,
         CardGeneratorCallData callData,
-        RNGCardGeneratorData data
+        List<int> extraCallNumbers,
+        OrderedDictionary<int, int> daubCount,
+        OrderedDictionary<int, int> bingoDaubCount,
+        OrderedDictionary<int, int> powerupNums
     )
     {
-        (m_grid, m_card, m_data) = (grid, card, data);
+        (m_grid, m_card) = (grid, card);
+        (m_daubCount, m_bingoDaubCount, m_powerupNums) = (daubCount, bingoDaubCount, powerupNums);
         FreeCellPattern = freeCellPattern;
-        m_extras = [.. callData.m_extraCallNumbers];
+        m_extras = [.. extraCallNumbers];
         m_called = new List<CardGeneratorBallOrder>[grid.Columns];
         m_uncalled = new List<int>[grid.Columns];
-        Cells = new CardGeneratorCell[grid.Columns, grid.Rows];
+        m_cells = new CardGeneratorCell[grid.Columns, grid.Rows];
         for (var column = 0; column < grid.Columns; column++)
         {
             m_called[column] = Draw.Shuffled(callData.m_calledNumbers[column]);
             m_uncalled[column] = Draw.Shuffled(callData.m_uncalledNumbers[column]);
             for (var row = 0; row < grid.Rows; row++)
-                Cells[column, row] = new(column, row)
+            {
+                m_cells[column, row] = new(column, row)
                 {
                     m_isFreeCell = (freeCellPattern & grid.GetBitMask(column, row)) != 0,
                 };
+                Cells.Add(CardGeneratorCell.Key(column, row), m_cells[column, row]);
+            }
         }
     }
 
-    /// <summary>By column and row.</summary>
-    public CardGeneratorCell[,] Cells { get; }
+    /// <summary>Keyed by column and row, filled column by column.</summary>
+    public Dictionary<string, CardGeneratorCell> Cells { get; } = [];
 
     public int FreeCellPattern { get; }
 
-    public CardGeneratorCell this[Coordinate cell] => Cells[cell.column, cell.row];
+    public CardGeneratorCell this[Coordinate cell] => m_cells[cell.column, cell.row];
 
     /// <summary>Gives a power-up's cell a number that is called once the power-up is there. False if none is.</summary>
     public bool TryNumberWinningTile(PowerupLocation location, bool completesBingo)
@@ -60,11 +70,11 @@ public sealed class CardNumbering
             return false;
         TakeCalled(cell, index);
         m_winningCellCount++;
-        m_data.HoldBack(cell.callNumber, location.calledAfter);
+        HoldBack(cell.callNumber, location.calledAfter);
         if (completesBingo)
         {
             cell.m_bingos++;
-            m_data.CountBingoDaub(cell.callNumber);
+            CountBingoDaub(cell.callNumber);
         }
         return true;
     }
@@ -94,9 +104,9 @@ public sealed class CardNumbering
         uncalled.Remove(number);
         if (called.RemoveAll(ball => ball.ballNumber == number) == 0)
             return;
-        m_data.CountDaub(number);
+        CountDaub(number);
         if (candidates.Count > 0)
-            m_data.HoldBack(number, location.calledAfter);
+            HoldBack(number, location.calledAfter);
     }
 
     /// <summary>Numbers the extra-call, winning and empty cells. Returns how many more daubs would look natural.</summary>
@@ -167,7 +177,7 @@ public sealed class CardNumbering
             }
             TakeCalled(cell, ^1);
             m_winningCellCount++;
-            m_data.CountBingoDaub(cell.callNumber);
+            CountBingoDaub(cell.callNumber);
         }
         cell.m_daubed = true;
         cell.m_bingos++;
@@ -188,7 +198,7 @@ public sealed class CardNumbering
         }
 
         // Out of never-called numbers the cell takes a called one, but not one that a cell above already shows.
-        var above = Enumerable.Range(0, cell.m_row).Select(row => Cells[cell.m_column, row].callNumber).ToHashSet();
+        var above = Enumerable.Range(0, cell.m_row).Select(row => m_cells[cell.m_column, row].callNumber).ToHashSet();
         if (called.FindIndex(ball => !above.Contains(ball.ballNumber)) is var index and >= 0)
             cell.callNumber = called.TakeAt(index).ballNumber;
         else
@@ -198,7 +208,7 @@ public sealed class CardNumbering
     private void TakeCalled(CardGeneratorCell cell, Index index)
     {
         cell.callNumber = m_called[cell.m_column].TakeAt(index).ballNumber;
-        m_data.CountDaub(cell.callNumber);
+        CountDaub(cell.callNumber);
     }
 
     private void TakeUncalled(CardGeneratorCell cell, string conflictMessage)
@@ -218,4 +228,12 @@ public sealed class CardNumbering
         m_extras.Remove(number);
         return number;
     }
+
+    private void CountDaub(int number) => m_daubCount[number] = m_daubCount.GetValueOrDefault(number) + 1;
+
+    private void CountBingoDaub(int number) =>
+        m_bingoDaubCount[number] = m_bingoDaubCount.GetValueOrDefault(number) + 1;
+
+    private void HoldBack(int number, int calledAfter) =>
+        m_powerupNums[number] = Math.Max(m_powerupNums.GetValueOrDefault(number), calledAfter);
 }

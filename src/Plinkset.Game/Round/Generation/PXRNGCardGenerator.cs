@@ -9,11 +9,14 @@ public class PXRNGCardGenerator : RNGCardGenerator
     protected PXGameLogicConfig Config => (PXGameLogicConfig)m_gameConfig;
 
     protected override CardData CreateCard(
+        GameLogicConfig gameLogicConfig,
         int cardIndex,
         GameData gameData,
-        CardInfo? plan,
-        CardGeneratorCell[,]? cellNums
-    ) => PXCardGenerator.CreatePXCard(Config, cardIndex, gameData, plan, cellNums);
+        int rngNormalBingos,
+        int rngExtraBingos,
+        Dictionary<string, CardGeneratorCell>? cellNums,
+        CardRewardDistributionData? rewardSpots
+    ) => new PXCardData(gameLogicConfig, cardIndex, gameData, rngNormalBingos, rngExtraBingos, cellNums, rewardSpots);
 
     /// <summary>A scripted round of the player's, when its chance comes up.</summary>
     protected override int GetRiggedBingo(ref bool additiveRigging)

@@ -5,12 +5,19 @@ public sealed class PXRNGPowerups(GameLogicConfig gameLogicConfig) : RNGPowerups
     /// <summary>In firing order, since a power-up that fires takes its cells from the front.</summary>
     public override List<PowerupLocation> SetupPowerups(
         List<int>[] columnIndexMin,
+        ref int bingosLeft,
         List<WeightedPattern> cardBingoPatterns,
         ref int winningPattern,
         int freeCellPattern
     )
     {
-        var locations = base.SetupPowerups(columnIndexMin, cardBingoPatterns, ref winningPattern, freeCellPattern);
+        var locations = base.SetupPowerups(
+            columnIndexMin,
+            ref bingosLeft,
+            cardBingoPatterns,
+            ref winningPattern,
+            freeCellPattern
+        );
         locations.Reverse();
         return locations;
     }

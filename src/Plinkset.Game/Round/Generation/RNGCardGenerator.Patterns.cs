@@ -7,9 +7,10 @@ public partial class RNGCardGenerator
         BingoPatternText.Split(m_gameConfig.m_sbingoPatterns).Select(rows => string.Concat(rows));
 
     /// <summary>The fewer daubs a pattern needs, the more it weighs.</summary>
-    protected virtual List<WeightedPattern> ProcessBingoPatterns(int freeCellPattern)
+    protected virtual List<WeightedPattern> ProcessBingoPatterns(out List<int> bingoPatterns, int freeCellPattern)
     {
         List<WeightedPattern> patterns = [];
+        bingoPatterns = [];
         foreach (var text in GetBingoPatternStrings(freeCellPattern))
         {
             if (text.Length == 0)
@@ -21,40 +22,60 @@ public partial class RNGCardGenerator
             foreach (var mark in text)
                 mask = mask << 1 | (mark == BingoPatternText.Marked ? 1 : 0);
             patterns.Add(new(mask, 1f / int.PopCount(mask & ~freeCellPattern)));
+            bingoPatterns.Add(mask);
         }
         return patterns;
     }
 
-    /// <summary>Adds patterns to the start until it holds the target number of bingos; the start if none do.</summary>
-    protected virtual int GetWinningPattern(
+    /// <summary>
+    /// Adds the remaining patterns to the start until it holds the target number of bingos. Without a fit
+    /// <paramref name="returnPattern"/> is left as it was.
+    /// </summary>
+    protected virtual void GetWinningPattern(
+        ref int returnPattern,
         int pattern,
         int targetBingos,
+        List<int> remainingPatterns,
         List<int> allPatterns,
+        ref bool found,
         int freeCellPattern
-    ) => FindUnion(pattern, targetBingos, allPatterns, freeCellPattern, fits: _ => true) ?? pattern;
-
-    /// <summary>The same within the calls that earlier cards have left. Raises <paramref name="columnMin"/> by what it takes.</summary>
-    protected virtual int GetRestrictedWinningPattern(
-        int pattern,
-        int targetBingos,
-        List<int> allPatterns,
-        int freeCellPattern,
-        int[] columnMin
     )
     {
+        if (
+            FindUnion(pattern, targetBingos, remainingPatterns, allPatterns, freeCellPattern, fits: _ => true) is
+            { } win
+        )
+            (returnPattern, found) = (win, true);
+    }
+
+    /// <summary>The same within the calls that earlier cards have left. Raises <paramref name="columnMin"/> by what it takes.</summary>
+    protected virtual void GetRestrictedWinningPattern(
+        ref int returnPattern,
+        int pattern,
+        int targetBingos,
+        List<int> remainingPatterns,
+        List<int> allPatterns,
+        ref bool found,
+        int[] columnMin,
+        int freeCellPattern
+    )
+    {
+        if (found)
+            return;
         if (
             FindUnion(
                 pattern,
                 targetBingos,
+                remainingPatterns,
                 allPatterns,
                 freeCellPattern,
                 cells => cells == 0 || CallsFor(cells).Sum() <= NumBallsToRig()
             )
-            is not { } found
+            is not { } win
         )
-            return pattern;
-        CallsFor(found).CopyTo(columnMin, 0);
-        return found;
+            return;
+        CallsFor(win).CopyTo(columnMin, 0);
+        (returnPattern, found) = (win, true);
 
         int[] CallsFor(int cells) =>
             [
@@ -64,7 +85,7 @@ public partial class RNGCardGenerator
             ];
     }
 
-    private int? FindUnion(int start, int target, List<int> patterns, int free, Func<int, bool> fits)
+    private int? FindUnion(int start, int target, List<int> remaining, List<int> all, int free, Func<int, bool> fits)
     {
         return Search(start, 0);
 
@@ -74,13 +95,13 @@ public partial class RNGCardGenerator
                 return null;
 
             // A full card stops counting, so there a surplus does no harm.
-            var bingos = CardGrid.MatchBingos(cells, patterns, free);
+            var bingos = MatchBingos(cells, all, free);
             if (bingos >= target)
                 return bingos == target || target == m_gameConfig.m_maxBingosPerCard ? cells : null;
 
-            for (var next = firstUntried; next < patterns.Count; next++)
+            for (var next = firstUntried; next < remaining.Count; next++)
             {
-                if (Search(cells | patterns[next], next + 1) is { } found)
+                if (Search(cells | remaining[next], next + 1) is { } found)
                     return found;
             }
             return null;
@@ -88,7 +109,7 @@ public partial class RNGCardGenerator
     }
 
     /// <summary>Empties the list into a random order in which heavier patterns tend to come first.</summary>
-    private static List<int> RNGShuffleBingoPatterns(List<WeightedPattern> patterns)
+    public static List<int> RNGShuffleBingoPatterns(List<WeightedPattern> patterns)
     {
         var total = patterns.Aggregate(0f, (sum, pattern) => sum + pattern.Weight);
         List<int> order = new(patterns.Count);
@@ -107,9 +128,14 @@ public partial class RNGCardGenerator
     }
 
     /// <summary>Chooses cells to stay open so that every pattern outside the win has one.</summary>
-    private int GetEmptyPattern(int winningPattern, List<int> bingoPatterns, int freeCellPattern)
+    public int GetEmptyPattern(
+        int winningPattern,
+        List<int> bingoPatterns,
+        int currentUndaubedPattern,
+        int freeCellPattern
+    )
     {
-        var empty = 0;
+        var empty = currentUndaubedPattern;
         List<int> candidates = [];
         foreach (var pattern in bingoPatterns)
         {

@@ -26,10 +26,12 @@ public partial class RNGCardGenerator : CardGenerator
     /// <summary>The power-up placer; the game's generator puts its own in.</summary>
     public RNGPowerups m_powerupGenerator { get; protected set; }
 
-    /// <summary>Whether a card without a bingo still gets winning cells.</summary>
-    protected virtual bool ForceWinningPattern => false;
-
-    public override RoundDeal ConfigureCards(GameData gameData)
+    public override void ConfigureCards(
+        GameData gameData,
+        out List<BallData> ballData,
+        out List<CardData> cardData,
+        bool forceWinningPattern
+    )
     {
         var freeCells = GetFreeCellPatterns();
         m_bingoWins = m_bingoGenerator.GetNumberOfBingos();
@@ -45,13 +47,18 @@ public partial class RNGCardGenerator : CardGenerator
         var columnIndexMin = m_grid.ListPerColumn<int>();
         foreach (var (bingos, free) in m_bingoWins.Zip(freeCells))
         {
-            var patterns = ProcessBingoPatterns(free);
-            bingoPatterns.Add(patterns.ConvertAll(pattern => pattern.Mask));
-            cardInfos.Add(LayOutCard(bingos, patterns, free, columnIndexMin, callsTaken));
-            UpdateColumnIndexMin(columnIndexMin, cardInfos[^1]);
+            var patterns = ProcessBingoPatterns(out var masks, free);
+            bingoPatterns.Add(masks);
+            var card = LayOutCard(bingos, patterns, free, columnIndexMin, callsTaken, forceWinningPattern);
+            cardInfos.Add(card);
+            columnIndexMin = UpdateColumnIndexMin(
+                columnIndexMin,
+                card.winningPattern,
+                card.rewardCells.m_powerupLocations
+            );
         }
 
-        var (columnMin, columnMax) = SetColumnRestrictions(cardInfos, freeCells);
+        SetColumnRestrictions(out var columnMin, out var columnMax, cardInfos, freeCells);
         if (restricted)
             cardInfos.Shuffle();
         var extraCallColumns = m_gameConfig.m_useExtraCallsRNG
@@ -61,13 +68,67 @@ public partial class RNGCardGenerator : CardGenerator
         var callData = CreateCardGeneratorCallData(m_gameConfig);
         callData.ConfigureNumbers(columnMin, columnMax, columnIndexMin, extraCallColumns);
 
+        var data = CreateCards(
+            callData,
+            cardInfos,
+            columnIndexMin,
+            bingoPatterns,
+            callData.m_extraCallNumbers,
+            gameData,
+            freeCells
+        );
+        ballData = FinalizeRNGBalls(
+            callData.m_FinalCallNumbers,
+            callData.m_uncalledNumbers,
+            data.m_daubCountPerBallCall,
+            data.m_bingoDaubCount,
+            data.m_powerupNums,
+            callData.m_extraCallNumbers
+        );
+        m_cardData = data.m_cardData;
+        cardData = m_cardData;
+    }
+
+    /// <summary>Numbers every card's cells from its layout and the calls that the call data chose.</summary>
+    protected virtual RNGCardGeneratorData CreateCards(
+        CardGeneratorCallData callData,
+        List<CardInfo> cardInfos,
+        List<int>[] columnIndexMin,
+        List<List<int>> patterns,
+        List<int> extraCallNumbers,
+        GameData gameData,
+        List<int> freeCellPatterns
+    )
+    {
         var data = new RNGCardGeneratorData(callData.m_FinalCallNumbers);
-        foreach (var (index, card) in cardInfos.Index())
+        for (var index = 0; index < m_gameConfig.m_totalCards; index++)
         {
-            var numbers = new CardNumbering(m_grid, card, freeCells[index], callData, data);
-            data.m_cardData.Add(CreateCard(index, gameData, card, GetCellNumbers(card, numbers, bingoPatterns[index])));
+            var card = cardInfos[index];
+            var cells = GetCellNumbers(
+                card,
+                callData,
+                index,
+                columnIndexMin,
+                data.m_daubCountPerBallCall,
+                data.m_bingoDaubCount,
+                data.m_powerupNums,
+                patterns[index],
+                extraCallNumbers,
+                freeCellPatterns[index]
+            );
+            data.m_cardData.Add(
+                CreateCard(
+                    m_gameConfig,
+                    index,
+                    gameData,
+                    card.m_normalBingos,
+                    card.m_extraCallBingos,
+                    cells,
+                    card.rewardCells
+                )
+            );
         }
-        return new(ConfigureBalls(new BallOrder(m_gameConfig, callData, data).FinalizeRNGBalls()), data.m_cardData);
+        return data;
     }
 
     /// <summary>A scripted number of bingos for one card of the round; 0 for none.</summary>
@@ -104,46 +165,89 @@ public partial class RNGCardGenerator : CardGenerator
         List<WeightedPattern> patterns,
         int free,
         List<int>[] columnIndexMin,
-        int[]? callsTaken
+        int[]? callsTaken,
+        bool forceWinningPattern
     )
     {
         var winning = 0;
-        var powerups = SetupPowerups(columnIndexMin, patterns, ref winning, free);
-        var order = RNGShuffleBingoPatterns(patterns);
         var target = BingosToLayOut(bingos);
-        if (target >= 1 || ForceWinningPattern)
+        var powerups = SetupPowerups(columnIndexMin, ref target, patterns, ref winning, free);
+        var order = RNGShuffleBingoPatterns(patterns);
+        if (target >= 1 || forceWinningPattern)
         {
-            winning = callsTaken is null
-                ? GetWinningPattern(winning, target, order, free)
-                : GetRestrictedWinningPattern(winning, target, order, free, callsTaken);
+            var found = false;
+            if (callsTaken is null)
+                GetWinningPattern(ref winning, winning, target, [.. order], order, ref found, free);
+            else
+                GetRestrictedWinningPattern(
+                    ref winning,
+                    winning,
+                    target,
+                    [.. order],
+                    order,
+                    ref found,
+                    callsTaken,
+                    free
+                );
         }
-        var empty = GetEmptyPattern(winning, order, free);
+        var empty = GetEmptyPattern(winning, order, 0, free);
         FinalizeTileLocations(powerups, ref empty, winning, free);
         return new(winning, empty, bingos.m_extraBingoCount, bingos.m_normalBingoCount, new(powerups));
     }
 
     /// <summary>One call serves every card, so each column needs what its most demanding card needs.</summary>
-    private (int[] Min, int[] Max) SetColumnRestrictions(List<CardInfo> cardInfos, List<int> freeCellPatterns)
+    public void SetColumnRestrictions(
+        out int[] columnMin,
+        out int[] columnMax,
+        List<CardInfo> cardInfos,
+        List<int> freeCellPatterns
+    )
     {
         var columns = ListHelper.Range(0, m_grid.Columns);
         var winningCells = cardInfos.Zip(freeCellPatterns, (card, free) => card.winningPattern & ~free).ToList();
-        return (
-            [.. columns.Select(column => winningCells.Max(cells => m_grid.CountInColumn(cells, column)))],
-            [
-                .. columns.Select(column =>
-                    m_grid.NumbersPerColumn - cardInfos.Max(card => m_grid.CountInColumn(card.emptyPattern, column))
-                ),
-            ]
-        );
+        columnMin = [.. columns.Select(column => winningCells.Max(cells => m_grid.CountInColumn(cells, column)))];
+        columnMax =
+        [
+            .. columns.Select(column =>
+                m_grid.NumbersPerColumn - cardInfos.Max(card => m_grid.CountInColumn(card.emptyPattern, column))
+            ),
+        ];
     }
 
-    private CardGeneratorCell[,] GetCellNumbers(CardInfo card, CardNumbering numbers, List<int> bingoPatterns)
+    public int GetBitMask(int col, int row) => m_grid.GetBitMask(col, row);
+
+    public static int MatchBingos(int pattern, List<int> bingoPatterns, int freeCellPattern) =>
+        CardGrid.MatchBingos(pattern, bingoPatterns, freeCellPattern);
+
+    /// <summary>The numbers of one card's cells; the card index and the column needs are not used.</summary>
+    protected Dictionary<string, CardGeneratorCell> GetCellNumbers(
+        CardInfo cardInfo,
+        CardGeneratorCallData callData,
+        int card,
+        List<int>[] columnIndexMin,
+        OrderedDictionary<int, int> daubCount,
+        OrderedDictionary<int, int> bingoDaubCount,
+        OrderedDictionary<int, int> powerupNums,
+        List<int> bingoPatterns,
+        List<int> extraCallNumbers,
+        int freeCellPattern
+    )
     {
-        ConfigurePowerupCells(card, numbers, bingoPatterns);
+        var numbers = new CardNumbering(
+            m_grid,
+            cardInfo,
+            freeCellPattern,
+            callData,
+            extraCallNumbers,
+            daubCount,
+            bingoDaubCount,
+            powerupNums
+        );
+        ConfigurePowerupCells(cardInfo, numbers, bingoPatterns);
         var filler = numbers.NumberPlannedCells(m_gameConfig.m_RNGCellDaubRate);
-        var least = MinCellsToDaub(card);
-        numbers.NumberRemainingCells(filler < least ? least : Math.Min(filler, MaxCellsToDaub(card)));
-        ConfigureDaubPowerupCells(card, numbers);
+        var least = MinCellsToDaub(cardInfo);
+        numbers.NumberRemainingCells(filler < least ? least : Math.Min(filler, MaxCellsToDaub(cardInfo)));
+        ConfigureDaubPowerupCells(cardInfo, numbers);
         return numbers.Cells;
     }
 
@@ -154,17 +258,24 @@ public partial class RNGCardGenerator : CardGenerator
     // With the power-up mode off, the deal plans no power-up at all; they then land at random as they fire.
     private bool PlansPowerups => m_gameConfig.m_powerupConfig.m_RNGPowerupMode != PowerupLogicConfig.RNGPowerups.Off;
 
-    private List<PowerupLocation> SetupPowerups(
+    public List<PowerupLocation> SetupPowerups(
         List<int>[] columnIndexMin,
+        ref int bingosLeft,
         List<WeightedPattern> cardBingoPatterns,
         ref int winningPattern,
         int freeCellPattern
     ) =>
         PlansPowerups
-            ? m_powerupGenerator.SetupPowerups(columnIndexMin, cardBingoPatterns, ref winningPattern, freeCellPattern)
+            ? m_powerupGenerator.SetupPowerups(
+                columnIndexMin,
+                ref bingosLeft,
+                cardBingoPatterns,
+                ref winningPattern,
+                freeCellPattern
+            )
             : [];
 
-    private void FinalizeTileLocations(
+    public void FinalizeTileLocations(
         List<PowerupLocation> cells,
         ref int undaubedPattern,
         int winningPattern,
@@ -175,11 +286,14 @@ public partial class RNGCardGenerator : CardGenerator
             m_powerupGenerator.FinalizePowerupLocations(cells, ref undaubedPattern, winningPattern, freeCellPattern);
     }
 
-    private void UpdateColumnIndexMin(List<int>[] columnIndexMin, CardInfo card)
-    {
-        if (PlansPowerups)
-            m_powerupGenerator.UpdateColumnIndexMin(columnIndexMin, card);
-    }
+    public List<int>[] UpdateColumnIndexMin(
+        List<int>[] columnIndexMin,
+        int winningPattern,
+        List<PowerupLocation> powerupCells
+    ) =>
+        PlansPowerups
+            ? m_powerupGenerator.UpdateColumnIndexMin(columnIndexMin, winningPattern, powerupCells)
+            : columnIndexMin;
 
     private void ConfigurePowerupCells(CardInfo card, CardNumbering numbers, List<int> bingoPatterns)
     {

@@ -27,16 +27,17 @@ public class RNGPowerups(GameLogicConfig gameLogicConfig)
     /// Makes a card's locations, last power-up first. Those that the win must take into account get their cell now:
     /// an instant bingo becomes a pattern of one cell, and a tile that is to be collected joins the winning cells.
     /// </summary>
+    /// <param name="bingosLeft">Passed through untouched.</param>
     public virtual List<PowerupLocation> SetupPowerups(
         List<int>[] columnIndexMin,
+        ref int bingosLeft,
         List<WeightedPattern> cardBingoPatterns,
         ref int winningPattern,
         int freeCellPattern
     )
     {
         List<PowerupLocation> locations = [];
-        if (!m_settings.m_UseRNGPowerups)
-            return locations;
+        winningPattern = 0;
 
         foreach (var (index, powerup) in m_gameLogicConfig.m_purchasedPowerups.Index().Reverse())
         {
@@ -58,13 +59,18 @@ public class RNGPowerups(GameLogicConfig gameLogicConfig)
                 locations.FindAll(other => other.IsPlaced),
                 freeCellPattern
             );
-            var collected = Rng.Game.Value() <= m_settings.m_powerupDaubRate.ElementAtOrDefault(index);
-            var location = new PowerupLocation(type, calledAfter);
-            locations.Add(location);
+            var collected =
+                Rng.Game.Value() <= m_settings.m_powerupDaubRate.ElementAtOrDefault(index)
+                && m_settings.m_RNGPowerupMode != PowerupLogicConfig.RNGPowerups.Off;
             if (candidates.Count == 0 || !(collected || IsInstantBingo(type)))
+            {
+                locations.Add(new(type, calledAfter));
                 continue;
+            }
 
-            location.Place(Rng.Game.Pick(candidates), m_grid);
+            var cell = Rng.Game.Pick(candidates);
+            var location = new PowerupLocation(type, calledAfter, cell, m_grid.GetBitMask(cell));
+            locations.Add(location);
             var calls = m_gameLogicConfig.m_totalBalls;
             if (IsInstantBingo(type))
                 cardBingoPatterns.Add(new(location.bitPattern, (float)(calls - calledAfter) / calls));
@@ -111,19 +117,28 @@ public class RNGPowerups(GameLogicConfig gameLogicConfig)
     }
 
     /// <summary>Merges a card's needs for late calls into the round's. One call serves every card.</summary>
-    public void UpdateColumnIndexMin(List<int>[] columnIndexMin, CardInfo card)
+    public List<int>[] UpdateColumnIndexMin(
+        List<int>[] previousColumnIndex,
+        int winningPattern,
+        List<PowerupLocation> powerupCells
+    )
     {
-        var needsByColumn = card
-            .rewardCells.m_powerupLocations.Where(location =>
-                (location.bitPattern & card.winningPattern) != 0
+        var needsByColumn = powerupCells
+            .Where(location =>
+                (location.bitPattern & winningPattern) != 0
                 && (IsDaubPowerupType(location.powerupType) || IsInstantBingo(location.powerupType))
             )
             .ToLookup(location => location.coordinate.column, location => location.calledAfter);
-        for (var column = 0; column < columnIndexMin.Length; column++)
-            columnIndexMin[column] = MergeNeeds(
-                [.. columnIndexMin[column].OrderDescending()],
-                [.. needsByColumn[column].OrderDescending()]
-            );
+        return
+        [
+            .. previousColumnIndex.Select(
+                (previous, column) =>
+                {
+                    previous.Sort((a, b) => b.CompareTo(a));
+                    return MergeNeeds([.. previous], [.. needsByColumn[column].OrderDescending()]);
+                }
+            ),
+        ];
     }
 
     /// <summary>Numbers the cells of tiles and instant bingos, and keeps the cells of daubs for later.</summary>
@@ -153,7 +168,7 @@ public class RNGPowerups(GameLogicConfig gameLogicConfig)
             IsInstantBingo(location.powerupType)
             || BingosOf(cardInfo.winningPattern & ~location.bitPattern) < BingosOf(cardInfo.winningPattern);
 
-        int BingosOf(int cells) => CardGrid.MatchBingos(cells, bingoPatterns, numbers.FreeCellPattern);
+        int BingosOf(int cells) => MatchBingos(cells, bingoPatterns, numbers.FreeCellPattern);
     }
 
     public void ConfigureDaubPowerupCells(CardInfo cardInfo, CardNumbering numbers)
@@ -206,9 +221,15 @@ public class RNGPowerups(GameLogicConfig gameLogicConfig)
     private List<Coordinate> CellsOutside(int mask, IEnumerable<int> columns) =>
         [.. m_grid.CellsOf(columns).Where(cell => (m_grid.GetBitMask(cell) & mask) == 0)];
 
-    private IEnumerable<int> AllColumns() => Enumerable.Range(0, m_grid.Columns);
+    public List<int> AllColumns() => [.. Enumerable.Range(0, m_grid.Columns)];
 
-    private static List<int> GetUsedPowerupColumns(List<int>[] columnIndexMin, int calledAfter) =>
+    public int GetBitMask(int col, int row) => m_grid.GetBitMask(col, row);
+
+    public static int MatchBingos(int pattern, List<int> bingoPatterns, int freeCellPattern) =>
+        CardGrid.MatchBingos(pattern, bingoPatterns, freeCellPattern);
+
+    /// <summary>Each column once for every need of it that falls at or after the given call.</summary>
+    public static List<int> GetUsedPowerupColumns(List<int>[] columnIndexMin, int calledAfter) =>
         [
             .. columnIndexMin.SelectMany(
                 (needs, column) => needs.Where(after => after >= calledAfter).Select(_ => column)

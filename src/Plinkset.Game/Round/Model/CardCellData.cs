@@ -1,6 +1,17 @@
 namespace Plinkset.Game.Round.Model;
 
-public class CardCellData(CardData cardData, CardGeneratorCell plan, bool bEnableAutoDaub)
+public class CardCellData(
+    int callNumber,
+    int column,
+    int row,
+    int cardIndex,
+    CardData cardData,
+    bool bEnableAutoDaub,
+    int rngBingoCount,
+    bool rngDaubbed,
+    bool isFreeCell,
+    bool rngExtraCallDaubed
+)
 {
     public enum CellState
     {
@@ -12,19 +23,19 @@ public class CardCellData(CardData cardData, CardGeneratorCell plan, bool bEnabl
     }
 
     public readonly CardData m_cardData = cardData;
-    public readonly int m_cardIndex = cardData.m_cardIndex;
-    public readonly int m_column = plan.m_column;
-    public readonly int m_row = plan.m_row;
-    public readonly int m_callNumber = plan.callNumber;
+    public readonly int m_cardIndex = cardIndex;
+    public readonly int m_column = column;
+    public readonly int m_row = row;
+    public readonly int m_callNumber = callNumber;
     public readonly bool m_enableAutoDaub = bEnableAutoDaub;
 
     /// <summary>The free centre, or a blank of a ninety-ball ticket: no number daubs it.</summary>
-    public readonly bool m_isFreeCell = plan.m_isFreeCell;
+    public readonly bool m_isFreeCell = isFreeCell;
 
     // What the generator planned for this cell.
-    public readonly int m_rngBingoCount = plan.m_bingos;
-    public readonly bool m_rngDaubbed = plan.m_daubed;
-    public readonly bool m_rngExtraCallDaubed = plan.m_extraCallDaubed;
+    public readonly int m_rngBingoCount = rngBingoCount;
+    public readonly bool m_rngDaubbed = rngDaubbed;
+    public readonly bool m_rngExtraCallDaubed = rngExtraCallDaubed;
 
     public bool m_instantBingo;
 

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Round.Model;
 
 /// <summary>Something that lies on a cell and is paid when the cell is daubed or is part of a bingo.</summary>
-public class CardCellReward(int type, RewardGroup rewards, bool bDelaySpawnForPowerup)
+public class CardCellReward(int type, bool bDelaySpawnForPowerup)
 {
     public enum ERewardType
     {
@@ -35,7 +35,7 @@ public class CardCellReward(int type, RewardGroup rewards, bool bDelaySpawnForPo
 
     public Guid id => field == Guid.Empty ? field = Guid.NewGuid() : field;
 
-    public RewardGroup m_rewards { get; } = rewards;
+    public RewardGroup m_rewards { get; protected init; } = new();
 
     public int RewardType => m_type;
 

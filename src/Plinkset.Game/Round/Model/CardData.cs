@@ -25,7 +25,7 @@ public partial class CardData : IBingoValidatorInterface
         GameData gameData,
         int rngNormalBingos = 0,
         int rngExtraBingos = 0,
-        CardGeneratorCell[,]? cellNums = null,
+        Dictionary<string, CardGeneratorCell>? cellNums = null,
         CardRewardDistributionData? rewardSpots = null
     )
     {
@@ -45,8 +45,21 @@ public partial class CardData : IBingoValidatorInterface
             m_cells.Add([]);
             for (var row = 0; row < gameLogicConfig.m_rows; row++)
             {
-                var plan = cellNums?[column, row] ?? new(column, row) { callNumber = numbers[row] };
-                m_cells[column].Add(CreateCardCellData(plan, gameLogicConfig.UseAutoDaub()));
+                var plan = cellNums?[CardGeneratorCell.Key(column, row)];
+                m_cells[column]
+                    .Add(
+                        CreateCardCellData(
+                            plan?.callNumber ?? numbers[row],
+                            column,
+                            row,
+                            cardIndex,
+                            gameLogicConfig.UseAutoDaub(),
+                            plan?.m_bingos ?? 0,
+                            plan?.m_daubed ?? false,
+                            plan?.m_isFreeCell ?? false,
+                            plan?.m_extraCallDaubed ?? false
+                        )
+                    );
             }
         }
         Cells = m_cells.SelectMany(column => column).ToArray();
@@ -194,8 +207,29 @@ public partial class CardData : IBingoValidatorInterface
 
     internal void OnCellRewardAdded(CardCellData cellData) => m_gameData.OnCellRewardAdded(cellData);
 
-    protected virtual CardCellData CreateCardCellData(CardGeneratorCell plan, bool bEnableAutoDaub) =>
-        new(this, plan, bEnableAutoDaub);
+    protected virtual CardCellData CreateCardCellData(
+        int callNumber,
+        int column,
+        int row,
+        int cardIndex,
+        bool bEnableAutoDaub,
+        int bingoCount,
+        bool isDaubbed,
+        bool isFreeCell,
+        bool isExtraCallDaubed
+    ) =>
+        new(
+            callNumber,
+            column,
+            row,
+            cardIndex,
+            this,
+            bEnableAutoDaub,
+            bingoCount,
+            isDaubbed,
+            isFreeCell,
+            isExtraCallDaubed
+        );
 
     private void OnCardStateChanged() => m_gameData.OnCardStateChanged(this);
 

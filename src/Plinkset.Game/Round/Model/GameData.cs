@@ -36,7 +36,11 @@ public class GameData(GameLogicConfig logicData, GameSummaryData gameSummaryData
     /// <summary>The player's and the bots' together.</summary>
     public int m_totalRoundBingos { get; protected set; }
 
-    public virtual void ConfigureCards() => (m_bingoBalls, m_bingoCards) = CreateCardGenerator().ConfigureCards(this);
+    public virtual void ConfigureCards()
+    {
+        CreateCardGenerator().ConfigureCards(this, out var balls, out var cards, forceWinningPattern: false);
+        (m_bingoBalls, m_bingoCards) = (balls, cards);
+    }
 
     public void SetupCallbacks(GameLogic gameLogic) => m_gameLogic = gameLogic;
 

@@ -1,7 +1,29 @@
 namespace Plinkset.Game.Round.Model;
 
-public sealed class PXCardCellData(CardData cardData, CardGeneratorCell plan, bool bEnableAutoDaub)
-    : CardCellData(cardData, plan, bEnableAutoDaub)
+public sealed class PXCardCellData(
+    int callNumber,
+    int column,
+    int row,
+    int cardIndex,
+    CardData cardData,
+    bool bEnableAutoDaub,
+    int rngBingoCount,
+    bool rngDaubbed,
+    bool isFreeCell,
+    bool rngExtraCallDaubed
+)
+    : CardCellData(
+        callNumber,
+        column,
+        row,
+        cardIndex,
+        cardData,
+        bEnableAutoDaub,
+        rngBingoCount,
+        rngDaubbed,
+        isFreeCell,
+        rngExtraCallDaubed
+    )
 {
     /// <summary>The generator chose the cell for an object, a pursuit item or an ingredient.</summary>
     public bool m_rngSpecialCell;

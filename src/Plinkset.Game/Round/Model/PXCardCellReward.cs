@@ -13,8 +13,9 @@ public sealed partial class PXCardCellReward : CardCellReward
 
     /// <summary>Takes its names and icon from its kind, and shares the group.</summary>
     public PXCardCellReward(RewardGroup rewardGroup, EPXRewardType type, bool bDelaySpawnForPowerup = false)
-        : base((int)type, rewardGroup, bDelaySpawnForPowerup)
+        : base((int)type, bDelaySpawnForPowerup)
     {
+        m_rewards = rewardGroup;
         SetDetailedSummaryNames();
         m_IconPath = m_summaryIconPath = GetSummaryIcon();
     }
@@ -33,8 +34,9 @@ public sealed partial class PXCardCellReward : CardCellReward
         EPXRewardType type,
         bool bDelaySpawnForPowerup = false
     )
-        : base((int)type, RewardGroup.Of(rewardData), bDelaySpawnForPowerup)
+        : base((int)type, bDelaySpawnForPowerup)
     {
+        m_rewards = RewardGroup.Of(rewardData);
         m_IconPath = iconPath;
         m_summaryName = name;
         m_summaryNamePlural = namePlural;
@@ -55,8 +57,9 @@ public sealed partial class PXCardCellReward : CardCellReward
         ) { }
 
     public PXCardCellReward(PXCardCellReward other, bool bDelaySpawnForPowerup)
-        : base(other.m_type, other.m_rewards.Clone(), bDelaySpawnForPowerup)
+        : base(other.m_type, bDelaySpawnForPowerup)
     {
+        m_rewards = other.m_rewards.Clone();
         m_IconPath = other.m_IconPath;
         m_summaryName = other.m_summaryName;
         m_summaryNamePlural = other.m_summaryNamePlural;

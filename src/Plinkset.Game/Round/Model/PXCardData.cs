@@ -6,7 +6,7 @@ public class PXCardData(
     GameData gameData,
     int rngNormalBingos = 0,
     int rngExtraBingos = 0,
-    CardGeneratorCell[,]? cellNums = null,
+    Dictionary<string, CardGeneratorCell>? cellNums = null,
     CardRewardDistributionData? rewardSpots = null
 ) : CardData(gameLogicConfig, cardIndex, gameData, rngNormalBingos, rngExtraBingos, cellNums, rewardSpots)
 {
@@ -32,6 +32,27 @@ public class PXCardData(
 
     public override bool IsSpecialBingo(int row, int column) => GetCell(row, column).m_specialBingo;
 
-    protected override CardCellData CreateCardCellData(CardGeneratorCell plan, bool bEnableAutoDaub) =>
-        new PXCardCellData(this, plan, bEnableAutoDaub);
+    protected override CardCellData CreateCardCellData(
+        int callNumber,
+        int column,
+        int row,
+        int cardIndex,
+        bool bEnableAutoDaub,
+        int bingoCount,
+        bool isDaubbed,
+        bool isFreeCell,
+        bool isExtraCallDaubed
+    ) =>
+        new PXCardCellData(
+            callNumber,
+            column,
+            row,
+            cardIndex,
+            this,
+            bEnableAutoDaub,
+            bingoCount,
+            isDaubbed,
+            isFreeCell,
+            isExtraCallDaubed
+        );
 }

@@ -63,7 +63,8 @@ public sealed partial class PXGameLogicConfig
             m_hasFreeExtraCalls = costSet.HasAvailableFreeExtraCalls();
     }
 
-    private LegacyStoreItem? GetExtraCallStoreItem()
+    /// <summary>The store item priced for this round's spend, when its extra calls are sold for money.</summary>
+    public LegacyStoreItem? GetExtraCallStoreItem()
     {
         if (m_game.m_extraCallsSegmentedCosts.GetSegmentedCost(m_availableExtraCalls) is not { Length: > 0 } tiers)
             return null;

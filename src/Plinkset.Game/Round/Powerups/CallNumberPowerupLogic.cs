@@ -36,7 +36,7 @@ public class CallNumberPowerupLogic(GameData gd, PowerupLogicConfig config, Game
         }
     }
 
-    private void LevelUpNextPowerup()
+    public void LevelUpNextPowerup()
     {
         if (GetNextPowerup() is not { } next)
             return;

@@ -5,11 +5,24 @@ public sealed class PXRNGCardGeneratorCharacter(PXGameLogicConfig gameLogicConfi
     : SpecialCellCardGenerator(gameLogicConfig)
 {
     /// <summary>Even a losing card gives its character somewhere to walk.</summary>
-    protected override bool ForceWinningPattern => true;
+    public override void ConfigureCards(
+        GameData gameData,
+        out List<BallData> ballData,
+        out List<CardData> cardData,
+        bool forceWinningPattern
+    ) => base.ConfigureCards(gameData, out ballData, out cardData, forceWinningPattern: true);
 
     private GridPoint Center => new(m_grid.Columns / 2, m_grid.Rows / 2);
 
-    protected override int GetWinningPattern(int pattern, int targetBingos, List<int> allPatterns, int freeCellPattern)
+    protected override void GetWinningPattern(
+        ref int returnPattern,
+        int pattern,
+        int targetBingos,
+        List<int> remainingPatterns,
+        List<int> allPatterns,
+        ref bool found,
+        int freeCellPattern
+    )
     {
         var goals = m_grid
             .CellsOf(Enumerable.Range(0, m_grid.Columns))
@@ -31,7 +44,7 @@ public sealed class PXRNGCardGeneratorCharacter(PXGameLogicConfig gameLogicConfi
                 goals.Remove(step.m_position);
             }
         }
-        return winning;
+        (returnPattern, found) = (winning, true);
     }
 
     // Short of calls there is no path to plan, but the tiles that the power-ups put on the win stay there.

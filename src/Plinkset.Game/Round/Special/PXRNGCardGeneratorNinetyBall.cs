@@ -18,15 +18,26 @@ public sealed class PXRNGCardGeneratorNinetyBall(PXGameLogicConfig gameLogicConf
     }
 
     protected override CardData CreateCard(
+        GameLogicConfig gameLogicConfig,
         int cardIndex,
         GameData gameData,
-        CardInfo? plan,
-        CardGeneratorCell[,]? cellNums
+        int rngNormalBingos,
+        int rngExtraBingos,
+        Dictionary<string, CardGeneratorCell>? cellNums,
+        CardRewardDistributionData? rewardSpots
     )
     {
-        foreach (var blank in cellNums?.Cast<CardGeneratorCell>().Where(cell => cell.m_isFreeCell) ?? [])
+        foreach (var blank in cellNums?.Values.Where(cell => cell.m_isFreeCell) ?? [])
             (blank.callNumber, blank.m_daubed) = (CardGeneratorCell.NoNumber, false);
-        return base.CreateCard(cardIndex, gameData, plan, cellNums);
+        return base.CreateCard(
+            gameLogicConfig,
+            cardIndex,
+            gameData,
+            rngNormalBingos,
+            rngExtraBingos,
+            cellNums,
+            rewardSpots
+        );
     }
 
     private int DrawBlanks()

@@ -3,37 +3,66 @@ namespace Plinkset.Game.Round.Special;
 /// <summary>For rooms that score with things on cells, not with patterns: the things are placed on finished cards.</summary>
 public abstract class SpecialCellCardGenerator(PXGameLogicConfig gameLogicConfig) : PXRNGCardGenerator(gameLogicConfig)
 {
-    public sealed override RoundDeal ConfigureCards(GameData gameData)
+    public override void ConfigureCards(
+        GameData gameData,
+        out List<BallData> ballData,
+        out List<CardData> cardData,
+        bool forceWinningPattern
+    )
     {
-        var deal = base.ConfigureCards(gameData);
-        foreach (var card in deal.Cards.Cast<PXCardData>())
+        base.ConfigureCards(gameData, out ballData, out cardData, forceWinningPattern);
+        foreach (var card in cardData.Cast<PXCardData>())
             ConfigureSpecialCells(card);
-        return deal;
     }
 
     protected abstract void ConfigureSpecialCells(PXCardData card);
 
-    protected sealed override List<WeightedPattern> ProcessBingoPatterns(int freeCellPattern) => [];
+    protected sealed override List<WeightedPattern> ProcessBingoPatterns(
+        out List<int> bingoPatterns,
+        int freeCellPattern
+    )
+    {
+        bingoPatterns = [];
+        return [];
+    }
 
-    protected override int GetWinningPattern(
+    protected override void GetWinningPattern(
+        ref int returnPattern,
         int pattern,
         int targetBingos,
+        List<int> remainingPatterns,
         List<int> allPatterns,
+        ref bool found,
         int freeCellPattern
-    ) => 0;
+    ) => returnPattern = 0;
 
     protected virtual bool KeepsPowerupCellsWhenShortOfCalls => false;
 
-    protected override int GetRestrictedWinningPattern(
+    protected override void GetRestrictedWinningPattern(
+        ref int returnPattern,
         int pattern,
         int targetBingos,
+        List<int> remainingPatterns,
         List<int> allPatterns,
-        int freeCellPattern,
-        int[] columnMin
-    ) =>
-        KeepsPowerupCellsWhenShortOfCalls
-            ? base.GetRestrictedWinningPattern(pattern, targetBingos, allPatterns, freeCellPattern, columnMin)
-            : 0;
+        ref bool found,
+        int[] columnMin,
+        int freeCellPattern
+    )
+    {
+        if (KeepsPowerupCellsWhenShortOfCalls)
+            base.GetRestrictedWinningPattern(
+                ref returnPattern,
+                pattern,
+                targetBingos,
+                remainingPatterns,
+                allPatterns,
+                ref found,
+                columnMin,
+                freeCellPattern
+            );
+        else
+            returnPattern = 0;
+    }
 
     /// <summary>How many of so many daubs the calls have to make, since power-ups make the others.</summary>
     protected int DaubsByCalls(int daubs, CardInfo card) =>

@@ -22,14 +22,14 @@ public sealed class DealTests : IDisposable
     public void TheUnplannedDealCallsEveryBallOnceInTheColumnOfItsCards(int count, int columns, int perColumn)
     {
         var config = new RatesConfig { m_maxBallCallCount = count, m_columns = columns };
-        var (balls, cards) = new CardGenerator(config).ConfigureCards(new(config, null!));
+        new CardGenerator(config).ConfigureCards(new(config, null!), out var balls, out var cards, false);
 
         Assert.Equal(Enumerable.Range(1, count), balls.Select(ball => ball.m_callNumber).Order());
         Assert.Equal(Enumerable.Range(0, count), balls.Select(ball => ball.m_callIndex));
         Assert.All(balls, ball => Assert.Equal((ball.m_callNumber - 1) / perColumn, ball.m_column));
         Assert.Equal(config.m_totalCards, cards.Count);
 
-        var (_, gameCards) = new PXCardGenerator(config).ConfigureCards(new(config, null!));
+        new PXCardGenerator(config).ConfigureCards(new(config, null!), out _, out var gameCards, false);
         Assert.All(gameCards, card => Assert.IsType<PXCardData>(card));
         Assert.All(gameCards, card => Assert.IsType<PXCardCellData>(card.GetCell(0, 0)));
     }
@@ -51,7 +51,7 @@ public sealed class DealTests : IDisposable
         )
             config.AddPowerup(new("", (int)type, "", "", new(), false));
         Rng.Game.Seed(2027);
-        var (balls, cards) = new GameDealer(config).ConfigureCards(new(config, null!));
+        new GameDealer(config).ConfigureCards(new(config, null!), out var balls, out var cards, false);
 
         Assert.Equal(
             "38 29 30 19 10 6 15 5 7 6 4",
@@ -301,7 +301,7 @@ public sealed class DealTests : IDisposable
     }
 
     [Theory]
-    [InlineData(PowerupLogicConfig.RNGPowerups.Off, "")]
+    [InlineData(PowerupLogicConfig.RNGPowerups.Off, "InstantBingo@21 DoubleDaub@14 DoubleDaub@14")]
     [InlineData(PowerupLogicConfig.RNGPowerups.Alt, "InstantBingo@21 DoubleDaub@14 DoubleDaub@14")]
     [InlineData(PowerupLogicConfig.RNGPowerups.On, "InstantBingo@21 DoubleDaub@14 DoubleDaub@14 CoinTile@7")]
     public void ThePowerupModeDecidesWhichPowerupsACardPlacesLastFirst(
@@ -320,9 +320,10 @@ public sealed class DealTests : IDisposable
                 ]
         )
             config.AddPowerup(new("", (int)type, "", "", new(), false));
-        var winning = 0;
+        var (bingos, winning) = (2, 0);
         var locations = new RNGPowerups(config).SetupPowerups(
             [.. Enumerable.Range(0, config.m_columns).Select(_ => new List<int>())],
+            ref bingos,
             [],
             ref winning,
             0
@@ -339,6 +340,16 @@ public sealed class DealTests : IDisposable
             locations.Where(spot => spot.powerupType == (int)PXPowerupData.PowerupType.DoubleDaub),
             spot => Assert.False(spot.IsPlaced)
         );
+
+        // With the mode off the deal does not ask the placer at all.
+        var planned = new GameDealer(config).SetupPowerups(
+            [.. Enumerable.Range(0, config.m_columns).Select(_ => new List<int>())],
+            ref bingos,
+            [],
+            ref winning,
+            0
+        );
+        Assert.Equal(mode == PowerupLogicConfig.RNGPowerups.Off, planned.Count == 0);
     }
 
     // Seeds at which a chance daub for an extra call once cut a planned path.
@@ -380,5 +391,25 @@ public sealed class DealTests : IDisposable
     {
         public GameDealer(GameLogicConfig config)
             : base(config) => m_powerupGenerator = new PXRNGPowerups(config);
+
+        // The plain base deals cards of random numbers; this one keeps its plan, as the game's does.
+        protected override CardData CreateCard(
+            GameLogicConfig gameLogicConfig,
+            int cardIndex,
+            GameData gameData,
+            int rngNormalBingos,
+            int rngExtraBingos,
+            Dictionary<string, CardGeneratorCell>? cellNums,
+            CardRewardDistributionData? rewardSpots
+        ) =>
+            new PXCardData(
+                gameLogicConfig,
+                cardIndex,
+                gameData,
+                rngNormalBingos,
+                rngExtraBingos,
+                cellNums,
+                rewardSpots
+            );
     }
 }

@@ -7,8 +7,8 @@ public sealed class CardCellRewardTests
     {
         using var game = GameDriver.Boot();
         var image = new Image();
-        var found = new CardCellReward(0, new(), false) { m_IconPath = "Sprites/GameView/jackpot-card.png" };
-        var missing = new CardCellReward(0, new(), false) { m_IconPath = "Sprites/none-such.png" };
+        var found = new CardCellReward(0, false) { m_IconPath = "Sprites/GameView/jackpot-card.png" };
+        var missing = new CardCellReward(0, false) { m_IconPath = "Sprites/none-such.png" };
 
         found.LoadSprite(image);
         game.WaitUntil(() => image.Sprite is not null);
