@@ -140,4 +140,30 @@ public sealed class BattleSceneTests : IDisposable
         m_game.WaitForScene(BingoBattleSceneControllerBase.BUILD_SCENE_NAME);
         m_game.WaitForScene(LobbyController.defaultSceneName);
     }
+
+    [Fact]
+    public void The_cover_bar_greys_once_its_time_is_up_and_the_shield_icon_without_a_shield()
+    {
+        var scene = m_game.Host.Scenes.Active;
+        var cover = scene.AddChild(BingoBattleCoverIndicatorViewItem.Build()).Get<BingoBattleCoverIndicatorViewItem>()!;
+        cover.Node.Active = true;
+        var colour = cover.Gradient.Top;
+        cover.Setup(m_game.Root.GetTime() + 2);
+        m_game.Wait(1);
+        Assert.Equal(colour, cover.Gradient.Top);
+        m_game.Wait(2.6f);
+        Assert.Equal(-1, cover.CoverEndTime);
+        Assert.NotEqual(colour, cover.Gradient.Top);
+        Assert.True(m_game.Shows(BingoBattleCoverIndicatorViewItem.NoCoverText));
+
+        var shield = scene
+            .AddChild(BingoBattleShieldIndicatorViewItem.Build())
+            .Get<BingoBattleShieldIndicatorViewItem>()!;
+        shield.Node.Active = true;
+        shield.Setup(0, 3);
+        Assert.Equal(1, shield.IconDesaturation);
+        shield.Setup(2, 3);
+        Assert.Equal(0, shield.IconDesaturation);
+        Assert.True(m_game.Shows("2/3"));
+    }
 }

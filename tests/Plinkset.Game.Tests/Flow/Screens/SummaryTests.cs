@@ -434,6 +434,41 @@ public sealed class SummaryTests : IDisposable
         Assert.All(slots, image => Assert.True(image.Node.Active && image.Sprite is not null));
     }
 
+    [Fact]
+    public void The_panel_reveals_half_a_second_after_it_shows_and_the_totals_then_count_what_it_holds()
+    {
+        var scene = m_game.Host.Scenes.Active;
+        var totals = scene.AddChild(DetailedGameSummaryViewTotals.Build()).Get<DetailedGameSummaryViewTotals>()!;
+        var panel = scene.AddChild(DetailedGameSummaryViewIconPanel.Build()).Get<DetailedGameSummaryViewIconPanel>()!;
+        panel.AddRewards(
+            new()
+            {
+                [EPXRewardType.StageTile] = [new(new Reward("cash", 500), EPXRewardType.StageTile)],
+                [EPXRewardType.Generic] = [new(new Reward("xp", 30), EPXRewardType.Generic)],
+                [EPXRewardType.DaubTile] = [new(new Reward("tokens", 0), EPXRewardType.DaubTile)],
+            }
+        );
+        var (revealed, tallied) = (false, false);
+        panel.Show(Vector2.Zero, false, totals, () => revealed = true, () => tallied = true);
+
+        m_game.Wait(0.4f);
+        Assert.False(revealed);
+        m_game.Wait(0.2f);
+        Assert.True(revealed);
+        Assert.False(tallied);
+        m_game.Wait(0.6f);
+        Assert.True(tallied);
+        // The hidden experience counts; the cherry card paid nothing and its row stays away.
+        Assert.Equal(["500", "30"], TextsOf(totals).Skip(1));
+        Assert.Equal(-1, DetailedGameSummaryViewIconPanel.GetMaxRewardCount(EPXRewardType.StageTile));
+        Assert.Equal(1, DetailedGameSummaryViewIconPanel.GetMaxRewardCount(EPXRewardType.BingoMedal10));
+
+        var again = false;
+        totals.TallyRewards(0, 0, 0, () => again = true);
+        m_game.Step();
+        Assert.True(again);
+    }
+
     private static List<string> TextsOf(Behaviour view) =>
         [
             .. view

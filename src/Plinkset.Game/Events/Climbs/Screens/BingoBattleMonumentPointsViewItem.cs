@@ -9,15 +9,12 @@ public sealed class BingoBattleMonumentPointsViewItem : CasualViewItem
     public static Node Build()
     {
         var item = new BingoBattleMonumentPointsViewItem();
-        return Ui.Row(
-                Space.Tiny,
-                Kit.Icon("", 44).Into(out item.m_icon),
-                Kit.Number("", 28).Into(out item.m_pointsText)
-            )
-            .Padded(14, 4)
-            .OnSurface(Looks.Pill)
-            .Named("MonumentPoints")
-            .With(item);
+        return BattleHudPill.Build(
+            "MonumentPoints",
+            item,
+            Kit.Icon("", 44).Into(out item.m_icon),
+            Kit.Number("", 28).Into(out item.m_pointsText)
+        );
     }
 
     public void Setup(int monumentPointsTotal, string monumentPointsImagePath)

@@ -9,15 +9,12 @@ public sealed class BingoBattlePlayerViewItem : CasualViewItem
     public static Node Build()
     {
         var item = new BingoBattlePlayerViewItem();
-        return Ui.Row(
-                Space.Small,
-                PXProfilePicture.Build(44).Into(out item.m_picture),
-                Kit.Heading("", 20).Into(out item.m_name)
-            )
-            .Padded(14, 4)
-            .OnSurface(Looks.Pill)
-            .Named("LandOwner")
-            .With(item);
+        return BattleHudPill.Build(
+            "LandOwner",
+            item,
+            PXProfilePicture.Build(44).Into(out item.m_picture),
+            Kit.Heading("", 20).Into(out item.m_name)
+        );
     }
 
     public void Setup(string name, string facebookId)

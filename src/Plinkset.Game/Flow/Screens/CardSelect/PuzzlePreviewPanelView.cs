@@ -61,9 +61,8 @@ public sealed class PuzzlePreviewPanelView : Behaviour
         if ((m_PostcardView ??= PostcardView.Create(stageData, m_PostcardViewParent)) is not { } postcard)
             return;
         postcard.Setup(stageData, null, isSmallView: true);
-        stageData.MigrateLegacyPuzzles();
-
         m_NotificationIcon.Active = false;
+        stageData.MigrateLegacyPuzzles();
 
         var isComplete = stageData.ArePuzzlesCompleted();
         var (done, perLevel) = (stageData.PostcardsDoneInLevel(), stageData.GetAvailablePuzzlesPerLevel());

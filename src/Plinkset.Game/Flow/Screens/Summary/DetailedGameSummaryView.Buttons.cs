@@ -33,7 +33,7 @@ public sealed partial class DetailedGameSummaryView
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        StartRewardPanel();
+        UpdateRewardPanels();
         TickContinueButtonEnableDelay();
         m_XPView.Tick();
         if (IsExpiredStageEvent())

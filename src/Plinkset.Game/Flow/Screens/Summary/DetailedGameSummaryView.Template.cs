@@ -12,7 +12,7 @@ public sealed partial class DetailedGameSummaryView
         var window = Kit.Window(
             "PX#Round Summary",
             null,
-            DetailedGameSummaryViewIconPanel.Build().Into(out view.activeRewardPanel),
+            Ui.Layers().Into(out view.m_panelParent),
             Kit.Body("PX#No bingo this round. Every daub still earned experience.").Into(out view.m_noBingo),
             DetailedGameSummaryViewTotals.Build().Into(out view.summaryTotals),
             Ui.Row(

@@ -10,9 +10,14 @@ public sealed partial class DetailedGameSummaryView : WindowController
 
     private const float HeaderCountTime = 0.25f;
 
+    /// <summary>Where a panel that makes way for the next slides to: down and out of the window.</summary>
+    private static readonly Vector2 panelOutPosition = new(0, -760);
+
     private PXGameSummaryData m_gameSummary = null!;
-    private SummaryRewards m_rewards = null!;
-    private DetailedGameSummaryViewIconPanel activeRewardPanel = null!;
+    private Node m_panelParent = null!;
+    private readonly Queue<DetailedGameSummaryViewIconPanel> rewardPanels = [];
+    private DetailedGameSummaryViewIconPanel? activeRewardPanel;
+    private SummaryRewards m_rewards = new([]);
     private DetailedGameSummaryViewTotals summaryTotals = null!;
     private DetailedGameSummaryXpBar xpProgressBarView = null!;
     private DetailedGameSummaryViewPlayerXp m_XPView = null!;
@@ -21,7 +26,6 @@ public sealed partial class DetailedGameSummaryView : WindowController
     private ManualHudItemView cashItemView = null!;
     private ManualHudItemView tokenItemView = null!;
     private Node m_noBingo = null!;
-    private bool m_isPanelStarted;
     private bool isSpecialProgressVisible;
     private float m_continueButtonEnableDelay;
 
@@ -32,9 +36,6 @@ public sealed partial class DetailedGameSummaryView : WindowController
     public void Setup(PXGameSummaryData summaryData)
     {
         m_gameSummary = summaryData;
-        AddClubGatheringPoints(summaryData);
-        m_rewards = new(summaryData.m_gameRewards.Values.SelectMany(rewards => rewards));
-        m_noBingo.Active = !m_rewards.HasBingo;
         xpProgressBarView.currentXP = summaryData.previousXp;
         xpProgressBarView.UpdateXpUnanimated(summaryData.previousXp);
         cashItemView.SetValue(summaryData.previousCash, false, 0);
@@ -45,12 +46,32 @@ public sealed partial class DetailedGameSummaryView : WindowController
         m_XPView.Setup(summaryData.previousLevel, summaryData.previousXp, Game);
         if (Game.IsFacebookConnected())
             profilePictureView.SetFacebookId(Game.m_facebook.GetFacebookId());
-        SetupSpecialProgressBar();
         SetupButtons();
+        SetupSpecialProgressBar();
         Setup();
+        AddClubGatheringPoints(summaryData);
+        AddRewardSet(summaryData.m_gameRewards);
     }
 
-    protected override void OnShowComplete() => m_XPView.Show();
+    public override void Show()
+    {
+        m_XPView.Show();
+        base.Show();
+    }
+
+    /// <summary>One panel for one set of rewards; the window makes one for the whole round.</summary>
+    public void AddRewardSet(OrderedDictionary<EPXRewardType, List<PXCardCellReward>> rewards)
+    {
+        var panel = m_panelParent
+            .AddChild(DetailedGameSummaryViewIconPanel.Build())
+            .Get<DetailedGameSummaryViewIconPanel>()!;
+        panel.Node.Active = false;
+        panel.Setup(this);
+        panel.AddRewards(rewards);
+        rewardPanels.Enqueue(panel);
+        m_rewards = panel.Rewards;
+        m_noBingo.Active = !m_rewards.HasBingo;
+    }
 
     /// <summary>The round's points for each running club gathering show beside its tiles.</summary>
     private static void AddClubGatheringPoints(PXGameSummaryData summary)
@@ -80,12 +101,19 @@ public sealed partial class DetailedGameSummaryView : WindowController
     }
 
     // From the first frame, not after the window's slide, so that the buttons are ready within 1.5 s.
-    private void StartRewardPanel()
+    private void UpdateRewardPanels()
     {
-        if (m_isPanelStarted)
-            return;
-        m_isPanelStarted = true;
-        activeRewardPanel.Show(m_rewards.GetEntries(), GetRoundCherryMultiplier()?.m_cherryMultiplier, OnPanelRevealed);
+        if (activeRewardPanel is null && rewardPanels.TryDequeue(out var next))
+        {
+            activeRewardPanel = next;
+            next.Show(panelOutPosition, rewardPanels.Count > 0, summaryTotals, OnPanelRevealed, OnTallyComplete);
+            next.Node.Active = true;
+        }
+        if (activeRewardPanel?.IsComplete() == true)
+        {
+            activeRewardPanel.Node.Destroy();
+            activeRewardPanel = null;
+        }
     }
 
     public RoundCherryMultiplier? GetRoundCherryMultiplier() => Room.GetRoundCherryMultiplier();
@@ -104,7 +132,6 @@ public sealed partial class DetailedGameSummaryView : WindowController
     private void OnPanelRevealed()
     {
         AnimateSpecialProgressBar();
-        summaryTotals.TallyRewards(m_rewards, OnTallyComplete);
         FlyToHeader(ItemConstants.Tokens, tokenItemView.Icon);
         FlyToHeader(ItemConstants.Cash, cashItemView.Icon);
         FlyToHeader(ItemConstants.Xp, xpProgressBarView.Star);
@@ -136,7 +163,7 @@ public sealed partial class DetailedGameSummaryView : WindowController
             var milestone = InstantiateWindowController<GoneFishingMilestoneRedeemView>(
                 GoneFishingMilestoneRedeemView.PrefabPath
             );
-            milestone?.Setup(Room, true);
+            milestone?.Setup(Room, false);
             milestone?.Show();
         }
         Sfx.Play(PXSoundEvents.EventKey.OnStarEarned);

@@ -83,9 +83,6 @@ public sealed class SummaryRewards
     /// <param name="Members">How many rewards share it, which the title follows even where the count does not.</param>
     public sealed record Entry(PXCardCellReward Look, int Count, IReadOnlyList<Reward> Winnings, int Members)
     {
-        public string Title =>
-            Look.m_summaryNamePlural.Length > 0 && (Members > 1 || Winnings is [{ QuantityMin: >= 2 }])
-                ? Look.m_summaryNamePlural
-                : Look.m_summaryName;
+        public string Title => DetailedGameSummaryViewIcon.Title(Look, Members, Winnings);
     }
 }
