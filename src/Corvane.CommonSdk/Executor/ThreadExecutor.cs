@@ -21,21 +21,29 @@ public sealed class ThreadExecutor : SystemExecutor
             thread.Start();
     }
 
-    private static void Join(Thread? thread, int timeout)
+    /// <returns>The thread, when it is another one than the caller's; a future that was cancelled early has none.</returns>
+    private static Thread? Join(Thread? thread, int timeout)
     {
-        // A future that was cancelled early has no running thread to wait for.
-        if (thread is { IsAlive: true } && thread != Thread.CurrentThread)
+        if (thread is null || thread == Thread.CurrentThread)
+            return null;
+        if (thread.IsAlive)
             thread.Join(timeout);
+        return thread;
     }
 
-    // The platform cannot abort a thread, and work without a result offers no way to stop it, so it is left to end.
     private sealed class YouHaveNoFuture(AbstractExecutor executor, Action action) : AbstractFuture(executor, action)
     {
         private Thread? thread;
 
         public override void Start() => StartOnce(ref thread, DoStart);
 
-        protected override void DoGet(int timeout) => Join(Volatile.Read(ref thread), timeout);
+        // Nobody waits for work without a result beyond this, so a worker still busy is stopped at its next wait,
+        // the nearest the platform comes to an abort; an ended thread is left as it is.
+        protected override void DoGet(int timeout)
+        {
+            if (Join(Volatile.Read(ref thread), timeout) is { IsAlive: true } worker)
+                worker.Interrupt();
+        }
     }
 
     private sealed class YouHaveNoFuture<T>(AbstractExecutor executor, Func<T> action)

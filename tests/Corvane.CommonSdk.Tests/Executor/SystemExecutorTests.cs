@@ -28,6 +28,51 @@ public sealed class SystemExecutorTests
     }
 
     [Fact]
+    public void Waiting_for_a_cancelled_thread_future_stops_its_worker_only_without_a_result()
+    {
+        var executor = new ThreadExecutor();
+        var (untyped, untypedEnded) = CancelWhileBlocked(ended =>
+            executor.Execute(() =>
+            {
+                Block(ended);
+            })
+        );
+        var (typed, typedEnded) = CancelWhileBlocked(ended => executor.Execute(() => Block(ended)));
+
+        Assert.IsType<FutureCancelledException>(Assert.ThrowsAny<Exception>(() => typed.Get(50)));
+        Assert.False(typedEnded.Wait(200));
+        Assert.ThrowsAny<Exception>(() => untyped.Get(50));
+        Assert.True(untypedEnded.Wait(Patience / 3));
+    }
+
+    private static (IFuture Future, ManualResetEventSlim Ended) CancelWhileBlocked(
+        Func<ManualResetEventSlim, IFuture> start
+    )
+    {
+        var ended = new ManualResetEventSlim();
+        var future = start(ended);
+        SpinWait.SpinUntil(() => s_blocked.Contains(ended), Patience);
+        future.Cancel();
+        return (future, ended);
+    }
+
+    private static readonly System.Collections.Concurrent.ConcurrentBag<ManualResetEventSlim> s_blocked = [];
+
+    private static bool Block(ManualResetEventSlim ended)
+    {
+        s_blocked.Add(ended);
+        try
+        {
+            Thread.Sleep(Patience);
+        }
+        finally
+        {
+            ended.Set();
+        }
+        return true;
+    }
+
+    [Fact]
     public void A_delay_runs_on_a_timer_that_cancelling_stops()
     {
         var executor = new SynchronousExecutor();
