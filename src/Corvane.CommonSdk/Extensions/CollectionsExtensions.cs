@@ -33,4 +33,7 @@ public static class CollectionsExtensions
 
     public static List<List<T>> Partition<T>(this IList<T> list, int chunkSize) =>
         [.. list.Chunk(chunkSize).Select(run => run.ToList())];
+
+    /// <summary>A copy that the caller may change, sized to the collection.</summary>
+    public static List<T> ToList<T>(this ICollection<T> collection) => new(collection);
 }
