@@ -15,7 +15,7 @@ public sealed class DecimalStorageValue : StorageValue<DecimalStorageValue.Decim
     public DecimalStorageValue(long bytes, DecimalStorageUnits units = DecimalStorageUnits.B)
         : base(bytes, units) { }
 
-    private DecimalStorageValue() { }
+    public DecimalStorageValue() { }
 
     public override double As(DecimalStorageUnits c) => Bytes / Factor(c);
 
