@@ -450,6 +450,45 @@ public sealed class InventoryServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task Purchase_only_items_that_no_purchase_covers_cost_a_post_no_more_than_any_items()
+    {
+        var player = await m_backend.SignIn();
+        // Purchases whose payloads name many items, none of them those posted.
+        var payload = System.Text.Json.JsonSerializer.Serialize(
+            new { items = Enumerable.Range(0, 700).ToDictionary(index => $"k{index}", _ => 1) }
+        );
+        for (var purchase = 0; purchase < 20; purchase++)
+            Assert.Equal(
+                200,
+                (
+                    await player.Post(
+                        $"/users/{player.UserId}/register_purchase_request",
+                        new
+                        {
+                            transaction_id = $"t{purchase}",
+                            vendor_id = "pack",
+                            custom_payload = payload,
+                        }
+                    )
+                ).Status
+            );
+        var token = (await player.Get(Route)).Text("token");
+        var sequence = 0;
+        async Task<TimeSpan> PostAll(string prefix)
+        {
+            var items = Enumerable.Range(0, 999).Select(index => Item($"{prefix}{index}", 1)).ToArray();
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            Assert.Equal(0, await Post(player, token, ++sequence, items));
+            return clock.Elapsed;
+        }
+
+        await PostAll("warm_");
+        var (plain, accesses) = (await PostAll("plain_"), await PostAll("reward_match_access_"));
+        Assert.True(accesses < 3 * plain + TimeSpan.FromMilliseconds(200), $"{accesses} against {plain}");
+        Assert.DoesNotContain(ItemsOf(player), item => item.Reference.StartsWith("reward_match_access_"));
+    }
+
+    [Fact]
     public async Task A_bosss_new_runs_leave_no_clocks_of_its_old_ones_behind()
     {
         const string Shared = "/shared-inventory/api/inventory/CLUB/owls";
