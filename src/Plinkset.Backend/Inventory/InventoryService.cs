@@ -174,18 +174,14 @@ public sealed class InventoryService(BackendContext context, RoundSpending spend
         var items = Require.List(post.Items, MaxItems, "items");
         spending.Record(call.UserId, items);
         // What only a purchase grants stays as the server holds it unless a purchase covers it.
-        var kept = items
-            .Where(item =>
-                PurchaseGrants.IsPurchaseOnly(item.Reference)
-                && !m_grants.Admit(
-                    call.UserId,
-                    item.Reference,
-                    item.Quantity(),
-                    StoredQuantity(call.UserId, item.Reference)
-                )
-            )
-            .Select(item => item.Reference)
-            .ToHashSet();
+        var kept = m_grants.Refused(
+            call.UserId,
+            [
+                .. items
+                    .Where(item => PurchaseGrants.IsPurchaseOnly(item.Reference))
+                    .Select(item => (item.Reference, item.Quantity(), StoredQuantity(call.UserId, item.Reference))),
+            ]
+        );
         if (post.Rebaseline)
             m_database.Execute(
                 "DELETE FROM inventory_items WHERE user_id = ?1 AND reference NOT IN (SELECT value FROM json_each(?2))",

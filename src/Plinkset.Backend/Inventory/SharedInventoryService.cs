@@ -81,9 +81,20 @@ public sealed class SharedInventoryService(BackendContext context, SimulatedPlay
     private Reply Update(Call call, List<Item> updates)
     {
         var clubId = Members.RequireMember(call);
-        var stored = ItemsOf(clubId).ToDictionary(item => item.Reference);
         var references = updates.Select(item => item.Reference).ToHashSet();
-        if (references.Count < updates.Count || references.Union(stored.Keys).Count() > MaxItems)
+        if (references.Count < updates.Count)
+            return Answer(InvalidItem, []);
+        // Only the items named are read: reading a full club's on each commit held the one writer for each of them.
+        var stored = context
+            .Database.Query(
+                "SELECT item FROM club_items WHERE club_id = ?1 AND reference IN (SELECT value FROM json_each(?2))",
+                row => ItemJson.Read<Item>(row.GetString(0)),
+                clubId,
+                System.Text.Json.JsonSerializer.Serialize(references)
+            )
+            .ToDictionary(item => item.Reference);
+        var held = context.Database.Scalar<long>("SELECT count(*) FROM club_items WHERE club_id = ?1", clubId);
+        if (held + references.Count - stored.Count > MaxItems)
             return Answer(InvalidItem, []);
         if (updates.Any(item => stored.TryGetValue(item.Reference, out var current) && current.Token != item.Token))
             return Answer(OutdatedToken, stored.Values.IntersectBy(references, item => item.Reference));

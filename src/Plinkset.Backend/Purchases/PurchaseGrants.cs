@@ -28,36 +28,57 @@ public sealed class PurchaseGrants(Database database)
         || reference == EarlyAccess;
 
     /// <summary>
-    /// Whether a post may take the item at <paramref name="quantity"/> when <paramref name="stored"/> is held: never
-    /// less than before without a purchase, and a rise only with one, which it then uses up.
+    /// The references among <paramref name="items"/> that a post may not take at the quantity posted, with the quantity
+    /// held: never less than before without a purchase, and a rise only with one, which it then uses up. The player's
+    /// purchases are read once for the whole post: read again for each item, a post of many items that no purchase
+    /// names held the one writer for seconds.
     /// </summary>
-    public bool Admit(string userId, string reference, int quantity, int stored)
+    public HashSet<string> Refused(string userId, IReadOnlyList<(string Reference, int Quantity, int Stored)> items)
     {
-        if (quantity <= stored)
-            return true;
-        if (reference.StartsWith(ClaimPrefix, StringComparison.Ordinal))
-            return database.Scalar<bool>(
-                "SELECT 1 FROM purchases WHERE transaction_id = ?1 AND user_id = ?2",
-                reference[ClaimPrefix.Length..],
-                userId
-            );
-        var purchase = database.Scalar<string>(
-            """
-            SELECT transaction_id FROM purchases p
-            WHERE user_id = ?1 AND state <> 'cancelled'
-            AND EXISTS (
-                SELECT 1 FROM json_each(iif(json_valid(p.custom_payload), p.custom_payload, '{}'), '$.items')
-                WHERE key = ?2 AND value > 0)
-            AND NOT EXISTS (SELECT 1 FROM purchase_grants g WHERE g.transaction_id = p.transaction_id AND g.reference = ?2)
-            ORDER BY registered_at, rowid LIMIT 1
-            """,
-            userId,
-            reference
-        );
-        if (purchase is null)
-            return false;
-        database.Execute("INSERT INTO purchase_grants VALUES (?1, ?2)", purchase, reference);
-        return true;
+        var rising = items.Where(item => item.Quantity > item.Stored).ToList();
+        var accesses = rising
+            .Select(item => item.Reference)
+            .Where(reference => !reference.StartsWith(ClaimPrefix, StringComparison.Ordinal))
+            .ToHashSet();
+        // Oldest purchase first for each reference, as a purchase covers each of its items once.
+        var covering = (
+            accesses.Count == 0
+                ? []
+                : database.Query(
+                    """
+                    SELECT p.transaction_id, j.key FROM purchases p,
+                        json_each(iif(json_valid(p.custom_payload), p.custom_payload, '{}'), '$.items') j
+                    WHERE p.user_id = ?1 AND p.state <> 'cancelled' AND j.value > 0
+                    AND j.key IN (SELECT value FROM json_each(?2))
+                    AND NOT EXISTS (
+                        SELECT 1 FROM purchase_grants g WHERE g.transaction_id = p.transaction_id AND g.reference = j.key)
+                    ORDER BY p.registered_at, p.rowid
+                    """,
+                    row => (Transaction: row.GetString(0), Reference: row.GetString(1)),
+                    userId,
+                    System.Text.Json.JsonSerializer.Serialize(accesses)
+                )
+        ).GroupBy(cover => cover.Reference).ToDictionary(group => group.Key, group => new Queue<string>(group.Select(cover => cover.Transaction)));
+        HashSet<string> refused = [];
+        foreach (var (reference, _, _) in rising)
+        {
+            if (reference.StartsWith(ClaimPrefix, StringComparison.Ordinal))
+            {
+                if (
+                    !database.Scalar<bool>(
+                        "SELECT 1 FROM purchases WHERE transaction_id = ?1 AND user_id = ?2",
+                        reference[ClaimPrefix.Length..],
+                        userId
+                    )
+                )
+                    refused.Add(reference);
+            }
+            else if (covering.GetValueOrDefault(reference) is { Count: > 0 } purchases)
+                database.Execute("INSERT INTO purchase_grants VALUES (?1, ?2)", purchases.Dequeue(), reference);
+            else
+                refused.Add(reference);
+        }
+        return refused;
     }
 
     /// <summary>

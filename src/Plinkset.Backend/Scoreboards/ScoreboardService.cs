@@ -110,11 +110,15 @@ public sealed class ScoreboardService(
         Require.Key(entity.entityId, "entityId");
         var data = Short(entity.data, "data");
         List<object> scores = [];
+        HashSet<string> done = [];
         foreach (var (asked, index) in Boards(request.leaderboards).Select((asked, index) => (asked, index)))
         {
             var definition =
                 (index < posted.Defined.Count ? posted.Defined[index] : Define(asked))
                 ?? throw ApiException.Forbidden("There is no such board.");
+            // The budget paid for each board once, so a board named again adds nothing more.
+            if (!done.Add(definition.name))
+                continue;
             // A round that ends just after its board closed posts nothing; that is not the caller's fault.
             var stored = Store.Stored(definition.name);
             var board = stored ?? definition;

@@ -400,6 +400,95 @@ public sealed class InventoryServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task A_commit_to_a_full_club_costs_what_it_does_to_an_empty_one_and_passes_no_item_bound()
+    {
+        var (member, other) = (await m_backend.SignIn(), await m_backend.SignIn());
+        var members = m_backend.Server.Service<SharedInventoryService>().Members;
+        members.Join(member.UserId, "owls");
+        members.Join(other.UserId, "larks");
+        static string Shared(string club) => $"/shared-inventory/api/inventory/CLUB/{club}";
+        var traits = Enumerable.Range(0, 150).ToDictionary(trait => $"t{trait}", trait => trait);
+        for (var post = 0; post < 10; post++)
+        {
+            var updates = Enumerable
+                .Range(post * 99, 99)
+                .Select(index => new { reference = $"i{index}", int_traits = traits });
+            Assert.Equal(200, (await member.Post(Shared("owls"), new { updates })).Status);
+        }
+
+        // A member's commits are not under the write limit, so each one's time on the one writer must not grow with
+        // what the club holds.
+        Dictionary<string, string?> tokens = [];
+        async Task<TimeSpan> Commits(TestClient member, string club)
+        {
+            var token = tokens.GetValueOrDefault(club);
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            for (var commit = 0; commit < 40; commit++)
+            {
+                var item = new
+                {
+                    reference = "boss",
+                    token,
+                    int_traits = new { hp = commit },
+                };
+                var answer = await member.Post(Shared(club), new { updates = new[] { item } });
+                Assert.Equal(0, (int)answer.Json["status_code"]!);
+                token = tokens[club] = (string?)answer.Json["items"]![0]!["token"];
+            }
+            return clock.Elapsed;
+        }
+        await Commits(other, "larks");
+        var (empty, full) = (await Commits(other, "larks"), await Commits(member, "owls"));
+        Assert.True(full < 3 * empty + TimeSpan.FromMilliseconds(100), $"{full} against {empty}");
+
+        // Nine more fit beside the 991, and ten are refused whole.
+        object Updates(int from, int count) =>
+            new { updates = Enumerable.Range(from, count).Select(index => new { reference = $"n{index}" }) };
+        Assert.Equal(1002, (int)(await member.Post(Shared("owls"), Updates(0, 10))).Json["status_code"]!);
+        Assert.Equal(0, (int)(await member.Post(Shared("owls"), Updates(0, 9))).Json["status_code"]!);
+        Assert.Equal(1000, (await member.Get(Shared("owls"))).Json["items"]!.AsArray().Count);
+    }
+
+    [Fact]
+    public async Task Purchase_only_items_that_no_purchase_covers_cost_a_post_no_more_than_any_items()
+    {
+        var player = await m_backend.SignIn();
+        // Purchases whose payloads name many items, none of them those posted.
+        var payload = System.Text.Json.JsonSerializer.Serialize(
+            new { items = Enumerable.Range(0, 700).ToDictionary(index => $"k{index}", _ => 1) }
+        );
+        for (var purchase = 0; purchase < 20; purchase++)
+            Assert.Equal(
+                200,
+                (
+                    await player.Post(
+                        $"/users/{player.UserId}/register_purchase_request",
+                        new
+                        {
+                            transaction_id = $"t{purchase}",
+                            vendor_id = "pack",
+                            custom_payload = payload,
+                        }
+                    )
+                ).Status
+            );
+        var token = (await player.Get(Route)).Text("token");
+        var sequence = 0;
+        async Task<TimeSpan> PostAll(string prefix)
+        {
+            var items = Enumerable.Range(0, 999).Select(index => Item($"{prefix}{index}", 1)).ToArray();
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            Assert.Equal(0, await Post(player, token, ++sequence, items));
+            return clock.Elapsed;
+        }
+
+        await PostAll("warm_");
+        var (plain, accesses) = (await PostAll("plain_"), await PostAll("reward_match_access_"));
+        Assert.True(accesses < 3 * plain + TimeSpan.FromMilliseconds(200), $"{accesses} against {plain}");
+        Assert.DoesNotContain(ItemsOf(player), item => item.Reference.StartsWith("reward_match_access_"));
+    }
+
+    [Fact]
     public async Task A_bosss_new_runs_leave_no_clocks_of_its_old_ones_behind()
     {
         const string Shared = "/shared-inventory/api/inventory/CLUB/owls";

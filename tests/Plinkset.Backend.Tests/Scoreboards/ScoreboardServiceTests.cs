@@ -392,6 +392,24 @@ public sealed class ScoreboardServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task A_board_named_twice_in_one_post_takes_its_points_once()
+    {
+        var (player, other) = (await m_backend.SignIn(), await m_backend.SignIn());
+        const int Round = ScoreboardService.MaxRoundScore;
+        var posted = await player.Post(
+            $"{Api}/score",
+            new
+            {
+                leaderboards = Enumerable.Repeat(Letters(), 25),
+                entity = new { entityId = player.UserId, data = "," },
+                score = Round,
+            }
+        );
+        Assert.Equal(200, posted.Status);
+        Assert.Equal(Round, (int)(await Query(other, Letters(), player.UserId))["selfEntity"]!["score"]!);
+    }
+
+    [Fact]
     public async Task A_post_opens_boards_only_under_keys_that_the_content_names()
     {
         // A Saturday, when the race runs.
