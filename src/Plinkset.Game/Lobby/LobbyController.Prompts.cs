@@ -41,8 +41,8 @@ public sealed partial class LobbyController
             Stores.ShowStoreWindow(StoreType.Cash, onHidden);
     }
 
-    /// <param name="fromGame">Asked from a round's screens rather than the lobby.</param>
-    public void ShowCherryStore(Action? onHide = null, bool fromGame = false)
+    /// <param name="calledFromGame">Asked from a round's screens rather than the lobby.</param>
+    public void ShowCherryStore(Action? onHide = null, bool calledFromGame = false)
     {
         if (!IsStoreAvailable(StoreType.Tokens))
             return;
@@ -62,10 +62,10 @@ public sealed partial class LobbyController
         Stores.ShowDauberStore(onHidden);
     }
 
-    /// <param name="cost">What the player could not pay.</param>
-    public void ShowImpulseCashStore(int cost = 0) => ShowImpulseStore(StoreType.Cash, null);
+    /// <param name="actionCost">What the player could not pay.</param>
+    public void ShowImpulseCashStore(int actionCost = 0) => ShowImpulseStore(StoreType.Cash, null);
 
-    public void ShowImpulseCherryStore(int cost = 0, Action? onHide = null) =>
+    public void ShowImpulseCherryStore(int actionCost = 0, Action? onHide = null) =>
         ShowImpulseStore(StoreType.Tokens, onHide);
 
     public void ShowStoreScene(StoreType storeType)

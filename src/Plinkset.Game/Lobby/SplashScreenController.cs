@@ -32,7 +32,7 @@ public sealed class SplashScreenController(Plinkset game) : TovanController
         game.audioManager.SetBackgroundMusic(menuMusic, crossfade: true, MusicFadeSeconds);
     }
 
-    public void GoToLobby()
+    public void GoToLobby(bool animated = true)
     {
         if (state == State.EnteringGame)
             return;
@@ -44,7 +44,7 @@ public sealed class SplashScreenController(Plinkset game) : TovanController
 
         state = State.EnteringGame;
         game.UpdateRemoteData();
-        game.viewStackController.TransitionTo(LobbyScenes.Loading);
+        game.viewStackController.TransitionTo(LobbyScenes.Loading, animated);
     }
 
     private void AskForConnection()

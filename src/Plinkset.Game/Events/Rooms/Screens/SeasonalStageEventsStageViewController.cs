@@ -96,10 +96,10 @@ public sealed class SeasonalStageEventsStageViewController : StageViewController
     }
 
     /// <summary>A round started here comes back here.</summary>
-    public override void OpenStage(Stage stage)
+    public override void OpenStage(Stage stage, bool fromLobby)
     {
         m_game.lobbyController.SetCurrentLobbyScene(SeasonalStageEventsSceneController.SCENE_NAME);
-        base.OpenStage(stage);
+        base.OpenStage(stage, fromLobby);
     }
 
     /// <summary>The tiles shrink to the strip's height, and never grow past their own size.</summary>

@@ -34,8 +34,10 @@ public sealed class LobbyMenuView(LobbyMenuSceneController scene) : CasualView
             .With(view);
     }
 
-    public void Setup(List<Catalog.Lobby> lobbies, bool isFirstTime)
+    public void Setup(List<Catalog.Lobby> lobbies)
     {
+        // The first-time lobby adds a welcome button in front, and locks the lobbies behind it.
+        var isFirstTime = Plinkset.Get().m_customLobbyFTUE.IsInTutorial();
         var count = Math.Max(1, lobbies.Count + (isFirstTime ? 1 : 0));
         // From the widest gaps for one button down to none at all for eight or more.
         var fraction =

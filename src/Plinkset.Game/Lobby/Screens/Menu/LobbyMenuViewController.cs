@@ -11,7 +11,7 @@ public sealed class LobbyMenuViewController : CasualViewController
     {
         base.Initialize(parentController);
         m_lobbyMenuSceneController = (LobbyMenuSceneController)parentController;
-        m_lobbyMenuView.Setup(GetAllLobbies(), Plinkset.Get().m_customLobbyFTUE.IsInTutorial());
+        m_lobbyMenuView.Setup(GetAllLobbies());
     }
 
     /// <summary>Leaves with the current lobby unchanged.</summary>

@@ -44,7 +44,8 @@ public sealed partial class LobbyCarouselView : StageViewController
         CalculateViewRects();
     }
 
-    public override void OpenStage(Stage stage) => m_lobbySceneController.HideLobby(() => base.OpenStage(stage));
+    public override void OpenStage(Stage stage, bool fromLastGame) =>
+        m_lobbySceneController.HideLobby(() => base.OpenStage(stage, false));
 
     public void ToggleCarouselTouch(bool state) => m_canvasGroup.Interactable = m_ScrollPanel.Interactable = state;
 

@@ -122,7 +122,7 @@ public sealed partial class StageView : LobbyCarouselElement
             && HasAccess()
             && m_stageViewController.CanOpenStage(m_stage)
         )
-            m_stageViewController.OpenStage(m_stage);
+            m_stageViewController.OpenStage(m_stage, true);
     }
 
     // The state is drawn again at the next check; the mark of waiting pieces only at the next set-up.

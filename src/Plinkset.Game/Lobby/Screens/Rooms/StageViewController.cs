@@ -23,7 +23,8 @@ public class StageViewController : CasualViewItem
         !string.IsNullOrEmpty(assetBundleReference)
         && m_game.m_assetController.GetBundle(assetBundleReference) is not null;
 
-    public virtual void OpenStage(Stage stage) => StageDoor.Enter(stage);
+    /// <param name="fromLobby">Whether a tile asked; the round's intro comes in from the lobby either way.</param>
+    public virtual void OpenStage(Stage stage, bool fromLobby) => StageDoor.Enter(stage);
 
     /// <summary>The rooms of this view's lobby, then those of the running room events that belong to it or to all.</summary>
     public virtual List<Stage> GetStageData() =>

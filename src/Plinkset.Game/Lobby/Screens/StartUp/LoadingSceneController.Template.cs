@@ -14,11 +14,7 @@ public sealed partial class LoadingSceneController
                                 .On(Anchor.Left, 32)
                                 .Into(out scene.m_loadingIcon)
                         ),
-                    Kit.Heading(s_loadingTexts[0], 32)
-                        .LeftAligned()
-                        .Wide(150)
-                        .Moved(16, 0)
-                        .Into(out scene.m_loadingText)
+                    Kit.Heading(m_loadingString, 32).LeftAligned().Wide(150).Moved(16, 0).Into(out scene.m_loadingText)
                 )
                 .At(Anchor.Bottom, 0, 64)
         );

@@ -7,7 +7,7 @@ public sealed partial class LoadingSceneController : GenericSceneController
 
     private const float totalTransitionTime = 0.1f;
 
-    private static readonly string[] s_loadingTexts = ["Loading", "Loading.", "Loading..", "Loading..."];
+    private const string m_loadingString = "Loading";
 
     private Meter m_loadingBar = null!;
     private Node m_loadingIcon = null!;
@@ -24,6 +24,9 @@ public sealed partial class LoadingSceneController : GenericSceneController
     private int packageStartCount = -1;
     private bool m_isLoaderStepDone;
     private bool m_isPackageStepDone;
+
+    /// <summary>What the bar shows; it never moves back.</summary>
+    private float m_progressValue;
 
     private CasualGameLoader Loader => Game.m_casualNetworkLoader;
     private AssetBundleController Bundles => Game.m_assetController;
@@ -133,10 +136,12 @@ public sealed partial class LoadingSceneController : GenericSceneController
 
     private void RefreshLoadingBar()
     {
-        m_loadingBar.Fraction = MathF.Max(m_loadingBar.Fraction, GetProgress());
+        m_progressValue = MathF.Max(m_progressValue, GetProgress());
+        m_loadingBar.Fraction = m_progressValue;
         var (width, margin) = (m_loadingBar.Node.Rect.Width, m_loadingIcon.Rect.Width / 2);
-        var x = Math.Clamp(width * Maths.Clamp01(m_loadingBar.Fraction), margin, width - margin);
+        var x = Math.Clamp(width * Maths.Clamp01(m_progressValue), margin, width - margin);
         m_loadingIcon.Position = m_loadingIcon.Position with { X = float.IsNaN(x) ? 0 : x };
-        m_loadingText.Text = s_loadingTexts[(int)(3 * Clock.Time) % s_loadingTexts.Length];
+        // A dot more each third of a second, up to three.
+        m_loadingText.Text = m_loadingString + new string('.', (int)(3 * Clock.Time) % 4);
     }
 }

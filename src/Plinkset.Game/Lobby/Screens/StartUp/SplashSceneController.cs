@@ -147,6 +147,6 @@ public sealed partial class SplashSceneController : GenericSceneController
 
     private void GoToLobby()
     {
-        Game.splashScreenController.GoToLobby();
+        Game.splashScreenController.GoToLobby(animated: true);
     }
 }

@@ -5,6 +5,8 @@ public sealed class SplashScreenViewController : CasualViewController
 {
     private SplashScreenView m_splashScreenView = null!;
 
+    private SplashSceneController? m_splashSceneController;
+
     public static Node Build(SplashSceneController scene)
     {
         var view = SplashScreenView.Build(scene);
@@ -13,7 +15,20 @@ public sealed class SplashScreenViewController : CasualViewController
         return view.With(controller);
     }
 
+    public override void Initialize(CasualSceneController parentController)
+    {
+        base.Initialize(parentController);
+        m_splashSceneController = parentController as SplashSceneController;
+    }
+
     public void OnLogin() => m_activeView?.Hide();
+
+    // Straight to the scene, leaving the buttons as they are.
+    public void OnFacebookLoginClick() => m_splashSceneController?.ConnectToFacebook();
+
+    public void OnAppleLoginClick() => m_splashSceneController?.ConnectToApple();
+
+    public void OnStandardLoginClick() => m_splashSceneController?.StandardLogin();
 
     public void OnFailedLogin() => m_splashScreenView.SetButtonsInteractive(true);
 }

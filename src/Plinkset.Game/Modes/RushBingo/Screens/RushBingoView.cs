@@ -429,7 +429,7 @@ public sealed partial class RushBingoView : CasualView
     }
 
     private void OnPressStore() =>
-        Root.lobbyController.ShowCherryStore(() => UpdateWallet(0, bounceText: false), fromGame: true);
+        Root.lobbyController.ShowCherryStore(() => UpdateWallet(0, bounceText: false), calledFromGame: true);
 
     private void OnPressBack() => m_rushBingoViewController.HandleBackButtonPress();
 }

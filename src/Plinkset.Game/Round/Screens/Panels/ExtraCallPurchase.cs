@@ -51,7 +51,7 @@ public sealed class ExtraCallPurchase(
     {
         var game = Plinkset.Get();
         var exited = false;
-        game.lobbyController.ShowCherryStore(Exit, fromGame: true);
+        game.lobbyController.ShowCherryStore(Exit, calledFromGame: true);
         // A store that is closed or cannot open calls nobody back, and the offer must not stay locked.
         if (game.storeWindows.m_ActiveStore is not { Exists: true })
             Exit();
