@@ -173,6 +173,34 @@ public sealed class BetSelectTests
     }
 
     [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, true)]
+    [InlineData(0.6f, true)]
+    public void The_featured_tile_shows_its_bar_only_when_it_has_progress_to_show(float progress, bool shown)
+    {
+        using var game = GameDriver.Boot();
+        game.ReachLevel(12);
+        game.OpenBetSelect("stage2");
+        game.DismissBetGreetings();
+        var info = game
+            .Host.Scenes.Root.SelfAndDescendants()
+            .Select(node => node.Get<BingoInfoView>())
+            .First(v => v is not null)!;
+
+        info.SetElevatedPayout(
+            new TileDistributionData
+            {
+                m_tileCount = 1,
+                m_icon = "Sprites/Icons/icontokens",
+                m_progress = progress,
+            }
+        );
+
+        var bar = info.Node.SelfAndDescendants().Select(node => node.Get<Meter>()).First(m => m is not null)!;
+        Assert.Equal(shown, bar.Node.Active);
+    }
+
+    [Theory]
     [InlineData(49, false)]
     [InlineData(50, true)]
     public void A_room_never_played_starts_at_tier_2_or_at_the_highest_from_the_shipped_level(int level, bool isMax)

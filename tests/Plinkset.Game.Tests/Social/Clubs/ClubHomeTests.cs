@@ -303,4 +303,20 @@ public sealed class ClubHomeTests : IDisposable
         // Fitting each name alone set the owner's smaller than the rest.
         Assert.Single(sizes.Distinct());
     }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    public void The_owners_crown_stays_clear_of_the_computer_player_badge(int width, int height)
+    {
+        using var game = GameDriver.Boot(new() { ScreenSize = new(width, height) });
+        ClubShots.Home(game);
+        game.Wait(1);
+        var owner = game.FindAll<ClubLeagueMemberView>()
+            .Single(row => row.Node.IsActiveInTree && row.OwnerIcon.IsActiveInTree);
+        var (crown, badge) = (owner.OwnerIcon.WorldRect, owner.ComputerBadge.WorldRect);
+        Assert.True(owner.ComputerBadge.IsActiveInTree);
+
+        Assert.False(crown.Overlaps(badge), $"{crown} covers {badge}");
+    }
 }

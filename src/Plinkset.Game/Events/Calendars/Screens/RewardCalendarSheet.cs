@@ -52,7 +52,8 @@ internal static class RewardCalendarSheet
             prizes.Moved(0, -14).Faded(isCollected ? 0.45f : 1),
             Kit.Chip(isDue ? "PX#Today" : $"Day {dayOfPass + 1}", isDue ? ButtonColor.Green : ButtonColor.Purple)
                 .At(Anchor.Top, 0, -Space.Small),
-            isCollected ? Kit.Tick(52).PoppingIn() : null
+            // In the corner, so that a collected day still shows what it gave.
+            isCollected ? Kit.Tick(44).At(Anchor.TopRight, 8, 8).PoppingIn() : null
         );
         return isDue || frill.Length > 0
             ? card.OnBurst(isDue ? ButtonColor.Blue : ButtonColor.Pink, 18)

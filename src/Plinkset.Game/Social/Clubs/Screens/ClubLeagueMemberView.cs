@@ -15,6 +15,10 @@ public sealed class ClubLeagueMemberView : LeagueClubEntityView
 
     public Label NameLabel => m_nameText.GetTextComponent();
 
+    internal Node OwnerIcon => m_ownerIcon;
+
+    internal Node ComputerBadge => m_computerBadge;
+
     public static Node Create(ClubHomeView parentView, RankedEntity entity, string role, bool isOwner, bool allowUpdate)
     {
         var view = new ClubLeagueMemberView();
@@ -45,6 +49,7 @@ public sealed class ClubLeagueMemberView : LeagueClubEntityView
     }
 
     // Beside the name the badge leaves a narrow window no room for either; beneath it both stay whole.
+    // The crown keeps to the name's line, where a squeezed row cannot slide it over the badge.
     private void StackBadgeUnderName()
     {
         var name = m_nameText.Node;
@@ -53,7 +58,10 @@ public sealed class ClubLeagueMemberView : LeagueClubEntityView
         var stack = Ui.Column(Space.None).Aligned(Anchor.Left);
         stack.SetParent(line);
         stack.SiblingIndex = 0;
-        name.SetParent(stack);
+        var top = Ui.Row(Space.Small).Aligned(Anchor.Left);
+        top.SetParent(stack);
+        name.SetParent(top);
+        m_ownerIcon.SetParent(top);
         m_computerBadge.SetParent(stack);
         m_computerBadge.AtLeast(BadgeWidth, 24);
         m_scoreText.Node.Wide(96);
