@@ -375,7 +375,7 @@ public sealed class League : GameEvent
                     item.SetEarnedTier(Math.Clamp(newIndex, 0, Math.Max(GetTierCount() - 1, 0)), seasonIteration);
                 return;
             }
-            UpdateSeason(newIndex, _ => Log.Error("New seasons started"));
+            UpdateSeason(newIndex, _ => Log.Info("New seasons started"));
         });
         GrantLeaderboardRewards(
             seasonReference,
