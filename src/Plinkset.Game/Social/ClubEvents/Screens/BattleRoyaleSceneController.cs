@@ -143,12 +143,13 @@ public sealed partial class BattleRoyaleSceneController : EventSceneController
         }
         royale.SetLastBossHPViewed(bossData.m_currentHP);
         m_viewController.BossUpdate(bossData);
-        SetTimerData(bossData.m_lastTimeHealed, bossData.m_nextRegenTime, bossData);
+        SetTimerData(bossData.m_lastTimeHealed, bossData.m_nextRegenTime);
     }
 
-    private void SetTimerData(int timeOfLastRegen, int timeOfNextRegen, BattleRoyale.BossData boss)
+    /// <summary>A defeated boss, or one that may not heal now, locks the healer for the rest of the visit.</summary>
+    public void SetTimerData(int timeOfLastRegen, int timeOfNextRegen)
     {
-        if (boss.m_currentHP < 1 || boss.m_minHPReached < 1 || m_battleRoyaleEvent?.CanHeal() != true)
+        if (m_battleRoyaleEvent is not { } royale || royale.IsComplete() || !royale.CanHeal())
         {
             m_eventTimerRunning = false;
             m_viewController.LockHealTimer();

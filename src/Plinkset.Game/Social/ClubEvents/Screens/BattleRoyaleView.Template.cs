@@ -28,7 +28,7 @@ public sealed partial class BattleRoyaleView
                     )
                     .Fill(new Insets(Space.Huge, 84, Space.Huge, Space.Medium)),
                 Kit.TopBar(
-                    Kit.BackButton(() => view.Controller.OnBackButtonClick()),
+                    Kit.BackButton(view.OnBackButtonClick),
                     Kit.Icon("Sprites/ClubEvents/RoyaleIcon", 54).Named("Objective").Into(out view.m_objectiveIcon),
                     Kit.Title("").Into(out view.m_title),
                     Kit.HelpButton(view.OnHelpButtonClick),

@@ -67,6 +67,8 @@ public sealed partial class BattleRoyaleView : CasualView
         Controller.TriggerAttack();
     }
 
+    public void OnBackButtonClick() => Controller.OnBackButtonClick();
+
     private bool m_isHelpPromptVisible =>
         m_videoPopup is { Exists: true, isHiding: false } || m_helpPopup is { Exists: true, isHiding: false };
 

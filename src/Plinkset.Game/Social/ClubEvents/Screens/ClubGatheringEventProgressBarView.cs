@@ -87,15 +87,20 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
         m_isMaxTier = isMaxTier;
         m_onShowRewards = onShowRewards;
         m_onBurst = onBurst;
-        var progress = maximum > 0 ? Math.Clamp(points / (float)maximum, 0, 1) : 1;
-        m_targetFill = hasRewards ? 1 : progress;
-        SetTierText(hasRewards ? (isMaxTier ? m_tier : m_tier - 1) : m_tier);
+        m_progressAfterSlide = maximum > 0 ? Math.Clamp(points / (float)maximum, 0, 1) : 1;
         m_pointsText = $"{points:N0} / {maximum:N0}";
+        SetupAnimation();
+    }
+
+    /// <summary>The texts and the target of the first fill; the bar starts empty.</summary>
+    private void SetupAnimation()
+    {
+        m_targetFill = m_hasEarnedRewards ? 1 : m_progressAfterSlide;
+        SetTierText(m_hasEarnedRewards ? (m_isMaxTier ? m_tier : m_tier - 1) : m_tier);
         // A full bar celebrates the tier just passed; the new tier's count comes with its own fill.
-        m_fill.Label.Text = hasRewards && !isMaxTier ? "" : m_pointsText;
+        m_fill.Label.Text = m_hasEarnedRewards && !m_isMaxTier ? "" : m_pointsText;
         m_tierCompletedText.Node.Active = false;
         m_fill.Fraction = 0;
-        m_progressAfterSlide = progress;
     }
 
     /// <summary>Fills the bar to its target and pops the prizes in; the rest of the sequence follows the fill.</summary>

@@ -49,24 +49,18 @@ public sealed class ClubGatheringEventView : CasualView
             HudTimer.Build().Into(out view.m_timer)
         );
 
-    public void Setup(
-        ClubGatheringEventViewController parentView,
-        ClubGatheringEvent gathering,
-        int currentPoints,
-        int tier,
-        float progress
-    )
+    public void Setup(ClubGatheringEventViewController parentView, float progress)
     {
         m_parentView = parentView;
-        m_title.SetText(gathering.GetTitle());
-        m_timer.Initialize(gathering.End(), true, "PX#COMPLETE!");
-        m_clubScore.SetText(currentPoints.ToString("N0", CultureInfo.InvariantCulture), false);
+        m_title.SetText(parentView.GetEventTitle());
+        m_timer.Initialize(parentView.GetEventEndTime(), true, "PX#COMPLETE!");
+        m_clubScore.SetText(parentView.CurrentPoints.ToString("N0", CultureInfo.InvariantCulture), false);
         m_aquarium.Setup(
             parentView.GetTexturePath(),
             parentView.GetTankImagePath(),
             parentView.GetTankDecorationImagePath()
         );
-        m_aquarium.SetProgress(tier, progress);
+        m_aquarium.SetProgress(parentView.GetTier()?.m_tierNumber ?? 0, progress);
     }
 
     public void SetupProgressBar(

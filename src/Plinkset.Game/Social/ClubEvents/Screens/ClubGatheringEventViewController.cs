@@ -35,6 +35,16 @@ public sealed class ClubGatheringEventViewController : CasualViewController
         Setup();
     }
 
+    public string GetEventTitle() => m_clubGatheringEvent?.GetTitle() ?? "";
+
+    public int GetEventEndTime() => m_clubGatheringEvent?.End() ?? 0;
+
+    /// <summary>The tier worked on at the club's score; the last one once all are passed.</summary>
+    public ClubGatheringEvent.Tier? GetTier() =>
+        m_clubGatheringEvent is { } gathering ? gathering.GetTier(m_currentPoints) ?? gathering.GetFinalTier() : null;
+
+    public int CurrentPoints => m_currentPoints;
+
     public string? GetTexturePath() => m_clubGatheringEvent?.m_tierProgressImagePath;
 
     public string? GetTankImagePath() => m_clubGatheringEvent?.m_tankImagePath;
@@ -84,7 +94,7 @@ public sealed class ClubGatheringEventViewController : CasualViewController
             else
                 (points, maximum) = (m_currentPoints, current?.GetPointsRequired() ?? 1);
             var progress = maximum > 0 ? Math.Clamp(points / (float)maximum, 0, 1) : 1;
-            m_clubEventView.Setup(this, gathering, m_currentPoints, number, progress);
+            m_clubEventView.Setup(this, progress);
             m_clubEventView.SetupProgressBar(
                 number - 1,
                 points,
@@ -113,7 +123,7 @@ public sealed class ClubGatheringEventViewController : CasualViewController
     {
         if (m_clubGatheringEvent is not { } gathering)
             return;
-        var tier = (gathering.GetTier(m_currentPoints) ?? gathering.GetFinalTier())?.m_tierNumber ?? 0;
+        var tier = GetTier()?.m_tierNumber ?? 0;
         if (m_hasRewards && !gathering.IsEventComplete(m_currentPoints))
             tier--;
         m_rewardsForProgressBar.Clear();
@@ -155,14 +165,18 @@ public sealed class ClubGatheringEventViewController : CasualViewController
             );
         });
 
-    private void TryToShowIapGatePopup()
+    public void HandleBackButtonPress() => m_clubEventGatheringSceneController.GoToPrevScene();
+
+    public void TryToShowIapGatePopup()
     {
         if (m_clubGatheringEvent is { } gathering && gathering.IsIAPGated() && !gathering.IAPGateUnlocked())
-            ShowIapPopup(gathering);
+            ShowIapPopup();
     }
 
-    private void ShowIapPopup(ClubGatheringEvent gathering)
+    public void ShowIapPopup()
     {
+        if (m_clubGatheringEvent is not { } gathering)
+            return;
         m_iapGatePopup = IapGatePopup.Instantiate();
         m_iapGatePopup?.Initialize(
             string.Format(

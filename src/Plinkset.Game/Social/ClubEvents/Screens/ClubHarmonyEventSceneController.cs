@@ -67,14 +67,15 @@ public sealed partial class ClubHarmonyEventSceneController : EventSceneControll
     }
 
     /// <summary>Reads the club's state again; a failure leads out of the scene.</summary>
-    public void RefreshEvent() =>
-        m_activeEvent?.RefreshEvent(success =>
-        {
-            if (!Node.Exists || IsExiting)
-                return;
-            if (success)
-                m_harmonyEventViewController.OnEventLoaded();
-            else
-                HandleBackButtonPress();
-        });
+    public void RefreshEvent() => m_activeEvent?.RefreshEvent(OnDataUpdated);
+
+    public void OnDataUpdated(bool success)
+    {
+        if (!Node.Exists || IsExiting)
+            return;
+        if (success)
+            m_harmonyEventViewController.OnEventLoaded();
+        else
+            HandleBackButtonPress();
+    }
 }

@@ -52,7 +52,7 @@ public sealed partial class ClubHarmonyEventView : CasualView
             OnHideFinished(onHideComplete);
     }
 
-    private void RefreshViews()
+    public void RefreshViews()
     {
         if (m_activeEvent is not { } harmony)
             return;
@@ -90,7 +90,7 @@ public sealed partial class ClubHarmonyEventView : CasualView
                 members
             );
 
-    private void AnimateProgressFill()
+    public void AnimateProgressFill()
     {
         if (m_activeEvent is not { } harmony)
             return;
@@ -110,14 +110,14 @@ public sealed partial class ClubHarmonyEventView : CasualView
         HelpWindowController.Create(help).Show();
     }
 
-    private void ShowHelp()
+    public void ShowHelp()
     {
         if (m_activeEvent?.GetHelp() is { } help)
             HelpWindowController.Create(help).Show();
     }
 
     /// <summary>Pays the goal, then reads the club again, so that the player's own finish counts.</summary>
-    private void RedeemCurrentGoal()
+    public void RedeemCurrentGoal()
     {
         if (m_activeEvent is not { } harmony)
             return;
@@ -130,7 +130,7 @@ public sealed partial class ClubHarmonyEventView : CasualView
         RewardScreenView.InstantiateWindowView(rewards, ScreenType.Default, RefreshEvent).Show();
     }
 
-    private List<FinalizedReward>? ClaimEventRewards()
+    public List<FinalizedReward>? ClaimEventRewards()
     {
         List<FinalizedReward>? granted = null;
         m_activeEvent?.ClaimRewards(out granted);
@@ -139,7 +139,7 @@ public sealed partial class ClubHarmonyEventView : CasualView
 
     public void HandleOnBackButtonPress() => m_harmonyViewController.HandleOnBackButtonPress();
 
-    private void RefreshEvent()
+    public void RefreshEvent()
     {
         if (Exists)
             m_harmonyViewController.RefreshEvent();

@@ -41,16 +41,18 @@ public sealed partial class ClubEditView : CasualView
     private ClubIcon? icon;
     private List<ClubIcon> clubIcons = [];
     private EditViewMode m_editViewMode = EditViewMode.Creating;
-    private Action<string, string, string, string, bool>? m_onCreate;
-    private Action<string, string, bool, string>? m_onUpdate;
-    private Action<ClubEditView>? m_onCancel;
     private int creationCost;
     private bool m_isFreeClub;
     private string creationCurrency = "";
 
     public EditViewMode Mode => m_editViewMode;
 
+    private const int RequestedMemberLimit = 10;
+    private const int MinimumMemberLevel = 1;
+
     private static CasualGame Game => CasualGame.Get();
+
+    private ClubViewController Controller => (ClubViewController)m_parentController!;
 
     public void Setup(
         List<ClubIcon> icons,
@@ -58,14 +60,10 @@ public sealed partial class ClubEditView : CasualView
         int cost,
         string currency,
         EditViewMode viewMode,
-        bool isFreeClub,
-        Action<string, string, string, string, bool>? onCreate,
-        Action<string, string, bool, string>? onUpdate,
-        Action<ClubEditView> onCancel
+        bool isFreeClub
     )
     {
         (clubIcons, creationCost, creationCurrency, m_editViewMode) = (icons, cost, currency, viewMode);
-        (m_onCreate, m_onUpdate, m_onCancel) = (onCreate, onUpdate, onCancel);
         if (icons.Count > 0)
             OnIconChange(icons[0]);
         regionDropdown.Options = regionNames.Count > 0 ? regionNames : [""];
@@ -183,20 +181,26 @@ public sealed partial class ClubEditView : CasualView
         var errors = EvaluateData(name, motto);
         if (errors.Count > 0)
         {
-            ((ClubViewController)m_parentController!).ShowErrorPopup(
-                GetErrorMessage(errors),
-                ClubViewController.ErrorIcon
-            );
+            Controller.ShowErrorPopup(GetErrorMessage(errors), ClubViewController.ErrorIcon);
             return;
         }
         bool isPrivate = privacyDropdown.Caption != Public;
         if (m_editViewMode == EditViewMode.Creating)
-            m_onCreate?.Invoke(name, motto, icon?.Reference ?? "", regionDropdown.Caption, isPrivate);
+            Controller.OnCreateClub(
+                name,
+                motto,
+                icon?.Reference ?? "",
+                "en",
+                regionDropdown.Caption,
+                isPrivate,
+                RequestedMemberLimit,
+                MinimumMemberLevel
+            );
         else
-            m_onUpdate?.Invoke(motto, icon?.Reference ?? "", isPrivate, regionDropdown.Caption);
+            Controller.OnUpdateClub(motto, icon?.Reference ?? "", "en", isPrivate, regionDropdown.Caption);
     }
 
-    public void OnCancel() => m_onCancel?.Invoke(this);
+    public void OnCancel() => Controller.OnEditViewCancel(this);
 
     // A new club starts from an empty form each time, whatever was typed before.
     protected override void OnShow(Action? onShowComplete)

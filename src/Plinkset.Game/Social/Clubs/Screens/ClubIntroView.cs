@@ -9,12 +9,11 @@ public sealed partial class ClubIntroView : CasualView
     private PXText creationCostText = null!;
     private PXDynamicImage creationCurrencyIcon = null!;
     private PXUIButton joinClubButton = null!;
-    private Action m_onCreate = null!;
-    private Action m_onJoin = null!;
 
-    public void Setup(int creationCost, string creationCurrency, Action onCreate, Action onJoin)
+    private ClubViewController Controller => (ClubViewController)m_parentController!;
+
+    public void Setup(int creationCost, string creationCurrency)
     {
-        (m_onCreate, m_onJoin) = (onCreate, onJoin);
         m_creationCost = creationCost;
         creationCostText.SetText(creationCost.ToString("N0"), false);
         if (InventoryHelper.GetIconPath(creationCurrency) is { Length: > 0 } path)
@@ -33,15 +32,17 @@ public sealed partial class ClubIntroView : CasualView
         joinClubButton.SetState(true, PXButtonColors.Blue);
     }
 
-    public void OnCreateClick() => m_onCreate();
+    // The introduction stays beneath the form, for a cancel to return to.
+    public void OnCreateClick() => Controller.Transition(Controller.createView, false, true);
 
-    public void OnJoinClick() => m_onJoin();
+    // The search replaces the introduction rather than lying over it, as both fill the same panel.
+    public void OnJoinClick() => Controller.ShowSearchView(true);
 
     // Back from a member's profile, the search takes the player on to the club that was open; it clears the state.
     protected override void HandleSceneState()
     {
         base.HandleSceneState();
         if (m_parentController?.m_sceneState?.m_state == ClubSceneController.STATE_SEARCH)
-            m_onJoin();
+            OnJoinClick();
     }
 }

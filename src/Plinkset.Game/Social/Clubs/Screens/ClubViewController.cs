@@ -60,7 +60,7 @@ public sealed partial class ClubViewController : CasualViewController
         m_config = parentController.GetClubConfig();
         loadingView.Initialize(this);
         introView.Initialize(this);
-        introView.Setup(m_config?.CreationCost ?? 0, m_config?.CreationCurrency ?? "", ShowCreateView, OnIntroJoin);
+        introView.Setup(m_config?.CreationCost ?? 0, m_config?.CreationCurrency ?? "");
         SetUpCreateView(false);
         updateView.Initialize(this);
         updateView.Setup(
@@ -69,10 +69,7 @@ public sealed partial class ClubViewController : CasualViewController
             m_config?.CreationCost ?? 0,
             m_config?.CreationCurrency ?? "",
             ClubEditView.EditViewMode.Editing,
-            false,
-            null,
-            (description, icon, isPrivate, region) => OnUpdateClub(description, icon, "en", isPrivate, region),
-            OnEditViewCancel
+            false
         );
         searchView.Initialize(this);
         searchView.Setup();
@@ -93,16 +90,9 @@ public sealed partial class ClubViewController : CasualViewController
             free ? 0 : m_config?.CreationCost ?? 0,
             m_config?.CreationCurrency ?? "",
             ClubEditView.EditViewMode.Creating,
-            free,
-            (name, motto, icon, region, isPrivate) =>
-                OnCreateClub(name, motto, icon, "en", region, isPrivate, DefaultMaxMembers, DefaultMinimumLevel),
-            null,
-            OnEditViewCancel
+            free
         );
     }
-
-    private const int DefaultMaxMembers = 10;
-    private const int DefaultMinimumLevel = 1;
 
     /// <summary>The first view, once the player's club is confirmed: the home, or a way to find or start one.</summary>
     public void OnClubDataReady()
@@ -178,14 +168,6 @@ public sealed partial class ClubViewController : CasualViewController
         ShowCurrencyButtons();
     }
 
-    // The offer of a free first club is the only way on from the introduction while it stands.
-    private void OnIntroJoin()
-    {
-        // The search replaces the introduction rather than lying over it, as both fill the same panel.
-        if (!m_freeTutorialClub)
-            ShowSearchView(true);
-    }
-
     public void ShowHomeView()
     {
         if (Clubs.GetCurrentClub() is not { } club)
@@ -203,12 +185,6 @@ public sealed partial class ClubViewController : CasualViewController
             m_tutorialComplete = true;
             homeView.StartTutorial();
         }
-    }
-
-    public void ShowCreateView()
-    {
-        createView.ClearFields();
-        Transition(createView, false, true);
     }
 
     public void ShowEditView()
