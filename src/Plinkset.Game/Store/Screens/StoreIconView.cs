@@ -7,7 +7,6 @@ namespace Plinkset.Game.Store.Screens;
 public sealed partial class StoreIconView : CasualViewItem
 {
     private const int CURRENCY_TEXT_THOUSANDS_THRESHOLD = 1_000_000;
-    private const string StoreClosedFeature = "android_store_tokens";
     private const string WalletPicture = "icon/shopping-bags";
     private const string CherryBagPicture = "Sprites/LobbyView/Store/cherryBag";
     private const string m_walletSpriteUpgradedStore = "icon/department-store";
@@ -50,7 +49,8 @@ public sealed partial class StoreIconView : CasualViewItem
     private static Plinkset Game => Plinkset.Get();
     private static UserController User => Game.userController;
 
-    private bool IsCherryStoreOpen => m_lobbyView?.IsCherryStoreOpen() ?? Game.m_features.GetValue(StoreClosedFeature);
+    private bool IsCherryStoreOpen =>
+        m_lobbyView?.IsCherryStoreOpen() ?? Game.lobbyController.IsStoreSwitchedOn(StoreType.Tokens);
 
     private int CherryCount => m_lobbyView?.GetUserCherryCount() ?? User.Tokens;
 
