@@ -92,14 +92,19 @@ public sealed partial class LobbyView : CasualView
         Wallet.SetNotification(
             m_game.m_timedStoreRewards.GetActiveReward()?.IsAvailable() == true || hasCoins || hasCherries
         );
-        Wallet.Refresh(
-            m_game.IsOnlineAndTimeValid(),
-            m_game.m_features.GetValue(TovanSettings.Platform + "_store_tokens")
-        );
+        Wallet.Refresh(m_game.IsOnlineAndTimeValid(), IsCherryStoreOpen());
         m_facebookConnect.Active = !m_game.IsFacebookConnected();
     }
 
     public void SetupStoreHiddenCallback(Action onStoreHidden) => Wallet.SetStoreHiddenCallback(onStoreHidden);
+
+    public int GetUserCherryCount() => m_game.m_inventory.QuantityOfItem(ItemConstants.Tokens);
+
+    public int GetUserCoinCount() => m_game.m_inventory.QuantityOfItem(ItemConstants.Cash);
+
+    public Coupon? GetActiveCoupon() => m_game.m_coupons.GetActiveCoupon(false);
+
+    public bool IsCherryStoreOpen() => m_game.m_features.GetValue(TovanSettings.Platform + "_store_tokens");
 
     // The pointer goes to the icon in use: one on the hidden wallet flap would point at nothing.
     public void AddStoreTutorialPointer() => Wallet.ShowTutorialArrow();
@@ -116,7 +121,7 @@ public sealed partial class LobbyView : CasualView
         m_lobbyToggle?.OnShowStart();
         // The container itself is there at once; its bars are still sliding in.
         m_viewContainer.Show(() => Invoke(EndTransition, SlideSeconds));
-        Wallet.Setup();
+        Wallet.Setup(this);
     }
 
     public void HideUI(Action? completion = null)

@@ -1,4 +1,5 @@
 using Plinkset.Game.Economy.Screens;
+using Plinkset.Game.Lobby.Screens;
 
 namespace Plinkset.Game.Store.Screens;
 
@@ -6,7 +7,6 @@ namespace Plinkset.Game.Store.Screens;
 public sealed partial class StoreIconView : CasualViewItem
 {
     private const int CURRENCY_TEXT_THOUSANDS_THRESHOLD = 1_000_000;
-    private const string StoreClosedFeature = "android_store_tokens";
     private const string WalletPicture = "icon/shopping-bags";
     private const string CherryBagPicture = "Sprites/LobbyView/Store/cherryBag";
     private const string m_walletSpriteUpgradedStore = "icon/department-store";
@@ -27,6 +27,9 @@ public sealed partial class StoreIconView : CasualViewItem
     private TutorialPointerView? m_tutorialPointer;
     private NotificationIndicator m_notificationIndicator = null!;
     private Action? m_onStoreHidden;
+
+    // Only the lobby's icon has one; the icons of other screens ask the game itself.
+    private LobbyView? m_lobbyView;
     private bool m_isCherryBag;
     private int m_lastCherryAmount = -1;
     private int m_lastCoinAmount = -1;
@@ -46,16 +49,24 @@ public sealed partial class StoreIconView : CasualViewItem
     private static Plinkset Game => Plinkset.Get();
     private static UserController User => Game.userController;
 
+    private bool IsCherryStoreOpen =>
+        m_lobbyView?.IsCherryStoreOpen() ?? Game.lobbyController.IsStoreSwitchedOn(StoreType.Tokens);
+
+    private int CherryCount => m_lobbyView?.GetUserCherryCount() ?? User.Tokens;
+
+    private int CoinCount => m_lobbyView?.GetUserCoinCount() ?? User.Coins;
+
     public static string Format(int amount) =>
         amount > CURRENCY_TEXT_THOUSANDS_THRESHOLD
             ? TextHelper.AbbreviateWithThousandsThreshold(amount, CURRENCY_TEXT_THOUSANDS_THRESHOLD, 2)
             : TextHelper.AddThousandsSeperators(amount);
 
     /// <summary>Types the two amounts out, one after the other, as the lobby comes in.</summary>
-    public void Setup()
+    public void Setup(LobbyView lobbyView)
     {
         Node.Active = true;
-        (m_lastCherryAmount, m_lastCoinAmount) = (User.Tokens, User.Coins);
+        m_lobbyView = lobbyView;
+        (m_lastCherryAmount, m_lastCoinAmount) = (CherryCount, CoinCount);
         m_lastOnlineStatus = Game.IsOnlineAndTimeValid();
         RefreshCurrencyDisplays();
         m_couponView.Initialize(null);
@@ -89,13 +100,14 @@ public sealed partial class StoreIconView : CasualViewItem
         m_tutorialPointer = null;
     }
 
-    public void RefreshCoupon() => m_couponView.Setup(Game.m_coupons.GetActiveCoupon(false), RefreshCoupon);
+    public void RefreshCoupon() =>
+        m_couponView.Setup(m_lobbyView?.GetActiveCoupon() ?? Game.m_coupons.GetActiveCoupon(false), RefreshCoupon);
 
     public string GetUserCherryCount() => Format(User.Tokens);
 
     public string GetUserCoinCount() => Format(User.Coins);
 
-    public void Refresh(bool isOnline) => Refresh(isOnline, Game.m_features.GetValue(StoreClosedFeature));
+    public void Refresh(bool isOnline) => Refresh(isOnline, IsCherryStoreOpen);
 
     public void Refresh(bool isOnline, bool isStoreOpen)
     {
@@ -149,7 +161,7 @@ public sealed partial class StoreIconView : CasualViewItem
             OfflineWarningHelper.ShowInternetRequiredMessage();
             return;
         }
-        if (Game.m_features.GetValue(StoreClosedFeature))
+        if (IsCherryStoreOpen)
         {
             Game.lobbyController.lobbySceneController?.OnStoreClicked();
             m_store.ShowStore();
@@ -239,9 +251,9 @@ public sealed partial class StoreIconView : CasualViewItem
 
     private void RefreshIfChanged()
     {
-        if (m_isHeld || m_lastCherryAmount < 0 || (User.Tokens, User.Coins) == (m_lastCherryAmount, m_lastCoinAmount))
+        if (m_isHeld || m_lastCherryAmount < 0 || (CherryCount, CoinCount) == (m_lastCherryAmount, m_lastCoinAmount))
             return;
-        (m_lastCherryAmount, m_lastCoinAmount) = (User.Tokens, User.Coins);
+        (m_lastCherryAmount, m_lastCoinAmount) = (CherryCount, CoinCount);
         RefreshCurrencyDisplays();
     }
 
