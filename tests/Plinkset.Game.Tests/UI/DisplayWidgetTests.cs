@@ -183,8 +183,12 @@ public sealed class DisplayWidgetTests : WidgetBench
 
         var after = missing.Replace("no-such-picture", "another-picture");
         loader.downloadImages([missing, after, "file:///etc/hostname"], Note("done"));
-        Driver.WaitUntil(() => Calls.Count > 0);
+        Driver.Step();
+        Driver.Settle();
+        Driver.Wait(0.1f);
 
+        // A failed task never completes.
+        Assert.Empty(Calls);
         Assert.True(loader.isDownloading(missing));
         // The task ends at the failure, so the address after it was never asked for.
         Assert.False(loader.isDownloading(after));

@@ -59,6 +59,23 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void An_element_that_starts_in_place_takes_its_place_at_its_first_transition()
+    {
+        var view = m_scene
+            .Node.AddChild(new Node())
+            .Add(new TransitionView(Offscreen.Top) { initializeInOutPosition = false });
+        m_game.Step();
+        Assert.False(view.initalized);
+
+        // Laid out after its first frame, as a row of a list is.
+        view.Node.Position = new Vector2(40, 0);
+        view.TransitionIn(false);
+
+        Assert.Equal(new Vector2(40, 0), view.inPosition);
+        Assert.Equal(new Vector2(40, 0), view.Node.Position);
+    }
+
+    [Fact]
     public void A_second_transition_out_completes_at_once_while_the_slide_goes_on()
     {
         var calls = new List<string>();

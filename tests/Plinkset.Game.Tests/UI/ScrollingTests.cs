@@ -19,12 +19,18 @@ public sealed class ScrollingTests : WidgetBench
         Assert.Equal(360, scroll.Offset, 0.01f);
         Assert.Equal(["Left", "Right"], Arrows());
 
+        // Another row too long for the list stays on the page that was reached.
+        list.SetRewards(Enumerable.Repeat(new Reward("tokens", 7), 10), false);
+        Driver.Wait(1);
+        Assert.Equal(360, scroll.Offset, 0.01f);
+
         list.ScrollRectViewItems[0].SetHideAnimationClipName(null);
         list.SetRewards([new Reward("tokens", 77)], true);
         Assert.Empty(list.ScrollRectViewItems);
         Driver.Wait(1);
         Assert.True(Driver.Shows("77"));
         Assert.Single(scroll.Content.Children);
+        Assert.Equal(0, scroll.Offset);
         Assert.Empty(Arrows());
     }
 

@@ -130,17 +130,19 @@ public sealed class PXRewardScrollRect : PXAnimatedViewItem
             m_items.Add(item);
         }
 
-        m_scrollRect.JumpTo(LEFT_SCROLL_LIMIT);
         LayOutScrollRect();
     }
 
-    // A row that fits is centred in a list narrowed to it, and does not scroll.
+    // A row that fits is centred in a list narrowed to it, and does not scroll; a row that does not keeps the page
+    // that the player had scrolled to.
     private void LayOutScrollRect()
     {
         var width = CalculatedContentWidth();
         var isWider = width > m_width;
         m_list.Wide(isWider ? m_width : MathF.Max(width, m_width * m_minScrollRectWidthPercentage));
         m_scrollRect.Interactable = isWider;
+        if (!isWider)
+            m_scrollRect.JumpTo(LEFT_SCROLL_LIMIT);
     }
 
     private float CalculatedContentWidth()

@@ -1,9 +1,9 @@
 namespace Plinkset.Game.UI.Sequencing;
 
 /// <summary>Plays clips one after another. It stays on a clip that loops.</summary>
-public sealed class AnimationSequencer(params Clip[] animationClips) : Behaviour
+public sealed class AnimationSequencer(params Clip[] m_animationClips) : Behaviour
 {
-    private readonly ClipPlayer m_animation = new(animationClips);
+    private readonly ClipPlayer m_animation = new(m_animationClips);
     private int m_currentClipIndex;
     private bool m_bIsInitialized;
     private bool m_isPlaying;
@@ -26,7 +26,7 @@ public sealed class AnimationSequencer(params Clip[] animationClips) : Behaviour
         var isSupported = Enum.IsDefined(sequenceType);
         if (!isSupported)
             Log.Warning("This type of SequenceTypes is not supported by 'InitializeAnimationType'");
-        m_bIsInitialized = isSupported && animationClips.Length > 0;
+        m_bIsInitialized = isSupported && m_animationClips.Length > 0;
     }
 
     public void InitializeAndPlay()
@@ -40,7 +40,7 @@ public sealed class AnimationSequencer(params Clip[] animationClips) : Behaviour
         if (!m_bIsInitialized)
             return;
         if (!m_animation.IsPlaying)
-            m_animation.Play(animationClips[m_currentClipIndex].Name);
+            m_animation.Play(m_animationClips[m_currentClipIndex].Name);
         m_isPlaying = true;
     }
 
@@ -56,7 +56,8 @@ public sealed class AnimationSequencer(params Clip[] animationClips) : Behaviour
 
     public int GetCurrentClipIndex() => m_currentClipIndex;
 
-    public float GetCurrentClipDuration() => animationClips.Length > 0 ? animationClips[m_currentClipIndex].Length : 0;
+    public float GetCurrentClipDuration() =>
+        m_animationClips.Length > 0 ? m_animationClips[m_currentClipIndex].Length : 0;
 
     protected override void OnAttach() => Node.Add(m_animation);
 
@@ -66,17 +67,17 @@ public sealed class AnimationSequencer(params Clip[] animationClips) : Behaviour
         if (!m_bIsInitialized || !m_isPlaying)
             return;
         var frame = Clock.Delta;
-        var clip = animationClips[m_currentClipIndex];
+        var clip = m_animationClips[m_currentClipIndex];
         if (clip.Length < m_elapsedTime - frame)
         {
             if (clip.Loops)
                 return;
-            if (m_currentClipIndex + 1 < animationClips.Length)
+            if (m_currentClipIndex + 1 < m_animationClips.Length)
             {
                 m_animation.Stop();
                 m_currentClipIndex++;
                 m_elapsedTime = 0;
-                m_animation.Play(animationClips[m_currentClipIndex].Name);
+                m_animation.Play(m_animationClips[m_currentClipIndex].Name);
             }
             else
                 Stop();

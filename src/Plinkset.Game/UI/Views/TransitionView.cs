@@ -51,11 +51,16 @@ public class TransitionView(Vector2 outOffset = default) : Behaviour
         return Go(outPosition, 0, animated, outDelay, TovanAnimEaseType.EaseOutQuad, TransitionOutComplete);
     }
 
-    protected virtual void TransitionInComplete() => Complete(ref OnTransitionInComplete);
+    public virtual void TransitionInComplete() => Complete(ref OnTransitionInComplete);
 
-    protected virtual void TransitionOutComplete() => Complete(ref OnTransitionOutComplete);
+    public virtual void TransitionOutComplete() => Complete(ref OnTransitionOutComplete);
 
-    protected override void OnStart() => Initialize();
+    // An element that starts in place takes its place at its first transition, after its screen is laid out.
+    protected override void OnStart()
+    {
+        if (initializeInOutPosition)
+            Initialize();
+    }
 
     protected override void OnDestroy() => FinishRunning();
 

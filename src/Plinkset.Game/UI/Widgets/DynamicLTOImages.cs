@@ -17,8 +17,8 @@ public sealed class DynamicLTOImages : Behaviour
     }
 
     /// <summary>
-    /// Completes after the last address, or after the first that fails, whose followers are then not fetched; an
-    /// address still being fetched for another caller is skipped.
+    /// Completes after the last address. The first that fails ends the task without completing it, so that no caller
+    /// takes a failed fetch for a finished one; an address still being fetched for another caller is skipped.
     /// </summary>
     public void downloadImages(IEnumerable<string> urls, Action onComplete) =>
         TovanSubroutineController.StartSubroutine(Download([.. urls], onComplete));
@@ -43,7 +43,7 @@ public sealed class DynamicLTOImages : Behaviour
                 yield return null;
             // A failed address ends the task; it stays marked, so that no one asks for it again until the cache is emptied.
             if (request.Result is not { IsSuccess: true } result)
-                break;
+                yield break;
             if (Shared.Pending.Remove(url) && Art.Decode(result.Bytes, Name) is { } sprite)
                 Shared.Images[url] = sprite;
         }
