@@ -457,10 +457,14 @@ public sealed class ClubsService(
                 throw Refuse(ClubResponseCode.AlreadyExistingMember, "That player is in the club already.");
             // As with the inbox, a player who has had a day's invitations from strangers hears of no more, and the
             // sender is not told: otherwise a crowd of new accounts, a club each, could bury one player.
+            // A day's bound alone lets them pile up day after day, so strangers also stop at what the receiver holds open.
             if (
                 !Store.HasOpenInvite(club.Id, target)
                 && !m_friends.AreFriends(target, call.UserId)
-                && !m_friends.AdmitFromStranger(target, "club_invite", StrangerInvitesPerDay)
+                && (
+                    Store.OpenInviteCount(target) >= ClubStore.MaxOpenInvitesHeld
+                    || !m_friends.AdmitFromStranger(target, "club_invite", StrangerInvitesPerDay)
+                )
             )
                 return Answer(ClubResponseCode.OK);
             if (!Store.Invite(club.Id, call.UserId, target))
