@@ -338,13 +338,20 @@ public sealed class ScoreboardService(
         if (board.IsForTeams && BoardPlay.TeamPosition(data) is { } position)
         {
             var (parent, key) = board.Parts;
-            var named = Store
-                .Entries(board.name)
-                .All(other =>
-                    (other.Entry.entityId == entityId) == (BoardPlay.TeamPosition(other.Entry.data) == position)
-                );
+            var entries = Store.Entries(board.name);
+            var named = entries.All(other =>
+                (other.Entry.entityId == entityId) == (BoardPlay.TeamPosition(other.Entry.data) == position)
+            );
             if (named && teams.Holds(call.UserId, parent, key, position))
+            {
+                // The first post names the team on every player's board.
+                if (
+                    !entries.Any(other => other.Entry.entityId == entityId)
+                    && !(Require.IsPrintable(entityId) && Require.IsShown(entityId))
+                )
+                    throw ApiException.BadRequest("A team's name must show a letter and hide nothing.");
                 return;
+            }
         }
         throw ApiException.Forbidden("A score is posted only for yourself, your club or your team.");
     }

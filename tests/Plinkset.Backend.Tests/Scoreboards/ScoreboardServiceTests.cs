@@ -564,6 +564,23 @@ public sealed class ScoreboardServiceTests : IDisposable
         Assert.Equal([("Blue", 7, 1), ("Red", 5, 2)], Rows((await Query(red, board, "Red"))["topEntities"]!));
     }
 
+    [Theory]
+    [InlineData("Red\u202Ekcah")]
+    [InlineData("Red\nBlue")]
+    [InlineData("\u3164")]
+    [InlineData("~ ~")]
+    public async Task A_team_s_entry_is_named_only_with_text_that_shows_on_others_screens(string name)
+    {
+        var (player, rival) = (await m_backend.SignIn(), await m_backend.SignIn());
+        var team = (int)(await Assign(player, $"tvt_tug|{Day.Start}")).Json["teamIndex"]!;
+        await Assign(rival, $"tvt_tug|{Day.Start}");
+        var board = Tug("team", "leaderboard_event_team");
+
+        Assert.Equal(400, (await Post(player, board, name, 5, $"tvt_duel,{team}")).Status);
+        Assert.Equal(200, (await Post(player, board, "Red Dragons", 5, $"tvt_duel,{team}")).Status);
+        Assert.Equal([("Red Dragons", 5, 1)], Rows((await Query(rival, board, rival.UserId))["topEntities"]!));
+    }
+
     [Fact]
     public async Task Simulated_players_play_for_a_rival_team_that_only_the_content_named()
     {
