@@ -85,6 +85,9 @@ public sealed class ClubStore(BackendContext context, SimulatedPlayers players)
 
     internal const int MaxAnsweredInvitesHeld = 100;
 
+    /// <summary>Applications that a private club holds unanswered: far more than it has places, but not every account.</summary>
+    internal const int MaxOpenApplications = 100;
+
     private const string Columns =
         "id, name, description, icon, lang, region, is_private, max_members, min_level, experience, owner, created_at, last_accessed, simulated";
 
@@ -343,6 +346,9 @@ public sealed class ClubStore(BackendContext context, SimulatedPlayers players)
         );
 
     internal List<JoinRequest> OpenRequestsOfClub(string clubId) => RequestsWhere("club_id = ?1", clubId);
+
+    internal int OpenRequestCount(string clubId) =>
+        m_database.Scalar<int>("SELECT count(*) FROM club_join_requests WHERE club_id = ?1 AND closed_at = 0", clubId);
 
     internal List<JoinRequest> OpenRequestsOfUser(string userId) => RequestsWhere("user_id = ?1", userId);
 

@@ -301,6 +301,14 @@ public sealed class ClubsService(
         if (club.IsPrivate)
         {
             // The club answers it; until then the player has no club.
+            if (
+                Store.OpenRequestCount(club.Id) >= ClubStore.MaxOpenApplications
+                && !Store.OpenRequestsOfUser(player).Any(request => request.ClubId == club.Id)
+            )
+                throw Refuse(
+                    ClubResponseCode.MaxClubMemberReached,
+                    "This club has all the applications it can answer."
+                );
             Store.Apply(club.Id, player);
             return Answer(ClubResponseCode.OK);
         }

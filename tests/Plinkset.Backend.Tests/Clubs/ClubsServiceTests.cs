@@ -346,6 +346,36 @@ public sealed class ClubsServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task A_private_club_holds_a_bounded_number_of_applications_however_many_accounts_apply()
+    {
+        var (owner, late) = (await Player(), await Player());
+        var clubId = await ClubOf(Create(owner, "Closed Club", isPrivate: true));
+        m_backend.Server.Database.Execute(
+            """
+            WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 100)
+            INSERT INTO users SELECT 'crowd-' || i, 0, NULL FROM n;
+            INSERT INTO club_join_requests SELECT 'apply-' || id, ?1, id, 0, 0, 'OPEN' FROM users WHERE id LIKE 'crowd-%';
+            """,
+            clubId
+        );
+
+        Assert.Equal(4, await Code(Join(late, clubId)));
+        Assert.Equal(100, (await Requests(owner, clubId)).Count);
+        // Once the club answers one, there is room again.
+        var refused = await owner.Post(
+            $"/v2/clubs/{clubId}/join/apply-crowd-1",
+            new
+            {
+                clubId,
+                replyAction = "REJECT",
+                executor = new { userId = owner.UserId },
+            }
+        );
+        Assert.Equal(0, (int)refused.Json["statusCode"]!);
+        Assert.Equal(0, await Code(Join(late, clubId)));
+    }
+
+    [Fact]
     public async Task Roles_decide_who_may_kick_block_hand_over_and_leave()
     {
         var (owner, admin, member) = (await Player(), await Player(), await Player());
