@@ -333,8 +333,7 @@ public sealed class ScoreboardService(
                 throw ApiException.Forbidden("A club plays in the bucket that the team service put it in.");
             return;
         }
-        if (entityId == call.UserId || m_clubs.IsMember(call.UserId, entityId))
-            return;
+        // A team's place is claimed only as that team: any other entry holding it would keep the team off its board.
         if (board.IsForTeams && BoardPlay.TeamPosition(data) is { } position)
         {
             var (parent, key) = board.Parts;
@@ -353,6 +352,8 @@ public sealed class ScoreboardService(
                 return;
             }
         }
+        else if (entityId == call.UserId || m_clubs.IsMember(call.UserId, entityId))
+            return;
         throw ApiException.Forbidden("A score is posted only for yourself, your club or your team.");
     }
 

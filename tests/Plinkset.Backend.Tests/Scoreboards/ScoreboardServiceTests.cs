@@ -555,6 +555,8 @@ public sealed class ScoreboardServiceTests : IDisposable
             Assert.Equal(200, (await Assign(player, $"tvt_tug|{Day.Start}")).Status);
         var board = Tug("team", "leaderboard_event_team");
 
+        // An entry of the player's own that claims the rival's place would keep the rival's team off its board.
+        Assert.Equal(403, (await Post(red, board, red.UserId, 5, "tvt_duel,1")).Status);
         Assert.Equal(200, (await Post(red, board, "Red", 5, "tvt_duel,0")).Status);
         Assert.Equal(403, (await Post(red, board, "Blue", 5, "tvt_duel,1")).Status);
         Assert.Equal(403, (await Post(blue, board, "Blue", 5, "tvt_duel,0")).Status);
