@@ -77,6 +77,17 @@ public sealed class ClubStore(BackendContext context, SimulatedPlayers players)
 
     public const string Open = "OPEN";
 
+    /// <summary>
+    /// Open invitations from strangers' clubs that a player holds before more are dropped, as many as unread messages
+    /// of one kind; and answered ones that a player keeps, the newest.
+    /// </summary>
+    internal const int MaxOpenInvitesHeld = 100;
+
+    internal const int MaxAnsweredInvitesHeld = 100;
+
+    /// <summary>Applications that a private club holds unanswered: far more than it has places, but not every account.</summary>
+    internal const int MaxOpenApplications = 100;
+
     private const string Columns =
         "id, name, description, icon, lang, region, is_private, max_members, min_level, experience, owner, created_at, last_accessed, simulated";
 
@@ -336,6 +347,9 @@ public sealed class ClubStore(BackendContext context, SimulatedPlayers players)
 
     internal List<JoinRequest> OpenRequestsOfClub(string clubId) => RequestsWhere("club_id = ?1", clubId);
 
+    internal int OpenRequestCount(string clubId) =>
+        m_database.Scalar<int>("SELECT count(*) FROM club_join_requests WHERE club_id = ?1 AND closed_at = 0", clubId);
+
     internal List<JoinRequest> OpenRequestsOfUser(string userId) => RequestsWhere("user_id = ?1", userId);
 
     internal JoinRequest? OpenRequest(string clubId, string requestId) =>
@@ -383,8 +397,21 @@ public sealed class ClubStore(BackendContext context, SimulatedPlayers players)
             context.UnixTime,
             Open
         );
+        m_database.Execute(
+            """
+            DELETE FROM club_invites WHERE id IN (
+                SELECT id FROM club_invites WHERE user_id = ?1 AND status <> ?2
+                ORDER BY created_at DESC, id LIMIT -1 OFFSET ?3)
+            """,
+            userId,
+            Open,
+            MaxAnsweredInvitesHeld
+        );
         return added > 0;
     }
+
+    internal int OpenInviteCount(string userId) =>
+        m_database.Scalar<int>("SELECT count(*) FROM club_invites WHERE user_id = ?1 AND status = ?2", userId, Open);
 
     internal bool HasOpenInvite(string clubId, string userId) =>
         m_database.Scalar<bool>(

@@ -301,6 +301,14 @@ public sealed class ClubsService(
         if (club.IsPrivate)
         {
             // The club answers it; until then the player has no club.
+            if (
+                Store.OpenRequestCount(club.Id) >= ClubStore.MaxOpenApplications
+                && !Store.OpenRequestsOfUser(player).Any(request => request.ClubId == club.Id)
+            )
+                throw Refuse(
+                    ClubResponseCode.MaxClubMemberReached,
+                    "This club has all the applications it can answer."
+                );
             Store.Apply(club.Id, player);
             return Answer(ClubResponseCode.OK);
         }
@@ -457,10 +465,14 @@ public sealed class ClubsService(
                 throw Refuse(ClubResponseCode.AlreadyExistingMember, "That player is in the club already.");
             // As with the inbox, a player who has had a day's invitations from strangers hears of no more, and the
             // sender is not told: otherwise a crowd of new accounts, a club each, could bury one player.
+            // A day's bound alone lets them pile up day after day, so strangers also stop at what the receiver holds open.
             if (
                 !Store.HasOpenInvite(club.Id, target)
                 && !m_friends.AreFriends(target, call.UserId)
-                && !m_friends.AdmitFromStranger(target, "club_invite", StrangerInvitesPerDay)
+                && (
+                    Store.OpenInviteCount(target) >= ClubStore.MaxOpenInvitesHeld
+                    || !m_friends.AdmitFromStranger(target, "club_invite", StrangerInvitesPerDay)
+                )
             )
                 return Answer(ClubResponseCode.OK);
             if (!Store.Invite(club.Id, call.UserId, target))

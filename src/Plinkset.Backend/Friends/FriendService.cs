@@ -115,7 +115,10 @@ public sealed class FriendService : IService
             return Ok;
         if (Store.OpenInviteCount(userId) >= FriendStore.MaxOpenInvites)
             return SenderFriendsLimitReached;
-        if (!Store.AdmitFromStranger(receiverId, "invite", StrangerInvitesPerDay))
+        if (
+            Store.ReceivedInviteCount(receiverId) >= FriendStore.MaxReceivedInvites
+            || !Store.AdmitFromStranger(receiverId, "invite", StrangerInvitesPerDay)
+        )
             return ReceiverFriendsLimitReached;
         Store.Invite(userId, receiverId, m_context.UnixTime);
         return Ok;

@@ -40,6 +40,12 @@ public sealed class FriendStore(BackendContext context)
     /// </summary>
     public const int MaxOpenInvites = 500;
 
+    /// <summary>
+    /// Requests that one player may have received and not answered: as many friends as they could make. The day's
+    /// bound on strangers alone lets a crowd's pile up day after day.
+    /// </summary>
+    public const int MaxReceivedInvites = MaxFriends;
+
     private readonly Database m_database = context.Database;
 
     public bool AreFriends(string userId, string otherId) =>
@@ -118,6 +124,9 @@ public sealed class FriendStore(BackendContext context)
 
     public int OpenInviteCount(string senderId) =>
         m_database.Scalar<int>("SELECT count(*) FROM friend_invites WHERE sender_id = ?1", senderId);
+
+    public int ReceivedInviteCount(string receiverId) =>
+        m_database.Scalar<int>("SELECT count(*) FROM friend_invites WHERE receiver_id = ?1", receiverId);
 
     public List<(string UserId, long Since)> InvitesFrom(string userId) =>
         m_database.Query(

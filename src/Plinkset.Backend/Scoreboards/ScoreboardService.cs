@@ -333,19 +333,27 @@ public sealed class ScoreboardService(
                 throw ApiException.Forbidden("A club plays in the bucket that the team service put it in.");
             return;
         }
-        if (entityId == call.UserId || m_clubs.IsMember(call.UserId, entityId))
-            return;
+        // A team's place is claimed only as that team: any other entry holding it would keep the team off its board.
         if (board.IsForTeams && BoardPlay.TeamPosition(data) is { } position)
         {
             var (parent, key) = board.Parts;
-            var named = Store
-                .Entries(board.name)
-                .All(other =>
-                    (other.Entry.entityId == entityId) == (BoardPlay.TeamPosition(other.Entry.data) == position)
-                );
+            var entries = Store.Entries(board.name);
+            var named = entries.All(other =>
+                (other.Entry.entityId == entityId) == (BoardPlay.TeamPosition(other.Entry.data) == position)
+            );
             if (named && teams.Holds(call.UserId, parent, key, position))
+            {
+                // The first post names the team on every player's board.
+                if (
+                    !entries.Any(other => other.Entry.entityId == entityId)
+                    && !(Require.IsPrintable(entityId) && Require.IsShown(entityId))
+                )
+                    throw ApiException.BadRequest("A team's name must show a letter and hide nothing.");
                 return;
+            }
         }
+        else if (entityId == call.UserId || m_clubs.IsMember(call.UserId, entityId))
+            return;
         throw ApiException.Forbidden("A score is posted only for yourself, your club or your team.");
     }
 

@@ -304,6 +304,78 @@ public sealed class ClubsServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task Invitations_from_strangers_pile_up_across_days_only_to_a_bound()
+    {
+        var (target, crowd, stranger, friend) = (await Player(), await Player(), await Player(), await Player());
+        var database = m_backend.Server.Database;
+        // Many days of strangers' invitations, a third of them left open; today's have not begun.
+        database.Execute(
+            """
+            WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 300)
+            INSERT INTO clubs SELECT 'club-' || i, 'Crowd ' || i, 'crowd ' || i, '', 'Duck', 'en', '', 0, 10, 0, 0,
+                ?1, 0, 1000000000 + i, 0 FROM n
+            """,
+            crowd.UserId
+        );
+        database.Execute(
+            """
+            INSERT INTO club_invites SELECT 'invite-' || id, id, ?1, ?2, last_accessed,
+                CASE WHEN rowid % 3 = 0 THEN 'OPEN' ELSE 'REFUSED' END FROM clubs
+            """,
+            crowd.UserId,
+            target.UserId
+        );
+        var strangersClub = await ClubOf(Create(stranger, "Late Crowd"));
+        await friend.Post("/friends/api/invites/add", new { receiverId = target.UserId });
+        await target.Post("/friends/api/invites/accept", new { senderId = friend.UserId });
+        var friendsClub = await ClubOf(Create(friend, "Friendly Club"));
+
+        foreach (var (inviter, clubId) in new[] { (stranger, strangersClub), (friend, friendsClub) })
+        {
+            var body = new { clubId, target = new { userId = target.UserId } };
+            Assert.Equal(0, await Code(inviter.Post($"/clubs/{clubId}/invite", body)));
+        }
+
+        var open = (await target.Get($"/invites?user={target.UserId}&openOnly=True")).Json["invites"]!.AsArray();
+        var ids = open.Select(invite => (string)invite!["club"]!["id"]!).ToList();
+        Assert.Contains(friendsClub, ids);
+        Assert.DoesNotContain(strangersClub, ids);
+        Assert.Equal(101, open.Count);
+        var all = (await target.Get($"/invites?user={target.UserId}&openOnly=False")).Json["invites"]!.AsArray();
+        Assert.Equal(201, all.Count);
+    }
+
+    [Fact]
+    public async Task A_private_club_holds_a_bounded_number_of_applications_however_many_accounts_apply()
+    {
+        var (owner, late) = (await Player(), await Player());
+        var clubId = await ClubOf(Create(owner, "Closed Club", isPrivate: true));
+        m_backend.Server.Database.Execute(
+            """
+            WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 100)
+            INSERT INTO users SELECT 'crowd-' || i, 0, NULL FROM n;
+            INSERT INTO club_join_requests SELECT 'apply-' || id, ?1, id, 0, 0, 'OPEN' FROM users WHERE id LIKE 'crowd-%';
+            """,
+            clubId
+        );
+
+        Assert.Equal(4, await Code(Join(late, clubId)));
+        Assert.Equal(100, (await Requests(owner, clubId)).Count);
+        // Once the club answers one, there is room again.
+        var refused = await owner.Post(
+            $"/v2/clubs/{clubId}/join/apply-crowd-1",
+            new
+            {
+                clubId,
+                replyAction = "REJECT",
+                executor = new { userId = owner.UserId },
+            }
+        );
+        Assert.Equal(0, (int)refused.Json["statusCode"]!);
+        Assert.Equal(0, await Code(Join(late, clubId)));
+    }
+
+    [Fact]
     public async Task Roles_decide_who_may_kick_block_hand_over_and_leave()
     {
         var (owner, admin, member) = (await Player(), await Player(), await Player());

@@ -72,6 +72,27 @@ public sealed class FriendServiceTests
     }
 
     [Fact]
+    public async Task Requests_from_strangers_pile_up_across_days_only_to_a_bound()
+    {
+        using var backend = new TestBackend(options => options with { SimulatedPlayers = false });
+        var (target, late) = (await backend.SignIn(), await backend.SignIn());
+        // Many days of a crowd's requests, left waiting; today's have not begun.
+        backend.Server.Database.Execute(
+            """
+            WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 300)
+            INSERT INTO users SELECT 'crowd-' || i, 0, NULL FROM n;
+            INSERT INTO friend_invites SELECT id, ?1, 0 FROM users WHERE id LIKE 'crowd-%';
+            """,
+            target.UserId
+        );
+
+        Assert.Equal(2, await Code(late, "/invites/add", new { receiverId = target.UserId }));
+        Assert.DoesNotContain(late.UserId, await Ids(target, "/invites/received", "invites"));
+        // The one asked answers: its own request still reaches the stranger.
+        Assert.Equal(0, await Code(target, "/invites/add", new { receiverId = late.UserId }));
+    }
+
+    [Fact]
     public async Task Invitations_make_friends_and_blocks_end_them()
     {
         using var backend = new TestBackend(options => options with { SimulatedPlayers = false });

@@ -555,6 +555,8 @@ public sealed class ScoreboardServiceTests : IDisposable
             Assert.Equal(200, (await Assign(player, $"tvt_tug|{Day.Start}")).Status);
         var board = Tug("team", "leaderboard_event_team");
 
+        // An entry of the player's own that claims the rival's place would keep the rival's team off its board.
+        Assert.Equal(403, (await Post(red, board, red.UserId, 5, "tvt_duel,1")).Status);
         Assert.Equal(200, (await Post(red, board, "Red", 5, "tvt_duel,0")).Status);
         Assert.Equal(403, (await Post(red, board, "Blue", 5, "tvt_duel,1")).Status);
         Assert.Equal(403, (await Post(blue, board, "Blue", 5, "tvt_duel,0")).Status);
@@ -562,6 +564,23 @@ public sealed class ScoreboardServiceTests : IDisposable
         Assert.Equal(403, (await Post(blue, Tug("team_0", "leaderboard_event_team"), "Blue", 5, "tvt_duel,1")).Status);
         Assert.Equal(200, (await Post(blue, board, "Blue", 7, "tvt_duel,1")).Status);
         Assert.Equal([("Blue", 7, 1), ("Red", 5, 2)], Rows((await Query(red, board, "Red"))["topEntities"]!));
+    }
+
+    [Theory]
+    [InlineData("Red\u202Ekcah")]
+    [InlineData("Red\nBlue")]
+    [InlineData("\u3164")]
+    [InlineData("~ ~")]
+    public async Task A_team_s_entry_is_named_only_with_text_that_shows_on_others_screens(string name)
+    {
+        var (player, rival) = (await m_backend.SignIn(), await m_backend.SignIn());
+        var team = (int)(await Assign(player, $"tvt_tug|{Day.Start}")).Json["teamIndex"]!;
+        await Assign(rival, $"tvt_tug|{Day.Start}");
+        var board = Tug("team", "leaderboard_event_team");
+
+        Assert.Equal(400, (await Post(player, board, name, 5, $"tvt_duel,{team}")).Status);
+        Assert.Equal(200, (await Post(player, board, "Red Dragons", 5, $"tvt_duel,{team}")).Status);
+        Assert.Equal([("Red Dragons", 5, 1)], Rows((await Query(rival, board, rival.UserId))["topEntities"]!));
     }
 
     [Fact]
