@@ -88,15 +88,18 @@ public class ButtonFlipper(Node selectButton, Node confirmButton) : Behaviour
                 0,
                 1,
                 duration,
-                share =>
-                    (Node.Position, Node.Scale) = (
-                        fromPosition * (1 - share),
-                        Vector2.Lerp(fromScale, Vector2.One, share)
-                    ),
-                () => (Node.Position, Node.Scale) = (Vector2.Zero, Vector2.One),
+                share => Pose(fromPosition * (1 - share), Vector2.Lerp(fromScale, Vector2.One, share)),
+                () => Pose(Vector2.Zero, Vector2.One),
                 delay,
                 TovanAnimEaseType.EaseOutQuad,
                 () => (fromPosition, fromScale) = (Node.Position, Node.Scale)
             );
+    }
+
+    // A plain number tween does not know that the flipper may have gone with its screen.
+    private void Pose(Vector2 position, Vector2 scale)
+    {
+        if (Exists)
+            (Node.Position, Node.Scale) = (position, scale);
     }
 }
