@@ -315,6 +315,29 @@ public sealed class EffectTests : WidgetBench
     }
 
     [Fact]
+    public void A_flip_swaps_the_buttons_while_flat_and_springs_back_to_rest()
+    {
+        var flipper = Put<ButtonFlipper>(ButtonFlipper.Build("PX#Pick", "PX#Sure", Note("confirmed")));
+        var background = flipper.Node;
+        Driver.Wait(0.1f);
+
+        flipper.Select();
+        Driver.Wait(0.2f);
+        Assert.True(flipper.selectButton.Active);
+        Assert.True(background.Scale.Y < 0.5f);
+
+        Driver.Wait(0.15f);
+        Assert.False(flipper.selectButton.Active);
+        Assert.True(flipper.confirmButton.Active);
+        // On its way back, neither flat nor at rest yet.
+        Assert.InRange(background.Scale.Y, 0.01f, 0.99f);
+
+        Driver.Wait(0.3f);
+        Assert.Equal(Vector2.One, background.Scale);
+        Assert.Equal(Vector2.Zero, background.Position);
+    }
+
+    [Fact]
     public void Flown_icons_and_floating_texts_leave_no_node_behind()
     {
         var scene = Driver.Host.Scenes.Active;

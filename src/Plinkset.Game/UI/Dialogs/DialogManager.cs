@@ -14,6 +14,12 @@ public sealed class DialogManager : TovanController
 
     public int DialogCount() => m_dialogs.Count;
 
+    public override void Initialize()
+    {
+        base.Initialize();
+        m_dialogs.Clear();
+    }
+
     public void RegisterDialog(DialogView dialog)
     {
         if (m_dialogs.Contains(dialog))

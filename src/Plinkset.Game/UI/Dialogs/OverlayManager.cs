@@ -7,13 +7,13 @@ namespace Plinkset.Game.UI.Dialogs;
 public sealed class OverlayManager : TovanController
 {
     private readonly List<DialogView> m_activeDialogs = [];
-    private readonly List<Overlay> m_overlayOrder = [];
+    private readonly List<Overlay> overlayOrder = [];
     private readonly List<(DialogView View, Action Show)> m_waiting = [];
     private int m_queueing;
 
     public DialogView? TopDialog => m_activeDialogs.Count > 0 ? m_activeDialogs[^1] : null;
 
-    private Overlay? TopOverlay => m_overlayOrder.Count > 0 ? m_overlayOrder[^1] : null;
+    private Overlay? TopOverlay => overlayOrder.Count > 0 ? overlayOrder[^1] : null;
 
     public void RegisterDialog(DialogView view) => m_activeDialogs.Add(view);
 
@@ -72,15 +72,15 @@ public sealed class OverlayManager : TovanController
         m_activeDialogs.RemoveAll(moved.Contains);
         m_activeDialogs.AddRange(moved);
         if (
-            m_overlayOrder.FindIndex(entry => entry.Graphic == overlay) is not (>= 0 and var index)
-            || index == m_overlayOrder.Count - 1
+            overlayOrder.FindIndex(entry => entry.Graphic == overlay) is not (>= 0 and var index)
+            || index == overlayOrder.Count - 1
         )
             return;
-        var raised = m_overlayOrder[index];
+        var raised = overlayOrder[index];
         if (TopOverlay is { FullColor.A: not 255 } previous)
             previous.Hide(0);
-        m_overlayOrder.RemoveAt(index);
-        m_overlayOrder.Add(raised);
+        overlayOrder.RemoveAt(index);
+        overlayOrder.Add(raised);
         raised.Show(0);
     }
 
@@ -90,14 +90,14 @@ public sealed class OverlayManager : TovanController
         // Only one given the alpha 255 stays under a newer one: with alphas of 0 to 1 that marks a backdrop on purpose.
         if (TopOverlay is { FullColor.A: not 255 } previous)
             previous.Hide(animationDuration);
-        m_overlayOrder.Add(new Overlay(overlay));
+        overlayOrder.Add(new Overlay(overlay));
         TopOverlay!.Show(animationDuration);
     }
 
     public void UnregisterOverlay(Graphic overlay, float animationDuration)
     {
         var top = TopOverlay;
-        m_overlayOrder.RemoveAll(entry => entry.Graphic == overlay);
+        overlayOrder.RemoveAll(entry => entry.Graphic == overlay);
         if (top?.Graphic != overlay)
             return;
         // Without a fade it goes with its dialog.

@@ -3,7 +3,7 @@ namespace Plinkset.Game.UI.Online;
 /// <summary>Calls one of its handlers in its first frame, and again at each change of the online state.</summary>
 public abstract class NetworkStatusBehaviour : Behaviour
 {
-    private bool? m_cachedOnlineAndTimeValidStatus;
+    private bool? cachedOnlineAndTimeValidStatus;
 
     protected virtual void OnNetworkOnlineAndTimeValid() { }
 
@@ -12,9 +12,9 @@ public abstract class NetworkStatusBehaviour : Behaviour
     protected override void OnUpdate()
     {
         var isOnline = OnlinePoll.IsOnlineNow;
-        if (isOnline == m_cachedOnlineAndTimeValidStatus)
+        if (isOnline == cachedOnlineAndTimeValidStatus)
             return;
-        m_cachedOnlineAndTimeValidStatus = isOnline;
+        cachedOnlineAndTimeValidStatus = isOnline;
         if (isOnline)
             OnNetworkOnlineAndTimeValid();
         else

@@ -5,7 +5,7 @@ public struct OnlinePoll
 {
     private const float Interval = 0.5f;
 
-    private float m_timeSinceLastCheck;
+    private float timeSinceLastCheck;
 
     /// <summary>As last seen.</summary>
     public bool IsOnline { get; private set; }
@@ -13,12 +13,12 @@ public struct OnlinePoll
     public static bool IsOnlineNow => Plinkset.Find()?.IsOnlineAndTimeValid() ?? false;
 
     /// <summary>To be called every frame.</summary>
-    public bool HasChanged(float deltaTime) => (m_timeSinceLastCheck += deltaTime) > Interval && Refresh();
+    public bool HasChanged(float deltaTime) => (timeSinceLastCheck += deltaTime) > Interval && Refresh();
 
     /// <returns>Whether the state differs from the one last seen.</returns>
     public bool Refresh()
     {
-        m_timeSinceLastCheck = 0;
+        timeSinceLastCheck = 0;
         var wasOnline = IsOnline;
         IsOnline = IsOnlineNow;
         return IsOnline != wasOnline;

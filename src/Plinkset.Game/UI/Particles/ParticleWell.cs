@@ -19,6 +19,9 @@ public sealed class ParticleWell : Behaviour
     /// <summary>When set, it is followed instead of <see cref="baseTarget"/>.</summary>
     public Node? well { get; set; }
 
+    /// <summary>The point that a template aims at, in world units; it is where the well starts out pulling.</summary>
+    public Vector2 target { get; init; }
+
     /// <summary>In world units.</summary>
     public Vector2 baseTarget { get; private set; }
 
@@ -29,6 +32,7 @@ public sealed class ParticleWell : Behaviour
 
     protected override void OnAttach()
     {
+        baseTarget = target;
         m_emitter = Node.Get<ParticleEmitter>()!;
         var isBurst = emissionPeriod < ShortestPeriod;
         m_emitter.Style = m_emitter.Style with

@@ -12,7 +12,7 @@ public sealed class DynamicKeyframeAnimation(
         .. Enumerable.Range(1, totalAnimationFrames).Select(number => $"{baseSpritePath}{number:D4}"),
     ];
     private float m_startTime;
-    private string? m_previousFramePath;
+    private string? previousFramePath;
 
     /// <summary>Runs at the end of every loop.</summary>
     public Action? onFinish { get; set; }
@@ -36,7 +36,7 @@ public sealed class DynamicKeyframeAnimation(
 
         frame = Math.Min(totalAnimationFrames, (int)(progress * totalAnimationFrames) + 1);
         var path = m_paths[frame - 1];
-        if (path != m_previousFramePath)
-            Node.Get<PXDynamicImage>()?.SetBaseSprite(m_previousFramePath = path);
+        if (path != previousFramePath)
+            Node.Get<PXDynamicImage>()?.SetBaseSprite(previousFramePath = path);
     }
 }

@@ -3,7 +3,7 @@ namespace Plinkset.Game.UI.Tweens;
 /// <summary>Advances the running tweens, newest first. One that is added during a frame starts in the next.</summary>
 public sealed partial class TovanAnim : TovanController
 {
-    private readonly List<TovanAnimBase> animationList = [];
+    private List<TovanAnimBase> animationList = [];
 
     public TovanAnim() => Host.Current.Shared<Latest>().Instance = this;
 
@@ -19,6 +19,12 @@ public sealed partial class TovanAnim : TovanController
         if (animation is not null)
             animationList.Add(animation);
         return animation;
+    }
+
+    public override void Initialize()
+    {
+        animationList = [];
+        base.Initialize();
     }
 
     public override void Update(float deltaTime)
@@ -39,12 +45,6 @@ public sealed partial class TovanAnim : TovanController
             if (animation.IsComplete())
                 animationList.RemoveAt(i);
         }
-    }
-
-    public override void Cleanup()
-    {
-        base.Cleanup();
-        animationList.ForEach(static animation => animation.Cancel());
     }
 
     private sealed class Latest

@@ -3,12 +3,12 @@ namespace Plinkset.Game.UI.Tweens;
 /// <summary>A tween's clock, ease and callbacks. It completes in the first frame that passes its duration.</summary>
 public class TovanAnimBase
 {
-    private Action? m_onStart;
-    private Action? m_onComplete;
-    private bool m_started;
-    private bool m_complete;
-    private bool m_paused;
-    private bool m_skipped;
+    private Action? OnStart;
+    private Action? OnComplete;
+    private bool started;
+    private bool complete;
+    private bool paused;
+    private bool skipped;
 
     public TovanAnimBase(float duration, float startDelay = 0)
     {
@@ -39,21 +39,21 @@ public class TovanAnimBase
 
     protected bool loop { get; private set; }
 
-    public void SetOnStart(Action? callback) => m_onStart = callback;
+    public void SetOnStart(Action? callback) => OnStart = callback;
 
-    public void SetOnComplete(Action? callback) => m_onComplete = callback;
+    public void SetOnComplete(Action? callback) => OnComplete = callback;
 
-    public void Pause() => m_paused = true;
+    public void Pause() => paused = true;
 
-    public void Continue() => m_paused = false;
+    public void Continue() => paused = false;
 
-    public bool IsPaused() => m_paused;
+    public bool IsPaused() => paused;
 
     public void Loop(bool shouldLoop) => loop = shouldLoop;
 
-    public bool IsComplete() => m_complete;
+    public bool IsComplete() => complete;
 
-    public bool HasBeenSkipped() => m_skipped;
+    public bool HasBeenSkipped() => skipped;
 
     public void SetInterpolationMode(TovanAnimEaseType type)
     {
@@ -90,33 +90,33 @@ public class TovanAnimBase
         return Vector2.Zero;
     }
 
-    public void ResetAnimation() => (m_complete, m_skipped, currentTime) = (false, false, -StartDelay);
+    public void ResetAnimation() => (complete, skipped, currentTime) = (false, false, -StartDelay);
 
     /// <summary>Ends the tween in its end state, with both callbacks.</summary>
     public virtual void SkipAnimation()
     {
-        if (m_complete)
+        if (complete)
             return;
-        if (!m_started)
+        if (!started)
             HandleOnStart();
-        m_skipped = true;
+        skipped = true;
         OnFinalize();
     }
 
     /// <summary>Ends the tween where it is, without its callbacks.</summary>
-    public void Cancel() => m_complete = true;
+    public void Cancel() => complete = true;
 
     public void HandleOnStart()
     {
-        if (m_started)
+        if (started)
         {
             Log.Warning("HandleOnStart called multiple times!");
             return;
         }
-        m_started = true;
+        started = true;
         try
         {
-            m_onStart?.Invoke();
+            OnStart?.Invoke();
         }
         catch (Exception exception)
         {
@@ -127,28 +127,28 @@ public class TovanAnimBase
     /// <returns>Whether the clock is inside the duration, so that a value is to be applied.</returns>
     public virtual bool Update(float deltaTime)
     {
-        if (m_complete || m_paused)
+        if (complete || paused)
             return false;
         currentTime += deltaTime;
         if (currentTime < 0)
             return false;
-        if (!m_started)
+        if (!started)
             HandleOnStart();
         if (currentTime > Duration && loop)
             currentTime = 0;
-        else if (currentTime > Duration && !m_complete)
+        else if (currentTime > Duration && !complete)
             OnFinalize();
-        return !m_complete;
+        return !complete;
     }
 
     protected virtual void OnFinalize()
     {
-        if (m_complete)
+        if (complete)
             return;
-        m_complete = true;
+        complete = true;
         try
         {
-            m_onComplete?.Invoke();
+            OnComplete?.Invoke();
         }
         catch (Exception exception)
         {

@@ -3,14 +3,14 @@ namespace Plinkset.Game.UI.Tweens;
 /// <summary>Plays tweens in turn. It lasts the sum of their durations, and skips whatever is unfinished by then.</summary>
 public sealed class TovanAnimChain(float duration = 0, float startDelay = 0) : TovanAnimBase(duration, startDelay)
 {
-    private readonly List<TovanAnimBase> m_chain = [];
-    private int m_index;
+    private readonly List<TovanAnimBase> chain = [];
+    private int index;
 
     public TovanAnimChain Append(params ReadOnlySpan<TovanAnimBase> anims)
     {
         foreach (var anim in anims)
         {
-            m_chain.Add(anim);
+            chain.Add(anim);
             Duration += anim.Duration;
         }
         return this;
@@ -20,36 +20,36 @@ public sealed class TovanAnimChain(float duration = 0, float startDelay = 0) : T
     {
         if (!base.Update(deltaTime))
             return false;
-        if (m_chain.Count == 0)
+        if (chain.Count == 0)
         {
             Log.Warning("Warning: an empty TovanAnimChain was added!");
             SkipAnimation();
             return false;
         }
 
-        var child = m_chain[m_index];
+        var child = chain[index];
         var applied = child.Update(deltaTime);
         if (!child.IsComplete() || IsComplete())
             return applied;
 
         if (child.HasBeenSkipped())
             OnFinalize();
-        if (++m_index < m_chain.Count)
+        if (++index < chain.Count)
             return applied;
         if (!loop)
         {
             OnFinalize();
             return applied;
         }
-        m_index = 0;
-        m_chain.ForEach(static link => link.ResetAnimation());
+        index = 0;
+        chain.ForEach(static link => link.ResetAnimation());
         return true;
     }
 
     protected override void OnFinalize()
     {
-        var children = m_chain.ToArray();
-        m_chain.Clear();
+        var children = chain.ToArray();
+        chain.Clear();
         foreach (var child in children)
             child.SkipAnimation();
         base.OnFinalize();
