@@ -11,10 +11,10 @@ internal sealed class BaseSharedInventoryItem(SharedInventoryData data)
     private SharedInventoryData? m_finalized;
 
     public string m_reference => m_data.reference;
-    public int m_quantity => GetFinalizedData().GetInt(BaseInventoryItem.QUANTITY_KEY);
+    public int m_quantity => QuantityIn(GetFinalizedData());
     public IReadOnlyList<PendingChange> Pending => m_pending;
 
-    public int GetBaseQuantity() => m_data.GetInt(BaseInventoryItem.QUANTITY_KEY);
+    public int GetBaseQuantity() => QuantityIn(m_data);
 
     /// <summary>The base with every pending change applied: what the player sees, and what a commit sends.</summary>
     public SharedInventoryData GetFinalizedData()
@@ -45,4 +45,7 @@ internal sealed class BaseSharedInventoryItem(SharedInventoryData data)
         m_pending.RemoveAll(changes.ToHashSet().Contains);
         m_finalized = null;
     }
+
+    private static int QuantityIn(SharedInventoryData record) =>
+        record.GetInt(BaseInventoryItem.QUANTITY_KEY, out var quantity) ? quantity : 0;
 }

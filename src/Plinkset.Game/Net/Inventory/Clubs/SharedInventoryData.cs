@@ -35,11 +35,15 @@ public sealed class SharedInventoryData
         bool_traits = new(other.bool_traits);
     }
 
-    public int GetInt(string key) => int_traits.GetValueOrDefault(key);
+    /// <returns>Whether the item holds the trait; an entry of 0 counts.</returns>
+    public bool GetInt(string key, out int value) => int_traits.TryGetValue(key, out value);
 
-    public float GetFloat(string key) => float_traits.GetValueOrDefault(key);
+    /// <inheritdoc cref="GetInt"/>
+    public bool GetFloat(string key, out float value) => float_traits.TryGetValue(key, out value);
 
-    public string? GetString(string key) => string_traits.GetValueOrDefault(key);
+    /// <inheritdoc cref="GetInt"/>
+    public bool GetString(string key, out string? value) => string_traits.TryGetValue(key, out value);
 
-    public bool GetBool(string key) => bool_traits.GetValueOrDefault(key);
+    /// <inheritdoc cref="GetInt"/>
+    public bool GetBool(string key, out bool value) => bool_traits.TryGetValue(key, out value);
 }

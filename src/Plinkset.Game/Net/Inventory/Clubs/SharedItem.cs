@@ -20,13 +20,13 @@ public class SharedItem
 
     public int GetExpiration() => Data.expiry_time;
 
-    public int GetInt(string key) => Data.GetInt(key);
+    public int GetInt(string key) => Data.GetInt(key, out var value) ? value : 0;
 
-    public float GetFloat(string key) => Data.GetFloat(key);
+    public float GetFloat(string key) => Data.GetFloat(key, out var value) ? value : 0;
 
-    public string? GetString(string key) => Data.GetString(key);
+    public string? GetString(string key) => Data.GetString(key, out var value) ? value : null;
 
-    public bool GetBool(string key) => Data.GetBool(key);
+    public bool GetBool(string key) => Data.GetBool(key, out var value) && value;
 
     public bool PendingChanges() => m_inventoryItem.Pending.Count > 0;
 
@@ -41,10 +41,12 @@ public class SharedItem
     public void SetQuantity(int value) => SetItemTrait(BaseInventoryItem.QUANTITY_KEY, value);
 
     public void IncrementItemTrait(string key, int value) =>
-        Increment(data => data.int_traits[key] = int.CreateSaturating((long)data.GetInt(key) + value));
+        Increment(data =>
+            data.int_traits[key] = int.CreateSaturating((long)data.int_traits.GetValueOrDefault(key) + value)
+        );
 
     public void IncrementItemTrait(string key, float value) =>
-        Increment(data => data.float_traits[key] = data.GetFloat(key) + value);
+        Increment(data => data.float_traits[key] = data.float_traits.GetValueOrDefault(key) + value);
 
     public void SetItemTrait(string key, int value) => Overwrite(data => data.int_traits[key] = value);
 
