@@ -78,13 +78,15 @@ public sealed class ExtraCallView : Behaviour
 
     public void OnExtraCallsPurchased(bool bWasPurchased) => m_purchase.Finish(bWasPurchased);
 
-    private void PurchaseExtraCalls()
+    public void PurchaseExtraCalls()
     {
-        OnHide();
         m_purchase.Start(fromPopup: true);
+        OnHide();
     }
 
-    private void OnRoundEndedPressed()
+    public void OnPurchaseFlowExit() => m_purchase.OnPurchaseFlowExit();
+
+    public void OnRoundEndedPressed()
     {
         m_gameViewController.OnRoundEndButtonClick();
         OnHide();
