@@ -88,7 +88,7 @@ public sealed partial class BetMeterView : Behaviour
     private static void SetStepState(PXUIButton button, bool usable) =>
         button.SetState(usable, usable ? PXButtonColor.PXButtonColors.Green : PXButtonColor.PXButtonColors.Grey);
 
-    private void SetBetPerMeterFill(float percentage, bool isJackpotReached)
+    public void SetBetPerMeterFill(float percentage, bool isJackpotReached)
     {
         var colour = isJackpotReached ? ButtonColor.Amber : s_tierColours[TierColourIndex(percentage)];
         m_betBar.Fill.Sprite = Looks.Bar(colour);

@@ -52,7 +52,12 @@ public sealed class BetSelectMainView : CasualView
     {
         m_scene = scene;
         m_betView.Setup(scene);
-        m_cardSelectView.Setup(scene);
+        m_cardSelectView.Setup(
+            this,
+            scene.GetCardCosts(),
+            scene.Room.GetListOfCardOptions(),
+            scene.IsImpulseStoreAvailable()
+        );
         var isSpecial = scene.IsSpecialStage();
         m_bingoHeaderView.Node.Active = !isSpecial;
         m_specialHeaderView.Node.Active = isSpecial && !scene.Room.IsHiddenObjectBetSelect();
@@ -63,7 +68,7 @@ public sealed class BetSelectMainView : CasualView
             m_newSpecialHeaderView.Setup(scene);
         }
         else
-            m_bingoHeaderView.Setup(scene);
+            m_bingoHeaderView.Setup(this);
         m_sidePanelController.Setup(scene);
         m_autoDaubView.Setup(scene);
         if (!m_betView.Node.Active)
@@ -83,7 +88,7 @@ public sealed class BetSelectMainView : CasualView
             m_bingoHeaderView.Refresh();
         m_betView.Refresh(isJackpotReached);
         m_sidePanelController.Refresh(isJackpotReached);
-        m_cardSelectView.UpdateCosts();
+        m_cardSelectView.UpdateCosts(m_scene.GetCardCosts());
     }
 
     public void IncreaseBet()
@@ -104,6 +109,34 @@ public sealed class BetSelectMainView : CasualView
     public void OnAutoDaubChanged() => UpdateViews();
 
     public void DisablePlayButtons() => m_cardSelectView.SetAllButtonStates(false);
+
+    public int GetBetTier() => m_scene.GetBetTier();
+
+    public RDMode.GameMode GetGameMode() => m_scene.Room.GetGameMode();
+
+    public bool IsFreeRound() => m_scene.IsFreeRound();
+
+    public int GetCharge(int cards) => m_scene.GetCharge(cards);
+
+    public bool IsJackpotV3Active() => m_scene.IsJackpotV3Active();
+
+    public bool IsJackpotV3Eligible(int cost) => m_scene.IsJackpotV3Eligible(cost);
+
+    public bool CanAffordBet(int cards) => m_scene.CanAffordBet(cards);
+
+    public string GetCardCostCurrencyImagePath() => m_scene.Room.GetCardCostCurrencyImagePath();
+
+    public float GetPercentageOfMaxBetTier() => m_scene.GetPercentageOfMaxBetTier();
+
+    public bool IsMegaBingoUnlocked() => m_scene.Room.IsMegaBingoUnlocked(GetBetTier());
+
+    public List<int> GetBingoPayouts() => m_scene.Room.GetBingoPayouts(GetBetTier());
+
+    public TileDistributionData? GetElevatedPayoutData() => m_scene.Room.GetElevatedPayoutData(GetBetTier());
+
+    public List<TileDistributionData> GetTileDistributionData() => m_scene.Room.GetTileDistributionData(GetBetTier());
+
+    public void LogPayoutTapped() => m_scene.Room.LogPayoutTapped();
 
     /// <summary>The button that a new player is pointed to.</summary>
     public Node? GetTutorialCardButtonTransform() =>

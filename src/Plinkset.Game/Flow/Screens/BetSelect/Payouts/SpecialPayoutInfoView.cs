@@ -62,7 +62,7 @@ public sealed class SpecialPayoutInfoView : Behaviour
     )
     {
         foreach (var (bait, info) in displayInfo)
-            m_baits[bait].Setup(info);
+            m_baits[bait].Setup(info.m_image, info.m_name, info.m_description, info.m_useShine);
     }
 
     public void SetPayoutStates(BaitType currentType)
