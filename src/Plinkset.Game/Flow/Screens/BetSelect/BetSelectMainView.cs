@@ -35,7 +35,7 @@ public sealed class BetSelectMainView : CasualView
             Ui.Row(
                     Space.Medium,
                     BetMeterView.Build(view).Growing().Into(out view.m_betView),
-                    AutoDaubView.Build(view).Into(out view.m_autoDaubView)
+                    AutoDaubView.Build().Into(out view.m_autoDaubView)
                 )
                 .FillWidth(),
             CardSelectView.Build(play).FillWidth().Growing().Into(out view.m_cardSelectView)
@@ -70,7 +70,12 @@ public sealed class BetSelectMainView : CasualView
         else
             m_bingoHeaderView.Setup(this);
         m_sidePanelController.Setup(scene);
-        m_autoDaubView.Setup(scene);
+        m_autoDaubView.Setup(
+            this,
+            scene.Room.ShouldShowAutodaub(),
+            scene.Room.IsAutodaubEnabled(),
+            scene.Room.IsMandatoryAutoDaub()
+        );
         if (!m_betView.Node.Active)
             m_autoDaubView.Widen();
         UpdateViews();
@@ -111,6 +116,12 @@ public sealed class BetSelectMainView : CasualView
     public void DisablePlayButtons() => m_cardSelectView.SetAllButtonStates(false);
 
     public int GetBetTier() => m_scene.GetBetTier();
+
+    public bool GetAutoDaubState() => m_scene.GetAutoDaubState();
+
+    public bool IsAutodaubFastCall() => m_scene.Room.IsAutodaubFastCall(GetAutoDaubState());
+
+    public Stage GetStageData() => m_scene.GetStageData();
 
     public RDMode.GameMode GetGameMode() => m_scene.Room.GetGameMode();
 
