@@ -34,7 +34,7 @@ public sealed class BetSelectMainView : CasualView
             SpecialPayoutInfoView.Build(compact: true).Into(out view.m_newSpecialHeaderView),
             Ui.Row(
                     Space.Medium,
-                    BetMeterView.Build(view).Growing().Into(out view.m_betView),
+                    BetMeterView.Build().Growing().Into(out view.m_betView),
                     AutoDaubView.Build().Into(out view.m_autoDaubView)
                 )
                 .FillWidth(),
@@ -51,7 +51,12 @@ public sealed class BetSelectMainView : CasualView
     public void Setup(BetSelectReworkSceneController scene)
     {
         m_scene = scene;
-        m_betView.Setup(scene);
+        m_betView.Setup(
+            this,
+            IsJackpotReached(),
+            scene.Game.stages.IsBetScalingUnlocked(),
+            scene.GetStageData().DoesStageUseBetScaling()
+        );
         m_cardSelectView.Setup(
             this,
             scene.GetCardCosts(),
@@ -64,8 +69,8 @@ public sealed class BetSelectMainView : CasualView
         m_newSpecialHeaderView.Node.Active = isSpecial && scene.Room.IsHiddenObjectBetSelect();
         if (isSpecial)
         {
-            m_specialHeaderView.Setup(scene);
-            m_newSpecialHeaderView.Setup(scene);
+            m_specialHeaderView.Setup(this);
+            m_newSpecialHeaderView.Setup(this);
         }
         else
             m_bingoHeaderView.Setup(this);
@@ -116,6 +121,34 @@ public sealed class BetSelectMainView : CasualView
     public void DisablePlayButtons() => m_cardSelectView.SetAllButtonStates(false);
 
     public int GetBetTier() => m_scene.GetBetTier();
+
+    public string GetSpecialCollectionPayoutImage() => m_scene.Room.GetSpecialCollectionPayoutImage();
+
+    public string GetSpecialCollectionBaitTitle() => m_scene.Room.GetSpecialCollectionBaitTitle();
+
+    public IReadOnlyDictionary<
+        RDSpecialStageBalanceData.BaitType,
+        GameDataController.SpecialCollectionBaitDisplayInfo
+    > GetSpecialCollectionBaitDisplayInfo() => m_scene.Room.GetSpecialCollectionBaitDisplayInfo();
+
+    public RDSpecialStageBalanceData.BaitType GetSpecialCollectionBaitUsed() =>
+        m_scene.Room.GetSpecialCollectionBaitUsed(GetBetTier());
+
+    public bool IsHiddenObjectBetSelect() => m_scene.Room.IsHiddenObjectBetSelect();
+
+    public int GetMaxBetTier() => m_scene.Room.GetMaxBetTier();
+
+    public int GetCostPerCard() => m_scene.Room.GetCostPerCard(GetBetTier());
+
+    public bool IsJackpotReached() => m_scene.IsJackpotReached();
+
+    public int GetPuzzleTileCount() => m_scene.GetPuzzleTileCount();
+
+    public bool IsPuzzleTilePanelEnabled() => m_scene.IsPuzzleTilePanelEnabled();
+
+    public int GetMaxPuzzleProgress() => m_scene.Room.GetMaxPuzzleProgress();
+
+    public bool ArePuzzlesComplete() => m_scene.Room.ArePuzzlesComplete();
 
     public bool GetAutoDaubState() => m_scene.GetAutoDaubState();
 
