@@ -6,6 +6,7 @@ namespace Plinkset.Game.Flow.Screens.BetSelect;
 /// <summary>Lays out the widgets of the bet screen, and refreshes them all whenever a choice changes.</summary>
 public sealed class BetSelectMainView : CasualView
 {
+    private BetSelectReworkViewController m_viewController = null!;
     private BetSelectReworkSceneController m_scene = null!;
     private BetMeterView m_betView = null!;
     private BingoInfoView m_bingoHeaderView = null!;
@@ -24,7 +25,7 @@ public sealed class BetSelectMainView : CasualView
 
     public CardSelectView Cards => m_cardSelectView;
 
-    public static Node Build(Action<int> play)
+    public static Node Build()
     {
         var view = new BetSelectMainView { StartPosition = Offscreen.Bottom, ShowAnimationDuration = 0.35f };
         var choices = Ui.Column(
@@ -38,7 +39,7 @@ public sealed class BetSelectMainView : CasualView
                     AutoDaubView.Build().Into(out view.m_autoDaubView)
                 )
                 .FillWidth(),
-            CardSelectView.Build(play).FillWidth().Growing().Into(out view.m_cardSelectView)
+            CardSelectView.Build().FillWidth().Growing().Into(out view.m_cardSelectView)
         );
         var body = Ui.Row(
             Space.Medium,
@@ -48,9 +49,10 @@ public sealed class BetSelectMainView : CasualView
         return Ui.Page(ScreenBody.Around(body)).With(view);
     }
 
-    public void Setup(BetSelectReworkSceneController scene)
+    public void Setup(BetSelectReworkViewController viewController)
     {
-        m_scene = scene;
+        m_viewController = viewController;
+        var scene = m_scene = viewController.m_betSelectSceneController!;
         m_betView.Setup(
             this,
             IsJackpotReached(),
@@ -117,6 +119,8 @@ public sealed class BetSelectMainView : CasualView
     public void SetAutoDaubState(bool state) => m_scene.SetAutoDaubState(state);
 
     public void OnAutoDaubChanged() => UpdateViews();
+
+    public void Play(int cards) => m_viewController.Play(cards);
 
     public void DisablePlayButtons() => m_cardSelectView.SetAllButtonStates(false);
 

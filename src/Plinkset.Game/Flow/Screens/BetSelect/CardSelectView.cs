@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Flow.Screens.BetSelect;
 
 /// <summary>The row of buttons that start the round, one for each number of cards that the room offers.</summary>
-public sealed class CardSelectView(Action<int> play) : Behaviour
+public sealed class CardSelectView : Behaviour
 {
     private static readonly ButtonColor[] s_colors =
     [
@@ -19,9 +19,9 @@ public sealed class CardSelectView(Action<int> play) : Behaviour
     private bool m_isImpulseStoreAvailable;
     private bool m_isLocked;
 
-    public static Node Build(Action<int> play)
+    public static Node Build()
     {
-        var view = new CardSelectView(play);
+        var view = new CardSelectView();
         return Ui.Column(
                 Space.Small,
                 Kit.Heading("PX#Pick your cards to play!", 32),
@@ -83,7 +83,7 @@ public sealed class CardSelectView(Action<int> play) : Behaviour
         }
     }
 
-    public void Play(int numberOfCards) => play(numberOfCards);
+    public void Play(int numberOfCards) => m_parentView.Play(numberOfCards);
 
     public bool CanAffordBet(int cards) => m_parentView.CanAffordBet(cards);
 
