@@ -1,6 +1,7 @@
 using Plinkset.Engine.Drawing;
 using Plinkset.Engine.Layout;
 using Plinkset.Engine.Scenes;
+using Plinkset.Game.Brevaline;
 using Plinkset.Game.Flow.Screens.BetSelect;
 using Plinkset.Game.Flow.Screens.BetSelect.SidePanels;
 using Plinkset.Game.Flow.Screens.CardSelect;

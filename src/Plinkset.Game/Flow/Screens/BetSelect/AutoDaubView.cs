@@ -5,7 +5,7 @@ namespace Plinkset.Game.Flow.Screens.BetSelect;
 /// <summary>The auto-daub switch. Where even the fewest cards need auto-daub, it only says that it is on.</summary>
 public sealed class AutoDaubView : Behaviour
 {
-    private BetSelectReworkSceneController m_scene = null!;
+    private bool m_isMandatoryAutoDaub;
     private Node m_onState = null!;
     private Node m_offState = null!;
     private Node m_fastCalls = null!;
@@ -16,9 +16,9 @@ public sealed class AutoDaubView : Behaviour
     private Toggle m_autoDaubToggle = null!;
     private BetSelectMainView m_parentView = null!;
 
-    public static Node Build(BetSelectMainView parentView)
+    public static Node Build()
     {
-        var view = new AutoDaubView { m_parentView = parentView };
+        var view = new AutoDaubView();
         return Ui.Row(
                 Space.Medium,
                 Kit.Icon("icon/robot", 50),
@@ -50,26 +50,29 @@ public sealed class AutoDaubView : Behaviour
             .With(view);
     }
 
-    public void Setup(BetSelectReworkSceneController scene)
+    public void Setup(
+        BetSelectMainView parentView,
+        bool shouldShowAutoDaub,
+        bool autodaubState,
+        bool isMandatoryAutoDaub
+    )
     {
-        m_scene = scene;
-        Node.Active = scene.Room.ShouldShowAutodaub();
+        m_parentView = parentView;
+        Node.Active = shouldShowAutoDaub;
         if (!Node.Active)
             return;
-        var isMandatory = scene.Room.IsMandatoryAutoDaub();
-        m_autoDaubToggle.Node.Active = !isMandatory;
-        m_autoDaubToggle.IsOn = isMandatory || scene.Room.IsAutodaubEnabled();
-        SetAutoDaubState(m_autoDaubToggle.IsOn);
+        m_isMandatoryAutoDaub = isMandatoryAutoDaub;
+        m_autoDaubToggle.Node.Active = !isMandatoryAutoDaub;
+        SetAutoDaubState(isMandatoryAutoDaub || autodaubState);
     }
 
-    /// <summary>Prices follow the choice, so every view is refreshed.</summary>
     public void AutoDaubButtonPressed()
     {
-        if (m_scene.Room.IsMandatoryAutoDaub())
-            return;
-        SetAutoDaubState(!m_scene.GetAutoDaubState());
-        m_parentView.OnAutoDaubChanged();
+        if (!m_isMandatoryAutoDaub)
+            SetAutoDaubState(!GetAutoDaubState());
     }
+
+    public bool GetAutoDaubState() => m_parentView.GetAutoDaubState();
 
     /// <summary>Takes the whole row, and uses the room to say what the switch does.</summary>
     public void Widen()
@@ -78,11 +81,16 @@ public sealed class AutoDaubView : Behaviour
         m_explanation.Active = true;
     }
 
+    /// <summary>Prices follow the choice, so a change refreshes every view.</summary>
     public void SetAutoDaubState(bool isAutoDaubOn)
     {
-        m_parentView.SetAutoDaubState(isAutoDaubOn);
-        m_autoDaubToggle.IsOn = m_scene.GetAutoDaubState();
-        ToggleButtonVisual(m_scene.GetAutoDaubState(), m_scene.Room.IsAutodaubFastCall(m_scene.GetAutoDaubState()));
+        if (isAutoDaubOn != GetAutoDaubState())
+        {
+            m_parentView.SetAutoDaubState(isAutoDaubOn);
+            m_parentView.UpdateViews();
+        }
+        m_autoDaubToggle.IsOn = GetAutoDaubState();
+        ToggleButtonVisual(GetAutoDaubState(), m_parentView.IsAutodaubFastCall());
         ShowCost();
     }
 
@@ -95,9 +103,10 @@ public sealed class AutoDaubView : Behaviour
     // The card prices rise by this when it is on; it follows the room's bets, so it says so rather than surprise.
     private void ShowCost()
     {
-        var cost = PXGameLogicConfig.AutoDaubCost(m_scene.Room.m_stage, m_scene.Room.m_stage.GetMinCards());
+        var stage = m_parentView.GetStageData();
+        var cost = PXGameLogicConfig.AutoDaubCost(stage, stage.GetMinCards());
         m_costRow.Active = cost > 0 && m_autoDaubToggle.Node.Active;
-        m_costIcon.Sprite = Art.Load(m_scene.Room.GetCardCostCurrencyImagePath());
+        m_costIcon.Sprite = Art.Load(m_parentView.GetCardCostCurrencyImagePath());
         m_cost.SetText(string.Format(CultureInfo.InvariantCulture, LM.Text("PX#+{0} a round"), cost), false);
     }
 }

@@ -2,9 +2,9 @@ namespace Plinkset.Game.Flow.Screens.BetSelect;
 
 public sealed partial class BetMeterView
 {
-    public static Node Build(BetSelectMainView parentView)
+    public static Node Build()
     {
-        var view = new BetMeterView { m_parentView = parentView };
+        var view = new BetMeterView();
         var halo = new Plate(Color.White.WithAlpha(0.55f)) { Radius = Plate.Round };
         var bar = Ui.Box(
             0,

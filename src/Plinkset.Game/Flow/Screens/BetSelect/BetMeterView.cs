@@ -15,7 +15,6 @@ public sealed partial class BetMeterView : Behaviour
         ButtonColor.Red,
     ];
 
-    private BetSelectReworkSceneController m_scene = null!;
     private BetSelectMainView m_parentView = null!;
     private Meter m_betBar = null!;
     private Surface m_glow = null!;
@@ -31,28 +30,42 @@ public sealed partial class BetMeterView : Behaviour
     private float m_targetFill;
     private float m_currentFill;
 
-    private GameDataController Room => m_scene.Room;
-
-    public void Setup(BetSelectReworkSceneController scene)
+    public void Setup(
+        BetSelectMainView parentView,
+        bool isJackpotReached,
+        bool betScalingUnlocked,
+        bool doesStageUseBetScaling
+    )
     {
-        m_scene = scene;
-        Node.Active = scene.CanChangeBet();
+        m_parentView = parentView;
+        Node.Active = betScalingUnlocked && doesStageUseBetScaling && GetMaxBetTier() > 0;
+        if (!Node.Active)
+            return;
         m_puzzleTilePanel.Active =
-            m_scene.IsPuzzleTilePanelEnabled() && Room.GetMaxPuzzleProgress() > 0 && !Room.ArePuzzlesComplete();
+            parentView.IsPuzzleTilePanelEnabled()
+            && parentView.GetMaxPuzzleProgress() > 0
+            && !parentView.ArePuzzlesComplete();
+        Refresh(isJackpotReached);
     }
+
+    public int GetMaxBetTier() => m_parentView.GetMaxBetTier();
+
+    public int GetBetTier() => m_parentView.GetBetTier();
+
+    public float GetPercentageOfMaxBetTier() => m_parentView.GetPercentageOfMaxBetTier();
 
     public void Refresh(bool isJackpotReached)
     {
         if (!Node.Active)
             return;
-        var tier = m_scene.GetBetTier();
-        SetBetPerMeterFill(m_scene.GetPercentageOfMaxBetTier(), isJackpotReached);
-        m_betBar.Label.Text = $"{Room.GetCostPerCard(tier):N0}";
-        SetBetScalingButtonStates(tier, Room.GetMaxBetTier());
+        var tier = GetBetTier();
+        SetBetPerMeterFill(GetPercentageOfMaxBetTier(), isJackpotReached);
+        m_betBar.Label.Text = $"{m_parentView.GetCostPerCard():N0}";
+        SetBetScalingButtonStates(tier, GetMaxBetTier());
         if (!m_puzzleTilePanel.Active)
             return;
 
-        var pieces = m_scene.GetPuzzleTileCount();
+        var pieces = m_parentView.GetPuzzleTileCount();
         m_puzzleTilePanelIcon.Desaturation = pieces < 1 ? 1 : 0;
         m_puzzleTilePanelIconAnimator.Play("Bounce");
         m_puzzleTilePanelText.SetFigure($"{pieces} x");
@@ -62,7 +75,7 @@ public sealed partial class BetMeterView : Behaviour
     {
         if (m_currentFill != m_targetFill)
             GradualFill();
-        if (m_puzzleTilePanel.Active && Room.ArePuzzlesComplete())
+        if (m_puzzleTilePanel.Active && m_parentView.ArePuzzlesComplete())
             m_puzzleTilePanel.Active = false;
     }
 
@@ -78,7 +91,7 @@ public sealed partial class BetMeterView : Behaviour
     /// <summary>Grey and untappable at the ends of the range, and throughout a free round.</summary>
     public void SetBetScalingButtonStates(int currentBetTier, int maxBetTier)
     {
-        var free = m_scene.IsFreeRound();
+        var free = m_parentView.IsFreeRound();
         var canIncrease = !free && currentBetTier + 1 <= maxBetTier;
         SetStepState(m_increaseButton, canIncrease);
         m_increaseAnimator.SetBool(CanIncreaseBetFlag, canIncrease);
@@ -88,7 +101,7 @@ public sealed partial class BetMeterView : Behaviour
     private static void SetStepState(PXUIButton button, bool usable) =>
         button.SetState(usable, usable ? PXButtonColor.PXButtonColors.Green : PXButtonColor.PXButtonColors.Grey);
 
-    private void SetBetPerMeterFill(float percentage, bool isJackpotReached)
+    public void SetBetPerMeterFill(float percentage, bool isJackpotReached)
     {
         var colour = isJackpotReached ? ButtonColor.Amber : s_tierColours[TierColourIndex(percentage)];
         m_betBar.Fill.Sprite = Looks.Bar(colour);

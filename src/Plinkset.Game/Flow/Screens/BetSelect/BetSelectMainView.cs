@@ -6,6 +6,7 @@ namespace Plinkset.Game.Flow.Screens.BetSelect;
 /// <summary>Lays out the widgets of the bet screen, and refreshes them all whenever a choice changes.</summary>
 public sealed class BetSelectMainView : CasualView
 {
+    private BetSelectReworkViewController m_viewController = null!;
     private BetSelectReworkSceneController m_scene = null!;
     private BetMeterView m_betView = null!;
     private BingoInfoView m_bingoHeaderView = null!;
@@ -24,7 +25,7 @@ public sealed class BetSelectMainView : CasualView
 
     public CardSelectView Cards => m_cardSelectView;
 
-    public static Node Build(Action<int> play)
+    public static Node Build()
     {
         var view = new BetSelectMainView { StartPosition = Offscreen.Bottom, ShowAnimationDuration = 0.35f };
         var choices = Ui.Column(
@@ -34,11 +35,11 @@ public sealed class BetSelectMainView : CasualView
             SpecialPayoutInfoView.Build(compact: true).Into(out view.m_newSpecialHeaderView),
             Ui.Row(
                     Space.Medium,
-                    BetMeterView.Build(view).Growing().Into(out view.m_betView),
-                    AutoDaubView.Build(view).Into(out view.m_autoDaubView)
+                    BetMeterView.Build().Growing().Into(out view.m_betView),
+                    AutoDaubView.Build().Into(out view.m_autoDaubView)
                 )
                 .FillWidth(),
-            CardSelectView.Build(play).FillWidth().Growing().Into(out view.m_cardSelectView)
+            CardSelectView.Build().FillWidth().Growing().Into(out view.m_cardSelectView)
         );
         var body = Ui.Row(
             Space.Medium,
@@ -48,24 +49,40 @@ public sealed class BetSelectMainView : CasualView
         return Ui.Page(ScreenBody.Around(body)).With(view);
     }
 
-    public void Setup(BetSelectReworkSceneController scene)
+    public void Setup(BetSelectReworkViewController viewController)
     {
-        m_scene = scene;
-        m_betView.Setup(scene);
-        m_cardSelectView.Setup(scene);
+        m_viewController = viewController;
+        var scene = m_scene = viewController.m_betSelectSceneController!;
+        m_betView.Setup(
+            this,
+            IsJackpotReached(),
+            scene.Game.stages.IsBetScalingUnlocked(),
+            scene.GetStageData().DoesStageUseBetScaling()
+        );
+        m_cardSelectView.Setup(
+            this,
+            scene.GetCardCosts(),
+            scene.Room.GetListOfCardOptions(),
+            scene.IsImpulseStoreAvailable()
+        );
         var isSpecial = scene.IsSpecialStage();
         m_bingoHeaderView.Node.Active = !isSpecial;
         m_specialHeaderView.Node.Active = isSpecial && !scene.Room.IsHiddenObjectBetSelect();
         m_newSpecialHeaderView.Node.Active = isSpecial && scene.Room.IsHiddenObjectBetSelect();
         if (isSpecial)
         {
-            m_specialHeaderView.Setup(scene);
-            m_newSpecialHeaderView.Setup(scene);
+            m_specialHeaderView.Setup(this);
+            m_newSpecialHeaderView.Setup(this);
         }
         else
-            m_bingoHeaderView.Setup(scene);
+            m_bingoHeaderView.Setup(this);
         m_sidePanelController.Setup(scene);
-        m_autoDaubView.Setup(scene);
+        m_autoDaubView.Setup(
+            this,
+            scene.Room.ShouldShowAutodaub(),
+            scene.Room.IsAutodaubEnabled(),
+            scene.Room.IsMandatoryAutoDaub()
+        );
         if (!m_betView.Node.Active)
             m_autoDaubView.Widen();
         UpdateViews();
@@ -83,7 +100,7 @@ public sealed class BetSelectMainView : CasualView
             m_bingoHeaderView.Refresh();
         m_betView.Refresh(isJackpotReached);
         m_sidePanelController.Refresh(isJackpotReached);
-        m_cardSelectView.UpdateCosts();
+        m_cardSelectView.UpdateCosts(m_scene.GetCardCosts());
     }
 
     public void IncreaseBet()
@@ -103,7 +120,71 @@ public sealed class BetSelectMainView : CasualView
 
     public void OnAutoDaubChanged() => UpdateViews();
 
+    public void Play(int cards) => m_viewController.Play(cards);
+
     public void DisablePlayButtons() => m_cardSelectView.SetAllButtonStates(false);
+
+    public int GetBetTier() => m_scene.GetBetTier();
+
+    public string GetSpecialCollectionPayoutImage() => m_scene.Room.GetSpecialCollectionPayoutImage();
+
+    public string GetSpecialCollectionBaitTitle() => m_scene.Room.GetSpecialCollectionBaitTitle();
+
+    public IReadOnlyDictionary<
+        RDSpecialStageBalanceData.BaitType,
+        GameDataController.SpecialCollectionBaitDisplayInfo
+    > GetSpecialCollectionBaitDisplayInfo() => m_scene.Room.GetSpecialCollectionBaitDisplayInfo();
+
+    public RDSpecialStageBalanceData.BaitType GetSpecialCollectionBaitUsed() =>
+        m_scene.Room.GetSpecialCollectionBaitUsed(GetBetTier());
+
+    public bool IsHiddenObjectBetSelect() => m_scene.Room.IsHiddenObjectBetSelect();
+
+    public int GetMaxBetTier() => m_scene.Room.GetMaxBetTier();
+
+    public int GetCostPerCard() => m_scene.Room.GetCostPerCard(GetBetTier());
+
+    public bool IsJackpotReached() => m_scene.IsJackpotReached();
+
+    public int GetPuzzleTileCount() => m_scene.GetPuzzleTileCount();
+
+    public bool IsPuzzleTilePanelEnabled() => m_scene.IsPuzzleTilePanelEnabled();
+
+    public int GetMaxPuzzleProgress() => m_scene.Room.GetMaxPuzzleProgress();
+
+    public bool ArePuzzlesComplete() => m_scene.Room.ArePuzzlesComplete();
+
+    public bool GetAutoDaubState() => m_scene.GetAutoDaubState();
+
+    public bool IsAutodaubFastCall() => m_scene.Room.IsAutodaubFastCall(GetAutoDaubState());
+
+    public Stage GetStageData() => m_scene.GetStageData();
+
+    public RDMode.GameMode GetGameMode() => m_scene.Room.GetGameMode();
+
+    public bool IsFreeRound() => m_scene.IsFreeRound();
+
+    public int GetCharge(int cards) => m_scene.GetCharge(cards);
+
+    public bool IsJackpotV3Active() => m_scene.IsJackpotV3Active();
+
+    public bool IsJackpotV3Eligible(int cost) => m_scene.IsJackpotV3Eligible(cost);
+
+    public bool CanAffordBet(int cards) => m_scene.CanAffordBet(cards);
+
+    public string GetCardCostCurrencyImagePath() => m_scene.Room.GetCardCostCurrencyImagePath();
+
+    public float GetPercentageOfMaxBetTier() => m_scene.GetPercentageOfMaxBetTier();
+
+    public bool IsMegaBingoUnlocked() => m_scene.Room.IsMegaBingoUnlocked(GetBetTier());
+
+    public List<int> GetBingoPayouts() => m_scene.Room.GetBingoPayouts(GetBetTier());
+
+    public TileDistributionData? GetElevatedPayoutData() => m_scene.Room.GetElevatedPayoutData(GetBetTier());
+
+    public List<TileDistributionData> GetTileDistributionData() => m_scene.Room.GetTileDistributionData(GetBetTier());
+
+    public void LogPayoutTapped() => m_scene.Room.LogPayoutTapped();
 
     /// <summary>The button that a new player is pointed to.</summary>
     public Node? GetTutorialCardButtonTransform() =>

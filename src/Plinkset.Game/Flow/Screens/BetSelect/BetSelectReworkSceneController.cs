@@ -31,7 +31,7 @@ public sealed partial class BetSelectReworkSceneController : PXSceneController
             ? Math.Clamp(Room.GetFreeBingoRound()!.GetBetPerCardIndexForRound(), 0, Room.GetMaxBetTier())
             : Room.GetLastUsedBetTierForStage();
         // Without the room's package there is no main view for a tutorial to point at.
-        if (m_viewController.Setup(this))
+        if (m_viewController.Setup())
             StartTutorial(GetTutorialActions());
     }
 

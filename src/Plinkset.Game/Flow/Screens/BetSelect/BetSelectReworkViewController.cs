@@ -12,7 +12,7 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
     private BetSelectReworkTutorial m_BetSelectReworkTutorial = null!;
     private HudTimer m_eventTimer = null!;
     private Node m_helpButton = null!;
-    private BetSelectReworkSceneController? m_betSelectSceneController;
+    public BetSelectReworkSceneController? m_betSelectSceneController { get; private set; }
     private TutorialPointerView? m_tutorialPointer;
     private WindowController? m_helpViewController;
     private bool m_playButtonsDisabled;
@@ -25,7 +25,7 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
     {
         var view = new BetSelectReworkViewController();
         return Ui.Page(
-                BetSelectMainView.Build(view.Play).Into(out view.m_betSelectMainView),
+                BetSelectMainView.Build().Into(out view.m_betSelectMainView),
                 Kit.FittingTopBar(
                         Kit.BackButton(view.OnBackButtonClick),
                         Kit.Title().Into(out view.m_stageHeader),
@@ -51,7 +51,7 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
         GenericWindowView.ShowMessage("PX#Sorry, this stage hasn't downloaded yet!\nPlease come back later.");
 
     /// <returns>False when the room cannot be shown, and only the way back is left.</returns>
-    public bool Setup(BetSelectReworkSceneController scene)
+    public bool Setup()
     {
         if (!Room.IsStageDownloaded())
         {
@@ -61,14 +61,14 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
 
         SetStageHeaderText(Room.GetStageName());
         m_helpButton.Active = true;
-        m_betSelectMainView.Setup(scene);
+        m_betSelectMainView.Setup(this);
         m_betSelectMainView.Show();
         m_isSetUp = true;
         m_hasStageEvent = Room.IsStageEvent();
         m_eventTimer.Node.Active = m_hasStageEvent;
         if (m_hasStageEvent)
             m_eventTimer.Initialize((int)Room.GetStageEventEndTime(), showsTimer: true, "Event Ended");
-        if (scene.ShouldShowRules())
+        if (m_betSelectSceneController?.ShouldShowRules() == true)
         {
             ShowHelp();
             Room.SetRulesShown();

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Flow.Screens.BetSelect;
 
 /// <summary>One number of cards with its price. The cards turn gold where the price reaches the jackpot.</summary>
-public sealed class CardSelectItemView(int numberOfCards, bool tickets) : Behaviour
+public sealed class CardSelectItemView(bool tickets) : Behaviour
 {
     private const string NormalCard = "Sprites/CardSelect/card";
     private const string JackpotCard = "Sprites/CardSelect/cardJackpot";
@@ -13,14 +13,17 @@ public sealed class CardSelectItemView(int numberOfCards, bool tickets) : Behavi
     private PXText m_costText = null!;
     private Node m_currencyIcon = null!;
     private ClipPlayer m_jackpotTileAnimator = null!;
+    private PXText m_count = null!;
+    private PXText m_unit = null!;
+    private CardSelectView m_parentView = null!;
 
-    public int m_numberOfCards => numberOfCards;
+    public int m_numberOfCards { get; private set; }
 
     /// <param name="tickets">The room plays ninety-ball tickets, which a five-by-five card would misrepresent.</param>
-    public static Node Build(int cards, ButtonColor color, string currencyIcon, Action<int> play, bool tickets = false)
+    public static Node Build(ButtonColor color, string currencyIcon, bool tickets = false)
     {
-        var view = new CardSelectItemView(cards, tickets);
-        var price = Kit.Button("", ButtonColor.Green, PlayButtonPressed, currencyIcon, 54)
+        var view = new CardSelectItemView(tickets);
+        var price = Kit.Button("", ButtonColor.Green, view.PlayButtonPressed, currencyIcon, 54)
             .Padded(new Insets(Space.Small, 0, Space.Small, 5))
             .FillWidth()
             .Into(out view.m_playButton)
@@ -30,15 +33,11 @@ public sealed class CardSelectItemView(int numberOfCards, bool tickets) : Behavi
         var tile = Ui.Column(
             Space.Small,
             Kit.Burst(color, 20).Fill(5.5f),
-            Ui.Row(Space.Tiny, Kit.Heading($"{cards}", 42), Kit.Heading(cards == 1 ? "PX#CARD" : "PX#CARDS", 22)),
-            Ui.Box(
-                    0,
-                    0,
-                    Kit.Glow(170, Color.White.WithAlpha(0.7f)),
-                    Cards(cards, tickets).ScaledToFit(ScaleMode.Contain).Into(out view.m_cards)
-                )
+            Ui.Row(Space.Tiny, Kit.Heading("", 42).Into(out view.m_count), Kit.Heading("", 22).Into(out view.m_unit)),
+            Ui.Box(0, 0, Kit.Glow(170, Color.White.WithAlpha(0.7f)))
                 .FillWidth(Space.Tiny)
-                .Growing(),
+                .Growing()
+                .Into(out view.m_cards),
             Kit.Chip("PX#JACKPOT", ButtonColor.Amber)
                 .High(22)
                 .Pulsing(0.1f)
@@ -48,16 +47,26 @@ public sealed class CardSelectItemView(int numberOfCards, bool tickets) : Behavi
         );
         return Kit.Pressable(
                 tile.Padded(new Insets(Space.Medium, Space.Small, Space.Medium, 14)).OnSurface(Looks.GoldFrame).Fill(),
-                PlayButtonPressed
+                view.PlayButtonPressed
             )
             .Wide(0)
             .FillHeight()
             .Growing()
             .With(new Group())
             .With(view);
-
-        void PlayButtonPressed() => play(cards);
     }
+
+    public void Setup(CardSelectView parentView, int numberOfCards)
+    {
+        (m_parentView, m_numberOfCards) = (parentView, numberOfCards);
+        Node.Active = true;
+        m_jackpotTileAnimator.Node.Active = false;
+        m_count.SetText($"{numberOfCards}", false);
+        m_unit.SetText(numberOfCards == 1 ? "PX#CARD" : "PX#CARDS", true);
+        m_cards.AddChild(Cards(numberOfCards, tickets).ScaledToFit(ScaleMode.Contain));
+    }
+
+    public void PlayButtonPressed() => m_parentView.Play(m_numberOfCards);
 
     public PXUIButton GetButton() => m_playButton;
 
@@ -79,6 +88,11 @@ public sealed class CardSelectItemView(int numberOfCards, bool tickets) : Behavi
     {
         m_jackpotTileAnimator.Node.Active = jackpotReached;
         m_jackpotTileAnimator.Speed = 1 + cardViewIndex * 0.2f;
+        SetGoldenCards(jackpotReached);
+    }
+
+    public void SetGoldenCards(bool jackpotReached)
+    {
         foreach (var card in m_cards.FindAll<PXDynamicImage>())
             card.SetBaseSprite(
                 tickets ? (jackpotReached ? JackpotTicket : NormalTicket) : (jackpotReached ? JackpotCard : NormalCard)
@@ -86,10 +100,10 @@ public sealed class CardSelectItemView(int numberOfCards, bool tickets) : Behavi
     }
 
     /// <summary>With a store to send the player to, a price that is too high is no reason to refuse the tap.</summary>
-    public void CheckIfCanSelect(bool impulseStoreAvailable, bool canAfford)
+    public void CheckIfCanSelect(bool impulseStoreAvailable)
     {
         if (!impulseStoreAvailable)
-            SetButtonState(canAfford);
+            SetButtonState(m_parentView.CanAffordBet(m_numberOfCards));
     }
 
     public void SetButtonState(bool isEnabled) => m_playButton.Interactable = Node.Group!.Interactable = isEnabled;

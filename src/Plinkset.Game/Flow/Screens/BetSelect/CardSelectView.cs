@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Flow.Screens.BetSelect;
 
 /// <summary>The row of buttons that start the round, one for each number of cards that the room offers.</summary>
-public sealed class CardSelectView(Action<int> play) : Behaviour
+public sealed class CardSelectView : Behaviour
 {
     private static readonly ButtonColor[] s_colors =
     [
@@ -14,13 +14,14 @@ public sealed class CardSelectView(Action<int> play) : Behaviour
     private const float LoneTileWidth = 280;
 
     private readonly List<CardSelectItemView> m_currentCards = [];
-    private BetSelectReworkSceneController m_scene = null!;
+    private BetSelectMainView m_parentView = null!;
     private Node m_row = null!;
+    private bool m_isImpulseStoreAvailable;
     private bool m_isLocked;
 
-    public static Node Build(Action<int> play)
+    public static Node Build()
     {
-        var view = new CardSelectView(play);
+        var view = new CardSelectView();
         return Ui.Column(
                 Space.Small,
                 Kit.Heading("PX#Pick your cards to play!", 32),
@@ -29,45 +30,64 @@ public sealed class CardSelectView(Action<int> play) : Behaviour
             .With(view);
     }
 
-    public void Setup(BetSelectReworkSceneController scene)
+    public void Setup(
+        BetSelectMainView parentView,
+        List<int> cardCost,
+        List<int> cardOptions,
+        bool isImpulseStoreAvailable
+    )
     {
-        m_scene = scene;
-        var options = scene.Room.GetListOfCardOptions();
-        foreach (var (place, cards) in options.Index())
-        {
-            var color = s_colors[place % s_colors.Length];
-            var button = CardSelectItemView.Build(
-                cards,
-                color,
-                scene.Room.GetCardCostCurrencyImagePath(),
-                play,
-                tickets: scene.Room.GetGameMode() == RDMode.GameMode.NinetyBall
-            );
-            // A lone option keeps the size of one among several rather than spanning the row.
-            if (options.Count == 1)
-                button.Wide(LoneTileWidth).Growing(0);
-            m_row.AddChild(button.Into(out CardSelectItemView item));
-            m_currentCards.Add(item);
-        }
+        (m_parentView, m_isImpulseStoreAvailable) = (parentView, isImpulseStoreAvailable);
+        HideCards();
+        ShowCardOptions(cardOptions);
+        UpdateCosts(cardCost);
     }
 
-    public void UpdateCosts()
+    public void HideCards() => m_row.Active = false;
+
+    public void ShowCardOptions(List<int> cards)
     {
-        var costs = m_scene.GetCardCosts();
-        var free = m_scene.Room.GetFreeBingoRound() is not null;
+        var tickets = m_parentView.GetGameMode() == RDMode.GameMode.NinetyBall;
+        foreach (var (place, count) in cards.Index())
+        {
+            var button = CardSelectItemView.Build(
+                s_colors[place % s_colors.Length],
+                GetCardCostCurrencyImagePath(),
+                tickets
+            );
+            // A lone option keeps the size of one among several rather than spanning the row.
+            if (cards.Count == 1)
+                button.Wide(LoneTileWidth).Growing(0);
+            m_row.AddChild(button.Into(out CardSelectItemView item));
+            item.Setup(this, count);
+            m_currentCards.Add(item);
+        }
+        m_row.Active = true;
+    }
+
+    public void UpdateCosts(List<int> costs)
+    {
+        var free = m_parentView.IsFreeRound();
         foreach (var (position, item) in m_currentCards.Index())
         {
+            // A free round or a free room charges less than the cards' price, and the button shows what is paid.
             if (free)
                 item.SetFreeText();
             else
-                item.SetCherryCostText(m_scene.GetCharge(item.m_numberOfCards));
-            if (m_scene.IsJackpotV3Active())
-                item.SetJackpotV3Card(m_scene.IsJackpotV3Eligible(costs[position]), position);
+                item.SetCherryCostText(m_parentView.GetCharge(item.m_numberOfCards));
+            if (m_parentView.IsJackpotV3Active())
+                item.SetJackpotV3Card(m_parentView.IsJackpotV3Eligible(costs[position]), position);
 
             if (!m_isLocked)
-                item.CheckIfCanSelect(m_scene.IsImpulseStoreAvailable(), m_scene.CanAffordBet(item.m_numberOfCards));
+                item.CheckIfCanSelect(m_isImpulseStoreAvailable);
         }
     }
+
+    public void Play(int numberOfCards) => m_parentView.Play(numberOfCards);
+
+    public bool CanAffordBet(int cards) => m_parentView.CanAffordBet(cards);
+
+    public string GetCardCostCurrencyImagePath() => m_parentView.GetCardCostCurrencyImagePath();
 
     /// <summary>Switched off, the buttons stay off through later price changes: the room has closed.</summary>
     public void SetAllButtonStates(bool enabled)

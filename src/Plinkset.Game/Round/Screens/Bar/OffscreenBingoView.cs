@@ -10,6 +10,8 @@ public sealed class OffscreenBingoView : Behaviour
     /// <summary>How many cards wait to be announced, by their number of bingos.</summary>
     private readonly int[] m_EarnedBingos = new int[6];
     private ClipMachine m_Animator = null!;
+    private OffscreenBingoAnimationExitStateBehaviour m_exitOfShow = null!;
+    private OffscreenBingoAnimationExitStateBehaviour? m_AnimationExitBehaviour;
     private Image m_BingoTypeImage = null!;
     private Label m_BingoCount = null!;
     private bool AnimationReady = true;
@@ -27,9 +29,8 @@ public sealed class OffscreenBingoView : Behaviour
         var show = new Clip(Show, 1.8f)
             .Show(banner, 0, 1.8f)
             .Scale(banner, (0, 0), (0.3f, 1, Ease.Back), (1.55f, 1), (1.8f, 0, Ease.In));
-        view.m_Animator = new ClipMachine(new Clip("idle", 0), show)
-            .Then(Show, "idle")
-            .OnExit(Show, view.AnimationComplete);
+        view.m_Animator = new ClipMachine(new Clip("idle", 0), show).Then(Show, "idle");
+        view.m_exitOfShow = OffscreenBingoAnimationExitStateBehaviour.On(view.m_Animator, Show);
         return Ui.Box(0, 0, banner.Set<RowLayout>(row => row.Node.Overflows = true)).With(view.m_Animator).With(view);
     }
 
@@ -38,6 +39,11 @@ public sealed class OffscreenBingoView : Behaviour
         Node.Active = isVisible = active;
         if (!active)
             return;
+        if (m_AnimationExitBehaviour is null)
+        {
+            m_AnimationExitBehaviour = m_exitOfShow;
+            m_AnimationExitBehaviour.OnStateExitComplete += AnimationComplete;
+        }
         Array.Clear(m_EarnedBingos);
         AnimationReady = true;
     }

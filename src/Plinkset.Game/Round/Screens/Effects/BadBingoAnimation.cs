@@ -1,3 +1,5 @@
+using Plinkset.Game.Brevaline;
+
 namespace Plinkset.Game.Round.Screens.Effects;
 
 /// <summary>The stamp for a bingo that was none: a cross pops up, and two words drop, bounce and settle.</summary>

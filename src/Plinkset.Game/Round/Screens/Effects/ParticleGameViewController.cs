@@ -5,9 +5,10 @@ namespace Plinkset.Game.Round.Screens.Effects;
 /// <summary>Flies rewards across the round screen, from pools, so that a busy round creates nothing.</summary>
 public sealed class ParticleGameViewController : Behaviour
 {
-    private const int m_MaxParticleStreams = 10;
-    private const int m_MaxAnimatables = 54;
-    private const int m_MaxTextAnimatables = 20;
+    // Pool sizes: a screen may set its own before Configure fills the pools.
+    public int m_MaxParticleStreams = 10;
+    public int m_MaxAnimatables = 54;
+    public int m_MaxTextAnimatables = 20;
     private const int MaxSplashes = 8;
     private const float FlightSeconds = 0.7f;
     private const string TooManyMessage = "Trying to animate too many animatables!";

@@ -8,6 +8,7 @@ public sealed class GameAutoDaubDelay
 
     private readonly float m_callInterval;
     private readonly int m_cardCount;
+    private bool m_usingAutoDaub;
     private float m_waitDuration;
     private float m_staggerTotalDuration;
     private float m_staggerDaubDuration;
@@ -23,7 +24,8 @@ public sealed class GameAutoDaubDelay
     /// <summary>Every card of the call has daubed before 0.8 of the interval has passed.</summary>
     public void ConfigureDelays(bool autoDaub)
     {
-        if (!autoDaub || m_cardCount <= 0)
+        m_usingAutoDaub = autoDaub;
+        if (!m_usingAutoDaub || m_cardCount <= 0)
         {
             (m_waitDuration, m_staggerTotalDuration, m_staggerDaubDuration) = (0, 0, 0);
             return;

@@ -67,10 +67,10 @@ public sealed class SnapButtonView : Behaviour
 
     protected override void OnStart() => StartFlash(FlashPause);
 
-    private void FadeIn() =>
+    public void FadeIn() =>
         TovanAnim.Get().ChangeColor(m_arrowImage, Color.Clear, Color.White, m_waitTime, DoItAgain, m_waitTime);
 
-    private void DoItAgain()
+    public void DoItAgain()
     {
         isFlashing = false;
         StartFlash(FlashPause);

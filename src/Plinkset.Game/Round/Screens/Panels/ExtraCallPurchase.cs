@@ -64,7 +64,7 @@ public sealed class ExtraCallPurchase(
         }
     }
 
-    private void OnPurchaseFlowExit()
+    public void OnPurchaseFlowExit()
     {
         if (onFlowExit is not null)
         {

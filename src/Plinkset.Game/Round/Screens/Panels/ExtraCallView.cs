@@ -12,6 +12,7 @@ public sealed class ExtraCallView : Behaviour
     private PXText m_notice = null!;
     private GameViewController m_gameViewController = null!;
     private ExtraCallPurchase m_purchase = null!;
+    private Dictionary<string, int> m_undaubedRewards = [];
 
     public static Node Build()
     {
@@ -46,7 +47,8 @@ public sealed class ExtraCallView : Behaviour
         m_purchase = new ExtraCallPurchase(gameViewController, m_IAPCurrencyButton, costsMoney: true);
         m_IAPCurrencyButton.SetText(ExtraCallPurchase.FormattedPrice(extraCallStoreItem), localized: false);
         StoreNotice.Fill(m_priceLabel, m_notice);
-        foreach (var (icon, quantity) in gameController.GetUndaubedRewards())
+        m_undaubedRewards = gameController.GetUndaubedRewards();
+        foreach (var (icon, quantity) in m_undaubedRewards)
         {
             var tile = m_itemContainer.AddChild(Kit.RewardTile("", quantity.ToString("N0"), 88));
             tile.Named("ExtraCallItem_" + m_itemContainer.Children.Count).Find<PXDynamicImage>()!.SetBaseSprite(icon);
@@ -78,13 +80,15 @@ public sealed class ExtraCallView : Behaviour
 
     public void OnExtraCallsPurchased(bool bWasPurchased) => m_purchase.Finish(bWasPurchased);
 
-    private void PurchaseExtraCalls()
+    public void PurchaseExtraCalls()
     {
-        OnHide();
         m_purchase.Start(fromPopup: true);
+        OnHide();
     }
 
-    private void OnRoundEndedPressed()
+    public void OnPurchaseFlowExit() => m_purchase.OnPurchaseFlowExit();
+
+    public void OnRoundEndedPressed()
     {
         m_gameViewController.OnRoundEndButtonClick();
         OnHide();

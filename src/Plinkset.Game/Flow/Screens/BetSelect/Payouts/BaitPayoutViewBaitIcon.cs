@@ -47,13 +47,13 @@ public sealed class BaitPayoutViewBaitIcon : Behaviour
         return body.Sized(0, 102).With(new Surface(Looks.Well), out view.m_plate).With(view).Hidden();
     }
 
-    public void Setup(GameDataController.SpecialCollectionBaitDisplayInfo bait)
+    public void Setup(string spritePath, string name, string description, bool useShine)
     {
         Node.Active = true;
-        m_BaitName.SetText(bait.m_name, false);
-        m_BaitDescription.SetText(bait.m_description, false);
-        m_BaitImage.SetBaseSprite(bait.m_image);
-        m_useShine = bait.m_useShine;
+        m_BaitName.SetText(name, false);
+        m_BaitDescription.SetText(description, false);
+        m_BaitImage.SetBaseSprite(spritePath);
+        m_useShine = useShine;
         m_Shine.Active &= m_useShine;
         m_BaitImage.image?.Desaturation = 1;
     }

@@ -11,9 +11,12 @@ public sealed partial class BetSelectPayoutView : WindowController
     private const int m_tabletAspectRowsThreshold = 4;
 
     private GridLayout m_gridLayout = null!;
+    private BetSelectMainView m_mainView = null!;
 
-    public void Setup(List<TileDistributionData> tiles)
+    public void Setup(BetSelectMainView mainView)
     {
+        m_mainView = mainView;
+        var tiles = GetTileDistributionData();
         var prizes = tiles.FindAll(BetSelectPayoutItemPanel.IsPrize);
         var (columns, rowsThatFit) = LayoutHelper.IsTablet()
             ? (m_tabletAspectColumns, m_tabletAspectRowsThreshold)
@@ -30,6 +33,8 @@ public sealed partial class BetSelectPayoutView : WindowController
         }
         Setup();
     }
+
+    public List<TileDistributionData> GetTileDistributionData() => m_mainView.GetTileDistributionData();
 
     public Node AddPanel(TileDistributionData data) => m_gridLayout.Node.AddChild(BetSelectPayoutItemPanel.Build(data));
 

@@ -9,7 +9,7 @@ public sealed partial class BingoInfoView : Behaviour
     private const string UnlockedState = "Unlocked";
 
     private readonly PXText[] m_payoutTexts = new PXText[4];
-    private BetSelectReworkSceneController m_scene = null!;
+    private BetSelectMainView m_parentView = null!;
     private PXDynamicImage m_chest = null!;
     private ClipPlayer m_chestAnimator = null!;
     private Group m_megaBingo = null!;
@@ -20,15 +20,19 @@ public sealed partial class BingoInfoView : Behaviour
     private PXDynamicImage m_elevatedRewardIcon = null!;
     private int m_chestTier;
 
-    public void Setup(BetSelectReworkSceneController scene) => m_scene = scene;
+    public void Setup(BetSelectMainView parentView)
+    {
+        m_parentView = parentView;
+        m_megaBingo.Node.Active = false;
+        Refresh();
+    }
 
     public void Refresh()
     {
-        var (room, tier) = (m_scene.Room, m_scene.GetBetTier());
-        MegaBingoSetState(room.IsMegaBingoUnlocked(tier));
-        SwapChestImage(m_scene.GetPercentageOfMaxBetTier());
-        SetPayoutText(room.GetBingoPayouts(tier));
-        SetElevatedPayout(room.GetElevatedPayoutData(tier));
+        MegaBingoSetState(m_parentView.IsMegaBingoUnlocked());
+        SwapChestImage(m_parentView.GetPercentageOfMaxBetTier());
+        SetPayoutText(m_parentView.GetBingoPayouts());
+        SetElevatedPayout(m_parentView.GetElevatedPayoutData());
     }
 
     public void SetPayoutText(List<int> payouts)
@@ -41,6 +45,7 @@ public sealed partial class BingoInfoView : Behaviour
 
     public void MegaBingoSetState(bool isUnlocked)
     {
+        m_megaBingo.Node.Active = true;
         m_megaBingo.Desaturation = isUnlocked ? 0 : 1;
         // The screen opens on the lock as it stands; only a change of bet animates it.
         if (m_megaBingoAnimator.Current is null)
@@ -76,8 +81,8 @@ public sealed partial class BingoInfoView : Behaviour
     public void OnInfoButtonClicked()
     {
         var window = WindowController.InstantiateWindowController<BetSelectPayoutView>(BetSelectPayoutView.Path);
-        window?.Setup(m_scene.Room.GetTileDistributionData(m_scene.GetBetTier()));
+        window?.Setup(m_parentView);
         window?.Show();
-        m_scene.Room.LogPayoutTapped();
+        m_parentView.LogPayoutTapped();
     }
 }

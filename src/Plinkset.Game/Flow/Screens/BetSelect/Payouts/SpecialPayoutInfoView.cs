@@ -7,7 +7,7 @@ namespace Plinkset.Game.Flow.Screens.BetSelect.Payouts;
 public sealed class SpecialPayoutInfoView : Behaviour
 {
     private readonly Dictionary<BaitType, BaitPayoutViewBaitIcon> m_baits = [];
-    private BetSelectReworkSceneController m_scene = null!;
+    private BetSelectMainView m_parentView = null!;
     private PXText m_megaBingoText = null!;
     private PXDynamicImage m_collectionImage = null!;
     private PXText m_baitTitle = null!;
@@ -38,23 +38,33 @@ public sealed class SpecialPayoutInfoView : Behaviour
         : bait < bought && !locksOutgrown ? BaitState.Unused
         : BaitState.Locked;
 
-    public void Setup(BetSelectReworkSceneController scene)
+    public void Setup(BetSelectMainView parentView)
     {
-        m_scene = scene;
-        ShowImage(scene.Room.GetSpecialCollectionPayoutImage(), m_collectionImage);
-        var title = scene.Room.GetSpecialCollectionBaitTitle();
+        m_parentView = parentView;
+        ShowImage(GetSpecialCollectionPayoutImage(), m_collectionImage);
+        var title = parentView.GetSpecialCollectionBaitTitle();
         m_baitTitle.SetText(title);
         m_baitTitle.Node.Active = title.Length > 0;
-        SetupBaitPayouts(scene.Room.GetSpecialCollectionBaitDisplayInfo());
+        SetupBaitPayouts(GetSpecialCollectionBaitDisplayInfo());
         Refresh();
     }
 
     public void Refresh()
     {
-        var (room, tier) = (m_scene.Room, m_scene.GetBetTier());
-        SetPayoutStates(room.GetSpecialCollectionBaitUsed(tier));
-        m_megaBingoText.SetText($"{room.GetBingoPayouts(tier)[^1]:N0}", true);
+        SetPayoutStates(GetSpecialCollectionBaitUsed());
+        m_megaBingoText.SetText($"{m_parentView.GetBingoPayouts()[^1]:N0}", true);
     }
+
+    public string GetSpecialCollectionPayoutImage() => m_parentView.GetSpecialCollectionPayoutImage();
+
+    public IReadOnlyDictionary<
+        BaitType,
+        GameDataController.SpecialCollectionBaitDisplayInfo
+    > GetSpecialCollectionBaitDisplayInfo() => m_parentView.GetSpecialCollectionBaitDisplayInfo();
+
+    public BaitType GetSpecialCollectionBaitUsed() => m_parentView.GetSpecialCollectionBaitUsed();
+
+    public bool IsHiddenObjectBetSelect() => m_parentView.IsHiddenObjectBetSelect();
 
     /// <summary>Kinds that the collection lacks stay hidden.</summary>
     public void SetupBaitPayouts(
@@ -62,12 +72,12 @@ public sealed class SpecialPayoutInfoView : Behaviour
     )
     {
         foreach (var (bait, info) in displayInfo)
-            m_baits[bait].Setup(info);
+            m_baits[bait].Setup(info.m_image, info.m_name, info.m_description, info.m_useShine);
     }
 
     public void SetPayoutStates(BaitType currentType)
     {
-        var hidden = m_scene.Room.IsHiddenObjectBetSelect();
+        var hidden = IsHiddenObjectBetSelect();
         foreach (var (bait, icon) in m_baits)
             icon.SetState(StateOf(bait, currentType, hidden));
     }

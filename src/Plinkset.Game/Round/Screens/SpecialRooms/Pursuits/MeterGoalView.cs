@@ -10,6 +10,7 @@ public sealed class MeterGoalView : Behaviour
     private PXDynamicImage m_goalImage = null!;
     private PXDynamicImage m_goalStateImage = null!;
     private ClipPlayer m_animator = null!;
+    private PursuitMeterView m_parentView = null!;
 
     public static Node Build()
     {
@@ -32,8 +33,9 @@ public sealed class MeterGoalView : Behaviour
             .With(view);
     }
 
-    public void Setup(string goalImagePath, string goalStateImagePath)
+    public void Setup(PursuitMeterView parentView, string goalImagePath, string goalStateImagePath)
     {
+        m_parentView = parentView;
         m_goalImage.SetBaseSprite(goalImagePath);
         m_goalStateImage.SetBaseSprite(goalStateImagePath);
     }

@@ -8,6 +8,7 @@ public sealed class MeterParallaxView : Behaviour
     private ParallaxImageView m_parallaxMid = null!;
     private ParallaxImageView m_parallaxNear = null!;
     private float m_timeDelta;
+    private PursuitMeterView m_parentView = null!;
 
     public static Node Build()
     {
@@ -35,8 +36,9 @@ public sealed class MeterParallaxView : Behaviour
             .With(view);
     }
 
-    public void Setup(Stage stageData)
+    public void Setup(PursuitMeterView parentView, Stage stageData)
     {
+        m_parentView = parentView;
         m_headerBG.Setup(stageData.pursuitMeterBackground);
         m_parallaxFar.Setup(stageData.pursuitParallaxFar);
         m_parallaxMid.Setup(stageData.pursuitParallaxMid);

@@ -11,23 +11,23 @@ public sealed class MeterProgressItem : Behaviour
     private static readonly Vector2 s_swollen = new(1.55f);
 
     private MeterProgressItemsView m_parentView = null!;
+    private PXDynamicImage m_progressImage = null!;
     private Node m_targetTransform = null!;
     private Vector2 m_spawnPosition;
     private bool m_isRevealed;
     private bool m_shouldSocket;
 
-    public static Node Build(string progressImagePath) =>
-        Ui.Box(
-                0,
-                0,
-                Kit.Glow(100),
-                Kit.Icon(size: 62).Set<PXDynamicImage>(image => image.SetBaseSprite(progressImagePath))
-            )
-            .Faded(0)
-            .With(new MeterProgressItem());
+    public static Node Build()
+    {
+        var item = new MeterProgressItem();
+        return Ui.Box(0, 0, Kit.Glow(100), Kit.Icon(size: 62).Into(out item.m_progressImage)).Faded(0).With(item);
+    }
 
-    public void Setup(MeterProgressItemsView parentView, Node targetTransform) =>
+    public void Setup(MeterProgressItemsView parentView, string progressImagePath, Node targetTransform)
+    {
         (m_parentView, m_targetTransform) = (parentView, targetTransform);
+        m_progressImage.SetBaseSprite(progressImagePath);
+    }
 
     public void RevealObject(Vector2 cellPosition)
     {
@@ -49,7 +49,7 @@ public sealed class MeterProgressItem : Behaviour
             OnSocketStart();
     }
 
-    private void OnSocketStart()
+    public void OnSocketStart()
     {
         (m_isRevealed, m_shouldSocket) = (false, false);
         var (anim, end) = (TovanAnim.Get(), Node.Parent!.ToLocal(m_targetTransform.WorldPosition));
@@ -64,7 +64,7 @@ public sealed class MeterProgressItem : Behaviour
         }
     }
 
-    private void OnSocketComplete()
+    public void OnSocketComplete()
     {
         HideCollectionRewardAnimation();
         m_parentView.OnSocketComplete();

@@ -1,13 +1,14 @@
 namespace Plinkset.Game.Round.Screens.SpecialRooms.Pursuits;
 
 /// <summary>The items that hover over daubed cells, and leave for the mover one at a time.</summary>
-public sealed class MeterProgressItemsView(PursuitMeterView meter) : Behaviour
+public sealed class MeterProgressItemsView : Behaviour
 {
     private const int m_maxProgressItems = 25;
     private const float m_delaySocket = 0.5f;
 
     private readonly List<MeterProgressItem> m_progressItemPool = [];
     private readonly Queue<MeterProgressItem> m_itemsToSocket = [];
+    private PursuitMeterView m_parentView = null!;
     private string m_progressImagePath = "";
     private Node m_targetTransform = null!;
     private int m_currentProgressIndex;
@@ -15,9 +16,10 @@ public sealed class MeterProgressItemsView(PursuitMeterView meter) : Behaviour
     private float m_currentInterval;
     private bool m_shouldSocket;
 
-    public void Setup(string progressImagePath, Node targetTransform)
+    /// <param name="progressToBingo">Not read: the meter counts its own bingos.</param>
+    public void Setup(PursuitMeterView parentView, int progressToBingo, string progressImagePath, Node targetTransform)
     {
-        (m_progressImagePath, m_targetTransform) = (progressImagePath, targetTransform);
+        (m_parentView, m_progressImagePath, m_targetTransform) = (parentView, progressImagePath, targetTransform);
         for (var i = 0; i < m_maxProgressItems; i++)
             m_progressItemPool.Add(CreateItem());
     }
@@ -37,7 +39,7 @@ public sealed class MeterProgressItemsView(PursuitMeterView meter) : Behaviour
 
     public void OnSocketComplete()
     {
-        meter.FillBar();
+        m_parentView.FillBar();
         m_itemsSocketted++;
     }
 
@@ -54,16 +56,16 @@ public sealed class MeterProgressItemsView(PursuitMeterView meter) : Behaviour
         OnSocketStart();
     }
 
-    private void OnSocketStart()
+    public void OnSocketStart()
     {
-        meter.OnFillStart();
+        m_parentView.OnFillStart();
         m_itemsToSocket.Dequeue().SocketObject();
     }
 
     private MeterProgressItem CreateItem()
     {
-        var item = Node.AddChild(MeterProgressItem.Build(m_progressImagePath).Hidden()).Get<MeterProgressItem>()!;
-        item.Setup(this, m_targetTransform);
+        var item = Node.AddChild(MeterProgressItem.Build().Hidden()).Get<MeterProgressItem>()!;
+        item.Setup(this, m_progressImagePath, m_targetTransform);
         return item;
     }
 }

@@ -12,6 +12,7 @@ public sealed class MoverView : Behaviour
     private Node m_moverTransform = null!;
     private Image m_progressBar = null!;
     private ClipPlayer m_animator = null!;
+    private PursuitMeterView m_parentView = null!;
 
     /// <summary>Where the bar starts again after a bingo: what was left over past a full bar.</summary>
     private float m_lastFillAmount;
@@ -52,8 +53,9 @@ public sealed class MoverView : Behaviour
             .With(view);
     }
 
-    public void Setup(string moverImagePath)
+    public void Setup(PursuitMeterView parentView, string moverImagePath)
     {
+        m_parentView = parentView;
         m_progressBar.FillAmount = 0;
         m_moverImage.SetBaseSprite(moverImagePath);
         m_barState = BarStates.IDLE;
@@ -62,7 +64,7 @@ public sealed class MoverView : Behaviour
 
     public Node GetMoverTransform() => m_moverTransform;
 
-    public void BeginFillProgressBar(int currentProgress, int maxProgressPerBingo, Action onFilled)
+    public void BeginFillProgressBar(int currentProgress, int maxProgressPerBingo)
     {
         m_barState = BarStates.FILLING;
         var target = Math.Clamp((float)currentProgress / maxProgressPerBingo, 0, 1);
@@ -75,7 +77,7 @@ public sealed class MoverView : Behaviour
                 if (m_animator is not { IsPlaying: true, Current.Name: m_scaleAnim })
                     m_animator.Play(m_scaleAnim, () => m_animator.Play(m_idleAnim));
             },
-            onFilled
+            m_parentView.OnFillBarComplete
         );
     }
 

@@ -36,7 +36,7 @@ public sealed class PursuitMeterView : Behaviour
                     )
                     .FillWidth(0, LampsWidth),
                 MeterIndicatorsView.Build().At(Anchor.Right).Into(out view.m_indicatorsView),
-                Ui.Page().With(new MeterProgressItemsView(view), out view.m_meterProgressItemsView)
+                Ui.Page().With(new MeterProgressItemsView(), out view.m_meterProgressItemsView)
             )
             .With(view);
     }
@@ -45,11 +45,16 @@ public sealed class PursuitMeterView : Behaviour
     {
         // A stage without a count would divide by zero on the first fill.
         (m_parentView, m_progressPerBingo) = (parentView, Math.Max(1, stageData.m_itemsPerPursuitBingo));
-        m_mover.Setup(stageData.pursuitMoverImage);
-        m_goalView.Setup(stageData.pursuitGoalImage, stageData.pursuitGoalStateImage);
+        m_mover.Setup(this, stageData.pursuitMoverImage);
+        m_goalView.Setup(this, stageData.pursuitGoalImage, stageData.pursuitGoalStateImage);
         m_indicatorsView.Setup(this, parentView.m_maxBingoCount);
-        m_parallaxView.Setup(stageData);
-        m_meterProgressItemsView.Setup(stageData.pursuitProgressImage, m_mover.GetMoverTransform());
+        m_parallaxView.Setup(this, stageData);
+        m_meterProgressItemsView.Setup(
+            this,
+            m_progressPerBingo,
+            stageData.pursuitProgressImage,
+            m_mover.GetMoverTransform()
+        );
         m_onBingoAnimLength = m_goalView.GetAnimLength();
         LoadIndicatorSprites(stageData);
     }
@@ -82,8 +87,7 @@ public sealed class PursuitMeterView : Behaviour
 
     public void OnFillStart() => m_mover.SetBarState(BarStates.NEXTFILL);
 
-    public void FillBar() =>
-        m_mover.BeginFillProgressBar(++m_currProgressToBingo, m_progressPerBingo, OnFillBarComplete);
+    public void FillBar() => m_mover.BeginFillProgressBar(++m_currProgressToBingo, m_progressPerBingo);
 
     public void OnFillBarComplete()
     {
