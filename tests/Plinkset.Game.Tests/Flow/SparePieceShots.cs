@@ -1,10 +1,10 @@
 using Plinkset.Engine.Drawing;
 using Plinkset.Engine.Layout;
 using Plinkset.Engine.Scenes;
-using Plinkset.Game.Brevaline;
 using Plinkset.Game.Flow.Screens.BetSelect;
 using Plinkset.Game.Flow.Screens.BetSelect.SidePanels;
 using Plinkset.Game.Flow.Screens.CardSelect;
+using Plinkset.Game.Round.Screens.Effects;
 using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Game.Tests.Flow;

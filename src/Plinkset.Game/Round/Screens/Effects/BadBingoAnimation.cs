@@ -1,5 +1,3 @@
-using Plinkset.Game.Brevaline;
-
 namespace Plinkset.Game.Round.Screens.Effects;
 
 /// <summary>The stamp for a bingo that was none: a cross pops up, and two words drop, bounce and settle.</summary>

@@ -1,4 +1,4 @@
-namespace Plinkset.Game.Brevaline;
+namespace Plinkset.Game.Round.Screens.Effects;
 
 /// <summary>A filled circle, as a fan of triangles in its node's rectangle.</summary>
 public sealed class SolidColourCircle : Graphic
