@@ -103,10 +103,15 @@ public sealed class MediationAdsController(
         MarkAdUnitIdAs(AdLoadState.NotLoaded, unit);
     }
 
+    /// <summary>
+    /// A failed interstitial is not answered: the ads controller ends it with a failure at its next request.
+    /// </summary>
     public void OnAdDisplayFailed(string unit, string error)
     {
-        DebugLog($"The ad unit {unit} did not show: {error}");
         MarkAdUnitIdAs(AdLoadState.NotLoaded, unit);
+        if (unit == m_interstitialAdUnitId)
+            return;
+        DebugLog($"The ad unit {unit} did not show: {error}");
         OnDisplayComplete(AdShowState.Failed);
     }
 
