@@ -3,19 +3,22 @@ using static Plinkset.Game.Platform.Ads.AdsController;
 
 namespace Plinkset.Game.Platform.Ads;
 
+/// <param name="defaultSdkKey">The configuration's key, for data that names none.</param>
 public sealed class MediationAdsController(
     IMediationSdk sdk,
     string gameAdId,
     string interstitialAdUnitId,
     string rewardedAdUnitId,
-    string sdkKey
+    GameSettings gameSettings,
+    string defaultSdkKey
 ) : ExternalAdProvider(gameAdId), IMediationSdk.IListener
 {
     public const string ProviderName = "mediation";
+    private const string SdkKeySetting = "ad_mediation_sdk_key";
 
     private readonly string m_interstitialAdUnitId = interstitialAdUnitId;
     private readonly string m_rewardedAdUnitId = rewardedAdUnitId;
-    private readonly string m_sdkKey = sdkKey;
+    private readonly string m_sdkKey = gameSettings.GetString(SdkKeySetting) ?? defaultSdkKey;
     private AdLoadState m_interstitialAdLoadState;
     private AdLoadState m_rewardedAdLoadState;
     private bool m_pendingRewardedAdReward;
