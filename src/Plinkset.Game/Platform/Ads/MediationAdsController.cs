@@ -140,7 +140,6 @@ public sealed class MediationAdsController(
             return false;
         }
         MarkAdUnitIdAs(AdLoadState.NotLoaded, unit);
-        m_pendingRewardedAdReward = false;
         sdk.Show(unit, placement, adType == AdType.rewarded);
         return true;
     }
