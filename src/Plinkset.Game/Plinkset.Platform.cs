@@ -33,7 +33,8 @@ public sealed partial class Plinkset
                     settings.gameId,
                     unit?.m_interstitialAdUnitID ?? settings.interstitialUnit,
                     unit?.m_rewardedAdUnitID ?? settings.rewardedUnit,
-                    m_gameSettings.GetString("ad_mediation_sdk_key") ?? settings.mediationSdkKey
+                    m_gameSettings,
+                    settings.mediationSdkKey
                 ),
                 _ => null,
             }

@@ -45,6 +45,6 @@ public partial class CasualGame
         table.Register(105, () => m_adController = new(this));
         table.Register(106, () => m_adConfigs = new(this));
         table.Register(107, () => m_adUnits = new(m_dataStoreController, m_userSegments, m_userProfiler));
-        table.Register(108, () => m_pushMessaging = new(this));
+        table.Register(108, () => m_pushMessaging = new(WebSend, this));
     }
 }

@@ -44,21 +44,30 @@ public sealed class AdTests
         Assert.Equal(5 - views, placement.GetNumberOfViewsLeft());
     }
 
-    // Unlike a rewarded video, the round's interstitial counts a showing that failed against its daily cap.
+    // Unlike a rewarded video, the round's interstitial counts a showing that failed against its daily cap. The
+    // network does not answer for it: the next request ends it.
     [Fact]
-    public void An_interstitial_that_fails_still_uses_a_view()
+    public void An_interstitial_that_fails_still_uses_a_view_once_the_next_request_ends_it()
     {
         using var game = GameDriver.Boot();
+        game.OpenLobbyAtLevel(5);
         game.Wait(1);
         ((LocalAds)game.Services.MediationAds).Supply = AdSupply.Broken;
         var placement = game.Root.m_adConfigs.Get("round_interstitial")!;
-        var outcomes = new List<AdShowState>();
+        Assert.True(placement.CanDisplayAds(WatchType.Interstitial) && game.Root.CanShowInterstitials());
+        var outcomes = new List<string>();
 
-        placement.DisplayAd(isInterstitial: true, outcomes.Add);
+        placement.DisplayAd(isInterstitial: true, state => outcomes.Add($"first {state}"));
         game.Wait(AdCard.Seconds + 1);
 
-        Assert.Equal([AdShowState.Failed], outcomes);
-        Assert.Equal(3, placement.GetNumberOfViewsLeft());
+        Assert.Empty(outcomes);
+        Assert.Equal(4, placement.GetNumberOfViewsLeft());
+
+        placement.DisplayAd(isInterstitial: true, state => outcomes.Add($"second {state}"));
+
+        // The first failed showing used up the loaded ad, so the second has none to show.
+        Assert.Equal(["first Failed", "second Failed"], outcomes);
+        Assert.Equal(2, placement.GetNumberOfViewsLeft());
     }
 
     [Fact]

@@ -8,7 +8,6 @@ public sealed class AdsController(CasualGame game) : TovanController
 
     private ExternalAdProvider? m_externalProvider;
     private string m_lastRewardedAdID = "";
-    private string? m_lastRefusal;
 
     public enum AdType
     {
@@ -60,10 +59,8 @@ public sealed class AdsController(CasualGame game) : TovanController
             return false;
 
         var refusal = FindRefusal(watchType);
-        // Screens ask every frame.
-        if (bDebugAds && refusal is not null && refusal != m_lastRefusal)
+        if (bDebugAds && refusal is not null)
             Log.Info(refusal);
-        m_lastRefusal = refusal;
         return refusal is null;
     }
 

@@ -3,19 +3,22 @@ using static Plinkset.Game.Platform.Ads.AdsController;
 
 namespace Plinkset.Game.Platform.Ads;
 
+/// <param name="defaultSdkKey">The configuration's key, for data that names none.</param>
 public sealed class MediationAdsController(
     IMediationSdk sdk,
     string gameAdId,
     string interstitialAdUnitId,
     string rewardedAdUnitId,
-    string sdkKey
+    GameSettings gameSettings,
+    string defaultSdkKey
 ) : ExternalAdProvider(gameAdId), IMediationSdk.IListener
 {
     public const string ProviderName = "mediation";
+    private const string SdkKeySetting = "ad_mediation_sdk_key";
 
     private readonly string m_interstitialAdUnitId = interstitialAdUnitId;
     private readonly string m_rewardedAdUnitId = rewardedAdUnitId;
-    private readonly string m_sdkKey = sdkKey;
+    private readonly string m_sdkKey = gameSettings.GetString(SdkKeySetting) ?? defaultSdkKey;
     private AdLoadState m_interstitialAdLoadState;
     private AdLoadState m_rewardedAdLoadState;
     private bool m_pendingRewardedAdReward;
@@ -103,10 +106,15 @@ public sealed class MediationAdsController(
         MarkAdUnitIdAs(AdLoadState.NotLoaded, unit);
     }
 
+    /// <summary>
+    /// A failed interstitial is not answered: the ads controller ends it with a failure at its next request.
+    /// </summary>
     public void OnAdDisplayFailed(string unit, string error)
     {
-        DebugLog($"The ad unit {unit} did not show: {error}");
         MarkAdUnitIdAs(AdLoadState.NotLoaded, unit);
+        if (unit == m_interstitialAdUnitId)
+            return;
+        DebugLog($"The ad unit {unit} did not show: {error}");
         OnDisplayComplete(AdShowState.Failed);
     }
 
@@ -132,7 +140,6 @@ public sealed class MediationAdsController(
             return false;
         }
         MarkAdUnitIdAs(AdLoadState.NotLoaded, unit);
-        m_pendingRewardedAdReward = false;
         sdk.Show(unit, placement, adType == AdType.rewarded);
         return true;
     }

@@ -1,9 +1,12 @@
 namespace Plinkset.Game.Platform.Notifications;
 
 /// <summary>Tells the backend where to push this player's messages, trying each second until it knows.</summary>
-public sealed class PushMessagingController(CasualGame game) : TovanController
+/// <param name="webInterfaceCallback">How the registration reaches the backend.</param>
+public sealed class PushMessagingController(Action<WebRequest> webInterfaceCallback, CasualGame game) : TovanController
 {
     private const float RetryInterval = 1;
+
+    private readonly Action<WebRequest> m_webInterfaceCallback = webInterfaceCallback;
 
     private string? m_currentRegistrationToken;
 
@@ -43,7 +46,7 @@ public sealed class PushMessagingController(CasualGame game) : TovanController
     private void Register(string token)
     {
         m_tokenRequestInProgress = true;
-        game.WebSend(new UpdateTokenRequest(game.m_environment.pushTopicsURL, token, OnAnswer));
+        m_webInterfaceCallback(new UpdateTokenRequest(game.m_environment.pushTopicsURL, token, OnAnswer));
 
         void OnAnswer(WebResponse response, WebRequest _)
         {

@@ -50,7 +50,7 @@ public class TovanSoundData
             Log.Error("Can't construct sound data from null dictionary");
             return null;
         }
-        var bank = new TovanSoundBank();
+        var bank = new TovanSoundBank { soundBankName = mc_sDefaultBank };
         foreach (var (key, paths) in clipsByEvent)
         {
             var model = GetSoundEvent(key);
