@@ -8,6 +8,7 @@ public sealed class AdsController(CasualGame game) : TovanController
 
     private ExternalAdProvider? m_externalProvider;
     private string m_lastRewardedAdID = "";
+    private string? m_lastRefusal;
 
     public enum AdType
     {
@@ -59,8 +60,10 @@ public sealed class AdsController(CasualGame game) : TovanController
             return false;
 
         var refusal = FindRefusal(watchType);
-        if (bDebugAds && refusal is not null)
+        // Screens ask every frame.
+        if (bDebugAds && refusal is not null && refusal != m_lastRefusal)
             Log.Info(refusal);
+        m_lastRefusal = refusal;
         return refusal is null;
     }
 
