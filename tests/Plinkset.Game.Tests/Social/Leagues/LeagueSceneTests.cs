@@ -100,12 +100,7 @@ public sealed class LeagueSceneTests : IDisposable
         var node = LeagueTierRanksPanelView.Build(out var panel);
         m_game.Find<LeagueSceneController>()!.Node.AddChild(node);
         panel.Setup();
-        panel.Refresh(
-            league,
-            league.GetTierByIndex(0),
-            null,
-            [new(1, 40, "no-such-club", "Ghosts,x", EntityType.Club)]
-        );
+        panel.Refresh(league, league.GetTierByIndex(0), [new(1, 40, "no-such-club", "Ghosts,x", EntityType.Club)]);
         var row = node.Find<LeagueTierEntityView>()!;
         m_game.WaitUntil(() =>
             row.Node.FindAll<PXText>().Any(text => text.GetTextComponent().Text == LeagueTierEntityView.DEFAULT_NAME)

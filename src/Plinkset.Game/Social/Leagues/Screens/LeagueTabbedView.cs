@@ -47,10 +47,10 @@ public sealed class LeagueTabbedView : LeagueTabs
         m_tierTabContainer.Active = true;
     }
 
-    public void Refresh(League league, LeagueTier? tier, RankedEntity? selfEntity, List<RankedEntity> topEntities)
+    public void Refresh(LeagueTier? tier, RankedEntity? selfEntity, List<RankedEntity> topEntities)
     {
         m_clubView.Refresh();
-        m_tierView.Refresh(league, tier, selfEntity, topEntities);
+        m_tierView.Refresh(tier, selfEntity, topEntities);
         m_TierTabText.SetText(tier?.GetDisplayName() ?? DEFAULT_TIER_TAB_NAME, false);
     }
 

@@ -55,7 +55,15 @@ public sealed class LeagueTierRanksPanelView : RankedEntitiesPanelView
         SetText(m_pointsColText, m_localizations.TranslateString(LEAGUE_POINTS_LOC_KEY, "League Points"));
     }
 
-    public void Refresh(League league, LeagueTier? tier, RankedEntity? selfEntity, List<RankedEntity> topEntities)
+    /// <summary>The club's bucket in the current club league, with the club's own row.</summary>
+    public void Refresh(LeagueTier? tier, RankedEntity? selfEntity, List<RankedEntity> topEntities) =>
+        Refresh(Game.m_leagues.GetCurrentLeague(Leaderboards.EntityType.Club), tier, selfEntity, topEntities);
+
+    /// <summary>A bucket of the given league without a row of the player's club.</summary>
+    public void Refresh(League league, LeagueTier? tier, List<RankedEntity> topEntities) =>
+        Refresh(league, tier, null, topEntities);
+
+    private void Refresh(League? league, LeagueTier? tier, RankedEntity? selfEntity, List<RankedEntity> topEntities)
     {
         (m_league, m_tier, m_selfEntity, m_topEntities) = (league, tier, selfEntity, topEntities);
         Refresh();

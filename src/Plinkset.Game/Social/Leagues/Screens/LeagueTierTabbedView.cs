@@ -32,9 +32,9 @@ public sealed class LeagueTierTabbedView : LeagueTabs
         m_rewardsView.Setup(scene);
     }
 
-    public void Refresh(League league, LeagueTier? tier, RankedEntity? selfEntity, List<RankedEntity> topEntities)
+    public void Refresh(LeagueTier? tier, RankedEntity? selfEntity, List<RankedEntity> topEntities)
     {
-        m_ranksView.Refresh(league, tier, selfEntity, topEntities);
+        m_ranksView.Refresh(tier, selfEntity, topEntities);
         m_rewardsView.Refresh(tier?.RewardScaleSet);
     }
 

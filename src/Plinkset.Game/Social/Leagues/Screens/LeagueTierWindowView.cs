@@ -43,12 +43,12 @@ public sealed partial class LeagueTierWindowView : WindowController
             Log.Error("Unsupported league view code");
             return;
         }
-        if (CasualGame.Get().m_leagues.GetCurrentLeague(Leaderboards.EntityType.Club) is not { } league)
+        if (CasualGame.Get().m_leagues.GetCurrentLeague(Leaderboards.EntityType.Club) is null)
             return;
         if (!m_tierRanksView.bInitialized)
             m_tierRanksView.Initialize(viewController);
         m_tierRanksView.Setup();
-        m_tierRanksView.Refresh(league, tier, selfEntity, topEntities);
+        m_tierRanksView.Refresh(tier, selfEntity, topEntities);
         m_tierRanksView.Show();
     }
 

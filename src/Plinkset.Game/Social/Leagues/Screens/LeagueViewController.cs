@@ -86,16 +86,11 @@ public sealed partial class LeagueViewController : CasualViewController
         {
             if (!Exists)
                 return;
-            if (success && scene.GetCurrentLeague() is { } league)
+            if (success && scene.GetCurrentLeague() is not null)
             {
                 var tier = scene.GetCurrentTier();
                 SetHeader(tier);
-                Refresh(
-                    league,
-                    tier,
-                    scene.GetLeagueClubScoreboardEntity(),
-                    scene.GetTopLeagueClubScoreboardEntities()
-                );
+                Refresh(tier, scene.GetLeagueClubScoreboardEntity(), scene.GetTopLeagueClubScoreboardEntities());
                 SetState(SceneState.QueryingDataComplete);
             }
             else
@@ -104,10 +99,10 @@ public sealed partial class LeagueViewController : CasualViewController
         });
     }
 
-    private void Refresh(League league, LeagueTier? tier, RankedEntity? selfEntity, List<RankedEntity> topEntities)
+    private void Refresh(LeagueTier? tier, RankedEntity? selfEntity, List<RankedEntity> topEntities)
     {
         SetUpViews();
-        m_leagueView.Refresh(league, tier, selfEntity, topEntities);
+        m_leagueView.Refresh(tier, selfEntity, topEntities);
     }
 
     public void SetState(SceneState state)
