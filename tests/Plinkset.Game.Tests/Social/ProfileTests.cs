@@ -1,6 +1,8 @@
 using Plinkset.Backend.Hosting;
 using Plinkset.Game.Flow;
+using Plinkset.Game.RefData.Records.Store;
 using Plinkset.Game.Social.Profiles.Screens;
+using Plinkset.Game.Store.Screens;
 using Plinkset.Game.UI.Dialogs;
 using Plinkset.Testing.Rounds;
 
@@ -167,5 +169,38 @@ public sealed class ProfileTests : IDisposable
         m_game.WaitUntil(() =>
             m_game.FindAll<PXDynamicImage>().Exists(image => image.Node.IsActiveInTree && image.resourcePath == picture)
         );
+    }
+
+    [Fact]
+    public void Owned_daubers_show_eight_a_page_and_the_last_page_offers_no_next()
+    {
+        m_game.OpenLobbyAtLevel(6);
+        var daubers = m_game
+            .Root.storeItems.GetStoreItemsByProductType(RDLegacyStoreItem.ProductType.Dauber)
+            .Select(item => item.inventoryName)
+            .Where(name => name.Length > 0)
+            .Distinct()
+            .ToList();
+        Assert.True(daubers.Count > 8, $"{daubers.Count} daubers are too few for a second page");
+        daubers.ForEach(dauber => m_game.Give(dauber, 1));
+        m_game.TapNamed("Profile");
+        m_game.WaitForScene(UserProfileSceneController.sceneName);
+        m_game.TapAndSettle("Daubers");
+        var view = m_game.Find<UserProfileDaubersView>()!;
+        var owned = m_game
+            .Root.storeItems.GetStoreItemsByProductType(RDLegacyStoreItem.ProductType.Dauber)
+            .Count(item => item.inventoryName.Length > 0);
+        var pages = (owned + 7) / 8;
+        int Cells() => view.Node.FindAll<DauberItemGridView>().Count();
+        bool CanGoOn() =>
+            view.Node.SelfAndDescendants().First(node => node.Name == "NextDauberPage").Get<PXUIButton>()!.Interactable;
+
+        for (var page = 1; page < pages; page++)
+        {
+            Assert.Equal((8, true, true), (Cells(), CanGoOn(), view.IsPageValid(page + 1)));
+            view.NextPage();
+            m_game.Wait(0.1f);
+        }
+        Assert.Equal((owned - 8 * (pages - 1), false, false), (Cells(), CanGoOn(), view.IsPageValid(pages + 1)));
     }
 }

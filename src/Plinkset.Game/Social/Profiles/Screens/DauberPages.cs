@@ -5,8 +5,6 @@ namespace Plinkset.Game.Social.Profiles.Screens;
 /// <summary>The profile's panel of daubers: a grid of one page, a note when there are none, and page arrows.</summary>
 public static class DauberPages
 {
-    public const int PerPage = 8;
-
     public static Node Build(
         string emptyText,
         Action previous,
@@ -43,11 +41,12 @@ public static class DauberPages
         return panel;
     }
 
-    public static bool IsPageValid(int page, int count) => page >= 1 && (page - 1) * PerPage < count;
+    public static bool IsPageValid(int page, int perPage, int count) => page >= 1 && (page - 1) * perPage < count;
 
     /// <summary>Fills the grid with one page of cards and sets the arrows and the page number.</summary>
     public static void Show<T>(
         int page,
+        int perPage,
         IReadOnlyList<T> items,
         Func<T, Node> card,
         Node grid,
@@ -59,12 +58,12 @@ public static class DauberPages
     {
         foreach (var child in grid.Children.ToList())
             child.Destroy();
-        foreach (var item in items.Skip((page - 1) * PerPage).Take(PerPage))
+        foreach (var item in items.Skip((page - 1) * perPage).Take(perPage))
             grid.AddChild(card(item));
         empty.Active = items.Count == 0;
         pageText.SetText(page.AsString(), false);
-        nextButton.Interactable = IsPageValid(page + 1, items.Count);
-        previousButton.Interactable = IsPageValid(page - 1, items.Count);
+        nextButton.Interactable = IsPageValid(page + 1, perPage, items.Count);
+        previousButton.Interactable = IsPageValid(page - 1, perPage, items.Count);
     }
 
     /// <summary>A dauber's store card: an owned one is put into use with a tap, another is bought.</summary>

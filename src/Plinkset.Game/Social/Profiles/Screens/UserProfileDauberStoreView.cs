@@ -9,6 +9,7 @@ public sealed class UserProfileDauberStoreView : Behaviour
     private PXUIButton NextButton = null!;
     private PXUIButton PreviousButton = null!;
     private readonly List<LegacyStoreItem> storeDaubers = [];
+    private readonly int itemsPerPage = 8;
     private int curPage = 1;
 
     private static Plinkset Game => Plinkset.Get();
@@ -54,7 +55,7 @@ public sealed class UserProfileDauberStoreView : Behaviour
         );
     }
 
-    public bool IsPageValid(int page) => DauberPages.IsPageValid(page, storeDaubers.Count);
+    public bool IsPageValid(int page) => DauberPages.IsPageValid(page, itemsPerPage, storeDaubers.Count);
 
     public void NextPage()
     {
@@ -72,6 +73,7 @@ public sealed class UserProfileDauberStoreView : Behaviour
     {
         DauberPages.Show(
             page,
+            itemsPerPage,
             storeDaubers,
             DauberPages.Cell,
             Content,

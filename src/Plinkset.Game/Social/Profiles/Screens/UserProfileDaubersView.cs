@@ -8,6 +8,7 @@ public sealed class UserProfileDaubersView : Behaviour
     private PXText m_pageText = null!;
     private PXUIButton m_nextButton = null!;
     private PXUIButton m_previousButton = null!;
+    private readonly int m_itemsPerPage = 8;
     private int m_currPage = 1;
     private List<LegacyStoreItem> m_ownedDaubers = [];
 
@@ -41,7 +42,7 @@ public sealed class UserProfileDaubersView : Behaviour
         ShowPage(1);
     }
 
-    public bool IsPageValid(int page) => DauberPages.IsPageValid(page, m_ownedDaubers.Count);
+    public bool IsPageValid(int page) => DauberPages.IsPageValid(page, m_itemsPerPage, m_ownedDaubers.Count);
 
     public void NextPage()
     {
@@ -59,6 +60,7 @@ public sealed class UserProfileDaubersView : Behaviour
     {
         DauberPages.Show(
             page,
+            m_itemsPerPage,
             m_ownedDaubers,
             DauberPages.Cell,
             m_dauberContainer,
