@@ -1,9 +1,11 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Progression.Pets.Screens;
 
 /// <summary>One owned pet in the lucky pet picker.</summary>
 public sealed class LuckyPetPanelView : Behaviour
 {
-    private Image m_petImage = null!;
+    private ItemVis m_petImage = null!;
     private PXText m_petName = null!;
     private PXText m_levelText = null!;
     private Node m_selectionHighlight = null!;
@@ -19,10 +21,11 @@ public sealed class LuckyPetPanelView : Behaviour
             118,
             Ui.Page().OnSurface(Looks.GoldFrame with { Radius = 16 }).Into(out view.m_selectionHighlight),
             Ui.Page().Fill(5).OnSurface(Looks.Card),
-            Kit.Icon((string?)null, 64).Moved(0, 12).Into(out view.m_petImage),
+            ItemVis.Build(64).Moved(0, 12).Into(out view.m_petImage),
             Kit.Heading("", 17).FillWidth(Space.Tiny).At(Anchor.Bottom, 0, 12).Into(out view.m_petName),
             Kit.Ball("", ButtonColor.Purple, 32).At(Anchor.TopLeft, 2, -2).Into(out view.m_levelText)
         );
+        view.m_petImage.AmountText.Node.Active = false;
         return Kit.Pressable(face, view.OnClick).With(view);
     }
 
@@ -31,7 +34,7 @@ public sealed class LuckyPetPanelView : Behaviour
         (m_parent, Pet) = (parent, pet);
         m_levelText.SetText($"{pet.GetLevel()}", false);
         m_petName.SetText(pet.PetName);
-        m_petImage.Sprite = Art.Load(pet.SmallImage);
+        m_petImage.SetupRewardItemView(pet.reference, 1, ItemVis.SpritePath.SmallImage, isActive: true, isNew: false);
         EnableHighlight(selected);
     }
 

@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Progression.Pets.Screens;
 
 /// <summary>The lucky pet in a round socket, or the empty socket.</summary>
@@ -5,7 +7,7 @@ public sealed class LuckyPetSocketView : Behaviour
 {
     public string PrependLevelText { get; init; } = "Lv ";
 
-    private Image m_petItem = null!;
+    private ItemVis m_petItem = null!;
     private PXText? m_petLevelText;
     private PXText? m_petNameText;
     private Node m_petEmptySocket = null!;
@@ -32,19 +34,31 @@ public sealed class LuckyPetSocketView : Behaviour
     {
         var socket = new LuckyPetSocketView();
         view = socket;
-        return Ui.Layers(
+        var node = Ui.Layers(
                 Kit.Medallion(null, ButtonColor.Purple, size),
-                Kit.Icon((string?)null, size * 0.7f).Into(out socket.m_petItem),
+                ItemVis.Build(size * 0.7f).Into(out socket.m_petItem),
                 Kit.Icon("icon/paw-prints", size * 0.5f).Faded(0.55f).Into(out socket.m_petEmptySocket)
             )
             .Sized(size);
+        // The socket holds one pet, so its count would only crowd the picture.
+        socket.m_petItem.AmountText.Node.Active = false;
+        return node;
     }
 
     public void ShowPet(PetItem? pet)
     {
         m_petEmptySocket.Active = pet is null;
         m_petItem.Node.Active = pet is not null;
-        m_petItem.Sprite = pet is null ? null : Art.Load(pet.SmallImage);
+        if (pet is null)
+            m_petItem.ClearItemVis();
+        else
+            m_petItem.SetupRewardItemView(
+                pet.reference,
+                1,
+                ItemVis.SpritePath.SmallImage,
+                isActive: true,
+                isNew: false
+            );
         m_petLevelText?.SetText(pet is null ? "" : PrependLevelText + pet.GetLevel(), false);
         m_petNameText?.SetText(pet is null ? "" : pet.PetName);
         // Blank lines would hold the label up at the socket's top edge.

@@ -33,7 +33,7 @@ public sealed partial class HighStakesPostcardView : PostcardWindow
         m_puzzleRewardPanel.UpdateRewards(m_stageData);
         UpdatePostcardMeter();
         m_Frame.UpdateValues(m_stageData);
-        m_collectionInfo.UpdateText(m_stageData);
+        m_collectionInfo.UpdateText(m_stageData.reference);
         m_StarCount.SetStarCount(m_stageData.PostcardsDoneInLevel(), m_stageData.GetAvailablePuzzlesPerLevel());
     }
 

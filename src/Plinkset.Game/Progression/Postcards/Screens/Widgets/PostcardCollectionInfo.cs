@@ -6,7 +6,19 @@ public sealed class PostcardCollectionInfo : Behaviour
     private const string format = "PX#Collect all {0} puzzle pieces to unlock an awesome prize!";
     private const string completed = "Congratulations!  You've achieved all {0} stars!";
 
-    public void UpdateText(Stage stage) =>
+    private Stage? stage;
+
+    public void UpdateText(string? stageKey)
+    {
+        stage = Plinkset.Get().stages.Get(stageKey);
+        UpdateText();
+    }
+
+    /// <summary>An unknown room leaves the sentence as it was.</summary>
+    public void UpdateText()
+    {
+        if (stage is null)
+            return;
         Node.Find<PXText>()!
             .SetText(
                 stage.ArePuzzlesCompleted()
@@ -14,4 +26,5 @@ public sealed class PostcardCollectionInfo : Behaviour
                     : string.Format(LM.Text(format), stage.CurrentPuzzleRequiredPieces()),
                 false
             );
+    }
 }
