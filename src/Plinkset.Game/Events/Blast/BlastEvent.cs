@@ -99,7 +99,9 @@ public sealed class BlastEvent : GameEventChild
                 );
 
     protected override IReadOnlyList<string>? GetTileDistributorReferences() =>
-        m_balance.tileDistributor is { Length: > 0 } tiles ? [tiles] : null;
+        m_balance.tileDistributor is { Length: > 0 } tiles
+            ? [.. base.GetTileDistributorReferences() ?? [], tiles]
+            : base.GetTileDistributorReferences();
 
     protected override LinkedEventData? GetBoosterLink() =>
         Link(m_depot.FindBooster(m_event.linkedBooster), m_balance.boosterlinkData);
@@ -249,7 +251,6 @@ public sealed class BlastEvent : GameEventChild
             );
         saved?.SetCurrentTierNumber(tier + 1);
         m_game.m_goalEvents.SignalGoals(new BlastTierCompletedSignal(1));
-        m_puzzle = null;
         if (!IsEventComplete() && GetCurrentTier() is { } next)
             m_puzzle = SelectNewPuzzle(next);
         return true;

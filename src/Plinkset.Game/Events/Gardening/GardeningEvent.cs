@@ -335,7 +335,9 @@ public sealed class GardeningEvent : GameEvent
     }
 
     protected override IReadOnlyList<string>? GetTileDistributorReferences() =>
-        m_gardeningData.tileDistributor is { Length: > 0 } tiles ? [tiles] : null;
+        m_gardeningData.tileDistributor is { Length: > 0 } tiles
+            ? [.. base.GetTileDistributorReferences() ?? [], tiles]
+            : base.GetTileDistributorReferences();
 
     protected override void OnIterationChanged(int newIteration, int lastIteration)
     {

@@ -34,6 +34,7 @@ public sealed class GardeningEvents : EventDepotController<RDGardeningEvent, Gar
     {
         RegisterEventItem(SEED);
         RegisterEventItem(WATERING_CAN);
+        base.RegisterEventItems();
     }
 
     // Neither currency drops in the grace period, nor while the seed pouch is full.

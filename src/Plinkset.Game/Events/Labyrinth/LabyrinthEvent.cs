@@ -434,9 +434,8 @@ public sealed class LabyrinthEvent : GameEventChild
             Analytics.LogLabyrinthPuzzleComplete(tier.Number);
             milestone = tier.MilestoneReward;
             saved?.SetCurrentTier(tier.Number + 1);
-            m_puzzle = !IsEventComplete() && GetCurrentTier() is { } next ? SelectNewPuzzle(next) : null;
-            if (m_puzzle is null)
-                saved?.SetPuzzleLayout("");
+            if (!IsEventComplete() && GetCurrentTier() is { } next)
+                m_puzzle = SelectNewPuzzle(next);
         }
         else
             saved?.SetPuzzleLayout(puzzle.Serialize());

@@ -68,7 +68,7 @@ public sealed class LockboxLetterGifts(Lockbox parentEvent)
         var friends = m_game.m_friendsController.GetFriends();
         if (friends.Count == 0)
         {
-            Log.Error("Lockbox gifting error: no friends");
+            Log.Warning("Lockbox gifting error: no friends");
             onComplete?.Invoke(false);
             return;
         }

@@ -42,7 +42,11 @@ public sealed class Lockboxes : EventDepotController<RDLockbox, Lockbox>
     public static int OpenLockboxesGoal(Goal_V2 goal, GameEventSignal signal) =>
         signal is OpenLockboxSignal opened ? opened.m_boxesOpened : 0;
 
-    protected override void RegisterEventItems() => RegisterEventItem(LOCKBOX_KEY);
+    protected override void RegisterEventItems()
+    {
+        RegisterEventItem(LOCKBOX_KEY);
+        base.RegisterEventItems();
+    }
 
     public override void LeaderboardResultsReceived(List<LeaderboardResult> results) =>
         ProcessLeaderboardResultsReceived(results, Lockbox.USER_LEADERBOARD_SOURCE);

@@ -116,7 +116,12 @@ public sealed class BlastEventTests : IDisposable
         Assert.NotEmpty(rewards);
         Assert.True(m_game.Holds("cash") > cash);
         Assert.Equal((1, true), (Item.GetCurrentTierNumber(), Blast.IsEventComplete()));
-        Assert.Null(Blast.GetBlocks());
+        // No board follows the last one: the solved board stays in play.
+        Assert.Equal("", Item.GetPuzzleRefForTierNumber(1));
+        Assert.Equal(
+            [BlastEventPuzzle.BlockType.Empty, BlastEventPuzzle.BlockType.Macguffin],
+            Blast.GetBlocks()!.Select(block => block.m_type)
+        );
         Assert.Equal(1, m_game.Holds(BlastEvents.TOOL_RED));
     }
 

@@ -169,6 +169,28 @@ public sealed class LabyrinthEventTests : IDisposable
     }
 
     [Fact]
+    public void A_next_tier_without_puzzles_keeps_the_visit_going()
+    {
+        Boot(
+            data =>
+                data.tierData = [
+                    new() { set = "maze_easy", maximumTier = 0 },
+                    new() { set = "maze_medium", maximumTier = 1 },
+                ],
+            ("S0P1P0P", 1)
+        );
+        Maze.SetupPuzzle();
+        m_game.Give("tool_1", 1);
+        m_game.ExpectError("Labyrinth: No puzzles found with difficulty rating of 2");
+
+        Assert.True(Break(0, 3, out _, out _));
+
+        // The finished puzzle's layout stays, so coming back is no first visit with its story again.
+        Assert.NotEqual("", Item.GetPuzzleLayout());
+        Assert.False(Maze.SetupPuzzle());
+    }
+
+    [Fact]
     public void A_puzzle_whose_gifts_do_not_match_its_tier_is_left_out()
     {
         Boot(null, ("S1PP", 1), ("S1PPP", 1));
