@@ -168,7 +168,7 @@ public sealed class ServicesTests : IDisposable
 
         var stored = JsonConvert.SerializeObject(banks);
         Assert.Equal(
-            """{"keys":["b","a"],"values":[{"soundEvents":{"keys":[],"values":[]}},{"soundEvents":{"keys":[],"values":[]}}]}""",
+            """{"keys":["b","a"],"values":[{"soundBankName":"","soundEvents":{"keys":[],"values":[]}},{"soundBankName":"","soundEvents":{"keys":[],"values":[]}}]}""",
             stored
         );
         Assert.Equal(["b", "a"], JsonConvert.DeserializeObject<SoundBankDictionary>(stored)!.Keys);
