@@ -5,6 +5,53 @@ public sealed record GameFinishedSignal : GameEventSignal
 {
     public const int MegaBingoKey = 3;
 
+    public GameFinishedSignal() { }
+
+    public GameFinishedSignal(
+        string stageCompleted,
+        string modeForStage,
+        bool isHighRollerStage,
+        bool isHighestStage,
+        int coinsEarned,
+        int cherriesEarned,
+        int xpEarned,
+        int numberOfDaubs,
+        int collectionPointsEarned,
+        int powerupsUsed,
+        IReadOnlyDictionary<int, int> bingosAchieved,
+        IReadOnlyList<int> medalsEarned,
+        int betPerCard,
+        int totalCards,
+        bool isSpecialStage,
+        IReadOnlyList<int> cherriesEarnedFromBingos,
+        IReadOnlyList<int> recipesCollected,
+        int specialStageStarsEarned,
+        int puzzlePiecesCollected,
+        int vipPointsEarned
+    )
+    {
+        m_stageCompleted = stageCompleted;
+        m_modeForStage = modeForStage;
+        m_isHighRollerStage = isHighRollerStage;
+        m_isHighestStage = isHighestStage;
+        m_coinsEarned = coinsEarned;
+        m_cherriesEarned = cherriesEarned;
+        m_xpEarned = xpEarned;
+        m_numberOfDaubs = numberOfDaubs;
+        m_collectionPointsEarned = collectionPointsEarned;
+        m_powerupsUsed = powerupsUsed;
+        m_bingosAchieved = bingosAchieved;
+        m_medalsEarned = medalsEarned;
+        m_betPerCard = betPerCard;
+        m_totalCards = totalCards;
+        m_isSpecialStage = isSpecialStage;
+        m_cherriesEarnedFromBingo = cherriesEarnedFromBingos;
+        m_recipesCollected = recipesCollected;
+        m_specialStageStarsEarned = specialStageStarsEarned;
+        m_puzzlePiecesCollected = puzzlePiecesCollected;
+        m_vipPointsEarned = vipPointsEarned;
+    }
+
     public string m_stageCompleted { get; init; } = "";
     public string m_modeForStage { get; init; } = "";
     public bool m_isHighRollerStage { get; init; }

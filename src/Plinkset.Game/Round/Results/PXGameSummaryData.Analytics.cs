@@ -9,10 +9,6 @@ public sealed partial class PXGameSummaryData
     {
         m_game.m_cvAnalytics.LogRoundEnd(m_lastGameConfig.m_roundIdentifier, CreateRoundEndData(rewardCounts, flat));
         UpdateLifetimeStatistics(rewardCounts);
-        SendActiveMatchEventsLog();
-        SendEarnedVIPPointsLog(m_game.m_vipController);
-        if (m_lastGameConfig.m_eGameMode == RDMode.GameMode.Assembly)
-            SendAssemblyStageEndLog();
     }
 
     private void SendActiveMatchEventsLog()

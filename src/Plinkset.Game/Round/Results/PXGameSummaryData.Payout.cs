@@ -47,6 +47,10 @@ public sealed partial class PXGameSummaryData
 
         m_game.googlePlayController.ReportXp(m_game.userController.Xp);
         SendAnalyticsLog(rewardCounts, flat);
+        SendActiveMatchEventsLog();
+        SendEarnedVIPPointsLog(m_game.m_vipController);
+        if (m_lastGameConfig.m_eGameMode == RDMode.GameMode.Assembly)
+            SendAssemblyStageEndLog();
         GrantSpecialObjectDailyBonuses(inventory);
         m_game.m_gameDataController.IncrementRoundsPlayed();
         var round = new RoundPayout(this, rewardCounts, matchWins);

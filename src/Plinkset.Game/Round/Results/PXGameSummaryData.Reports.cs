@@ -9,7 +9,8 @@ public sealed partial class PXGameSummaryData
 
     private void UpdateLifetimeStatistics(OrderedDictionary<string, int> rewardCounts)
     {
-        var profile = m_game.localProfile;
+        if (m_game.m_userAnalytics.m_localProfile is not PXUserProfileLocal profile)
+            return;
         var cherries = rewardCounts.GetValueOrDefault(ItemConstants.Tokens);
         profile.total_single_bingos_won += CardsWith(1);
         profile.total_double_bingos_won += CardsWith(2);
@@ -27,30 +28,30 @@ public sealed partial class PXGameSummaryData
 
     private void BroadcastGameFinished()
     {
-        var signal = new GameFinishedSignal
-        {
-            m_stageCompleted = Room.reference,
-            m_modeForStage = Room.modeKey,
-            m_isHighRollerStage = IsStageHighRoller(),
-            m_isHighestStage =
-                m_game.stages.GetHighestPlayableStage(m_game.GetUserLevel())?.reference == Room.reference,
-            m_isSpecialStage = Room.IsSpecialStage(),
-            m_betPerCard = m_lastGameConfig.m_currentBetPerCard,
-            m_totalCards = m_lastGameConfig.m_totalCards,
-            m_powerupsUsed = m_lastGameConfig.m_purchasedPowerups.Count,
-            m_coinsEarned = GetTotalCoinsEarned(),
-            m_cherriesEarned = GetTotalCherriesEarned(),
-            m_xpEarned = GetTotalXPEarned(),
-            m_numberOfDaubs = m_totalNumberOfDaubs,
-            m_collectionPointsEarned = GetCollectionPointsEarned(),
-            m_bingosAchieved = GetTotalAmountOfBingosEarned(),
-            m_medalsEarned = GetMedalsList(),
-            m_cherriesEarnedFromBingo = GetBingosFromCherries(),
-            m_recipesCollected = [.. earnedAssemblyRecipes.Values.SelectMany(recipes => recipes)],
-            m_specialStageStarsEarned = StarCount - m_startingStarCount,
-            m_puzzlePiecesCollected = GetPuzzlePiecesCollected(),
-            m_vipPointsEarned = m_vipPointsEarned,
-        };
+        var config = m_lastGameConfig;
+        GameFinishedSignal signal = new(
+            stageCompleted: config.m_sStageRef,
+            modeForStage: Room.modeKey,
+            isHighRollerStage: IsStageHighRoller(),
+            isHighestStage: m_game.stages.GetHighestPlayableStage(m_game.GetUserLevel())?.reference
+                == config.m_sStageRef,
+            coinsEarned: GetTotalCoinsEarned(),
+            cherriesEarned: GetTotalCherriesEarned(),
+            xpEarned: GetTotalXPEarned(),
+            numberOfDaubs: m_totalNumberOfDaubs,
+            collectionPointsEarned: GetCollectionPointsEarned(),
+            powerupsUsed: config.m_purchasedPowerups.Count,
+            bingosAchieved: GetTotalAmountOfBingosEarned(),
+            medalsEarned: GetMedalsList(),
+            betPerCard: config.m_currentBetPerCard,
+            totalCards: config.m_totalCards,
+            isSpecialStage: Room.IsSpecialStage(),
+            cherriesEarnedFromBingos: GetBingosFromCherries(),
+            recipesCollected: [.. earnedAssemblyRecipes.Values.SelectMany(recipes => recipes)],
+            specialStageStarsEarned: StarCount - m_startingStarCount,
+            puzzlePiecesCollected: GetPuzzlePiecesCollected(),
+            vipPointsEarned: m_vipPointsEarned
+        );
         m_game.m_eventTicketDistributors.OnGameComplete(signal);
         m_game.m_goalEvents.SignalGoals(signal);
         m_game.m_goalEvents.ProcessRoundEnd();

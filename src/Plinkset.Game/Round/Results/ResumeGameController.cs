@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.Rooms;
+
 namespace Plinkset.Game.Round.Results;
 
 /// <summary>Keeps the set-up of the round in progress on disk, so that a crash does not cost the player the round.</summary>
@@ -75,7 +77,7 @@ public sealed class ResumeGameController : TovanController
                 saved.freeRoundItem ?? ""
             );
             if (!stage.IsPackageReady() && game.IsOnlineAndTimeValid())
-                stage.DownloadAssetBundles();
+                StageView.StartDownload(stage);
         }
         catch (Exception exception)
         {
