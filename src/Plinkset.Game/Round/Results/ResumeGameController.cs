@@ -1,5 +1,3 @@
-using Plinkset.Game.Lobby.Screens.Rooms;
-
 namespace Plinkset.Game.Round.Results;
 
 /// <summary>Keeps the set-up of the round in progress on disk, so that a crash does not cost the player the round.</summary>
@@ -77,7 +75,7 @@ public sealed class ResumeGameController : TovanController
                 saved.freeRoundItem ?? ""
             );
             if (!stage.IsPackageReady() && game.IsOnlineAndTimeValid())
-                StageView.StartDownload(stage);
+                stage.DownloadAssetBundles();
         }
         catch (Exception exception)
         {
