@@ -1,10 +1,9 @@
 namespace Plinkset.Game.Store.Gamified.Screens.BoardGame;
 
 /// <summary>The finished sale: the mascot and its words.</summary>
-public sealed class BoardGameSaleCompletionView : CasualViewItem
+public sealed class BoardGameSaleCompletionView : GamifiedSaleCompletionView
 {
     private Node m_mascotIconTransform = null!;
-    private Node m_completionTextTransform = null!;
 
     public static Node Build(BoardGameTheme theme)
     {
@@ -21,24 +20,9 @@ public sealed class BoardGameSaleCompletionView : CasualViewItem
             .With(view);
     }
 
-    protected override void OnShowFinished(Action? onShowComplete)
-    {
-        base.OnShowFinished(onShowComplete);
-        m_completionTextTransform.Active = true;
-        tovanAnim.Scale(
-            m_completionTextTransform,
-            Vector2.Zero,
-            Vector2.One,
-            0.5f,
-            startDelay: 0.2f,
-            curveType: TovanAnimEaseType.Linear
-        );
-    }
-
     protected override void OnHideStart(Action? onHideComplete)
     {
         m_mascotIconTransform.Scale = new Vector2(-1, 1);
-        m_completionTextTransform.Active = false;
         base.OnHideStart(onHideComplete);
     }
 

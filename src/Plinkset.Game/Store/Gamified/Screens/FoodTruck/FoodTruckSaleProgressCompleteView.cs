@@ -1,10 +1,8 @@
 namespace Plinkset.Game.Store.Gamified.Screens.FoodTruck;
 
 /// <summary>The counter's word, once the sale is over, that every order has been served.</summary>
-public sealed class FoodTruckSaleProgressCompleteView : CasualViewItem
+public sealed class FoodTruckSaleProgressCompleteView : GamifiedSaleCompletionView
 {
-    private Node m_completionTextTransform = null!;
-
     public bool ShowsText => Node.IsActiveInTree && m_completionTextTransform.Active;
 
     public static Node Build()
@@ -18,25 +16,5 @@ public sealed class FoodTruckSaleProgressCompleteView : CasualViewItem
             )
             .Named("OrdersServed")
             .With(view);
-    }
-
-    protected override void OnShowFinished(Action? onShowComplete)
-    {
-        base.OnShowFinished(onShowComplete);
-        m_completionTextTransform.Active = true;
-        tovanAnim.Scale(
-            m_completionTextTransform,
-            Vector2.Zero,
-            Vector2.One,
-            0.5f,
-            startDelay: 0.2f,
-            curveType: TovanAnimEaseType.Linear
-        );
-    }
-
-    protected override void OnHideStart(Action? onHideComplete)
-    {
-        m_completionTextTransform.Active = false;
-        base.OnHideStart(onHideComplete);
     }
 }
