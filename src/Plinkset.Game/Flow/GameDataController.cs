@@ -14,6 +14,9 @@ public sealed partial class GameDataController(Plinkset game) : TovanController
 
     public Stage m_stage => m_chosenStage ?? throw new InvalidOperationException("No room has been chosen.");
 
+    /// <summary>The mode of the chosen room, which the room resolved from its mode key.</summary>
+    public Mode m_mode => m_stage.m_mode;
+
     public void IncrementRoundsPlayed() => m_roundsPlayed++;
 
     public void SetRoundsPlayed(int rounds) => m_roundsPlayed = rounds;

@@ -11,7 +11,9 @@ public sealed class GameFlow(GameFlowController parentController, string windowT
 
     public GameFlowStep? activeStep { get; private set; }
 
-    public int index { get; private set; }
+    public int currentStepIndex { get; private set; }
+
+    public int index => currentStepIndex;
 
     public void AddStep(GameFlowStep step) => m_steps.Add(step);
 
@@ -28,24 +30,24 @@ public sealed class GameFlow(GameFlowController parentController, string windowT
         }
 
         activeStep?.OnEnd(parentController);
-        (index, activeStep) = (found, step);
+        (currentStepIndex, activeStep) = (found, step);
         if (step.ShouldSkip())
             GoToNextStep();
         else
             step.OnStart(parentController, true);
     }
 
-    public void GoToNextStep() => GoToStep(m_steps[(index + 1) % m_steps.Count].id);
+    public void GoToNextStep() => GoToStep(m_steps[(currentStepIndex + 1) % m_steps.Count].id);
 
     public void GoToPreviousStep()
     {
-        if (index > 0)
-            GoToStep(m_steps[index - 1].id);
+        if (currentStepIndex > 0)
+            GoToStep(m_steps[currentStepIndex - 1].id);
     }
 
     public void EndFlow()
     {
         activeStep?.OnEnd(parentController);
-        (index, activeStep) = (0, null);
+        (currentStepIndex, activeStep) = (0, null);
     }
 }

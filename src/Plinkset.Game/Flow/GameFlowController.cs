@@ -26,7 +26,7 @@ public sealed partial class GameFlowController
 
     public bool m_enteredFromLobby { get; set; }
 
-    public int currentStepIndex => current?.index ?? 0;
+    public int currentStepIndex => current?.currentStepIndex ?? 0;
 
     /// <param name="events">Whose modules add their steps to the standard flow.</param>
     public void Initialize(EventRegistry events)

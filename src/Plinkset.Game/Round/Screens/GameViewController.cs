@@ -1,6 +1,7 @@
 using Plinkset.Game.Economy.Screens;
 using Plinkset.Game.Round.Screens.Cards;
 using Plinkset.Game.Round.Screens.Menu;
+using Plinkset.Game.Round.Screens.SpecialRooms.Walks;
 
 namespace Plinkset.Game.Round.Screens;
 
@@ -12,8 +13,11 @@ public partial class GameViewController : CasualViewController, IRoundScreen
     private bool m_hasLoadedInitialRewards;
     private bool m_hasSpawnedInitialRewards;
     private DauberStyle? m_characterStageDauberStyle;
+    private string? m_cellPathHighlightPrefab;
 
     public GameController m_gameController { get; private set; } = null!;
+
+    public GameSceneController? m_gameSceneController { get; private set; }
 
     public PXGameLogicConfig Config => m_gameController.m_gameConfig;
 
@@ -22,24 +26,33 @@ public partial class GameViewController : CasualViewController, IRoundScreen
     public virtual void OnGameCreated(List<CardData> cards, GameController gameController)
     {
         m_gameController = gameController;
+        m_gameSceneController = (GameSceneController)GetSceneController();
         if (Config.m_eGameMode == RDMode.GameMode.Character)
+        {
             m_characterStageDauberStyle = CharacterStageDauberStyle(RoundScene.GetCharacterPathTileSpritePath());
+            m_cellPathHighlightPrefab = CharacterStageCellPathHighlight.TemplatePath;
+        }
         CardArea.CreateCards(cards, this, m_ParticleStreamController, OnCellClicked, Config, m_sidePanelController);
+        (m_hasLoadedInitialRewards, m_hasSpawnedInitialRewards) = (false, false);
         m_topBarController.Configure(this, Config);
-        m_countdownView.ShowDaubHint(!Config.UseAutoDaub());
-        ShowPetTile();
         m_ParticleStreamController.Configure(
             m_topBarController.GetRewardParticlesTarget(),
             m_topBarController.GetPowerupParticleSource(),
             m_topBarController.RewardParticlesTriggered
         );
+        m_countdownView.Node.Active = true;
+        m_countdownView.ShowDaubHint(!Config.UseAutoDaub());
+        ShowPetTile();
     }
 
     /// <summary>The mark of the cells that a walk has passed; null outside character rooms.</summary>
     public DauberStyle? GetCharacterStageDauberStyle() => m_characterStageDauberStyle;
 
+    /// <summary>The template of a cell's path highlight; null outside character rooms.</summary>
+    public string? GetCellPathHighlightPrefab() => m_cellPathHighlightPrefab;
+
     /// <summary>The round's scene, which answers what the cards draw of their room.</summary>
-    public GameSceneController RoundScene => (GameSceneController)GetSceneController();
+    public GameSceneController RoundScene => m_gameSceneController ??= (GameSceneController)GetSceneController();
 
     /// <summary>The room's path tile as the mark; sounds, power-up picture and turn are the classic dauber's.</summary>
     private static DauberStyle CharacterStageDauberStyle(string pathTile) => new(pathTile);

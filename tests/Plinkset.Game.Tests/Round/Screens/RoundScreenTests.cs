@@ -116,9 +116,27 @@ public sealed class RoundScreenTests : IDisposable
         m_game.Wait(0.2f);
         Assert.True(called.IsMarked);
         Assert.False(called.IsHighlighted);
-        // The classic mark keeps the number readable on top of it.
-        var number = VisibleText.On(m_game.Host).Single(text => text.Label.Node.Parent == called.Node).Label.Node;
-        Assert.True(number.SiblingIndex > called.LoadedDauber.Node.SiblingIndex);
+        // The mark takes the number's place.
+        Assert.DoesNotContain(VisibleText.On(m_game.Host), text => text.Label.Node.Parent == called.Node);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_automatic_daub_on_its_way_lights_its_cell_only_while_the_card_area_shows_it(bool shows)
+    {
+        var screen = m_game.StartRichRound(new("stage1", 2) { AutoDaub = true });
+        screen.CardArea.ShowAutoDaubVisuals = shows;
+        List<CardCellView> Pending() =>
+            [
+                .. screen
+                    .CardArea.BingoCards.SelectMany(card => card.m_activeGrid.Cells)
+                    .Where(cell => cell.currentState == CardCellData.CellState.Daubbed && !cell.IsMarked),
+            ];
+
+        m_game.DaubUntil(screen, () => Pending().Count > 0);
+
+        Assert.All(Pending(), cell => Assert.Equal(shows, cell.IsHighlighted));
     }
 
     [Fact]

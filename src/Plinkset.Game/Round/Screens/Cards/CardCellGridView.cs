@@ -1,3 +1,5 @@
+using Plinkset.Game.Round.Screens.SpecialRooms.Walks;
+
 namespace Plinkset.Game.Round.Screens.Cards;
 
 /// <summary>A card's cells. Only those that wait for something are ticked.</summary>
@@ -48,6 +50,27 @@ public sealed class CardCellGridView : Behaviour
     }
 
     public CardCellView GetCell(int row, int col) => CellViews[col][row];
+
+    /// <summary>The cell at a place given as (row, column); null outside the card.</summary>
+    public CardCellView? GetCellViewForIndex(GridPoint index) =>
+        CellViews.ElementAtOrDefault(index.y) is { } column && index.x >= 0 && index.x < column.Count
+            ? column[index.x]
+            : null;
+
+    public CharacterStageCellPathHighlight? GetCellPathHighlight(GridPoint index) =>
+        GetCellViewForIndex(index)?.CharacterStagePathHighlight;
+
+    public int GetMaxBingosPerCard() => m_parentCardView.m_maxBingoCount;
+
+    public PXGameLogicConfig GetGameConfig() => m_parentCardView.GetGameConfig();
+
+    public string? GetCellPathHighlightPrefab() => m_parentCardView.GetCellPathHighlightPrefab();
+
+    /// <summary>Where collection rewards fly to: the grid itself, as no card gives them a place of their own.</summary>
+    public Node GetCollectionRewardContainer() => Node;
+
+    /// <summary>Where jackpot energy flies from: the grid itself, as no card gives it a place of its own.</summary>
+    public Node GetJackpotRewardContainer() => Node;
 
     /// <summary>The tile under a cell: the grid's picture holds the plain ones, and any other is the cell's own.</summary>
     public bool PaintsTileOf(CardCellView cell) =>

@@ -166,11 +166,11 @@ public sealed partial class CardCellView
                 Card.SocketItem(view.Picture, Node);
                 return RewardSound.Special;
             case EPXRewardType.CollectionTile:
-                view.AnimateCollectionReward(grid.Node);
+                view.AnimateCollectionReward(grid.GetCollectionRewardContainer());
                 return RewardSound.Special;
             case EPXRewardType.JackpotEnergy:
                 Sfx.Play(PXSoundEvents.EventKey.JackpotMatch, 5);
-                view.AnimateJackpotEnergyReward(grid.Node, reward.FirstLine.QuantityMin);
+                view.AnimateJackpotEnergyReward(grid.GetJackpotRewardContainer(), reward.FirstLine.QuantityMin);
                 return null;
             default:
                 if (reward.Kind == EPXRewardType.RoundCherryMultiplier)

@@ -8,11 +8,11 @@ public sealed partial class CardCellView
 
     public bool HasAgentTraversed { get; private set; }
 
-    public CharacterStageCellPathHighlight CharacterStagePathHighlight =>
-        field ??= Templates.Create<CharacterStageCellPathHighlight>(
-            CharacterStageCellPathHighlight.TemplatePath,
-            Node
-        )!;
+    /// <summary>Made from the round's template, which only character rooms have.</summary>
+    public CharacterStageCellPathHighlight? CharacterStagePathHighlight =>
+        field ??= grid.GetCellPathHighlightPrefab() is { } template
+            ? Templates.Create<CharacterStageCellPathHighlight>(template, Node)
+            : null;
 
     /// <returns>Whether this is the character's first visit.</returns>
     public bool OnAgentTraverse()
@@ -27,7 +27,7 @@ public sealed partial class CardCellView
     private void LoadCharacterCell()
     {
         dauberStyle = Card.GetCharacterStageDauberStyle() ?? dauberStyle;
-        CharacterStagePathHighlight.Initialize();
+        CharacterStagePathHighlight?.Initialize();
         if (data.m_isFreeCell)
         {
             m_freeStar?.Active = false;

@@ -12,13 +12,6 @@ public sealed partial class CardCellView
         OutlineColor = Color.White,
     };
 
-    // A daubed number stays readable, white on the ink of the classic mark.
-    private static readonly TextStyle s_daubedNumber = TextStyles.Heading with
-    {
-        Size = 44,
-        Outline = 0.09f,
-        OutlineColor = Color.Hex(0x8E0C49),
-    };
     private static readonly Plate s_openedTile = Looks.Cell with
     {
         Top = Color.Hex(0xB9701F),
@@ -110,42 +103,8 @@ public sealed partial class CardCellView
         // Path tiles cover their cells, so that they join up, and lie under the rewards that await the character.
         if (m_gameMode == RDMode.GameMode.Character)
             dauber.Node.Fill().SendToBack();
-        dauber.Setup(ShowsNumberOnDaub ? NumberedDaubStyle() : dauberStyle);
+        dauber.Setup(dauberStyle);
         dauber.Hide();
         return dauber;
-    }
-
-    /// <summary>Only the classic mark is plain enough to carry the number; the others show their emblem.</summary>
-    private bool ShowsNumberOnDaub =>
-        dauberStyle.IsVisible
-        && m_gameMode != RDMode.GameMode.Character
-        && dauberStyle.m_DauberPrefab == DauberView.DauberViewPrefab
-        && dauberStyle.GetStandardImagePath() == s_classicDaub;
-
-    private static readonly string s_classicDaub = new DauberStyle().GetStandardImagePath();
-    private const string NumberedDaub = BingoDaubFolder + "daubNumbered";
-
-    private DauberStyle NumberedDaubStyle()
-    {
-        var style = dauberStyle.Clone();
-        style.m_DauberImagePaths[DauberStyle.standard_image_key] = NumberedDaub;
-        return style;
-    }
-
-    private void ShowNumberOnDaub()
-    {
-        labelText.Style = s_daubedNumber;
-        var dauber = LoadedDauber.Node.SiblingIndex;
-        if (labelText.Node.SiblingIndex < dauber)
-            labelText.Node.SiblingIndex = dauber;
-    }
-
-    private void ShowNumberOnTile()
-    {
-        labelText.Style = s_number;
-        var dauber = LoadedDauber.Node.SiblingIndex;
-        if (labelText.Node.SiblingIndex > dauber)
-            labelText.Node.SiblingIndex = dauber;
-        labelText.Node.Active = true;
     }
 }

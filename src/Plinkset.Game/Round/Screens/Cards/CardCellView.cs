@@ -25,6 +25,12 @@ public sealed partial class CardCellView(CardCellGridView grid, PXCardCellData d
     public bool m_isSpecialBingoCell => data.m_specialBingo;
     public CellState currentState { get; private set; }
 
+    /// <summary>Whether the cell lights up while its automatic daub is on its way.</summary>
+    public bool m_ShowHighlight { get; set; } = true;
+
+    /// <summary>The number of bingos that the bingo mark stands for.</summary>
+    public int m_numBingos { get; private set; }
+
     private RDMode.GameMode m_gameMode => Card.m_gameMode;
     private ParticleGameViewController m_particleStreams => Card.m_ParticleStreamController;
 
@@ -58,8 +64,10 @@ public sealed partial class CardCellView(CardCellGridView grid, PXCardCellData d
             return;
         animatingText = true;
         Card.OnCellClicked(this);
-        TovanAnim.Get().PopAndJiggle(labelText.Node, 0.3f, () => animatingText = false);
+        TovanAnim.Get().PopAndJiggle(labelText.Node, 0.3f, TextAnimationComplete);
     }
+
+    public void TextAnimationComplete() => animatingText = false;
 
     public void OnBallCalled(BallData ball)
     {
@@ -87,16 +95,14 @@ public sealed partial class CardCellView(CardCellGridView grid, PXCardCellData d
         if (IsGap)
             return;
         currentState = CellState.Bingo;
+        m_numBingos = numBingos;
         IsHighlighted = false;
-        if (m_gameMode == RDMode.GameMode.SpecialObject || !ShowsNumberOnDaub)
-            labelText.Node.Active = false;
-        else
-            ShowNumberOnDaub();
+        labelText.Node.Active = false;
         if (m_gameMode == RDMode.GameMode.SpecialObject)
             return;
         m_instantBingo |= isInstantBingo;
         LoadedDauber.Show(useAnimation: false);
-        if (numBingos <= Card.m_maxBingoCount)
+        if (numBingos <= grid.GetMaxBingosPerCard())
             SwapToBingoDaub(numBingos, delay);
     }
 
@@ -104,7 +110,7 @@ public sealed partial class CardCellView(CardCellGridView grid, PXCardCellData d
     {
         if (currentState == CellState.Daubbed)
         {
-            IsHighlighted = Card.m_parentController.ShowAutoDaubVisuals;
+            IsHighlighted = m_ShowHighlight;
             m_DaubCellCounter = Card.m_daubDelay;
             grid.Wake(this);
             return;
@@ -131,11 +137,8 @@ public sealed partial class CardCellView(CardCellGridView grid, PXCardCellData d
         if (!Exists)
             return;
         IsHighlighted = false;
+        labelText.Node.Active = false;
         Sfx.Play(PXSoundEvents.EventKey.OnCellDaubbed);
-        if (ShowsNumberOnDaub)
-            ShowNumberOnDaub();
-        else
-            labelText.Node.Active = false;
         if (dauberStyle.IsVisible)
             LoadedDauber.Show(useAnimation: true);
         else
@@ -151,7 +154,7 @@ public sealed partial class CardCellView(CardCellGridView grid, PXCardCellData d
     private void WithdrawDaub()
     {
         m_DaubCellCounter = 0;
-        ShowNumberOnTile();
+        labelText.Node.Active = true;
         TovanAnim.Get().PopAndJiggle(LoadedDauber.Node, 0.55f, LoadedDauber.Hide);
     }
 

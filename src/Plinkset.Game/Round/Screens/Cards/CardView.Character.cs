@@ -24,7 +24,8 @@ public sealed partial class CardView
 
     public bool HasPathQueued() => m_pathQueue.Count > 0;
 
-    public bool IsCharacterBingoCell(GridPoint index) => FindCell(index) is { m_isSpecialBingoCell: true };
+    public bool IsCharacterBingoCell(GridPoint index) =>
+        m_activeGrid.GetCellViewForIndex(index) is { m_isSpecialBingoCell: true };
 
     public DauberStyle? GetCharacterStageDauberStyle() => m_parentController.GetCharacterStageDauberStyle();
 
@@ -32,7 +33,8 @@ public sealed partial class CardView
 
     public string GetCharacterBingoTileSpritePath() => m_parentController.RoundScene.GetCharacterBingoTileSpritePath();
 
-    public Vector2 GetCellPosition(GridPoint index) => FindCell(index)?.Node.WorldPosition ?? Vector2.Zero;
+    public Vector2 GetCellPosition(GridPoint index) =>
+        m_activeGrid.GetCellViewForIndex(index)?.Node.WorldPosition ?? Vector2.Zero;
 
     public void OnAgentCellTraverse(GridPoint index)
     {
@@ -44,12 +46,6 @@ public sealed partial class CardView
     }
 
     private CardCellView CellAt(GridPoint index) => m_activeGrid.GetCell(index.x, index.y);
-
-    /// <summary>None for a place outside the card, which a walker may ask about at the edge of its path.</summary>
-    private CardCellView? FindCell(GridPoint index) =>
-        m_activeGrid.CellViews.ElementAtOrDefault(index.y) is { } column && index.x >= 0 && index.x < column.Count
-            ? column[index.x]
-            : null;
 
     private void ConfigureCharacterCard()
     {
@@ -69,7 +65,8 @@ public sealed partial class CardView
         var highlight = new CharacterStagePathHighlight([
             .. path.Select(node => node.m_position)
                 .Prepend(agent.GetCurrentCellIndex())
-                .Select(index => CellAt(index).CharacterStagePathHighlight),
+                .Select(m_activeGrid.GetCellPathHighlight)
+                .OfType<CharacterStageCellPathHighlight>(),
         ]);
         agent.StartMovement(WalkDelay, path);
         highlight.ShowPathHighlight(WalkDelay, agent.GetPathMovementDuration(steps));

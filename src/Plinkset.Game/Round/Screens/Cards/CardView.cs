@@ -93,6 +93,19 @@ public sealed partial class CardView : Behaviour
 
     public void OnCellClicked(CardCellView cell) => m_funcOnCellClick(this, cell);
 
+    public RDMode.GameMode GetGameMode() => m_gameMode;
+
+    public PXGameLogicConfig GetGameConfig() => m_gameConfig;
+
+    public string? GetCellPathHighlightPrefab() => m_parentController.GetCellPathHighlightPrefab();
+
+    /// <summary>Whether the cells light up while their automatic daubs are on their way.</summary>
+    public void SetShowHighlight(bool show)
+    {
+        foreach (var cell in m_activeGrid.Cells)
+            cell.m_ShowHighlight = show;
+    }
+
     public void SpawnInitialRewards() => m_activeGrid.SpawnInitialRewards();
 
     public void PlayJackpotShine()

@@ -25,13 +25,17 @@ public partial class CardLayoutController : Behaviour
     /// <summary>Whether a cell lights up while its automatic daub is on its way.</summary>
     public bool ShowAutoDaubVisuals
     {
-        get;
+        get => m_ShowAutoDaubVisuals;
         set
         {
-            field = value;
+            m_ShowAutoDaubVisuals = value;
             autodaubStatusObject.Active &= value;
+            foreach (var card in BingoCards)
+                card.SetShowHighlight(value);
         }
-    } = true;
+    }
+
+    private bool m_ShowAutoDaubVisuals = true;
 
     protected bool UsesDeadCards { get; private set; }
 
@@ -68,6 +72,7 @@ public partial class CardLayoutController : Behaviour
                 delays.GetDaubDelayForIndex(index),
                 config.m_gameDauber
             );
+            view.SetShowHighlight(m_ShowAutoDaubVisuals);
             BingoCards.Add(view);
         }
     }
@@ -135,6 +140,8 @@ public partial class CardLayoutController : Behaviour
     public void OnMoreCallsTriggered() => BingoCards.ForEach(card => card.OnMoreCallsTriggered());
 
     public DauberStyle? GetCharacterStageDauberStyle() => m_gameViewController.GetCharacterStageDauberStyle();
+
+    public string? GetCellPathHighlightPrefab() => m_gameViewController.GetCellPathHighlightPrefab();
 
     public GameSceneController RoundScene => m_gameViewController.RoundScene;
 
