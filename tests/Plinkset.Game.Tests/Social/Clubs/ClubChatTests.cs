@@ -228,6 +228,31 @@ public sealed class ClubChatTests : IDisposable
     }
 
     [Fact]
+    public void A_tab_tapped_while_the_pages_change_over_is_let_go_and_only_the_shown_pages_tab_is_lit()
+    {
+        ClubShots.Home(m_game);
+        ClubShots.OpenChat(m_game);
+        m_game.TapAndSettle("Quick lines", "What a round!");
+        var tabs = m_game.Find<ClubChatTabbedView>()!;
+        var lines = m_game.Find<ClubChatMessageSelectionView>()!;
+
+        tabs.OnMemberSelectionTabClicked();
+        tabs.OnMessageSelectionTabClicked();
+        m_game.Wait(1);
+        var members = m_game.Find<ClubChatMemberSelectionView>()!;
+        Assert.Equal((false, true), (lines.Node.Active, members.Node.Active));
+
+        tabs.OnMessageSelectionTabClicked();
+        m_game.Wait(1);
+        Assert.Equal((true, false), (lines.Node.Active, members.Node.Active));
+        var lit = tabs
+            .Node.FindAll<Surface>()
+            .Where(surface => surface.Look == TabStrip.LitLook)
+            .Select(surface => surface.Node.FindAll<Engine.Text.Label>().Single().PlainText);
+        Assert.Equal(["Lines"], lit);
+    }
+
+    [Fact]
     public void A_mega_bingo_is_told_to_the_club_in_its_own_line_with_the_players_name()
     {
         ClubShots.Home(m_game);

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Social.Clubs.Screens;
 
 /// <summary>The members who may be tagged; once the chat's limit is reached only tagged ones can be switched.</summary>
-public sealed class ClubChatMemberSelectionView : Behaviour
+public sealed class ClubChatMemberSelectionView : ClubChatTabPanel
 {
     private Node m_itemAnchorTransform = null!;
     private Node m_emptyText = null!;
@@ -9,9 +9,13 @@ public sealed class ClubChatMemberSelectionView : Behaviour
     private int m_maxTags;
     private int m_numMembersSelected;
 
-    public static Node Build(out ClubChatMemberSelectionView selection)
+    private Node m_memberSelectionTab = null!;
+
+    protected override Node TabImage => m_memberSelectionTab;
+
+    public static Node Build(Node tab, out ClubChatMemberSelectionView selection)
     {
-        var view = selection = new ClubChatMemberSelectionView();
+        var view = selection = new ClubChatMemberSelectionView { m_memberSelectionTab = tab };
         return Ui.Column(
                 Space.Small,
                 Kit.Body("PX#No other member to tag yet.").Into(out view.m_emptyText),

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Social.Clubs.Screens;
 
 /// <summary>The ready-made lines; one at a time is chosen, and choosing it again lets it go.</summary>
-public sealed class ClubChatMessageSelectionView : Behaviour
+public sealed class ClubChatMessageSelectionView : ClubChatTabPanel
 {
     private Node m_itemAnchorTransform = null!;
     private readonly List<ClubChatMessageTabItem> m_messageItemViews = [];
@@ -9,9 +9,13 @@ public sealed class ClubChatMessageSelectionView : Behaviour
     private int m_selectedMessageIndex = -1;
     private ClubChatTabbedView? m_parentView;
 
-    public static Node Build(out ClubChatMessageSelectionView selection)
+    private Node m_messageSelectionTab = null!;
+
+    protected override Node TabImage => m_messageSelectionTab;
+
+    public static Node Build(Node tab, out ClubChatMessageSelectionView selection)
     {
-        var view = selection = new ClubChatMessageSelectionView();
+        var view = selection = new ClubChatMessageSelectionView { m_messageSelectionTab = tab };
         return Kit.Scroller(Ui.Column(Space.Small).FillWidth().Into(out view.m_itemAnchorTransform)).Fill().With(view);
     }
 

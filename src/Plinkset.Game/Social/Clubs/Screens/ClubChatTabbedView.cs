@@ -9,31 +9,25 @@ public sealed class ClubChatTabbedView : Behaviour
     private ClubChatMemberSelectionView m_memberSelectionView = null!;
     private PXUIButton m_sendMessageButton = null!;
     private Node m_memberTabButton = null!;
-    private Node m_activeTab = null!;
+    private ClubChatTabPanel? m_activeTab;
     private bool m_isTransitioning;
     private ClubChatMessageWindowController? m_parentView;
 
     public static Node Build(out ClubChatTabbedView tabbed)
     {
         var view = tabbed = new ClubChatTabbedView();
-        var tabs = Kit.Tabs(
-            index =>
-            {
-                if (index == 0)
-                    view.OnMessageSelectionTabClicked();
-                else
-                    view.OnMemberSelectionTabClicked();
-            },
-            "PX#Lines",
-            "PX#Tag members"
-        );
-        view.m_memberTabButton = tabs.Children[1];
+        var linesTab = Kit.Tab("PX#Lines", view.OnMessageSelectionTabClicked);
+        view.m_memberTabButton = Kit.Tab("PX#Tag members", view.OnMemberSelectionTabClicked);
+        var tabs = Ui.Row(Space.Tiny, linesTab, view.m_memberTabButton)
+            .Padded(Space.Tiny)
+            .OnSurface(Looks.Track with { Radius = 18 })
+            .Named("Tabs");
         return Ui.Column(
                 Space.Medium,
                 tabs,
                 Ui.Layers(
-                        ClubChatMessageSelectionView.Build(out view.m_messageSelectionView),
-                        ClubChatMemberSelectionView.Build(out view.m_memberSelectionView)
+                        ClubChatMessageSelectionView.Build(linesTab, out view.m_messageSelectionView),
+                        ClubChatMemberSelectionView.Build(view.m_memberTabButton, out view.m_memberSelectionView)
                     )
                     .Sized(620, 320),
                 Kit.Button("PX#Send", ButtonColor.Blue, view.OnSendMessageButtonClicked)
@@ -50,29 +44,30 @@ public sealed class ClubChatTabbedView : Behaviour
     )
     {
         m_parentView = parentView;
+        m_messageSelectionView.Initialize(null);
+        m_memberSelectionView.Initialize(null);
         m_memberSelectionView.Setup(this, clubUserData ?? [], maxTagsPerMessage);
         m_memberTabButton.Active = clubUserData is not null;
         m_messageSelectionView.Setup(this, cannedMessages);
         ToggleSendMessageButton(false);
-        m_memberSelectionView.Node.Active = false;
-        m_activeTab = m_messageSelectionView.Node;
+        SwitchTab(m_messageSelectionView);
     }
 
-    public void SwitchTab(Node tabView)
+    /// <summary>One page at a time: a tap on a tab while the pages change over is let go.</summary>
+    public void SwitchTab(ClubChatTabPanel tabView)
     {
         if (m_isTransitioning || tabView == m_activeTab)
             return;
         m_isTransitioning = true;
-        m_activeTab.Active = false;
-        tabView.Active = true;
+        m_activeTab?.Hide();
         m_activeTab = tabView;
-        m_isTransitioning = false;
+        tabView.Show(() => m_isTransitioning = false);
         Sfx.Play(Platform.Sound.PXSoundEvents.EventKey.OnWindowViewShow);
     }
 
-    public void OnMessageSelectionTabClicked() => SwitchTab(m_messageSelectionView.Node);
+    public void OnMessageSelectionTabClicked() => SwitchTab(m_messageSelectionView);
 
-    public void OnMemberSelectionTabClicked() => SwitchTab(m_memberSelectionView.Node);
+    public void OnMemberSelectionTabClicked() => SwitchTab(m_memberSelectionView);
 
     public void ToggleSendMessageButton(bool isActive) => m_sendMessageButton.SetState(isActive, PXButtonColors.Blue);
 

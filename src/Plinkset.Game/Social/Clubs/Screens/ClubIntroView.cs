@@ -32,8 +32,7 @@ public sealed partial class ClubIntroView : CasualView
         joinClubButton.SetState(true, PXButtonColors.Blue);
     }
 
-    // The introduction stays beneath the form, for a cancel to return to.
-    public void OnCreateClick() => Controller.Transition(Controller.createView, false, true);
+    public void OnCreateClick() => Controller.ShowCreateView();
 
     // The search replaces the introduction rather than lying over it, as both fill the same panel.
     public void OnJoinClick() => Controller.ShowSearchView(true);

@@ -150,6 +150,9 @@ public sealed partial class ClubViewController : CasualViewController
 
     public void ShowLoadingView() => Transition(loadingView, true, true);
 
+    /// <summary>The form opens over the introduction, which a cancel goes back to.</summary>
+    public void ShowCreateView() => Transition(createView, false, true);
+
     public void ShowIntroView(bool freeClubCreate)
     {
         if (freeClubCreate)
