@@ -111,9 +111,19 @@ public partial class BaseCardSelectView : WindowController
 
     public int CalculateCurrentPostcardsPerCard() => m_stageData.GetPostcardCount(m_gameConfig.m_currentBetTier);
 
+    public RDMode.GameMode GetGameMode() => m_stageData.ruleSet;
+
+    public bool HasStageLevels() => m_stageData.HasLevels();
+
+    public int GetStageLevel() => m_stageData.GetLevel();
+
     public bool HasEvent() => m_stageData.lobbyKey == RDStage.LobbyKey.Event;
 
     public bool FreeRoundPurchased() => m_gameConfig.FreeRoundPurchased();
+
+    public PetItem? GetPetTileItem() => m_gameConfig.m_petTileItem;
+
+    public StreamingVideo? GetHelpVideo() => m_stageData.GetModeHelpVideo();
 
     public bool ShouldShowBetPerCardBar() => m_gameConfig.ShouldUseBetCardBar();
 

@@ -26,12 +26,11 @@ public sealed class BetsPerCardView : Behaviour
         var view = new BetsPerCardView();
         var bet = Ui.Row(
             Space.Small,
-            Kit.IconButton(Signs.Minus, ButtonColor.Blue, () => view.m_cardView.DecrementBet())
-                .Into(out view.decrementer),
+            Kit.IconButton(Signs.Minus, ButtonColor.Blue, view.OnDecrementButtonClicked).Into(out view.decrementer),
             Kit.Icon(size: 40).Into(out view.betCurrencyImage),
             Kit.Heading(size: 34).Wide(110).Into(out view.betPerCardCount),
             Kit.ProgressBar(110).Into(out view.betGradient),
-            Kit.IconButton(Signs.Plus, ButtonColor.Blue, () => view.m_cardView.IncrementBet())
+            Kit.IconButton(Signs.Plus, ButtonColor.Blue, view.OnIncrementButtonClicked)
                 .Named("RaiseBet")
                 .Into(out view.incrementer)
         );
@@ -72,6 +71,11 @@ public sealed class BetsPerCardView : Behaviour
         decrementer.Interactable = canChange && config.m_currentBetTier > 0;
     }
 
+    // The window redraws its panels, this bar among them, whenever a choice changes.
+    public void OnIncrementButtonClicked() => m_cardView.IncrementBet();
+
+    public void OnDecrementButtonClicked() => m_cardView.DecrementBet();
+
     protected override void OnUpdate() => Tick();
 
     public void Tick()
@@ -86,7 +90,7 @@ public sealed class BetsPerCardView : Behaviour
         );
     }
 
-    private static void OnLockedButtonClick() =>
+    public static void OnLockedButtonClick() =>
         GenericWindowView
             .Create(
                 "Sorry, you haven’t unlocked bet scaling yet!\nKeep playing to unlock it.",

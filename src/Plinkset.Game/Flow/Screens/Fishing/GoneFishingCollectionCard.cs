@@ -5,6 +5,9 @@ public sealed class GoneFishingCollectionCard : Behaviour
 {
     private const float BobHeight = 6;
 
+    /// <summary>The rarity strip of a fish not yet caught, which gives nothing of its rarity away.</summary>
+    private static readonly Color DarkenedBG = new(0.5f, 0.5f, 0.5f, 1);
+
     private PXDynamicImage FishDisplay = null!;
     private PXDynamicImage FishBG = null!;
     private PXText FishName = null!;
@@ -47,12 +50,19 @@ public sealed class GoneFishingCollectionCard : Behaviour
         FishDisplay.image!.Color = hasItem ? Color.White : Color.Black;
         FishName.SetText(hasItem ? fish.Name : "?");
         if (!hasItem)
-            ShowRarity(collection.m_uncaughtText, ButtonColor.Grey);
+            ShowRarity(
+                collection.m_uncaughtText,
+                Looks.Bar(ButtonColor.Grey) with
+                {
+                    Top = DarkenedBG,
+                    Bottom = DarkenedBG,
+                }
+            );
         // A rarity that the game does not know keeps the card's last colour and text.
         else if (Enum.IsDefined(item.m_rarity))
         {
             var (rarity, color) = RarityLooks.Of(item.m_rarity);
-            ShowRarity(rarity, color);
+            ShowRarity(rarity, Looks.Bar(color));
         }
         var stars = hasItem
             ? game.m_inventory.GetItem<SpecialObjectInventoryItem>(item.m_reference)?.GetStarValue()
@@ -64,10 +74,10 @@ public sealed class GoneFishingCollectionCard : Behaviour
             FishStartPosition = FishDisplay.Node.Position;
     }
 
-    private void ShowRarity(string? text, ButtonColor color)
+    private void ShowRarity(string? text, Plate look)
     {
         FishRarityText.SetText(text);
-        FishRarityBG.Look = Looks.Bar(color);
+        FishRarityBG.Look = look;
     }
 
     public void SetPreviousFishValue(int previousValue)
