@@ -161,6 +161,35 @@ public sealed class DisplayWidgetTests : WidgetBench
     }
 
     [Fact]
+    public void An_image_cycler_flips_through_its_pictures_while_a_single_one_stays_put()
+    {
+        const string Blue = "Sprites/Buttons/ZimbroButtonColorStyleBlue",
+            Red = "Sprites/Buttons/ZimbroButtonColorStyleRed";
+        var single = Put<ImageCycler>(ImageCycler.Build());
+        single.AddImage("Sprites/Icons/iconcash");
+        single.AddImage("Sprites/Icons/iconcash");
+        // A cycler that holds a picture keeps it rather than taking the two faces.
+        single.TestCycler();
+        Assert.Equal(["Sprites/Icons/iconcash"], single.images);
+
+        var pair = Put<ImageCycler>(ImageCycler.Build());
+        pair.TestCycler();
+        Assert.Equal([Blue, Red], pair.images);
+        Driver.Wait(1);
+        Assert.Equal(Blue, pair.Node.Find<PXDynamicImage>()!.resourcePath);
+
+        // Past its three seconds the pair squashes, still on its first face, while the lone picture stays put.
+        Driver.Wait(2.2f);
+        var (pairIcon, singleIcon) = (pair.Node.Find<PXDynamicImage>()!, single.Node.Find<PXDynamicImage>()!);
+        Assert.True(pairIcon.Node.Scale.X < 1);
+        Assert.Equal(Blue, pairIcon.resourcePath);
+        Assert.Equal(Vector2.One, singleIcon.Node.Scale);
+        Driver.Wait(1);
+        Assert.Equal((Red, Vector2.One), (pairIcon.resourcePath, pairIcon.Node.Scale));
+        Assert.Equal("Sprites/Icons/iconcash", singleIcon.resourcePath);
+    }
+
+    [Fact]
     public void A_grid_opens_a_row_only_when_the_others_are_full()
     {
         var grid = Put<PXAutoGrid>(PXAutoGrid.Build());

@@ -24,6 +24,15 @@ public sealed class ImageCycler(PXDynamicImage iconHolder) : Behaviour
 
     public void RemoveImage(string image) => m_images.Remove(image);
 
+    /// <summary>Gives an empty cycler two button faces, to watch it turn before any content fills it.</summary>
+    public void TestCycler()
+    {
+        if (m_images.Count > 0)
+            return;
+        AddImage("Sprites/Buttons/ZimbroButtonColorStyleBlue");
+        AddImage("Sprites/Buttons/ZimbroButtonColorStyleRed");
+    }
+
     public void SwapNextImage(bool forceSwap)
     {
         m_index = m_index + 1 < m_images.Count ? m_index + 1 : 0;

@@ -56,7 +56,8 @@ public class PXButton : Behaviour, IPressTarget
 
     public void SetText(string? text, bool localized) => button.SetText(text, localized);
 
-    public void SetIcon(string? iconPath) => button.SetIcon(iconPath);
+    /// <param name="autoResize">Ignored: the icon keeps the size that the button's template gives it.</param>
+    public void SetIcon(string? iconPath, bool autoResize = false) => button.SetIcon(iconPath);
 
     /// <summary>Replaces the glossy face.</summary>
     /// <param name="isSliced">Draws a picture with a border as nine slices; otherwise it is stretched over the face.</param>
