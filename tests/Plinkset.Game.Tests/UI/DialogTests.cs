@@ -48,6 +48,28 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void Dialog_layers_step_from_the_base_and_close_up_behind_a_closed_one()
+    {
+        var layers = new DialogManager();
+        layers.Initialize();
+        var screen = m_game.Host.Scenes.Active;
+        var (a, b, c) = (Frame(), Frame(), Frame());
+
+        layers.RegisterDialog(a);
+        layers.RegisterDialog(b);
+        layers.RegisterDialog(c);
+        Assert.Equal((0, 1, 2, -7f), (a.dialogLayer, b.dialogLayer, c.dialogLayer, layers.highestLayer));
+
+        layers.UnregisterDialog(b);
+        Assert.Equal((0, 1, -6f, 2), (a.dialogLayer, c.dialogLayer, layers.highestLayer, layers.DialogCount()));
+
+        layers.UnregisterDialog(b);
+        Assert.Equal((1, -6f, 2), (c.dialogLayer, layers.highestLayer, layers.DialogCount()));
+
+        WindowView Frame() => Templates.Create<WindowView>("Prefabs/Dialogs/WindowViewDefault", screen)!;
+    }
+
+    [Fact]
     public void What_is_in_front_of_the_overlays_goes_by_its_picture_and_a_node_without_one_always_is()
     {
         var overlays = new OverlayManager();
