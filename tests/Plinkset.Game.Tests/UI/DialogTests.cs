@@ -220,6 +220,28 @@ public sealed class DialogTests : IDisposable
         Assert.Equal(!closesItself, m_game.Shows(message));
     }
 
+    [Fact]
+    public void A_starburst_stands_still_once_the_window_has_shown_and_moves_after_its_delay()
+    {
+        var window = WindowController.InstantiateWindowController<GenericWindowView>(
+            GenericWindowView.windowViewGenericPrefab
+        )!;
+        window.Setup("PX#Well done", "icon/trophy", true, "PX#Ok");
+        var rays = window.Node.FindAll<ClipPlayer>().Single(player => player.AutoPlay == "spin").Node;
+        window.Show();
+        m_game.Wait(0.1f);
+        Assert.False(rays.IsActiveInTree);
+
+        m_game.Wait(0.35f);
+        var angle = rays.Rotation;
+        Assert.True(rays.IsActiveInTree);
+        m_game.Wait(0.1f);
+        Assert.Equal(angle, rays.Rotation);
+
+        m_game.Wait(0.6f);
+        Assert.NotEqual(angle, rays.Rotation);
+    }
+
     private bool IsClosingSoundHeard() =>
         m_game.Host.Mixer.Voices.Any(voice => voice.Name.Contains(nameof(PXSoundEvents.EventKey.OnWindowViewHide)));
 

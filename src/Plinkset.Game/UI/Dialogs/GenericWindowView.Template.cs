@@ -9,11 +9,7 @@ public partial class GenericWindowView
         Ui.Column(
             Space.Large,
             Ui.Layers(
-                    Ui.Layers(Kit.Sunburst(260), Kit.Confetti())
-                        .Floating()
-                        .PoppingIn()
-                        .Hidden()
-                        .Into(out view.m_starburst),
+                    Ui.Layers(Kit.Sunburst(260), Kit.Confetti()).Floating().Hidden().Into(out view.m_starburst),
                     Kit.Glow(190, Palette.PanelEdge.WithAlpha(0.7f)),
                     Kit.Icon(size: 116).Bobbing(4).Into(out view.iconImage)
                 )
