@@ -221,22 +221,27 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void A_starburst_stands_still_once_the_window_has_shown_and_moves_after_its_delay()
+    public void The_icon_moves_once_the_window_has_shown_and_the_starburst_half_a_second_later()
     {
         var window = WindowController.InstantiateWindowController<GenericWindowView>(
             GenericWindowView.windowViewGenericPrefab
         )!;
         window.Setup("PX#Well done", "icon/trophy", true, "PX#Ok");
         var rays = window.Node.FindAll<ClipPlayer>().Single(player => player.AutoPlay == "spin").Node;
+        var icon = window.iconImage.Node;
         window.Show();
         m_game.Wait(0.1f);
+        var height = icon.Position.Y;
         Assert.False(rays.IsActiveInTree);
 
-        m_game.Wait(0.35f);
+        m_game.Wait(0.1f);
+        Assert.Equal(height, icon.Position.Y);
+        m_game.Wait(0.25f);
         var angle = rays.Rotation;
         Assert.True(rays.IsActiveInTree);
         m_game.Wait(0.1f);
         Assert.Equal(angle, rays.Rotation);
+        Assert.NotEqual(height, icon.Position.Y);
 
         m_game.Wait(0.6f);
         Assert.NotEqual(angle, rays.Rotation);

@@ -22,6 +22,9 @@ public partial class GenericWindowView : WindowController
     public PXUIButton rejectButton = null!;
 
     private Node m_iconHolder = null!;
+
+    // What moves in the icon's place once the window has shown.
+    private Node? iconAnimation;
     private Node m_starburst = null!;
     private Node m_buttons = null!;
     private string? m_message;
@@ -172,6 +175,7 @@ public partial class GenericWindowView : WindowController
             return;
         iconImage.Node.Active = false;
         m_iconHolder.Holding(content).Active = true;
+        iconAnimation = content;
     }
 
     public T AddConfirmButtonComponent<T>()
@@ -196,6 +200,8 @@ public partial class GenericWindowView : WindowController
     // The burst stands still from the end of the show, and moves once the delay has run.
     public override void OnViewShown(DialogView shownView)
     {
+        foreach (var player in iconAnimation?.FindAll<ClipPlayer>() ?? [])
+            player.Enabled = true;
         m_starburst.Active = m_showStarburst;
         AnimateStarburst(false);
         if (m_showStarburst)
