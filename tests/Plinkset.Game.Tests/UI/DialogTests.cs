@@ -48,6 +48,28 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void Dialog_layers_step_from_the_base_and_close_up_behind_a_closed_one()
+    {
+        var layers = new DialogManager();
+        layers.Initialize();
+        var screen = m_game.Host.Scenes.Active;
+        var (a, b, c) = (Frame(), Frame(), Frame());
+
+        layers.RegisterDialog(a);
+        layers.RegisterDialog(b);
+        layers.RegisterDialog(c);
+        Assert.Equal((0, 1, 2, -7f), (a.dialogLayer, b.dialogLayer, c.dialogLayer, layers.highestLayer));
+
+        layers.UnregisterDialog(b);
+        Assert.Equal((0, 1, -6f, 2), (a.dialogLayer, c.dialogLayer, layers.highestLayer, layers.DialogCount()));
+
+        layers.UnregisterDialog(b);
+        Assert.Equal((1, -6f, 2), (c.dialogLayer, layers.highestLayer, layers.DialogCount()));
+
+        WindowView Frame() => Templates.Create<WindowView>("Prefabs/Dialogs/WindowViewDefault", screen)!;
+    }
+
+    [Fact]
     public void What_is_in_front_of_the_overlays_goes_by_its_picture_and_a_node_without_one_always_is()
     {
         var overlays = new OverlayManager();
@@ -196,6 +218,33 @@ public sealed class DialogTests : IDisposable
 
         Assert.Equal(closesItself ? ["hidden"] : [], m_calls);
         Assert.Equal(!closesItself, m_game.Shows(message));
+    }
+
+    [Fact]
+    public void The_icon_moves_once_the_window_has_shown_and_the_starburst_half_a_second_later()
+    {
+        var window = WindowController.InstantiateWindowController<GenericWindowView>(
+            GenericWindowView.windowViewGenericPrefab
+        )!;
+        window.Setup("PX#Well done", "icon/trophy", true, "PX#Ok");
+        var rays = window.Node.FindAll<ClipPlayer>().Single(player => player.AutoPlay == "spin").Node;
+        var icon = window.iconImage.Node;
+        window.Show();
+        m_game.Wait(0.1f);
+        var height = icon.Position.Y;
+        Assert.False(rays.IsActiveInTree);
+
+        m_game.Wait(0.1f);
+        Assert.Equal(height, icon.Position.Y);
+        m_game.Wait(0.25f);
+        var angle = rays.Rotation;
+        Assert.True(rays.IsActiveInTree);
+        m_game.Wait(0.1f);
+        Assert.Equal(angle, rays.Rotation);
+        Assert.NotEqual(height, icon.Position.Y);
+
+        m_game.Wait(0.6f);
+        Assert.NotEqual(angle, rays.Rotation);
     }
 
     private bool IsClosingSoundHeard() =>

@@ -164,7 +164,12 @@ public class DialogController : Behaviour
 
     public Node? InstantiateInForground(string path) => Templates.Create(path, view.foreground);
 
-    public void ToggleContentMask(bool masked) => view.content.GetOrAdd<Mask>().Enabled = masked;
+    /// <summary>The content's backing picture shows only while its children are clipped.</summary>
+    public void ToggleContentMask(bool masked)
+    {
+        view.content.GetOrAdd<Mask>().Enabled = masked;
+        view.content.Graphic?.Enabled = masked;
+    }
 
     protected override void OnStart()
     {

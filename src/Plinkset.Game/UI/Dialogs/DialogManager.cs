@@ -1,40 +1,67 @@
 namespace Plinkset.Game.UI.Dialogs;
 
-/// <summary>Numbers the dialogs that ask for a layer, without gaps, in the order in which they came.</summary>
+/// <summary>Hands out depth layers to the dialogs that ask for one; a closed one leaves no gap behind it.</summary>
 public sealed class DialogManager : TovanController
 {
-    private const float baseLayer = -5;
-    private const float layerIncrement = -1;
+    private Dictionary<DialogView, float> dialogLayers = [];
 
-    private readonly List<DialogView> m_dialogs = [];
+    public float baseLayer { get; set; } = -5;
+    public float layerIncrement { get; set; } = -1;
 
-    public float highestLayer => baseLayer + layerIncrement * Math.Max(0, m_dialogs.Count - 1);
+    /// <summary>The layer of the dialog placed last.</summary>
+    public float highestLayer { get; set; } = -5;
 
-    public static int LayerId(float layer) => Maths.RoundToInt((layer - baseLayer) / layerIncrement);
+    private float Direction => layerIncrement >= 0 ? 1 : -1;
 
-    public int DialogCount() => m_dialogs.Count;
+    public int LayerId(float layer) => (int)Math.Round((layer - baseLayer) / layerIncrement, MidpointRounding.ToEven);
+
+    public int DialogCount() => dialogLayers.Count;
 
     public override void Initialize()
     {
         base.Initialize();
-        m_dialogs.Clear();
+        highestLayer = baseLayer;
+        dialogLayers = [];
     }
 
     public void RegisterDialog(DialogView dialog)
     {
-        if (m_dialogs.Contains(dialog))
+        // One dialog has one layer; a second call would hand it another.
+        if (dialogLayers.ContainsKey(dialog))
+        {
+            Log.Warning($"DialogManager::RegisterDialog {dialog.ContentName} is registered already.");
             return;
-        m_dialogs.Add(dialog);
-        dialog.dialogLayer = LayerId(highestLayer);
+        }
+        var layer = highestLayer;
+        if (dialogLayers.Count > 0)
+            highestLayer = layer += layerIncrement;
+        dialogLayers.Add(dialog, layer);
+        dialog.dialogLayer = LayerId(layer);
     }
 
     public void UnregisterDialog(DialogView dialog)
     {
-        if (!m_dialogs.Remove(dialog))
+        if (!dialogLayers.Remove(dialog, out var removed))
+        {
             Log.Warning(
                 $"DialogManager::UnregisterDialog Trying to remove nonexistent DialogView. {dialog.ContentName}"
             );
-        for (var i = 0; i < m_dialogs.Count; i++)
-            m_dialogs[i].dialogLayer = i;
+            return;
+        }
+        highestLayer = baseLayer;
+        foreach (var (other, layer) in dialogLayers.ToArray())
+        {
+            if (!other.Exists)
+                continue;
+            var placed = layer;
+            if (layer * Direction > removed * Direction)
+            {
+                placed = layer - layerIncrement;
+                dialogLayers[other] = placed;
+                other.dialogLayer = LayerId(placed);
+            }
+            if (placed * Direction > highestLayer * Direction)
+                highestLayer = placed;
+        }
     }
 }

@@ -9,13 +9,13 @@ public partial class GenericWindowView
         Ui.Column(
             Space.Large,
             Ui.Layers(
-                    Ui.Layers(Kit.Sunburst(260), Kit.Confetti())
-                        .Floating()
-                        .PoppingIn()
-                        .Hidden()
-                        .Into(out view.m_starburst),
+                    Ui.Layers(Kit.Sunburst(260), Kit.Confetti()).Floating().Hidden().Into(out view.m_starburst),
                     Kit.Glow(190, Palette.PanelEdge.WithAlpha(0.7f)),
-                    Kit.Icon(size: 116).Bobbing(4).Into(out view.iconImage)
+                    Kit.Icon(size: 116)
+                        .Bobbing(4)
+                        .Set<ClipPlayer>(player => player.Enabled = false)
+                        .Into(out view.iconImage)
+                        .Into(out view.iconAnimation)
                 )
                 .Into(out view.m_iconHolder),
             Kit.Body(size: 24).Into(out view.messageLabel),

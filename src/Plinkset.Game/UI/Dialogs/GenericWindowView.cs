@@ -22,6 +22,9 @@ public partial class GenericWindowView : WindowController
     public PXUIButton rejectButton = null!;
 
     private Node m_iconHolder = null!;
+
+    // What moves in the icon's place once the window has shown.
+    private Node? iconAnimation;
     private Node m_starburst = null!;
     private Node m_buttons = null!;
     private string? m_message;
@@ -121,6 +124,11 @@ public partial class GenericWindowView : WindowController
             rejectButtonText,
             showStarburst
         );
+        if (!showStarburst)
+        {
+            AnimateStarburst(false);
+            m_starburst.Active = false;
+        }
         SetUpButton(confirmButton, confirmButtonText, confirmButtonImageName);
         SetUpButton(rejectButton, rejectButtonText, rejectButtonImageName);
         FoldEmptyButtonRow();
@@ -167,6 +175,7 @@ public partial class GenericWindowView : WindowController
             return;
         iconImage.Node.Active = false;
         m_iconHolder.Holding(content).Active = true;
+        iconAnimation = content;
     }
 
     public T AddConfirmButtonComponent<T>()
@@ -188,10 +197,15 @@ public partial class GenericWindowView : WindowController
             rejectButton.SetText(m_rejectButtonText, localizedRejectButtonText);
     }
 
+    // The burst stands still from the end of the show, and moves once the delay has run.
     public override void OnViewShown(DialogView shownView)
     {
+        foreach (var player in iconAnimation?.FindAll<ClipPlayer>() ?? [])
+            player.Enabled = true;
+        m_starburst.Active = m_showStarburst;
+        AnimateStarburst(false);
         if (m_showStarburst)
-            Invoke(() => m_starburst.Active = true, m_animationDelay);
+            Invoke(() => AnimateStarburst(true), m_animationDelay);
     }
 
     // The flags that say what to translate may be set after Setup.
@@ -218,6 +232,19 @@ public partial class GenericWindowView : WindowController
         button.Node.Active = text is not null || image is not null;
         button.ToggleIcon(!string.IsNullOrEmpty(image));
         button.SetIcon(image);
+    }
+
+    private void AnimateStarburst(bool on)
+    {
+        foreach (var player in m_starburst.FindAll<ClipPlayer>())
+            player.Enabled = on;
+        foreach (var confetti in m_starburst.FindAll<ParticleEmitter>())
+        {
+            if (on)
+                confetti.Play();
+            else
+                confetti.Stop();
+        }
     }
 
     private void FoldEmptyButtonRow() => m_buttons.Active = confirmButton.Node.Active || rejectButton.Node.Active;
