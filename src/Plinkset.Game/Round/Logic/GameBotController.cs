@@ -29,13 +29,22 @@ public sealed class GameBotController
     private readonly Queue<WinnerData> bingoProfiles = [];
 
     /// <param name="bingoTimes">The configuration's own list: a bot that wins leaves it.</param>
-    public GameBotController(PXGameLogic gameLogic, List<double> bingoTimes, float callInterval)
+    /// <param name="webInterfaceCB">The root's way to the backend; the bots play offline and keep it only.</param>
+    public GameBotController(
+        PXGameLogic gameLogic,
+        List<double> bingoTimes,
+        float callInterval,
+        Action<WebRequest> webInterfaceCB
+    )
     {
         m_gameLogic = gameLogic;
         botBingoTimes = bingoTimes;
         botTimeScale = TimeUnitsPerCall / callInterval;
+        m_webInterfaceCB = webInterfaceCB;
         GetFacebookProfiles();
     }
+
+    public Action<WebRequest> m_webInterfaceCB { get; }
 
     public void CheckForWinners(float currentGameTime)
     {

@@ -19,7 +19,7 @@ public sealed class GameLogicBingo : PXGameLogic
         m_nextBallCallTime = config.m_callInterval;
         base.Configure(config, summary);
         config.m_callInterval = Math.Max(config.m_callInterval, ShortestCallInterval);
-        m_robotController = new(this, config.m_botTimingData, config.m_callInterval);
+        m_robotController = new(this, config.m_botTimingData, config.m_callInterval, m_game.WebSend);
     }
 
     /// <summary>Seconds in which balls have been called.</summary>

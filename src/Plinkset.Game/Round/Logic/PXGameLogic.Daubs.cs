@@ -100,7 +100,7 @@ public partial class PXGameLogic
                     rewards.Sum(reward => reward.m_rewards.GetRawRewards() is [var first, ..] ? first.QuantityMin : 0)
             );
 
-    private int ComputeNearBingos()
+    public int ComputeNearBingos()
     {
         var count = 0;
         foreach (
