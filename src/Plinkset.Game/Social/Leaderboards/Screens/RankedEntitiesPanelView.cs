@@ -115,8 +115,7 @@ public class RankedEntitiesPanelView : CasualView
         if (m_timerText is null)
             return;
         var now = DateTimeOffset.FromUnixTimeSeconds(CasualGame.Get().GetTime()).UtcDateTime;
-        var separator = prefix.Length == 0 || char.IsWhiteSpace(prefix[^1]) ? "" : " ";
-        m_timerText.SetText(prefix + separator + FormatTimeLeft(end - now), false);
+        m_timerText.SetText(prefix + FormatTimeLeft(end - now), false);
         m_timerText.Node.Active = true;
     }
 

@@ -76,10 +76,7 @@ public sealed partial class LeagueSceneController : EventSceneController
         if (m_startLeagueIteration > 0 && (m_timeUntilIterationCheck -= Clock.Delta) <= 0)
         {
             m_timeUntilIterationCheck = 2;
-            if (
-                m_leaguesController.GetActiveEvents().FirstOrDefault() is { } active
-                && active.GetIteration() != m_startLeagueIteration
-            )
+            if (m_leaguesController.GetActiveEvents().Any(active => active.GetIteration() != m_startLeagueIteration))
                 return true;
         }
         return !Game.IsOnlineAndTimeValid();

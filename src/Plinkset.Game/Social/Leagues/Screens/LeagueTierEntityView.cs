@@ -42,12 +42,18 @@ public sealed class LeagueTierEntityView : RankedEntityView
                 Ui.Column(Space.None, row).Padded(4).FillWidth()
             )
             .FillWidth();
-        view.Setup(entity);
-        view.m_promotionArrow.Active = view.m_promotionHighlight.Active = highlightPromotion;
-        view.m_demotionArrow.Active = view.m_demotionHighlight.Active = highlightDemotion;
-        view.m_nameText.SetText(DEFAULT_NAME, false);
-        view.SetFromData(entity.Data);
+        view.Setup(entity, highlightPromotion, highlightDemotion);
         return view;
+    }
+
+    /// <summary>The club's place, named from its entry until the club itself is fetched, and its marks.</summary>
+    public void Setup(RankedEntity entity, bool highlightPromotion, bool highlightDemotion)
+    {
+        Setup(entity);
+        m_promotionArrow.Active = m_promotionHighlight.Active = highlightPromotion;
+        m_demotionArrow.Active = m_demotionHighlight.Active = highlightDemotion;
+        m_nameText.SetText(DEFAULT_NAME, false);
+        SetFromData(entity.Data);
     }
 
     // A glossy edge round the row, in the colour of where the place leads.

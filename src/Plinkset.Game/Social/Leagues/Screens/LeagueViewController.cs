@@ -139,7 +139,7 @@ public sealed partial class LeagueViewController : CasualViewController
 
     public void OnDivisionButtonClicked()
     {
-        if (m_leagueSceneController?.GetCurrentLeague() is not { } league)
+        if (CasualGame.Get().m_leagues.GetCurrentLeague(Leaderboards.EntityType.Club) is not { } league)
             return;
         LeagueDivisionWindowView.Open(
             this,
