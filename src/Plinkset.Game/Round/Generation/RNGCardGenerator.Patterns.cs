@@ -2,9 +2,9 @@ namespace Plinkset.Game.Round.Generation;
 
 public partial class RNGCardGenerator
 {
-    /// <summary>The room's patterns, each with its rows joined.</summary>
+    /// <summary>The room's patterns, each with its rows joined and written in bits.</summary>
     protected virtual IEnumerable<string> GetBingoPatternStrings(int freeCellPattern) =>
-        BingoPatternText.Split(m_gameConfig.m_sbingoPatterns).Select(rows => string.Concat(rows));
+        BingoPatternText.Split(m_gameConfig.m_sbingoPatterns).Select(BingoPatternText.ToMaskText);
 
     /// <summary>The fewer daubs a pattern needs, the more it weighs.</summary>
     protected virtual List<WeightedPattern> ProcessBingoPatterns(out List<int> bingoPatterns, int freeCellPattern)
@@ -20,7 +20,7 @@ public partial class RNGCardGenerator
             }
             var mask = 0;
             foreach (var mark in text)
-                mask = mask << 1 | (mark == BingoPatternText.Marked ? 1 : 0);
+                mask = mask << 1 | (mark == BingoPatternText.MaskMarked ? 1 : 0);
             patterns.Add(new(mask, 1f / int.PopCount(mask & ~freeCellPattern)));
             bingoPatterns.Add(mask);
         }

@@ -61,9 +61,7 @@ public partial class RNGCardGenerator : CardGenerator
         SetColumnRestrictions(out var columnMin, out var columnMax, cardInfos, freeCells);
         if (restricted)
             cardInfos.Shuffle();
-        var extraCallColumns = m_gameConfig.m_useExtraCallsRNG
-            ? m_extraCallsGenerator.GetExtraCallColumnsAndCells(cardInfos, bingoPatterns, freeCells)
-            : [];
+        var extraCallColumns = GetExtraCallColumnsAndCells(cardInfos, bingoPatterns, freeCells);
 
         var callData = CreateCardGeneratorCallData(m_gameConfig);
         callData.ConfigureNumbers(columnMin, columnMax, columnIndexMin, extraCallColumns);
@@ -250,6 +248,16 @@ public partial class RNGCardGenerator : CardGenerator
         ConfigureDaubPowerupCells(cardInfo, numbers);
         return numbers.Cells;
     }
+
+    /// <summary>The column of each planned extra call; none when the room leaves extra calls to chance.</summary>
+    public List<int> GetExtraCallColumnsAndCells(
+        List<CardInfo> cardInfos,
+        List<List<int>> bingoPatterns,
+        List<int> freeCellPatterns
+    ) =>
+        m_gameConfig.m_useExtraCallsRNG
+            ? m_extraCallsGenerator.GetExtraCallColumnsAndCells(cardInfos, bingoPatterns, freeCellPatterns)
+            : [];
 
     public bool IsDaubPowerupType(int type) => m_powerupGenerator.IsDaubPowerupType(type);
 

@@ -10,7 +10,7 @@ internal static class NinetyBallLayout
     {
         var next = 0;
         return string.Concat(
-            isBlank.Select(blank => blank || next >= pattern.Length ? BingoPatternText.Unmarked : pattern[next++])
+            isBlank.Select(blank => blank || next >= pattern.Length ? BingoPatternText.MaskUnmarked : pattern[next++])
         );
     }
 }

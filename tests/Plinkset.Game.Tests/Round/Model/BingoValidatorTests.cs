@@ -29,6 +29,16 @@ public sealed class BingoValidatorTests : IDisposable
     }
 
     [Theory]
+    [InlineData(new[] { "XOOOX", "OOXOO" }, "1000100100")]
+    [InlineData(new[] { "xX1o" }, "0100")]
+    public void TheGeneratorSpellsAPatternInBitsAndMarksOnlyTheCellsThatTheValidatorReads(string[] rows, string bits)
+    {
+        Assert.Equal(bits, BingoPatternText.ToMaskText(rows));
+        var cells = new BingoData(rows).m_patternCells.Select(cell => cell.m_row * rows[0].Length + cell.m_column);
+        Assert.Equal(bits.Index().Where(mark => mark.Item == '1').Select(mark => mark.Index), cells);
+    }
+
+    [Theory]
     [InlineData("XXXXX", 1, 0)]
     [InlineData("XXXXO", 0, 1)]
     [InlineData("XXXOO", 0, 0)]
