@@ -1,5 +1,6 @@
 using Plinkset.Game.Flow.Screens.BetSelect;
 using Plinkset.Game.Flow.Screens.BetSelect.Payouts;
+using Plinkset.Game.Flow.Screens.BetSelect.SidePanels;
 using Plinkset.Game.Flow.Screens.CardSelect;
 using Plinkset.Game.Tests.Events;
 using Plinkset.Testing.Rounds;
@@ -34,6 +35,27 @@ public sealed class BetSelectTests
         Assert.Equal(before - price, game.Holds("tokens"));
         Assert.Equal(cards, game.Root.m_CurrentGameConfig!.m_totalCards);
         Assert.Equal(scene.m_currentBetTier, game.Root.m_gameDataController.GetLastUsedBetTierForStage());
+    }
+
+    [Fact]
+    public void The_jackpot_panel_lists_the_greatest_first_and_stands_aside_while_offline()
+    {
+        using var game = GameDriver.Boot();
+        game.ReachLevel(12);
+        game.OpenBetSelect("stage2");
+        game.DismissBetGreetings();
+        var panel = game.WaitFor<BetSelectSidePanelJackpotV3>();
+        var jackpots = game.Root.m_gameDataController.GetJackpotSet()!.GetJackpots();
+        var shown = panel.Node.FindAll<JackpotV3View>().Where(view => view.Node.Active);
+        Assert.Equal(
+            jackpots.AsEnumerable().Reverse().Select(jackpot => (JackpotV3Type?)jackpot.m_type),
+            shown.Select(view => view.GetJackpotType())
+        );
+
+        game.Host.IsNetworkReachable = false;
+        game.WaitUntil(() => !panel.Node.Active, 30);
+        game.Host.IsNetworkReachable = true;
+        game.WaitUntil(() => panel.Node.Active, 30);
     }
 
     [Theory]
