@@ -195,10 +195,10 @@ public sealed class BetSelectTests
     }
 
     [Theory]
-    [InlineData(-1, false)]
-    [InlineData(0, true)]
-    [InlineData(0.6f, true)]
-    public void The_featured_tile_shows_its_bar_only_when_it_has_progress_to_show(float progress, bool shown)
+    [InlineData(-1, 0)]
+    [InlineData(0, 0)]
+    [InlineData(0.6f, 0.6f)]
+    public void The_featured_tile_fills_its_bar_to_its_progress_and_an_unset_one_stays_empty(float progress, float fill)
     {
         using var game = GameDriver.Boot();
         game.ReachLevel(12);
@@ -219,7 +219,7 @@ public sealed class BetSelectTests
         );
 
         var bar = info.Node.SelfAndDescendants().Select(node => node.Get<Meter>()).First(m => m is not null)!;
-        Assert.Equal(shown, bar.Node.Active);
+        Assert.Equal((true, fill), (bar.Node.Active, bar.Fraction));
     }
 
     [Theory]
