@@ -80,7 +80,8 @@ public sealed class BetSelectTests
     public void A_bet_prize_names_its_amount_only_above_one_and_a_tile_shows_its_progress_even_unset()
     {
         using var game = GameDriver.Boot();
-        List<string> Texts(Node panel) => [.. panel.FindAll<PXText>().Select(text => text.localizedTag)];
+        List<string> Texts(Node panel) =>
+            [.. panel.FindAll<PXText>().Where(text => text.Node.IsActiveInTree).Select(text => text.localizedTag)];
         Node Panel(TileDistributionData tile) =>
             game.Host.Scenes.Active.AddChild(BetSelectPayoutItemPanel.Build(tile with { m_icon = "icon/coin" }));
 
