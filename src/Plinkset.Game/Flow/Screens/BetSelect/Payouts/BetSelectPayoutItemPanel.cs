@@ -62,6 +62,9 @@ public sealed class BetSelectPayoutItemPanel : Behaviour
     {
         var view = new BetSelectPayoutItemPanel();
         Node Amount(out PXText label) => Kit.Number("", 24).On(Anchor.Bottom, 22, 10).Hidden().Into(out label);
+        // A bingo's and a card's reward: its picture with its amount, over what tells them apart.
+        Node Reward(out PXDynamicImage icon, out PXText points, Node foot) =>
+            Ui.Column(2, Ui.Box(84, 76, Kit.Icon(size: 68).Into(out icon), Amount(out points)), foot);
         var cell = Ui.Column(
             2,
             Ui.Box(
@@ -73,24 +76,14 @@ public sealed class BetSelectPayoutItemPanel : Behaviour
             Ui.Row(Space.Tiny, Kit.Heading().Into(out view.m_cellRewardQuantityPerCard), Kit.Caption("PX#per card")),
             Kit.ProgressBar(110, height: 14).Into(out view.m_cellRewardProgress)
         );
-        var bingo = Ui.Column(
-            2,
-            Ui.Box(
-                84,
-                76,
-                Kit.Icon(size: 68).Into(out view.m_bingoRewardIcon),
-                Amount(out view.m_bingoRewardPointsQuantity)
-            ),
+        var bingo = Reward(
+            out view.m_bingoRewardIcon,
+            out view.m_bingoRewardPointsQuantity,
             Kit.Tag().Into(out view.m_bingoRewardName)
         );
-        var card = Ui.Column(
-            2,
-            Ui.Box(
-                84,
-                76,
-                Kit.Icon(size: 68).Into(out view.m_cardRewardIcon),
-                Amount(out view.m_cardRewardPointsQuantity)
-            ),
+        var card = Reward(
+            out view.m_cardRewardIcon,
+            out view.m_cardRewardPointsQuantity,
             Kit.Icon("Sprites/CardSelect/card", 34).Into(out view.m_cardRewardDaubIcon)
         );
         return Ui.Column(
