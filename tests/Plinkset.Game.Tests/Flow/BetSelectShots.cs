@@ -1,5 +1,4 @@
 using Plinkset.Game.Flow.Screens.BetSelect;
-using Plinkset.Game.Flow.Screens.BetSelect.SidePanels;
 using Plinkset.Game.Flow.Screens.CardSelect;
 using Plinkset.Testing.Rounds;
 
@@ -44,18 +43,6 @@ public static class BetSelectShots
         game.OpenBetSelect();
         for (; taps > 0; taps--)
             game.Tap(game.WaitFor<BetSelectReworkTutorial>());
-        game.Wait(1);
-    }
-
-    // No shipped room runs an event of its own.
-    [Shot("bet-select-event-panel")]
-    public static void EventPanel(GameDriver game)
-    {
-        Room(game, "stage1", 12, 0);
-        var panel = BetSelectSidePanelChildEvent.Build(game.Root.m_goalEvents.GetAllGameEvents()[0]);
-        var side = game.WaitFor<BetSelectSidePanelController>().Node;
-        side.Children[0].Destroy();
-        side.AddChild(panel).SendToBack();
         game.Wait(1);
     }
 

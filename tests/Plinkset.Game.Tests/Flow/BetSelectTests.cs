@@ -1,5 +1,6 @@
 using Plinkset.Game.Flow.Screens.BetSelect;
 using Plinkset.Game.Flow.Screens.BetSelect.Payouts;
+using Plinkset.Game.Flow.Screens.BetSelect.SidePanels;
 using Plinkset.Game.Flow.Screens.CardSelect;
 using Plinkset.Game.Tests.Events;
 using Plinkset.Testing.Rounds;
@@ -36,6 +37,27 @@ public sealed class BetSelectTests
         Assert.Equal(scene.m_currentBetTier, game.Root.m_gameDataController.GetLastUsedBetTierForStage());
     }
 
+    [Fact]
+    public void The_jackpot_panel_lists_the_greatest_first_and_stands_aside_while_offline()
+    {
+        using var game = GameDriver.Boot();
+        game.ReachLevel(12);
+        game.OpenBetSelect("stage2");
+        game.DismissBetGreetings();
+        var panel = game.WaitFor<BetSelectSidePanelJackpotV3>();
+        var jackpots = game.Root.m_gameDataController.GetJackpotSet()!.GetJackpots();
+        var shown = panel.Node.FindAll<JackpotV3View>().Where(view => view.Node.Active);
+        Assert.Equal(
+            jackpots.AsEnumerable().Reverse().Select(jackpot => (JackpotV3Type?)jackpot.m_type),
+            shown.Select(view => view.GetJackpotType())
+        );
+
+        game.Host.IsNetworkReachable = false;
+        game.WaitUntil(() => !panel.Node.Active, 30);
+        game.Host.IsNetworkReachable = true;
+        game.WaitUntil(() => panel.Node.Active, 30);
+    }
+
     [Theory]
     [InlineData("stage1", "Sprites/CardSelect/card")]
     [InlineData("stage10", "Sprites/CardSelect/ticket")]
@@ -58,7 +80,8 @@ public sealed class BetSelectTests
     public void A_bet_prize_names_its_amount_only_above_one_and_a_tile_shows_its_progress_even_unset()
     {
         using var game = GameDriver.Boot();
-        List<string> Texts(Node panel) => [.. panel.FindAll<PXText>().Select(text => text.localizedTag)];
+        List<string> Texts(Node panel) =>
+            [.. panel.FindAll<PXText>().Where(text => text.Node.IsActiveInTree).Select(text => text.localizedTag)];
         Node Panel(TileDistributionData tile) =>
             game.Host.Scenes.Active.AddChild(BetSelectPayoutItemPanel.Build(tile with { m_icon = "icon/coin" }));
 
@@ -173,10 +196,10 @@ public sealed class BetSelectTests
     }
 
     [Theory]
-    [InlineData(-1, false)]
-    [InlineData(0, true)]
-    [InlineData(0.6f, true)]
-    public void The_featured_tile_shows_its_bar_only_when_it_has_progress_to_show(float progress, bool shown)
+    [InlineData(-1, 0)]
+    [InlineData(0, 0)]
+    [InlineData(0.6f, 0.6f)]
+    public void The_featured_tile_fills_its_bar_to_its_progress_and_an_unset_one_stays_empty(float progress, float fill)
     {
         using var game = GameDriver.Boot();
         game.ReachLevel(12);
@@ -197,7 +220,7 @@ public sealed class BetSelectTests
         );
 
         var bar = info.Node.SelfAndDescendants().Select(node => node.Get<Meter>()).First(m => m is not null)!;
-        Assert.Equal(shown, bar.Node.Active);
+        Assert.Equal((true, fill), (bar.Node.Active, bar.Fraction));
     }
 
     [Theory]

@@ -23,6 +23,9 @@ public partial class GameViewController : CasualViewController, IRoundScreen
 
     public int GetMaxBallCallCount() => Config.m_maxBallCallCount;
 
+    /// <summary>Where the lucky pet sits in the top bar, in world units.</summary>
+    public Vector2 GetPetHolePosition() => m_topBarController.GetPetHolePosition();
+
     public virtual void OnGameCreated(List<CardData> cards, GameController gameController)
     {
         m_gameController = gameController;

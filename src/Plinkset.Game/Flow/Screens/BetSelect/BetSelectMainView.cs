@@ -76,7 +76,10 @@ public sealed class BetSelectMainView : CasualView
         }
         else
             m_bingoHeaderView.Setup(this);
-        m_sidePanelController.Setup(scene);
+        m_sidePanelController.Initialize(this);
+        // A room with none of the panels gives the column's room to the choices.
+        if (m_sidePanelController.HasPanels)
+            m_sidePanelController.Show();
         m_autoDaubView.Setup(
             this,
             scene.Room.ShouldShowAutodaub(),
@@ -99,7 +102,6 @@ public sealed class BetSelectMainView : CasualView
         else
             m_bingoHeaderView.Refresh();
         m_betView.Refresh(isJackpotReached);
-        m_sidePanelController.Refresh(isJackpotReached);
         m_cardSelectView.UpdateCosts(m_scene.GetCardCosts());
     }
 

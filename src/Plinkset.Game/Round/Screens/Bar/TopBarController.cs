@@ -75,6 +75,8 @@ public sealed partial class TopBarController : Behaviour
 
     public Node GetPowerupParticleSource() => m_powerupView.Node;
 
+    public Vector2 GetPetHolePosition() => m_luckyPetView.Node.WorldPosition;
+
     public Node GetRewardParticlesTarget() => m_UseLuckyPet ? m_luckyPetView.Node : m_treasureChestAnimations.Node;
 
     // Where pets may be lucky the socket takes the chest's place, empty until the player picks one.

@@ -1,3 +1,4 @@
+using Plinkset.Game.Minigames.Jackpots.Screens;
 using static Plinkset.Game.UI.Tweens.TovanAnimEaseType;
 
 namespace Plinkset.Game.Round.Screens.Cards;
@@ -6,6 +7,7 @@ namespace Plinkset.Game.Round.Screens.Cards;
 public sealed class RewardView : Behaviour
 {
     private const string PuzzleEntry = "puzzle";
+    private const string TemplatePicture = "icon/wrapped-gift";
     private const float Size = 35;
     private const float BurstDelay = 0.2f;
 
@@ -21,8 +23,15 @@ public sealed class RewardView : Behaviour
         new("jackpot_energy", "icon/high-voltage", "orb color=#E0244A ring=#FFD84D"),
     ];
 
+    // Copied into the reward for the flight to the jackpot meter.
+    private static readonly Func<Node> m_jackpotEnergy = () => Kit.Icon("Sprites/Icons/iconjackpot_energy", Size);
+
     private Image image = null!;
     private Image imageBg = null!;
+    private Node? m_animatedJackpotIcon;
+
+    /// <summary>The round's jackpot meter, found on the round screen when none is given; absent in rooms without one.</summary>
+    public JackpotGameSceneBacklight? m_jackpotSign { get; set; }
 
     public Sprite? Picture => image.Sprite;
 
@@ -30,7 +39,8 @@ public sealed class RewardView : Behaviour
     {
         // The box draws the backing itself: twelve cards carry a hundred of these, and each node costs every frame.
         var view = new RewardView();
-        return Ui.Box(Size, Size, new Node("Picture").Fill().With(new Image(), out view.image))
+        var picture = new Image { Sprite = Art.Load(TemplatePicture) };
+        return Ui.Box(Size, Size, new Node("Picture").Fill().With(picture, out view.image))
             .With(new Image(), out view.imageBg)
             .Named(nameof(RewardView))
             .With(view);
@@ -38,6 +48,7 @@ public sealed class RewardView : Behaviour
 
     public void Setup(PXCardCellReward reward)
     {
+        imageBg.Node.Active = false;
         var item = reward.FirstLine.ItemName ?? "";
         var puzzle = ItemConstants.Puzzle.IsPuzzlePiece(item);
         // The first entry in table order that fits wins, whether by the item's own name or as a puzzle piece.
@@ -48,6 +59,7 @@ public sealed class RewardView : Behaviour
         {
             image.Load(match.Sprite);
             imageBg.Load(match.SpriteBg);
+            imageBg.Node.Active = match.SpriteBg is not null;
             image.Node.Fill(match.SpriteBg is null ? 0 : 4);
             return;
         }
@@ -57,10 +69,7 @@ public sealed class RewardView : Behaviour
             image.Color = Color.Clear;
         var path = reward.m_IconPath;
         if (path.Length == 0)
-        {
-            image.Load("icon/wrapped-gift");
             return;
-        }
 
         Plinkset
             .Get()
@@ -88,8 +97,29 @@ public sealed class RewardView : Behaviour
 
     public void AnimateJackpotEnergyReward(Node parent, int quantity)
     {
+        m_animatedJackpotIcon = Node.AddChild(m_jackpotEnergy());
+        var screen = Node.FindAbove<GameViewController>();
+        m_jackpotSign ??= screen?.m_sidePanelController.JackpotSign;
         Burst(parent, HideJackpotRewardAnimation);
-        Node.FindAbove<GameViewController>()?.m_sidePanelController.SendJackpotEnergy(Node, Picture, quantity);
+        if (m_jackpotSign is not { } sign)
+            return;
+        if (!sign.Node.IsActiveInTree || screen is null)
+        {
+            sign.UpdateFill(quantity);
+            return;
+        }
+
+        // The energy flies in the screen's top layer, so that no card covers it on the way.
+        Sfx.Play(PXSoundEvents.EventKey.JackpotMeterFly);
+        screen.m_ParticleStreamController.AnimateObject(
+            Node,
+            sign.Node,
+            Picture,
+            0.5f,
+            () => sign.UpdateFill(quantity),
+            seconds: 1,
+            ease: EaseInOutQuad
+        );
     }
 
     private void Burst(Node parent, Action close)
@@ -102,13 +132,29 @@ public sealed class RewardView : Behaviour
 
     private void HideCollectionRewardAnimation(Node sparkle)
     {
-        TovanAnim.Get().Scale(sparkle, Vector2.One, Vector2.Zero, 0.1f);
-        TovanAnim.Get().Fade(Node, 0, 0.3f, null, BurstDelay, EaseInExp);
-        Shrink();
+        var anim = TovanAnim.Get();
+        anim.Fade(sparkle, 0, 0.2f, null, 0, EaseInExp);
+        anim.Scale(sparkle, Vector2.One, Vector2.Zero, 0.1f);
+        anim.Fade(Node, 0, 0.3f, null, BurstDelay, EaseInExp);
+        Shrink(null);
     }
 
-    public void HideJackpotRewardAnimation() => Shrink();
+    public void HideJackpotRewardAnimation() => Shrink(() => m_animatedJackpotIcon?.Destroy());
 
-    private void Shrink() =>
-        TovanAnim.Get().Scale(Node, s_large, s_small, 0.3f, () => Node.Active = false, BurstDelay, EaseInExp);
+    private void Shrink(Action? hidden) =>
+        TovanAnim
+            .Get()
+            .Scale(
+                Node,
+                s_large,
+                s_small,
+                0.3f,
+                () =>
+                {
+                    Node.Active = false;
+                    hidden?.Invoke();
+                },
+                BurstDelay,
+                EaseInExp
+            );
 }

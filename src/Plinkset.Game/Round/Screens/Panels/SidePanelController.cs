@@ -70,26 +70,8 @@ public sealed partial class SidePanelController : Behaviour
     public void OnCellRewarded(List<PXCardCellReward> gameRewards) =>
         m_sidePanelCollections.onCellRewarded(gameRewards);
 
-    /// <summary>Flies collected energy to the jackpot meter, or fills a hidden meter at once.</summary>
-    public void SendJackpotEnergy(Node from, Sprite? picture, int quantity)
-    {
-        if (!m_jackpotSlot.Active)
-        {
-            m_jackpotSign?.UpdateFill(quantity);
-            return;
-        }
-
-        Sfx.Play(PXSoundEvents.EventKey.JackpotMeterFly);
-        m_gameViewController.m_ParticleStreamController.AnimateObject(
-            from,
-            m_jackpotSlot,
-            picture,
-            0.5f,
-            () => m_jackpotSign?.UpdateFill(quantity),
-            seconds: 1,
-            ease: TovanAnimEaseType.EaseInOutQuad
-        );
-    }
+    /// <summary>The round's jackpot meter, in rooms that have one.</summary>
+    public JackpotGameSceneBacklight? JackpotSign => m_jackpotSign;
 
     public void TreasureChestClicked()
     {

@@ -34,6 +34,30 @@ public sealed class JackpotWheelTests : IDisposable
     }
 
     [Fact]
+    public void Energy_fills_a_hidden_meter_at_once_and_a_shown_one_when_it_lands()
+    {
+        var screen = m_game.StartJackpotRound(WedgeType.Cherry);
+        var slot = screen.Node.AddChild(new Node("Slot"));
+        var meter = slot.AddChild(JackpotGameSceneBacklight.Build(screen.CardArea)).Get<JackpotGameSceneBacklight>()!;
+
+        Reward().AnimateJackpotEnergyReward(screen.Node, 2);
+        Assert.Equal(0, meter.m_jackpotTilesDaubed);
+        m_game.Wait(2);
+        Assert.Equal(2, meter.m_jackpotTilesDaubed);
+
+        slot.Active = false;
+        Reward().AnimateJackpotEnergyReward(screen.Node, 3);
+        Assert.Equal(5, meter.m_jackpotTilesDaubed);
+
+        RewardView Reward()
+        {
+            var reward = screen.Node.AddChild(RewardView.Build()).Get<RewardView>()!;
+            reward.m_jackpotSign = meter;
+            return reward;
+        }
+    }
+
+    [Fact]
     public void A_toaster_waits_for_the_scene_after_the_wheel()
     {
         m_game.PlayToWheel(WedgeType.Cherry);

@@ -7,16 +7,23 @@ public sealed partial class BetSelectSpecialCollectionPayoutView : WindowControl
     private const string DefaultSilhouette = "Assets/Bundles/Auto/Sprites/Collectibles/Bird/gouldian_finch.png";
 
     private Node m_PanelParent = null!;
+    private Stage? m_stageData;
 
     public void Setup(Stage stageData, string titleName)
     {
-        SetBackButtonAsCloseButton();
-        SetTitle(titleName, false);
+        m_stageData = stageData;
         var colour = stageData.mainFrameColor.HexToColor();
         SetTitleBackgroundSprite(new Ribbon(colour.PXGetHighlight(), colour, Color.Lerp(colour, Palette.Ink, 0.6f)));
-        if (stageData.m_specialStageConfig is { } collection)
-            AddPanels(collection, stageData.GetScaledBetPerCardMin());
+        SetTitle(titleName, false);
         Setup();
+    }
+
+    public override void Setup()
+    {
+        SetBackButtonAsCloseButton();
+        if (m_stageData?.m_specialStageConfig is { } collection)
+            AddPanels(collection, m_stageData.GetScaledBetPerCardMin());
+        base.Setup();
     }
 
     [Template(Path)]
@@ -41,16 +48,19 @@ public sealed partial class BetSelectSpecialCollectionPayoutView : WindowControl
         {
             if (collection.GetItemPayoutsForRarity(rarity) is not { Count: > 0 } payouts)
                 continue;
-            var rows = payouts.Select(
-                (payout, index) =>
-                {
-                    var reward = payout.m_rewardGroup?.Rewards.FirstOrDefault() ?? new(ItemConstants.Cash, 0);
-                    var value = (int)(reward.QuantityMin * collection.m_itemPayoutQuantityModifier * stageMinBet);
-                    var currency = Plinkset.Get().m_items.Get(reward.ItemName).SmallImage;
-                    return SpecialObjectPayoutView.Build(index, silhouette, Math.Max(1, value), currency);
-                }
-            );
-            m_PanelParent.AddChild(SpecialObjectRarityPayoutPanel.Build(rarity, [.. rows]));
+            var (title, color) = RarityLooks.Of(rarity);
+            m_PanelParent
+                .AddChild(SpecialObjectRarityPayoutPanel.Build())
+                .Get<SpecialObjectRarityPayoutPanel>()!
+                .Setup(
+                    LM.Text(title),
+                    silhouette,
+                    payouts,
+                    stageMinBet,
+                    color,
+                    color,
+                    collection.m_itemPayoutQuantityModifier
+                );
         }
     }
 }

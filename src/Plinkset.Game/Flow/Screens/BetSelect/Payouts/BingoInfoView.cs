@@ -72,8 +72,6 @@ public sealed partial class BingoInfoView : Behaviour
         m_elevatedRewardIcon.SetBaseSprite(elevatedPayout.m_icon);
         var hasTiles = elevatedPayout.m_tileCount >= 1;
         m_elevatedRewardIcon.image?.Desaturation = hasTiles ? 0 : 1;
-        // A tile with no progress to report (a pet, a capsule) would otherwise show a bar stuck at empty.
-        m_elevatedRewardProgress.Node.Active = elevatedPayout.m_progress >= 0;
         m_elevatedRewardProgress.Fraction = Math.Clamp(elevatedPayout.m_progress, 0, 1);
         m_elevatedRewardProgress.Fill.Sprite = Looks.Bar(hasTiles ? ButtonColor.Amber : ButtonColor.Grey);
     }

@@ -1,53 +1,162 @@
+using Plinkset.Game.Minigames.Jackpots.Screens;
+using Plinkset.Game.UI.Views;
+
 namespace Plinkset.Game.Flow.Screens.BetSelect.SidePanels;
 
 /// <summary>Chooses, once, the two panels about the room that stand beside the card buttons.</summary>
-public sealed class BetSelectSidePanelController : Behaviour
+public sealed class BetSelectSidePanelController : CasualViewItem
 {
-    private BetSelectSidePanelJackpotV3? m_jackpotV3Panel;
+    // A tablet's narrower screen leaves the column less room.
+    private const float m_wideAspectPanelScale = 1;
+    private const float m_tabletAspectPanelScale = 0.92f;
 
-    public static Node Build() => Ui.Column(Space.Medium).Wide(224).With(new BetSelectSidePanelController());
+    private BetSelectSidePanelChildEvent m_childEventPanel = null!;
+    private BetSelectSidePanelJackpotV3 m_jackpotV3Panel = null!;
+    private BetSelectSidePanelSpecialCollectionPayout m_collectionPayoutPanel = null!;
+    private BetSelectSidePanelPuzzle m_puzzlePanel = null!;
+    private BetSelectSidePanelSpecialCollection m_collectionPanel = null!;
+    private Node m_poster = null!;
+    private BetSelectMainView? m_mainView;
+    private bool m_updateJackpotV3;
 
-    public void Setup(BetSelectReworkSceneController scene)
+    private GameDataController Room => Plinkset.Get().m_gameDataController;
+
+    /// <summary>Whether either slot shows a panel: an empty column is left out of the screen.</summary>
+    public bool HasPanels { get; private set; }
+
+    public static Node Build()
     {
-        var (upper, lower) = (UpperPanel(scene), LowerPanel(scene));
-        // A panel on its own would be stretched out of shape.
-        if (upper is null != lower is null)
-            Node.AddChild(Kit.Poster(scene.Room.m_stage.StageViewSpritePath, 0, 0).FillWidth().Growing());
-        Node.Holding(upper, lower);
-        Node.Active = Node.Children.Count > 0;
+        var view = new BetSelectSidePanelController();
+        return Ui.Column(
+                Space.Medium,
+                Ui.Box(0, 0).FillWidth().Growing().Hidden().Into(out view.m_poster),
+                BetSelectSidePanelChildEvent.Build().Hidden().Into(out view.m_childEventPanel),
+                BetSelectSidePanelJackpotV3.Build().Hidden().Into(out view.m_jackpotV3Panel),
+                BetSelectSidePanelSpecialCollectionPayout.Build().Hidden().Into(out view.m_collectionPayoutPanel),
+                BetSelectSidePanelPuzzle.Build().Hidden().Into(out view.m_puzzlePanel),
+                BetSelectSidePanelSpecialCollection.Build().Hidden().Into(out view.m_collectionPanel)
+            )
+            .Wide(224)
+            .With(view);
     }
 
-    public void Refresh(bool isJackpotReached) => m_jackpotV3Panel?.SetJackpotsReached(isJackpotReached);
+    protected override void OnInitialized()
+    {
+        base.OnInitialized();
+        m_mainView = m_parent as BetSelectMainView;
+        Node[] panels =
+        [
+            m_childEventPanel.Node,
+            m_jackpotV3Panel.Node,
+            m_collectionPayoutPanel.Node,
+            m_puzzlePanel.Node,
+            m_collectionPanel.Node,
+        ];
+        foreach (var panel in panels)
+            panel.Active = false;
+
+        var scale = LayoutHelper.IsTablet() ? m_tabletAspectPanelScale : m_wideAspectPanelScale;
+        foreach (var panel in panels.Where(panel => panel != m_jackpotV3Panel.Node))
+            panel.Scale = new(scale);
+
+        m_updateJackpotV3 = false;
+        var upper = true;
+        if (HasChildEvent())
+            Show(m_childEventPanel.Node, () => m_childEventPanel.Setup(this));
+        else if (GetJackpotSet() is not null)
+        {
+            // The frame's check shows it, and only online.
+            m_jackpotV3Panel.Setup(this);
+            m_updateJackpotV3 = true;
+        }
+        else if (IsSpecialStage())
+            Show(m_collectionPayoutPanel.Node, () => m_collectionPayoutPanel.Setup(this));
+        else
+            upper = false;
+
+        var lower = true;
+        if (GetMaxPuzzleProgress() >= 1)
+            Show(m_puzzlePanel.Node, () => m_puzzlePanel.Setup(this));
+        else if (IsSpecialStage())
+            Show(m_collectionPanel.Node, () => m_collectionPanel.Setup(this));
+        else
+            lower = false;
+
+        HasPanels = upper || lower;
+        // A panel on its own would be stretched out of shape, so the room's picture fills the other slot.
+        if (upper != lower)
+        {
+            m_poster.AddChild(Kit.Poster(GetStageData().StageViewSpritePath, 0, 0).Fill());
+            m_poster.Active = true;
+            if (!upper)
+                m_poster.SendToBack();
+            else
+                m_poster.BringToFront();
+        }
+    }
 
     // Jackpots are only played for online.
     protected override void OnUpdate()
     {
-        if (m_jackpotV3Panel is null)
+        if (!m_updateJackpotV3)
             return;
-        m_jackpotV3Panel.Node.Active = Plinkset.Get().IsOnlineAndTimeValid();
-        if (m_jackpotV3Panel.Node.Active)
-            m_jackpotV3Panel.RefreshJackpot();
-    }
-
-    private Node? UpperPanel(BetSelectReworkSceneController scene)
-    {
-        if (scene.Room.GetChildEvent() is { } childEvent)
-            return BetSelectSidePanelChildEvent.Build(childEvent);
-        if (scene.Room.GetJackpotSet() is { } jackpots)
+        if (Plinkset.Get().IsOnlineAndTimeValid())
         {
-            // Shown by the frame's check, and only online.
-            var panel = BetSelectSidePanelJackpotV3.Build().Hidden().Into(out BetSelectSidePanelJackpotV3 view);
-            view.Setup(jackpots);
-            m_jackpotV3Panel = view;
-            return panel;
+            m_jackpotV3Panel.Node.Active = true;
+            m_jackpotV3Panel.RefreshJackpot();
         }
-        return scene.IsSpecialStage() ? BetSelectSidePanelSpecialCollectionPayout.Build(scene.Room) : null;
+        else
+            m_jackpotV3Panel.Node.Active = false;
     }
 
-    private static Node? LowerPanel(BetSelectReworkSceneController scene)
+    public Stage GetStageData() => Room.m_stage;
+
+    public string GetStageName() => Room.GetStageName();
+
+    public bool IsSpecialStage() => Room.GetGameMode() == RDMode.GameMode.SpecialObject;
+
+    public bool HasChildEvent() => Room.HasChildEvent();
+
+    public GameEvent? GetChildEvent() => Room.GetChildEvent();
+
+    public JackpotV3Set? GetJackpotSet() => Room.GetJackpotSet();
+
+    /// <summary>Whether any card option of the chosen bet reaches the jackpot.</summary>
+    public bool IsJackpotReached() => m_mainView?.IsJackpotReached() ?? false;
+
+    public bool ArePuzzlesComplete() => Room.ArePuzzlesComplete();
+
+    public bool HasUnmergedPuzzlePieces() => Room.HasUnmergedPuzzlePieces();
+
+    public int GetPuzzleProgress() => Room.GetPuzzleProgress();
+
+    public int GetMaxPuzzleProgress() => Room.GetMaxPuzzleProgress();
+
+    public bool HasStageLevels() => Room.HasStageLevels();
+
+    public int GetStageLevel() => Room.GetStageLevel();
+
+    public bool IsSpecialCollectionComplete() => Room.IsSpecialCollectionComplete();
+
+    public int GetSpecialCollectionTotalStars() => Room.GetSpecialCollectionTotalStars();
+
+    public int GetSpecialCollectionCurrentStars() => Room.GetSpecialCollectionCurrentStars();
+
+    public int GetSpecialCollectionTotalToCollect() => Room.GetSpecialCollectionTotalToCollect();
+
+    public int GetSpecialCollectionNumberCollected() => Room.GetSpecialCollectionNumberCollected();
+
+    public string GetSpecialCollectionCollectibleIcon() => Room.GetSpecialCollectionCollectibleIcon();
+
+    public string GetSpecialCollectionCollectibleButtonImage() => Room.GetSpecialCollectionCollectibleButtonImage();
+
+    public string GetSpecialCollectionPayoutImage() => Room.GetSpecialCollectionPayoutImage();
+
+    public string GetSpecialCollectionSummaryNamePlural() => Room.GetSpecialCollectionSummaryNamePlural();
+
+    private static void Show(Node panel, Action setup)
     {
-        if (scene.Room.GetMaxPuzzleProgress() > 0)
-            return BetSelectSidePanelPuzzle.Build(scene.Room);
-        return scene.IsSpecialStage() ? BetSelectSidePanelSpecialCollection.Build(scene.Room) : null;
+        setup();
+        panel.Active = true;
     }
 }
