@@ -49,8 +49,10 @@ public sealed partial class Stage
         string.IsNullOrEmpty(m_stageArt.rulesPrefabPath) ? m_mode.RulesPrefabPath : m_stageArt.rulesPrefabPath;
     public IReadOnlyList<string> rulesText =>
         m_stageArt.rulesText is { Count: > 0 } lines ? lines : m_mode.RulesText ?? [];
+
+    // A record without icons reads as an empty list, so only a list with icons counts as the art's own.
     public IReadOnlyList<string> rulesIcons =>
-        m_stageArt is { rulesText.Count: > 0, rulesIcons: { } icons } ? icons : m_mode.RulesIcons ?? [];
+        m_stageArt is { rulesText.Count: > 0, rulesIcons: { Count: > 0 } icons } ? icons : m_mode.RulesIcons ?? [];
 
     /// <summary>The path of the template that shows the room's rules.</summary>
     public string RulesScreenPrefab() =>

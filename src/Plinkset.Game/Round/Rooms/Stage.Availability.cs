@@ -49,10 +49,7 @@ public sealed partial class Stage
 
     public bool IsEarlyReleasePurchased() => Inventory.QuantityOfItem(EarlyReleaseItemPrefix + reference) > 0;
 
-    private IAPProduct? m_earlyReleaseIAP =>
-        m_stageData.earlyReleaseIAPCost == RDIAPProduct.CurrencyCost.invalid
-            ? null
-            : Game.m_IAPProducts.Get(m_stageData.earlyReleaseIAPCost);
+    private readonly IAPProduct? m_earlyReleaseIAP;
 
     public string GetFormattedEarlyReleasePrice() =>
         m_earlyReleaseIAP is { } product ? Game.m_paymentProvider.GetFormattedPrice(product.VendorID) : "";

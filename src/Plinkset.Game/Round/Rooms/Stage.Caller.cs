@@ -62,7 +62,7 @@ public sealed partial class Stage
     private static void LoadVoice(string audioKey, Action<bool, AudioClip?> completion) =>
         Game.Resources.LoadAudioClip(Game.m_localization.TranslateString(audioKey, "", true), completion);
 
-    private static void PlayBingoCallerSound(bool success, AudioClip? clip)
+    public static void PlayBingoCallerSound(bool success, AudioClip? clip)
     {
         if (success && clip is not null)
             Game.audioManager.PlaySound(clip, SoundCategory.BingoCaller);

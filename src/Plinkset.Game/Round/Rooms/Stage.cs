@@ -45,6 +45,10 @@ public sealed partial class Stage : LobbyData
         m_depotController = depotController;
         bingoPatterns = depotController.GetBingoPatterns(mode.BingoPatternSet);
         RefreshActiveModifiers();
+        m_earlyReleaseIAP =
+            stageData.earlyReleaseIAPCost == RDIAPProduct.CurrencyCost.invalid
+                ? null
+                : Game.m_IAPProducts.Get(stageData.earlyReleaseIAPCost);
         m_rewardTiles = [.. mode.rewardTiles.Select(tile => new RewardTile(tile, this))];
     }
 

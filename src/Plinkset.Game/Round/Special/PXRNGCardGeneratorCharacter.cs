@@ -44,7 +44,7 @@ public sealed class PXRNGCardGeneratorCharacter(PXGameLogicConfig gameLogicConfi
                 goals.Remove(step.m_position);
             }
         }
-        (returnPattern, found) = (winning, true);
+        returnPattern = winning;
     }
 
     // Short of calls there is no path to plan, but the tiles that the power-ups put on the win stay there.

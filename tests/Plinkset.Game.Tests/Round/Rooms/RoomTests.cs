@@ -69,6 +69,32 @@ public sealed class RoomTests
         Assert.Equal((1, 1), (room.GetMinCards(), room.GetMaxCards()));
     }
 
+    [Theory]
+    [InlineData(new[] { "art line" }, new string[0], new[] { "art line" }, new[] { "mode icon" })]
+    [InlineData(new string[0], new[] { "art icon" }, new[] { "mode line" }, new[] { "mode icon" })]
+    [InlineData(new[] { "art line" }, new[] { "art icon" }, new[] { "art line" }, new[] { "art icon" })]
+    public void The_rules_take_the_arts_icons_only_along_with_its_own_lines(
+        string[] artText,
+        string[] artIcons,
+        string[] text,
+        string[] icons
+    )
+    {
+        using var game = RoomGame.Boot(
+            new() { m_stageArtReference = "rules_art" },
+            new() { rulesText = ["mode line"], rulesIcons = ["mode icon"] },
+            new RDStageArt
+            {
+                reference = "rules_art",
+                rulesText = [.. artText],
+                rulesIcons = [.. artIcons],
+            }
+        );
+        var room = game.Room();
+        Assert.Equal(text, room.rulesText);
+        Assert.Equal(icons, room.rulesIcons);
+    }
+
     [Fact]
     public void The_ninety_ball_room_raises_its_base_bet_for_experienced_players_but_not_its_step()
     {
