@@ -10,8 +10,12 @@ public sealed class AdConfig(RDAdConfig record, CasualGame game)
 
     public string reference => record.reference ?? "";
 
+    /// <summary>Lets every player past the segment; no placement sets it.</summary>
+    public bool ForceSegmentPass { get; }
+
     public bool PassesSegmentation() =>
-        game.m_userSegments.Get(record.isActiveUserSegment)?.Evaluates(game.m_userProfiler) ?? true;
+        ForceSegmentPass
+        || (game.m_userSegments.Get(record.isActiveUserSegment)?.Evaluates(game.m_userProfiler) ?? true);
 
     public bool CanDisplayAds(WatchType watchType) => m_adsController.CanDisplayAds(watchType);
 
