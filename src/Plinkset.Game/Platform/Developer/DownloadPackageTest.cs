@@ -22,7 +22,7 @@ public sealed partial class DownloadPackageTest(DeveloperSettings settings) : Be
     private string currentBundle = "";
 
     // The shipped copy being opened, and where it lies.
-    private AssetBundle? streamingBundle;
+    private AssetBundle? streamingWww;
     private string streamingUrl = "";
 
     public static Node Build(DeveloperSettings settings)
@@ -74,8 +74,8 @@ public sealed partial class DownloadPackageTest(DeveloperSettings settings) : Be
         {
             streamingUrl = $"file://{file}";
             Log.Info($"next - {streamingUrl}");
-            streamingBundle = ShippedBundles.Open(file);
-            OnLocalBundleLoaded(streamingBundle is not null);
+            streamingWww = ShippedBundles.Open(file);
+            OnLocalBundleLoaded(streamingWww is not null);
             return;
         }
         Log.Info($"next - {settings.baseUrl}{name}");
@@ -84,9 +84,9 @@ public sealed partial class DownloadPackageTest(DeveloperSettings settings) : Be
 
     private void OnLocalBundleLoaded(bool success)
     {
-        if (success && streamingBundle is { } bundle)
+        if (success && streamingWww is { } bundle)
         {
-            streamingBundle = null;
+            streamingWww = null;
             OnBundleLoaded(bundle, streamingUrl);
             return;
         }
@@ -163,10 +163,11 @@ public sealed partial class DownloadPackageTest(DeveloperSettings settings) : Be
     private static void LoadBundle(string url, string assetName) =>
         FetchThroughCache(url, "2", bundle => Play(bundle.LoadAsset<AudioClip>(assetName)));
 
+    private static Voice audioSrc => Host.Current.Mixer[nameof(DownloadPackageTest)];
+
     private static void Play(AudioClip? clip)
     {
-        var voice = Host.Current.Mixer[nameof(DownloadPackageTest)];
-        voice.Clip = clip;
-        voice.Play();
+        audioSrc.Clip = clip;
+        audioSrc.Play();
     }
 }
