@@ -13,11 +13,15 @@ public sealed partial class DownloadPackageTest(DeveloperSettings settings) : Be
 {
     private const string ManifestName = "BuiltBundles";
 
-    private readonly Queue<string> bundleQueue = new(["caller_ninetyball_en"]);
+    // The bundle that the test lists once both manifests are in.
+    private const string ListedBundle = "caller_ninetyball_en";
+
+    private readonly Queue<string> bundleQueue = new();
 
     // Where each listed asset was loaded from.
     private readonly Dictionary<string, string> assetToBundleMap = [];
     private Dictionary<string, string> serverManifest = [];
+    private Dictionary<string, string> localManifest = [];
     private Node container = null!;
     private string currentBundle = "";
 
@@ -58,8 +62,12 @@ public sealed partial class DownloadPackageTest(DeveloperSettings settings) : Be
         serverManifest = manifest;
         foreach (var name in manifest.Keys)
             Log.Info($"SERVER: {name}");
-        foreach (var name in manifest.Keys.Where(name => ShippedBundles.Find(name) is not null))
+
+        // The shipped copies are hashed here rather than listed in a manifest of their own.
+        localManifest = ShippedBundles.Manifest();
+        foreach (var name in localManifest.Keys)
             Log.Info($"LOCAL: {name}");
+        bundleQueue.Enqueue(ListedBundle);
         StartNext();
     }
 
@@ -68,7 +76,7 @@ public sealed partial class DownloadPackageTest(DeveloperSettings settings) : Be
         if (!bundleQueue.TryDequeue(out var name))
             return;
         currentBundle = name;
-        var (localHash, serverHash) = (ShippedBundles.HashOf(name), serverManifest.GetValueOrDefault(name));
+        var (localHash, serverHash) = (localManifest.GetValueOrDefault(name), serverManifest.GetValueOrDefault(name));
         Log.Info($"{localHash} == {serverHash}");
         if (localHash == serverHash && ShippedBundles.Find(name) is { } file)
         {
