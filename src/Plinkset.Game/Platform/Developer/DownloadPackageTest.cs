@@ -67,7 +67,9 @@ public sealed partial class DownloadPackageTest(DeveloperSettings settings) : Be
         localManifest = ShippedBundles.Manifest();
         foreach (var name in localManifest.Keys)
             Log.Info($"LOCAL: {name}");
-        bundleQueue.Enqueue(ListedBundle);
+        // Listed once: loading the manifests again only logs them.
+        if (currentBundle.Length == 0)
+            bundleQueue.Enqueue(ListedBundle);
         StartNext();
     }
 
