@@ -23,15 +23,20 @@ public sealed partial class AssetBundleController : TovanController
     {
         (m_remoteURL, m_remoteBundleData) = (remoteURL, remoteBundleData);
         (m_localSimulationPath, m_bEnableLocalSimulation) = (localSimulationPath, enableLocalSimulation);
-        resourceManager = new TovanResourceManager(this);
     }
 
     public string m_localSimulationPath { get; }
     public bool m_bEnableLocalSimulation { get; }
 
-    public TovanResourceManager resourceManager { get; }
+    public TovanResourceManager resourceManager { get; private set; } = null!;
     public bool bReadyToNetworkDownload { get; set; }
     public bool bReadyToLoadPackages { get; set; }
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        resourceManager = new TovanResourceManager(this);
+    }
 
     public override bool LoadContent()
     {

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Plinkset.Game.Platform.Sound;
 
 public sealed class TovanSoundBank
@@ -6,6 +8,7 @@ public sealed class TovanSoundBank
 
     public SoundEventDictionary soundEvents { get; init; } = new();
 
-    /// <summary>Kept with the stored bank; the controller tracks what loops.</summary>
+    /// <summary>Not kept with the bank, and left empty: the controller tracks what loops.</summary>
+    [JsonIgnore]
     public List<TovanSoundEvent> currentlyLoopingSounds { get; init; } = [];
 }
