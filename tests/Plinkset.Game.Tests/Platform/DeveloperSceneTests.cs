@@ -61,4 +61,20 @@ public sealed class DeveloperSceneTests
             voice => voice.Name == nameof(DownloadPackageTest) && voice.Clip is not null
         );
     }
+
+    [Fact]
+    public void The_bundle_panel_clears_the_rows_put_under_it_each_frame()
+    {
+        using var game = new GameDriver();
+        game.Start();
+        var list = game.Host.Scenes.Persistent.AddChild(Ui.Column(Space.Small));
+        list.Add(new AssetBundleDebugPanel { assetListParent = list });
+        var row = Templates.Create<AssetBundleInfo>(AssetBundleInfo.PrefabPath, list)!;
+        row.Setup("room_big_top", 12.5f);
+        Assert.True(game.Shows("room_big_top") && game.Shows("12.5 s"));
+
+        game.Step();
+
+        Assert.Empty(list.Children);
+    }
 }

@@ -3,24 +3,28 @@ using static Plinkset.Game.Platform.Ads.AdsController;
 namespace Plinkset.Game.Platform.Ads;
 
 /// <summary>A place where ads are shown: for whom, and how often in each turn of its schedule.</summary>
-public sealed class AdConfig(RDAdConfig record, CasualGame game)
+public sealed class AdConfig(RDAdConfig m_referenceData, CasualGame game)
 {
-    private readonly AdConfigItemWrapper m_inventoryItem = new(game.m_inventory, record.reference ?? "");
+    private readonly AdConfigItemWrapper m_inventoryItem = new(game.m_inventory, m_referenceData.reference ?? "");
     private readonly AdsController m_adsController = game.m_adController;
 
-    public string reference => record.reference ?? "";
+    public string reference => m_referenceData.reference ?? "";
+
+    /// <summary>Lets every player past the segment; no placement sets it.</summary>
+    public bool ForceSegmentPass { get; }
 
     public bool PassesSegmentation() =>
-        game.m_userSegments.Get(record.isActiveUserSegment)?.Evaluates(game.m_userProfiler) ?? true;
+        ForceSegmentPass
+        || (game.m_userSegments.Get(m_referenceData.isActiveUserSegment)?.Evaluates(game.m_userProfiler) ?? true);
 
     public bool CanDisplayAds(WatchType watchType) => m_adsController.CanDisplayAds(watchType);
 
-    public bool CanViewAd() => record.viewsPerIteration < 0 || GetNumberOfViewsLeft() > 0;
+    public bool CanViewAd() => m_referenceData.viewsPerIteration < 0 || GetNumberOfViewsLeft() > 0;
 
     /// <summary>Negative for a placement without a limit.</summary>
-    public int GetViewsPerIteration() => record.viewsPerIteration;
+    public int GetViewsPerIteration() => m_referenceData.viewsPerIteration;
 
-    public int GetNumberOfViewsLeft() => record.viewsPerIteration - GetNumberOfAdsViewed();
+    public int GetNumberOfViewsLeft() => m_referenceData.viewsPerIteration - GetNumberOfAdsViewed();
 
     public int GetNumberOfAdsViewed() => m_inventoryItem.Views;
 
@@ -33,7 +37,7 @@ public sealed class AdConfig(RDAdConfig record, CasualGame game)
     public void CheckForViewCountReset()
     {
         if (
-            game.m_schedules.Get(record.resetSchedule)?.GetCurrentIteration() is { } iteration
+            game.m_schedules.Get(m_referenceData.resetSchedule)?.GetCurrentIteration() is { } iteration
             && iteration != m_inventoryItem.Iteration
         )
             (m_inventoryItem.Iteration, m_inventoryItem.Views) = (iteration, 0);
@@ -61,8 +65,8 @@ public sealed class AdConfig(RDAdConfig record, CasualGame game)
     private bool CountsAsView(AdShowState state) =>
         state switch
         {
-            AdShowState.Skipped => record.doesSkippedCountAsViewed,
-            AdShowState.Failed => record.doesFailedCountAsViewed,
+            AdShowState.Skipped => m_referenceData.doesSkippedCountAsViewed,
+            AdShowState.Failed => m_referenceData.doesFailedCountAsViewed,
             _ => true,
         };
 }

@@ -23,15 +23,20 @@ public sealed partial class AssetBundleController : TovanController
     {
         (m_remoteURL, m_remoteBundleData) = (remoteURL, remoteBundleData);
         (m_localSimulationPath, m_bEnableLocalSimulation) = (localSimulationPath, enableLocalSimulation);
-        resourceManager = new TovanResourceManager(this);
     }
 
     public string m_localSimulationPath { get; }
     public bool m_bEnableLocalSimulation { get; }
 
-    public TovanResourceManager resourceManager { get; }
+    public TovanResourceManager resourceManager { get; private set; } = null!;
     public bool bReadyToNetworkDownload { get; set; }
     public bool bReadyToLoadPackages { get; set; }
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        resourceManager = new TovanResourceManager(this);
+    }
 
     public override bool LoadContent()
     {
@@ -134,11 +139,12 @@ public sealed partial class AssetBundleController : TovanController
         {
             Log.Warning($"The requested asset bundle is not loaded in memory: Loading it now ({entry.bundleName})");
             if (assetBundleLoadingQueue.TryGetValue(entry.bundleName, out var loader))
-                loader.assetRequests.Add(completion);
+                loader.assetRequests.Add(new AssetDefinition(completion));
             else
                 assetBundleLoadingQueue[entry.bundleName] = new AssetBundleLoader(
                     new BundleRequest(entry, GetDownloadURL(entry)),
-                    [completion]
+                    [new AssetDefinition(completion)],
+                    entry.bundleName
                 );
         }
     }
@@ -229,7 +235,7 @@ public sealed partial class AssetBundleController : TovanController
         {
             if (!assetBundleLoadingQueue.Remove(name, out var loader))
                 continue;
-            var entry = GetBundle(name);
+            var entry = GetBundle(loader.bundleRequested);
             var bundle = entry.GetAssetBundle();
             if (bundle is null && loader.loader.Bundle is null)
                 Log.Warning($"Error loading asset bundle: {loader.loader.Url}");
@@ -240,10 +246,10 @@ public sealed partial class AssetBundleController : TovanController
         finalizedLoadingKeys.Clear();
     }
 
-    private static void Answer(List<Action<bool, AssetBundle?>> waiting, AssetBundle? bundle)
+    private static void Answer(List<AssetDefinition> waiting, AssetBundle? bundle)
     {
-        foreach (var completion in waiting)
-            Log.Guard(() => completion(bundle is not null, bundle));
+        foreach (var request in waiting)
+            Log.Guard(() => request.callback(bundle is not null, bundle));
     }
 
     private void ExpireLoadedBundles()
@@ -255,6 +261,13 @@ public sealed partial class AssetBundleController : TovanController
         }
     }
 
-    /// <summary>One load into memory, with the completions that wait for it.</summary>
-    private sealed record AssetBundleLoader(BundleRequest loader, List<Action<bool, AssetBundle?>> assetRequests);
+    /// <summary>One load into memory, with the requests that wait for it.</summary>
+    private sealed record AssetBundleLoader(
+        BundleRequest loader,
+        List<AssetDefinition> assetRequests,
+        string bundleRequested
+    );
+
+    /// <summary>A wait for a whole bundle; no single asset is named.</summary>
+    private sealed record AssetDefinition(Action<bool, AssetBundle?> callback);
 }

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Platform.Developer;
 
 /// <summary>Moves its node to and fro along a path's curve.</summary>
-public sealed class AnimTestPathVis(AnimTestPathObject path) : Behaviour
+public sealed class AnimTestPathVis(AnimTestPathObject b) : Behaviour
 {
     public TovanAnimEaseType t { get; set; }
 
@@ -14,5 +14,5 @@ public sealed class AnimTestPathVis(AnimTestPathObject path) : Behaviour
     private void Launch(int from, int to, Action then) =>
         TovanAnim.Get().TranslatePathBezier(Node, Point(from), Point(1), Point(to), 2, then, curveType: t);
 
-    private Vector2 Point(int index) => path.TestPath[index].LocalPosition;
+    private Vector2 Point(int index) => b.TestPath[index].LocalPosition;
 }

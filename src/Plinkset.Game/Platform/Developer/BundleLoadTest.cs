@@ -3,14 +3,14 @@ namespace Plinkset.Game.Platform.Developer;
 /// <summary>Opens one bundle, lists what it holds and shows its first picture.</summary>
 public sealed class BundleLoadTest(string bundle) : Behaviour
 {
-    private Image m_spriteRenderer = null!;
+    private Image spriteRenderer = null!;
     private ScrollView m_list = null!;
 
     public static Node Build(DeveloperSettings settings)
     {
         var view = new BundleLoadTest(settings.testBundle);
         return Kit.Frame(
-                Kit.Icon("icon/package", 160).Into(out view.m_spriteRenderer),
+                Kit.Icon("icon/package", 160).Into(out view.spriteRenderer),
                 Kit.List().Sized(640, 220).Into(out view.m_list)
             )
             .With(view);
@@ -38,6 +38,6 @@ public sealed class BundleLoadTest(string bundle) : Behaviour
             );
             first ??= asset as Sprite;
         }
-        m_spriteRenderer.Sprite = first ?? m_spriteRenderer.Sprite;
+        spriteRenderer.Sprite = first ?? spriteRenderer.Sprite;
     }
 }

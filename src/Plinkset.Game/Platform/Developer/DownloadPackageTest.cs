@@ -13,18 +13,27 @@ public sealed partial class DownloadPackageTest(DeveloperSettings settings) : Be
 {
     private const string ManifestName = "BuiltBundles";
 
-    private readonly Queue<string> m_bundleQueue = new(["caller_ninetyball_en"]);
+    // The bundle that the test lists once both manifests are in.
+    private const string ListedBundle = "caller_ninetyball_en";
+
+    private readonly Queue<string> bundleQueue = new();
 
     // Where each listed asset was loaded from.
-    private readonly Dictionary<string, string> m_assetToBundleMap = [];
-    private Dictionary<string, string> m_serverManifest = [];
-    private Node m_container = null!;
+    private readonly Dictionary<string, string> assetToBundleMap = [];
+    private Dictionary<string, string> serverManifest = [];
+    private Dictionary<string, string> localManifest = [];
+    private Node container = null!;
+    private string currentBundle = "";
+
+    // The shipped copy being opened, and where it lies.
+    private AssetBundle? streamingWww;
+    private string streamingUrl = "";
 
     public static Node Build(DeveloperSettings settings)
     {
         var view = new DownloadPackageTest(settings);
         return Kit.Frame(
-                Kit.Scroller(Ui.Grid(3, Space.Small).Into(out view.m_container)).Sized(860, 330),
+                Kit.Scroller(Ui.Grid(3, Space.Small).Into(out view.container)).Sized(860, 330),
                 Kit.Button("Load manifest", ButtonColor.Green, view.LoadManifest)
             )
             .Moved(0, -Space.Large)
@@ -50,39 +59,59 @@ public sealed partial class DownloadPackageTest(DeveloperSettings settings) : Be
             Log.Warning($"No manifest at {settings.baseUrl}: {result.Error}");
             return;
         }
-        m_serverManifest = manifest;
+        serverManifest = manifest;
         foreach (var name in manifest.Keys)
             Log.Info($"SERVER: {name}");
-        foreach (var name in manifest.Keys.Where(name => ShippedBundles.Find(name) is not null))
+
+        // The shipped copies are hashed here rather than listed in a manifest of their own.
+        localManifest = ShippedBundles.Manifest();
+        foreach (var name in localManifest.Keys)
             Log.Info($"LOCAL: {name}");
+        // Listed once: loading the manifests again only logs them.
+        if (currentBundle.Length == 0)
+            bundleQueue.Enqueue(ListedBundle);
         StartNext();
     }
 
     private void StartNext()
     {
-        if (!m_bundleQueue.TryDequeue(out var name))
+        if (!bundleQueue.TryDequeue(out var name))
             return;
-        var (localHash, serverHash) = (ShippedBundles.HashOf(name), m_serverManifest.GetValueOrDefault(name));
+        currentBundle = name;
+        var (localHash, serverHash) = (localManifest.GetValueOrDefault(name), serverManifest.GetValueOrDefault(name));
         Log.Info($"{localHash} == {serverHash}");
         if (localHash == serverHash && ShippedBundles.Find(name) is { } file)
         {
-            Log.Info($"next - file://{file}");
-            if (ShippedBundles.Open(file) is { } bundle)
-            {
-                OnBundleLoaded(bundle, $"file://{file}");
-                return;
-            }
-            // The shipped copy would not open: the server's is fetched instead.
-            Log.Info($"{name} - {serverHash}");
+            streamingUrl = $"file://{file}";
+            Log.Info($"next - {streamingUrl}");
+            streamingWww = ShippedBundles.Open(file);
+            OnLocalBundleLoaded(streamingWww is not null);
+            return;
         }
-        else
-            Log.Info($"next - {settings.baseUrl}{name}");
+        Log.Info($"next - {settings.baseUrl}{name}");
+        FetchFromServer(name, serverHash);
+    }
+
+    private void OnLocalBundleLoaded(bool success)
+    {
+        if (success && streamingWww is { } bundle)
+        {
+            streamingWww = null;
+            OnBundleLoaded(bundle, streamingUrl);
+            return;
+        }
+        // The shipped copy would not open: the server's is fetched instead.
+        var serverHash = serverManifest.GetValueOrDefault(currentBundle);
+        Log.Info($"{currentBundle} - {serverHash}");
+        FetchFromServer(currentBundle, serverHash);
+    }
+
+    private void FetchFromServer(string name, string? serverHash) =>
         FetchThroughCache(
             settings.baseUrl + name,
             serverHash,
             bundle => OnBundleLoaded(bundle, settings.baseUrl + name)
         );
-    }
 
     private static void FetchThroughCache(string url, string? version, Action<AssetBundle> onLoaded)
     {
@@ -125,8 +154,8 @@ public sealed partial class DownloadPackageTest(DeveloperSettings settings) : Be
             .ThenBy(path => path, StringComparer.Ordinal);
         foreach (var path in paths)
         {
-            m_assetToBundleMap[path] = sourcePath;
-            m_container.AddChild(
+            assetToBundleMap[path] = sourcePath;
+            container.AddChild(
                 Kit.Button(path, ButtonColor.Blue, () => TestLoadFromBundle(path), height: 34).Wide(274)
             );
         }
@@ -135,7 +164,7 @@ public sealed partial class DownloadPackageTest(DeveloperSettings settings) : Be
 
     private void TestLoadFromBundle(string path)
     {
-        var url = m_assetToBundleMap[path];
+        var url = assetToBundleMap[path];
         Log.Info(url);
         LoadBundle(url, path);
     }
@@ -144,10 +173,11 @@ public sealed partial class DownloadPackageTest(DeveloperSettings settings) : Be
     private static void LoadBundle(string url, string assetName) =>
         FetchThroughCache(url, "2", bundle => Play(bundle.LoadAsset<AudioClip>(assetName)));
 
+    private static Voice audioSrc => Host.Current.Mixer[nameof(DownloadPackageTest)];
+
     private static void Play(AudioClip? clip)
     {
-        var voice = Host.Current.Mixer[nameof(DownloadPackageTest)];
-        voice.Clip = clip;
-        voice.Play();
+        audioSrc.Clip = clip;
+        audioSrc.Play();
     }
 }

@@ -6,6 +6,18 @@ internal static class ShippedBundles
 {
     public static string? Find(string name) => new AssetBundleData(name).ShippedFile;
 
+    /// <summary>Every bundle that ships, with its hash.</summary>
+    public static Dictionary<string, string> Manifest()
+    {
+        var prefix = AssetBundleData.bundlePlatform + "/";
+        return Host
+            .Current.Resources.Paths("bundles")
+            .Where(path => path.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))
+            .Select(path => path[prefix.Length..])
+            .Where(name => !name.Contains('/'))
+            .ToDictionary(name => name, name => HashOf(name)!);
+    }
+
     /// <summary>The hash that a manifest gives for the same bytes; null for a bundle that does not ship.</summary>
     public static string? HashOf(string name) =>
         Find(name) is { } file ? Convert.ToHexStringLower(SHA256.HashData(Disk.ReadBytes(file))) : null;

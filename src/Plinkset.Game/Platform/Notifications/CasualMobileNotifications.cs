@@ -6,15 +6,17 @@ namespace Plinkset.Game.Platform.Notifications;
 /// Works out the reminders each time the player leaves. They go to the device latest first, so that of two with one id
 /// the earlier stays.
 /// </summary>
-public class CasualMobileNotifications(CasualGame game, bool enabled) : TovanController
+public class CasualMobileNotifications(CasualGame m_game, bool m_enabled) : TovanController
 {
     private const string Title = "Plinkset";
 
-    private readonly NotificationsController m_library = new AndroidNotiicationsController(game.Services.Notifications);
+    private readonly NotificationsController m_library = new AndroidNotiicationsController(
+        m_game.Services.Notifications
+    );
 
-    protected LocalNotifications m_localNotifications => game.m_localNotifications;
+    protected LocalNotifications m_localNotifications => m_game.m_localNotifications;
 
-    protected LocalNotificationEvents m_localNotificationEvents => game.m_localNotificationEvents;
+    protected LocalNotificationEvents m_localNotificationEvents => m_game.m_localNotificationEvents;
 
     public override void Initialize()
     {
@@ -22,7 +24,7 @@ public class CasualMobileNotifications(CasualGame game, bool enabled) : TovanCon
         m_library.Initialize();
     }
 
-    public virtual bool IsEnabled() => game.IsGameReady() && enabled && !AreNotificationsMuted();
+    public virtual bool IsEnabled() => m_game.IsGameReady() && m_enabled && !AreNotificationsMuted();
 
     public bool AreNotificationsMuted() => m_library.AreNotificationsMuted();
 
@@ -30,7 +32,7 @@ public class CasualMobileNotifications(CasualGame game, bool enabled) : TovanCon
 
     public void CancelNotificaions() => m_library.CancelNotifications();
 
-    public int GetCurrentTime() => game.GetTime();
+    public int GetCurrentTime() => m_game.GetTime();
 
     public void TryScheduleNotifications()
     {
@@ -45,8 +47,8 @@ public class CasualMobileNotifications(CasualGame game, bool enabled) : TovanCon
         if (m_library.CheckLastReceivedNotification() is not { } opened)
             return;
         Log.Warning($"Mobile notification received from: {opened.extraData}");
-        game.m_cvAnalytics.LogMobileNotification(int.Parse(opened.notificationID), opened.extraData);
-        game.m_TSOs.ReportTrigger(RDGameTrigger.GameTriggerType.LaunchViaNotification, 0, 0);
+        m_game.m_cvAnalytics.LogMobileNotification(int.Parse(opened.notificationID), opened.extraData);
+        m_game.m_TSOs.ReportTrigger(RDGameTrigger.GameTriggerType.LaunchViaNotification, 0, 0);
     }
 
     protected static long RoundedOffset(RDLocalNotification record) => Maths.RoundToInt(record.timeOffset * 60);
@@ -54,7 +56,7 @@ public class CasualMobileNotifications(CasualGame game, bool enabled) : TovanCon
     protected virtual void ScheduleNotifications()
     {
         var now = GetCurrentTime();
-        foreach (var depot in game.m_eventsControllers)
+        foreach (var depot in m_game.m_eventsControllers)
         {
             List<EventNotificationData> wishes = [];
             foreach (var gameEvent in depot.GetAllGameEvents())

@@ -13,7 +13,7 @@ public class TovanSoundController : TovanController
     private const string mc_sMutedSetting = "mute";
 
     // Every voice of the controller is named under it, as one family that outlives scene changes.
-    private const string AudioParent = "Tovan_AudioObjects";
+    private const string audioParent = "Tovan_AudioObjects";
 
     private readonly Dictionary<SoundCategory, SoundCategoryData> m_dictCategories;
 
@@ -199,15 +199,15 @@ public class TovanSoundController : TovanController
         if (!m_dictCategories.TryGetValue(category, out var data))
             return;
         var fade = crossfade ? fadeDuration : 0;
-        data.Music?.FadeOut(fade);
-        data.Music = null;
+        data.m_oSource?.FadeOut(fade);
+        data.m_oSource = null;
         data.MusicPath = resourcePath;
         Loader()
             ?.LoadAudioClip(
                 resourcePath,
                 (_, clip) =>
                 {
-                    if (data.MusicPath != resourcePath || data.Music is not null)
+                    if (data.MusicPath != resourcePath || data.m_oSource is not null)
                         return;
                     if (clip is null)
                     {
@@ -217,10 +217,10 @@ public class TovanSoundController : TovanController
                         data.MusicPath = null;
                         return;
                     }
-                    data.Music = NewSound(resourcePath, clip, category, data.m_fVolume * globalVolume);
-                    data.Music.FadeIn(fade);
-                    data.Music.Source.Loop = true;
-                    data.Music.Source.Play();
+                    data.m_oSource = NewSound(resourcePath, clip, category, data.m_fVolume * globalVolume);
+                    data.m_oSource.FadeIn(fade);
+                    data.m_oSource.Source.Loop = true;
+                    data.m_oSource.Source.Play();
                 }
             );
     }
@@ -326,7 +326,7 @@ public class TovanSoundController : TovanController
         )
             return twin;
 
-        var source = Host.Current.Mixer[$"{AudioParent}/_source_{GetCategoryName(category)}/{key}/{m_voiceCount++}"];
+        var source = Host.Current.Mixer[$"{audioParent}/_source_{GetCategoryName(category)}/{key}/{m_voiceCount++}"];
         (source.Clip, source.Volume, source.Muted) = (clip, volume, m_dictCategories[category].m_bMute || globalMute);
         m_playing.Add(new TovanAudioClip(source, key, category, isClone));
         return m_playing[^1];
@@ -340,7 +340,7 @@ public class TovanSoundController : TovanController
         public int m_nPriority { get; init; } = DefaultSourcePriority;
         public bool m_bMute { get; set; }
         public string? MusicPath { get; set; }
-        public TovanAudioClip? Music { get; set; }
+        public TovanAudioClip? m_oSource { get; set; }
     }
 }
 

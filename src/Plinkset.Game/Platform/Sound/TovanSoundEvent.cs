@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Plinkset.Game.Platform.Sound;
 
 /// <summary>What is heard when something happens.</summary>
@@ -16,6 +18,9 @@ public sealed class TovanSoundEvent
 
     /// <summary>The value that the event is fired with picks the sound, when there is one of that index.</summary>
     public bool fireByValue { get; init; }
+
+    [JsonIgnore]
+    public string Description => "Play Sound Event";
 
     public TovanSound? Choose(int value) =>
         fireByValue && (uint)value < sounds.Count ? sounds[value] : GetCurrentSound();
