@@ -27,6 +27,7 @@ public sealed class BlastEventPuzzleView : Behaviour
     private BlastEventView m_BlastEventView = null!;
     private List<FinalizedReward> m_FinalizedRewards = [];
     private bool m_solved;
+    private int? m_tierLocal;
     private float m_AnimationTimer;
 
     private BlastEventPuzzleView(Node container) => m_PuzzleContainer = container;
@@ -62,6 +63,7 @@ public sealed class BlastEventPuzzleView : Behaviour
         if (scene.IsEventComplete() || columns == 0 || rows == 0)
             return;
         m_RescuedMacguffins.Clear();
+        m_tierLocal = scene.GetCurrentTier()?.Number;
         const float size = BlastEventBlockView.Size;
         m_PuzzleContainer.Sized(columns * size, rows * size);
         for (var column = 0; column < columns; column++)
@@ -128,11 +130,7 @@ public sealed class BlastEventPuzzleView : Behaviour
             m_BlastEventView.BreakBlock(block);
     }
 
-    public void OnBlockBreak(
-        List<BlastEventPuzzle.Block> destroyedBlocks,
-        List<FinalizedReward> finalizedRewards,
-        bool solved
-    )
+    public void OnBlockBreak(List<BlastEventPuzzle.Block> destroyedBlocks, List<FinalizedReward> finalizedRewards)
     {
         if (destroyedBlocks.Count == 0)
             return;
@@ -170,7 +168,8 @@ public sealed class BlastEventPuzzleView : Behaviour
             }
         }
         m_FinalizedRewards = finalizedRewards;
-        m_solved = solved;
+        // A tier whose reward group gives nothing still ends its board: the event has moved on to the next tier.
+        m_solved = finalizedRewards.Count > 0 || m_BlastEventView.Scene.GetCurrentTier()?.Number != m_tierLocal;
         m_AnimationTimer = phase + 0.05f;
         m_PuzzleState = BlastEventPuzzleState.Updating;
     }

@@ -151,10 +151,8 @@ public sealed partial class BlastEventView : CasualView
 
     public void BreakBlock(BlastEventPuzzle.Block block)
     {
-        var tier = Scene.GetCurrentTier()?.Number;
         Scene.BreakBlock(block, out var destroyed, out var rewards);
-        var solved = destroyed.Count > 0 && Scene.GetCurrentTier()?.Number != tier;
-        m_PuzzleView.OnBlockBreak(destroyed, rewards, solved);
+        m_PuzzleView.OnBlockBreak(destroyed, rewards);
         UpdateToolDisplay();
     }
 
