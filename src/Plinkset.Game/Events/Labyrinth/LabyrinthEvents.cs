@@ -10,7 +10,11 @@ public sealed class LabyrinthEvents(
 {
     public const string LABYRINTH_BOX = "labyrinth_box";
 
-    protected override void RegisterEventItems() => RegisterEventItem(LABYRINTH_BOX);
+    protected override void RegisterEventItems()
+    {
+        RegisterEventItem(LABYRINTH_BOX);
+        base.RegisterEventItems();
+    }
 
     protected override LabyrinthEvent? Build(RDLabyrinthEvent record) =>
         Find<RDLabyrinthData>(record.data) is { } data && Find<RDLabyrinthArt>(record.art) is { } art

@@ -12,7 +12,7 @@ public sealed partial class HomeDesignViewController : CasualViewController
 
     private HomeDesignSceneController m_homeDesignSceneController = null!;
     private HelpWindowController? m_helpPopup;
-    private Rng m_randValue = new(0);
+    private SubtractiveRng m_randValue = new(0);
     private List<Color> m_shuffledWallpaperColours = [];
     private List<string> m_wallpaperPatterns = [];
     private CasualView m_currentView = null!;
@@ -216,7 +216,7 @@ public sealed partial class HomeDesignViewController : CasualViewController
     /// <summary>Seeded by the house, so that a house looks the same on every visit and every device.</summary>
     private void ShuffleWallpaperVisuals()
     {
-        m_randValue = new Rng(GetCurrentHouseNumber());
+        m_randValue = new SubtractiveRng(GetCurrentHouseNumber());
         m_shuffledWallpaperColours = Shuffled(m_wallpaperColours);
         m_wallpaperPatterns = Shuffled(Scene.GetHouseWallpaperSpritePaths());
     }
@@ -226,7 +226,7 @@ public sealed partial class HomeDesignViewController : CasualViewController
         List<T> list = [.. source];
         for (var i = 0; i < list.Count; i++)
         {
-            var j = m_randValue.Range(i, list.Count);
+            var j = m_randValue.Next(i, list.Count);
             (list[i], list[j]) = (list[j], list[i]);
         }
         return list;
