@@ -64,7 +64,19 @@ public partial class CasualGame
         table.Register(86, () => m_ltos = new LTOs(this, m_dataStoreController));
         table.Register(87, () => m_TSOs = new TSOs(this, m_dataStoreController));
         table.Register(89, () => m_loyaltyCards = new LoyaltyCards(this, m_dataStoreController, m_schedules));
-        table.Register(92, () => m_vipController = new VIPController(this, m_dataStoreController));
+        table.Register(
+            92,
+            () =>
+                m_vipController = new VIPController(
+                    m_dataStoreController,
+                    m_features,
+                    m_inventory,
+                    m_vipTierBoostEvents,
+                    m_schedules,
+                    m_goalEvents,
+                    m_gameSettings
+                )
+        );
         table.Register(96, () => m_storeOfferSets = new StoreOfferSets(this, m_dataStoreController));
         table.Register(97, () => m_casualStores = new CasualStores(this, m_dataStoreController, m_storeOfferSets));
     }

@@ -22,6 +22,8 @@ public sealed class LevelTests
             }
         );
         Assert.Equal(3100, curve.GetLevelForXP(int.MaxValue));
+        // Beyond the 32-bit range, and beyond a finite power, a level costs the most XP there is, never a negative.
+        Assert.Equal((int.MaxValue, int.MaxValue), (curve.GetXPForLevel(10_000), curve.GetXPForLevel(400_000)));
     }
 
     [Fact]

@@ -5,33 +5,50 @@ public sealed class VIPController : StableDepotController<RDVIPSystem, VIPSystem
 {
     public const string RESETTABLE_VIP_POINTS_ITEM = "vip_points_resettable";
 
-    private readonly CasualGame m_game;
-    private readonly HashSet<string> m_purchaseScaleItemNames;
+    private readonly Features m_features;
+    private readonly InventoryController m_inventoryController;
+    private readonly VIPTierBoostEvents m_vipTierBoostEvents;
+    private readonly EventSchedules m_schedules;
+    private readonly GameSettings m_settings;
+    private readonly HashSet<string> m_purchaseScaleItemNames = [];
     private VIPScheduleIterationController? m_scheduleIterationController;
 
-    public VIPController(CasualGame game, DataStoreController dataStore)
+    public VIPController(
+        DataStoreController dataStore,
+        Features features,
+        InventoryController inventory,
+        VIPTierBoostEvents vipTierBoostEvents,
+        EventSchedules schedules,
+        GoalEvents goalEvents,
+        GameSettings settings
+    )
         : base(dataStore)
     {
-        m_game = game;
-        m_purchaseScaleItemNames = [game.HardCurrencyName(), game.SoftCurrencyName()];
-        game.m_goalEvents.RegisterProcessor((int)RDGoal.MissionAction.EarnVIPPoints, ProcessVIPPointsGoalEvent);
+        m_features = features;
+        m_inventoryController = inventory;
+        m_vipTierBoostEvents = vipTierBoostEvents;
+        m_schedules = schedules;
+        m_settings = settings;
+        goalEvents.RegisterProcessor((int)RDGoal.MissionAction.EarnVIPPoints, ProcessVIPPointsGoalEvent);
+        var game = CasualGame.Get();
+        RegisterPurchaseScaleItemName(game.HardCurrencyName());
+        RegisterPurchaseScaleItemName(game.SoftCurrencyName());
     }
+
+    // The root's own test, which also knows the forced offline mode.
+    private static bool IsOnlineAndTimeValid() => CasualGame.Find()?.IsOnlineAndTimeValid() == true;
 
     public override void Update(float deltaTime)
     {
         base.Update(deltaTime);
-        if (
-            GetVIPData() is not null
-            && GetScheduleIterationController() is { } iterations
-            && m_game.IsOnlineAndTimeValid()
-        )
+        if (GetVIPData() is not null && GetScheduleIterationController() is { } iterations && IsOnlineAndTimeValid())
             iterations.Update();
     }
 
     /// <summary>Made for the schedule of the system active at the first ask, and kept for the life of the game.</summary>
     public VIPScheduleIterationController? GetScheduleIterationController() =>
         m_scheduleIterationController ??= GetResettingSchedule() is { } schedule
-            ? new(schedule, m_game.m_inventory, m_game.m_gameSettings, this)
+            ? new(schedule, m_inventoryController, m_settings, this)
             : null;
 
     public void RegisterPurchaseScaleItemName(string itemName) => m_purchaseScaleItemNames.Add(itemName);
@@ -54,7 +71,7 @@ public sealed class VIPController : StableDepotController<RDVIPSystem, VIPSystem
     /// <summary>Without a trusted clock nobody knows whether the period is over, so the player counts as just starting one.</summary>
     public int GetVIPPoints() =>
         GetVIPTiers() is not { } tiers ? 0
-        : m_game.IsOnlineAndTimeValid() ? m_game.m_inventory.QuantityOfItem(RESETTABLE_VIP_POINTS_ITEM)
+        : IsOnlineAndTimeValid() ? m_inventoryController.QuantityOfItem(RESETTABLE_VIP_POINTS_ITEM)
         : tiers.EntryPoints;
 
     public VIPSystemTier? GetCurrentVIPTier(bool useVIPTierBoostEvent) =>
@@ -67,7 +84,7 @@ public sealed class VIPController : StableDepotController<RDVIPSystem, VIPSystem
     public int GetTierForVIPPoints(int points, bool useTierBoost)
     {
         var tier = GetVIPTiers()?.GetTierForVIPPoints(points) ?? 0;
-        return useTierBoost && m_game.m_vipTierBoostEvents.GetActiveVIPTierBoost() is { } boost
+        return useTierBoost && m_vipTierBoostEvents.GetActiveVIPTierBoost() is { } boost
             ? EnsureTierBetweenLowestAndHighest(tier + boost.m_referenceData.vipTierBoost)
             : tier;
     }
@@ -75,14 +92,14 @@ public sealed class VIPController : StableDepotController<RDVIPSystem, VIPSystem
     public int EnsureTierBetweenLowestAndHighest(int tier) => GetVIPTiers()?.Clamp(tier) ?? tier;
 
     public int CalculatePotentialVIPPointsGain(int cherries) =>
-        m_game.IsOnlineAndTimeValid() && GetVIPData() is { } system
+        IsOnlineAndTimeValid() && GetVIPData() is { } system
             ? int.CreateSaturating(system.VIPPointsPerCherry * cherries)
             : 0;
 
     /// <summary>The points of a round, which lift the player by one tier at most. Pay only a positive result.</summary>
     public int CalculateEarnedVIPPoints(int cherries)
     {
-        if (!m_game.IsOnlineAndTimeValid())
+        if (!IsOnlineAndTimeValid())
             return 0;
         var gain = CalculatePotentialVIPPointsGain(cherries);
         return GetNextVIPTier(useVIPTierBoostEvent: true) is { } next
@@ -91,7 +108,7 @@ public sealed class VIPController : StableDepotController<RDVIPSystem, VIPSystem
     }
 
     public void AddVIPPoints(int delta, string eventName) =>
-        m_game.m_inventory.Transaction(RESETTABLE_VIP_POINTS_ITEM, delta, eventName, "vip_system");
+        m_inventoryController.Transaction(RESETTABLE_VIP_POINTS_ITEM, delta, eventName, "vip_system");
 
     public void ResetVIPPoints() => AddVIPPoints((GetVIPTiers()?.EntryPoints ?? 0) - GetVIPPoints(), "schedule_reset");
 
@@ -102,8 +119,7 @@ public sealed class VIPController : StableDepotController<RDVIPSystem, VIPSystem
             ResetVIPPoints();
     }
 
-    protected override VIPSystem Build(RDVIPSystem record) =>
-        new(record, GetDepot<RDVIPSystemTier>(), m_game.m_schedules);
+    protected override VIPSystem Build(RDVIPSystem record) => new(record, GetDepot<RDVIPSystemTier>(), m_schedules);
 
     public static int ProcessVIPPointsGoalEvent(Goal_V2 goal, GameEventSignal? signal) =>
         (signal as GameFinishedSignal)?.m_vipPointsEarned ?? 0;

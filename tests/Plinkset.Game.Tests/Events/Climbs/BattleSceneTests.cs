@@ -133,6 +133,16 @@ public sealed class BattleSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_builders_icon_leads_back_to_the_last_lobby_whatever_scene_its_caller_names()
+    {
+        m_game.OpenLobbyAtLevel(8);
+        m_game.Root.m_featureEvents.OnFeatureClicked(FeatureType.BingoBattle, "InboxScene");
+        m_game.WaitForScene(BingoBattleSceneControllerBase.BUILD_SCENE_NAME);
+        m_game.TapNamed("LoadingBack");
+        m_game.WaitForScene(LobbyController.defaultSceneName);
+    }
+
+    [Fact]
     public void Without_a_running_battle_the_build_scene_goes_back_to_the_lobby()
     {
         m_game.OpenLobbyAtLevel(2);

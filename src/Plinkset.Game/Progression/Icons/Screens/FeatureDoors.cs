@@ -47,7 +47,7 @@ public sealed class FeatureDoors(Plinkset game)
             FeatureType.Pets => new("PX#Pets", _ => OpenPets(), CountPetNews),
             FeatureType.BingoBattle => new(
                 "PX#Builders",
-                OpenBingoBattle,
+                _ => OpenBingoBattle(),
                 CountUpgradableMonuments,
                 IsAvailable: () => game.m_battles.GetActiveBattle() is not null
             ),
@@ -116,11 +116,12 @@ public sealed class FeatureDoors(Plinkset game)
         AlertWindowController.Open(game.m_alerts.Get("jackpot_minigame_alert"));
     }
 
-    private void OpenBingoBattle(string previousScene)
+    // The battle returns to the lobby it was reached from, whatever the caller passed.
+    private void OpenBingoBattle()
     {
         if (OfflineWarningHelper.RequireOnline())
             BingoBattleSceneControllerBase.Open(
-                previousScene,
+                game.lobbyController.GetLastLobbyScene(),
                 game.m_sceneManager.m_ActiveSceneController?.GetActiveBackground()
             );
     }

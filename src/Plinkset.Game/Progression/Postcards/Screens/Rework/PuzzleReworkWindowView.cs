@@ -59,7 +59,7 @@ public sealed partial class PuzzleReworkWindowView : PostcardWindow
         var done = m_stage.PostcardsDoneInLevel();
         var inProgress = done < m_cells.Count;
         var (added, waiting) = (m_stage.ActiveMergedPostcardPieces(), m_stage.GetUnmergedPuzzlePieceCount());
-        m_totalProgressText.SetText($"{done:N0}/{m_cells.Count:N0} Complete");
+        m_totalProgressText.SetText($"{done:N0}/{m_cells.Count:N0} Complete", false);
         m_progressContainer.Active = m_addContainer.Active = inProgress;
         m_completeText.Active = m_trophy.Active = !inProgress;
         // A complete room has no postcard to fill, and no pieces that could go in.
