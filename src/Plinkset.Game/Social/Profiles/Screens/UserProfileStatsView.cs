@@ -282,7 +282,8 @@ public sealed class UserProfileStatsView : Behaviour
         if (
             !Exists
             || code != CVFriendResponseCode.OK
-            || statuses?.GetValueOrDefault(m_targetUserId ?? "") is not { } status
+            || statuses is null
+            || !statuses.TryGetValue(m_targetUserId ?? "", out var status)
         )
             return;
         (m_areFriends, m_isBlocked) = status switch
