@@ -45,6 +45,18 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void A_profile_that_the_service_does_not_know_says_so_and_closing_the_message_leaves_the_scene()
+    {
+        m_game.OpenLobbyAtLevel(4);
+        m_game.DismissPopups();
+        UserProfileSceneController.Open("no-such-player", Game.Lobby.LobbyController.defaultSceneName);
+        m_game.WaitForScene(UserProfileSceneController.sceneName);
+        m_game.WaitForText("Something went wrong!");
+        m_game.TapAndSettle("Ok");
+        m_game.WaitForScene(Game.Lobby.LobbyController.defaultSceneName);
+    }
+
+    [Fact]
     public void The_own_profile_names_the_player_s_club_and_counts_the_pets_owned_without_a_visit_to_either()
     {
         ClubEvents.ClubEventShots.JoinComputerClub(m_game);

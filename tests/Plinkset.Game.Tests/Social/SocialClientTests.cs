@@ -133,6 +133,21 @@ public sealed class SocialClientTests : IDisposable
         Assert.Equal(5000, m_saved.m_lastResultTime);
     }
 
+    [Theory]
+    [InlineData("2026-01-01T00:00:00Z", 60, 1767225660)]
+    [InlineData("not a date", 60, int.MinValue)]
+    [InlineData("9999-12-31T23:59:59Z", 2000000000, int.MaxValue)]
+    [InlineData("0001-01-01T00:00:01Z", -100, int.MinValue)]
+    public void A_message_expires_its_life_after_its_creation_and_an_unreadable_or_extreme_date_does_not_break_the_fetch(
+        string created,
+        int ttl,
+        int expected
+    )
+    {
+        var message = new PlatformInboxMessage(new UserMessageResponse { created_at = created, ttl = ttl });
+        Assert.Equal(expected, message.expiration);
+    }
+
     [Fact]
     public void A_read_mark_reports_its_own_answer_after_the_refetch_and_the_message_is_no_longer_listed()
     {

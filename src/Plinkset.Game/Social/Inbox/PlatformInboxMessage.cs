@@ -17,10 +17,11 @@ public sealed class PlatformInboxMessage
         )
             ? parsed
             : DateTime.MinValue;
+        // Added as seconds rather than to the date, which a date near its end or a large life would overflow.
         expiration =
             created == DateTime.MinValue
                 ? int.MinValue
-                : TovanTimeController.DateTimeToUnixTime(created.AddSeconds(msgData.ttl));
+                : TovanMath.ToInt((created.ToUniversalTime() - DateTime.UnixEpoch).TotalSeconds + msgData.ttl);
     }
 
     public int expiration { get; }

@@ -90,18 +90,10 @@ public sealed class InboxFriendRequestItemView : Behaviour
         m_addFriendButton.SetState(!invited, PXButtonColors.Green);
     }
 
-    public void SetData(PublicUserProfile? profile)
-    {
-        if (profile is null)
-            return;
-        m_username.SetTyped(profile.GetUserName());
-        m_computerBadge.Active = profile.IsSimulated();
-        m_profileImage.SetBaseSprite(profile.IsSimulated() ? "Sprites/Inbox/ComputerPlayer" : "Sprites/Inbox/Friend");
-        var club = (profile as PXPublicUserProfile)?.club_name ?? "";
-        m_clubNameContainer.Active = club.Length > 0;
-        m_clubName.SetTyped(club);
-        DauberPicture.Show(m_dauberImage, (profile as PXPublicUserProfile)?.dauber);
-    }
+    public void SetData(PublicUserProfile? profile) => Details.Show(profile);
+
+    private PlayerRowDetails Details =>
+        new(m_username, m_computerBadge, m_profileImage, m_clubNameContainer, m_clubName, m_dauberImage);
 
     /// <summary>The social network's photo over the default picture; a row gone by the answer is left alone.</summary>
     public void SetProfilePicture(string? facebookId) => SocialPicture.Show(m_profileImage, facebookId);

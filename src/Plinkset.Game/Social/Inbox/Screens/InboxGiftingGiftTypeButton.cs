@@ -5,6 +5,7 @@ public sealed class InboxGiftingGiftTypeButton : Behaviour
 {
     private PXUIButton m_UIButton = null!;
     private Node m_selectedIcon = null!;
+    private PXDynamicImage m_icon = null!;
     private string m_giftReference = "";
     private InboxGiftingWindowView m_parent = null!;
 
@@ -13,20 +14,21 @@ public sealed class InboxGiftingGiftTypeButton : Behaviour
         var view = new InboxGiftingGiftTypeButton();
         var button = Kit.Pressable(
                 Ui.Layers(
-                    Kit.Medallion(sprite, ButtonColor.Amber, 72),
+                    Kit.Medallion(null, ButtonColor.Amber, 72).Set<PXDynamicImage>(image => view.m_icon = image),
                     Kit.Tick(28).On(Anchor.TopRight).Into(out view.m_selectedIcon)
                 ),
                 view.OnButtonPressed
             )
             .Into(out view.m_UIButton)
             .With(view);
-        view.Setup(parent, giftReference);
+        view.Setup(parent, sprite, giftReference);
         return button;
     }
 
-    public void Setup(InboxGiftingWindowView parent, string giftReference)
+    public void Setup(InboxGiftingWindowView parent, string? sprite, string giftReference)
     {
         m_parent = parent;
+        m_icon.SetBaseSprite(sprite);
         m_giftReference = giftReference;
         SetSelectedState(false);
     }

@@ -41,25 +41,21 @@ public sealed class ProfileFriendListViewItem : Behaviour
         if (friend is null)
             return;
         m_userId = friend.m_userId;
-        SetData(friend.m_publicProfile, friend.m_displayName);
+        // A friend whose profile has not come yet still has a name.
+        m_username.SetTyped(friend.m_displayName);
+        m_computerBadge.Active = false;
+        m_clubNameContainer.Active = false;
+        m_dauberImage.Node.Active = false;
+        SetData(friend.m_publicProfile);
         SetProfilePicture(friend.m_facebookId);
     }
 
     public void SetProfilePicture(string? facebookId) => SocialPicture.Show(m_profileImage, facebookId);
 
-    public void SetData(PublicUserProfile? profile, string fallbackName)
-    {
-        m_username.SetTyped(profile?.GetUserName() ?? fallbackName);
-        m_computerBadge.Active = profile?.IsSimulated() == true;
-        m_profileImage.SetBaseSprite(
-            profile?.IsSimulated() == true ? "Sprites/Inbox/ComputerPlayer" : "Sprites/Inbox/Friend"
-        );
-        var px = profile as PXPublicUserProfile;
-        var club = px?.club_name ?? "";
-        m_clubNameContainer.Active = club.Length > 0;
-        m_clubName.SetTyped(club);
-        DauberPicture.Show(m_dauberImage, px?.dauber);
-    }
+    public void SetData(PublicUserProfile? profile) => Details.Show(profile);
+
+    private PlayerRowDetails Details =>
+        new(m_username, m_computerBadge, m_profileImage, m_clubNameContainer, m_clubName, m_dauberImage);
 
     public void OnProfileButtonClicked()
     {

@@ -8,6 +8,7 @@ public sealed class UserProfileFriendsView : Behaviour
     private ScrollView scrollbar = null!;
     private Node friendsContainer = null!;
     private Node m_noFriendsText = null!;
+    private UserProfileViewController? m_parentView;
 
     public static Node Build(out UserProfileFriendsView friends)
     {
@@ -48,7 +49,11 @@ public sealed class UserProfileFriendsView : Behaviour
             .With(view);
     }
 
-    public void Setup(List<Friend> friends) => CreateFriendList(friends);
+    public void Setup(List<Friend> friends, UserProfileViewController parentView)
+    {
+        m_parentView = parentView;
+        CreateFriendList(friends);
+    }
 
     public void CreateFriendList(List<Friend> friends)
     {

@@ -33,7 +33,7 @@ public sealed class UserProfileStatsView : Behaviour
     private PXUIButton m_blockFriendButton = null!;
     private PXText m_blockText = null!;
     private FriendManagementConfirmationPopUp m_popUp = null!;
-    private UserProfileSceneController? m_scene;
+    private UserProfileFields? m_userProfileFields;
     private string? m_targetUserId;
     private bool m_cvFriendsEnabled;
     private bool m_areFriends;
@@ -140,10 +140,10 @@ public sealed class UserProfileStatsView : Behaviour
             .With(view);
     }
 
-    public void Setup(string? targetUserId, UserProfileFields userProfileFields, UserProfileSceneController? scene)
+    public void Setup(string? targetUserId, UserProfileFields userProfileFields)
     {
-        m_scene = scene;
         m_targetUserId = targetUserId;
+        m_userProfileFields = userProfileFields;
         m_vipTierContainer.Active = false;
         m_friendshipOptionsContainer.Active = false;
         m_cvFriendsEnabled = Game.m_cvFriendsController.IsCVFriendsActive();
@@ -162,7 +162,7 @@ public sealed class UserProfileStatsView : Behaviour
                 if (!profiles.TryGetValue(targetUserId, out var profile))
                     ShowErrorPopup("Something went wrong!", ErrorIcon);
                 else
-                    SetData(profile, userProfileFields);
+                    SetData(profile);
             }
         );
         if (m_cvFriendsEnabled && targetUserId != Game.GetUserID())
@@ -175,9 +175,9 @@ public sealed class UserProfileStatsView : Behaviour
 
     private bool IsOwn => m_targetUserId == Game.GetUserID();
 
-    public void SetData(PublicUserProfile profile, UserProfileFields userProfileFields)
+    public void SetData(PublicUserProfile profile)
     {
-        if (userProfileFields.GetFieldMap() is { } fields)
+        if (m_userProfileFields?.GetFieldMap() is { } fields)
         {
             List<(UserProfileField Field, string Text)> shown =
             [
@@ -282,7 +282,8 @@ public sealed class UserProfileStatsView : Behaviour
         if (
             !Exists
             || code != CVFriendResponseCode.OK
-            || statuses?.GetValueOrDefault(m_targetUserId ?? "") is not { } status
+            || statuses is null
+            || !statuses.TryGetValue(m_targetUserId ?? "", out var status)
         )
             return;
         (m_areFriends, m_isBlocked) = status switch
@@ -391,7 +392,9 @@ public sealed class UserProfileStatsView : Behaviour
     private void ShowErrorPopup(string message, string iconPath)
     {
         var window = GenericWindowView.Create(message, iconPath);
-        window.SetOnHidden(() => m_scene?.HandleBackButtonPress());
+        window.SetOnHidden(() =>
+            (Game.m_sceneManager.m_ActiveSceneController as UserProfileSceneController)?.HandleBackButtonPress()
+        );
         window.Show();
     }
 }

@@ -48,12 +48,12 @@ public sealed class UserProfileViewController : Behaviour
     public void Initialize(UserProfileSceneController scene)
     {
         m_targetUserId = scene.m_targetUserId;
-        Setup(scene);
+        Setup();
     }
 
-    private void Setup(UserProfileSceneController scene)
+    public void Setup()
     {
-        m_statsView.Setup(m_targetUserId, Game.m_userProfileFields, scene);
+        m_statsView.Setup(m_targetUserId, Game.m_userProfileFields);
         var isOwn = m_targetUserId == Game.GetUserID();
         // Another player's profile has only its statistics' tab.
         m_daubersTab.Active = m_dauberStoreTab.Active = isOwn;
@@ -66,7 +66,7 @@ public sealed class UserProfileViewController : Behaviour
         if (m_friendsTab.Active)
         {
             m_cvFriends = Game.m_friendsController.GetFriends().FindAll(friend => friend.m_isCorvaneFriend);
-            m_friendsView.Setup(m_cvFriends);
+            m_friendsView.Setup(m_cvFriends, this);
         }
         Transition(m_statsView.Node);
     }

@@ -105,7 +105,7 @@ public class TeamView : Behaviour
             m_pointTotal?.SetText(Points(m_team.m_teamScore), false);
     }
 
-    private void OnTeamIconClicked()
+    public void OnTeamIconClicked()
     {
         if (m_team is not null)
             OnTeamIconClickedHandler?.Invoke(m_team);

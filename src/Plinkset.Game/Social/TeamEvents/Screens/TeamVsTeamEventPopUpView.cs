@@ -93,7 +93,8 @@ public sealed partial class TeamVsTeamEventPopUpView : WindowController
         if (m_potentialReward is null || m_potentialRewardItem is null)
             return;
         m_displayItem.SetText(m_potentialReward.QuantityMin.ToString(CultureInfo.InvariantCulture), false);
-        m_itemImage.SetBaseSprite(m_potentialRewardItem.SmallImage);
+        if (Art.Load(m_potentialRewardItem.SmallImage) is not null)
+            m_itemImage.SetBaseSprite(m_potentialRewardItem.SmallImage);
         m_rewardCaption.SetText(m_leaderboardEvent?.IsReady() == true ? "PX#Your prize so far" : "PX#Your prize", true);
     }
 

@@ -29,13 +29,13 @@ public sealed partial class TeamVsTeamSceneController : EventSceneController
         if (teamEvent.GetTeams() is not { } teams)
             return false;
         var names = teams.Select(team => team.m_teamName).ToList();
-        var definition = teamEvent.GetTeamLeaderboardDefinition(-1);
         teamEvent.AssignTeam(success =>
         {
             if (!success)
                 return;
+            // Only the assigned team says which bucket's board holds the scores.
             game.m_leaderboardController.QueryEntriesForLeaderboards(
-                [definition],
+                [teamEvent.GetTeamLeaderboardDefinition(-1)],
                 names,
                 results =>
                 {
