@@ -19,7 +19,7 @@ public class BattleData(Battle battle)
 
     public virtual int GetMonumentTier(int index) => 0;
 
-    public bool IsLevelComplete() =>
+    public virtual bool IsLevelComplete() =>
         Enumerable.Range(0, MAX_MONUMENTS).Sum(GetMonumentTier) >= MAX_MONUMENTS * MAX_TIER;
 
     public BattleLand? GetCurrentLand()

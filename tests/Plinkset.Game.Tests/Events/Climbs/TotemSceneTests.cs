@@ -1,3 +1,5 @@
+using static Plinkset.Game.UI.Widgets.PXButtonColor;
+
 namespace Plinkset.Game.Tests.Events.Climbs;
 
 public sealed class TotemSceneTests : IDisposable
@@ -49,6 +51,10 @@ public sealed class TotemSceneTests : IDisposable
             m_game
                 .FindAll<PXUIButton>()
                 .Exists(button => button.Node.Name == "TotemsRight" && m_game.IsReachable(button.Node))
+        );
+        Assert.All(
+            m_game.FindAll<PXUIButton>().Where(button => button.Node.Name is "TotemsLeft" or "TotemsRight"),
+            arrow => Assert.NotEqual(PXButtonColors.Grey, arrow.backgroundColor)
         );
         // The second page's one card takes the first slot of the row that the first page laid out.
         var view = controller.View;

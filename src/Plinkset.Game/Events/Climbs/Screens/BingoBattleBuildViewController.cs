@@ -153,11 +153,4 @@ public sealed partial class BingoBattleBuildViewController : BingoBattleViewCont
     public void OnMonumentBuildComplete(int monumentId) => m_buildPopup.RefreshRow(monumentId);
 
     public void OnLevelStarTraversalComplete() => m_buildView.OnLevelUp();
-
-    /// <summary>One star's flight, in world coordinates.</summary>
-    public readonly record struct TraversalParameters(
-        Vector2 StartPosition,
-        Vector2 ControlPosition,
-        Vector2 TargetPosition
-    );
 }

@@ -20,7 +20,7 @@ public sealed class BingoBattleLevelStar : Behaviour
         Node.Active = false;
     }
 
-    public void GoToTarget(BingoBattleBuildViewController.TraversalParameters traversalParams)
+    public void GoToTarget(BingoBattleViewControllerBase.TraversalParameters traversalParams)
     {
         var anim = TovanAnim.Get();
         Node.Active = true;

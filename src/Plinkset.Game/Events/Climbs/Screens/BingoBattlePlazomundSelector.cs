@@ -22,7 +22,8 @@ public sealed class BingoBattlePlazomundSelector : Behaviour
     public void AnchorTo(BingoBattlePlazomundLevel m_landItem)
     {
         Node.SetParent(m_landItem.Node);
-        Node.Fill();
+        // Over the card, not one of the items that its column lays out.
+        Node.Floating().Fill();
         Node.SendToBack();
         Node.Active = true;
     }

@@ -121,4 +121,11 @@ public class BingoBattleViewControllerBase : CasualViewController
         );
         window.Show(showDelay);
     }
+
+    /// <summary>One star's flight, in world coordinates.</summary>
+    public readonly record struct TraversalParameters(
+        Vector2 StartPosition,
+        Vector2 ControlPosition,
+        Vector2 TargetPosition
+    );
 }

@@ -133,9 +133,10 @@ public sealed partial class TotemViewController : CasualViewController
         }
     }
 
+    // The arrows are hidden whenever they are switched off, so they keep their colour rather than turn grey.
     public void SetNavigationArrowsInteractble(bool isInteractable)
     {
         foreach (var button in m_arrowButtons)
-            button.SetInteractiveState(isInteractable);
+            button.Interactable = isInteractable;
     }
 }
