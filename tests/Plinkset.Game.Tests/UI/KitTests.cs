@@ -71,6 +71,28 @@ public sealed class KitTests : IDisposable
         Assert.Equal(("PX#", true), (label.Text, label.Color == PXColor.Magenta));
     }
 
+    [Theory]
+    [InlineData(ButtonColor.Purple)]
+    [InlineData(ButtonColor.Pink)]
+    public void AButtonOfAColourWithoutAStyleTakesItsColourBackWhenSwitchedOnAgain(ButtonColor color)
+    {
+        var node = Show(Kit.Button("Next", color));
+        m_game.Step();
+        var button = node.Get<PXUIButton>()!;
+        var own = Palette.Of(color);
+        Assert.Equal((own.Top, own.Lip), PlateColors());
+
+        // Switched off it is drawn grey, darkened as any disabled button.
+        button.SetInteractiveState(false);
+        Assert.Equal(Palette.Of(ButtonColor.Grey).Top.R * 0.7f, PlateColors().Item1.R, 3);
+        button.SetInteractiveState(true);
+        m_game.Step();
+        Assert.Equal((own.Top, own.Lip), PlateColors());
+        Assert.True(button.Interactable);
+
+        (Color, Color) PlateColors() => node.Find<Surface>()!.Look is Plate plate ? (plate.Top, plate.Lip) : default;
+    }
+
     [Fact]
     public void AButtonDarkensWhilePressedOrDisabledAndTurnsGreyWhenSwitchedOff()
     {

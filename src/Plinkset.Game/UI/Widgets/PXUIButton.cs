@@ -19,6 +19,9 @@ public class PXUIButton(Action? onClick = null) : PXUIBaseButton(onClick)
     // The last style in which the button could be pressed, which it takes again when switched back on.
     private PXButtonColors m_activeStyle;
 
+    // The template's own colour, for a colour the styles do not name (purple, pink).
+    private ButtonColor? m_templateColor;
+
     public PXText? m_text => Node.Find<PXText>();
     public PXDynamicImage? m_icon => Node.Find<PXDynamicImage>();
 
@@ -28,6 +31,7 @@ public class PXUIButton(Action? onClick = null) : PXUIBaseButton(onClick)
     internal void UseTemplateColor(ButtonColor color)
     {
         backgroundColor = m_activeStyle = FromKitColor(color);
+        m_templateColor = color;
         m_OverrideStates = backgroundColor != PXButtonColors.None;
     }
 
@@ -66,6 +70,15 @@ public class PXUIButton(Action? onClick = null) : PXUIBaseButton(onClick)
         // Grey here is the switched-off look, not a style of its own: a button switched back on takes its last one.
         if (style is PXButtonColors.None or PXButtonColors.Grey)
             style = m_activeStyle;
+        if (style == PXButtonColors.None && m_templateColor is { } template && Look is { } look)
+        {
+            // A purple or pink button takes its template's colour back rather than staying grey.
+            look.IsMatte = false;
+            look.Color = template;
+            look.Tint = null;
+            oldBackgroundColor = backgroundColor = PXButtonColors.None;
+            return;
+        }
         if (style == PXButtonColors.None)
             oldBackgroundColor = style = PXButtonColors.Grey;
         SetState(true, style);
