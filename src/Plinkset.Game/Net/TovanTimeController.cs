@@ -10,6 +10,8 @@ public class TovanTimeController(Action<WebRequest> webSend) : TovanController
 
     public static readonly DateTime Epoch = DateTime.UnixEpoch;
 
+    private static readonly CultureInfo enUSCulture = CultureInfo.GetCultureInfo("en-US");
+
     /// <summary>Server time minus the real-time counter, in seconds; 0 until the first synchronisation.</summary>
     public int serverSyncTime { get; private set; }
 
@@ -27,7 +29,7 @@ public class TovanTimeController(Action<WebRequest> webSend) : TovanController
         TovanMath.ToInt((dateTime.ToUniversalTime() - Epoch).TotalSeconds);
 
     public static string CurrentUnixTimeToUniversalString(int seconds) =>
-        UnixTimeToDateTime(seconds).ToString("yyyy-MM-ddTHH:mm:ssZ", CultureInfo.InvariantCulture);
+        UnixTimeToDateTime(seconds).ToString("yyyy-MM-ddTHH:mm:ssZ", enUSCulture);
 
     /// <summary>Reads a date as UTC, which is also assumed when the text names no zone.</summary>
     public static DateTime SafeDateTimeParse(string? text, DateTime fallback)
