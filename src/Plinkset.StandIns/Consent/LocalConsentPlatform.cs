@@ -25,7 +25,9 @@ public sealed class LocalConsentPlatform(string country) : IConsentPlatform
         }
     }
 
-    public IReadOnlyList<string> PublishedApps { get; private set; } = [];
+    private CmpData? m_cmpData;
+
+    public CmpData? GetCmpData() => m_cmpData;
 
     private bool IsGranted => Prefs.GetInt(ChoiceKey, m_isConsentRegion ? 0 : 1) == 1;
 
@@ -42,7 +44,7 @@ public sealed class LocalConsentPlatform(string country) : IConsentPlatform
         Action<string> onError
     )
     {
-        PublishedApps = m_isConsentRegion ? [settingsId] : [];
+        m_cmpData = new CmpData(m_isConsentRegion ? [settingsId] : []);
         onReady(m_isConsentRegion && !Prefs.Has(ChoiceKey), Consents);
     }
 

@@ -13,7 +13,9 @@ public sealed class CasualConsentManager(IConsentPlatform platform, IAdConsent? 
     public void Initialize(Action? onReady = null, Action<string>? onError = null) =>
         Guarded(() => platform.Initialize(settingsId, OnReady, OnError));
 
-    public bool IsCmpRegion() => Guarded(() => platform.PublishedApps) is [var first, ..] && first == settingsId;
+    public bool IsCmpRegion() => GetCmpData()?.PublishedApps is [var first, ..] && first == settingsId;
+
+    public CmpData? GetCmpData() => Guarded(platform.GetCmpData);
 
     public string? GetControllerId() => Guarded(() => platform.ControllerId);
 

@@ -8,8 +8,8 @@ public interface IConsentPlatform
     /// <summary>Names this player's consent record.</summary>
     string ControllerId { get; }
 
-    /// <summary>The settings ids of the apps that the player's region has consent rules for.</summary>
-    IReadOnlyList<string> PublishedApps { get; }
+    /// <summary>Null until the platform has started.</summary>
+    CmpData? GetCmpData();
 
     /// <param name="onReady">Its flag says whether the player must still be asked.</param>
     void Initialize(string settingsId, Action<bool, IReadOnlyList<ServiceConsent>> onReady, Action<string> onError);
@@ -26,3 +26,6 @@ public interface IConsentPlatform
 
     void GetTcfString(Action<string> onString);
 }
+
+/// <param name="PublishedApps">The settings ids of the apps that the player's region has consent rules for.</param>
+public sealed record CmpData(IReadOnlyList<string>? PublishedApps);
