@@ -5,6 +5,8 @@ namespace Plinkset.Game.Net;
 /// <summary>The server's clock. It runs on the real-time counter, so changing the device's clock gains nothing.</summary>
 public class TovanTimeController(Action<WebRequest> webSend) : TovanController
 {
+    private readonly Action<WebRequest> m_webInterfaceCB = webSend;
+
     public const int secondsInDay = 86400;
     public const int secondsInHour = 3600;
 
@@ -88,7 +90,7 @@ public class TovanTimeController(Action<WebRequest> webSend) : TovanController
     public void PingServerForTime(string serverTimeURL)
     {
         querySentTime = (float)Clock.RealTime;
-        webSend(new ServerTimeRequest(serverTimeURL, OnAnswer));
+        m_webInterfaceCB(new ServerTimeRequest(serverTimeURL, OnAnswer));
 
         void OnAnswer(WebResponse response, WebRequest _)
         {
