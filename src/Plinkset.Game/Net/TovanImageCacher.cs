@@ -18,6 +18,7 @@ public sealed class TovanImageCacher : IDisposable
     private readonly Dictionary<string, Sprite> m_cachedImages = [];
     private bool m_bDisposed;
     private readonly WaitingCallers<Sprite?> m_waitingCallbacks = new();
+    private readonly Dictionary<string, int> m_corruptImageDownloadRetries = [];
 
     public void DownloadImage(string? url, Action<bool, Sprite?>? onDownloadComplete)
     {
@@ -26,7 +27,7 @@ public sealed class TovanImageCacher : IDisposable
         else if (m_cachedImages.TryGetValue(url, out var cached))
             onDownloadComplete?.Invoke(true, cached);
         else if (m_waitingCallbacks.Join(onDownloadComplete, url))
-            Download(url, retries: 0);
+            Download(url);
     }
 
     /// <summary>
@@ -74,15 +75,15 @@ public sealed class TovanImageCacher : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    private void Download(string url, int retries)
+    private void Download(string url)
     {
         if (Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
-            Host.Current.Web.Send(WebCall.Get(url), result => OnDownloaded(url, retries, result));
+            Host.Current.Web.Send(WebCall.Get(url), result => OnDownloaded(url, result));
         else
             FailDownload(url);
     }
 
-    private void OnDownloaded(string url, int retries, WebResult result)
+    private void OnDownloaded(string url, WebResult result)
     {
         if (!m_waitingCallbacks.IsWaiting(url))
             return;
@@ -98,21 +99,24 @@ public sealed class TovanImageCacher : IDisposable
         }
         else
         {
-            RetryCorrupt(url, retries);
+            RetryCorrupt(url);
         }
     }
 
-    private void RetryCorrupt(string url, int retries)
+    private void RetryCorrupt(string url)
     {
         Log.Error($"Invalid texture detected {url}");
+        var retries = m_corruptImageDownloadRetries.GetValueOrDefault(url);
         if (retries < MaxCorruptRetries)
         {
+            m_corruptImageDownloadRetries[url] = retries + 1;
             Log.Error($"Redownloading invalid texture: {url}");
-            Download(url, retries + 1);
+            Download(url);
             return;
         }
         Log.Error($"Too many corrupt download attempts for: {url}");
         m_waitingCallbacks.Answer(false, null, url);
+        m_corruptImageDownloadRetries.Remove(url);
     }
 
     private void FailDownload(string url)

@@ -5,10 +5,14 @@ namespace Plinkset.Game.Net;
 /// <summary>The server's clock. It runs on the real-time counter, so changing the device's clock gains nothing.</summary>
 public class TovanTimeController(Action<WebRequest> webSend) : TovanController
 {
+    private readonly Action<WebRequest> m_webInterfaceCB = webSend;
+
     public const int secondsInDay = 86400;
     public const int secondsInHour = 3600;
 
     public static readonly DateTime Epoch = DateTime.UnixEpoch;
+
+    private static readonly CultureInfo enUSCulture = CultureInfo.GetCultureInfo("en-US");
 
     /// <summary>Server time minus the real-time counter, in seconds; 0 until the first synchronisation.</summary>
     public int serverSyncTime { get; private set; }
@@ -27,7 +31,7 @@ public class TovanTimeController(Action<WebRequest> webSend) : TovanController
         TovanMath.ToInt((dateTime.ToUniversalTime() - Epoch).TotalSeconds);
 
     public static string CurrentUnixTimeToUniversalString(int seconds) =>
-        UnixTimeToDateTime(seconds).ToString("yyyy-MM-ddTHH:mm:ssZ", CultureInfo.InvariantCulture);
+        UnixTimeToDateTime(seconds).ToString("yyyy-MM-ddTHH:mm:ssZ", enUSCulture);
 
     /// <summary>Reads a date as UTC, which is also assumed when the text names no zone.</summary>
     public static DateTime SafeDateTimeParse(string? text, DateTime fallback)
@@ -86,7 +90,7 @@ public class TovanTimeController(Action<WebRequest> webSend) : TovanController
     public void PingServerForTime(string serverTimeURL)
     {
         querySentTime = (float)Clock.RealTime;
-        webSend(new ServerTimeRequest(serverTimeURL, OnAnswer));
+        m_webInterfaceCB(new ServerTimeRequest(serverTimeURL, OnAnswer));
 
         void OnAnswer(WebResponse response, WebRequest _)
         {

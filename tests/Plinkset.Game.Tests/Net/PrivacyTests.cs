@@ -27,6 +27,32 @@ public sealed class PrivacyTests
     }
 
     [Fact]
+    public void A_consent_listener_hears_each_choice_until_it_lets_go_and_a_record_moves_by_its_controller_id()
+    {
+        using var game = new GameDriver(new() { Locale = "de_DE" });
+        game.Launch();
+        game.WaitFor<StandInDialog>();
+        var consent = game.Root.m_consent;
+        List<bool> heard = [];
+        consent.SubscribeOnConsentUpdated(consents => heard.Add(consents[0].Granted));
+
+        game.TapNamed("Deny");
+        consent.AcceptAll();
+        consent.DisposeOnConsentUpdatedSubscription();
+        consent.DenyAll();
+
+        Assert.Equal([false, true], heard);
+        Assert.Equal("1YYN", consent.GetUSPData()?.UspString);
+        Assert.True(consent.GetFirstLayerSettings()?.BackButtonDisabled);
+
+        List<string> outcomes = [];
+        consent.RestoreUserSession("", () => outcomes.Add("restored"), outcomes.Add);
+        consent.RestoreUserSession("record-of-another-device", () => outcomes.Add("restored"), outcomes.Add);
+        Assert.Equal(["There is no consent record without a controller id.", "restored"], outcomes);
+        Assert.Equal("record-of-another-device", consent.GetControllerId());
+    }
+
+    [Fact]
     public void An_opt_out_on_the_server_turns_the_ads_off()
     {
         var folder = "";

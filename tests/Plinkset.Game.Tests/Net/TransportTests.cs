@@ -117,6 +117,88 @@ public sealed class TransportTests
     }
 
     [Fact]
+    public void A_picture_of_eight_by_eight_is_fetched_three_times_and_then_fails_every_waiting_caller()
+    {
+        using var game = new GameDriver();
+        game.OpenHost();
+        using var server = new PictureServer(size: 8);
+        using var cacher = new TovanImageCacher();
+        List<bool> answers = [];
+
+        cacher.DownloadImage(server.Url, (success, _) => answers.Add(success));
+        cacher.DownloadImage(server.Url, (success, _) => answers.Add(success));
+        game.Log.Expect("Invalid texture detected");
+        game.Log.Expect("Redownloading invalid texture");
+        game.Log.Expect("Too many corrupt download attempts");
+        game.WaitUntil(() => answers.Count == 2, timeout: 5);
+
+        Assert.Equal(3, server.Requests);
+        Assert.Equal([false, false], answers);
+
+        // The count of attempts went with the failure: a later caller starts from the first again.
+        server.Size = 16;
+        cacher.DownloadImage(server.Url, (success, _) => answers.Add(success));
+        game.WaitUntil(() => answers.Count == 3, timeout: 5);
+        Assert.Equal(4, server.Requests);
+        Assert.True(answers[2]);
+    }
+
+    /// <summary>Serves one square picture on loopback, of whatever size it is set to.</summary>
+    private sealed class PictureServer : IDisposable
+    {
+        private readonly System.Net.HttpListener m_listener = new();
+        private int m_requests;
+
+        public PictureServer(int size)
+        {
+            Size = size;
+            var port = FreePort();
+            Url = $"http://127.0.0.1:{port}/picture.png";
+            m_listener.Prefixes.Add($"http://127.0.0.1:{port}/");
+            m_listener.Start();
+            _ = Task.Run(ServeAsync);
+        }
+
+        public string Url { get; }
+        public int Size { get; set; }
+        public int Requests => Volatile.Read(ref m_requests);
+
+        public void Dispose() => m_listener.Close();
+
+        private async Task ServeAsync()
+        {
+            while (m_listener.IsListening)
+            {
+                System.Net.HttpListenerContext context;
+                try
+                {
+                    context = await m_listener.GetContextAsync();
+                }
+                catch (Exception) when (!m_listener.IsListening)
+                {
+                    return;
+                }
+                Interlocked.Increment(ref m_requests);
+                using var bitmap = new SkiaSharp.SKBitmap(Size, Size);
+                bitmap.Erase(SkiaSharp.SKColors.Gold);
+                var png = bitmap.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100).ToArray();
+                context.Response.ContentType = "image/png";
+                await context.Response.OutputStream.WriteAsync(png);
+                context.Response.Close();
+            }
+        }
+
+        private static int FreePort()
+        {
+            var probe = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+            probe.Start();
+            var port = ((System.Net.IPEndPoint)probe.LocalEndpoint).Port;
+            probe.Stop();
+            return port;
+        }
+    }
+
+    [Fact]
     public void An_exact_game_sends_a_request_only_once_the_backend_has_answered_those_before_it()
     {
         using var game = new GameDriver(new() { IsExact = true });

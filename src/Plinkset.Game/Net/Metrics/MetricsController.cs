@@ -13,6 +13,8 @@ public sealed class MetricsController(string endpoint, string apiKey) : TovanCon
     private const float REQUEST_TIMEOUT = 10;
     private const float MAX_DELAY = 10;
 
+    private readonly string m_endpoint = endpoint;
+    private readonly string m_apiKey = apiKey;
     private readonly Dictionary<string, string> m_requestHeaders = [];
     private MetricsPayloadHelper m_metricsData = new();
     private float m_timeSinceMetricSet = NOT_SET;
@@ -23,11 +25,11 @@ public sealed class MetricsController(string endpoint, string apiKey) : TovanCon
     public override void Initialize()
     {
         m_requestHeaders["content-type"] = "application/json";
-        m_requestHeaders["x-api-key"] = apiKey;
+        m_requestHeaders["x-api-key"] = m_apiKey;
         base.Initialize();
     }
 
-    public bool IsReady() => m_bInitialized && endpoint.Length > 0 && apiKey.Length > 0;
+    public bool IsReady() => m_bInitialized && m_endpoint.Length > 0 && m_apiKey.Length > 0;
 
     public void IncrementCounter(string name, int delta)
     {
@@ -70,7 +72,7 @@ public sealed class MetricsController(string endpoint, string apiKey) : TovanCon
 
     private IEnumerator Post(MetricsPayload payload)
     {
-        var call = new WebCall("POST", endpoint) { Body = Encoding.ASCII.GetBytes(JSONHelper.ToJson(payload)) };
+        var call = new WebCall("POST", m_endpoint) { Body = Encoding.ASCII.GetBytes(JSONHelper.ToJson(payload)) };
         foreach (var (name, value) in m_requestHeaders)
             call.Headers[name] = value;
         WebResult? result = null;

@@ -6,6 +6,8 @@ namespace Plinkset.Game.Net.Privacy;
 public sealed class CasualConsentManager(IConsentPlatform platform, IAdConsent? ads, string settingsId, string logoUrl)
 {
     private IReadOnlyList<ServiceConsent> m_serviceConsents = [];
+    private IDisposable? m_consentUpdatedSubscription;
+    private IDisposable? m_consentMediationSubscription;
 
     public static CasualConsentManager? GetInstance() => CasualGame.Find()?.m_consent;
 
@@ -13,7 +15,9 @@ public sealed class CasualConsentManager(IConsentPlatform platform, IAdConsent? 
     public void Initialize(Action? onReady = null, Action<string>? onError = null) =>
         Guarded(() => platform.Initialize(settingsId, OnReady, OnError));
 
-    public bool IsCmpRegion() => Guarded(() => platform.PublishedApps) is [var first, ..] && first == settingsId;
+    public bool IsCmpRegion() => GetCmpData()?.PublishedApps is [var first, ..] && first == settingsId;
+
+    public CmpData? GetCmpData() => Guarded(platform.GetCmpData);
 
     public string? GetControllerId() => Guarded(() => platform.ControllerId);
 
@@ -42,6 +46,41 @@ public sealed class CasualConsentManager(IConsentPlatform platform, IAdConsent? 
 
     public void Reset() => Guarded(platform.Reset);
 
+    public UspData? GetUSPData() => Guarded(platform.GetUSPData);
+
+    public ConsentBanner? GetFirstLayerSettings() => Guarded(platform.GetFirstLayerSettings);
+
+    public void RestoreUserSession(string controllerId, Action onSuccess, Action<string> onError) =>
+        Guarded(() => platform.RestoreUserSession(controllerId, onSuccess, onError));
+
+    /// <summary>One listener at a time: a new one replaces the last.</summary>
+    public void SubscribeOnConsentUpdated(Action<IReadOnlyList<ServiceConsent>> onUpdated) =>
+        m_consentUpdatedSubscription = Resubscribe(
+            m_consentUpdatedSubscription,
+            () => platform.SubscribeOnConsentUpdated(onUpdated)
+        );
+
+    public void DisposeOnConsentUpdatedSubscription() =>
+        m_consentUpdatedSubscription = Resubscribe(m_consentUpdatedSubscription, null);
+
+    /// <inheritdoc cref="SubscribeOnConsentUpdated"/>
+    public void SubscribeOnConsentMediation(Action<IReadOnlyList<ServiceConsent>> onMediated) =>
+        m_consentMediationSubscription = Resubscribe(
+            m_consentMediationSubscription,
+            () => platform.SubscribeOnConsentMediation(onMediated)
+        );
+
+    public void DisposeOnConsentMediationSubscription() =>
+        m_consentMediationSubscription = Resubscribe(m_consentMediationSubscription, null);
+
+    public void Track(string eventType) => Guarded(() => platform.Track(eventType));
+
+    public void SetCmpId(int id) => Guarded(() => platform.SetCmpId(id));
+
+    public void SetABTestingVariant(string variant) => Guarded(() => platform.SetABTestingVariant(variant));
+
+    public string? GetABTestingVariant() => Guarded(platform.GetABTestingVariant);
+
     public void StoreConsents(IReadOnlyList<ServiceConsent> consents)
     {
         m_serviceConsents = consents;
@@ -69,6 +108,20 @@ public sealed class CasualConsentManager(IConsentPlatform platform, IAdConsent? 
         Guarded(new Action(() => result = call()), operation);
         return result;
     }
+
+    private static IDisposable? Resubscribe(
+        IDisposable? current,
+        Func<IDisposable>? subscribe,
+        [CallerMemberName] string operation = ""
+    ) =>
+        Guarded(
+            () =>
+            {
+                current?.Dispose();
+                return subscribe?.Invoke();
+            },
+            operation
+        );
 
     private static void Guarded(Action call, [CallerMemberName] string operation = "")
     {

@@ -3,6 +3,7 @@ namespace Plinkset.Game.Net.Privacy;
 /// <summary>Asks once a minute, until it gets an answer, whether the player has opted out of the sale of personal data.</summary>
 public sealed class DrumoCCPA(Action<WebRequest> webSend) : TovanController
 {
+    private readonly Action<WebRequest> m_webSend = webSend;
     private readonly int m_refreshSeconds = 60;
 
     private OrderedDictionary<IdentifierType, string> Ids { get; } = [];
@@ -34,7 +35,7 @@ public sealed class DrumoCCPA(Action<WebRequest> webSend) : TovanController
         if (!m_bReady || m_queryComplete || (m_timeSinceRefresh += deltaTime) <= m_refreshSeconds)
             return;
         m_timeSinceRefresh = 0;
-        webSend(new CCPARequest(Ids.Values, OnAnswer));
+        m_webSend(new CCPARequest(Ids.Values, OnAnswer));
     }
 
     private void OnAnswer(WebResponse response, WebRequest _)

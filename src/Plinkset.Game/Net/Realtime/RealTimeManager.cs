@@ -8,6 +8,10 @@ public sealed class RealTimeManager(string handshakeURL, Func<string?> getAuthTo
     public const string FEATURE_NAME = "realtime";
     private const int HEARTBEAT_SECONDS = 20;
 
+    private readonly string m_handshakeURL = handshakeURL;
+    private readonly Func<string?> m_getAuthToken = getAuthToken;
+    private readonly Func<bool> m_isAuthenticated = isAuthenticated;
+
     private readonly List<IWebSocketListener> m_webSocketListeners = [];
     private SocketConnection? m_webSocket;
 
@@ -31,17 +35,17 @@ public sealed class RealTimeManager(string handshakeURL, Func<string?> getAuthTo
 
     public void Connect()
     {
-        if (!m_isEnabled || m_isConnected || !isAuthenticated())
+        if (!m_isEnabled || m_isConnected || !m_isAuthenticated())
             return;
-        if (!Uri.TryCreate(handshakeURL, UriKind.Absolute, out var url) || !Urls.IsConfidential(url))
+        if (!Uri.TryCreate(m_handshakeURL, UriKind.Absolute, out var url) || !Urls.IsConfidential(url))
         {
-            Log.Warning($"The realtime link stays closed: '{handshakeURL}' is neither secure nor on loopback.");
+            Log.Warning($"The realtime link stays closed: '{m_handshakeURL}' is neither secure nor on loopback.");
             return;
         }
 
         m_webSocket?.Dispose();
         IsOpening = true;
-        m_webSocket = new SocketConnection(url, $"Bearer {getAuthToken()}", TimeSpan.FromSeconds(HEARTBEAT_SECONDS));
+        m_webSocket = new SocketConnection(url, $"Bearer {m_getAuthToken()}", TimeSpan.FromSeconds(HEARTBEAT_SECONDS));
     }
 
     public void SendMessageToWebSocket(string text)

@@ -92,15 +92,15 @@ public sealed partial class TovanAuth
                 if (link != SSOLinkStatus.Linked)
                     m_facebookID = mc_invalidFacebookID;
                 if (link == SSOLinkStatus.NotLinked_Error)
-                    facebook.LogOut();
+                    m_casualFacebook.LogOut();
                 onComplete(link);
             }
         );
 
     private void LinkApple(Action<SSOLinkStatus> onComplete)
     {
-        if (siwa.IsAvailable())
-            siwa.SignInWithScopes(askEmail: true, askFullName: false, OnSignIn);
+        if (m_siwaManager.IsAvailable())
+            m_siwaManager.SignInWithScopes(askEmail: true, askFullName: false, OnSignIn);
         else
             onComplete(SSOLinkStatus.NotLinked_Error);
 

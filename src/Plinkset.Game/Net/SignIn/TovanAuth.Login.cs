@@ -130,7 +130,7 @@ public sealed partial class TovanAuth
             if (!HasSession)
             {
                 m_facebookID = mc_invalidFacebookID;
-                facebook.LogOut();
+                m_casualFacebook.LogOut();
             }
             onComplete(HasSession);
         }
@@ -138,13 +138,13 @@ public sealed partial class TovanAuth
 
     private void LoginWithApple(Action<bool> onComplete)
     {
-        if (!siwa.IsAvailable())
+        if (!m_siwaManager.IsAvailable())
         {
             onComplete(false);
             return;
         }
 
-        siwa.CheckCredentials(
+        m_siwaManager.CheckCredentials(
             (success, _, user) =>
             {
                 if (success && user is not null)

@@ -13,6 +13,11 @@ public sealed partial class TovanAuth(
 {
     private const long mc_invalidFacebookID = 0;
 
+    private readonly string m_endpoint = endpoint;
+    private readonly Action<WebRequest> m_webInterface = webSend;
+    private readonly CasualFacebook m_casualFacebook = facebook;
+    private readonly SIWAManager m_siwaManager = siwa;
+
     private readonly TovanAuthCredential m_authenticationCredential = new(credentialPath);
     private bool m_bContentLoaded;
     private long m_facebookID;
@@ -72,9 +77,9 @@ public sealed partial class TovanAuth(
 
     public bool IsConnectedToApple() => CanTellLinks() && m_authenticationCredential.is_apple_connected;
 
-    public bool IsFacebookReady() => facebook.IsFacebookInitialized();
+    public bool IsFacebookReady() => m_casualFacebook.IsFacebookInitialized();
 
-    public bool IsSIWAAvailable() => siwa.IsAvailable();
+    public bool IsSIWAAvailable() => m_siwaManager.IsAvailable();
 
     /// <summary>Changes the credential in memory only.</summary>
     public void ForceLegacyAuthCredentials(bool isFacebookConnected, string legacyCredential) =>
@@ -122,18 +127,18 @@ public sealed partial class TovanAuth(
 
     private void Send(TovanAuthRequest request, Action<WebResponse> onAnswer)
     {
-        request.endpointUrl = endpoint + request.endpointUrl;
+        request.endpointUrl = m_endpoint + request.endpointUrl;
         request.OnComplete = (response, _) => onAnswer(response);
-        webSend(request);
+        m_webInterface(request);
     }
 
     /// <summary>Starts the social network and logs in to it, then goes on with its token and the player's id there.</summary>
     private void WithFacebookToken(string noTokenMessage, Action onFailure, Action<string, long> onToken)
     {
-        facebook.InitializeFacebook(initialized =>
+        m_casualFacebook.InitializeFacebook(initialized =>
         {
             if (initialized)
-                facebook.Login(OnLogin);
+                m_casualFacebook.Login(OnLogin);
             else
                 Fail("Could not initialize Facebook");
         });
@@ -155,7 +160,7 @@ public sealed partial class TovanAuth(
 
     private void ForgetApple()
     {
-        siwa.Logout();
+        m_siwaManager.Logout();
         m_authenticationCredential.RemoveLink(SSOProvider.Apple);
     }
 }

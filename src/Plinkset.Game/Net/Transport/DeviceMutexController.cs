@@ -35,8 +35,9 @@ public sealed class DeviceMutexController : TovanController
         Prefs.SetString(TokenKey, newToken);
     }
 
-    public void ConfigureParameters(TovanRequest request, Dictionary<string, object?> parameters)
+    public void ConfigureParameters(TovanRequest request, ref Dictionary<string, object?>? parameters)
     {
+        parameters ??= [];
         Dictionary<string, string> header = [];
         if (CurrentToken.Length > 0)
             header["install_token"] = CurrentToken;

@@ -21,21 +21,24 @@ public sealed class TovanRequest
         m_Headers["User-Agent"] = m_UserAgentString;
 
         // A copy, because the hook adds to it and the sender gets its own request back unchanged.
-        var sent = parameters?.ToDictionary() ?? [];
-        CONFIGURE_REQUEST_PARAMETERS?.Invoke(this, sent);
+        var sent = parameters?.ToDictionary();
+        CONFIGURE_REQUEST_PARAMETERS?.Invoke(this, ref sent);
 
         m_Url = Urls.Compose(host, path);
         if (requestType == TovanRequestType.GET)
-            m_Url = Urls.WithQuery(m_Url, sent);
+            m_Url = Urls.WithQuery(m_Url, sent ?? []);
         else
-            m_PostData = Encoding.UTF8.GetBytes(JSONHelper.ToJson(sent));
+            m_PostData = Encoding.UTF8.GetBytes(JSONHelper.ToJson(sent ?? []));
 
         foreach (var (name, value) in headers ?? new Dictionary<string, string>())
             m_Headers[name] = value;
     }
 
-    /// <summary>May add parameters to every request as it is built.</summary>
-    public static Action<TovanRequest, Dictionary<string, object?>>? CONFIGURE_REQUEST_PARAMETERS
+    /// <summary>May add parameters to a request as it is built, and give a map to one that has none.</summary>
+    public delegate void ParameterHook(TovanRequest request, ref Dictionary<string, object?>? parameters);
+
+    /// <summary>Runs for every request as it is built, before its URL and body are made.</summary>
+    public static ParameterHook? CONFIGURE_REQUEST_PARAMETERS
     {
         get => Host.Current.Shared<Hook>().Configure;
         set => Host.Current.Shared<Hook>().Configure = value;
@@ -82,6 +85,6 @@ public sealed class TovanRequest
 
     private sealed class Hook
     {
-        public Action<TovanRequest, Dictionary<string, object?>>? Configure { get; set; }
+        public ParameterHook? Configure { get; set; }
     }
 }

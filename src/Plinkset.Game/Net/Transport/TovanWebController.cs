@@ -8,7 +8,7 @@ public sealed class TovanWebController : TovanController
     private const string CookieHeader = "COOKIE";
 
     private readonly Func<bool>? m_isOnline;
-    private string? m_cookie;
+    private string? cookie;
     private bool m_closed;
 
     public TovanWebController(TovanWebConfig? config, Func<bool>? isOnline)
@@ -56,8 +56,8 @@ public sealed class TovanWebController : TovanController
 
         var (host, route) = Config is null ? (path, "") : (Config.Host, path);
         var request = new TovanRequest(host, route, requestType, parameters, headers, onComplete);
-        if (m_cookie is not null)
-            request.m_Headers[CookieHeader] = m_cookie;
+        if (cookie is not null)
+            request.m_Headers[CookieHeader] = cookie;
         if (!MayCarrySecrets(request))
             WithholdSecrets(request);
         MakeAsyncRequest(request);
@@ -121,8 +121,8 @@ public sealed class TovanWebController : TovanController
         if (success)
             Config?.Success?.Invoke(request);
         RunHook(beforeResponse, request);
-        if (success && MayCarrySecrets(request) && request.m_Www.Headers.TryGetValue("SET-COOKIE", out var cookie))
-            m_cookie = cookie.Split(';')[0];
+        if (success && MayCarrySecrets(request) && request.m_Www.Headers.TryGetValue("SET-COOKIE", out var given))
+            cookie = given.Split(';')[0];
         request.RequestComplete(success);
         RunHook(afterResponse, request);
     }

@@ -6,6 +6,7 @@ namespace Plinkset.Game.Net.Users;
 /// <summary>Sends several user requests as one, and hands each its own part of the answer.</summary>
 public sealed class AtomicRouteController(Action<WebRequest> webSend) : TovanController
 {
+    private readonly Action<WebRequest> m_webInterfaceCB = webSend;
     private readonly UserEndpoints m_endpoints = new();
     private readonly Dictionary<string, List<Request>> inFlight = [];
     private readonly Dictionary<string, Action> dispatchCallBacks = [];
@@ -54,7 +55,7 @@ public sealed class AtomicRouteController(Action<WebRequest> webSend) : TovanCon
         if (callback is not null)
             dispatchCallBacks[id] = callback;
         batch.OnComplete = (response, sent) => OnAnswer(id, response, sent);
-        webSend(batch);
+        m_webInterfaceCB(batch);
     }
 
     private void OnAnswer(string id, WebResponse response, WebRequest sent)

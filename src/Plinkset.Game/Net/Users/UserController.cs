@@ -10,7 +10,9 @@ public sealed partial class UserController(Plinkset game) : TovanController
     /// <summary>A pause grew too long during a round, so the player is logged out once it has ended.</summary>
     public bool ForceContentUpdate { get; set; }
 
-    public GameSceneState CurrentScene { get; private set; }
+    private GameSceneState currentScene = GameSceneState.SplashScreen;
+
+    public GameSceneState CurrentScene => currentScene;
 
     public int Xp => Inventory.QuantityOfItem("xp");
     public int Level => game.GetUserLevel();
@@ -21,9 +23,9 @@ public sealed partial class UserController(Plinkset game) : TovanController
 
     public void SetScene(GameSceneState scene)
     {
-        if (scene == CurrentScene)
+        if (scene == currentScene)
             return;
-        CurrentScene = scene;
+        currentScene = scene;
         Prefs.SetString("CurrentScene", scene.ToString());
         game.RequestNetworkRefresh();
     }
