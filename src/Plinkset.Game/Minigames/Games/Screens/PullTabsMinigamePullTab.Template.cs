@@ -41,14 +41,23 @@ public sealed partial class PullTabsMinigamePullTab
         var body = Ui.Box(Width, Height, Kit.Picture("Sprites/Minigames/PullTabs/Tab", Width, Height), symbols, cover);
         var root = Ui.Box(Width, Height, body, Ui.Box(Width, Height, handle), pointer).Named("PullTab");
 
-        tab.m_viewItemAnimation = new ClipPlayer(
+        var item = tab.m_animatedViewItem = new PullTabsMinigamePullTabViewItem();
+        var dealt = item.Animating(
+            root,
             new Clip(SHOW_ANIMATION_NAME, 0.35f)
                 .MoveY(root, (0, -420), (0.35f, 0, Ease.Back))
                 .Fade(root, (0, 0), (0.15f, 1))
-                .Event(0.3f, () => Sfx.Play(PXSoundEvents.EventKey.PlaceCard)),
-            new Clip(WIN_ANIMATION_NAME, 0.8f).Scale(body, (0, 1), (0.3f, 1.12f, Ease.Back), (0.8f, 1.06f)),
+                .Event(0.3f, item.PlayLandSoundEffect)
+        );
+        tab.m_viewItemAnimation = item.m_animation!;
+        tab.m_viewItemAnimation.Add(
+            new Clip(WIN_ANIMATION_NAME, 0.8f)
+                .Scale(body, (0, 1), (0.3f, 1.12f, Ease.Back), (0.8f, 1.06f))
+                .Event(0, item.PlayWinSoundEffect)
+        );
+        tab.m_viewItemAnimation.Add(
             new Clip(PULL_FINISH_ANIMATION_NAME, 0.3f).Scale(body, (0, 1), (0.15f, 0.96f), (0.3f, 1))
         );
-        return root.With(tab.m_viewItemAnimation).With(tab);
+        return dealt.With(tab);
     }
 }

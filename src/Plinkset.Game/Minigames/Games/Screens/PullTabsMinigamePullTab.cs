@@ -17,6 +17,7 @@ public sealed partial class PullTabsMinigamePullTab : Behaviour
     private const float PullDuration = 0.5f;
 
     private readonly List<PullTabsMinigameTabSymbol> m_symbols = [];
+    private PullTabsMinigamePullTabViewItem m_animatedViewItem = null!;
     private ClipPlayer m_viewItemAnimation = null!;
     private Node m_cover = null!;
     private Node m_pointerImage = null!;
@@ -36,12 +37,16 @@ public sealed partial class PullTabsMinigamePullTab : Behaviour
 
     public bool IsWinner => m_isWinner;
     public bool IsOpened => m_isOpened;
+
+    /// <summary>Dealt and ready to be pulled.</summary>
+    public bool IsFinishedShow => m_isFinishedShow;
     public IReadOnlyList<PullTabsMinigameTabSymbol> Symbols => m_symbols;
     public PullTabsMinigameTabHandle Handle => m_handle;
 
     public void Initialize(PullTabsMinigameGameView parentView)
     {
         m_gameView = parentView;
+        m_animatedViewItem.Initialize(parentView);
         m_handle.Initialize(this);
         Node.Active = false;
     }
@@ -66,17 +71,12 @@ public sealed partial class PullTabsMinigamePullTab : Behaviour
             m_symbols[i].Setup(m_gameView.GetRewardValueForSymbolPath(imagePaths[i]), imagePaths[i]);
     }
 
-    public void Show(float delay, bool showHandlePointer)
+    public void SetOnShowDelay(float delay) => m_animatedViewItem.OnShowDelay = delay;
+
+    public void Show(bool showHandlePointer)
     {
         m_isShowingHandlePointer = showHandlePointer;
-        Invoke(
-            () =>
-            {
-                Node.Active = true;
-                m_viewItemAnimation.Play(SHOW_ANIMATION_NAME, OnShowComplete);
-            },
-            delay
-        );
+        m_animatedViewItem.Show(OnShowComplete);
     }
 
     public void OnHandleDrag(Vector2 position)
@@ -121,7 +121,6 @@ public sealed partial class PullTabsMinigamePullTab : Behaviour
         m_isOpened = true;
         if (m_isWinner)
         {
-            Sfx.Play(PXSoundEvents.EventKey.PullTabsWinningTab);
             m_viewItemAnimation.Play(WIN_ANIMATION_NAME);
             m_symbols.ForEach(symbol => symbol.FadeGodRaysAlpha(1, 0, 1));
         }
