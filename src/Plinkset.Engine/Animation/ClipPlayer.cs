@@ -37,7 +37,10 @@ public class ClipPlayer(params Clip[] clips) : Behaviour
     /// Starts a clip from its beginning. The callback is dropped if another clip cuts in; for a missing clip it runs at
     /// once, so that nothing waits for ever.
     /// </summary>
-    public void Play(string name, Action? onEnd = null)
+    public void Play(string name, Action? onEnd = null) => PlayFrom(name, 0, onEnd);
+
+    /// <summary>Starts a clip this many seconds in; the events before that point are passed over.</summary>
+    public void PlayFrom(string name, float time, Action? onEnd = null)
     {
         if (Find(name) is not { } clip)
         {
@@ -46,9 +49,20 @@ public class ClipPlayer(params Clip[] clips) : Behaviour
             return;
         }
         var previous = Current;
-        (Current, IsPlaying, Time, m_nextEvent, m_onEnd, m_stopAtCycleEnd) = (clip, true, 0, 0, onEnd, false);
+        time = Math.Clamp(time, 0, clip.Length);
+        var nextEvent = 0;
+        while (nextEvent < clip.Events.Count && clip.Events[nextEvent].Time < time)
+            nextEvent++;
+        (Current, IsPlaying, Time, m_nextEvent, m_onEnd, m_stopAtCycleEnd) = (
+            clip,
+            true,
+            time,
+            nextEvent,
+            onEnd,
+            false
+        );
         m_playCount++;
-        clip.Sample(0);
+        clip.Sample(time);
         OnClipStarted(previous);
     }
 

@@ -27,6 +27,24 @@ public sealed class ClipTests : IDisposable
     }
 
     [Fact]
+    public void A_clip_started_part_way_poses_there_and_raises_only_the_events_still_ahead()
+    {
+        var node = m_test.Scene.AddChild(new Node());
+        var clip = new Clip("pull", 1)
+            .ScaleX(node, (0, 0), (1, 1, Ease.Linear))
+            .Event(0.2f, () => m_calls.Add("passed"))
+            .Event(0.8f, () => m_calls.Add("ahead"));
+
+        var player = node.Add(new ClipPlayer(clip));
+        player.PlayFrom("pull", 0.5f, () => m_calls.Add("end"));
+        Assert.Equal(0.5f, node.Scale.X, 3);
+        m_test.Step(3, seconds: 0.2f);
+
+        Assert.Equal(["ahead", "end"], m_calls);
+        Assert.Equal(1, node.Scale.X, 3);
+    }
+
+    [Fact]
     public void A_missing_clip_is_an_error_but_keeps_nobody_waiting()
     {
         m_test.Scene.Add(new ClipPlayer()).Play("absent", () => m_calls.Add("end"));

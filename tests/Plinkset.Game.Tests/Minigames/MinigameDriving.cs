@@ -101,8 +101,7 @@ public static class MinigameDriving
     public static void PullAllTabs(this GameDriver game)
     {
         var view = game.WaitFor<PullTabsMinigameViewController>().GameView;
-        game.WaitUntil(() => view.PullTabs.Count == 7 && view.PullTabs.All(tab => tab.Node.IsActiveInTree));
-        game.Wait(0.6f);
+        game.WaitUntil(() => view.PullTabs.Count == 7 && view.PullTabs.All(tab => tab.IsFinishedShow));
         foreach (var (index, tab) in view.PullTabs.Index())
         {
             var handle = tab.Handle.Node;

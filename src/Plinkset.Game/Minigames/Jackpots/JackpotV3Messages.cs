@@ -11,7 +11,7 @@ public sealed class JackpotV3Messages : TovanController, IStompListener
 
     // The link may deliver from its receive thread; the stack is the hand-over to the main thread.
     private readonly Lock m_stackLock = new();
-    private readonly Stack<MessageBodyReceive> m_receivedMessageStack = [];
+    private readonly Stack<(string Subscription, MessageBodyReceive Message)> m_receivedMessageStack = [];
     private readonly List<MessageBodyReceive>[] m_cachedMessages =
     [
         .. Enum.GetValues<JackpotV3Type>().Select(_ => new List<MessageBodyReceive>(MESSAGE_HISTORY_SIZE + 1)),
@@ -68,17 +68,18 @@ public sealed class JackpotV3Messages : TovanController, IStompListener
         )
         {
             lock (m_stackLock)
-                m_receivedMessageStack.Push(win);
+                m_receivedMessageStack.Push((subscription, win));
         }
     }
 
     public override void Update(float deltaTime)
     {
-        MessageBodyReceive? message;
+        bool popped;
+        (string Subscription, MessageBodyReceive Message) received;
         lock (m_stackLock)
-            m_receivedMessageStack.TryPop(out message);
-        if (message is not null)
-            File(message);
+            popped = m_receivedMessageStack.TryPop(out received);
+        if (popped)
+            File(received.Message);
     }
 
     private void File(MessageBodyReceive message)

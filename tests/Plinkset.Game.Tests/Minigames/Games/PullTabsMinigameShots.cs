@@ -17,8 +17,7 @@ public static class PullTabsMinigameShots
         Intro(game);
         game.TapNamed("PlayTabs");
         var view = game.WaitFor<PullTabsMinigameViewController>().GameView;
-        game.WaitUntil(() => view.PullTabs.Count == 7 && view.PullTabs.All(tab => tab.Node.IsActiveInTree));
-        game.Wait(0.8f);
+        game.WaitUntil(() => view.PullTabs.Count == 7 && view.PullTabs.All(tab => tab.IsFinishedShow));
         foreach (var tab in view.PullTabs.Take(4))
             game.Tap(tab.Handle.Node);
         var half = view.PullTabs[4].Handle.Node.WorldRect.Center;

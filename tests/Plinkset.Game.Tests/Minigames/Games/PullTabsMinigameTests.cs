@@ -21,8 +21,7 @@ public sealed class PullTabsMinigameTests : IDisposable
         m_game.TapNamed("Play");
         m_game.TapNamed("PlayTabs");
         var tabs = view.GameView.PullTabs;
-        m_game.WaitUntil(() => tabs.Count == 7 && tabs.All(tab => tab.Node.IsActiveInTree));
-        m_game.Wait(1);
+        m_game.WaitUntil(() => tabs.Count == 7 && tabs.All(tab => tab.IsFinishedShow));
         return tabs;
     }
 

@@ -58,11 +58,42 @@ public static class GachaMachineArt
     public static void OpenCapsule(ClipPlayer capsule, bool isLast, Action showNext, Action onGone) =>
         capsule.Play("Open", isLast ? () => capsule.Play("Outro", onGone) : showNext);
 
-    /// <summary>A capsule comes in. Its reward is set first, since the clip grows it in before it ends.</summary>
-    public static void ShowCapsule(ClipPlayer capsule, Prize prize, FinalizedReward reward, Action onShown)
+    /// <summary>
+    /// One capsule coming in at a time. Its reward's picture is asked for first, since the clip grows it in before it
+    /// ends; a picture that arrives for a capsule that has since been replaced is dropped.
+    /// </summary>
+    public sealed class CapsuleReveal(ClipPlayer capsule, Prize prize)
     {
-        prize.Show(reward);
-        capsule.Play("Show", onShown);
+        private int m_request;
+        private bool m_isShown;
+        private bool m_isLoaded;
+
+        /// <summary>The capsule is in and its picture has come, or failed to.</summary>
+        public bool IsReady => m_isShown && m_isLoaded;
+
+        public void Show(FinalizedReward reward, Action<bool, Sprite?> onPrizeLoaded, Action onShown)
+        {
+            (m_isShown, m_isLoaded) = (false, false);
+            var request = ++m_request;
+            prize.Show(
+                reward,
+                (success, sprite) =>
+                {
+                    if (request != m_request)
+                        return;
+                    m_isLoaded = true;
+                    onPrizeLoaded(success, sprite);
+                }
+            );
+            capsule.Play(
+                "Show",
+                () =>
+                {
+                    m_isShown = true;
+                    onShown();
+                }
+            );
+        }
     }
 
     /// <summary>One step of the machine: another capsule out while some remain, else its last move.</summary>
@@ -85,13 +116,22 @@ public static class GachaMachineArt
                 Capsule.SetBaseSprite(box.capsuleImage);
         }
 
-        /// <summary>The source item's name and picture for its original quantity, as the grant made it.</summary>
-        public void Show(FinalizedReward reward)
+        /// <summary>The source item's name and quantity as the grant made them; its picture is loaded.</summary>
+        public void Show(FinalizedReward reward, Action<bool, Sprite?> onLoaded)
         {
             var item = reward.sourceItem;
             Name.SetText(item?.GetName(reward.originalQuantity) ?? "");
             Quantity.SetText($"{reward.originalQuantity:N0}", false);
-            Image.SetBaseSprite(item?.LargeImage is { Length: > 0 } large ? large : item?.SmallImage);
+            Plinkset
+                .Get()
+                .Resources.LoadSprite(item?.LargeImage is { Length: > 0 } large ? large : item?.SmallImage, onLoaded);
+        }
+
+        /// <summary>A picture that failed to load leaves the one before in place.</summary>
+        public void SetLoadedImage(bool success, Sprite? sprite)
+        {
+            if (success && sprite is not null && Image.Exists)
+                Image.SetSprite(sprite);
         }
     }
 }

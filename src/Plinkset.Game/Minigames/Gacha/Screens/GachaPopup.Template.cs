@@ -8,6 +8,7 @@ public sealed partial class GachaPopup
         view.UseFrame(WindowView.Style.Large, "PX#Capsule Machine", canClose: false);
         var machine = GachaMachineArt.Machine(out view.m_MachineAnimator);
         var capsule = GachaMachineArt.Capsule(out view.m_CapsuleAnimator, out view.m_prize);
+        view.m_reveal = new(view.m_CapsuleAnimator, view.m_prize);
         // The whole stage takes the taps: on the machine to start it, then on each capsule.
         var stage = Ui.Layers(machine.Scaled(0.8f), capsule)
             .Wide(560)

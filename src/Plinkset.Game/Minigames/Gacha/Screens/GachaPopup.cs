@@ -17,6 +17,7 @@ public sealed partial class GachaPopup : WindowController
     private List<FinalizedReward> m_finalizedRewards = [];
     private Action<GachaBox?, List<FinalizedReward>>? m_OnComplete;
     private bool m_isHiding;
+    private GachaMachineArt.CapsuleReveal m_reveal = null!;
 
     public int m_totalRewards { get; private set; }
     public int m_activeRewardCapsule { get; private set; }
@@ -108,14 +109,23 @@ public sealed partial class GachaPopup : WindowController
     }
 
     private void ShowCapsule() =>
-        GachaMachineArt.ShowCapsule(
-            m_CapsuleAnimator,
-            m_prize,
-            m_finalizedRewards[m_activeRewardCapsule],
-            OnCapsuleIntroComplete
-        );
+        m_reveal.Show(m_finalizedRewards[m_activeRewardCapsule], OnCapsulePrizeSpriteLoaded, OnCapsuleIntroComplete);
 
-    private void OnCapsuleIntroComplete() => SetTap(OnTapCapsule, "PX#Tap to continue");
+    private void OnCapsuleIntroComplete() => TakeCapsuleTapWhenReady();
+
+    private void OnCapsulePrizeSpriteLoaded(bool success, Sprite? sprite)
+    {
+        if (!Exists)
+            return;
+        m_prize.SetLoadedImage(success, sprite);
+        TakeCapsuleTapWhenReady();
+    }
+
+    private void TakeCapsuleTapWhenReady()
+    {
+        if (m_reveal.IsReady && !m_isHiding)
+            SetTap(OnTapCapsule, "PX#Tap to continue");
+    }
 
     private void OnTapCapsule()
     {

@@ -16,6 +16,7 @@ public sealed class GachaReworkAnimationView : Behaviour
     private List<FinalizedReward> m_finalizedRewards = [];
     private Action<List<FinalizedReward>>? m_onComplete;
     private bool m_isRunning;
+    private GachaMachineArt.CapsuleReveal m_reveal = null!;
 
     public int m_totalRewards { get; private set; }
     public int m_activeRewardCapsule { get; private set; }
@@ -33,6 +34,7 @@ public sealed class GachaReworkAnimationView : Behaviour
     public static Node BuildCapsule(GachaReworkAnimationView view)
     {
         var capsule = GachaMachineArt.Capsule(out view.m_capsuleAnimator, out view.m_prize);
+        view.m_reveal = new(view.m_capsuleAnimator, view.m_prize);
         var overlay = Ui.Page(Kit.Dim(), capsule).Hidden().Into(out view.m_overlay);
         var tap = Ui.Page(Kit.Caption("PX#Tap to continue").At(Anchor.Bottom, 0, Space.Huge))
             .With(new PXUIButton(view.OnTapCapsule))
@@ -114,16 +116,22 @@ public sealed class GachaReworkAnimationView : Behaviour
     }
 
     private void ShowCapsule() =>
-        GachaMachineArt.ShowCapsule(
-            m_capsuleAnimator,
-            m_prize,
-            m_finalizedRewards[m_activeRewardCapsule],
-            OnCapsuleIntroComplete
-        );
+        m_reveal.Show(m_finalizedRewards[m_activeRewardCapsule], OnCapsulePrizeSpriteLoaded, OnCapsuleIntroComplete);
 
-    private void OnCapsuleIntroComplete()
+    private void OnCapsuleIntroComplete() => ShowTapFieldWhenReady();
+
+    public void OnCapsulePrizeSpriteLoaded(bool success, Sprite? sprite)
     {
-        if (m_isRunning)
+        if (!Exists)
+            return;
+        m_prize.SetLoadedImage(success, sprite);
+        ShowTapFieldWhenReady();
+    }
+
+    // A tap goes on to the next capsule only once this one shows its reward.
+    private void ShowTapFieldWhenReady()
+    {
+        if (m_isRunning && m_reveal.IsReady)
             m_tapField.Active = true;
     }
 

@@ -64,7 +64,7 @@ public sealed class GachaReworkView : CasualView
     protected override void OnInitialized()
     {
         base.OnInitialized();
-        m_gachaBox = m_gachaReworkViewController.GetActiveGacha();
+        m_gachaBox = GetActiveGacha();
         m_boxName.SetText(m_gachaBox?.name ?? "");
         m_animationView.Setup(this, m_gachaBox);
         UpdatePullButton();
@@ -141,6 +141,10 @@ public sealed class GachaReworkView : CasualView
         m_pullButton.SetState(on, on ? PXButtonColor.PXButtonColors.Green : PXButtonColor.PXButtonColors.Grey);
     }
 
+    public GachaBox? GetActiveGacha() => m_gachaReworkViewController.GetActiveGacha();
+
+    public List<FinalizedReward>? PurchaseAll() => m_gachaReworkViewController.PurchaseAll();
+
     // A free box gives one pull when its wait is over, whatever tickets the player holds.
     public int GetMaxPurchasableSpins() =>
         m_gachaBox is { usesFreePulls: true } free
@@ -173,9 +177,7 @@ public sealed class GachaReworkView : CasualView
     {
         if (GetMaxPurchasableSpins() <= 0)
             return;
-        var rewards =
-            (m_gachaBox is { usesFreePulls: true } free ? free.Purchase() : m_gachaReworkViewController.PurchaseAll())
-            ?? [];
+        var rewards = (m_gachaBox is { usesFreePulls: true } free ? free.Purchase() : PurchaseAll()) ?? [];
         if (Plinkset.Get().m_features.GetValue("disable_fancy_gacha_anim"))
             RunRewardScreens(rewards);
         else
@@ -183,7 +185,7 @@ public sealed class GachaReworkView : CasualView
         UpdatePullButton();
     }
 
-    private void RunRewardScreens(List<FinalizedReward> rewards) =>
+    public void RunRewardScreens(List<FinalizedReward> rewards) =>
         RewardScreenView
             .InstantiateWindowView(
                 rewards,
@@ -196,7 +198,7 @@ public sealed class GachaReworkView : CasualView
             )
             .Show();
 
-    private void FancyAnimation(List<FinalizedReward> rewards)
+    public void FancyAnimation(List<FinalizedReward> rewards)
     {
         TogglePullButton(false);
         m_animationView.StartNewAnimation(rewards, RunRewardScreens);

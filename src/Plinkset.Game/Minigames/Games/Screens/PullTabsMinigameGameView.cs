@@ -98,10 +98,10 @@ public sealed class PullTabsMinigameGameView : CasualView
         }
     }
 
-    // Which tab wins is only looks: drawn from the decoration generator, which the host seeds, so a replayed seed shows the same tab.
+    // Which tab wins is only looks, so it comes from a generator of its own and leaves the shared draws alone.
     private void SetupPullTabs(PullTabReward reward)
     {
-        var winner = Rng.Decor.Range(0, NUMBER_OF_PULL_TABS);
+        var winner = new Rng(Guid.NewGuid().GetHashCode()).Range(0, NUMBER_OF_PULL_TABS);
         for (var i = 0; i < m_pullTabs.Count; i++)
         {
             var symbols =
@@ -119,7 +119,10 @@ public sealed class PullTabsMinigameGameView : CasualView
     {
         Sfx.Play(PXSoundEvents.EventKey.DealCards);
         for (var i = 0; i < m_pullTabs.Count; i++)
-            m_pullTabs[i].Show(i * PULL_TABS_SHOW_INTERVAL, showHandlePointer: i == 0);
+        {
+            m_pullTabs[i].SetOnShowDelay(i * PULL_TABS_SHOW_INTERVAL);
+            m_pullTabs[i].Show(showHandlePointer: i == 0);
+        }
     }
 
     // The outline goes first, so that the words thin out before they fade.

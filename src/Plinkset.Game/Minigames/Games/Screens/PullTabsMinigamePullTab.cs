@@ -5,9 +5,13 @@ namespace Plinkset.Game.Minigames.Games.Screens;
 /// <summary>One paper tab over three symbols. The paper follows the handle, and tears open by itself once let go.</summary>
 public sealed partial class PullTabsMinigamePullTab : Behaviour
 {
+    public const string PULL_ANIMATION_NAME = "PullTab_Pull";
     public const string WIN_ANIMATION_NAME = "PullTab_Win";
     public const string PULL_FINISH_ANIMATION_NAME = "PullTab_Finish";
     public const string SHOW_ANIMATION_NAME = "PullTab_Show";
+    public const string POINTER_IDLE_ANIMATION_NAME = "PullTabPointer_Idle";
+    public const string POINTER_HIDE_ANIMATION_NAME = "PullTabPointer_Hide";
+    public const float PULL_TO_FINAL_ANIMATION_BLEND_DURATION = 0.3f;
     public const float HANDLE_MOVEMENT_THRESHOLD = 0.001f;
     public const float HANDLE_DISTANCE_TOLERANCE_PERCENTAGE = 0.9f;
     public const float HANDLE_AUDIO_TRAVEL_DISTANCE_PREREQUISITE_PERCENTAGE = 0.001f;
@@ -17,12 +21,16 @@ public sealed partial class PullTabsMinigamePullTab : Behaviour
     private const float PullDuration = 0.5f;
 
     private readonly List<PullTabsMinigameTabSymbol> m_symbols = [];
+    private PullTabsMinigamePullTabViewItem m_animatedViewItem = null!;
     private ClipPlayer m_viewItemAnimation = null!;
     private Node m_cover = null!;
     private Node m_pointerImage = null!;
+    private ClipPlayer m_pointerAnimation = null!;
     private PullTabsMinigameTabHandle m_handle = null!;
     private PullTabsMinigameGameView m_gameView = null!;
     private float m_pull;
+    private float m_currentPullAnimationNormalizedTime;
+    private bool m_isPlayingPullAnimation;
     private Voice? m_audioSource;
 
     // Heights as shares of the handle's travel, 0 at its start.
@@ -36,12 +44,16 @@ public sealed partial class PullTabsMinigamePullTab : Behaviour
 
     public bool IsWinner => m_isWinner;
     public bool IsOpened => m_isOpened;
+
+    /// <summary>Dealt and ready to be pulled.</summary>
+    public bool IsFinishedShow => m_isFinishedShow;
     public IReadOnlyList<PullTabsMinigameTabSymbol> Symbols => m_symbols;
     public PullTabsMinigameTabHandle Handle => m_handle;
 
     public void Initialize(PullTabsMinigameGameView parentView)
     {
         m_gameView = parentView;
+        m_animatedViewItem.Initialize(parentView);
         m_handle.Initialize(this);
         Node.Active = false;
     }
@@ -53,6 +65,8 @@ public sealed partial class PullTabsMinigamePullTab : Behaviour
         SetupSymbols(symbolSprites);
         SetPull(0);
         m_isFinishedShow = false;
+        m_pointerAnimation.Stop();
+        m_pointerImage.GetOrAdd<Group>().Alpha = 0;
         m_pointerImage.Active = false;
     }
 
@@ -66,49 +80,34 @@ public sealed partial class PullTabsMinigamePullTab : Behaviour
             m_symbols[i].Setup(m_gameView.GetRewardValueForSymbolPath(imagePaths[i]), imagePaths[i]);
     }
 
-    public void Show(float delay, bool showHandlePointer)
+    public void SetOnShowDelay(float delay) => m_animatedViewItem.OnShowDelay = delay;
+
+    public void Show(bool showHandlePointer)
     {
         m_isShowingHandlePointer = showHandlePointer;
-        Invoke(
-            () =>
-            {
-                Node.Active = true;
-                m_viewItemAnimation.Play(SHOW_ANIMATION_NAME, OnShowComplete);
-            },
-            delay
-        );
+        m_animatedViewItem.Show(OnShowComplete);
     }
 
+    // The paper follows the finger along the pull clip.
     public void OnHandleDrag(Vector2 position)
     {
         HideHandlePointer();
-        SetPull(GetPullAt(position));
+        m_currentPullAnimationNormalizedTime = GetPullAt(position);
+        var pull = m_viewItemAnimation.Find(PULL_ANIMATION_NAME)!;
+        pull.Sample(m_currentPullAnimationNormalizedTime * pull.Length);
         RevealSymbols();
     }
 
+    /// <summary>From where it is let go, the tab tears open by itself.</summary>
     public void OnHandleRelease(Vector2 position)
     {
         HideHandlePointer();
-        var from = GetPullAt(position);
-        SetPull(from);
-        TovanAnim
-            .Get()
-            .AnimateFloat(
-                from,
-                1,
-                PullDuration * (1 - from),
-                pull =>
-                {
-                    SetPull(pull);
-                    RevealSymbols();
-                },
-                () =>
-                {
-                    SetPull(1);
-                    RevealSymbols();
-                },
-                curveType: TovanAnimEaseType.EaseOutQuad
-            );
+        m_currentPullAnimationNormalizedTime = GetPullAt(position);
+        m_isPlayingPullAnimation = true;
+        m_viewItemAnimation.PlayFrom(
+            PULL_ANIMATION_NAME,
+            m_currentPullAnimationNormalizedTime * m_viewItemAnimation.LengthOf(PULL_ANIMATION_NAME)
+        );
     }
 
     public bool IsTabHandleAtTargetVerticalHeight() => m_pull >= HANDLE_DISTANCE_TOLERANCE_PERCENTAGE;
@@ -120,14 +119,18 @@ public sealed partial class PullTabsMinigamePullTab : Behaviour
             return;
         m_isOpened = true;
         if (m_isWinner)
-        {
-            Sfx.Play(PXSoundEvents.EventKey.PullTabsWinningTab);
-            m_viewItemAnimation.Play(WIN_ANIMATION_NAME);
             m_symbols.ForEach(symbol => symbol.FadeGodRaysAlpha(1, 0, 1));
-        }
-        else
-            m_viewItemAnimation.Play(PULL_FINISH_ANIMATION_NAME);
+        BlendToFinal(m_isWinner ? WIN_ANIMATION_NAME : PULL_FINISH_ANIMATION_NAME);
         m_gameView.OnTabOpened();
+    }
+
+    // One clip plays at a time, so the last move follows the paper that is still to tear instead of blending in.
+    private void BlendToFinal(string final)
+    {
+        if (m_viewItemAnimation is { IsPlaying: true, Current.Name: PULL_ANIMATION_NAME } player)
+            player.PlayFrom(PULL_ANIMATION_NAME, player.Time, () => player.Play(final));
+        else
+            m_viewItemAnimation.Play(final);
     }
 
     /// <summary>Lights the symbols that could still make three alike, from the lowest up as the paper passes them.</summary>
@@ -154,34 +157,26 @@ public sealed partial class PullTabsMinigamePullTab : Behaviour
             }
             symbol.PlayRevealAnimation();
         }
+        if (m_symbols.TrueForAll(symbol => symbol.IsRevealed))
+            m_isPlayingPullAnimation = false;
     }
 
     private void HideHandlePointer()
     {
-        if (!m_isShowingHandlePointer)
+        if (!m_isShowingHandlePointer || !m_pointerImage.Exists)
             return;
         m_isShowingHandlePointer = false;
-        var pointer = m_pointerImage.GetOrAdd<Group>();
-        TovanAnim
-            .Get()
-            .AnimateFloat(
-                pointer.Alpha,
-                0,
-                POINTER_ANIMATION_CROSS_FADE_DURATION,
-                alpha => pointer.Alpha = alpha,
-                () => m_pointerImage.Active = false,
-                curveType: TovanAnimEaseType.Linear
-            );
+        m_pointerAnimation.Play(POINTER_HIDE_ANIMATION_NAME, () => m_pointerImage.Active = false);
     }
 
     private void OnShowComplete()
     {
         m_lastHandleVerticalPosition = m_pull;
         m_handleHighestVerticalPosition = m_pull - HANDLE_AUDIO_TRAVEL_DISTANCE_PREREQUISITE_PERCENTAGE;
-        if (m_isShowingHandlePointer)
+        if (m_isShowingHandlePointer && m_pointerImage.Exists)
         {
-            m_pointerImage.GetOrAdd<Group>().Alpha = 1;
             m_pointerImage.Active = true;
+            m_pointerAnimation.Play(POINTER_IDLE_ANIMATION_NAME);
         }
         m_handle.PlayIdleAnimation();
         m_handle.SetRaycastable(true);
@@ -190,6 +185,8 @@ public sealed partial class PullTabsMinigamePullTab : Behaviour
 
     protected override void OnUpdate()
     {
+        if (m_isPlayingPullAnimation)
+            RevealSymbols();
         if (m_isFinishedShow && !Plinkset.Get().audioManager.CategoryMuted(SoundCategory.SFX))
             PlayTearSoundEffect();
     }

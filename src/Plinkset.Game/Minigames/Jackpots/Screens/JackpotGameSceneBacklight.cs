@@ -45,6 +45,13 @@ public sealed class JackpotGameSceneBacklight(CardLayoutController cardLayoutCon
         return sign.With(view);
     }
 
+    /// <summary>The meter as the round's side panel first shows it.</summary>
+    public void Initialize()
+    {
+        m_jackpotFill.FillAmount = m_newFill;
+        m_lights.SetAll(false);
+    }
+
     public void UpdateFill(int quantity)
     {
         var before = m_jackpotTilesDaubed;

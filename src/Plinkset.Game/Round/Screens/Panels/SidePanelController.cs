@@ -46,9 +46,13 @@ public sealed partial class SidePanelController : Behaviour
 
         m_showJackpotView = gameConfig.HasJackpot;
         if (m_showJackpotView)
+        {
             m_jackpotSlot.AddChild(
-                JackpotGameSceneBacklight.Build(gameViewController.CardArea).Into(out m_jackpotSign)
+                JackpotGameSceneBacklight.Build(gameViewController.CardArea).Into(out JackpotGameSceneBacklight sign)
             );
+            sign.Initialize();
+            m_jackpotSign = sign;
+        }
         AnimSetPanel();
     }
 
