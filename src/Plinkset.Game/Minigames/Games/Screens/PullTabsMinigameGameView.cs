@@ -98,10 +98,10 @@ public sealed class PullTabsMinigameGameView : CasualView
         }
     }
 
-    // Which tab wins is only looks, so it comes from a generator of its own and leaves the shared draws alone.
+    // Which tab wins is only looks: drawn from the decoration generator, which the host seeds, so a replayed seed shows the same tab.
     private void SetupPullTabs(PullTabReward reward)
     {
-        var winner = new Rng(Guid.NewGuid().GetHashCode()).Range(0, NUMBER_OF_PULL_TABS);
+        var winner = Rng.Decor.Range(0, NUMBER_OF_PULL_TABS);
         for (var i = 0; i < m_pullTabs.Count; i++)
         {
             var symbols =
