@@ -12,6 +12,10 @@ public sealed partial class TimePressureEvent : GameEventChild, IGameEventLevel
     private readonly RDTimePressureEvent m_event;
     private readonly RDTimePressureEventArt m_art;
     private readonly RDTimePressureEventData m_balance;
+    private TovanTimeController m_time => m_game.m_time;
+    private InventoryController m_inventory => m_game.m_inventory;
+    private RewardGroups m_rewardGroups => m_game.m_rewardGroups;
+    private ToasterNotifications m_toasters => m_game.m_toasterManager;
     private readonly string m_eventCurrency;
 
     public TimePressureEvent(
@@ -137,6 +141,6 @@ public sealed partial class TimePressureEvent : GameEventChild, IGameEventLevel
             item.SetTierEndTime(-1);
             item.SetCurrentTier(0);
         }
-        m_game.m_inventory.ClearItem(GetPointsReference(), "time_pressure_event_rollover", "delete_old_iteration_item");
+        m_inventory.ClearItem(GetPointsReference(), "time_pressure_event_rollover", "delete_old_iteration_item");
     }
 }
