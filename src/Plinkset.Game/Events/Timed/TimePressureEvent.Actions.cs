@@ -35,10 +35,10 @@ public sealed partial class TimePressureEvent
             if (points + delta < requirement)
                 return;
             LogEventTierTimeUp(GetCurrentTierNumber(), true, 0, end - now);
-            toaster = m_balance.toasterOnSuccess;
+            toaster = m_data.toasterOnSuccess;
         }
         else
-            toaster = m_balance.toasterOnFailure;
+            toaster = m_data.toasterOnFailure;
         if (!string.IsNullOrEmpty(toaster))
             m_toasters.ShowToaster(toaster, m_reference + "_" + GetCurrentTierNumber().AsString());
     }

@@ -4,7 +4,7 @@ public sealed partial class TimePressureEvent
 {
     private const string PointsReferenceFormat = "{0}_points";
 
-    private List<RDTimePressureEventData.TimePressureTierData> Tiers => m_balance.tiers ?? [];
+    private List<RDTimePressureEventData.TimePressureTierData> Tiers => m_data.tiers ?? [];
 
     public int FiniteTierCount => Tiers.Count;
 
@@ -44,7 +44,7 @@ public sealed partial class TimePressureEvent
     public bool EventInProgress() => m_time.CurrentUnixTime() < GetTierEndTime();
 
     public bool IsEventComplete() =>
-        GetCurrentTierNumber() > m_balance.m_maxLoopCount || m_time.CurrentUnixTime() >= GetProgressEndTime();
+        GetCurrentTierNumber() > m_data.m_maxLoopCount || m_time.CurrentUnixTime() >= GetProgressEndTime();
 
     public bool IsTierComplete() => HasUserStartedEvent() && GetPoints() >= GetCurrentTierRequirement();
 
@@ -105,7 +105,7 @@ public sealed partial class TimePressureEvent
     public float GetBoostValue() => GetBoosterScale(RDBoosterEvent.BoostType.EventProgress);
 
     public RDTimePressureEventData.TimePressureSegmentedScalar? GetSegment() =>
-        (m_balance.tierSegmentedScalars ?? []).Find(entry =>
+        (m_data.tierSegmentedScalars ?? []).Find(entry =>
             entry is not null && EvaluateStickySegment(entry.userSegmentReference)
         );
 
