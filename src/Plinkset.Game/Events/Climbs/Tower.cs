@@ -106,16 +106,8 @@ public sealed partial class Tower : GameEvent
 
     public string GetTXSeq() => m_reference + GetIteration().AsString();
 
-    public List<Tier>? GetAllTiers()
-    {
-        if (m_towerData.tiers is null)
-            Log.Error("Event data list is null");
-        else if (m_tiers.Count == 0)
-            Log.Error("Event data list is empty");
-        else
-            return m_tiers;
-        return null;
-    }
+    /// <summary>None when the data has no tier list at all.</summary>
+    public List<Tier>? GetAllTiers() => m_towerData.tiers is null ? null : m_tiers;
 
     public int GetTierCount() => m_tiers.Count;
 

@@ -7,7 +7,7 @@ public sealed partial class TimePressureEvent
     /// <summary>A tier never runs past the end of progress.</summary>
     public void StartTier(int tierNumber)
     {
-        var now = m_game.GetTime();
+        var now = m_time.CurrentUnixTime();
         if (IsEventComplete() || GetPointsItem() is not { } item)
             return;
         item.SetCurrentTier(tierNumber);
@@ -21,7 +21,7 @@ public sealed partial class TimePressureEvent
             return;
         var delta = (int)MathF.Ceiling(GetBoostValue() * pointsEarned);
         var end = GetTierEndTime();
-        var now = m_game.GetTime();
+        var now = m_time.CurrentUnixTime();
         string? toaster;
         if (end == -1 || now < end)
         {
@@ -31,16 +31,16 @@ public sealed partial class TimePressureEvent
                 requirement = GetCurrentTierRequirement();
             if (points + delta > requirement)
                 delta = requirement - points;
-            m_game.m_inventory.Transaction(GetPointsReference(), delta, m_reference, PointsSource);
+            m_inventory.Transaction(GetPointsReference(), delta, m_reference, PointsSource);
             if (points + delta < requirement)
                 return;
             LogEventTierTimeUp(GetCurrentTierNumber(), true, 0, end - now);
-            toaster = m_balance.toasterOnSuccess;
+            toaster = m_data.toasterOnSuccess;
         }
         else
-            toaster = m_balance.toasterOnFailure;
+            toaster = m_data.toasterOnFailure;
         if (!string.IsNullOrEmpty(toaster))
-            m_game.m_toasterManager.ShowToaster(toaster, m_reference + "_" + GetCurrentTierNumber().AsString());
+            m_toasters.ShowToaster(toaster, m_reference + "_" + GetCurrentTierNumber().AsString());
     }
 
     public List<FinalizedReward> ClaimCompletedTier()
@@ -50,7 +50,7 @@ public sealed partial class TimePressureEvent
         List<FinalizedReward> rewards = [];
         if (GetCurrentTierRewards() is { } group)
             m_game.Transaction(group, m_reference, "heist_event_tier", out rewards);
-        m_game.m_inventory.Transaction(GetPointsReference(), -GetPoints(), m_reference, "heist_event_tier_start");
+        m_inventory.Transaction(GetPointsReference(), -GetPoints(), m_reference, "heist_event_tier_start");
         m_game.m_goalEvents.SignalGoals(new TPETierCompleteSignal());
         StartTier(GetCurrentTierNumber() + 1);
         return rewards;
@@ -66,10 +66,10 @@ public sealed partial class TimePressureEvent
 
     public bool CanPayToKeepProgress() => ProgressKeepCost() > 0;
 
-    public bool CanAffordToKeepProgress() => m_game.m_inventory.QuantityOfItem(m_eventCurrency) >= ProgressKeepCost();
+    public bool CanAffordToKeepProgress() => m_inventory.QuantityOfItem(m_eventCurrency) >= ProgressKeepCost();
 
     public bool IsEnoughTimeToKeepProgress() =>
-        GetProgressEndTime() - m_game.GetTime() >= GetCurrentTierTimeToComplete();
+        GetProgressEndTime() - m_time.CurrentUnixTime() >= GetCurrentTierTimeToComplete();
 
     /// <summary>Runs the failed tier again with its points, for the event's currency.</summary>
     public bool ExtendFailedTier()
@@ -78,7 +78,7 @@ public sealed partial class TimePressureEvent
         if (!IsEnoughTimeToKeepProgress() || cost < 1 || !CanAffordToKeepProgress())
             return false;
         LogEventTierTimeUp(GetCurrentTierNumber(), false, GetCurrentTierRequirement() - GetPoints(), 0);
-        m_game.m_inventory.Transaction(m_eventCurrency, -cost, m_reference, "heist_event_save_progress");
+        m_inventory.Transaction(m_eventCurrency, -cost, m_reference, "heist_event_save_progress");
         StartTier(GetCurrentTierNumber());
         return true;
     }
@@ -87,7 +87,7 @@ public sealed partial class TimePressureEvent
     public void RestartFailedTier()
     {
         LogEventTierTimeUp(GetCurrentTierNumber(), false, GetCurrentTierRequirement() - GetPoints(), 0);
-        m_game.m_inventory.Transaction(GetPointsReference(), -GetPoints(), m_reference, "heist_event_reset_progress");
+        m_inventory.Transaction(GetPointsReference(), -GetPoints(), m_reference, "heist_event_reset_progress");
         StartTier(GetCurrentTierNumber());
     }
 }

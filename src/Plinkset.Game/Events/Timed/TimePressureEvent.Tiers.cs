@@ -4,16 +4,15 @@ public sealed partial class TimePressureEvent
 {
     private const string PointsReferenceFormat = "{0}_points";
 
-    private List<RDTimePressureEventData.TimePressureTierData> Tiers => m_balance.tiers ?? [];
+    private List<RDTimePressureEventData.TimePressureTierData> Tiers => m_data.tiers ?? [];
 
     public int FiniteTierCount => Tiers.Count;
 
     public string GetPointsReference() => string.Format(PointsReferenceFormat, m_reference);
 
-    public TimePressurePointsItem? GetPointsItem() =>
-        m_game.m_inventory.GetItem<TimePressurePointsItem>(GetPointsReference());
+    public TimePressurePointsItem? GetPointsItem() => m_inventory.GetItem<TimePressurePointsItem>(GetPointsReference());
 
-    public int GetPoints() => m_game.m_inventory.QuantityOfItem(GetPointsReference());
+    public int GetPoints() => m_inventory.QuantityOfItem(GetPointsReference());
 
     public int GetTierEndTime() => GetPointsItem()?.tierEndTime ?? -1;
 
@@ -38,21 +37,22 @@ public sealed partial class TimePressureEvent
 
     public bool IsInCutoffPeriod()
     {
-        var now = m_game.GetTime();
+        var now = m_time.CurrentUnixTime();
         return now >= GetProgressEndTime() && now < (GetSchedule()?.End() ?? 0);
     }
 
-    public bool EventInProgress() => m_game.GetTime() < GetTierEndTime();
+    public bool EventInProgress() => m_time.CurrentUnixTime() < GetTierEndTime();
 
     public bool IsEventComplete() =>
-        GetCurrentTierNumber() > m_balance.m_maxLoopCount || m_game.GetTime() >= GetProgressEndTime();
+        GetCurrentTierNumber() > m_data.m_maxLoopCount || m_time.CurrentUnixTime() >= GetProgressEndTime();
 
     public bool IsTierComplete() => HasUserStartedEvent() && GetPoints() >= GetCurrentTierRequirement();
 
-    public bool FailedTier() => m_game.GetTime() >= GetTierEndTime() && GetPoints() < GetCurrentTierRequirement();
+    public bool FailedTier() =>
+        m_time.CurrentUnixTime() >= GetTierEndTime() && GetPoints() < GetCurrentTierRequirement();
 
     public bool CanEarnPoints() =>
-        m_game.GetTime() < GetTierEndTime() && !IsEventComplete() && GetPoints() < GetCurrentTierRequirement();
+        m_time.CurrentUnixTime() < GetTierEndTime() && !IsEventComplete() && GetPoints() < GetCurrentTierRequirement();
 
     public int GetCurrentTierRequirement() =>
         CurrentTier() is { } tier ? GetScaledPoints(tier.requirement, GetCurrentTierNumber()) : 0;
@@ -63,7 +63,7 @@ public sealed partial class TimePressureEvent
     /// <summary>A copy of the tier's rewards with every scalable line scaled; the depot's group is left alone.</summary>
     public RewardGroup? GetCurrentTierRewards()
     {
-        if (CurrentTier() is not { } tier || m_game.m_rewardGroups.Get(tier.rewardGroup) is not { } group)
+        if (CurrentTier() is not { } tier || m_rewardGroups.Get(tier.rewardGroup) is not { } group)
             return null;
         var copy = group.Clone();
         foreach (var line in copy.Rewards.Where(line => line.IsScalable))
@@ -105,7 +105,7 @@ public sealed partial class TimePressureEvent
     public float GetBoostValue() => GetBoosterScale(RDBoosterEvent.BoostType.EventProgress);
 
     public RDTimePressureEventData.TimePressureSegmentedScalar? GetSegment() =>
-        (m_balance.tierSegmentedScalars ?? []).Find(entry =>
+        (m_data.tierSegmentedScalars ?? []).Find(entry =>
             entry is not null && EvaluateStickySegment(entry.userSegmentReference)
         );
 

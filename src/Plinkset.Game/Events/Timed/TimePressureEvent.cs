@@ -11,7 +11,13 @@ public sealed partial class TimePressureEvent : GameEventChild, IGameEventLevel
 
     private readonly RDTimePressureEvent m_event;
     private readonly RDTimePressureEventArt m_art;
-    private readonly RDTimePressureEventData m_balance;
+
+    // The balance record; the base's record of the same name is the event record, kept here as m_event.
+    private new readonly RDTimePressureEventData m_data;
+    private TovanTimeController m_time => m_game.m_time;
+    private InventoryController m_inventory => m_game.m_inventory;
+    private RewardGroups m_rewardGroups => m_game.m_rewardGroups;
+    private ToasterNotifications m_toasters => m_game.m_toasterManager;
     private readonly string m_eventCurrency;
 
     public TimePressureEvent(
@@ -24,7 +30,7 @@ public sealed partial class TimePressureEvent : GameEventChild, IGameEventLevel
     {
         m_event = record;
         m_art = art;
-        m_balance = data;
+        m_data = data;
         m_eventCurrency =
             data.eventCurrency == RDTimePressureEventData.EventCurrency.SoftCurrency
                 ? m_game.SoftCurrencyName()
@@ -44,14 +50,14 @@ public sealed partial class TimePressureEvent : GameEventChild, IGameEventLevel
     public bool showLobbyBanner => m_art.showLobbyBanner;
     public int lobbyBannerLocation => m_art.lobbyBannerLocation;
     public string assetBundle => m_art.assetBundle ?? "";
-    public int rewardCutoffMinutes => m_balance.rewardCutoffMinutes;
-    public float requirementScalar => m_balance.requirementScalar;
-    public float rewardsScalar => m_balance.rewardsScalar;
-    public float timeToCompleteScalar => m_balance.timeToCompleteScalar;
-    public List<float> loopingRequirementScalars => m_balance.loopingRequirementScalars ?? [];
-    public List<float> loopingRewardScalars => m_balance.loopingRewardScalars ?? [];
-    public float keepProgressCostScalar => m_balance.keepProgressCostScalar;
-    public string lobbyBannerDescription => m_balance.lobbyBannerDescription ?? "";
+    public int rewardCutoffMinutes => m_data.rewardCutoffMinutes;
+    public float requirementScalar => m_data.requirementScalar;
+    public float rewardsScalar => m_data.rewardsScalar;
+    public float timeToCompleteScalar => m_data.timeToCompleteScalar;
+    public List<float> loopingRequirementScalars => m_data.loopingRequirementScalars ?? [];
+    public List<float> loopingRewardScalars => m_data.loopingRewardScalars ?? [];
+    public float keepProgressCostScalar => m_data.keepProgressCostScalar;
+    public string lobbyBannerDescription => m_data.lobbyBannerDescription ?? "";
     public string EventCurrency => m_eventCurrency;
 
     /// <summary>Everything that asks for the end sees the end of progress, before the last hour of claims.</summary>
@@ -61,7 +67,7 @@ public sealed partial class TimePressureEvent : GameEventChild, IGameEventLevel
 
     public override bool DownloadAssetBundles() => DownloadAssetBundle(m_art.assetBundle);
 
-    public RDEventLevelData? GetEventLevelReferenceData() => m_balance.eventLevelData;
+    public RDEventLevelData? GetEventLevelReferenceData() => m_data.eventLevelData;
 
     public override LobbyBanner? GetLobbyBanner()
     {
@@ -137,6 +143,6 @@ public sealed partial class TimePressureEvent : GameEventChild, IGameEventLevel
             item.SetTierEndTime(-1);
             item.SetCurrentTier(0);
         }
-        m_game.m_inventory.ClearItem(GetPointsReference(), "time_pressure_event_rollover", "delete_old_iteration_item");
+        m_inventory.ClearItem(GetPointsReference(), "time_pressure_event_rollover", "delete_old_iteration_item");
     }
 }

@@ -62,6 +62,28 @@ public sealed class TowerSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_tower_without_floors_says_so_and_goes_back_where_it_came_from()
+    {
+        using var game = new GameDriver();
+        game.EditRecords<RDTowerData>(records => records.ForEach(record => record.tiers = []));
+        game.Start();
+        game.OpenLobbyAtLevel(5);
+        game.ExpectError("Event data list is empty");
+        game.Root.m_sceneManager.LoadScene(
+            TowerSceneController.SCENE_NAME,
+            null,
+            new()
+            {
+                [CasualSceneController.PARAM_PREV_SCENE] = LobbyController.defaultSceneName,
+                ["Tower"] = "sky_tower",
+            }
+        );
+        game.WaitForScene(TowerSceneController.SCENE_NAME);
+        game.WaitForScene(LobbyController.defaultSceneName);
+        Assert.Contains(game.Log.Entries, entry => entry.Message == "Event data list is empty");
+    }
+
+    [Fact]
     public void At_the_foot_the_golden_game_piece_is_offered_and_once_bought_the_owl_turns_gold()
     {
         m_game.OpenLobbyAtLevel(5);

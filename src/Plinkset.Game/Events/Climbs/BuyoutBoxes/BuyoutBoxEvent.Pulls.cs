@@ -145,7 +145,8 @@ public sealed partial class BuyoutBoxEvent
         return saved.GetPullSeed();
     }
 
-    // A private generator: the shared one plans the rounds and must not be reseeded here.
+    // The shared generator, seeded with the stored seed so that the order is the same on every load, and then
+    // reseeded from the server clock so that what draws from it next does not follow the box's seed.
     private void GeneratePullOrder(int seed)
     {
         if (m_orderedPrizeIndexList is not null || m_prizes is null)
@@ -153,7 +154,8 @@ public sealed partial class BuyoutBoxEvent
         var copies = m_prizes.ConvertAll(prize => prize.Clone());
         var weights = copies.Where(prize => prize.quantity > 0).Sum(prize => prize.weight);
         var order = new int[copies.Sum(prize => Math.Max(0, prize.quantity))];
-        var random = new Rng(seed);
+        var random = Rng.Game;
+        random.Seed(seed);
         for (var entry = 0; entry < order.Length; entry++)
         {
             var drawn = random.Range(DrawMargin, weights - DrawMargin);
@@ -172,6 +174,7 @@ public sealed partial class BuyoutBoxEvent
                 drawn -= copy.weight;
             }
         }
+        random.Seed(m_game.GetTime());
         m_orderedPrizeIndexList = order;
     }
 

@@ -10,7 +10,8 @@ public sealed partial class BuyoutBoxEvent : GameEvent, IGameEventLevel
     private const string SavedDataPrefix = "buyout_box_";
     private const string Source = "claw_machine";
 
-    private readonly RDBuyoutBoxEvent m_record;
+    // The base holds the same record untyped.
+    private new readonly RDBuyoutBoxEvent m_data;
     private readonly RDBuyoutBoxData m_balanceData;
     private readonly string m_savedDataReference;
     private readonly InventoryController m_inventory;
@@ -31,7 +32,7 @@ public sealed partial class BuyoutBoxEvent : GameEvent, IGameEventLevel
     )
         : base(record, depot)
     {
-        m_record = record;
+        m_data = record;
         m_balanceData = balance;
         m_inventory = inventory;
         m_rewardGroups = rewardGroups;
@@ -54,19 +55,19 @@ public sealed partial class BuyoutBoxEvent : GameEvent, IGameEventLevel
 
     public List<PurchaseOption> m_purchaseOptions { get; }
 
-    public string DisplayName => m_record.displayName ?? "";
-    public string BackgroundPath => m_record.backgroundPath ?? "";
-    public string PrefabPath => m_record.prefabPath ?? "";
+    public string DisplayName => m_data.displayName ?? "";
+    public string BackgroundPath => m_data.backgroundPath ?? "";
+    public string PrefabPath => m_data.prefabPath ?? "";
     public string Currency => m_savedDataReference;
     public int PullCost => m_balanceData.pullCost;
 
     public override string GetTitle() => DisplayName;
 
-    public override bool DownloadAssetBundles() => DownloadAssetBundle(m_record.assetBundle);
+    public override bool DownloadAssetBundles() => DownloadAssetBundle(m_data.assetBundle);
 
     public RDEventLevelData? GetEventLevelReferenceData() => m_balanceData.eventLevelData;
 
-    public StreamingVideo? GetHelpVideo() => m_game.m_streamingVideos.Get(m_record.helpVideo);
+    public StreamingVideo? GetHelpVideo() => m_game.m_streamingVideos.Get(m_data.helpVideo);
 
     public BuyoutBoxEventItem? GetSavedData() => GetMetadataItem() as BuyoutBoxEventItem;
 
@@ -92,13 +93,9 @@ public sealed partial class BuyoutBoxEvent : GameEvent, IGameEventLevel
     /// <summary>Reminds the player, once a pull, that the currency held pays for another.</summary>
     public void CheckForToasters()
     {
-        if (
-            !string.IsNullOrEmpty(m_record.availablePullToaster)
-            && CanPurchaseWithCurrency()
-            && !AreAllPrizesCollected()
-        )
+        if (!string.IsNullOrEmpty(m_data.availablePullToaster) && CanPurchaseWithCurrency() && !AreAllPrizesCollected())
             m_toasters.ShowToaster(
-                m_record.availablePullToaster,
+                m_data.availablePullToaster,
                 m_reference + "_" + GetCollectedPrizeCount().AsString()
             );
     }

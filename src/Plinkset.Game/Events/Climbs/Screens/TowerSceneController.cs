@@ -28,7 +28,7 @@ public sealed partial class TowerSceneController : EventSceneController
     public override void Initialize()
     {
         m_activeEvent = OpenedEvent<Towers, Tower>();
-        if (m_activeEvent is { } tower && tower.GetAllTiers() is { } tiers)
+        if (m_activeEvent is { } tower && tower.GetAllTiers() is { Count: > 0 } tiers)
         {
             tower.OnShownEvent();
             m_lastViewedTierIndex = tower.GetLastClaimedTier()?.Number ?? 0;
@@ -50,7 +50,12 @@ public sealed partial class TowerSceneController : EventSceneController
             m_decoRandomizerSeed = tower.Start();
         }
         else
+        {
+            // A tower without floors cannot be shown: say why, then lead back.
+            if (m_activeEvent is not null)
+                GetAllTiers();
             m_activeEvent = null;
+        }
         base.Initialize();
     }
 
@@ -62,19 +67,21 @@ public sealed partial class TowerSceneController : EventSceneController
 
     public RewardGroup? GetFinalPrize() => m_activeEvent?.GetFinalReward();
 
-    public List<Tower.Tier> GetAllTiers()
+    public List<Tower.Tier>? GetAllTiers()
     {
         if (m_activeEvent is null)
         {
             Log.Error("Event data is null");
-            return m_tiers;
+            return null;
         }
         var tiers = m_activeEvent.GetAllTiers();
         if (tiers is null)
             Log.Error("Event data list is null");
         else if (tiers.Count == 0)
             Log.Error("Event data list is empty");
-        return tiers ?? m_tiers;
+        else
+            return tiers;
+        return null;
     }
 
     public int GetCurrentTierIndex() => m_currentTierIndex;

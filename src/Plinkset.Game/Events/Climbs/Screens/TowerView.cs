@@ -41,7 +41,7 @@ public sealed partial class TowerView : CasualView
         if (Scene.GetFinalPrize() is { } prize)
             m_finalPrize.Initialize(prize, 1);
         m_timer.Initialize(Scene.GetEventEnd(), true, "Event Ended");
-        m_allFloors = Scene.GetAllTiers();
+        m_allFloors = Scene.GetAllTiers() ?? [];
         m_lastViewedFloor = Scene.GetLastViewedTierIndex();
         m_currentFloorIndex = Scene.GetCurrentTierIndex();
         m_IsOnCooldown = Scene.IsOnCooldown();
@@ -314,7 +314,7 @@ public sealed partial class TowerView : CasualView
 
     public void UpdateFloorsOnBoosterPurchase()
     {
-        m_allFloors = Scene.GetAllTiers();
+        m_allFloors = Scene.GetAllTiers() ?? [];
         m_floorPoolController.UpdateFloorsWithBoosterState(m_allFloors, true);
         if (Scene.GetFinalPrize() is { } prize)
             m_finalPrize.Initialize(prize, 1);
@@ -324,7 +324,7 @@ public sealed partial class TowerView : CasualView
 
     public void UpdateFloorsOnFall()
     {
-        m_allFloors = Scene.GetAllTiers();
+        m_allFloors = Scene.GetAllTiers() ?? [];
         m_floorPoolController.UpdateFloorsWithBoosterState(m_allFloors, false);
         if (Scene.GetFinalPrize() is { } prize)
             m_finalPrize.Initialize(prize, 1);

@@ -48,11 +48,13 @@ public sealed class DropperView : Behaviour
             .With(view);
     }
 
-    public void Setup(string dropperImage, string lootImage)
+    public PXDynamicImage? DropperImage => m_dropper.Find<PXDynamicImage>();
+
+    public PXDynamicImage? LootImage => m_item.Find<PXDynamicImage>();
+
+    public void Setup()
     {
         m_pixelMovementPerPercent = (m_endPosition - m_startPosition) / 100;
-        m_dropper.Find<PXDynamicImage>()?.SetBaseSprite(dropperImage);
-        m_item.Find<PXDynamicImage>()?.SetBaseSprite(lootImage);
         MoveDropper(0);
     }
 

@@ -38,6 +38,8 @@ public sealed class FarmingCollectorView : Behaviour
             .With(view);
     }
 
+    public PXDynamicImage? StaticImage => m_staticCollector.Find<PXDynamicImage>();
+
     public void Setup(FarmingView parent, string collectorImage)
     {
         foreach (var node in new[] { m_collector, m_staticCollector })

@@ -18,11 +18,8 @@ public sealed class FarmingHelpPopup : TimePressureEventBaseHelpPopup
         );
     }
 
-    public override void Setup(TimePressureEventViewBase parentView)
-    {
-        base.Setup(parentView);
-        m_collectible.SetBaseSprite(parentView.Scene.GetCollectibleImage());
-    }
+    // The shared frame loads the event's collectible into it.
+    internal PXDynamicImage CollectibleImage => m_collectible;
 
     public override void Appear()
     {

@@ -28,6 +28,8 @@ public sealed partial class FarmingView : TimePressureEventViewBase
 
     public override void Setup(TimePressureEventViewController viewController)
     {
+        m_dynamicView.m_collectorImage = m_tractor.StaticImage;
+        m_dynamicView.m_collectibleImage = ((FarmingHelpPopup)m_helpPopup).CollectibleImage;
         base.Setup(viewController);
         m_plotContainer.Setup(this, Scene.GetCollectibleImage());
         m_tractor.Setup(this, Scene.GetCollectorImage());

@@ -34,8 +34,10 @@ public sealed partial class HeistView : TimePressureEventViewBase
 
     public override void Setup(TimePressureEventViewController viewController)
     {
+        m_dynamicView.m_collectorImage = m_dropper.DropperImage;
+        m_dynamicView.m_collectibleImage = m_dropper.LootImage;
         base.Setup(viewController);
-        m_dropper.Setup(Scene.GetCollectorImage(), Scene.GetCollectibleImage());
+        m_dropper.Setup();
         m_bIsInitialized = true;
     }
 

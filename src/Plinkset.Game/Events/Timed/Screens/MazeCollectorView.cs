@@ -13,11 +13,9 @@ public sealed class MazeCollectorView : Behaviour
         return Kit.Icon("", 72).Into(out view.m_collectorTransform).With(view);
     }
 
-    public void Setup(MazeProgressPathView parent, string collectorImage)
-    {
-        m_parentView = parent;
-        m_collectorTransform.Find<PXDynamicImage>()?.SetBaseSprite(collectorImage);
-    }
+    public PXDynamicImage? Image => m_collectorTransform.Find<PXDynamicImage>();
+
+    public void Setup(MazeProgressPathView parent) => m_parentView = parent;
 
     public void PlaceAt(Vector2 point)
     {

@@ -78,11 +78,14 @@ public sealed class MazeProgressPathView : Behaviour
         return corridor;
     }
 
-    public void Setup(MazeView parentView, string collectorImage, string prizeImage)
+    public PXDynamicImage? CollectorImage => m_collector.Image;
+
+    public PXDynamicImage? PrizeImage => m_prize.Find<PXDynamicImage>();
+
+    public void Setup(MazeView parentView)
     {
         m_parentView = parentView;
-        m_collector.Setup(this, collectorImage);
-        m_prize.Find<PXDynamicImage>()?.SetBaseSprite(prizeImage);
+        m_collector.Setup(this);
         ResetCollectorPosition();
         m_godraysRotation.StartRotation();
     }

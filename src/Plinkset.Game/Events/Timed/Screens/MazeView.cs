@@ -21,8 +21,10 @@ public sealed partial class MazeView : TimePressureEventViewBase
 
     public override void Setup(TimePressureEventViewController viewController)
     {
+        m_dynamicView.m_collectorImage = m_progressPath.CollectorImage;
+        m_dynamicView.m_collectibleImage = m_progressPath.PrizeImage;
         base.Setup(viewController);
-        m_progressPath.Setup(this, Scene.GetCollectorImage(), Scene.GetCollectibleImage());
+        m_progressPath.Setup(this);
         m_bIsInitialized = true;
     }
 

@@ -4,15 +4,16 @@ namespace Plinkset.Game.Events.Timed.Screens;
 
 public sealed partial class TimePressureEventCarouselBanner
 {
+    private Meter m_progress = null!;
+
     // The lobby's tile, with the tier's bar above its button.
     [Template(TimePressureEventsModule.BannerTemplate)]
-    private static Node Build(CarouselBanner view) =>
+    private static Node Build(TimePressureEventCarouselBanner view) =>
         CarouselBanner
             .Build(view)
             .Holding(
                 Kit.ProgressBar(200, ButtonColor.Green)
                     .At(Anchor.Bottom, 0, CarouselBanner.FootHeight + 8)
-                    .Into(out Meter bar)
-            )
-            .With(new TimePressureEventCarouselBanner(view, bar));
+                    .Into(out view.m_progress)
+            );
 }

@@ -11,6 +11,8 @@ public sealed class TimePressureEventDynamicView : Behaviour
     );
 
     internal TimePressureEventNarrative m_narrative = null!;
+    internal PXDynamicImage? m_collectorImage;
+    internal PXDynamicImage? m_collectibleImage;
     internal PXDynamicImage? m_completeIcon;
     internal PXDynamicImage? m_helpIcon;
 
@@ -23,10 +25,12 @@ public sealed class TimePressureEventDynamicView : Behaviour
         LoadDynamicCachedContent();
     }
 
-    // The background is the scene's and each theme draws its collector and collectible in its own pictures; the
-    // shared frame shows the collector on its complete and help icons.
+    // The background is the scene's; a theme hands over the pictures of its stage that show the collector and the
+    // collectible, and the shared frame shows the collector on its complete and help icons.
     private void LoadDynamicCachedContent()
     {
+        LoadImage(m_collectorImage, m_content.m_collectorImagePath);
+        LoadImage(m_collectibleImage, m_content.m_collectibleImagePath);
         LoadImage(m_completeIcon, m_content.m_collectorImagePath);
         LoadImage(m_helpIcon, m_content.m_collectorImagePath);
     }

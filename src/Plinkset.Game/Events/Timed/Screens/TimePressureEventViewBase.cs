@@ -144,7 +144,7 @@ public abstract partial class TimePressureEventViewBase : CasualView
 
     public void CheckWinCondition()
     {
-        if (!Scene.IsTierComplete() || !Scene.HasUserStartedEvent() || m_isRewardScreenActive)
+        if (!Scene.IsTierComplete() || !Scene.HasUserStartedEvent())
             return;
         PauseLevelTimer();
         m_tutorialViewController?.UnblockProgress();

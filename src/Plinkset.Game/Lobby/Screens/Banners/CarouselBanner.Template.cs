@@ -1,6 +1,6 @@
 namespace Plinkset.Game.Lobby.Screens.Banners;
 
-public sealed partial class CarouselBanner
+public partial class CarouselBanner
 {
     public const string TemplatePath = "Prefabs/Lobby/Banners/CarouselBanner";
 

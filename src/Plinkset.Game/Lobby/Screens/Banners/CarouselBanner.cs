@@ -3,7 +3,8 @@ using Plinkset.Game.Lobby.Screens.Rooms;
 namespace Plinkset.Game.Lobby.Screens.Banners;
 
 /// <summary>A tile that advertises an event or a new room.</summary>
-public sealed partial class CarouselBanner : LobbyCarouselElement
+// Open to the banners that show their event's own state over the common face.
+public partial class CarouselBanner : LobbyCarouselElement
 {
     private const float OffsetPerPlace = 0.25f;
 
@@ -62,7 +63,7 @@ public sealed partial class CarouselBanner : LobbyCarouselElement
     // passes its own text keys.
     private void SetText(PXText label, string? text) => label.SetText(text, m_bannerData.m_isDynamic && LM.IsKey(text));
 
-    private void Setup(LobbyData gameEvent)
+    protected virtual void Setup(LobbyData gameEvent)
     {
         (m_gameEvent, m_bannerData) = (gameEvent, gameEvent.GetLobbyBanner()!);
         var data = m_bannerData;

@@ -1,3 +1,4 @@
+using Plinkset.Game.Economy.Screens;
 using Plinkset.Game.Events.Climbs.Screens;
 
 namespace Plinkset.Game.Events.Climbs.BuyoutBoxes.Screens;
@@ -10,8 +11,7 @@ public sealed partial class BuyoutBoxEventMainView
     private BuyoutBoxEventBonusRewardView m_bonusRewardView = null!;
     private PXText m_titleText = null!;
     private PrefixedHudTimer m_hudTimer = null!;
-    private PXText m_eventCurrencyAmount = null!;
-    private PXDynamicImage? m_eventCurrencyIcon;
+    private ItemVis m_eventCurrencyItemVis = null!;
     private Node m_iapViewContainer = null!;
     private BuyoutBoxEventOpenBoxView m_openBoxView = null!;
     private BuyoutBoxEventPrizePullView m_pullView = null!;
@@ -65,11 +65,10 @@ public sealed partial class BuyoutBoxEventMainView
     {
         view.SlidingFromTop();
         var pool = Kit.Frame(BuyoutBoxEventPrizePoolView.Build(out view.m_prizePoolView));
-        var currency = Kit.Pill(CurrencyIcon, "", 150)
+        var currency = Ui.Box(150, 38, ItemVis.BuildInline(22).Into(out view.m_eventCurrencyItemVis))
+            .OnSurface(Looks.Pill)
             .Named("Currency")
-            .At(Anchor.Bottom, 0, -6)
-            .Into(out view.m_eventCurrencyAmount);
-        view.m_eventCurrencyIcon = currency.Find<PXDynamicImage>();
+            .At(Anchor.Bottom, 0, -6);
         var box = Ui.Layers(Kit.Sunburst(200, Palette.GoldTop.WithAlpha(0.45f)), showpiece, currency);
         // The toys stand in the layout beside the box, where no panel can cover them at any window shape.
         var side = Ui.Column(

@@ -92,18 +92,14 @@ public sealed partial class BuyoutBoxEventMainView : CasualView
         SetPurchaseViewInteractableStates(true);
     }
 
-    public void SetupEventCurrencyVis(int quantity)
-    {
-        if (Plinkset.Get().m_items.Get(BuyoutBoxEvents.GENERIC_CURRENCY)?.LargeImage is { Length: > 0 } image)
-            m_eventCurrencyIcon?.SetBaseSprite(image);
-        m_eventCurrencyAmount.SetText(TextHelper.AddThousandsSeperators(quantity), false);
-    }
+    public void SetupEventCurrencyVis(int quantity) =>
+        m_eventCurrencyItemVis.SetupRewardItemView(BuyoutBoxEvents.GENERIC_CURRENCY, quantity, useLargeImage: true);
 
     public void UpdateEventCurrencyVis(int quantity)
     {
-        m_eventCurrencyAmount.SetText(TextHelper.AddThousandsSeperators(quantity), false);
+        m_eventCurrencyItemVis.AmountText.SetText(TextHelper.AddThousandsSeperators(quantity), false);
         tovanAnim.Scale(
-            m_eventCurrencyAmount.Node,
+            m_eventCurrencyItemVis.AmountText.Node,
             new Vector2(1.3f),
             Vector2.One,
             0.35f,

@@ -19,7 +19,7 @@ public sealed partial class BuyoutBoxEventSceneController : EventSceneController
     /// <summary>The box that runs now; only one runs at a time, so the scene is not told which.</summary>
     public BuyoutBoxEvent? Event => m_box;
 
-    protected override GameEvent? ActiveEvent => m_box;
+    protected override BuyoutBoxEvent? ActiveEvent => m_box;
 
     public static bool Open(BuyoutBoxEvent box, string previousScene) =>
         Plinkset.Get().m_sceneManager.LoadScene(SCENE_NAME, null, new() { [PARAM_PREV_SCENE] = previousScene });
