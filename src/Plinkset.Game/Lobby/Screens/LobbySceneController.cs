@@ -80,6 +80,13 @@ public sealed partial class LobbySceneController : StackableViewController
 
     public string GetBackgroundSpritePath() => CurrentBackgroundSprite;
 
+    // The lobby's picture stays put while its rooms scroll.
+    public override Vector3 BackgroundOffset
+    {
+        get => Vector3.Zero;
+        set { }
+    }
+
     protected override void TransitionOutComplete(Action? completion)
     {
         base.TransitionOutComplete(completion);
