@@ -27,6 +27,7 @@ public sealed partial class LobbySceneController : StackableViewController
         Controller.SetCurrentLobbyScene(LobbyController.defaultSceneName);
         Controller.lobbySceneController = this;
         Game.userController.SetScene(gameSceneID = GameSceneState.LobbyView);
+        CurrentBackgroundSprite = DefaultBackgroundSprite;
         checkForUpdatesInTransitionIn = showSuggestedUpdatePopupOnLoad = true;
         m_lobbyViewController.Setup(Game, this);
         RefreshLeaguePointBooster();
