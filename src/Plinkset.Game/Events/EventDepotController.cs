@@ -25,6 +25,22 @@ public abstract class EventDepotController<TRecord, TEvent>(EventKit kit)
 
     public List<GameEvent> GetActiveGameEvents() => [.. GetActiveEvents()];
 
+    /// <remarks>A banner meant for every lobby matches each place, and asking for none matches every banner.</remarks>
+    public List<GameEvent> GetActiveBannerEvents(LobbyBannerLocation bannerLocation) =>
+        [
+            .. GetActiveEvents()
+                .Where(gameEvent =>
+                    gameEvent.IsReady()
+                    && gameEvent.ShouldShowLobbyBanner()
+                    && (LobbyBannerLocation?)gameEvent.GetLobbyBanner()?.m_location is { } own
+                    && (
+                        own == bannerLocation
+                        || own == LobbyBannerLocation.All
+                        || bannerLocation == LobbyBannerLocation.None
+                    )
+                ),
+        ];
+
     public virtual bool ShouldConsolidateBannersAndIcons() => false;
 
     /// <summary>A kind of event that ranks its players overrides this to pay their finished boards.</summary>

@@ -13,6 +13,9 @@ public interface IEventDepotController : IItemAwardRule
 
     List<GameEvent> GetActiveGameEvents();
 
+    /// <summary>The ready events that advertise themselves with a lobby banner at that place.</summary>
+    List<GameEvent> GetActiveBannerEvents(LobbyBannerLocation bannerLocation);
+
     /// <summary>Whether the depot's events share one HUD icon and one banner.</summary>
     bool ShouldConsolidateBannersAndIcons();
 

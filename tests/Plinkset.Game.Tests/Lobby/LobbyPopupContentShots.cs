@@ -25,6 +25,30 @@ public static class LobbyPopupContentShots
         return game.Shows(words);
     }
 
+    /// <summary>Opens a front page whose story runs to that many paragraphs.</summary>
+    public static void OpenFrontPage(GameDriver game, int paragraphs)
+    {
+        var story = string.Join("\n\n", Enumerable.Repeat("The caller drew the winning ball at last.", paragraphs));
+        game.PutRecords(
+            new RDPopup
+            {
+                reference = "front_page",
+                schedule = "events_daily",
+                prefabPath = NewspaperPopup.TemplatePath,
+                titleText = "Headline",
+                bodyText = story,
+            }
+        );
+        game.Start();
+        game.OpenLobbyAtLevel(2);
+        var popup = game.Root.m_popups.Get("front_page")!;
+        game.Root.m_eventsNavigationController.OpenEvent(popup, LobbyController.defaultSceneName);
+        game.Wait(1);
+    }
+
+    [Shot("newspaper-long-story", Boot = false)]
+    public static void LongStory(GameDriver game) => OpenFrontPage(game, 12);
+
     [Shot("callers-corner", Boot = false)]
     public static void CallersCorner(GameDriver game)
     {

@@ -61,4 +61,23 @@ public sealed class LobbyPopupContentTests : IDisposable
         Assert.Equal($"https://plinkset.example/weekly?player={m_game.Root.GetUserID()}", page.ToString());
         Assert.IsType<LinkAlertWindowController>(TopWindow);
     }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(40, true)]
+    public void A_front_page_story_scrolls_with_faded_edges_only_when_it_is_longer_than_its_column(
+        int paragraphs,
+        bool scrolls
+    )
+    {
+        OpenFrontPage(m_game, paragraphs);
+
+        var page = Assert.IsType<NewspaperPopup>(TopWindow);
+        var scroll = page.Node.Find<ScrollView>()!;
+        Assert.Equal(scrolls, scroll.Interactable);
+        Assert.Equal(
+            [scrolls, scrolls],
+            page.Node.SelfAndDescendants().Where(node => node.Name.EndsWith("Fade")).Select(node => node.Active)
+        );
+    }
 }

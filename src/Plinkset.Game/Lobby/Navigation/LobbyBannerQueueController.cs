@@ -46,11 +46,6 @@ public sealed class LobbyBannerQueueController(Plinkset game) : TovanController
             || banner.m_maxShowCount == 0;
     }
 
-    private static bool HasBannerAt(GameEvent gameEvent, LobbyBannerLocation location) =>
-        gameEvent.ShouldShowLobbyBanner()
-        && (LobbyBannerLocation?)gameEvent.GetLobbyBanner()?.m_location is { } own
-        && (own == location || own == LobbyBannerLocation.All || location == LobbyBannerLocation.None);
-
     private List<LobbyData> GenerateList(LobbyBannerLocation bannerLocation, int visibleBanners)
     {
         // A stable sort: banners alike in both keep the order in which they were gathered.
@@ -84,11 +79,9 @@ public sealed class LobbyBannerQueueController(Plinkset game) : TovanController
 
     private IEnumerable<LobbyData> GetLobbyBannerEvents(LobbyBannerLocation bannerLocation) =>
         game
-            .m_eventsControllers.SelectMany(depot => depot.GetActiveGameEvents())
+            .m_eventsControllers.SelectMany(depot => depot.GetActiveBannerEvents(bannerLocation))
             .Where(gameEvent =>
-                HasBannerAt(gameEvent, bannerLocation)
-                && gameEvent.IsReady()
-                && game.m_eventsNavigationController.CanOpen(gameEvent)
+                gameEvent.GetLobbyBanner() is not null && game.m_eventsNavigationController.CanOpen(gameEvent)
             )
             .Concat<LobbyData>(game.stages.GetBannerEvents((int)bannerLocation));
 }

@@ -27,6 +27,7 @@ public sealed partial class LobbySceneController : StackableViewController
         Controller.SetCurrentLobbyScene(LobbyController.defaultSceneName);
         Controller.lobbySceneController = this;
         Game.userController.SetScene(gameSceneID = GameSceneState.LobbyView);
+        CurrentBackgroundSprite = DefaultBackgroundSprite;
         checkForUpdatesInTransitionIn = showSuggestedUpdatePopupOnLoad = true;
         m_lobbyViewController.Setup(Game, this);
         RefreshLeaguePointBooster();
@@ -79,6 +80,13 @@ public sealed partial class LobbySceneController : StackableViewController
         Controller.LobbyBackground = CurrentBackgroundSprite = m_lobbyViewController.GetCurrentBackgroundPath();
 
     public string GetBackgroundSpritePath() => CurrentBackgroundSprite;
+
+    // The lobby's picture stays put while its rooms scroll.
+    public override Vector3 BackgroundOffset
+    {
+        get => Vector3.Zero;
+        set { }
+    }
 
     protected override void TransitionOutComplete(Action? completion)
     {

@@ -18,6 +18,13 @@ public class BaseSceneController : StackableViewController
 
     public virtual string GetBackgroundSpritePath() => DefaultBackgroundSprite;
 
+    /// <summary>Places the picture that the scene came from; it reads as no offset.</summary>
+    public override Vector3 BackgroundOffset
+    {
+        get => Vector3.Zero;
+        set => m_Background?.Node.Position = new Vector2(value.X, value.Y);
+    }
+
     public override void TransitionIn(Action? completion = null, bool animated = true)
     {
         Node.Active = true;

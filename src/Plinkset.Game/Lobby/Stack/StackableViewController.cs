@@ -12,10 +12,48 @@ public class StackableViewController : PXSceneController
     public bool showSuggestedUpdatePopupOnLoad { get; set; }
     public GameSceneState gameSceneID { get; set; } = GameSceneState.GameIntro;
 
-    /// <summary>Until it is set it names no picture, and the scene starts from the one that it was handed.</summary>
-    public virtual string LastBackgroundSprite { get; set; } = DefaultBackgroundSpritePath;
+    private string m_lastBackgroundSprite = "";
+    private string m_currentBackgroundSprite = "";
+    private Vector3 m_backgroundOffset;
 
-    public string CurrentBackgroundSprite { get; set; } = "";
+    /// <summary>Until it is set it names no picture, and the scene starts from the one that it was handed.</summary>
+    public virtual string LastBackgroundSprite
+    {
+        get =>
+            m_lastBackgroundSprite.Length > 0
+                ? m_lastBackgroundSprite
+                : m_lastBackgroundSprite = DefaultBackgroundSpritePath;
+        set
+        {
+            m_lastBackgroundSprite = value;
+            OnLastBackgroundSet();
+        }
+    }
+
+    public string CurrentBackgroundSprite
+    {
+        get => m_currentBackgroundSprite;
+        set
+        {
+            m_currentBackgroundSprite = value;
+            OnCurrentBackgroundSet();
+        }
+    }
+
+    public virtual Vector3 BackgroundOffset
+    {
+        get => m_backgroundOffset;
+        set => m_backgroundOffset = value;
+    }
+
+    public Vector3 DefaultBackgroundOffset => Vector3.Zero;
+
+    protected virtual void OnLastBackgroundSet() { }
+
+    protected virtual void OnCurrentBackgroundSet() { }
+
+    /// <summary>Lets a scene take back what it saved when it was left.</summary>
+    public virtual void Configure(Dictionary<string, object?>? savedState) { }
 
     public virtual void TransitionIn(Action? completion = null, bool animated = true)
     {
