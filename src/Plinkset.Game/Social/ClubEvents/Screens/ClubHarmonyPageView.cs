@@ -115,10 +115,19 @@ public sealed class ClubHarmonyPageView : Behaviour
     {
         m_leftButton.Active = m_currentPageNumber > 0;
         m_rightButton.Active = m_currentPageNumber < m_numPages - 1;
+        foreach (var view in m_friendViews)
+            view.Node.Active = false;
         for (var slot = 0; slot < m_friendViews.Count; slot++)
         {
             var index = m_currentPageNumber * m_maxItemsPerPage + slot;
-            m_friendViews[slot].Setup(index < m_friendData.Count ? m_friendData[index] : null);
+            if (index >= m_friendData.Count)
+                break;
+            var member = m_friendData[index];
+            var view = m_friendViews[slot];
+            // Before the set-up, which shows the default picture that this picks.
+            view.ShowAsComputerPlayer(member.m_isSimulated);
+            view.Setup(member.m_displayName, member.m_facebookID, member.m_hasCompletedEvent);
+            view.Node.Active = true;
         }
         m_emptyNotice.Active = m_friendData.Count == 0;
     }
