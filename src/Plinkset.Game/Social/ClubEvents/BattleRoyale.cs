@@ -95,7 +95,7 @@ public sealed partial class BattleRoyale : GameEvent
             item.SetLastBossHPViewed(hp);
             item.SetUserLevel(m_game.GetUserLevel());
         }
-        if (GetAttackPoints() is > 0 and var points)
+        if (GetAttackPoints() is not 0 and var points)
             m_game.m_inventory.Transaction(
                 m_attackPointsItemReference,
                 -points,

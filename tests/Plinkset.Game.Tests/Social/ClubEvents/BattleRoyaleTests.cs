@@ -24,6 +24,21 @@ public sealed class BattleRoyaleTests : IDisposable
     }
 
     [Fact]
+    public void A_new_iteration_takes_every_attack_point_away_even_a_debt_and_reopens_the_tiers()
+    {
+        var royale = ClubEventShots.JoinAndOpenLobby(m_game);
+        var points = royale.m_attackPointsItemReference;
+        m_game.Root.m_inventory.Transaction(points, -5 - royale.GetAttackPoints(), "test", "test");
+        var item = royale.m_inventoryItem!;
+        var current = item.GetIteration();
+        item.SetIteration(current - 1);
+
+        m_game.WaitUntil(() => item.GetIteration() == current);
+
+        Assert.Equal((0, 1f), (royale.GetAttackPoints(), royale.GetLastClaimedRewardThreshold()));
+    }
+
+    [Fact]
     public void The_first_member_sets_up_the_boss_an_attack_spends_every_point_and_the_reached_tiers_pay_once()
     {
         var royale = ClubEventShots.JoinAndOpenLobby(m_game);

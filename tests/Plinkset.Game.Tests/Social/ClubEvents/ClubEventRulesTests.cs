@@ -151,6 +151,7 @@ public sealed class ClubEventRulesTests : IDisposable
         m_game.OpenLobbyAtLevel(4);
         var node = ClubHarmonyPageView.Build(out var pages);
         m_game.Host.Scenes.Active.AddChild(node);
+        pages.CreatePage();
         var members = Enumerable
             .Range(0, 23)
             .Select(i => new ClubHarmonyEvent.MemberData($"u{i}", $"Member {i}", "", i % 2 == 0))

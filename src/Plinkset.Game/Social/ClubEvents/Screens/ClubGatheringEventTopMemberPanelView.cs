@@ -5,10 +5,8 @@ using Plinkset.Game.Social.Leagues.Screens;
 namespace Plinkset.Game.Social.ClubEvents.Screens;
 
 /// <summary>One of the club's best gatherers: place, picture, name and points; the name comes with the profile.</summary>
-public sealed class ClubGatheringEventTopMemberPanelView : Behaviour
+public sealed class ClubGatheringEventTopMemberPanelView : LeaderboardEntityView
 {
-    private PXText m_name = null!;
-    private PXText m_score = null!;
     private Node m_details = null!;
     private Node m_default = null!;
     private Node m_computerBadge = null!;

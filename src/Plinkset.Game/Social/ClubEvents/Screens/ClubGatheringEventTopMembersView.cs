@@ -23,17 +23,13 @@ public sealed class ClubGatheringEventTopMembersView : Behaviour
     {
         var top = board?.Top ?? [];
         for (var panel = 0; panel < m_topMembers.Count; panel++)
-        {
             m_topMembers[panel].Setup(panel < top.Count ? top[panel] : null);
-            TovanAnim
-                .Get()
-                .Scale(
-                    m_topMembers[panel].Node,
-                    new(0.1f),
-                    Vector2.One,
-                    1,
-                    curveType: TovanAnimEaseType.EaseOutElastic
-                );
-        }
+    }
+
+    /// <summary>The panels grow in as the view shows, whether the board has answered yet or not.</summary>
+    public void Show()
+    {
+        foreach (var panel in m_topMembers)
+            TovanAnim.Get().Scale(panel.Node, new(0.1f), Vector2.One, 1, curveType: TovanAnimEaseType.EaseOutElastic);
     }
 }

@@ -95,6 +95,12 @@ public sealed class ClubGatheringEventView : CasualView
 
     public void TransistionToLeaderBoardView() => m_parentView?.ShowClubEventLeaderboard();
 
+    protected override void OnShowStart(Action? onShowComplete)
+    {
+        m_topMembers.Show();
+        base.OnShowStart(onShowComplete);
+    }
+
     protected override void OnShowFinished(Action? onShowComplete)
     {
         base.OnShowFinished(onShowComplete);

@@ -22,6 +22,7 @@ public sealed partial class ClubHarmonyEventView : CasualView
         m_header.SetText(harmony.m_eventName);
         m_timer.Initialize(harmony.End(), true, "PX#EVENT ENDED");
         m_eventPrizeView.Setup(this);
+        m_pageView.CreatePage();
     }
 
     protected override void OnShowStart(Action? onShowComplete)

@@ -19,7 +19,10 @@ public sealed class ClubHarmonyFriendView : Behaviour
     private Surface m_nameFrame = null!;
     private static readonly Plate ActiveNameFrame = Looks.Pill;
     private static readonly Plate CompleteNameFrame = Looks.Pill with { Edge = CompleteColor };
-    private ClubHarmonyEvent.MemberData? m_member;
+
+    // The picture of a member that a later page has replaced is not shown.
+    private object? m_shown;
+    private string m_defaultPicture = "Sprites/Inbox/Friend";
 
     public static ClubHarmonyFriendView Create()
     {
@@ -46,22 +49,23 @@ public sealed class ClubHarmonyFriendView : Behaviour
         return view;
     }
 
-    /// <summary>Null leaves the place empty.</summary>
-    public void Setup(ClubHarmonyEvent.MemberData? member)
+    public void Setup(string displayName, string facebookID, bool isComplete)
     {
-        Node.Active = member is not null;
-        if (member is null)
-            return;
-        m_nameText.SetTyped(member.m_displayName);
-        var finished = member.m_hasCompletedEvent;
-        var colour = finished ? CompleteColor : ActiveColor;
+        m_nameText.SetTyped(displayName);
+        var colour = isComplete ? CompleteColor : ActiveColor;
         m_nameText.Node.Colored(colour);
         m_frame.Get<Surface>()!.Look = Looks.Ball(ButtonColor.Purple) with { Ring = colour };
-        m_nameFrame.Look = finished ? CompleteNameFrame : ActiveNameFrame;
-        m_completeIndicator.Active = finished;
-        m_computerBadge.Active = member.m_isSimulated;
-        m_picture.SetBaseSprite(member.m_isSimulated ? "Sprites/Inbox/ComputerPlayer" : "Sprites/Inbox/Friend");
-        m_member = member;
-        SocialPicture.Show(m_picture, member.m_facebookID, () => m_member == member);
+        m_nameFrame.Look = isComplete ? CompleteNameFrame : ActiveNameFrame;
+        m_completeIndicator.Active = isComplete;
+        m_picture.SetBaseSprite(m_defaultPicture);
+        var shown = m_shown = new object();
+        SocialPicture.Show(m_picture, facebookID, () => m_shown == shown);
+    }
+
+    /// <summary>A backend's own player wears its mark and the computer's picture.</summary>
+    public void ShowAsComputerPlayer(bool isSimulated)
+    {
+        m_computerBadge.Active = isSimulated;
+        m_defaultPicture = isSimulated ? "Sprites/Inbox/ComputerPlayer" : "Sprites/Inbox/Friend";
     }
 }

@@ -28,12 +28,6 @@ public sealed class ClubHarmonyPageView : Behaviour
         var grid = Ui.Grid(NUM_ITEMS_PER_ROW, Space.Small).At(Anchor.Top).Named("Members");
         view.m_grid = grid.Get<GridLayout>()!;
         view.m_grid.Spacing = new Vector2(Space.Small, 0);
-        for (var slot = 0; slot < m_maxItemsPerPage; slot++)
-        {
-            var member = ClubHarmonyFriendView.Create();
-            view.m_friendViews.Add(member);
-            grid.AddChild(member.Node);
-        }
         // The page arrows flank the heading, so the members keep the panel's whole width and most of its height.
         var column = Ui.Column(
                 Space.Tiny,
@@ -92,6 +86,27 @@ public sealed class ClubHarmonyPageView : Behaviour
         );
     }
 
+    /// <summary>The page's places, made once, whatever the club's size.</summary>
+    public void CreatePage()
+    {
+        if (m_friendViews.Count > 0)
+            return;
+        for (var slot = 0; slot < m_maxItemsPerPage; slot++)
+        {
+            var member = ClubHarmonyFriendView.Create();
+            member.Node.Active = false;
+            m_friendViews.Add(member);
+            m_grid.Node.AddChild(member.Node);
+        }
+    }
+
+    /// <summary>Empties every place, before a page fills those it needs.</summary>
+    public void ClearPage()
+    {
+        foreach (var view in m_friendViews)
+            view.Node.Active = false;
+    }
+
     public void Setup(List<ClubHarmonyEvent.MemberData> friendData)
     {
         m_friendData = friendData;
@@ -115,10 +130,18 @@ public sealed class ClubHarmonyPageView : Behaviour
     {
         m_leftButton.Active = m_currentPageNumber > 0;
         m_rightButton.Active = m_currentPageNumber < m_numPages - 1;
+        ClearPage();
         for (var slot = 0; slot < m_friendViews.Count; slot++)
         {
             var index = m_currentPageNumber * m_maxItemsPerPage + slot;
-            m_friendViews[slot].Setup(index < m_friendData.Count ? m_friendData[index] : null);
+            if (index >= m_friendData.Count)
+                break;
+            var member = m_friendData[index];
+            var view = m_friendViews[slot];
+            // Before the set-up, which shows the default picture that this picks.
+            view.ShowAsComputerPlayer(member.m_isSimulated);
+            view.Setup(member.m_displayName, member.m_facebookID, member.m_hasCompletedEvent);
+            view.Node.Active = true;
         }
         m_emptyNotice.Active = m_friendData.Count == 0;
     }
