@@ -38,6 +38,26 @@ public sealed partial class Plinkset
         finalizedRewards.ForEach(ShowAsPotCherries);
     }
 
+    protected override void SaveScoreboardData(ScoreboardSaveData data)
+    {
+        Prefs.Delete("SBDATA");
+        if (m_inventory.GetItem<MetadataItem>(ItemConstants.ScoreboardResultMetaData) is { } item)
+            item.SetLastClaimedAt(data.m_lastResultTime);
+        else
+            Log.Error("Cannot create scoreboard result item");
+    }
+
+    protected override ScoreboardSaveData LoadScoreboardData() =>
+        new()
+        {
+            m_lastResultTime =
+                m_inventory.HasItem(ItemConstants.ScoreboardResultMetaData)
+                && m_inventory.GetItem<MetadataItem>(ItemConstants.ScoreboardResultMetaData) is { } item
+                && item.LastClaimTime() >= 0
+                    ? item.LastClaimTime()
+                    : 0,
+        };
+
     public override bool ProcessForScoreboard(
         string reference,
         int delta,

@@ -35,7 +35,7 @@ public sealed partial class Plinkset(Func<Uri> backend, PlatformServices service
     {
         bLoadingFailure = false;
         TovanSettings.LoadFromDisk();
-        Host.Current.LeastLogLevel = m_environment.LeastLogLevel;
+        Host.Current.LeastLogLevel = BingoEnvironment?.LeastLogLevel ?? LogLevel.Error;
         if (m_bDebugStartup)
             Log.Info("Initializing Plinkset...");
         m_isFirstBoot = false;

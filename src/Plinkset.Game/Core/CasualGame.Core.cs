@@ -41,7 +41,7 @@ public partial class CasualGame
             16,
             () => m_aid = new AIDController(m_environment.aidURL, GameName(), GetVersion(), GetUserID, WebSend)
         );
-        table.Register(20, () => m_userProfileFields = new UserProfileFields(this));
+        table.Register(20, () => m_userProfileFields = new UserProfileFields(m_dataStoreController));
         table.Register(36, () => m_features = new Features(m_dataStoreController));
         table.Register(37, () => m_userProfiler = CreateUserProfiler());
         table.Register(38, () => m_userSegments = new UserSegments(m_dataStoreController, m_userProfiler));

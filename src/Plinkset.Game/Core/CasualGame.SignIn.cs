@@ -101,6 +101,11 @@ public partial class CasualGame
         m_ccpa.RegisterID(IdentifierType.UserID, GetUserID());
         if (m_authenticator.IsConnectedToFacebook())
             m_ccpa.RegisterID(IdentifierType.FacebookID, m_authenticator.FacebookID);
-        m_consent.Initialize();
+        CasualConsentManager
+            .GetInstance()
+            ?.Initialize(
+                status => Log.Info($"Consent manager initialized: {status}"),
+                error => Log.Error($"Consent manager failed to initialize: {error}")
+            );
     }
 }

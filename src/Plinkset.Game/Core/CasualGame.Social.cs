@@ -101,25 +101,10 @@ public partial class CasualGame
     /// <summary>The player's entity text on boards; the game names the player and the dauber.</summary>
     public virtual string GetScoreboardUserData() => "";
 
-    protected virtual void SaveScoreboardData(ScoreboardSaveData data)
-    {
-        Prefs.Delete("SBDATA");
-        if (m_inventory.GetItem<MetadataItem>(ItemConstants.ScoreboardResultMetaData) is { } item)
-            item.SetLastClaimedAt(data.m_lastResultTime);
-        else
-            Log.Error("Cannot create scoreboard result item");
-    }
+    /// <summary>Keeps when the player's finished boards were last paid.</summary>
+    protected abstract void SaveScoreboardData(ScoreboardSaveData data);
 
-    protected virtual ScoreboardSaveData LoadScoreboardData() =>
-        new()
-        {
-            m_lastResultTime =
-                m_inventory.HasItem(ItemConstants.ScoreboardResultMetaData)
-                && m_inventory.GetItem<MetadataItem>(ItemConstants.ScoreboardResultMetaData) is { } item
-                && item.LastClaimTime() >= 0
-                    ? item.LastClaimTime()
-                    : 0,
-        };
+    protected abstract ScoreboardSaveData LoadScoreboardData();
 
     /// <summary>
     /// Reports once the inbox has answered, whatever the answer: the gifts and commands of the start are known before

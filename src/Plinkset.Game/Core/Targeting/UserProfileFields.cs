@@ -1,7 +1,19 @@
 namespace Plinkset.Game.Core.Targeting;
 
-public sealed class UserProfileFields(CasualGame game) : DepotController<RDUserProfileField>(game.m_dataStoreController)
+public sealed class UserProfileFields(DataStoreController dataStore) : DepotController<RDUserProfileField>(dataStore)
 {
+    // Both are built after this controller, so they are fetched once every controller exists.
+    private Localizations? m_localizations;
+    private ItemController? m_items;
+
+    public override void Initialize()
+    {
+        var game = CasualGame.Get();
+        m_localizations = game.m_localization;
+        m_items = game.m_items;
+        base.Initialize();
+    }
+
     public bool IsReady() => m_bInitialized && GetDepot().IsValid();
 
     public List<UserProfileField> GetFields() => GetDepot().GetDocuments().ConvertAll(CreateField);
@@ -15,6 +27,6 @@ public sealed class UserProfileFields(CasualGame game) : DepotController<RDUserP
     private UserProfileField CreateField(RDUserProfileField record)
     {
         var key = record.localization ?? "";
-        return new UserProfileField(record, game.m_localization.TranslateString(key, key, false), game.m_items);
+        return new UserProfileField(record, m_localizations!.TranslateString(key, key, false), m_items!);
     }
 }

@@ -12,7 +12,7 @@ public sealed class CasualConsentManager(IConsentPlatform platform, IAdConsent? 
     public static CasualConsentManager? GetInstance() => CasualGame.Find()?.m_consent;
 
     /// <summary>The platform answers through this manager's own handlers; <paramref name="onReady"/> and <paramref name="onError"/> are not called.</summary>
-    public void Initialize(Action? onReady = null, Action<string>? onError = null) =>
+    public void Initialize(Action<bool>? onReady = null, Action<string>? onError = null) =>
         Guarded(() => platform.Initialize(settingsId, OnReady, OnError));
 
     public bool IsCmpRegion() => GetCmpData()?.PublishedApps is [var first, ..] && first == settingsId;
