@@ -31,13 +31,15 @@ public sealed class MinigameIAPReplayView : Behaviour
 
     public void Show(string price)
     {
-        m_replayBannerView.SetCostText(price);
+        SetCostText(price);
         m_replayBannerView.TogglePurchaseButton(true);
         Node.Active = true;
         m_transitionView.Show();
     }
 
     public void ShowIAPBanner() => m_replayBannerView.Show(true);
+
+    public void SetCostText(string text) => m_replayBannerView.SetCostText(text);
 
     public void TransitionInComplete() => m_baseViewController.SwapAssetsForReplay();
 
