@@ -45,14 +45,12 @@ public sealed class HorsePositionIndicatorController : Behaviour
     public void Setup(HorseRaceMinigameViewController viewController)
     {
         m_viewController = viewController;
-        Node.Active = false;
         foreach (var horse in viewController.HorseInformation)
             m_positionIndicatorViewItems[horse.HorseIndex].Setup(horse);
     }
 
     public void InitializeIndicators()
     {
-        Node.Active = true;
         foreach (var horse in m_viewController.HorseInformation)
         {
             var frame = m_positionIndicatorViewItems[horse.HorseIndex].Frame;

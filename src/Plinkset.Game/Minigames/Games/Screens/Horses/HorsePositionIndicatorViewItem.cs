@@ -55,16 +55,11 @@ public sealed class HorsePositionIndicatorViewItem
         m_previousPlace = horse.CurrentPlace;
         m_placeText.SetText(HorseRaceEnvironmentView.Ordinal(horse.CurrentPlace + 1), false);
         m_icon.SetBaseSprite(horse.IconSprite);
-        (m_startPosition, m_targetPosition, m_currentSwapTime) = (
-            default,
-            HorsePositionIndicatorController.PlaceHolderPosition(horse.CurrentPlace),
-            0
-        );
-        Node.Position = m_startPosition = m_targetPosition;
-        m_group.Alpha =
-            m_startAlpha =
-            m_targetAlpha =
-                horse.CurrentPlace < HorsePositionIndicatorController.ShownPlaces ? 1 : 0;
+        // Parked out of sight while the horses are picked; the start of the race brings the top six in.
+        var parked = HorsePositionIndicatorController.PlaceHolderPosition(HorsePositionIndicatorController.ShownPlaces);
+        (m_startPosition, m_targetPosition, m_currentSwapTime) = (parked, parked, 0);
+        Node.Position = parked;
+        m_group.Alpha = m_startAlpha = m_targetAlpha = 0;
         m_animator.Play("Idle");
     }
 

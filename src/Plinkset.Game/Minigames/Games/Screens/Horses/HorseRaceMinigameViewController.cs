@@ -112,6 +112,7 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
         if (!base.StartRound())
             return false;
         SortRankAndPrizes(m_rewardIndex, m_minigame.GetAllPayoutRewards());
+        m_positionIndicatorController.Node.Active = true;
         // A second race in the scene starts from fresh horses and a quiet track.
         var introUp = m_introView.Node.Active;
         SetupHorseInfo();
