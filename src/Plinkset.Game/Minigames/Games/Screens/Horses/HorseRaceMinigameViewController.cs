@@ -97,9 +97,11 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
         if (!m_isSfxMuted)
             LoadLoop(CROWD_AUDIO_PATH, "HorseRaceCrowd", voice => m_crowdCheeringPlayer = voice);
         m_environmentView.Setup(this);
+        m_overlayView.Initialize(this);
         m_overlayView.Setup(this);
         m_introView.Setup(this);
         m_rewardView.Setup(this);
+        m_countdownView.Initialize(this);
         m_positionIndicatorController.Setup(this);
         base.Initialize(parentController);
     }
@@ -189,6 +191,7 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
                 m_environmentView.MoveHorsesToStartPosition();
                 m_positionIndicatorController.InitializeIndicators();
                 // The gates open once "GO!" has gone from the screen.
+                m_countdownView.Show();
                 m_countdownView.StartCountdown(() =>
                     m_countdownView.Hide(() =>
                     {
