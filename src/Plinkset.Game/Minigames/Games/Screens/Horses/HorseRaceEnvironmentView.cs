@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Minigames.Games.Screens.Horses;
 
 /// <summary>Ten tracks on a scrolling turf, a horse on each, the finish line at the right.</summary>
-public sealed class HorseRaceEnvironmentView : Behaviour
+public sealed class HorseRaceEnvironmentView : CasualView
 {
     private const float TrackWidth = 860;
     private const float LaneHeight = 44;

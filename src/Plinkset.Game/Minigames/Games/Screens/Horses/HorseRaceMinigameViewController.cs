@@ -96,10 +96,14 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
         m_isSfxMuted = Plinkset.Get().audioManager.CategoryMuted(SoundCategory.SFX);
         if (!m_isSfxMuted)
             LoadLoop(CROWD_AUDIO_PATH, "HorseRaceCrowd", voice => m_crowdCheeringPlayer = voice);
+        m_environmentView.Initialize(this);
         m_environmentView.Setup(this);
+        m_environmentView.Show();
         m_overlayView.Initialize(this);
         m_overlayView.Setup(this);
+        m_introView.Initialize(this);
         m_introView.Setup(this);
+        m_rewardView.Initialize(this);
         m_rewardView.Setup(this);
         m_countdownView.Initialize(this);
         m_positionIndicatorController.Setup(this);

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Minigames.Games.Screens.Horses;
 
 /// <summary>The places of the race, the picked horses lit, and the prize won.</summary>
-public sealed class HorseRaceRewardView : Behaviour
+public sealed class HorseRaceRewardView : CasualView
 {
     private const float m_minGlowAlpha = 0.5f;
     private const float m_maxGlowAlpha = 1;
@@ -18,7 +18,11 @@ public sealed class HorseRaceRewardView : Behaviour
 
     public static Node Build()
     {
-        var view = new HorseRaceRewardView();
+        var view = new HorseRaceRewardView
+        {
+            ShowAnimationDuration = 0.3f,
+            ShowAnimationEaseType = TovanAnimEaseType.EaseOutBack,
+        };
         var rows = Ui.Grid(2, Space.Small);
         for (var place = 0; place < HorseRaceDeal.NUM_HORSES; place++)
         {
@@ -70,16 +74,14 @@ public sealed class HorseRaceRewardView : Behaviour
         }
     }
 
-    public void Show()
+    protected override void OnShow(Action? onShowComplete)
     {
         Sfx.Play(PXSoundEvents.EventKey.OnWindowViewShow);
         m_claimButton.SetState(false, PXButtonColor.PXButtonColors.Green);
         Node.Active = true;
         m_glowTimeCounter = 0;
         m_isGlowValueRising = true;
-        TovanAnim
-            .Get()
-            .Scale(Node, new(0.7f), Vector2.One, 0.3f, OnShowFinished, curveType: TovanAnimEaseType.EaseOutBack);
+        AnimateShow(shown => Node.Scale = new(0.7f + 0.3f * shown), onShowComplete);
     }
 
     public bool IsGalloping(int place) => m_resultViewItems[place].IsGalloping;
@@ -89,8 +91,11 @@ public sealed class HorseRaceRewardView : Behaviour
     public bool CanClaim => m_claimButton.Interactable;
 
     // The prizes count and the claim opens only once the results stand; the picked horses run in their rows.
-    private void OnShowFinished()
+    protected override void OnShowFinished(Action? onShowComplete)
     {
+        base.OnShowFinished(onShowComplete);
+        if (!Exists)
+            return;
         m_prizePayouts.ForEach(prize => prize.Show());
         m_claimButton.SetState(true, PXButtonColor.PXButtonColors.Green);
         m_viewsToUpdate.ForEach(place => m_resultViewItems[place].OnShown());
@@ -116,7 +121,7 @@ public sealed class HorseRaceRewardView : Behaviour
     private void OnClaimRewardClick()
     {
         m_claimButton.SetState(false, PXButtonColor.PXButtonColors.Green);
-        Node.Active = false;
+        Hide();
         m_viewController.OnRewardClaimed();
     }
 }
