@@ -53,7 +53,9 @@ public sealed class HorseRaceIntroView : CasualView
         m_viewController = viewController;
         ToggleStartButtonState(false);
         m_horseSelectionView.Setup(this);
+        m_horseSelectionView.Show();
         SetupPrizePayouts();
+        m_prizePayoutsView.Show();
         Node.Active = false;
     }
 
@@ -66,6 +68,13 @@ public sealed class HorseRaceIntroView : CasualView
     public SelectionColours GetSelectionColours() => m_viewController.SelectionColours;
 
     public bool SelectHorse(int horseIndex, bool isSelected) => m_viewController.SelectHorse(horseIndex, isSelected);
+
+    protected override void OnInitialized()
+    {
+        base.OnInitialized();
+        m_horseSelectionView.Initialize(this);
+        m_prizePayoutsView.Initialize(this);
+    }
 
     protected override void OnShow(Action? onShowComplete)
     {
