@@ -147,11 +147,13 @@ public sealed class HorseRaceTests : IDisposable
                 view.SelectionColours.OutlineOf(horse.IsSelected),
                 ((Plate)view.Results.RowLook(horse.Placement)).Edge
             );
-        // The claim opens once the results stand, and the picked horses run in their rows.
+        // The claim opens once the results stand, and the picked horses run in their rows once those have faded in.
         m_game.WaitUntil(() => view.Results.CanClaim);
+        m_game.WaitUntil(() =>
+            view.HorseInformation.All(horse => horse.IsSelected == view.Results.IsGalloping(horse.Placement))
+        );
         foreach (var horse in view.HorseInformation)
         {
-            Assert.Equal(horse.IsSelected, view.Results.IsGalloping(horse.Placement));
             var runs = horse.IsSelected && horse.Placement < HorsePositionIndicatorController.ShownPlaces;
             Assert.Equal(runs ? HorseTurfScroll.RunningSpeed : 0, view.Results.TurfSpeed(horse.Placement));
         }

@@ -27,7 +27,7 @@ public sealed class HorseRaceRewardView : CasualView
         for (var place = 0; place < HorseRaceDeal.NUM_HORSES; place++)
         {
             var row = RaceResultViewItem.Build(place);
-            view.m_resultViewItems.Add(row.Get<RaceResultViewItem>()!);
+            view.m_resultViewItems.Add(row.Find<RaceResultViewItem>()!);
             rows.AddChild(row);
         }
         var panel = Kit.Panel(
@@ -40,6 +40,17 @@ public sealed class HorseRaceRewardView : CasualView
             )
             .Padded(Space.Huge, Space.Large);
         return Ui.Page(Kit.Dim(), panel).Hidden().With(view);
+    }
+
+    // The rows fade in once the panel stands.
+    protected override void OnInitialized()
+    {
+        base.OnInitialized();
+        foreach (var row in m_resultViewItems)
+        {
+            row.Initialize(this);
+            m_childItems.Add(row);
+        }
     }
 
     public void Setup(HorseRaceMinigameViewController viewController)
@@ -98,7 +109,6 @@ public sealed class HorseRaceRewardView : CasualView
             return;
         m_prizePayouts.ForEach(prize => prize.Show());
         m_claimButton.SetState(true, PXButtonColor.PXButtonColors.Green);
-        m_viewsToUpdate.ForEach(place => m_resultViewItems[place].OnShown());
     }
 
     public IReadOnlyList<HorseRacePrizePayoutVis> PrizePayouts => m_prizePayouts;
