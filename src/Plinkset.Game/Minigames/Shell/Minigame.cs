@@ -1,16 +1,34 @@
 namespace Plinkset.Game.Minigames.Shell;
 
 /// <summary>A minigame's records joined with its reward groups.</summary>
-public sealed class Minigame(
-    RDMinigame minigameData,
-    RewardGroup rewards,
-    RewardGroup? jackpots,
-    AssetBundleController assetBundles,
-    RDMinigameBalance balanceData
-)
+public sealed class Minigame
 {
-    public RDMinigame m_minigameData { get; } = minigameData;
-    public RDMinigameBalance m_balanceData { get; } = balanceData;
+    private readonly RewardGroup m_rewards;
+    private readonly RewardGroup? m_jackpots;
+    private readonly AssetBundleController m_assetBundles;
+    private readonly InventoryController m_inventory;
+    private readonly IAPProducts m_iapProducts;
+
+    public Minigame(
+        RDMinigame minigameData,
+        RewardGroup rewards,
+        RewardGroup? jackpots,
+        AssetBundleController assetBundles,
+        InventoryController inventory,
+        RDMinigameBalance balanceData
+    )
+    {
+        m_minigameData = minigameData;
+        m_rewards = rewards;
+        m_jackpots = jackpots;
+        m_assetBundles = assetBundles;
+        m_inventory = inventory;
+        m_balanceData = balanceData;
+        m_iapProducts = Plinkset.Get().m_IAPProducts;
+    }
+
+    public RDMinigame m_minigameData { get; }
+    public RDMinigameBalance m_balanceData { get; }
 
     public string Reference => m_minigameData.reference ?? "";
     public string HeaderText => m_minigameData.headerText ?? "";
@@ -25,14 +43,14 @@ public sealed class Minigame(
     public float RewardScale => m_balanceData.rewardScale;
     public int BetTierCount => m_balanceData.betTierCount;
 
-    public RewardGroup GetPayoutRewardGroup(float scalar) => rewards.CreateScaledClone(scalar);
+    public RewardGroup GetPayoutRewardGroup(float scalar) => m_rewards.CreateScaledClone(scalar);
 
     /// <summary>An empty group when the minigame has no jackpots.</summary>
-    public RewardGroup GetJackpotRewardGroup(float scalar) => jackpots?.CreateScaledClone(scalar) ?? new();
+    public RewardGroup GetJackpotRewardGroup(float scalar) => m_jackpots?.CreateScaledClone(scalar) ?? new();
 
-    public bool HasJackpots => jackpots is not null;
+    public bool HasJackpots => m_jackpots is not null;
 
-    public bool IsBundleDownloaded() => AssetBundle.Length == 0 || assetBundles.IsBundleDownloaded(AssetBundle);
+    public bool IsBundleDownloaded() => AssetBundle.Length == 0 || m_assetBundles.IsBundleDownloaded(AssetBundle);
 
     public List<string> GetRulesText() => [.. m_minigameData.rulesText ?? []];
 
@@ -44,9 +62,7 @@ public sealed class Minigame(
     public int GetReplayBetOverride(int spend) => GetPriceTier(spend)?.betOverride ?? 1;
 
     public IAPProduct? GetReplayIAP(int spend) =>
-        GetPriceTier(spend) is { } tier
-            ? Plinkset.Get().m_IAPProducts.Get(tier.cost, RDIAPProduct.ProductSeries.Special)
-            : null;
+        GetPriceTier(spend) is { } tier ? m_iapProducts.Get(tier.cost, RDIAPProduct.ProductSeries.Special) : null;
 
     /// <summary>Buys the upgraded game. The purchase grants nothing itself: the replayed game pays its own prize.</summary>
     public void PurchaseReplay(int spend, Action<TovanPurchaseResult>? onComplete)

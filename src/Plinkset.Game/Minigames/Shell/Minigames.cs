@@ -10,20 +10,26 @@ public sealed class Minigames : DepotController<RDMinigame, Minigame>
 
     private readonly RewardGroups m_rewardGroups;
     private readonly AssetBundleController m_assetBundles;
+    private readonly ScaleSets m_scaleSets;
     private readonly EventTickets m_eventTickets;
+    private readonly InventoryController m_inventory;
 
     public Minigames(
         DataStoreController dataStoreController,
         RewardGroups rewardGroups,
         AssetBundleController assetBundles,
+        ScaleSets scaleSets,
         EventTickets eventTickets,
+        InventoryController inventory,
         GoalEvents goalEvents
     )
         : base(dataStoreController)
     {
         m_rewardGroups = rewardGroups;
         m_assetBundles = assetBundles;
+        m_scaleSets = scaleSets;
         m_eventTickets = eventTickets;
+        m_inventory = inventory;
         SetupMissions(goalEvents);
     }
 
@@ -66,6 +72,6 @@ public sealed class Minigames : DepotController<RDMinigame, Minigame>
             Log.Error($"Minigame {reference} has no balance record: {record.balanceData}");
             return null;
         }
-        return new(record, rewards, m_rewardGroups.Get(record.jackpots), m_assetBundles, balance);
+        return new(record, rewards, m_rewardGroups.Get(record.jackpots), m_assetBundles, m_inventory, balance);
     }
 }

@@ -9,7 +9,9 @@ public sealed class MinigamesModule : EventModule<Minigames>, IRoundFlowStep
             root.m_dataStoreController,
             root.m_rewardGroups,
             root.m_assetController,
+            root.m_scaleSets,
             root.m_eventTickets,
+            root.m_inventory,
             root.m_goalEvents
         );
 

@@ -90,6 +90,17 @@ public sealed class HorseRaceTests : IDisposable
         var overlay = m_game.Find<HorseRaceOverlayView>()!;
         Assert.True(overlay.Node.Active && !overlay.IsInRacePosition);
         Assert.True(view.Track.AreRaceLinesShown);
+        // The place panel is up from the start of the round, its indicators parked out of sight until the race.
+        var indicators = m_game.Find<HorsePositionIndicatorController>()!;
+        var parked = HorsePositionIndicatorController.PlaceHolderPosition(HorsePositionIndicatorController.ShownPlaces);
+        Assert.True(indicators.Node.Active);
+        Assert.All(
+            view.HorseInformation,
+            horse =>
+                Assert.True(
+                    indicators.PositionOf(horse.HorseIndex) == parked && indicators.AlphaOf(horse.HorseIndex) == 0
+                )
+        );
         foreach (var horse in new[] { 2, 5, 8 })
             m_game.TapNamed($"PickHorse{horse}");
         m_game.TapNamed("StartRace");
@@ -101,7 +112,6 @@ public sealed class HorseRaceTests : IDisposable
         Assert.True(view.IsCrowdPlaying);
         // Each horse's indicator carries its running place.
         m_game.Wait(1.2f);
-        var indicators = m_game.Find<HorsePositionIndicatorController>()!;
         Assert.All(
             view.HorseInformation,
             horse =>
@@ -126,7 +136,6 @@ public sealed class HorseRaceTests : IDisposable
         Assert.All(view.HorseInformation, horse => Assert.True(horse.IsFinished));
         Assert.Equal("1", view.Track.FinishTextOf(0));
         // The indicators leave the screen with the finish.
-        var parked = HorsePositionIndicatorController.PlaceHolderPosition(HorsePositionIndicatorController.ShownPlaces);
         m_game.WaitUntil(() => view.HorseInformation.All(horse => indicators.PositionOf(horse.HorseIndex) == parked));
         // The track leaves the screen before the results come in, after the title frame.
         Assert.False(view.Results.Node.Active);
@@ -138,11 +147,13 @@ public sealed class HorseRaceTests : IDisposable
                 view.SelectionColours.OutlineOf(horse.IsSelected),
                 ((Plate)view.Results.RowLook(horse.Placement)).Edge
             );
-        // The claim opens once the results stand, and the picked horses run in their rows.
+        // The claim opens once the results stand, and the picked horses run in their rows once those have faded in.
         m_game.WaitUntil(() => view.Results.CanClaim);
+        m_game.WaitUntil(() =>
+            view.HorseInformation.All(horse => horse.IsSelected == view.Results.IsGalloping(horse.Placement))
+        );
         foreach (var horse in view.HorseInformation)
         {
-            Assert.Equal(horse.IsSelected, view.Results.IsGalloping(horse.Placement));
             var runs = horse.IsSelected && horse.Placement < HorsePositionIndicatorController.ShownPlaces;
             Assert.Equal(runs ? HorseTurfScroll.RunningSpeed : 0, view.Results.TurfSpeed(horse.Placement));
         }

@@ -103,7 +103,14 @@ public sealed class MinigameLogicTests : IDisposable
     {
         var record = new RDMinigame { reference = "test_minigame", headerText = "Test" };
         var payouts = RewardGroup.Of(new Reward("cash", 10));
-        var minigame = new Minigame(record, payouts, null, m_game.Root.m_assetController, balance);
+        var minigame = new Minigame(
+            record,
+            payouts,
+            null,
+            m_game.Root.m_assetController,
+            m_game.Root.m_inventory,
+            balance
+        );
         return new MinigameLogic(minigame, null, betPerCard, null!);
     }
 }

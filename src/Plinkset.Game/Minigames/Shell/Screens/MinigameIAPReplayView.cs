@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Minigames.Shell.Screens;
 
 /// <summary>After a game, the offer of an upgraded one bought with real money through the store.</summary>
-public sealed class MinigameIAPReplayView : Behaviour
+public sealed class MinigameIAPReplayView : CasualView
 {
     private MinigameTransition m_transitionView = null!;
     private MinigameReplayIAPBannerView m_replayBannerView = null!;
@@ -11,7 +11,8 @@ public sealed class MinigameIAPReplayView : Behaviour
 
     public static Node Build()
     {
-        var view = new MinigameIAPReplayView();
+        // The curtain does the showing; the page itself only needs to be there.
+        var view = new MinigameIAPReplayView { ShowAnimationDuration = 0 };
         return Ui.Page(
                 MinigameTransition.Build().Into(out view.m_transitionView),
                 MinigameReplayIAPBannerView
@@ -22,28 +23,37 @@ public sealed class MinigameIAPReplayView : Behaviour
             .With(view);
     }
 
-    public void Initialize(MinigameViewController viewController)
+    protected override void OnInitialized()
     {
-        m_baseViewController = viewController;
+        base.OnInitialized();
+        m_baseViewController = (MinigameViewController)m_parentController!;
+        m_transitionView.Initialize(this);
         m_transitionView.Setup(this);
-        m_replayBannerView.Show(false);
+        m_replayBannerView.Initialize(this);
     }
 
-    public void Show(string price)
+    protected override void OnShow(Action? onShowComplete)
     {
-        m_replayBannerView.SetCostText(price);
         m_replayBannerView.TogglePurchaseButton(true);
-        Node.Active = true;
-        m_transitionView.Show();
+        base.OnShow(onShowComplete);
     }
 
-    public void ShowIAPBanner() => m_replayBannerView.Show(true);
+    protected override void OnShowFinished(Action? onShowComplete)
+    {
+        base.OnShowFinished(onShowComplete);
+        if (Exists)
+            m_transitionView.Show();
+    }
+
+    public void ShowIAPBanner() => m_replayBannerView.Show();
+
+    public void SetCostText(string text) => m_replayBannerView.SetCostText(text);
 
     public void TransitionInComplete() => m_baseViewController.SwapAssetsForReplay();
 
     public void TransitionOutComplete() => m_baseViewController.OnReplayTransitionComplete();
 
-    public void OnReplayPurchaseSuccess() => m_replayBannerView.Hide(() => Node.Active = false);
+    public void OnReplayPurchaseSuccess() => m_replayBannerView.Hide(() => Hide());
 
     public void OnReplayPurchaseFail() => m_replayBannerView.TogglePurchaseButton(true);
 
@@ -56,9 +66,5 @@ public sealed class MinigameIAPReplayView : Behaviour
     // Leaving waits until the banner has gone.
     private void OnBackButtonClicked() => m_replayBannerView.Hide(OnIAPBannerHidden);
 
-    private void OnIAPBannerHidden()
-    {
-        Node.Active = false;
-        m_baseViewController.HandleBackButtonPress();
-    }
+    private void OnIAPBannerHidden() => Hide(m_baseViewController.HandleBackButtonPress);
 }

@@ -1,12 +1,11 @@
 namespace Plinkset.Game.Minigames.Shell.Screens;
 
 /// <summary>The offer of the upgraded game, with its price.</summary>
-public sealed class MinigameReplayIAPBannerView : Behaviour
+public sealed class MinigameReplayIAPBannerView : CasualViewItem
 {
     private PXText m_IAPCostText = null!;
     private PXUIButton m_purchaseButton = null!;
     private Node m_banner = null!;
-    private bool m_isHiding;
 
     public static Node Build(Action onPurchase, Action onClose)
     {
@@ -32,12 +31,9 @@ public sealed class MinigameReplayIAPBannerView : Behaviour
 
     public void TogglePurchaseButton(bool isOn) => m_purchaseButton.SetState(isOn, PXButtonColor.PXButtonColors.Green);
 
-    public void Show(bool isShown)
+    protected override void OnShow(Action? onShowComplete)
     {
-        Node.Active = isShown;
-        if (!isShown)
-            return;
-        // The banner sounds once it stands.
+        Node.Active = true;
         TovanAnim
             .Get()
             .Scale(
@@ -45,22 +41,26 @@ public sealed class MinigameReplayIAPBannerView : Behaviour
                 Vector2.Zero,
                 Vector2.One,
                 0.35f,
-                () => Sfx.Play(PXSoundEvents.EventKey.ReplayBannerShow),
+                () => OnShowFinished(onShowComplete),
                 curveType: TovanAnimEaseType.EaseOutBack
             );
     }
 
-    /// <summary>Shrinks away, and then is gone; a second call while it goes is ignored.</summary>
-    public void Hide(Action onHidden)
+    // The banner sounds once it stands.
+    protected override void OnShowFinished(Action? onShowComplete)
     {
-        if (m_isHiding)
-            return;
+        base.OnShowFinished(onShowComplete);
+        Sfx.Play(PXSoundEvents.EventKey.ReplayBannerShow);
+    }
+
+    /// <summary>Shrinks away, and then is gone.</summary>
+    protected override void OnHide(Action? onHideComplete)
+    {
         if (!Node.Active)
         {
-            onHidden();
+            OnHideFinished(onHideComplete);
             return;
         }
-        m_isHiding = true;
         TovanAnim
             .Get()
             .Scale(
@@ -68,11 +68,7 @@ public sealed class MinigameReplayIAPBannerView : Behaviour
                 Vector2.One,
                 Vector2.Zero,
                 0.2f,
-                () =>
-                {
-                    (Node.Active, m_isHiding) = (false, false);
-                    onHidden();
-                },
+                () => OnHideFinished(onHideComplete),
                 curveType: TovanAnimEaseType.EaseInQuad
             );
     }

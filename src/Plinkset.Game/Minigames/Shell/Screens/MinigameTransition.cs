@@ -1,9 +1,8 @@
 namespace Plinkset.Game.Minigames.Shell.Screens;
 
 /// <summary>The golden curtain that covers the board while it turns into the upgraded game.</summary>
-public sealed class MinigameTransition : Behaviour
+public sealed class MinigameTransition : PXAnimatedViewItem
 {
-    private ClipPlayer m_animation = null!;
     private MinigameIAPReplayView m_parentView = null!;
 
     public static Node Build()
@@ -19,32 +18,38 @@ public sealed class MinigameTransition : Behaviour
                 Kit.Heading("PX#An offer to buy: play again with bigger prizes", 30)
             )
         );
-        transition.m_animation = new ClipPlayer(
-            new Clip("Hidden", 0).Fade(curtain, (0, 0)).Show(curtain, 1, 1),
+        return transition.Animating(
+            Ui.Page(curtain),
             new Clip("Cover", 0.6f)
                 .Show(curtain)
                 .Fade(curtain, (0, 0), (0.4f, 1))
                 .Scale(curtain, (0, 1.2f), (0.6f, 1, Ease.Back)),
             new Clip("Uncover", 0.6f).Show(curtain, 0, 0.6f).Fade(curtain, (0, 1), (0.4f, 1), (0.6f, 0))
         );
-        return Ui.Page(curtain).With(transition.m_animation).With(transition);
     }
 
-    public void Setup(MinigameIAPReplayView parentView)
-    {
-        m_parentView = parentView;
-        m_animation.Play("Hidden");
-    }
+    public void Setup(MinigameIAPReplayView parentView) => m_parentView = parentView;
 
-    public void Show()
+    protected override void OnShow(Action? onShowComplete)
     {
+        base.OnShow(onShowComplete);
         Sfx.Play(PXSoundEvents.EventKey.ReplayReveal);
-        m_animation.Play("Cover", OnShowFinished);
     }
 
-    private void OnShowFinished()
+    // Fully covered: the board changes beneath, and the curtain lifts.
+    protected override void OnShowFinished(Action? onShowComplete)
     {
+        base.OnShowFinished(onShowComplete);
+        if (!Exists)
+            return;
         m_parentView.TransitionInComplete();
-        m_animation.Play("Uncover", m_parentView.TransitionOutComplete);
+        Hide();
+    }
+
+    protected override void OnHideFinished(Action? onHideComplete)
+    {
+        base.OnHideFinished(onHideComplete);
+        if (Exists)
+            m_parentView.TransitionOutComplete();
     }
 }

@@ -87,7 +87,8 @@ public abstract class MinigameViewController : CasualViewController
     {
         // Without a product the store's own answer for an unknown id stands as the price, and buying then fails.
         var vendorId = m_minigame.GetReplayIAP()?.VendorID ?? "";
-        m_minigameReplayView?.Show(m_game.m_paymentProvider.GetFormattedPrice(vendorId));
+        m_minigameReplayView?.SetCostText(m_game.m_paymentProvider.GetFormattedPrice(vendorId));
+        m_minigameReplayView?.Show();
     }
 
     public virtual void PurchaseReplay() =>

@@ -1,12 +1,10 @@
 namespace Plinkset.Game.Minigames.Games.Screens.Horses;
 
 /// <summary>3, 2, 1, "GO!".</summary>
-public sealed class HorseCountdownView : Behaviour
+public sealed class HorseCountdownView : CasualView
 {
     private const float TotalTime = 3;
     private const string m_finishedText = "PX#GO!";
-    private const float HideDelay = 0.45f;
-    private const float HideDuration = 0.2f;
 
     private PXText m_timeText = null!;
     private Action? m_onCountdownFinish;
@@ -16,7 +14,14 @@ public sealed class HorseCountdownView : Behaviour
 
     public static Node Build()
     {
-        var view = new HorseCountdownView();
+        // "GO!" stays a moment before it shrinks away.
+        var view = new HorseCountdownView
+        {
+            ShowAnimationDuration = 0.3f,
+            ShowAnimationEaseType = TovanAnimEaseType.EaseOutBack,
+            OnHideDelay = 0.45f,
+            HideAnimationDuration = 0.2f,
+        };
         return Ui.Page(Kit.Banner("", 140).Named("Countdown").Into(out view.m_timeText)).Hidden().With(view);
     }
 
@@ -28,7 +33,6 @@ public sealed class HorseCountdownView : Behaviour
             return;
         }
         (m_onCountdownFinish, m_isCountingDown, m_totalTime, m_displayedTime) = (onCountdownFinish, true, TotalTime, 0);
-        Node.Active = true;
     }
 
     protected override void OnUpdate()
@@ -53,23 +57,15 @@ public sealed class HorseCountdownView : Behaviour
         m_onCountdownFinish?.Invoke();
     }
 
+    protected override void OnShow(Action? onShowComplete)
+    {
+        Node.Active = true;
+        AnimateShow(shown => m_timeText.Node.Scale = new(shown), onShowComplete);
+    }
+
     /// <summary>"GO!" shrinks away; then the view is gone.</summary>
-    public void Hide(Action onHidden) =>
-        TovanAnim
-            .Get()
-            .Scale(
-                m_timeText.Node,
-                Vector2.One,
-                Vector2.Zero,
-                HideDuration,
-                () =>
-                {
-                    Node.Active = false;
-                    onHidden();
-                },
-                HideDelay,
-                TovanAnimEaseType.EaseInQuad
-            );
+    protected override void OnHide(Action? onHideComplete) =>
+        AnimateHide(hidden => m_timeText.Node.Scale = new(1 - hidden), onHideComplete);
 
     private void Pop(string text)
     {

@@ -3,7 +3,7 @@ using Plinkset.Game.Economy.Screens;
 namespace Plinkset.Game.Minigames.Games.Screens.Horses;
 
 /// <summary>The prize of each place of the race, one slot a rank, the biggest first.</summary>
-public sealed class HorsePrizePayoutsView : Behaviour
+public sealed class HorsePrizePayoutsView : CasualViewItem
 {
     private readonly List<ItemVis> m_prizePayouts = [];
     private readonly List<Node> m_slots = [];

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Minigames.Games.Screens.Horses;
 
 /// <summary>Ten tracks on a scrolling turf, a horse on each, the finish line at the right.</summary>
-public sealed class HorseRaceEnvironmentView : Behaviour
+public sealed class HorseRaceEnvironmentView : CasualView
 {
     private const float TrackWidth = 860;
     private const float LaneHeight = 44;
@@ -30,6 +30,7 @@ public sealed class HorseRaceEnvironmentView : Behaviour
     private HorseRaceMinigameViewController m_viewController = null!;
     private int m_lastWinningTrack = -1;
     private int m_numSelectedHorsesFinished = -1;
+    private float m_raceDistance;
     private bool m_isScrolling;
 
     // Kicked-up turf behind a running horse, drifting back and up.
@@ -46,7 +47,10 @@ public sealed class HorseRaceEnvironmentView : Behaviour
         Colors = [Color.Hex(0xD9B77A).WithAlpha(0.8f), Color.Hex(0xB8915A).WithAlpha(0.7f)],
     };
 
-    public float RaceDistance => FinishX - StartX;
+    public float RaceDistance => m_raceDistance;
+
+    /// <summary>From the gate to the finish line, both in the horses' own track.</summary>
+    public void CalculateRaceDistance() => m_raceDistance = MathF.Abs(FinishX - StartX);
 
     public static Node Build()
     {
@@ -107,6 +111,7 @@ public sealed class HorseRaceEnvironmentView : Behaviour
     public void Setup(HorseRaceMinigameViewController viewController)
     {
         m_viewController = viewController;
+        CalculateRaceDistance();
         m_numSelectedHorsesFinished = -1;
         m_lastWinningTrack = -1;
         m_isScrolling = false;

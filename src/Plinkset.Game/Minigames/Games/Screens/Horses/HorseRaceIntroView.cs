@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Minigames.Games.Screens.Horses;
 
 /// <summary>Pick three horses; the prizes stand beside them, the biggest first.</summary>
-public sealed class HorseRaceIntroView : Behaviour
+public sealed class HorseRaceIntroView : CasualView
 {
     private const string m_needsToSelectString = "PX#Pick 3 horses";
     private const string m_readyToRaceString = "PX#Start the race!";
@@ -22,7 +22,13 @@ public sealed class HorseRaceIntroView : Behaviour
 
     public static Node Build()
     {
-        var view = new HorseRaceIntroView();
+        var view = new HorseRaceIntroView
+        {
+            ShowAnimationDuration = 0.3f,
+            ShowAnimationEaseType = TovanAnimEaseType.EaseOutBack,
+            HideAnimationDuration = 0.45f,
+            HideAnimationEaseType = TovanAnimEaseType.EaseInBack,
+        };
         var grid = HorseSelectionView.Build().Into(out view.m_horseSelectionView);
         var picks = Kit.Panel(Kit.Heading("PX#Pick your horses", 30), grid).Padded(Space.Large);
         var prizes = Kit.Panel(
@@ -47,7 +53,9 @@ public sealed class HorseRaceIntroView : Behaviour
         m_viewController = viewController;
         ToggleStartButtonState(false);
         m_horseSelectionView.Setup(this);
+        m_horseSelectionView.Show();
         SetupPrizePayouts();
+        m_prizePayoutsView.Show();
         Node.Active = false;
     }
 
@@ -61,32 +69,29 @@ public sealed class HorseRaceIntroView : Behaviour
 
     public bool SelectHorse(int horseIndex, bool isSelected) => m_viewController.SelectHorse(horseIndex, isSelected);
 
-    public void Show()
+    protected override void OnInitialized()
+    {
+        base.OnInitialized();
+        m_horseSelectionView.Initialize(this);
+        m_prizePayoutsView.Initialize(this);
+    }
+
+    protected override void OnShow(Action? onShowComplete)
     {
         SetupPrizePayouts();
-        Node.Position = Vector2.Zero;
+        Node.Position = VisiblePosition;
         Node.Active = true;
-        TovanAnim.Get().Scale(Node, new(0.6f), Vector2.One, 0.3f, curveType: TovanAnimEaseType.EaseOutBack);
+        AnimateShow(shown => Node.Scale = new(0.6f + 0.4f * shown), onShowComplete);
     }
 
     /// <summary>The frame slides aside to the left and leaves the track to the race.</summary>
-    public void Hide(Action onHidden)
+    protected override void OnHide(Action? onHideComplete) =>
+        AnimateHide(hidden => Node.Position = VisiblePosition - new Vector2(Screen.Size.X * hidden, 0), onHideComplete);
+
+    protected override void OnHideFinished(Action? onHideComplete)
     {
-        TovanAnim
-            .Get()
-            .AnimateFloat(
-                0,
-                -Screen.Size.X,
-                0.45f,
-                x => Node.Position = new(x, 0),
-                () =>
-                {
-                    Node.Active = false;
-                    Node.Position = Vector2.Zero;
-                    onHidden();
-                },
-                curveType: TovanAnimEaseType.EaseInBack
-            );
+        Node.Position = VisiblePosition;
+        base.OnHideFinished(onHideComplete);
     }
 
     public void ToggleStartButtonState(bool canStart)

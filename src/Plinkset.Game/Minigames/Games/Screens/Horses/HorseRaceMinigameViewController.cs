@@ -96,10 +96,16 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
         m_isSfxMuted = Plinkset.Get().audioManager.CategoryMuted(SoundCategory.SFX);
         if (!m_isSfxMuted)
             LoadLoop(CROWD_AUDIO_PATH, "HorseRaceCrowd", voice => m_crowdCheeringPlayer = voice);
+        m_environmentView.Initialize(this);
         m_environmentView.Setup(this);
+        m_environmentView.Show();
+        m_overlayView.Initialize(this);
         m_overlayView.Setup(this);
+        m_introView.Initialize(this);
         m_introView.Setup(this);
+        m_rewardView.Initialize(this);
         m_rewardView.Setup(this);
+        m_countdownView.Initialize(this);
         m_positionIndicatorController.Setup(this);
         base.Initialize(parentController);
     }
@@ -111,7 +117,8 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
     {
         if (!base.StartRound())
             return false;
-        (m_rankPrizes, m_rank) = HorseRaceDeal.SortRankAndPrizes(m_rewardIndex, m_minigame.GetAllPayoutRewards());
+        SortRankAndPrizes(m_rewardIndex, m_minigame.GetAllPayoutRewards());
+        m_positionIndicatorController.Node.Active = true;
         // A second race in the scene starts from fresh horses and a quiet track.
         var introUp = m_introView.Node.Active;
         SetupHorseInfo();
@@ -120,10 +127,7 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
         if (m_isUpgraded && introUp)
             m_introView.Node.Active = true;
         else
-        {
-            m_overlayView.Show();
-            m_introView.Show();
-        }
+            ShowIntroView();
         m_environmentView.ShowRaceLines();
         return true;
     }
@@ -131,7 +135,7 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
     /// <summary>Under the curtain: a fresh field, ranked by what the upgraded game would pay.</summary>
     public override void SwapAssetsForReplay()
     {
-        (m_rankPrizes, m_rank) = HorseRaceDeal.SortRankAndPrizes(m_rewardIndex, m_minigame.GetReplayPayoutRewards());
+        SortRankAndPrizes(m_rewardIndex, m_minigame.GetReplayPayoutRewards());
         SetupHorseInfo();
         ResetViews();
         m_rewardView.Node.Active = false;
@@ -141,10 +145,18 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
     /// <summary>The offer stands over the intro, which shows the upgraded prizes.</summary>
     public override void OnReplayTransitionComplete()
     {
-        m_overlayView.Show();
-        m_introView.Show();
+        ShowIntroView();
         m_minigameReplayView?.ShowIAPBanner();
     }
+
+    private void ShowIntroView()
+    {
+        m_overlayView.Show();
+        m_introView.Show();
+    }
+
+    private void SortRankAndPrizes(int actualRewardIndex, IReadOnlyList<Reward> possibleRewards) =>
+        (m_rankPrizes, m_rank) = HorseRaceDeal.SortRankAndPrizes(actualRewardIndex, possibleRewards);
 
     public bool SelectHorse(int horseIndex, bool isSelected)
     {
@@ -173,15 +185,7 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
     {
         if (m_selectedHorses.Count != 3 || m_isRacing)
             return;
-        var placements = HorseRaceDeal.SetupHorsePlacements(m_rank, m_selectedHorses);
-        foreach (var horse in m_horseInformation)
-        {
-            // A horse left without a place keeps the one it had.
-            if (placements[horse.HorseIndex] < 0)
-                continue;
-            horse.Placement = placements[horse.HorseIndex];
-            horse.RaceTime = CalculateRaceTime(horse.Placement);
-        }
+        SetupHorsePlacements();
         m_environmentView.SetHorseSelectionStates();
         m_rewardView.SetupResultViews();
         m_introView.Hide(() =>
@@ -191,6 +195,7 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
                 m_environmentView.MoveHorsesToStartPosition();
                 m_positionIndicatorController.InitializeIndicators();
                 // The gates open once "GO!" has gone from the screen.
+                m_countdownView.Show();
                 m_countdownView.StartCountdown(() =>
                     m_countdownView.Hide(() =>
                     {
@@ -202,6 +207,19 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
                 );
             })
         );
+    }
+
+    private void SetupHorsePlacements()
+    {
+        var placements = HorseRaceDeal.SetupHorsePlacements(m_rank, m_selectedHorses);
+        foreach (var horse in m_horseInformation)
+        {
+            // A horse left without a place keeps the one it had.
+            if (placements[horse.HorseIndex] < 0)
+                continue;
+            horse.Placement = placements[horse.HorseIndex];
+            horse.RaceTime = CalculateRaceTime(horse.Placement);
+        }
     }
 
     public float CalculateRaceTime(int placement) =>

@@ -1,12 +1,11 @@
 namespace Plinkset.Game.Minigames.Games.Screens.Horses;
 
 /// <summary>The race's title frame: it stands over the track while the horses are picked and slides away for the race.</summary>
-public sealed class HorseRaceOverlayView : Behaviour
+public sealed class HorseRaceOverlayView : CasualView
 {
     private const float m_toRacePositionDuration = 0.4f;
     private const float m_toRacePositionDelay = 0.05f;
     private const TovanAnimEaseType m_toRaceEaseType = TovanAnimEaseType.EaseInBack;
-    private const float m_hideDuration = 0.25f;
 
     // Up and out of the way, where the running places take over the top of the track.
     private static readonly Vector2 m_racePosition = new(0, 180);
@@ -19,18 +18,24 @@ public sealed class HorseRaceOverlayView : Behaviour
 
     public static Node Build()
     {
-        var view = new HorseRaceOverlayView();
+        var view = new HorseRaceOverlayView
+        {
+            ShowAnimationDuration = 0.3f,
+            ShowAnimationEaseType = TovanAnimEaseType.EaseOutBack,
+            HideAnimationDuration = 0.25f,
+            HideAnimationEaseType = TovanAnimEaseType.EaseInQuad,
+        };
         return Ui.Layers(Kit.Banner("PX#Horse Race", 50).Into(out view.m_frame)).Hidden().With(view);
     }
 
     public void Setup(HorseRaceMinigameViewController viewController) => m_viewController = viewController;
 
-    public void Show()
+    protected override void OnShow(Action? onShowComplete)
     {
         Sfx.Play(PXSoundEvents.EventKey.OnWindowViewShow);
         Node.Active = true;
         m_frame.Position = Vector2.Zero;
-        TovanAnim.Get().Scale(m_frame, new(0.6f), Vector2.One, 0.3f, curveType: TovanAnimEaseType.EaseOutBack);
+        AnimateShow(shown => m_frame.Scale = new(0.6f + 0.4f * shown), onShowComplete);
     }
 
     public void GoToRacePosition(Action onComplete)
@@ -53,6 +58,7 @@ public sealed class HorseRaceOverlayView : Behaviour
             );
     }
 
+    /// <summary>Up and away with the view's hide timing, and then hidden.</summary>
     public void GoToHidePosition(Action onComplete) =>
         TovanAnim
             .Get()
@@ -60,12 +66,9 @@ public sealed class HorseRaceOverlayView : Behaviour
                 m_frame,
                 m_frame.Position,
                 m_hidePosition,
-                m_hideDuration,
-                () =>
-                {
-                    Node.Active = false;
-                    onComplete();
-                },
-                curveType: TovanAnimEaseType.EaseInQuad
+                HideAnimationDuration,
+                () => Hide(onComplete),
+                OnHideDelay,
+                HideAnimationEaseType
             );
 }

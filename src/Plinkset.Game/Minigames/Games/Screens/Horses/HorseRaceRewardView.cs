@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Minigames.Games.Screens.Horses;
 
 /// <summary>The places of the race, the picked horses lit, and the prize won.</summary>
-public sealed class HorseRaceRewardView : Behaviour
+public sealed class HorseRaceRewardView : CasualView
 {
     private const float m_minGlowAlpha = 0.5f;
     private const float m_maxGlowAlpha = 1;
@@ -18,12 +18,16 @@ public sealed class HorseRaceRewardView : Behaviour
 
     public static Node Build()
     {
-        var view = new HorseRaceRewardView();
+        var view = new HorseRaceRewardView
+        {
+            ShowAnimationDuration = 0.3f,
+            ShowAnimationEaseType = TovanAnimEaseType.EaseOutBack,
+        };
         var rows = Ui.Grid(2, Space.Small);
         for (var place = 0; place < HorseRaceDeal.NUM_HORSES; place++)
         {
             var row = RaceResultViewItem.Build(place);
-            view.m_resultViewItems.Add(row.Get<RaceResultViewItem>()!);
+            view.m_resultViewItems.Add(row.Find<RaceResultViewItem>()!);
             rows.AddChild(row);
         }
         var panel = Kit.Panel(
@@ -36,6 +40,17 @@ public sealed class HorseRaceRewardView : Behaviour
             )
             .Padded(Space.Huge, Space.Large);
         return Ui.Page(Kit.Dim(), panel).Hidden().With(view);
+    }
+
+    // The rows fade in once the panel stands.
+    protected override void OnInitialized()
+    {
+        base.OnInitialized();
+        foreach (var row in m_resultViewItems)
+        {
+            row.Initialize(this);
+            m_childItems.Add(row);
+        }
     }
 
     public void Setup(HorseRaceMinigameViewController viewController)
@@ -70,16 +85,14 @@ public sealed class HorseRaceRewardView : Behaviour
         }
     }
 
-    public void Show()
+    protected override void OnShow(Action? onShowComplete)
     {
         Sfx.Play(PXSoundEvents.EventKey.OnWindowViewShow);
         m_claimButton.SetState(false, PXButtonColor.PXButtonColors.Green);
         Node.Active = true;
         m_glowTimeCounter = 0;
         m_isGlowValueRising = true;
-        TovanAnim
-            .Get()
-            .Scale(Node, new(0.7f), Vector2.One, 0.3f, OnShowFinished, curveType: TovanAnimEaseType.EaseOutBack);
+        AnimateShow(shown => Node.Scale = new(0.7f + 0.3f * shown), onShowComplete);
     }
 
     public bool IsGalloping(int place) => m_resultViewItems[place].IsGalloping;
@@ -89,11 +102,13 @@ public sealed class HorseRaceRewardView : Behaviour
     public bool CanClaim => m_claimButton.Interactable;
 
     // The prizes count and the claim opens only once the results stand; the picked horses run in their rows.
-    private void OnShowFinished()
+    protected override void OnShowFinished(Action? onShowComplete)
     {
+        base.OnShowFinished(onShowComplete);
+        if (!Exists)
+            return;
         m_prizePayouts.ForEach(prize => prize.Show());
         m_claimButton.SetState(true, PXButtonColor.PXButtonColors.Green);
-        m_viewsToUpdate.ForEach(place => m_resultViewItems[place].OnShown());
     }
 
     public IReadOnlyList<HorseRacePrizePayoutVis> PrizePayouts => m_prizePayouts;
@@ -116,7 +131,7 @@ public sealed class HorseRaceRewardView : Behaviour
     private void OnClaimRewardClick()
     {
         m_claimButton.SetState(false, PXButtonColor.PXButtonColors.Green);
-        Node.Active = false;
+        Hide();
         m_viewController.OnRewardClaimed();
     }
 }

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Minigames.Games.Screens.Horses;
 
 /// <summary>The ten horses to pick from, whose picked ones breathe together.</summary>
-public sealed class HorseSelectionView : Behaviour
+public sealed class HorseSelectionView : CasualViewItem
 {
     private const float m_minGlowAlpha = 0.5f;
     private const float m_maxGlowAlpha = 1;

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Minigames.Games.Screens.Horses;
 
 /// <summary>One place of the results: its medal or number, the horse that took it, lit when the player picked it.</summary>
-public sealed class RaceResultViewItem : Behaviour
+public sealed class RaceResultViewItem : CasualViewFadeItem
 {
     private const float FrameRadius = 12;
     private static readonly string[] Medals = ["icon/1st-place-medal", "icon/2nd-place-medal", "icon/3rd-place-medal"];
@@ -23,7 +23,7 @@ public sealed class RaceResultViewItem : Behaviour
     /// <summary>The row with its glow behind it.</summary>
     public static Node Build(int place)
     {
-        var view = new RaceResultViewItem();
+        var view = new RaceResultViewItem { ShowAnimationDuration = 0.3f, HideAnimationDuration = 0.2f };
         var glow = Kit.Glow(color: Palette.GoldTop.WithAlpha(0.9f)).Sized(230, 110).Into(out view.m_glowImage);
         glow.GetOrAdd<Group>().Alpha = 0;
         var number = Kit.Number($"{place + 1}", 22).Into(out view.m_placeText);
@@ -39,7 +39,8 @@ public sealed class RaceResultViewItem : Behaviour
         view.m_iconBackgroundImage = row.Get<Surface>()!;
         // A picked horse's row springs forward as the results come up.
         view.m_animator = new ClipPlayer(new Clip("Play", 0.5f).Scale(row, (0, 1), (0.2f, 1.1f, Ease.Back), (0.5f, 1)));
-        return Ui.Box(170, 48, glow, row).With(view.m_animator).With(view);
+        // The slot keeps the row's place in the grid while the row itself is hidden.
+        return Ui.Box(170, 48, Ui.Box(170, 48, glow, row).With(view.m_animator).With(view));
     }
 
     /// <summary>The top three show a medal in place of their number; a picked horse in the top six runs on.</summary>
@@ -66,10 +67,11 @@ public sealed class RaceResultViewItem : Behaviour
 
     public void SetGlow(float alpha) => m_glowImage.GetOrAdd<Group>().Alpha = alpha;
 
-    /// <summary>Once the results stand, a picked horse runs in its row.</summary>
-    public void OnShown()
+    /// <summary>Once the row stands, a picked horse runs in it.</summary>
+    protected override void OnShowFinished(Action? onShowComplete)
     {
-        if (!m_isSelected)
+        base.OnShowFinished(onShowComplete);
+        if (!Exists || !m_isSelected)
             return;
         m_animator.Play("Play");
         m_horseAnimator.Play(HorseGallop.Run);

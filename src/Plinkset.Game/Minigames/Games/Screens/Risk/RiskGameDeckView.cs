@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Minigames.Games.Screens.Risk;
 
 /// <summary>A face-down card for each tier, and a slot for each beside the deck.</summary>
-public sealed class RiskGameDeckView : Behaviour
+public sealed class RiskGameDeckView : CasualViewItem
 {
     private readonly List<RiskGameCardView> m_cards = [];
     private readonly List<Node> m_historyAnchors = [];

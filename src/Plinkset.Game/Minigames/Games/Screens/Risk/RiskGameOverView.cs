@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Minigames.Games.Screens.Risk;
 
 /// <summary>The panel that says how the game ended.</summary>
-public sealed class RiskGameOverView : Behaviour
+public sealed class RiskGameOverView : CasualViewItem
 {
     private ClipPlayer m_gameOverCardAnimator = null!;
     private PXText m_gameOverText = null!;

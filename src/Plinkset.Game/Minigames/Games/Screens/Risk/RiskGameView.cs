@@ -48,10 +48,17 @@ public sealed partial class RiskGameView : CasualView
         m_data = data;
         m_title.SetText(data.Title);
         m_tierCount = m_controller.TierCount;
+        // The game-over panel stands from the start, unseen until its animation plays.
+        m_gameOverView.Initialize(this);
         m_gameOverView.Setup(this);
+        m_gameOverView.Show();
+        m_deck.Initialize(this);
         m_deck.Setup(this, m_tierCount);
+        m_deck.Show();
+        m_winningsText.Initialize(this);
         m_winningsText.Setup(this, m_controller.GetWagerForRound(0));
         m_winningsText.UpdateNextWinnings(m_controller.GetWinningsForRound(m_tier));
+        m_winningsText.Show();
         m_tiersPanels.Setup(this, m_controller.GetWinningsForTiers());
         m_multiplerLabel.SetText(" ", false);
         ToggleBetButtons(m_tierCount > 0);

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Minigames.Games.Screens.Risk;
 
 /// <summary>What has been won so far, and what the next bet would win.</summary>
-public sealed class RiskGameWinningsView : Behaviour
+public sealed class RiskGameWinningsView : CasualViewItem
 {
     private PXText m_nextWinAmountLabel = null!;
     private Node m_nextWin = null!;
