@@ -22,8 +22,16 @@ public sealed partial class Plinkset
 
     public void HandlePauseForCrashDetection(bool pauseState)
     {
-        SetDidTriggerPause(pauseState);
-        Prefs.SetInt(HacksToKill.GRACEFUL_QUIT, pauseState ? 1 : 0);
+        if (pauseState)
+        {
+            SetDidTriggerPause(true);
+            Prefs.SetInt(HacksToKill.GRACEFUL_QUIT, 1);
+        }
+        else
+        {
+            Prefs.SetInt(HacksToKill.GRACEFUL_QUIT, 0);
+            SetDidTriggerPause(false);
+        }
         Prefs.Save();
     }
 

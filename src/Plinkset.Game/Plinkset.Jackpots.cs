@@ -9,10 +9,10 @@ public sealed partial class Plinkset
     private void AddJackpotRows(CreationTable table) =>
         table.Register(100, () => m_jackpotV3Messages = new JackpotV3Messages(m_stompManager));
 
-    private void SubscribeToJackpotChat(Action<bool> onComplete)
+    private void SubscribeToJackpotChat(Action<bool>? onComplete)
     {
         if (m_jackpotV3Sets.IsFeatureActive())
             m_jackpotV3Messages.Subscribe();
-        onComplete(true);
+        onComplete?.Invoke(true);
     }
 }

@@ -74,6 +74,7 @@ public sealed partial class Plinkset
         var host = Host.Current;
         host.Scenes.Clear();
         host.Scenes.Load(GameLauncher.StartUpScene);
+        base.GoToLogoutScreen();
     }
 
     private void OnResumed(double pausedSeconds)

@@ -76,11 +76,11 @@ public sealed partial class Plinkset
     }
 
     // Fetched ahead of the other data, because running mini events decide which values of it the server sends.
-    private void QueryMiniEvents(Action<bool> onComplete)
+    private void QueryMiniEvents(Action<bool>? onComplete)
     {
         if (m_environment.DebugUseLocalRefData)
         {
-            onComplete(true);
+            onComplete?.Invoke(true);
             return;
         }
 
@@ -91,26 +91,25 @@ public sealed partial class Plinkset
 
     // The network status is checked by its own controller's pings, so this step has nothing to wait for; it keeps its
     // place so that the steps after it run in the same order and the loading bar counts the same number of steps.
-    private static void QueryNetworkController(Action<bool> onComplete) => onComplete(true);
+    private static void QueryNetworkController(Action<bool>? onComplete) => onComplete?.Invoke(true);
 
-    private void QueryFacebookProfiles(Action<bool> onComplete)
+    private void QueryFacebookProfiles(Action<bool>? onComplete)
     {
         m_facebookProfilesController.QueryFacebookProfiles(GameBotController.ProfilesToFetch);
-        onComplete(true);
+        onComplete?.Invoke(true);
     }
 
     // The board answers later; the start need not wait for it.
-    private void QueryHeadlineLeaderboard(Action<bool> onComplete)
+    private void QueryHeadlineLeaderboard(Action<bool>? onComplete)
     {
         m_headlines.GetActiveHeadline()?.QueryLeaderboard();
-        onComplete(true);
+        onComplete?.Invoke(true);
     }
 
-    private void SetupHacks(Action<bool> onComplete)
+    private void SetupHacks(Action<bool>? onComplete)
     {
         m_bountyHacks = new HacksToKill(this);
-        GameFlow.Initialize(Events);
-        onComplete(true);
+        onComplete?.Invoke(true);
     }
 
     // The getter falls back on the device's language, and the setter sends what the service does not have yet.

@@ -101,10 +101,10 @@ public partial class CasualGame
             onComplete(true);
     }
 
-    protected void SubscribeToClubChat(Action<bool> onComplete)
+    protected void SubscribeToClubChat(Action<bool>? onComplete)
     {
         m_casualClubs.SubscribeToClubChat();
-        onComplete(true);
+        onComplete?.Invoke(true);
     }
 
     private void ConnectToRealTime(Action<bool> onComplete)

@@ -162,6 +162,23 @@ public sealed class StartUpTests
         Assert.Equal(isBackOnline, game.Root.IsOnlineAndTimeValid());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pause_marks_itself_for_the_next_start_only_once_the_lobby_has_read_the_last_run(bool hasChecked)
+    {
+        using var game = GameDriver.Boot();
+        game.Root.hasCheckedCrashInfo = hasChecked;
+        Prefs.SetInt("did_trigger_pause", 0);
+
+        game.Minimise();
+
+        Assert.Equal(1, Prefs.GetInt(HacksToKill.GRACEFUL_QUIT));
+        Assert.Equal(hasChecked, game.Root.WasPauseTriggered());
+        game.Restore();
+        Assert.False(game.Root.WasPauseTriggered());
+    }
+
     [Fact]
     public void A_logout_in_the_middle_of_loading_leaves_the_old_load_unfinished()
     {
