@@ -25,11 +25,11 @@ public abstract class BaseDataStore : TovanController
 
     public StoreMetaData GetMetadata() => new(GetBaseStoreData().GetMetadata(), m_getTestGroups?.Invoke() ?? []);
 
-    public void SetDefaultProvider(BaseProvider provider) => m_defaultProvider = provider;
+    public void SetDefaultProvider(BaseProvider provider) => m_defaultProvider = Take(provider);
 
-    public void SetNetworkProvider(BaseProvider provider) => m_networkProvider = provider;
+    public void SetNetworkProvider(BaseProvider provider) => m_networkProvider = Take(provider);
 
-    public void SetCacheProvider(BaseProvider provider) => m_cacheProvider = provider;
+    public void SetCacheProvider(BaseProvider provider) => m_cacheProvider = Take(provider);
 
     /// <param name="providerID">Negative takes the next number.</param>
     /// <returns>The provider's number, or -1 when it is taken.</returns>
@@ -37,10 +37,19 @@ public abstract class BaseDataStore : TovanController
     {
         if (providerID < 0)
             providerID = m_dataProviders.Count;
-        if (m_dataProviders.TryAdd(providerID, provider))
-            return providerID;
-        Log.Error($"Error key already present in data providers:{providerID}");
-        return -1;
+        if (m_dataProviders.ContainsKey(providerID))
+        {
+            Log.Error($"Error key already present in data providers:{providerID}");
+            return -1;
+        }
+        m_dataProviders[providerID] = Take(provider);
+        return providerID;
+    }
+
+    private BaseProvider Take(BaseProvider provider)
+    {
+        provider.SetActiveDataStore(this);
+        return provider;
     }
 
     public bool QueryNetwork(Action<bool>? onDataLoaded) =>

@@ -18,7 +18,7 @@ public sealed class DepotEntity<T> : IBaseDepotEntity
     public DepotEntity(StoreModel? parentModel = null, int entityLimit = 0)
     {
         m_parentModel = parentModel;
-        EntityLimit = entityLimit;
+        m_entityLimit = entityLimit;
     }
 
     public string ClassName => typeof(T).Name;
@@ -28,7 +28,7 @@ public sealed class DepotEntity<T> : IBaseDepotEntity
     public DataSource DataSource { get; private set; }
 
     /// <summary>How many records the depot is sized for. Nothing enforces it.</summary>
-    public int EntityLimit { get; }
+    public int m_entityLimit { get; }
 
     public IEnumerable<BaseEntityDocument> AllDocuments =>
         (entities ?? []).Select(entity => entity?.document).OfType<T>();

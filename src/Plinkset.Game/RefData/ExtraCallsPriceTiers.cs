@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData;
 
 /// <summary>What extra calls cost, by how many cherries the round itself cost.</summary>
-public sealed class ExtraCallsPriceTiers(DataStoreController controller)
+public sealed class ExtraCallsPriceTiers(CasualDataStoreController controller)
     : DepotController<RDExtraCallsPriceTierSet>(controller)
 {
     public ExtraCallsPriceTier? GetExtraCallsPriceTierForSet(string? setRef, int cherrySpend) =>

@@ -26,6 +26,8 @@ public sealed partial class PXDataStoreModel : CasualDataStoreModel
     {
         if (newDataStore is not PXDataStoreModel snapshot)
             return RefuseSnapshot();
+        if (!base.OnDataStoreUpdated(newDataStore, dataSource))
+            return false;
 
         foreach (var (name, field) in DepotFields)
         {

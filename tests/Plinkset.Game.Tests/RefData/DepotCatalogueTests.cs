@@ -82,7 +82,7 @@ public sealed class DepotCatalogueTests
         Assert.Equal((217, "CollectionEvents_4_11", "JackpotV3Events_9_22"), (names.Count, names[0], names[^1]));
         Assert.All(m_model.Depots.Values, depot => Assert.Equal(DataSource.None, depot.DataSource));
         Assert.All(m_model.Depots.Values, depot => Assert.Empty(depot.AllDocuments));
-        Assert.Equal(2000, m_model.Items.EntityLimit);
+        Assert.Equal(2000, m_model.Items.m_entityLimit);
     }
 
     [Fact]
@@ -108,8 +108,8 @@ public sealed class DepotCatalogueTests
         var plain = new CasualDataStoreModel();
 
         Assert.NotSame(plain.Goals, plain.Goals);
-        Assert.Equal((10, 0), (plain.Goals.EntityLimit, plain.Goals.GetDocuments().Count));
-        Assert.Equal(30, plain.Helps.EntityLimit);
+        Assert.Equal((10, 0), (plain.Goals.m_entityLimit, plain.Goals.GetDocuments().Count));
+        Assert.Equal(30, plain.Helps.m_entityLimit);
         Assert.Empty(plain.Depots);
         Assert.Empty(plain.GetMetadata());
     }

@@ -16,7 +16,7 @@ public class CacheProvider(DepotCache cache, bool enableChecksum) : BaseProvider
             return load.Fail();
         IsLoading = true;
         // Read from the last set to the first; the files stay as they are whatever they hold.
-        var waiting = new Queue<DepotSet>(Enumerable.Reverse(cache.GetDepotSets(load.Store.GetMetadata().depots)));
+        var waiting = new Queue<DepotSet>(Enumerable.Reverse(cache.GetDepotSets(GetStoreMetadata().depots)));
         LoadNextCache(waiting, load, clearWhenDamaged: false);
         return true;
     }

@@ -3,8 +3,6 @@ namespace Plinkset.Game.RefData.Providers;
 /// <summary>One load from one source. A failed chunk fails the load, but the chunks after it are still merged.</summary>
 public sealed class DataLoad(BaseDataStore store, DataSource dataSource, Action<bool>? onDataLoaded)
 {
-    public BaseDataStore Store => store;
-
     /// <summary>Whether every chunk so far arrived and decoded.</summary>
     public bool Success { get; private set; } = true;
 

@@ -38,8 +38,8 @@ public sealed class NetworkProvider(
         if (!Cache.IsVersionValid())
             DepotCache.ClearCache();
         // Noted first, since reading the metadata uses up the override.
-        var isPartial = load.Store.GetBaseStoreData().AreOverrideDepotsSet();
-        var (depots, drivers) = load.Store.GetMetadata();
+        var isPartial = m_activeDataStore?.GetBaseStoreData().AreOverrideDepotsSet() == true;
+        var (depots, drivers) = GetStoreMetadata();
 
         m_altValueDrivers = drivers;
         m_requiredDepotSets = Cache.GetDepotSets(depots);
