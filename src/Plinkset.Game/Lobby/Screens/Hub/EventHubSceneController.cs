@@ -25,6 +25,13 @@ public sealed partial class EventHubSceneController : CasualSceneController
         AnimateToActiveBackground(Art.Load("Sprites/Lobby/eventHubBackground"), 0.3f);
     }
 
+    // Compared rather than subtracted, so that far-off end times cannot overflow.
+    public static int CompareCategoriesByPriority(EventHubCategoryData? a, EventHubCategoryData? b) =>
+        a is null || b is null ? 1 : a.Priority.CompareTo(b.Priority);
+
+    public static int CompareGameEventsByEndTime(GameEvent? a, GameEvent? b) =>
+        a is null || b is null ? 1 : a.End().CompareTo(b.End());
+
     public override void HandleBackButtonPress() =>
         m_exiting =
             m_exiting
@@ -70,20 +77,21 @@ public sealed partial class EventHubSceneController : CasualSceneController
         }
         SortedEventCategories =
         [
-            .. from gameEvent in Game.m_eventsControllers.SelectMany(depot => depot.GetActiveGameEvents())
-            where
-                PXHudIconViewController.HasIconAt(gameEvent, HudIconLocation.Top)
-                && gameEvent.IsReady(ignoreLevelGate: true)
-            group gameEvent by gameEvent.m_gameEventSetting into kind
-            where kind.Key is not null
-            orderby kind.Key.eventHubPriority
-            select new EventHubCategoryData
-            {
-                EventTypeReference = kind.Key.reference,
-                Title = kind.Key.displayName,
-                Priority = kind.Key.eventHubPriority,
-                GameEvents = [.. kind.OrderBy(gameEvent => gameEvent.End())],
-            },
+            .. (
+                from gameEvent in Game.m_eventsControllers.SelectMany(depot => depot.GetActiveGameEvents())
+                where
+                    PXHudIconViewController.HasIconAt(gameEvent, HudIconLocation.Top)
+                    && gameEvent.IsReady(ignoreLevelGate: true)
+                group gameEvent by gameEvent.m_gameEventSetting into kind
+                where kind.Key is not null
+                select new EventHubCategoryData
+                {
+                    EventTypeReference = kind.Key.reference,
+                    Title = kind.Key.displayName,
+                    Priority = kind.Key.eventHubPriority,
+                    GameEvents = [.. kind.Order(Comparer<GameEvent>.Create(CompareGameEventsByEndTime))],
+                }
+            ).Order(Comparer<EventHubCategoryData>.Create(CompareCategoriesByPriority)),
         ];
     }
 }
