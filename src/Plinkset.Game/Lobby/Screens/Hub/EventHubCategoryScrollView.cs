@@ -3,7 +3,7 @@ using Plinkset.Game.Lobby.Screens.Hud;
 namespace Plinkset.Game.Lobby.Screens.Hub;
 
 /// <summary>The hub's categories, packed into rows that small ones share.</summary>
-public sealed class EventHubCategoryScrollView(EventHubSceneController scene) : PXHudIconViewController
+public sealed class EventHubCategoryScrollView(EventHubViewController m_viewController) : PXHudIconViewController
 {
     private const int m_maxCategoriesPerRow = 3;
     private const int m_maxIconsPerMultipleCategoryRow = 3;
@@ -19,9 +19,9 @@ public sealed class EventHubCategoryScrollView(EventHubSceneController scene) : 
 
     public IReadOnlyDictionary<GameEvent, PXHudIconView> HudIconViews => m_hudIconViews;
 
-    public static Node Build(EventHubSceneController scene)
+    public static Node Build(EventHubViewController viewController)
     {
-        var view = new EventHubCategoryScrollView(scene);
+        var view = new EventHubCategoryScrollView(viewController);
         return Ui.Page(
                 Kit.Scroller(Ui.Column(Space.Small))
                     .Into(out view.m_scrollRect)
@@ -62,7 +62,7 @@ public sealed class EventHubCategoryScrollView(EventHubSceneController scene) : 
 
     protected override void RefreshViews()
     {
-        var categories = scene.SortedEventCategories;
+        var categories = m_viewController.GetSortedCategoryData();
         m_emptyView.Active = categories.Count == 0;
         // With no kind left the views that are still up must go all the same.
         if (m_isRefreshing || (categories.Count == 0 && m_categoryViews.Count == 0))

@@ -9,7 +9,7 @@ public sealed partial class EventHubSceneController : CasualSceneController
 
     private const float RefreshInterval = 0.5f;
 
-    private EventHubCategoryScrollView m_categoryScrollView = null!;
+    private EventHubViewController m_eventHubViewController = null!;
     private float m_elapsedRefreshTime;
     private bool m_exiting;
 
@@ -21,7 +21,7 @@ public sealed partial class EventHubSceneController : CasualSceneController
     {
         RefreshData();
         base.Initialize();
-        m_categoryScrollView.Initialize(HudIconLocation.Top, int.MaxValue, 1);
+        m_eventHubViewController.Initialize(this);
         AnimateToActiveBackground(Art.Load("Sprites/Lobby/eventHubBackground"), 0.3f);
     }
 
@@ -43,7 +43,7 @@ public sealed partial class EventHubSceneController : CasualSceneController
 
     public override float OnSceneHide()
     {
-        m_categoryScrollView.OnSceneExit();
+        m_eventHubViewController.OnSceneExit();
         return EventHubCategoryView.HideSeconds;
     }
 
@@ -61,11 +61,7 @@ public sealed partial class EventHubSceneController : CasualSceneController
         Ui.Page(
             CasualSceneBackgroundController.Build(),
             Kit.Sparkles(),
-            EventHubCategoryScrollView
-                .Build(scene)
-                .Fill(new Insets(Space.Small, 70, Space.Small, 0))
-                .Into(out scene.m_categoryScrollView),
-            Kit.TopBar(Kit.BackButton(scene.HandleBackButtonPress), Kit.Title("PX#Live Events").Growing(), Ui.Gap(52))
+            EventHubViewController.Build().Into(out scene.m_eventHubViewController)
         );
 
     private void RefreshData()
