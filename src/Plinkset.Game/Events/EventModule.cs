@@ -31,4 +31,7 @@ public abstract class EventModule
 
     /// <summary>Adds the screens and windows that open this event, by its record's type.</summary>
     public virtual void AddScreens(EventNavigationController screens) { }
+
+    /// <summary>Adds what this event's lobby banner opens in place of its screen, if anything.</summary>
+    public virtual void AddBannerPopups(LobbyBannerNavController banners) { }
 }

@@ -308,6 +308,22 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void When_a_kind_leaves_the_hub_the_icons_of_the_others_stay_as_they_are()
+    {
+        HudShots.EventHub(m_game);
+        m_game.Wait(1);
+        var icons = m_game.FindAll<PXHudIconView>();
+        var goals = icons.First(icon => icon.Name == "PXHudIconView_daily_goals");
+        var leaving = icons.First(icon => icon.m_resource.m_gameEventSetting != goals.m_resource.m_gameEventSetting);
+        leaving.m_hudIcon.OverrideHudLocations([]);
+        m_game.WaitUntil(() => !leaving.Exists);
+        m_game.Wait(1);
+
+        Assert.True(goals.Exists, "the hub made the icons of the kinds that stayed again");
+        Assert.Equal(icons.Count - 1, m_game.FindAll<PXHudIconView>().Count);
+    }
+
+    [Fact]
     public void The_wheel_scrolls_the_hub_after_the_window_is_resized()
     {
         HudShots.EventHub(m_game);

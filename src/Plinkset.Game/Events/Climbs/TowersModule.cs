@@ -12,8 +12,10 @@ public sealed class TowersModule : GameEventModule<Towers>, IRoundResults, IRoun
     public override void AddScreens(EventNavigationController screens)
     {
         screens.AddScene<RDTower, Tower>(TowerSceneController.Open);
-        screens.AddBanner<Tower>(tower => TowerLobbyWindowController.Open(tower));
     }
+
+    public override void AddBannerPopups(LobbyBannerNavController banners) =>
+        banners.AddPopup<RDTower, Tower>(tower => TowerLobbyWindowController.Open(tower));
 
     public void RecordRoundResults(RoundPayout round)
     {

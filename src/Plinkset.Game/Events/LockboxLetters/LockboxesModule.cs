@@ -16,8 +16,10 @@ public sealed class LockboxesModule : GameEventModule<Lockboxes>, IRewardConvert
     public override void AddScreens(EventNavigationController screens)
     {
         screens.AddScene<RDLockbox, Lockbox>(LockBoxSceneController.Open);
-        screens.AddBanner<Lockbox>(lockbox => DynamicLockBoxEventPopupView.Open(lockbox));
     }
+
+    public override void AddBannerPopups(LobbyBannerNavController banners) =>
+        banners.AddPopup<RDLockbox, Lockbox>(lockbox => DynamicLockBoxEventPopupView.Open(lockbox));
 
     public string GetConvertedReward(string itemName) => Depot.GetConvertedReward(itemName);
 }

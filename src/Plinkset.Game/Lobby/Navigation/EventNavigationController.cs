@@ -9,9 +9,6 @@ public sealed class EventNavigationController : TovanController
     /// <summary>By the exact type name of the event's record.</summary>
     private readonly Dictionary<string, EventFunc> m_eventFunctions = [];
 
-    /// <summary>What a lobby banner opens in place of the event's screen, by the event's type.</summary>
-    private readonly Dictionary<Type, Action<LobbyData>> m_banners = [];
-
     public EventNavigationController(Plinkset game)
     {
         foreach (var module in game.Events.Modules)
@@ -31,15 +28,6 @@ public sealed class EventNavigationController : TovanController
     public bool OpenEvent(GameEvent gameEvent, string previousSceneName) =>
         m_eventFunctions.TryGetValue(gameEvent.GetResourceType(), out var open) && open(gameEvent, previousSceneName);
 
-    /// <summary>Opens what the banner of such an event opens instead of its screen, if it has one.</summary>
-    public bool OpenBanner(LobbyData bannerEvent)
-    {
-        if (!m_banners.TryGetValue(bannerEvent.GetType(), out var open))
-            return false;
-        open(bannerEvent);
-        return true;
-    }
-
     /// <param name="open">Opens the event's scene and says whether the current scene is being left.</param>
     public void AddScene<TRecord, TEvent>(Func<TEvent, string, bool> open)
         where TEvent : GameEvent =>
@@ -57,7 +45,4 @@ public sealed class EventNavigationController : TovanController
                 return false;
             }
         );
-
-    public void AddBanner<TEvent>(Action<TEvent> open)
-        where TEvent : LobbyData => m_banners.Add(typeof(TEvent), banner => open((TEvent)banner));
 }

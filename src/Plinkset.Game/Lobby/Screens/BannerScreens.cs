@@ -11,7 +11,7 @@ internal sealed class BannerScreens(Plinkset game) : IBannerScreens
             game.lobbyController.lobbySceneController?.lobbyViewController.GetCurrentLobbyCarouselView() is { } carousel
             && carousel.CanOpenStage(stage)
         )
-            carousel.OpenStage(stage, true);
+            carousel.OpenStage(stage, false);
     }
 
     public void OpenEarlyRelease(LobbyBannerNavController controller, Stage stage) =>

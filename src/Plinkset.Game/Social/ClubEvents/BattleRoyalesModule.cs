@@ -24,8 +24,10 @@ public sealed class BattleRoyalesModule : GameEventModule<BattleRoyales>, ILobby
     public override void AddScreens(EventNavigationController screens)
     {
         screens.AddScene<RDBattleRoyale, BattleRoyale>(BattleRoyaleSceneController.Open);
-        screens.AddBanner<BattleRoyale>(battle => DynamicBattleRoyalePopupView.Open(battle));
     }
+
+    public override void AddBannerPopups(LobbyBannerNavController banners) =>
+        banners.AddPopup<RDBattleRoyale, BattleRoyale>(battle => DynamicBattleRoyalePopupView.Open(battle));
 
     public LobbyArrivalPlace ArrivalPlace => LobbyArrivalPlace.BattleRoyaleIteration;
 

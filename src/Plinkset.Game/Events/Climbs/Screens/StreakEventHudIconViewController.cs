@@ -120,12 +120,6 @@ public sealed class StreakEventHudIconViewController : PXHudIconViewController
                 .Order(Comparer<GameEvent>.Create(CompareEventsByPriority)),
         ];
 
-    /// <summary>The bar's order: lower display priority first, then the one that ends sooner.</summary>
-    public static int CompareEventsByPriority(GameEvent e1, GameEvent e2) =>
-        e1.GetHudIcon()!.m_displayPriority != e2.GetHudIcon()!.m_displayPriority
-            ? e1.GetHudIcon()!.m_displayPriority.CompareTo(e2.GetHudIcon()!.m_displayPriority)
-            : e1.End().CompareTo(e2.End());
-
     protected override void RefreshViews()
     {
         if (m_parentView is null || !UpdateEventIcons())

@@ -12,16 +12,21 @@ public sealed partial class FeedbackWindowView : WindowController
     private const string FailureIcon = "Sprites/Dialogs/Modals/somethingWentWrong";
     private const int ShortestMessage = 6;
 
-    private static readonly (string Name, string Id)[] s_categories =
+    private static readonly string[] s_categoryNames =
     [
-        ("PX#- Category -", ""),
-        ("PX#Account", "2"),
-        ("PX#General Inquiry", "3"),
-        ("In-App Purchases", "5"),
-        ("PX#Report a Bug", "7"),
-        ("PX#Report Cheating", "4"),
-        ("PX#Suggestions and Feedback", "8"),
+        "PX#- Category -",
+        "PX#Account",
+        "PX#General Inquiry",
+        "In-App Purchases",
+        "PX#Report a Bug",
+        "PX#Report Cheating",
+        "PX#Suggestions and Feedback",
     ];
+
+    private readonly List<string> feedbackCategoryNames = [];
+
+    // The first id is never sent: that position means no category.
+    private string[] feedbackCategoryIds = [];
 
     private bool sendingFeedback;
 
@@ -62,17 +67,24 @@ public sealed partial class FeedbackWindowView : WindowController
 
     protected override void OnStart()
     {
-        categoryDropDown.Options = [.. s_categories.Select(category => LM.Text(category.Name))];
+        initializeCategoryComboBox();
         base.OnStart();
     }
 
-    public void OnSubmitClicked() =>
-        SendFeedback(
-            nameInputField.Text,
-            emailInputField.Text,
-            feedbackInputField.Text,
-            s_categories[categoryDropDown.Index].Id
-        );
+    public void OnSubmitClicked()
+    {
+        var position = categoryDropDown.Index;
+        var category = position >= 1 && position < feedbackCategoryIds.Length ? feedbackCategoryIds[position] : "";
+        SendFeedback(nameInputField.Text, emailInputField.Text, feedbackInputField.Text, category);
+    }
+
+    private void initializeCategoryComboBox()
+    {
+        feedbackCategoryNames.Clear();
+        feedbackCategoryNames.AddRange(s_categoryNames.Select(name => LM.Text(name)));
+        feedbackCategoryIds = ["0", "2", "3", "5", "7", "4", "8"];
+        categoryDropDown.Options = [.. feedbackCategoryNames];
+    }
 
     protected override void OnDestroy() => Plinkset.Find()?.offlineWarningHelper.OnlineOnlyWindowHidden(this);
 

@@ -2,25 +2,30 @@ using Plinkset.Game.Lobby.Screens.Hud;
 
 namespace Plinkset.Game.Lobby.Screens.Hub;
 
-/// <summary>A framed block of one kind's events.</summary>
-public sealed class EventHubCategoryView(ClipPlayer animation, string eventTypeReference) : Behaviour
+/// <summary>A framed block of one kind's events, in lines of icons.</summary>
+public sealed class EventHubCategoryView(ClipPlayer animation, EventHubCategoryScrollView list) : Behaviour
 {
     public const float HideSeconds = 0.2f;
 
-    public const int MaxIconsPerRow = 4;
+    public const int m_maxIconsPerRow = 4;
     private const string ShowClip = "EventHubCategoryController_Show";
     private const string HideClip = "EventHubCategoryController_Hide";
     private const string HiddenClip = "EventHubCategoryController_SetHidden";
 
-    public static Node Build(EventHubCategoryData data, EventHubCategoryScrollView list)
+    private readonly List<Node> m_horizontalGroups = [];
+    private Node m_horizontalGroupParent = null!;
+    private PXText m_titleText = null!;
+    private int m_previousNumHudIcons = -1;
+
+    public int RowIndex { get; set; }
+    public string EventTypeReference { get; private set; } = "";
+    public static int MaxIconsPerRow => m_maxIconsPerRow;
+
+    public static EventHubCategoryView Create(string eventTypeReference, EventHubCategoryScrollView list)
     {
         var frame = Kit.Frame(
-                Ui.Grid(
-                    Math.Min(data.GameEvents.Count, MaxIconsPerRow),
-                    Space.Medium,
-                    [.. data.GameEvents.Select(gameEvent => Tile(list.CreateHudIconView(gameEvent)))]
-                ),
-                Kit.Ribbon(data.Title, ButtonColor.Pink).AtLeast(170).On(Anchor.Top)
+                Ui.Column(Space.Medium).Into(out Node lines),
+                Kit.Ribbon("", ButtonColor.Pink).AtLeast(170).On(Anchor.Top).Into(out PXText title)
             )
             .Padded(new Insets(Space.Huge, 40, Space.Huge, Space.Medium));
         var animation = new ClipPlayer(
@@ -28,14 +33,49 @@ public sealed class EventHubCategoryView(ClipPlayer animation, string eventTypeR
             new Clip(HideClip, HideSeconds).Scale(frame, (0, 1), (HideSeconds, 0, Ease.In)),
             new Clip(HiddenClip, 0).Scale(frame, (0, 0))
         );
-        return Ui.Column(Space.None, frame)
+        var view = new EventHubCategoryView(animation, list) { m_horizontalGroupParent = lines, m_titleText = title };
+        Ui.Column(Space.None, frame)
             .Padded(new Insets(0, Space.Huge, 0, Space.Small))
-            .Named($"CategoryView_{data.EventTypeReference}")
+            .Named($"CategoryView_{eventTypeReference}")
             .With(animation)
-            .With(new EventHubCategoryView(animation, data.EventTypeReference));
+            .With(view);
+        return view;
     }
 
-    public string EventTypeReference => eventTypeReference;
+    /// <summary>Adds icons for the kind's new events; those already shown keep their places.</summary>
+    public void RefreshView(EventHubCategoryData? data)
+    {
+        if (data is not { GameEvents.Count: > 0 and var count })
+            return;
+        if (m_previousNumHudIcons < 0)
+            m_previousNumHudIcons = count;
+        EventTypeReference = data.EventTypeReference;
+        m_titleText.SetText(data.Title);
+
+        if (m_maxIconsPerRow > 0)
+        {
+            var iconsPerLine = Math.Min(count, m_maxIconsPerRow);
+            var lines = count > m_maxIconsPerRow ? (count + m_maxIconsPerRow - 1) / m_maxIconsPerRow : 1;
+            for (var line = 0; line < lines; line++)
+            {
+                foreach (var gameEvent in data.GameEvents.Skip(line * iconsPerLine).Take(iconsPerLine))
+                {
+                    if (list.HasIcon(gameEvent))
+                        continue;
+                    while (m_horizontalGroups.Count <= line)
+                        m_horizontalGroups.Add(
+                            m_horizontalGroupParent
+                                .AddChild(Ui.Row(Space.Medium))
+                                .Named($"HorizontalGroup_{m_horizontalGroups.Count}")
+                        );
+                    m_horizontalGroups[line].AddChild(list.CreateTile(gameEvent));
+                }
+            }
+        }
+        m_previousNumHudIcons = count;
+    }
+
+    public int GetTopRowIconCount() => m_horizontalGroups.Count > 0 ? m_horizontalGroups[0].Children.Count : 0;
 
     public void PlayShowAnimation(float delay)
     {
@@ -48,14 +88,4 @@ public sealed class EventHubCategoryView(ClipPlayer animation, string eventTypeR
         CancelInvokes();
         animation.Play(HideClip);
     }
-
-    // Low enough that two rows show whole in a wide window, so no title sits under the window's foot at first.
-    private static Node Tile(PXHudIconView icon) =>
-        Ui.Column(
-                Space.Tiny,
-                Ui.Box(200, 134, icon.Node.Scaled(1.25f)),
-                Kit.Heading(icon.m_resource.GetTitle()).Sized(200, 34)
-            )
-            .Padded(Space.Tiny, Space.Small)
-            .OnSurface(Looks.Well);
 }

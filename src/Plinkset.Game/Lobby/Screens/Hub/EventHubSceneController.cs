@@ -9,7 +9,7 @@ public sealed partial class EventHubSceneController : CasualSceneController
 
     private const float RefreshInterval = 0.5f;
 
-    private EventHubCategoryScrollView m_categoryScrollView = null!;
+    private EventHubViewController m_eventHubViewController = null!;
     private float m_elapsedRefreshTime;
     private bool m_exiting;
 
@@ -21,9 +21,16 @@ public sealed partial class EventHubSceneController : CasualSceneController
     {
         RefreshData();
         base.Initialize();
-        m_categoryScrollView.Initialize(HudIconLocation.Top, int.MaxValue, 1);
+        m_eventHubViewController.Initialize(this);
         AnimateToActiveBackground(Art.Load("Sprites/Lobby/eventHubBackground"), 0.3f);
     }
+
+    // Compared rather than subtracted, so that far-off end times cannot overflow.
+    public static int CompareCategoriesByPriority(EventHubCategoryData? a, EventHubCategoryData? b) =>
+        a is null || b is null ? 1 : a.Priority.CompareTo(b.Priority);
+
+    public static int CompareGameEventsByEndTime(GameEvent? a, GameEvent? b) =>
+        a is null || b is null ? 1 : a.End().CompareTo(b.End());
 
     public override void HandleBackButtonPress() =>
         m_exiting =
@@ -36,7 +43,7 @@ public sealed partial class EventHubSceneController : CasualSceneController
 
     public override float OnSceneHide()
     {
-        m_categoryScrollView.OnSceneExit();
+        m_eventHubViewController.OnSceneExit();
         return EventHubCategoryView.HideSeconds;
     }
 
@@ -54,11 +61,7 @@ public sealed partial class EventHubSceneController : CasualSceneController
         Ui.Page(
             CasualSceneBackgroundController.Build(),
             Kit.Sparkles(),
-            EventHubCategoryScrollView
-                .Build(scene)
-                .Fill(new Insets(Space.Small, 70, Space.Small, 0))
-                .Into(out scene.m_categoryScrollView),
-            Kit.TopBar(Kit.BackButton(scene.HandleBackButtonPress), Kit.Title("PX#Live Events").Growing(), Ui.Gap(52))
+            EventHubViewController.Build().Into(out scene.m_eventHubViewController)
         );
 
     private void RefreshData()
@@ -70,20 +73,21 @@ public sealed partial class EventHubSceneController : CasualSceneController
         }
         SortedEventCategories =
         [
-            .. from gameEvent in Game.m_eventsControllers.SelectMany(depot => depot.GetActiveGameEvents())
-            where
-                PXHudIconViewController.HasIconAt(gameEvent, HudIconLocation.Top)
-                && gameEvent.IsReady(ignoreLevelGate: true)
-            group gameEvent by gameEvent.m_gameEventSetting into kind
-            where kind.Key is not null
-            orderby kind.Key.eventHubPriority
-            select new EventHubCategoryData
-            {
-                EventTypeReference = kind.Key.reference,
-                Title = kind.Key.displayName,
-                Priority = kind.Key.eventHubPriority,
-                GameEvents = [.. kind.OrderBy(gameEvent => gameEvent.End())],
-            },
+            .. (
+                from gameEvent in Game.m_eventsControllers.SelectMany(depot => depot.GetActiveGameEvents())
+                where
+                    PXHudIconViewController.HasIconAt(gameEvent, HudIconLocation.Top)
+                    && gameEvent.IsReady(ignoreLevelGate: true)
+                group gameEvent by gameEvent.m_gameEventSetting into kind
+                where kind.Key is not null
+                select new EventHubCategoryData
+                {
+                    EventTypeReference = kind.Key.reference,
+                    Title = kind.Key.displayName,
+                    Priority = kind.Key.eventHubPriority,
+                    GameEvents = [.. kind.Order(Comparer<GameEvent>.Create(CompareGameEventsByEndTime))],
+                }
+            ).Order(Comparer<EventHubCategoryData>.Create(CompareCategoriesByPriority)),
         ];
     }
 }

@@ -13,16 +13,25 @@ public sealed class FeatureIconController(FeatureIconLayoutView gridView) : Beha
     public void SetupFeatures()
     {
         var added = 0;
-        foreach (var icon in Plinkset.Get().m_featureEvents.GetActive().OrderBy(icon => icon.DisplayPriority))
+        var icons = Plinkset.Get().m_featureEvents.GetActive();
+        foreach (var icon in icons.Order(Comparer<FeatureIcon>.Create(CompareEventsByPriority)))
         {
             if (m_featureIcons.ContainsKey(icon.reference))
                 continue;
-            var view = m_featureIcons[icon.reference] = FeatureIconView.Create(icon);
+            var view = m_featureIcons[icon.reference] = FeatureIconView.Create(icon, this);
             gridView.AddIcon(view);
             added += view.m_notificationCount;
         }
         gridView.SetNotificationBadge(added);
     }
+
+    public static int CompareEventsByPriority(FeatureIcon? e1, FeatureIcon? e2) =>
+        e1 is null || e2 is null ? 1 : e1.DisplayPriority - e2.DisplayPriority;
+
+    public void OnClick(FeatureIcon featureIcon) =>
+        Plinkset
+            .Get()
+            .m_featureEvents.OnFeatureClicked(featureIcon, Plinkset.Get().lobbyController.GetLastLobbyScene());
 
     public void UpdateLockedStates()
     {

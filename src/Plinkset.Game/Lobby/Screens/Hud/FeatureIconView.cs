@@ -1,6 +1,6 @@
 namespace Plinkset.Game.Lobby.Screens.Hud;
 
-public sealed class FeatureIconView(FeatureIcon icon) : Behaviour
+public sealed class FeatureIconView(FeatureIcon icon, FeatureIconController? m_parentViewController) : Behaviour
 {
     private Image m_iconImage = null!;
     private Node m_lockParent = null!;
@@ -13,9 +13,9 @@ public sealed class FeatureIconView(FeatureIcon icon) : Behaviour
 
     private static Plinkset Game => Plinkset.Get();
 
-    public static FeatureIconView Create(FeatureIcon icon)
+    public static FeatureIconView Create(FeatureIcon icon, FeatureIconController? parentViewController)
     {
-        var view = new FeatureIconView(icon);
+        var view = new FeatureIconView(icon, parentViewController);
         var face = Ui.Box(
             104,
             IconGridView.RowHeight,
@@ -53,11 +53,10 @@ public sealed class FeatureIconView(FeatureIcon icon) : Behaviour
 
     public void OnClick()
     {
-        var lobby = Game.lobbyController;
         if (icon.IsLockable() && Game.m_tutorialController.IsLobbyLocked())
-            lobby.ShowFinishTutorialPopup();
+            Game.lobbyController.ShowFinishTutorialPopup();
         else
-            Game.m_featureEvents.OnFeatureClicked(icon, lobby.GetLastLobbyScene());
+            m_parentViewController?.OnClick(m_resource);
     }
 
     protected override void OnUpdate() => m_specialTextLabel.Show(icon.GetSpecialText());

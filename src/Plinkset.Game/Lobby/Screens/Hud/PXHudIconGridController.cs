@@ -8,8 +8,7 @@ public sealed class PXHudIconGridController(HudIconGridView gridView) : PXHudIco
 
     protected override void RefreshViews()
     {
-        // Events past the limit have no view, so a full grid is made again at each refresh.
-        if (!m_hudIconViews.Keys.All(m_sortedEvents.Contains) || !m_sortedEvents.TrueForAll(m_hudIconViews.ContainsKey))
+        if (ShouldRecreate())
         {
             gridView.ClearHudIcons();
             m_hudIconViews.Clear();
@@ -22,4 +21,8 @@ public sealed class PXHudIconGridController(HudIconGridView gridView) : PXHudIco
             view.Refresh();
         gridView.SetNotificationBadge(m_hudIconViews.Values.Sum(view => view.m_notificationCount));
     }
+
+    // Events past the limit have no view, so a full grid is made again at each refresh.
+    private bool ShouldRecreate() =>
+        !m_hudIconViews.Keys.All(m_sortedEvents.Contains) || !m_sortedEvents.TrueForAll(m_hudIconViews.ContainsKey);
 }

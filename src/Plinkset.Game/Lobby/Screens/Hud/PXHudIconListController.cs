@@ -28,6 +28,7 @@ public sealed class PXHudIconListController : PXHudIconViewController
             {
                 view = CreateHudIconView(gameEvent);
                 m_scrollView.m_content.AddChild(view.Node.Hidden()).SiblingIndex = index;
+                hasChanged = true;
             }
             var shows = view.m_spriteLoadComplete && shown < m_maxIcons;
             hasChanged |= view.Node.Active != shows;

@@ -18,6 +18,7 @@ public sealed class PXHudIconView(GameEvent gameEvent, HudIcon hudIcon, PXHudIco
     private HudTimer m_hudTimer = null!;
     private NotificationIndicator m_Notification = null!;
     private SpecialTextLabel m_specialTextLabel = null!;
+    private TovanImageCacher m_imageCacher = null!;
     private int m_endTime = -1;
 
     public GameEvent m_resource => gameEvent;
@@ -30,13 +31,21 @@ public sealed class PXHudIconView(GameEvent gameEvent, HudIcon hudIcon, PXHudIco
     {
         var view = new PXHudIconView(gameEvent, gameEvent.GetHudIcon()!, bar);
         view.Build().Named($"PXHudIconView_{gameEvent.m_reference}").With(view);
-        var icon = view.m_hudIcon;
-        if (icon.m_iconType == HudIconType.URL)
-            imageCacher.LoadImage(icon.m_iconPath, view.OnSpriteLoaded);
-        else if (icon.m_iconType == HudIconType.Sprite)
-            Plinkset.Get().Resources.LoadSprite(icon.m_iconPath, view.OnSpriteLoaded);
+        view.m_imageCacher = imageCacher;
+        view.SetupImage(view.m_hudIcon.m_iconType, view.m_hudIcon.m_iconPath);
         view.Refresh();
         return view;
+    }
+
+    public void SetupImage(HudIconType imageType, string? imagePath)
+    {
+        m_spriteLoadComplete = false;
+        if (imageType == HudIconType.URL)
+            m_imageCacher.LoadImage(imagePath, OnSpriteLoaded);
+        else if (imageType == HudIconType.Sprite)
+            Plinkset.Get().Resources.LoadSprite(imagePath, OnSpriteLoaded);
+        else
+            m_iconImage.Color = default;
     }
 
     public void Refresh()
@@ -99,7 +108,10 @@ public sealed class PXHudIconView(GameEvent gameEvent, HudIcon hudIcon, PXHudIco
     private void OnSpriteLoaded(bool success, Sprite? sprite)
     {
         m_spriteLoadComplete = success;
-        if (success && Exists)
+        if (!Exists)
+            return;
+        m_iconImage.Color = success ? Color.White : default;
+        if (success)
             m_iconImage.Sprite = sprite;
     }
 }

@@ -56,11 +56,16 @@ public abstract class PXHudIconViewController : Behaviour
 
     protected virtual void RefreshEvents() =>
         m_sortedEvents = [
-            .. Game
-                .m_eventsControllers.SelectMany(EventsOf)
-                .OrderBy(gameEvent => gameEvent.GetHudIcon()!.m_displayPriority)
-                .ThenBy(gameEvent => gameEvent.End()),
+            .. Game.m_eventsControllers.SelectMany(EventsOf).Order(Comparer<GameEvent>.Create(CompareEventsByPriority)),
         ];
+
+    /// <summary>The bars' order: lower display priority first, then the one that ends sooner.</summary>
+    public static int CompareEventsByPriority(GameEvent? e1, GameEvent? e2) =>
+        (e1?.GetHudIcon(), e2?.GetHudIcon()) is ({ } icon1, { } icon2)
+            ? icon1.m_displayPriority != icon2.m_displayPriority
+                ? icon1.m_displayPriority.CompareTo(icon2.m_displayPriority)
+                : e1!.End().CompareTo(e2!.End())
+            : 1;
 
     protected abstract void RefreshViews();
 

@@ -7,6 +7,12 @@ public sealed partial class GameIntroSceneController : BaseSceneController
 
     private GameFlowController Flow => Game.GameFlow;
 
+    public override void Initialize()
+    {
+        gameSceneID = GameSceneState.GameIntro;
+        base.Initialize();
+    }
+
     public override string LastBackgroundSprite =>
         Flow.m_enteredFromLobby ? Game.lobbyController.LobbyBackground : GetBackgroundSpritePath();
 

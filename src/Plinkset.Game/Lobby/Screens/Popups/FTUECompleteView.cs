@@ -14,11 +14,16 @@ public sealed partial class FTUECompleteView : WindowController
     public static FTUECompleteView Create(LobbyView lobbyView)
     {
         var window = InstantiateWindowController<FTUECompleteView>(TemplatePath)!;
-        window.Setup();
-        window.m_lobbyView = lobbyView;
-        window.m_challengeCompleteText.Active = FirstTime.AreChallengesCompleted();
-        window.m_challengeIncompleteText.Active = !FirstTime.AreChallengesCompleted();
+        window.Setup(lobbyView);
         return window;
+    }
+
+    public void Setup(LobbyView lobbyView)
+    {
+        Setup();
+        m_lobbyView = lobbyView;
+        m_challengeCompleteText.Active = FirstTime.AreChallengesCompleted();
+        m_challengeIncompleteText.Active = !FirstTime.AreChallengesCompleted();
     }
 
     public void OnDismiss()

@@ -12,6 +12,7 @@ public sealed class CasualVideoPlayer : Behaviour
     private Image m_videoViewport = null!;
     private Node m_skipButton = null!;
     private Node m_waitSign = null!;
+    private VideoPlayerSceneController? m_sceneController;
     private bool m_bGameMusicIsOn;
     private bool m_CloseOnComplete;
 
@@ -33,12 +34,21 @@ public sealed class CasualVideoPlayer : Behaviour
             .With(view);
     }
 
-    public void Initialize(StreamingVideo? video, bool closeOnComplete)
+    /// <param name="parentSceneController">The video's own scene, which it leaves when it closes; none in a popup.</param>
+    public void Initialize(
+        VideoPlayerSceneController? parentSceneController,
+        StreamingVideo? video,
+        bool CloseOnComplete
+    )
     {
-        (m_video, m_CloseOnComplete) = (video, closeOnComplete);
-        if (video is null)
-            return;
+        (m_sceneController, m_video) = (parentSceneController, video);
         m_bGameMusicIsOn = !Game.audioManager.CategoryMuted(SoundCategory.BGM);
+        m_CloseOnComplete = CloseOnComplete;
+        if (video is null)
+        {
+            Close();
+            return;
+        }
         m_skipButton.Active = video.m_isSkippable;
         m_videoPlayer = Game.Services.CreateVideoPlayer();
         m_videoPlayer.Volume = m_bGameMusicIsOn ? 1 : 0;
@@ -76,10 +86,14 @@ public sealed class CasualVideoPlayer : Behaviour
         Close();
     }
 
+    /// <remarks>Once only: a player without a video closes at set-up, and again when it is told to play.</remarks>
     public void Close()
     {
+        if (Node.IsBeingDestroyed)
+            return;
         Node.Destroy();
         Closed?.Invoke();
+        m_sceneController?.ReturnToPreviousScene();
     }
 
     protected override void OnUpdate()

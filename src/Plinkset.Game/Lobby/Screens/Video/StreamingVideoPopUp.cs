@@ -12,7 +12,7 @@ public sealed partial class StreamingVideoPopUp : WindowController
     {
         Setup();
         m_player.Closed += Hide;
-        m_player.Initialize(video, closeOnComplete: false);
+        m_player.Initialize(null, video, CloseOnComplete: false);
         m_player.Play();
     }
 

@@ -15,8 +15,7 @@ public sealed partial class VideoPlayerSceneController : PXSceneController
         var reference = Parameter<string>(PARAM_STREAMING_VIDEO_REF);
         if (reference is null)
             Log.Warning("Unable to find your trigger point. Returning back to the previous scene.");
-        m_player.Closed += ReturnToPreviousScene;
-        m_player.Initialize(Game.m_streamingVideos.Get(reference), closeOnComplete: true);
+        m_player.Initialize(this, Game.m_streamingVideos.Get(reference), CloseOnComplete: true);
         m_player.Play();
     }
 
