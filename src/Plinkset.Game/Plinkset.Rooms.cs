@@ -30,7 +30,7 @@ public sealed partial class Plinkset
         table.Register(8, () => simpleBotTimings = new(store));
         table.Register(9, () => riggedGames = new(store, m_inventory));
         table.Register(13, () => stages = new(store, m_goalEvents));
-        table.Register(14, () => m_stageModifierGroups = new(store));
+        table.Register(14, () => m_stageModifierGroups = new(store, m_userSegments));
         table.Register(15, () => m_modeModifierGroups = new(store));
         table.Register(16, () => modes = new(store));
         table.Register(
@@ -47,8 +47,8 @@ public sealed partial class Plinkset
         table.Register(19, () => extraCallsPriceTiers = new(dataStoreController));
         table.Register(20, () => m_currencyScales = new(store));
         table.Register(36, () => powerupConfigs = new(store));
-        table.Register(46, () => m_specialStageConfigs = new(store, m_inventory, m_rewardGroups));
-        table.Register(47, () => powerupSlots = new(store, m_userSegments, m_userProfiler));
+        table.Register(46, () => m_specialStageConfigs = new(store, m_inventory, m_rewardGroups, m_dailyBonusItems));
+        table.Register(47, () => powerupSlots = new(store, m_adConfigs, m_userSegments, m_userProfiler));
         table.Register(48, () => m_cardSelectConfigs = new(store));
         table.Register(77, () => m_freeBingoRoundItems = new(store, m_inventory));
         table.Register(78, () => m_freeBingoRounds = new(store, m_freeBingoRoundItems, stages));

@@ -7,16 +7,7 @@ public sealed partial class Mode
     /// <summary>One of the mode's minigames, drawn by weight; null when the list is empty or names nothing.</summary>
     public Minigame? GetRandomMinigame()
     {
-        var entries = m_modeData.minigameList_v2 ?? [];
-        float total = entries.Sum(entry => entry.weight);
-        float draw = Rng.Game.Range(0.001f, total - 0.001f);
-        float bound = 0;
-        foreach (var entry in entries)
-        {
-            bound += entry.weight;
-            if (bound >= draw)
-                return Game.m_minigames.Get(entry.minigame);
-        }
-        return null;
+        var entry = WeightedDraw.Pick(m_modeData.minigameList_v2 ?? [], weighted => weighted.weight);
+        return entry is null ? null : m_minigames.Get(entry.minigame);
     }
 }

@@ -7,6 +7,7 @@ public sealed partial class Mode
     private readonly List<GachaTierData> m_sortedGachaTiers;
     private readonly List<AdConfig> m_interstitialConfigs;
     private readonly List<AdConfig> m_postRoundAdConfigs;
+    private readonly Minigames.Shell.Minigames m_minigames;
     private RoundCherryMultiplier? m_roundCherryMultiplier;
 
     internal Mode(
@@ -14,6 +15,7 @@ public sealed partial class Mode
         RewardGroups rewardGroups,
         ScaleSets scaleSets,
         CardSelectConfigs cardSelectConfigs,
+        Minigames.Shell.Minigames minigames,
         AdConfigs adConfigs
     )
     {
@@ -26,6 +28,7 @@ public sealed partial class Mode
         betTiersPerLevelScaleSet = scaleSets.Get(data.betTiersPerLevelScaleSet);
         m_sortedGachaTiers = GachaTierData.SortedByMaxBet(data.petTileTiers);
         m_cardSelectConfig = cardSelectConfigs.Get(data.cardSelectConfig);
+        m_minigames = minigames;
         m_interstitialConfigs = [.. (data.interstitialConfigs ?? []).Select(adConfigs.Get).OfType<AdConfig>()];
         m_postRoundAdConfigs = [.. (data.postRoundAdConfigs ?? []).Select(adConfigs.Get).OfType<AdConfig>()];
     }

@@ -2,6 +2,14 @@ namespace Plinkset.Game.Round.Config;
 
 public sealed class ModeModifiers(DataStoreController dataStore) : DepotController<RDModeModifier>(dataStore)
 {
+    private UserSegments m_userSegments = null!;
+
+    public override void Initialize()
+    {
+        m_userSegments = Plinkset.Get().m_userSegments;
+        base.Initialize();
+    }
+
     public ModeModifier? Get(string reference)
     {
         if (GetDepot().Get(reference) is not { } record)
@@ -9,6 +17,8 @@ public sealed class ModeModifiers(DataStoreController dataStore) : DepotControll
             Log.Error("Could not find RDModeModifier: " + reference);
             return null;
         }
-        return SegmentedModifier.ResolveSegments(record.userSegments) is { } segments ? new(record, segments) : null;
+        return SegmentedModifier.ResolveSegments(m_userSegments, record.userSegments) is { } segments
+            ? new(record, segments)
+            : null;
     }
 }

@@ -2,6 +2,7 @@ namespace Plinkset.Game.Round.Config;
 
 public sealed class PowerupCardSlotMachines(
     DataStoreController dataStore,
+    AdConfigs adConfigs,
     UserSegments userSegments,
     UserProfiler userProfiler
 ) : DepotController<RDPowerupCardSlotMachine>(dataStore)
@@ -14,7 +15,7 @@ public sealed class PowerupCardSlotMachines(
         )
         {
             if (Evaluates(entry.userSegments ?? []) && GetDepot().Get(entry.powerupCardSlotMachine) is { } machine)
-                return new(machine, userSegments, CasualGame.Get().m_adConfigs.Get(machine.powerupAdConfig));
+                return new(machine, userSegments, adConfigs.Get(machine.powerupAdConfig));
         }
         return null;
     }

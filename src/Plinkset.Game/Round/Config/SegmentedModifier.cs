@@ -7,12 +7,12 @@ public abstract class SegmentedModifier(List<UserSegment> userSegments)
         userSegments.TrueForAll(segment => segment.Evaluates(userProfiler));
 
     /// <summary>Null when a segment is missing, so that a typing error cannot open a modifier to everyone.</summary>
-    internal static List<UserSegment>? ResolveSegments(List<string>? references)
+    internal static List<UserSegment>? ResolveSegments(UserSegments userSegments, List<string>? references)
     {
         List<UserSegment> segments = [];
         foreach (var reference in references ?? [])
         {
-            if (Plinkset.Get().m_userSegments.Get(reference) is not { } segment)
+            if (userSegments.Get(reference) is not { } segment)
             {
                 Log.Error("Could not find RDUserSegment: " + reference);
                 return null;

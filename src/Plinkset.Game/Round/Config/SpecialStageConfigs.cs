@@ -3,7 +3,8 @@ namespace Plinkset.Game.Round.Config;
 public sealed class SpecialStageConfigs(
     DataStoreController dataStore,
     InventoryController inventory,
-    RewardGroups rewardGroups
+    RewardGroups rewardGroups,
+    DailyBonusItems dailyBonusItems
 ) : DepotController<RDSpecialStageConfig, SpecialStageConfig>(dataStore)
 {
     protected override SpecialStageConfig? Create(string reference)
@@ -14,7 +15,7 @@ public sealed class SpecialStageConfigs(
         )
             return null;
 
-        var tierPayouts = (config.m_tierPayouts ?? []).Select(GetDepot<RDDailyBonusItem>().Get);
+        var tierPayouts = (config.m_tierPayouts ?? []).Select(dailyBonusItems.Get);
         var items = (config.itemSets ?? [])
             .Select(GetDepot<RDSpecialStageSet>().Get)
             .OfType<RDSpecialStageSet>()

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.Round.Config;
 
-public sealed class StageModifiers(DataStoreController dataStore) : DepotController<RDStageModifier>(dataStore)
+public sealed class StageModifiers(DataStoreController dataStore, UserSegments userSegments)
+    : DepotController<RDStageModifier>(dataStore)
 {
     public StageModifier? Get(string reference)
     {
@@ -9,6 +10,8 @@ public sealed class StageModifiers(DataStoreController dataStore) : DepotControl
             Log.Error("Could not find RDStageModifier: " + reference);
             return null;
         }
-        return SegmentedModifier.ResolveSegments(record.userSegments) is { } segments ? new(record, segments) : null;
+        return SegmentedModifier.ResolveSegments(userSegments, record.userSegments) is { } segments
+            ? new(record, segments)
+            : null;
     }
 }
