@@ -11,8 +11,6 @@ public sealed partial class DauberStoreView
     private PXText m_notice = null!;
     private Node m_noticeRow = null!;
 
-    public StoreTabController TabController { get; private set; } = null!;
-
     [Template(StorePrefab)]
     private static Node Build(DauberStoreView view)
     {

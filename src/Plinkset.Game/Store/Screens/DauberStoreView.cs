@@ -42,7 +42,7 @@ public sealed partial class DauberStoreView : TabbedStoreView
         m_noticeRow.Active = !string.IsNullOrEmpty(StoreNotice);
         m_content.Setup(itemsPerPage);
         var items = Plinkset.Get().m_items;
-        TabController.Initialize(
+        TabController?.Initialize(
             this,
             [
                 new(ownedRef, items.Get("dauber_classic").SmallImage, "Your Daubers!"),

@@ -36,4 +36,9 @@ public sealed class StoreTab : Behaviour
     }
 
     public void OnClick() => m_parentController?.ChangeSelectedTab(storeReference);
+
+    public void SetInteractable(bool interactable) => Node.Get<PXUIButton>()!.Interactable = interactable;
+
+    /// <summary>Icon, text and background vanish; the tab keeps its place in the bar.</summary>
+    public void SetInvisible() => Node.Faded(0);
 }

@@ -50,4 +50,10 @@ public sealed class StoreTabController : Behaviour
     }
 
     public void OnTabChanged() => m_parentController?.OnTabChanged(SelectedStore);
+
+    public void SetTabsInteractable(bool interactable)
+    {
+        foreach (var tab in m_availableTabs.Values)
+            tab.SetInteractable(interactable);
+    }
 }

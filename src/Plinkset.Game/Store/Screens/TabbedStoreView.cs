@@ -15,6 +15,9 @@ public abstract class TabbedStoreView : WindowController
     protected static string? StoreNotice =>
         (Plinkset.Get().m_paymentProvider as EngineIAP_PaymentProvider)?.StoreNotice;
 
+    /// <summary>The tab bar of a window whose tabs are its own, such as the dauber store's; the other stores have none.</summary>
+    public StoreTabController? TabController { get; protected set; }
+
     public abstract void OnTabChanged(string storeReference);
 
     // The back key closes the window through its own closing sequence.

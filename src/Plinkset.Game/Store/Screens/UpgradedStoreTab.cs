@@ -43,4 +43,7 @@ public sealed class UpgradedStoreTab : Behaviour
 
     public void SetInteractable(bool interactable) =>
         m_button.SetState(interactable, PXButtonColor.PXButtonColors.Green);
+
+    /// <summary>Keeps its place in the bar but shows nothing.</summary>
+    public void SetInvisible() => Node.Faded(0);
 }

@@ -44,12 +44,8 @@ public sealed partial class UpgradedStoreView : TabbedStoreView
         var window = InstantiateWindowController<UpgradedStoreView>(prefabPath);
         if (window is null)
             return null;
-        (window.m_currentLegacyStoreReference, window.m_storeSceneController, window.m_game) = (
-            defaultStore,
-            storeSceneController,
-            game
-        );
-        window.Setup();
+        window.m_currentLegacyStoreReference = defaultStore;
+        window.Setup(game, storeSceneController);
         if (window.m_casualStore is null)
         {
             window.Node.Destroy();
@@ -59,6 +55,12 @@ public sealed partial class UpgradedStoreView : TabbedStoreView
         window.m_storeTabView.SetSelectedTab(defaultStore);
         game.storeWindows.m_activeStore = window;
         return window;
+    }
+
+    public void Setup(Plinkset game, StoreSceneController? storeSceneController)
+    {
+        (m_game, m_storeSceneController) = (game, storeSceneController);
+        Setup();
     }
 
     public override void Setup()
