@@ -15,7 +15,9 @@ public sealed class DecimalStorageValue : StorageValue<DecimalStorageValue.Decim
     public DecimalStorageValue(long bytes, DecimalStorageUnits units = DecimalStorageUnits.B)
         : base(bytes, units) { }
 
-    public DecimalStorageValue() { }
+    // Only the JSON reader makes one without bytes.
+    [Newtonsoft.Json.JsonConstructor]
+    private DecimalStorageValue() { }
 
     public override double As(DecimalStorageUnits c) => Bytes / Factor(c);
 
