@@ -118,11 +118,19 @@ public sealed partial class DynamicRewardGroup(
         unqualified = rewards.FindAll(reward => !reward.IsQualified());
     }
 
-    private DynamicReward? DrawFrom(List<DynamicReward> candidates, float budget) =>
-        candidates.Count == 0
-            ? null
-            : DrawReward(m_dynamicRewardGroupData.randomizationType, candidates, budget)
-                ?? DrawReward(RDDynamicRewardGroup.RandomizationType.Any, candidates, budget);
+    // A greedy or generous pick that finds nothing falls back to the whole list.
+    private DynamicReward? DrawFrom(List<DynamicReward> candidates, float budget)
+    {
+        var method = m_dynamicRewardGroupData.randomizationType;
+        if (candidates.Count == 0)
+            return null;
+        return DrawReward(method, candidates, budget)
+            ?? (
+                method == RDDynamicRewardGroup.RandomizationType.Any
+                    ? null
+                    : DrawReward(RDDynamicRewardGroup.RandomizationType.Any, candidates, budget)
+            );
+    }
 
     private List<DynamicReward> Narrow(List<DynamicReward> candidates, RDDynamicRewardGroup.RandomizationType method)
     {

@@ -5,8 +5,30 @@ public sealed class DynamicRewardGroups(CasualGame game, DataStoreController dat
 {
     public const string DYNAMIC_REWARD_RECORD_ITEM = "dynamic_reward_records";
 
-    private DynamicRewardRecordHolder? RecordHolder =>
-        game.m_inventory.GetItem<DynamicRewardRecordHolder>(DYNAMIC_REWARD_RECORD_ITEM);
+    private DynamicRewardRecordHolder? m_recordHolder;
+
+    // Fetched once; none while the inventory is not ready.
+    private DynamicRewardRecordHolder? RecordHolder
+    {
+        get
+        {
+            if (
+                m_recordHolder is null
+                && game.m_inventory.GetItem<DynamicRewardRecordHolder>(DYNAMIC_REWARD_RECORD_ITEM) is { } holder
+            )
+            {
+                holder.Initialize();
+                m_recordHolder = holder;
+            }
+            return m_recordHolder;
+        }
+    }
+
+    public override void OnDataUpdated()
+    {
+        base.OnDataUpdated();
+        m_recordHolder = null;
+    }
 
     public void ClearRecord(string? key, int expiry) => RecordHolder?.ClearRecord(key, expiry);
 

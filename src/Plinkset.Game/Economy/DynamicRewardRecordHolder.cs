@@ -7,9 +7,10 @@ public sealed class DynamicRewardRecordHolder : InventoryItem
 {
     public const int MAX_RECORDS = 100;
 
-    private readonly DynamicRewardRecord[] m_records;
+    private DynamicRewardRecord[] m_records = [];
 
-    public DynamicRewardRecordHolder() =>
+    /// <summary>Sets up the slots; until then the holder has none, and reserves and finds nothing.</summary>
+    public void Initialize() =>
         m_records = [.. Enumerable.Range(0, MAX_RECORDS).Select(index => new DynamicRewardRecord(this, index))];
 
     private static int Now => Plinkset.Get().GetTime();

@@ -11,7 +11,8 @@ public sealed class RewardCalendarItem : InventoryItem
     public const string CurrentIterationTraitKey = "current_iteration";
     public const int DateUnset = ItemConstants.DateUnset;
 
-    public void Start()
+    /// <summary>Due at once, from day one; the schedule plays no part in where a run starts.</summary>
+    public void Start(EventSchedule schedule)
     {
         SetNextCollectTime(Plinkset.Get().GetTime());
         SetCurrentDay(0);

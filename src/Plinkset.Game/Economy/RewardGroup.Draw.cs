@@ -3,21 +3,24 @@ namespace Plinkset.Game.Economy;
 public sealed partial class RewardGroup
 {
     /// <summary>Draws the group. Every call draws anew, so keep the result to show what was granted.</summary>
-    public List<Reward> GetRewards()
+    public List<Reward> GetRewards() => GetRewards(Plinkset.Get().m_inventory);
+
+    /// <inheritdoc cref="GetRewards()"/>
+    public List<Reward> GetRewards(InventoryController inventory)
     {
-        var lines = TryGetRewards();
+        var lines = TryGetRewards(inventory);
         if (lines.Count == 0 && !m_isDrawn && !Plinkset.Get().m_features.GetValue("disable_reward_group_fallback"))
             lines.Add(new Reward(fallbackCurrency));
         return lines;
     }
 
     /// <summary>The draw without the fallback line.</summary>
-    public List<Reward> TryGetRewards() =>
+    public List<Reward> TryGetRewards(InventoryController inventory) =>
         grantMethod switch
         {
             _ when m_isDrawn => [.. Rewards],
             RDRewardGroup.GrantMethod.Random => GetRandomReward(Rewards) is { } line ? [line] : [],
-            RDRewardGroup.GrantMethod.Sequential => GetSequentialReward(repeatLastReward: true) is { } line
+            RDRewardGroup.GrantMethod.Sequential => GetSequentialReward(repeatLastReward: true, inventory) is { } line
                 ? [line]
                 : [],
             _ => [.. Rewards.Select(GetConvertedReward).OfType<Reward>()],
@@ -26,8 +29,11 @@ public sealed partial class RewardGroup
     public Reward? GetRandomReward(IEnumerable<Reward> lines) =>
         WeightedDraw.Pick([.. lines.Select(GetConvertedReward).OfType<Reward>()], line => line.Weight);
 
-    /// <summary>There is no counter: the sequence advances as owned items stop being awardable.</summary>
-    public Reward? GetSequentialReward(bool repeatLastReward)
+    /// <summary>
+    /// There is no counter and nothing is read from <paramref name="inventory"/>: the sequence advances as owned
+    /// items stop being awardable.
+    /// </summary>
+    public Reward? GetSequentialReward(bool repeatLastReward, InventoryController inventory)
     {
         Reward? candidate = null;
         foreach (var line in Rewards)

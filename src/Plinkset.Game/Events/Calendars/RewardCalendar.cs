@@ -105,7 +105,7 @@ public sealed class RewardCalendar(
         if (HoldsProgress() || Item is not { } item || !game.IsOnlineAndTimeValid())
             return;
 
-        item.Start();
+        item.Start(Schedule);
         item.SetCurrentCalendar(reference);
         item.SetCurrentIteration(Schedule.GetCurrentIteration());
     }

@@ -120,7 +120,8 @@ public sealed class GamifiedSaleViewController : CasualViewController
     public int GetFakeHeadStart() => m_gamifiedSale?.GetFakeHeadStart() ?? 0;
 
     /// <summary>What the level's bonus shows: its first reward under its grant rule.</summary>
-    public Reward? GetVisualizerBonus() => m_gamifiedSale?.GetCurrentBonusReward().TryGetRewards().FirstOrDefault();
+    public Reward? GetVisualizerBonus() =>
+        m_gamifiedSale?.GetCurrentBonusReward().TryGetRewards(Plinkset.Get().m_inventory).FirstOrDefault();
 
     public bool IsTierRolloverPending() => m_tierRolloverPending;
 
