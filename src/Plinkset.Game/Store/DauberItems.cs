@@ -63,6 +63,7 @@ public sealed class DauberItems : DepotController<RDDauberItem, PXDauber>, IRunt
         m_game.m_itemRewardCache.RegisterDepotController(this);
         foreach (var dauber in GetDepot().GetDocuments())
             m_game.m_itemRewardCache.RegisterItem(dauber.reference ?? "");
+        base.PerformDepotLinkage();
     }
 
     bool IItemAwardRule.CanAwardItem(string itemReference, CanAwardItemFilter filter) =>

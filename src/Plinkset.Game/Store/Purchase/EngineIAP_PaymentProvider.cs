@@ -99,6 +99,8 @@ public sealed partial class EngineIAP_PaymentProvider(
         m_IAPInitialized = true;
     }
 
+    public void OnInitializeFailed(StoreInitializationFailure reason) => OnInitializeFailed(reason, null);
+
     public void OnInitializeFailed(StoreInitializationFailure reason, string? message)
     {
         TovanLogger.LogWarning("EngineIAP:OnInitializeFailed: " + reason + (message is null ? "" : ", " + message));

@@ -19,6 +19,8 @@ public interface IStorePurchasing
     {
         void OnInitialized(IStoreController controller, IStoreExtensions extensions);
 
+        void OnInitializeFailed(StoreInitializationFailure reason);
+
         void OnInitializeFailed(StoreInitializationFailure reason, string? message);
 
         /// <summary>A purchase was paid, now or in an earlier run.</summary>

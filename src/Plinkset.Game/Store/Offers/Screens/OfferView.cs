@@ -17,6 +17,7 @@ public abstract class OfferView : WindowController
     private int m_imageRequestsInProgress;
     private bool m_requestedAllDownloads;
     private string m_queueKey = DefaultQueue;
+    private GenericWindowView? m_transactionStartedWindow;
 
     public DynamicOfferSet m_offerSet { get; private set; } = null!;
 
@@ -173,25 +174,28 @@ public abstract class OfferView : WindowController
     public void OnBuyClicked(DynamicOffer offer, Sale sale)
     {
         EnableCloseAndBuyButtons(false);
-        Buy(m_offerSet, sale, OnRewardViewHideComplete, OnPurchaseComplete);
+        m_transactionStartedWindow = GenericWindowView.ShowTransactionStarted();
+        m_offerSet.Purchase(sale, OnPurchaseComplete);
     }
 
-    /// <summary>Buys with the store's waiting notice, then shows what was granted or why nothing was.</summary>
-    public static void Buy(DynamicOfferSet offerSet, Sale sale, Action? onRewardsHidden, Action<bool> onComplete)
+    /// <summary>Shows what was granted or why nothing was, and tells the opener.</summary>
+    public void OnPurchaseComplete(TovanPurchaseResult result, List<FinalizedReward> finalizedRewards)
     {
-        var started = GenericWindowView.ShowTransactionStarted();
-        offerSet.Purchase(
-            sale,
-            (result, rewards) =>
-            {
-                started.HideIfOpen();
-                if (result == TovanPurchaseResult.Success)
-                    RewardScreenView.InstantiateWindowView(rewards, ScreenType.IAPRewards, onRewardsHidden).Show();
-                else
-                    GenericWindowView.ShowTransactionFailed(result);
-                onComplete(result == TovanPurchaseResult.Success);
-            }
-        );
+        m_transactionStartedWindow?.HideIfOpen();
+        m_transactionStartedWindow = null;
+        var success = result == TovanPurchaseResult.Success;
+        if (success)
+        {
+            RewardScreenView
+                .InstantiateWindowView(finalizedRewards, ScreenType.IAPRewards, OnRewardViewHideComplete)
+                .Show();
+            HideIfOpen();
+        }
+        else
+            GenericWindowView.ShowTransactionFailed(result);
+        if (Exists)
+            EnableCloseAndBuyButtons(true);
+        NotifyPurchaseComplete(success);
     }
 
     public static string ConvertTimeToString(int seconds)
@@ -262,13 +266,4 @@ public abstract class OfferView : WindowController
 
     /// <summary>Tells the opener how a purchase made from this window ended.</summary>
     protected void NotifyPurchaseComplete(bool success) => m_onPurchaseComplete?.Invoke(success);
-
-    private void OnPurchaseComplete(bool success)
-    {
-        if (success)
-            HideIfOpen();
-        if (Exists)
-            EnableCloseAndBuyButtons(true);
-        NotifyPurchaseComplete(success);
-    }
 }
