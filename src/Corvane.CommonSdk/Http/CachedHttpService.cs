@@ -19,8 +19,10 @@ public sealed partial class CachedHttpService(
     private const int NotModified = 304;
     private const long NoLifetime = -1;
 
+    /// <summary>The statuses whose answers are stored or refresh a stored one.</summary>
+    public static readonly FrozenSet<int> CacheStatusCodes = [200, 201, NotModified];
+
     private static readonly Logger s_log = LoggerManager.GetLogger<CachedHttpService>();
-    private static readonly FrozenSet<int> s_cacheStatusCodes = [200, 201, NotModified];
 
     /// <summary>Caches in memory.</summary>
     public CachedHttpService(
@@ -75,7 +77,7 @@ public sealed partial class CachedHttpService(
         s_log.Debug(() => entry is null ? $"Cache miss for {uri}" : $"Expired cache hit for {uri}");
         return service
             .Request(entry is null ? request : Conditional(request, entry))
-            .OnStatus(s_cacheStatusCodes, response => Store(response, entry))
+            .OnStatus(CacheStatusCodes, response => Store(response, entry))
             .Then(response => Answer(uri, response, entry));
     }
 
