@@ -118,14 +118,14 @@ public sealed partial class GamifiedSale : GameEvent, IGameEventLevel
         ResetFreeSpinCurrency();
     }
 
-    // Head start: only a look, never stored as progress.
+    // Head start: only a look, never stored as progress, so it draws from the decoration generator.
 
     public bool IsFirstVisit() => GetFakeHeadStart() == 0;
 
     public int RollHeadStart()
     {
         if (IsFirstVisit())
-            SetFakeHeadStart(Rng.Game.Range(1, 4));
+            SetFakeHeadStart(Rng.Decor.Range(1, 4));
         return GetFakeHeadStart();
     }
 

@@ -8,11 +8,21 @@ public sealed class BoardGamePathNode : Behaviour
     public static Node Build(string icon, float size = 40) =>
         Kit.Icon(icon, size).Named("BoardNode").With(new BoardGamePathNode());
 
+    private float m_angle;
+
     /// <summary>Painted at its angle in whole degrees, so that spaces facing alike share a picture.</summary>
     public void ApplyRotation(float angle)
     {
+        m_angle = angle;
         if (Node.Get<Image>() is { Sprite: { Border: 0 } sprite } image)
             image.Sprite = sprite.Turned(MathF.Round(angle));
+    }
+
+    /// <summary>Another picture, turned as the space already is.</summary>
+    public void SetNodeIcon(string path)
+    {
+        Node.Get<Image>()?.Load(path);
+        ApplyRotation(m_angle);
     }
 
     public void SetNodeAlpha(float alpha) => Node.GetOrAdd<Group>().Alpha = alpha;

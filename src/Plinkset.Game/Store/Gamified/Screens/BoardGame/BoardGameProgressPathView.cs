@@ -27,6 +27,8 @@ public sealed class BoardGameProgressPathView : BoardSalePathView
     private readonly List<BoardGamePathNode> m_nodes = [];
     private readonly List<Node> m_dots = [];
     private BoardGamePathNode m_bonusNode = null!;
+    private BoardGameBezierPath m_nodePath = null!;
+    private BoardGameBezierPath m_dotsPath = null!;
 
     public static Node Build(BoardGameTheme theme)
     {
@@ -46,31 +48,23 @@ public sealed class BoardGameProgressPathView : BoardSalePathView
         m_nodes.Clear();
         m_dots.Clear();
 
-        var dots = new BoardGameBezierPath(s_controlPoints);
-        dots.CalculateNodePositions(40);
-        foreach (var point in dots.m_nodes)
-            m_dots.Add(Node.AddChild(Kit.Icon(m_theme.Art("Dot"), 12).On(Anchor.BottomLeft, point.X, point.Y)));
+        m_dotsPath = new BoardGameBezierPath(s_controlPoints) { nodeTemplate = () => Kit.Icon(m_theme.Art("Dot"), 12) };
+        m_dotsPath.Setup(40, Node);
+        m_dots.AddRange(m_dotsPath.GetPathNodes());
 
-        var path = new BoardGameBezierPath(s_controlPoints) { m_useRotateToDirection = m_theme.TurnsNodes };
-        path.CalculateNodePositions(numNodes);
-        for (var k = 0; k < path.m_nodes.Count; k++)
+        m_nodePath = new BoardGameBezierPath(s_controlPoints)
         {
-            var point = path.m_nodes[k];
-            var node = Node.AddChild(
-                BoardGamePathNode
-                    .Build(m_nodeSpritePaths[k % m_nodeSpritePaths.Length])
-                    .On(Anchor.BottomLeft, point.X, point.Y)
-            );
-            var space = node.Get<BoardGamePathNode>()!;
-            space.m_direction = path.m_directions[k];
-            space.ApplyRotation(path.m_rotationAngles[k]);
-            m_nodes.Add(space);
-        }
+            m_useRotateToDirection = m_theme.TurnsNodes,
+            nodeTemplate = () => BoardGamePathNode.Build(m_nodeSpritePaths[0]),
+        };
+        m_nodePath.Setup(numNodes, Node);
+        m_nodePath.SetNodeImage(m_nodeSpritePaths);
+        m_nodes.AddRange(m_nodePath.GetPathNodes().Select(node => node.Get<BoardGamePathNode>()!));
         var bonus = Node.AddChild(
             BoardGamePathNode
                 .Build(m_theme.Art("BonusNode"), 76)
                 .Named("BonusNode")
-                .On(Anchor.BottomLeft, path.End.X, path.End.Y)
+                .On(Anchor.BottomLeft, m_nodePath.End.X, m_nodePath.End.Y)
         );
         m_bonusNode = bonus.Get<BoardGamePathNode>()!;
         m_bonusNode.m_direction = -1;

@@ -60,6 +60,12 @@ public sealed class BoardGameSaleReel : Behaviour
         m_spinDuration = 1.5f + additionalSpinTime;
         foreach (var slot in m_reelSlots)
             slot.Setup(GetProgressImagePath());
+        SetReel();
+    }
+
+    /// <summary>The strip as it stands before the first spin.</summary>
+    public void SetReel()
+    {
         m_currentDisplayIndex = Math.Min(3, Math.Max(0, m_possibleResults.Count - 1));
         ShowStrip(i => m_possibleResults[Wrap(m_currentDisplayIndex + i)]);
     }
