@@ -13,7 +13,9 @@ public sealed class EventValidator
     private static readonly TimeSpan s_timeout = TimeSpan.FromSeconds(60);
 
     private readonly string m_url;
-    private bool m_sendWarning = true;
+
+    // Shared by every validator, so that a silent service is reported once until it answers again.
+    private static bool s_sendWarning = true;
 
     private EventValidator(Uri sdkEndpointUri) => m_url = sdkEndpointUri.AbsoluteUri.TrimEnd('/') + "/event/validate";
 
@@ -52,9 +54,9 @@ public sealed class EventValidator
             result =>
             {
                 var isAnswered = result.Status is >= 200 and < 300;
-                if (!isAnswered && m_sendWarning)
+                if (!isAnswered && s_sendWarning)
                     Log.Warning($"Analytics event validation service is not responding: {result.Status}");
-                m_sendWarning = isAnswered;
+                s_sendWarning = isAnswered;
                 if (isAnswered)
                     LogFindings(record.Schema.Name, result.Text);
             }
