@@ -14,8 +14,8 @@ public sealed class EventValidator
 
     private readonly string m_url;
 
-    // Shared by every validator, so that a silent service is reported once until it answers again.
-    private static bool s_sendWarning = true;
+    // One for every validator of the host, so that a silent service is reported once until it answers again.
+    private static Silence Warning => Host.Current.Shared<Silence>();
 
     private EventValidator(Uri sdkEndpointUri) => m_url = sdkEndpointUri.AbsoluteUri.TrimEnd('/') + "/event/validate";
 
@@ -54,13 +54,18 @@ public sealed class EventValidator
             result =>
             {
                 var isAnswered = result.Status is >= 200 and < 300;
-                if (!isAnswered && s_sendWarning)
+                if (!isAnswered && Warning.sendWarning)
                     Log.Warning($"Analytics event validation service is not responding: {result.Status}");
-                s_sendWarning = isAnswered;
+                Warning.sendWarning = isAnswered;
                 if (isAnswered)
                     LogFindings(record.Schema.Name, result.Text);
             }
         );
+
+    private sealed class Silence
+    {
+        public bool sendWarning { get; set; } = true;
+    }
 
     private sealed record Report(int total, int infos, int errors, int warns, List<Finding>? results);
 
