@@ -1,6 +1,6 @@
 namespace Corvane.AnalyticsSdk;
 
-public sealed partial class AnalyticsIdentifiers
+public partial class AnalyticsIdentifiers
 {
     private readonly DictionaryAccumulator<IdType, string?> m_accumulator;
     private Dictionary<IdType, Identifier>? m_cachedIdentifiers;
@@ -63,7 +63,7 @@ public sealed partial class AnalyticsIdentifiers
             .Then(platform =>
             {
                 m_platformAdvertisingId =
-                    ToIdentifier(platform.AdvertisingId.Type, platform.AdvertisingId.Id, s_validAdvertisingIds)
+                    ToIdentifier(platform.AdvertisingId.Type, platform.AdvertisingId.Id, ValidAdvertisingIds)
                     ?? m_platformAdvertisingId;
                 m_platformDeviceId =
                     ToIdentifier(platform.DeviceId.Type, platform.DeviceId.Id, s_platformDeviceIds)

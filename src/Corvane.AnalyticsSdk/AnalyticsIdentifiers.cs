@@ -3,27 +3,27 @@ using Newtonsoft.Json;
 namespace Corvane.AnalyticsSdk;
 
 /// <summary>Gathers the identifiers of device and player, and picks the best of each role for the records.</summary>
-public sealed partial class AnalyticsIdentifiers
+public partial class AnalyticsIdentifiers
 {
     private const string OptimizerUuidKey = "OptimizerUuid";
     private const string ConfigFingerprintKey = "ConfigFingerprint";
 
     private static readonly Logger s_logger = LoggerManager.GetLogger<AnalyticsIdentifiers>();
-    private static readonly IdType[] s_validDeviceIds =
+    private static readonly IdType[] ValidDeviceIds =
     [
         IdType.Zuli,
         IdType.AppleIdfv,
         IdType.AndroidId,
         IdType.ThirdPartyDeviceIdentifier,
     ];
-    private static readonly IdType[] s_validUserIds =
+    private static readonly IdType[] ValidUserIds =
     [
         IdType.PlayerId,
         IdType.CorvaneId,
         IdType.FacebookId,
         IdType.ThirdPartyUserIdentifier,
     ];
-    private static readonly IdType[] s_validAdvertisingIds =
+    private static readonly IdType[] ValidAdvertisingIds =
     [
         IdType.AppleIdfa,
         IdType.GoogleAdvertisingId,
@@ -57,9 +57,9 @@ public sealed partial class AnalyticsIdentifiers
         if (Load<byte[]>(OptimizerUuidKey) is { Length: (int)UUID.FixedSize } bytes)
             OptimizationEvaluationUuid = UUID.Create(bytes);
         m_configFingerprint = Load<string>(ConfigFingerprintKey);
-        m_deviceIds = [.. deviceIdPrecedence.Intersect(s_validDeviceIds)];
-        m_userIds = [.. userIdPrecedence.Intersect(s_validUserIds)];
-        m_advertisingIds = [.. advertisingIdPrecedence.Intersect(s_validAdvertisingIds)];
+        m_deviceIds = [.. deviceIdPrecedence.Intersect(ValidDeviceIds)];
+        m_userIds = [.. userIdPrecedence.Intersect(ValidUserIds)];
+        m_advertisingIds = [.. advertisingIdPrecedence.Intersect(ValidAdvertisingIds)];
 
         platformIdentifiersFactory.IdentifiersChanged += () => ReadPlatform(platformIdentifiersFactory);
         ReadPlatform(platformIdentifiersFactory);
@@ -89,7 +89,9 @@ public sealed partial class AnalyticsIdentifiers
 
     public Identifier? DeviceId => m_coppaId ?? FirstOf(m_deviceIds);
     public Identifier? UserId => m_coppaId is null ? FirstOf(m_userIds) : null;
-    public Identifier? AdvertisingId => m_coppaId is null ? FirstOf(m_advertisingIds) : null;
+
+    /// <summary>A platform with its own advertising id answers here.</summary>
+    public virtual Identifier? AdvertisingId => m_coppaId is null ? FirstOf(m_advertisingIds) : null;
 
     public List<Identifier>? Identifiers() => m_coppaId is null ? GetCachedIdentifiers()?.Values.ToList() : [m_coppaId];
 

@@ -1,7 +1,7 @@
 namespace Corvane.AnalyticsSdk;
 
 /// <summary>Gathers records into batches, and posts each until the collector has settled it.</summary>
-public sealed class AnalyticsSender : IDisposable
+public class AnalyticsSender : IDisposable
 {
     private static readonly Logger s_logger = LoggerManager.GetLogger<AnalyticsSender>();
 
@@ -125,7 +125,7 @@ public sealed class AnalyticsSender : IDisposable
     }
 
     /// <summary>Stops the timers only; what is pending stays for the next start.</summary>
-    public void Dispose()
+    public virtual void Dispose()
     {
         Volatile.Read(ref m_idleTimerTask)?.Cancel();
         Volatile.Read(ref m_maxTimerTask)?.Cancel();

@@ -1,6 +1,7 @@
 using Corvane.AnalyticsSdk.AppleAdNetwork;
 using Corvane.AnalyticsSdk.GeoDistance;
 using Corvane.AnalyticsSdk.Status;
+using Corvane.AnalyticsSdk.Validator;
 
 namespace Corvane.AnalyticsSdk.Tests;
 
@@ -27,6 +28,26 @@ public sealed class EngineTests
         );
         Assert.Equal(IdType.Zuli, sdk.Last<AppInit>().deviceId?.type);
         Assert.Equal([4], sdk.BatchSizes);
+    }
+
+    [Fact]
+    public void A_validation_service_that_does_not_answer_is_reported_once_for_all_validators()
+    {
+        using var sdk = new Pipeline();
+        // The collector has no validation route, so each check is refused.
+        var service = new Uri(sdk.Driver.Backend.Address);
+        EventValidator.Init(service);
+        EventValidator.Init(service);
+        for (var i = 0; i < 3; i++)
+        {
+            sdk.Send();
+            sdk.Driver.Wait(0.2f);
+        }
+
+        Assert.Single(
+            sdk.Driver.Log.Entries,
+            entry => entry.Message.StartsWith("Analytics event validation service is not responding")
+        );
     }
 
     [Fact]

@@ -13,7 +13,9 @@ public sealed class EventValidator
     private static readonly TimeSpan s_timeout = TimeSpan.FromSeconds(60);
 
     private readonly string m_url;
-    private bool m_sendWarning = true;
+
+    // One for every validator of the host, so that a silent service is reported once until it answers again.
+    private static Silence Warning => Host.Current.Shared<Silence>();
 
     private EventValidator(Uri sdkEndpointUri) => m_url = sdkEndpointUri.AbsoluteUri.TrimEnd('/') + "/event/validate";
 
@@ -52,13 +54,18 @@ public sealed class EventValidator
             result =>
             {
                 var isAnswered = result.Status is >= 200 and < 300;
-                if (!isAnswered && m_sendWarning)
+                if (!isAnswered && Warning.sendWarning)
                     Log.Warning($"Analytics event validation service is not responding: {result.Status}");
-                m_sendWarning = isAnswered;
+                Warning.sendWarning = isAnswered;
                 if (isAnswered)
                     LogFindings(record.Schema.Name, result.Text);
             }
         );
+
+    private sealed class Silence
+    {
+        public bool sendWarning { get; set; } = true;
+    }
 
     private sealed record Report(int total, int infos, int errors, int warns, List<Finding>? results);
 

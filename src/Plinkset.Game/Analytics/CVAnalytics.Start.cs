@@ -10,12 +10,12 @@ public sealed partial class CVAnalytics
     public void Init(CasualGameState gameState)
     {
         m_gameState = gameState;
-        var callbacks = new AnalyticsCallbacks
-        {
-            PlayerState = gameState.CurrentPlayerState,
-            GameBalances = gameState.CurrentGameBalances,
-            Identifiers = gameState.Identifiers,
-        };
+        var callbacks = AnalyticsCallbacksBuilder
+            .Create()
+            .PlayerState(gameState.CurrentPlayerState)
+            .GameBalances(gameState.CurrentGameBalances)
+            .Identifiers(gameState.Identifiers)
+            .Build()!;
         var settings = AnalyticsSettingsBuilder
             .Create()
             .CollectorEndpoint(new Uri(m_game.m_environment.analyticsCollectorURL))
