@@ -47,7 +47,7 @@ public sealed class RushBingoEvents : EventDepotController<RDRushBingoEvent, Rus
         m_game.Transaction(rewards, "crash_recovery", "rush_bingo");
     }
 
-    private static int RushBingoGoal(Goal_V2 goal, GameEventSignal signal) =>
+    public static int RushBingoGoal(Goal_V2 goal, GameEventSignal signal) =>
         signal is not RushSignal rush ? 0
         : goal.m_action == (int)RDGoal.MissionAction.SpendHardCurrencyOnBingoRush ? rush.m_hardCurrencySpent
         : goal.m_action == (int)RDGoal.MissionAction.EarnHardCurrencyOnBingoRush ? rush.m_hardCurrencyEarned

@@ -146,6 +146,26 @@ public sealed class RushBingoScreenTests : IDisposable
     }
 
     [Fact]
+    public void ABigWinCheersForItsTimeAndThePayoutEndsThreeSecondsAfterItStartsToFade()
+    {
+        Open(m_game);
+        var done = 0;
+        // No button ended these calls, so the cheer waits 0.75 s for the last ball.
+        m_game.Find<RushBingoViewController>()!.AnimatePayout(12000, bigWin: true, () => done++);
+        m_game.Wait(1);
+        var cheer = m_game.Find<RushBingoBigWinView>()!;
+        Assert.Equal(ViewState.Visible, cheer.m_currentState);
+
+        m_game.Wait(cheer.m_time - 0.1f);
+        Assert.NotEqual(ViewState.Visible, cheer.m_currentState);
+        m_game.Wait(2.7f);
+        Assert.Equal(0, done);
+        m_game.Wait(0.3f);
+        Assert.Equal(1, done);
+        Assert.False(cheer.Node.Active);
+    }
+
+    [Fact]
     public void ACalledBallFliesFromTheChuteAndOnlyThenSitsInItsSlot()
     {
         var scene = Open(m_game);

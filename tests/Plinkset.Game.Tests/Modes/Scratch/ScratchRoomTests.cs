@@ -74,6 +74,30 @@ public sealed class ScratchRoomTests : IDisposable
     }
 
     [Fact]
+    public void AnOpenedCellPlaysOneOfItsDaubSoundsUnlessEffectsAreMuted()
+    {
+        Open(m_game);
+        var cells = m_game.Find<ScratchGameScratchCardView>()!.scratchableNumbers;
+        List<string> Shots() =>
+            [.. m_game.Host.Mixer.Voices.Where(voice => voice is { Loop: false, IsPlaying: true }).Select(v => v.Name)];
+        Assert.NotEmpty(cells[0].DaubSounds);
+
+        cells[0].DaubSounds = ["Audio/Effects/win1"];
+        cells[0].InstantScratch();
+        m_game.Step();
+        Assert.True(cells[0].IsRevealed());
+        Assert.Contains(Shots(), name => name.Contains("win1"));
+
+        m_game.Wait(3);
+        m_game.Root.audioManager.SetCategoryMuted(SoundCategory.SFX, true);
+        cells[1].DaubSounds = ["Audio/Effects/win2"];
+        cells[1].InstantScratch();
+        m_game.Step();
+        Assert.True(cells[1].IsRevealed());
+        Assert.DoesNotContain(Shots(), name => name.Contains("win2"));
+    }
+
+    [Fact]
     public void EachOpenedCellCallsTheNextPlannedBallWithItsMarkUntilTheCallsRunOut()
     {
         var screen = Open(m_game);

@@ -8,6 +8,14 @@ public sealed class RushBingoBigWinLetterShine(ParticleEmitter fx, float delay)
     public ParticleEmitter m_fx { get; } = fx;
     public float m_delay { get; } = delay;
 
+    /// <summary>Still, and with nothing left of a glint before.</summary>
+    public void Prepare()
+    {
+        m_armed = false;
+        m_fx.Stop();
+        m_fx.Clear();
+    }
+
     public void Arm() => m_armed = true;
 
     /// <param name="shownFor">Seconds since the title showed.</param>

@@ -1,9 +1,8 @@
 namespace Plinkset.Game.Modes.RushBingo.Screens;
 
 /// <summary>The cheer over a payout of many times the bet.</summary>
-public sealed class RushBingoBigWinView : Behaviour
+public sealed class RushBingoBigWinView : CasualViewFadeItem
 {
-    private const float m_time = 3;
     private const string Title = "BIG WIN!";
     private const float TitleSize = 84;
     private const float FadeSeconds = 0.2f;
@@ -24,9 +23,12 @@ public sealed class RushBingoBigWinView : Behaviour
     private Action? m_onComplete;
     private float m_timer = -1;
 
+    /// <summary>Seconds the cheer stays before it fades.</summary>
+    public float m_time { get; set; } = 3;
+
     public static Node Build(out RushBingoBigWinView view)
     {
-        view = new RushBingoBigWinView();
+        view = new RushBingoBigWinView { ShowAnimationDuration = FadeSeconds, HideAnimationDuration = FadeSeconds };
         var shines = Ui.Row(0);
         for (var i = 0; i < Title.Length; i++)
         {
@@ -57,16 +59,30 @@ public sealed class RushBingoBigWinView : Behaviour
             .Named("BigWin");
     }
 
-    public void Show(int winnings, Action onComplete)
+    public void Setup(int winnings, Action onComplete)
     {
         m_winningsText.SetText($"{winnings:N0}", false);
         m_onComplete = onComplete;
-        Node.Faded(0).Active = true;
-        TovanAnim.Get().Fade(Node, 1, FadeSeconds);
+    }
+
+    protected override void OnInitialized() => m_shine.ForEach(shine => shine.Prepare());
+
+    protected override void OnShow(Action? onShowComplete)
+    {
+        base.OnShow(onShowComplete);
         m_timer = m_time;
         foreach (var shine in m_shine)
             shine.Arm();
         Plinkset.Get().audioManager.FireSoundEvent(PXSoundEvents.EventKey.RushBigWin);
+    }
+
+    /// <summary>The payout goes on as the cheer starts to fade, not once it has gone.</summary>
+    protected override void OnHideStart(Action? onHideComplete)
+    {
+        base.OnHideStart(onHideComplete);
+        var complete = m_onComplete;
+        m_onComplete = null;
+        complete?.Invoke();
     }
 
     protected override void OnUpdate()
@@ -78,10 +94,6 @@ public sealed class RushBingoBigWinView : Behaviour
         if ((m_timer -= Clock.Delta) > 0)
             return;
         m_timer = -1;
-        var node = Node;
-        TovanAnim.Get().Fade(node, 0, FadeSeconds, () => node.Active = false);
-        var complete = m_onComplete;
-        m_onComplete = null;
-        complete?.Invoke();
+        Hide();
     }
 }

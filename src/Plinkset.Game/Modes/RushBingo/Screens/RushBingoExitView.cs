@@ -3,14 +3,14 @@ namespace Plinkset.Game.Modes.RushBingo.Screens;
 /// <summary>Asks before leaving a game whose extra ball could still win.</summary>
 public sealed partial class RushBingoExitView : WindowController
 {
-    public const string TemplatePath = "Prefabs/RushBingo/RushBingoExitView";
+    public const string prefabPath = "Prefabs/RushBingo/RushBingoExitView";
 
     private PXText m_potentialWinText = null!;
     private Action? m_onExit;
 
     public static RushBingoExitView Open(int potentialWin, Action onExit)
     {
-        var window = InstantiateWindowController<RushBingoExitView>(TemplatePath)!;
+        var window = InstantiateWindowController<RushBingoExitView>(prefabPath)!;
         window.Setup(potentialWin, onExit);
         window.Show();
         return window;
@@ -38,7 +38,7 @@ public sealed partial class RushBingoExitView : WindowController
         CloseDialog();
     }
 
-    [Template(TemplatePath)]
+    [Template(prefabPath)]
     private static Node Build(RushBingoExitView view)
     {
         view.UseFrame(WindowView.Style.Normal, "Leave Rush Bingo?");

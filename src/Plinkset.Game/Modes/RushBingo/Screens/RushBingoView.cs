@@ -57,7 +57,7 @@ public sealed partial class RushBingoView : CasualView
             m_baseCallView.SetBallScale(BALL_AREA_TABLET_SCALE);
             m_extraCallView.SetBallScale(BALL_AREA_TABLET_SCALE);
         }
-        m_bigWinView.Node.Active = false;
+        m_bigWinView.Initialize(this);
         if (!m_rushBingoViewController.IsTutorialComplete())
         {
             m_rushBingoViewController.StartTutorial();
@@ -178,14 +178,17 @@ public sealed partial class RushBingoView : CasualView
             After(
                 delay,
                 () =>
-                    m_bigWinView.Show(
+                {
+                    m_bigWinView.Setup(
                         winnings,
                         () =>
                         {
                             AnimateWinningsPanel(winnings);
                             After(PayoutSeconds, onComplete);
                         }
-                    )
+                    );
+                    m_bigWinView.Show();
+                }
             );
         else
         {

@@ -12,6 +12,9 @@ public abstract class FoilCell : Behaviour
     protected Node goodDaub = null!;
     protected Node badDaub = null!;
 
+    /// <summary>One of these plays when the cell opens; the player's daub style gives them.</summary>
+    public List<string> DaubSounds { get; set; } = [];
+
     public bool hasBeenRevealed { get; protected set; }
     public int number { get; protected set; } = -1;
     public int BingoNumber => number;
@@ -39,6 +42,7 @@ public abstract class FoilCell : Behaviour
     protected void Cover(bool locked)
     {
         FoilImage.Reset();
+        DaubSounds = Plinkset.Find()?.userController.GetActiveDauber().m_DauberSounds ?? [];
         hasBeenRevealed = false;
         goodDaub.Active = badDaub.Active = false;
         Number.Node.Styled(style => style with { Outline = 0 });
@@ -69,7 +73,8 @@ public abstract class FoilCell : Behaviour
     /// <summary>Opens the cell with the daub sound, clearing what is left of the foil.</summary>
     protected void Open()
     {
-        Sfx.Play(Plinkset.Get().userController.GetDaubSoundPath());
+        if (DaubSounds.Count > 0)
+            Sfx.Play(DaubSounds[Rng.Decor.Range(0, DaubSounds.Count)]);
         hasBeenRevealed = true;
         if (!FoilImage.isRevealed)
             FoilImage.Reveal();

@@ -358,7 +358,7 @@ public sealed class ScratchCard : Behaviour
         }
     }
 
-    private static bool IsTouchOverPlayArea() =>
+    public bool IsTouchOverPlayArea() =>
         Host.Current.Input.NodeAt(Host.Current.Input.Pointer.Position)?.Get<ScratchableImage>() is not null;
 
     private static bool IsStarted(Scratchable cell) => cell.IsRevealed() || cell.FoilImage.revealedPixels > 0;

@@ -43,12 +43,17 @@ public sealed class ScratchFeedback : Behaviour
     /// <summary>A frame of rubbing at a point in the world.</summary>
     public void Scratching(Vector2 worldPoint)
     {
-        if (!m_soundOn)
-        {
-            m_soundOn = true;
-            Sfx.Play(PXSoundEvents.EventKey.ScratcherScratch);
-        }
+        Scratching();
         MoveParticlesToTouch(worldPoint);
+    }
+
+    /// <summary>A frame of rubbing: the rasp starts, or goes on looping.</summary>
+    public void Scratching()
+    {
+        if (m_soundOn)
+            return;
+        m_soundOn = true;
+        Sfx.Play(PXSoundEvents.EventKey.ScratcherScratch);
     }
 
     /// <summary>A frame without rubbing.</summary>

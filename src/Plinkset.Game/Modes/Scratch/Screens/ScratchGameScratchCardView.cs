@@ -117,7 +117,11 @@ public sealed class ScratchGameScratchCardView : Behaviour
         if (m_AutoScratchTriggered)
             AutoScratchOne();
         else if (scratching && IsTouchOverPlayArea())
-            scratcherSoundSource.Scratching(Host.Current.Input.Pointer.Position);
+        {
+            scratcherSoundSource.Scratching();
+            var touch = Host.Current.Input.Pointer.Position;
+            MoveParticlesToTouch(touch.X, touch.Y);
+        }
 
         if (allRevealed && m_finishTimer < mc_fFinishDelay)
             m_finishTimer = Math.Max(0, m_finishTimer) + Clock.Delta;
@@ -134,8 +138,15 @@ public sealed class ScratchGameScratchCardView : Behaviour
         }
         var cell = scratchableNumbers[m_AutoScratchCount++];
         cell.InstantScratch();
-        scratcherSoundSource.MoveParticles(cell.Node.WorldRect.Center);
+        var centre = cell.Node.WorldRect.Center;
+        MoveParticles(centre.X, centre.Y);
     }
+
+    /// <summary>Throws a foil's flakes off at a point in the world.</summary>
+    public void MoveParticles(float x, float y) => scratcherSoundSource.MoveParticles(new Vector2(x, y));
+
+    /// <summary>Sheds this frame's flakes under the finger; the window's points are the world's.</summary>
+    public void MoveParticlesToTouch(float x, float y) => scratcherSoundSource.MoveParticlesToTouch(new Vector2(x, y));
 
     private void SetCallNumbers()
     {

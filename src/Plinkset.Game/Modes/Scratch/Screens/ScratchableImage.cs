@@ -73,11 +73,12 @@ public sealed class ScratchableImage : Behaviour
         foilImage.Node.Active = false;
     }
 
-    public void OnTouchMoved(Vector2 worldPoint, bool faked)
+    /// <summary>One stroke of the brush; the window's points are the world's.</summary>
+    public void OnTouchMoved(Vector2 screenPoint, bool faked)
     {
         if (bIsLocked || texture is null)
             return;
-        var local = Node.ToLocal(worldPoint);
+        var local = Node.ToLocal(screenPoint);
         if (!IsOnCard(local))
             return;
         if (
