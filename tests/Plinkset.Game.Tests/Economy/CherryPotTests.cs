@@ -158,6 +158,21 @@ public sealed class CherryPotTests : IDisposable
     }
 
     [Fact]
+    public void A_pot_set_up_without_a_lobby_opens_no_popup()
+    {
+        m_game.UseLonePot(withPopUp: true);
+        m_game.AgePot(90_000);
+        m_game.Find<DailyBonusView>()!.Setup(null);
+        var before = m_game.Cherries();
+
+        m_game.TapNamed(nameof(DailyBonusView));
+        m_game.Wait(1);
+
+        Assert.Null(m_game.Find<DailyBonusPopUp>());
+        Assert.Equal(before, m_game.Cherries());
+    }
+
+    [Fact]
     public void Without_a_video_to_offer_the_pots_popup_sells_the_daily_deal_in_the_stand_in_store()
     {
         m_game.UseLonePot(withPopUp: true);

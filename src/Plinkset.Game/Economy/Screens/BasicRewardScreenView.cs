@@ -4,6 +4,7 @@ namespace Plinkset.Game.Economy.Screens;
 public sealed partial class BasicRewardScreenView : WindowController
 {
     public const string TemplatePath = "Prefabs/Rewards/RewardView/Screens/BasicRewardScreenView";
+    public const int CURRENCY_TEXT_THOUSANDS_THRESHOLD = 1000000;
 
     private const float FlightSeconds = 1.75f;
     private const float RevealSeconds = 1.5f;
@@ -59,6 +60,12 @@ public sealed partial class BasicRewardScreenView : WindowController
         page.SetButtonText(buttonString);
         return page;
     }
+
+    /// <summary>Whole up to a million; beyond, shortened, and never rounded up.</summary>
+    public static string GetAbbreviatedCurrencyCount(int count) =>
+        count > CURRENCY_TEXT_THOUSANDS_THRESHOLD
+            ? TextHelper.AbbreviateWithThousandsThreshold(count, CURRENCY_TEXT_THOUSANDS_THRESHOLD, 2, 0)
+            : TextHelper.AddThousandsSeperators(count);
 
     // The page draws its title on its ribbon, not in a window frame.
     public new void SetTitle(string? text) => m_title.SetText(text);

@@ -1,5 +1,3 @@
-using Plinkset.Game.Store.Screens;
-
 namespace Plinkset.Game.Economy.Screens;
 
 /// <summary>A counter of one currency that winnings fly into.</summary>
@@ -28,7 +26,7 @@ public sealed class Purse(string item) : Behaviour, IShownAmount
     public void Show(int count, bool bounce = false)
     {
         Shown = count;
-        m_amount.SetText(StoreIconView.Format(count), bNeedsLocalization: false, bounce);
+        m_amount.SetText(BasicRewardScreenView.GetAbbreviatedCurrencyCount(count), bNeedsLocalization: false, bounce);
     }
 
     public void CatchUp() => Show(Owned);

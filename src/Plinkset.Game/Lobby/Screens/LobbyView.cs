@@ -45,11 +45,16 @@ public sealed partial class LobbyView : CasualView
         m_carouselControls.Setup(this);
         m_lobbyProfileView.Setup();
         m_dailyParent.Active = !IsFTUELobbyActive();
-        m_dailyParent.AddChild(
-            game.m_features.GetValue(DailiesWindowView.COMBINED_DAILIES_FEATURE_REFERENCE)
-                ? DailiesButton.Build()
-                : DailyBonusView.Build()
-        );
+        if (game.m_features.GetValue(DailiesWindowView.COMBINED_DAILIES_FEATURE_REFERENCE))
+        {
+            m_dailyParent.AddChild(DailiesButton.Build().Into(out DailiesButton dailies));
+            dailies.Setup(lobbySceneController);
+        }
+        else
+        {
+            m_dailyParent.AddChild(DailyBonusView.Build().Into(out DailyBonusView pot));
+            pot.Setup(lobbySceneController);
+        }
 
         var particles = game.m_themeEvents.GetActiveTheme()?.lobbyParticles;
         if (Host.Current.Scenes.Templates.Has(particles))

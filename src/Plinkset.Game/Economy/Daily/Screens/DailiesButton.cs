@@ -1,3 +1,4 @@
+using Plinkset.Game.Lobby.Screens;
 using Plinkset.Game.Lobby.Screens.Hud;
 
 namespace Plinkset.Game.Economy.Daily.Screens;
@@ -11,6 +12,7 @@ public sealed class DailiesButton : Behaviour
     private PXText m_buttonText = null!;
     private Node m_notificationIcon = null!;
     private (int availableBonus, int maxBonus)? m_drawn;
+    private LobbySceneController? m_lobbySceneController;
 
     private static Plinkset Game => Plinkset.Get();
 
@@ -35,6 +37,12 @@ public sealed class DailiesButton : Behaviour
         return Kit.Pressable(face, view.OnClick).Named(nameof(DailiesButton)).With(view);
     }
 
+    public void Setup(LobbySceneController lobbySceneController)
+    {
+        m_lobbySceneController = lobbySceneController;
+        Refresh();
+    }
+
     public static bool ClaimableRewardAvailable() =>
         CherryPot.Data.GetNumberOfCherriesAvailable() > 0
         || Game.m_dailyBonusAds.GetValidReward()?.m_adConfig?.GetNumberOfViewsLeft() > 0;
@@ -55,18 +63,14 @@ public sealed class DailiesButton : Behaviour
 
     public void OnClick()
     {
-        if (!OfflineWarningHelper.RequireOnline())
+        if (!OfflineWarningHelper.RequireOnline() || m_lobbySceneController is null)
             return;
         var window = WindowController.InstantiateWindowController<DailiesWindowView>(DailiesWindowView.Prefab)!;
         window.Setup();
         window.Show();
     }
 
-    protected override void OnStart()
-    {
-        Refresh();
-        Invoke(Refresh, CherryPot.PollSeconds, CherryPot.PollSeconds);
-    }
+    protected override void OnStart() => Invoke(Refresh, CherryPot.PollSeconds, CherryPot.PollSeconds);
 
     private void Draw(int available, int maximum)
     {

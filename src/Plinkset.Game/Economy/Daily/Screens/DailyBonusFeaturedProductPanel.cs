@@ -1,4 +1,5 @@
 using System.Globalization;
+using Plinkset.Game.Lobby.Screens;
 using Plinkset.Game.Store.Screens;
 
 namespace Plinkset.Game.Economy.Daily.Screens;
@@ -15,6 +16,7 @@ public sealed partial class DailyBonusFeaturedProductPanel : Behaviour, IDailyBo
     private PXText m_notice = null!;
     private Node m_extras = null!;
     private LegacyStoreItem? m_item;
+    private LobbySceneController? m_lobbySceneController;
 
     private static Plinkset Game => Plinkset.Get();
 
@@ -24,7 +26,11 @@ public sealed partial class DailyBonusFeaturedProductPanel : Behaviour, IDailyBo
             ? Game.storeItems.GetStoreItem(first)
             : null;
 
-    public void InitPanel(DailyBonusPopUp parent) => RefreshPanel();
+    public void InitPanel(DailyBonusPopUp parent)
+    {
+        m_lobbySceneController = parent.GetLobbySceneController();
+        RefreshPanel();
+    }
 
     public void RefreshPanel()
     {
@@ -50,7 +56,8 @@ public sealed partial class DailyBonusFeaturedProductPanel : Behaviour, IDailyBo
         StorePurchase.Run(
             Game,
             m_purchaseButton,
-            null,
+            // What was bought may start events, which only the lobby that the popup opened over still has to show.
+            m_lobbySceneController,
             product.PurchaseForMoney,
             () =>
             {

@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens;
+
 namespace Plinkset.Game.Economy.Daily.Screens;
 
 /// <summary>The pot beside a video offer, for a lobby without the dailies window.</summary>
@@ -37,9 +39,19 @@ public sealed partial class DailyBonusPopUp : WindowController, IAdsPanelParent
         : AdsController.IsCurrentPlatformSupported() ? EPanelType.VideoUnavailable
         : EPanelType.Dabsy;
 
+    private LobbySceneController? m_lobbySceneController;
+
     public Action? OnOpen { get; set; }
 
     public Action? OnClose { get; set; }
+
+    public void Setup(LobbySceneController lobbySceneController)
+    {
+        m_lobbySceneController = lobbySceneController;
+        Setup();
+    }
+
+    public LobbySceneController? GetLobbySceneController() => m_lobbySceneController;
 
     public override void Setup()
     {

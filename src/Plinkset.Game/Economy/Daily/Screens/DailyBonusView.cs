@@ -40,13 +40,26 @@ public sealed partial class DailyBonusView : Behaviour
 
     private static Plinkset Game => Plinkset.Get();
 
-    // Read once, when the widget starts.
+    // Read once, at set-up.
     private bool bEnabled;
+    private bool bInitialized;
+    private LobbySceneController? m_lobbySceneController;
 
     private static ClubsDailyBonusController ClubBonus => Game.m_clubsDailyBonusController;
 
+    /// <param name="lobbySceneController">The lobby that the pot's popup opens over; the club's widget has none.</param>
+    public void Setup(LobbySceneController? lobbySceneController)
+    {
+        bInitialized = true;
+        m_lobbySceneController = lobbySceneController;
+        bEnabled = Game.m_features.GetValue(DailyBonusPopUp.FeatureName);
+        UpdateDailyBonusView();
+    }
+
     public void UpdateDailyBonusView()
     {
+        if (!bInitialized)
+            return;
         bool online = Game.IsOnlineAndTimeValid();
         var current = online ? Read() : m_drawn with { connection = false };
         if (current != m_drawn)
@@ -114,16 +127,18 @@ public sealed partial class DailyBonusView : Behaviour
 
     public void OnClick()
     {
-        if (!OfflineWarningHelper.RequireOnline() || PopUpActive())
+        if (!OfflineWarningHelper.RequireOnline())
             return;
         if (bonusType == DailyBonusType.Club || !bEnabled)
         {
             TryRedeemCherries();
             return;
         }
+        if (PopUpActive() || m_lobbySceneController is null)
+            return;
         var popUp = WindowController.InstantiateWindowController<DailyBonusPopUp>(DailyBonusPopUp.Prefab)!;
         popUp.OnClose = OnPopUpClose;
-        popUp.Setup();
+        popUp.Setup(m_lobbySceneController);
         popUp.Show();
         SetActivePopUp(popUp);
     }
@@ -179,12 +194,7 @@ public sealed partial class DailyBonusView : Behaviour
         cherryAnimator.StartAnimations();
     }
 
-    protected override void OnStart()
-    {
-        bEnabled = Game.m_features.GetValue(DailyBonusPopUp.FeatureName);
-        UpdateDailyBonusView();
-        Invoke(UpdateDailyBonusView, CherryPot.PollSeconds, CherryPot.PollSeconds);
-    }
+    protected override void OnStart() => Invoke(UpdateDailyBonusView, CherryPot.PollSeconds, CherryPot.PollSeconds);
 
     private void OnAvailableBonusChanged()
     {

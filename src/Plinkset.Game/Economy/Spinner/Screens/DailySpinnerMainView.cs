@@ -19,6 +19,7 @@ public sealed partial class DailySpinnerMainView : CasualView
         "Sprites/DailySpinner/GoldenSpinning",
     ];
 
+    private DailySpinnerSceneController m_scene = null!;
     private DailySpinner m_spinner = null!;
     private bool m_onFreeSpinCooldown;
     private bool m_iapSpinPending;
@@ -26,12 +27,10 @@ public sealed partial class DailySpinnerMainView : CasualView
 
     public bool IsSpinning { get; private set; }
 
-    /// <summary>The golden wheel shows while a free spin is far off and a spin can be bought at all.</summary>
-    private bool ShouldShowIAPState() => m_spinner.FreeSpinCooldownRemaining() >= 1 && m_spinner.HasIAP();
-
-    public void Setup(DailySpinner spinner)
+    public void Setup(DailySpinnerSceneController scene)
     {
-        m_spinner = spinner;
+        (m_scene, m_spinner) = (scene, scene.m_dailySpinner!);
+        var spinner = m_spinner;
         m_onFreeSpinCooldown = spinner.FreeSpinCooldownRemaining() > 0;
         m_freeWheel.Setup(spinner.GetReelRewardGroup(isPaidSpin: false));
         m_paidWheel.Setup(spinner.GetReelRewardGroup(isPaidSpin: true));
@@ -58,8 +57,8 @@ public sealed partial class DailySpinnerMainView : CasualView
         IsSpinning = true;
         m_closeButton.Interactable = false;
         ShowCharacter(spinning: true);
-        m_spinner.DoSpin(isPaidSpin: false);
-        m_freeWheel.SpinWheel(m_spinner.LastSpinResult!.m_prizeIndex, OnSpinComplete);
+        m_scene.DoFreeSpin();
+        m_freeWheel.SpinWheel(m_scene.GetLastSpinResult()!.m_prizeIndex, OnSpinComplete);
         UpdateCountdown();
     }
 
@@ -99,7 +98,7 @@ public sealed partial class DailySpinnerMainView : CasualView
     {
         IsSpinning = true;
         ShowCharacter(spinning: true);
-        m_paidWheel.SpinWheel(m_spinner.LastSpinResult!.m_prizeIndex, OnSpinComplete);
+        m_paidWheel.SpinWheel(m_scene.GetLastSpinResult()!.m_prizeIndex, OnSpinComplete);
     }
 
     public void OnTransactionFailed() =>
@@ -115,7 +114,7 @@ public sealed partial class DailySpinnerMainView : CasualView
     public void ShowRewardSummary()
     {
         var summary = RewardScreenView.InstantiateWindowView(
-            m_spinner.LastSpinResult!.m_rewards,
+            m_scene.GetLastSpinResult()!.m_rewards,
             ScreenType.Default,
             null
         );
@@ -136,11 +135,11 @@ public sealed partial class DailySpinnerMainView : CasualView
     }
 
     private void ShowCharacter(bool spinning) =>
-        m_character.SetBaseSprite(m_characterSprites[(spinning ? 1 : 0) + (ShouldShowIAPState() ? 2 : 0)]);
+        m_character.SetBaseSprite(m_characterSprites[(spinning ? 1 : 0) + (m_scene.ShouldShowIAPState() ? 2 : 0)]);
 
     private void ShowGoldenState()
     {
-        var golden = ShouldShowIAPState();
+        var golden = m_scene.ShouldShowIAPState();
         m_freeWheel.Node.Active = !golden;
         m_paidWheel.Node.Active = m_paidPanel.Active = golden;
     }

@@ -13,12 +13,21 @@ public sealed partial class DailySpinnerSceneController : PXSceneController
     public bool ShouldShowStagePopup() =>
         m_dailySpinner is { } spinner && !spinner.IsFreeSpinAvailable() && spinner.FreeSpinCooldownRemaining() < 1;
 
+    /// <summary>A free spin is far off and one can be bought: the golden wheel.</summary>
+    public bool ShouldShowIAPState() =>
+        m_dailySpinner is { } spinner && spinner.FreeSpinCooldownRemaining() >= 1 && spinner.HasIAP();
+
+    public DailySpinner.SpinResult? GetLastSpinResult() => m_dailySpinner?.LastSpinResult;
+
+    /// <summary>Draws and grants the prize, which the wheel then turns to.</summary>
+    public void DoFreeSpin() => m_dailySpinner?.DoSpin(isPaidSpin: false);
+
     public override void Initialize()
     {
         m_dailySpinner = Game.m_dailySpinners.GetActive();
         base.Initialize();
         if (m_dailySpinner is not null)
-            m_viewController.Setup(m_dailySpinner, ShouldShowStagePopup());
+            m_viewController.Setup(this);
     }
 
     public override void OnSceneLoaded()

@@ -17,13 +17,13 @@ public sealed class DailySpinnerViewController : CasualViewController
             .With(controller);
     }
 
-    public void Setup(DailySpinner spinner, bool showsStagePopup)
+    public void Setup(DailySpinnerSceneController sceneController)
     {
-        spinner.CheckForRollover();
-        m_dailySpinnerMainView.Setup(spinner);
+        sceneController.m_dailySpinner!.CheckForRollover();
+        m_dailySpinnerMainView.Setup(sceneController);
         ActivateView(m_dailySpinnerMainView, setPrevious: false);
         m_instructionPopup.Initialize(this);
-        if (showsStagePopup && m_instructionPopup.Setup())
+        if (sceneController.ShouldShowStagePopup() && m_instructionPopup.Setup())
             m_instructionPopup.Show();
     }
 }

@@ -79,6 +79,7 @@ public sealed partial class ClubHomeView : CasualView
         m_clubHudIcons.Refresh();
         m_perks.Active = isImprovedHomeView;
         m_chatButton.Setup(isImprovedHomeView);
+        m_dailyBonusView.Setup(null);
         SetChatNotification();
         if (!m_game.m_realTimeManager.m_isConnected)
             m_game.m_realTimeManager.Connect();
