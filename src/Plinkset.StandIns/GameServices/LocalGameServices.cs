@@ -11,12 +11,15 @@ public sealed class LocalGameServices : IGameServices
     private const string AchievementsKey = "stand_in_games_achievements";
 
     private bool m_debugLog;
+    private bool m_activated;
+
+    public bool HasLocalUser => m_activated;
 
     public bool IsSignedIn => Prefs.GetInt(SignedInKey) == 1;
     public long BestScore => long.TryParse(Prefs.GetString(ScoreKey), out var score) ? score : 0;
     public string[] Achievements => Prefs.GetString(AchievementsKey).Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
-    public void Activate(bool debugLog) => m_debugLog = debugLog;
+    public void Activate(bool debugLog) => (m_debugLog, m_activated) = (debugLog, true);
 
     public void SignIn(bool silent, Action<bool> onComplete)
     {

@@ -1,3 +1,4 @@
+using Plinkset.Game.Platform.GameServices;
 using Plinkset.Game.Tests.Economy;
 using Plinkset.StandIns.GameServices;
 using Plinkset.StandIns.Notifications;
@@ -227,6 +228,19 @@ public sealed class DeviceServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_device_without_a_player_of_the_store_cannot_sign_in()
+    {
+        m_game.ExpectError("Error no PlayGames User");
+        var services = new WithoutPlayer();
+        bool? answer = null;
+
+        new GooglePlayController(services, "xp").InitializeGoogleGameServices(false, signedIn => answer = signedIn);
+
+        Assert.False(answer);
+        Assert.False(services.Asked);
+    }
+
+    [Fact]
     public void Scores_count_only_while_signed_in()
     {
         var (games, controller) = ((LocalGameServices)m_game.Services.GameServices, m_game.Root.googlePlayController);
@@ -337,4 +351,25 @@ public sealed class DeviceServiceTests : IDisposable
 
     private T? Stored<T>(string query) =>
         m_game.Backend.Database.InTransaction(() => m_game.Backend.Database.Scalar<T>(query));
+
+    private sealed class WithoutPlayer : IGameServices
+    {
+        public bool Asked { get; private set; }
+        public bool HasLocalUser => false;
+        public bool IsSignedIn => false;
+
+        public void Activate(bool debugLog) { }
+
+        public void SignIn(bool silent, Action<bool> onComplete) => Asked = true;
+
+        public void SignOut() { }
+
+        public void ReportScore(string leaderboard, long score) { }
+
+        public void ReportProgress(string achievement, double percent) { }
+
+        public void ShowLeaderboard() { }
+
+        public void ShowAchievements() { }
+    }
 }

@@ -5,13 +5,18 @@ public sealed class GooglePlayController(IGameServices services, string xpLeader
     public static bool DebugGooglePlay;
 
     // The service is started once a process, whatever roots come and go.
-    private static bool googleGameServiceInitialized;
+    private static bool googleGameServiceInitialized
+    {
+        get => Host.Current.Shared<Started>().Value;
+        set => Host.Current.Shared<Started>().Value = value;
+    }
 
     private bool showingGoogleLogin;
 
     public IGameServices Services => services;
 
-    public bool IsAuthenticatedWithGoogleGameService() => googleGameServiceInitialized && services.IsSignedIn;
+    public bool IsAuthenticatedWithGoogleGameService() =>
+        googleGameServiceInitialized && services.HasLocalUser && services.IsSignedIn;
 
     public void InitializeGoogleGameServices(bool silentLogin, Action<bool>? completion)
     {
@@ -25,9 +30,15 @@ public sealed class GooglePlayController(IGameServices services, string xpLeader
             services.Activate(DebugGooglePlay);
             googleGameServiceInitialized = true;
         }
-        if (services.IsSignedIn)
+        if (IsAuthenticatedWithGoogleGameService())
         {
             completion?.Invoke(true);
+            return;
+        }
+        if (!services.HasLocalUser)
+        {
+            Log.Error("Error no PlayGames User");
+            completion?.Invoke(false);
             return;
         }
         services.SignIn(
@@ -78,5 +89,10 @@ public sealed class GooglePlayController(IGameServices services, string xpLeader
     {
         if (IsAuthenticatedWithGoogleGameService() && achievementID.Length > 0)
             services.ReportProgress(achievementID, 100);
+    }
+
+    private sealed class Started
+    {
+        public bool Value;
     }
 }

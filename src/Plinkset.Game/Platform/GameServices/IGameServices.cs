@@ -3,6 +3,9 @@ namespace Plinkset.Game.Platform.GameServices;
 /// <summary>The store's scores and achievements, which have screens of their own.</summary>
 public interface IGameServices
 {
+    /// <summary>Whether the device has a player of the store at all; none until the service is started.</summary>
+    bool HasLocalUser { get; }
+
     bool IsSignedIn { get; }
 
     /// <summary>Starts the service for this process; nothing else answers before it.</summary>
