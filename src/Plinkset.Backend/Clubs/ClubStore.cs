@@ -296,6 +296,14 @@ public sealed class ClubStore(BackendContext context, SimulatedPlayers players)
     {
         m_database.Execute("DELETE FROM club_roles WHERE user_id = ?1 AND club_id = ?2", userId, clubId);
         m_database.Execute("DELETE FROM club_members WHERE user_id = ?1 AND club_id = ?2", userId, clubId);
+        // An invitation from one who has left cannot be accepted; left open, a friend who went from club to club
+        // would leave one behind in each, past any bound on what the receiver holds.
+        m_database.Execute(
+            "UPDATE club_invites SET status = 'CLOSED' WHERE club_id = ?1 AND inviter_id = ?2 AND status = ?3",
+            clubId,
+            userId,
+            Open
+        );
     }
 
     /// <summary>Marks the club active now, or at <paramref name="at"/> when that is later than its last activity.</summary>

@@ -346,6 +346,33 @@ public sealed class ClubsServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task A_friend_who_hops_from_club_to_club_leaves_no_invitations_behind()
+    {
+        var (target, friend) = (await Player(), await Player());
+        await friend.Post("/friends/api/invites/add", new { receiverId = target.UserId });
+        await target.Post("/friends/api/invites/accept", new { senderId = friend.UserId });
+        List<string> clubs = [];
+        for (var i = 0; i < 4; i++)
+        {
+            m_backend.Time.Advance(TimeSpan.FromSeconds(6));
+            clubs.Add(await ClubOf(Create(await Player(), $"Hop Club {i}")));
+        }
+
+        // Each club may hold one open invitation of the target's, so hopping would pile up one a club.
+        foreach (var clubId in clubs)
+        {
+            Assert.Equal(0, await Code(Join(friend, clubId)));
+            var body = new { clubId, target = new { userId = target.UserId } };
+            Assert.Equal(0, await Code(friend.Post($"/clubs/{clubId}/invite", body)));
+            if (clubId != clubs[^1])
+                Assert.Equal(0, await Code(Leave(friend, clubId)));
+        }
+
+        var open = (await target.Get($"/invites?user={target.UserId}&openOnly=True")).Json["invites"]!.AsArray();
+        Assert.Equal([clubs[^1]], open.Select(invite => (string)invite!["club"]!["id"]!));
+    }
+
+    [Fact]
     public async Task A_private_club_holds_a_bounded_number_of_applications_however_many_accounts_apply()
     {
         var (owner, late) = (await Player(), await Player());
