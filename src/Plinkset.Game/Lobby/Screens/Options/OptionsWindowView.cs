@@ -80,7 +80,8 @@ public sealed partial class OptionsWindowView : WindowController
         RefreshSwitches();
 
         googlePlayRow.Active = !TovanSettings.BuildPlatformAmazon;
-        SetGooglePlaySectionState();
+        if (googlePlayRow.Active)
+            SetGooglePlaySectionState();
         facebookSection.Active = !Game.IsFacebookConnected();
         appleSection.Active = appleDeleteUserButton.Active = false;
 
