@@ -204,8 +204,13 @@ public sealed class ProfileTests : IDisposable
             .Count(item => item.inventoryName.Length > 0);
         var pages = (owned + 7) / 8;
         int Cells() => view.Node.FindAll<DauberItemGridView>().Count();
-        bool CanGoOn() =>
-            view.Node.SelfAndDescendants().First(node => node.Name == "NextDauberPage").Get<PXUIButton>()!.Interactable;
+        bool CanGoOn()
+        {
+            var next = view.Node.SelfAndDescendants().First(node => node.Name == "NextDauberPage").Get<PXUIButton>()!;
+            // An arrow that leads nowhere must also look switched off.
+            Assert.Equal(next.Interactable, next.backgroundColor != PXButtonColor.PXButtonColors.Grey);
+            return next.Interactable;
+        }
 
         for (var page = 1; page < pages; page++)
         {

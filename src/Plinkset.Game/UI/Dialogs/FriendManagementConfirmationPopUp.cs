@@ -11,7 +11,7 @@ public sealed class FriendManagementConfirmationPopUp : Behaviour
     {
         var view = new FriendManagementConfirmationPopUp();
         var panel = Kit.Frame(
-            Kit.Body().Wide(320).Into(out view.m_messageText),
+            Kit.Body().Wide(440).Into(out view.m_messageText),
             Ui.Row(
                     Space.Medium,
                     Kit.SmallButton("PX#No", ButtonColor.Blue, view.OnCloseButtonClicked),

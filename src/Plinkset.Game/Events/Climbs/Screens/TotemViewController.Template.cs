@@ -17,7 +17,7 @@ public sealed partial class TotemViewController
         var heading = Ui.Column(
                 Space.Tiny,
                 Kit.Banner("", 50).Into(out controller.m_featureHeadingText),
-                Kit.Body("", 20).AtMostWide(620).Into(out controller.m_descriptionText),
+                Kit.Body("", 20).AtMostWide(760).Into(out controller.m_descriptionText),
                 HudTimer.Build().Into(out controller.m_eventTimer)
             )
             .At(Anchor.Top, 0, -Space.Medium);

@@ -62,8 +62,9 @@ public static class DauberPages
             grid.AddChild(card(item));
         empty.Active = items.Count == 0;
         pageText.SetText(page.AsString(), false);
-        nextButton.Interactable = IsPageValid(page + 1, perPage, items.Count);
-        previousButton.Interactable = IsPageValid(page - 1, perPage, items.Count);
+        // Greyed, so an arrow that leads nowhere does not look tappable.
+        nextButton.SetInteractiveState(IsPageValid(page + 1, perPage, items.Count));
+        previousButton.SetInteractiveState(IsPageValid(page - 1, perPage, items.Count));
     }
 
     /// <summary>A dauber's store card: an owned one is put into use with a tap, another is bought.</summary>
