@@ -27,9 +27,12 @@ public sealed class HorseRaceTests : IDisposable
             view.Logic.GetReplayPayoutRewards().Max(prize => prize.QuantityMin),
             view.RankPrizes[0].QuantityMin
         );
+        // The upgraded race runs the field dealt under the curtain, which the player has seen on the intro.
+        var dealt = view.HorseInformation.ToList();
         m_game.TapNamed("ReplayBuy");
         m_game.Tap("Get");
         m_game.WaitUntil(() => view.Logic.IsIAPReplay && view.Logic.IsGameStarted());
+        Assert.Equal(dealt, view.HorseInformation);
         Assert.All(view.HorseInformation, horse => Assert.False(horse.IsFinished));
 
         Race(view, expectedPlaces: [0], others: 2);

@@ -119,9 +119,11 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
             return false;
         SortRankAndPrizes(m_rewardIndex, m_minigame.GetAllPayoutRewards());
         m_positionIndicatorController.Node.Active = true;
-        // A second race in the scene starts from fresh horses and a quiet track.
         var introUp = m_introView.Node.Active;
-        SetupHorseInfo();
+        // Only a field that has raced is dealt again: the first race, and the upgraded one dealt under the curtain,
+        // keep the horses the player has already seen.
+        if (m_horseInformation.Exists(horse => horse.Placement >= 0))
+            SetupHorseInfo();
         ResetViews();
         // The upgraded game's intro has been up since the curtain left, under the offer: it stays, without its entrance.
         if (m_isUpgraded && introUp)
