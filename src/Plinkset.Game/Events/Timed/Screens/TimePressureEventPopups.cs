@@ -11,6 +11,7 @@ public sealed class TimePressureEventDynamicView : Behaviour
     );
 
     internal TimePressureEventNarrative m_narrative = null!;
+    internal PXDynamicImage? m_backgroundImage;
     internal PXDynamicImage? m_collectorImage;
     internal PXDynamicImage? m_collectibleImage;
     internal PXDynamicImage? m_completeIcon;
@@ -25,10 +26,11 @@ public sealed class TimePressureEventDynamicView : Behaviour
         LoadDynamicCachedContent();
     }
 
-    // The background is the scene's; a theme hands over the pictures of its stage that show the collector and the
-    // collectible, and the shared frame shows the collector on its complete and help icons.
+    // A theme hands over the pictures of its stage that show the collector and the collectible; the shared frame
+    // holds the background and shows the collector on its complete and help icons.
     private void LoadDynamicCachedContent()
     {
+        LoadImage(m_backgroundImage, m_content.m_backgroundImagePath);
         LoadImage(m_collectorImage, m_content.m_collectorImagePath);
         LoadImage(m_collectibleImage, m_content.m_collectibleImagePath);
         LoadImage(m_completeIcon, m_content.m_collectorImagePath);

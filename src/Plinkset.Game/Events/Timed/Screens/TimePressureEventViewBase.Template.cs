@@ -66,6 +66,9 @@ public abstract partial class TimePressureEventViewBase
             .At(Anchor.Right, -40, -30)
             .Into(out view.m_goalPanel);
         return Ui.Page(
+                Kit.Cover()
+                    .Named("Background")
+                    .Set<PXDynamicImage>(image => view.m_dynamicView.m_backgroundImage = image),
                 stage,
                 Kit.BackButton(view.OnBackClick)
                     .At(Anchor.TopLeft, Space.Large, -Space.Medium)
