@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Plinkset.Game.Events;
 
 public abstract partial class GameEvent
@@ -17,9 +19,18 @@ public abstract partial class GameEvent
         // Completed before the gift, so that leaving the screen and coming back cannot claim it twice.
         m_game.m_tutorialController.StartGameEventTutorial(tutorial);
         m_game.m_tutorialController.CompleteTutorial(tutorial.m_reference);
-        if (tutorial.GetTutorialAction(GiveCurrencyAction) is { } gift)
-            GiveTutorialCurrency(int.TryParse(gift.m_parameter, out int amount) ? amount : 0);
+        if (
+            tutorial.GetTutorialAction(GiveCurrencyAction) is { } gift
+            && TutorialCurrencyAmount(gift.m_parameter) is { } amount
+        )
+            GiveTutorialCurrency(amount);
     }
+
+    // A mistyped amount grants nothing rather than whatever the event would give for 0.
+    private static int? TutorialCurrencyAmount(string? parameter) =>
+        string.IsNullOrEmpty(parameter) ? 0
+        : int.TryParse(parameter, NumberStyles.Integer, CultureInfo.InvariantCulture, out int amount) ? amount
+        : null;
 
     public void EndTutorial() => m_game.m_tutorialController.EndTutorial(TutorialController.TutorialEnd.GameEvent);
 

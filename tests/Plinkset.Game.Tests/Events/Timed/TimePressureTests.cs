@@ -198,6 +198,25 @@ public sealed class TimePressureTests : IDisposable
         Assert.Equal((0, 1, false), (Farm.GetPoints(), Farm.GetCurrentTierNumber(), Farm.FailedTier()));
     }
 
+    [Theory]
+    [InlineData("0", 40)]
+    [InlineData("", 40)]
+    [InlineData("ten", 0)]
+    public void The_tutorial_grants_the_first_tier_unless_its_amount_is_no_number(string parameter, int points)
+    {
+        m_game.EditRecords<RDTutorial>(records =>
+            records.Find(tutorial => tutorial.reference == nameof(RDTimePressureEvent))!.tutorialActions = [
+                new() { action = 1000, parameter = parameter },
+            ]
+        );
+        Boot(data => data.tiers = [Tier(40)]);
+        Farm.StartEvent();
+        Farm.StartTutorial();
+
+        Assert.True(Farm.IsTutorialComplete());
+        Assert.Equal(points, Farm.GetPoints());
+    }
+
     [Fact]
     public void A_new_iteration_clears_the_player_back_to_not_started()
     {
