@@ -10,8 +10,8 @@ public sealed partial class Plinkset
         string source_sink,
         string? tx_seq,
         out List<FinalizedReward> finalizedRewards,
-        bool isFromIAP = false,
-        UUID? cvAnalyticsTransactionUUID = null
+        bool isFromIAP,
+        UUID? cvAnalyticsTransactionUUID
     )
     {
         List<Reward> lines = [];

@@ -23,6 +23,14 @@ public partial class CasualGame
         out List<FinalizedReward> finalizedRewards
     ) => Transaction(rewards, event_name, source_sink, null, out finalizedRewards);
 
+    public virtual void Transaction(
+        RewardGroup rewards,
+        string event_name,
+        string source_sink,
+        string? tx_seq,
+        out List<FinalizedReward> finalizedRewards
+    ) => Transaction(rewards, event_name, source_sink, tx_seq, out finalizedRewards, false, null);
+
     /// <summary>Draws a reward group and grants it.</summary>
     /// <param name="finalizedRewards">What each line became, for the reward screens.</param>
     public virtual void Transaction(
@@ -31,8 +39,8 @@ public partial class CasualGame
         string source_sink,
         string? tx_seq,
         out List<FinalizedReward> finalizedRewards,
-        bool isFromIAP = false,
-        UUID? cvAnalyticsTransactionUUID = null
+        bool isFromIAP,
+        UUID? cvAnalyticsTransactionUUID
     )
     {
         var grantsStamps = isFromIAP && m_features.GetValue("loyalty_card");

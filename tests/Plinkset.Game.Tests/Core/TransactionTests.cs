@@ -32,7 +32,7 @@ public sealed class TransactionTests
         game.Start();
         var rewards = RewardGroup.Of(new Reward("loyalty_stamps", 2), new Reward("gem", 3), new Reward("gem", 4));
 
-        game.Root.Transaction(rewards, "test", "test", null, out _, isPurchase);
+        game.Root.Transaction(rewards, "test", "test", null, out _, isPurchase, null);
 
         Assert.Equal(stamps, game.Holds("loyalty_stamps"));
         Assert.Equal(7, game.Holds("gem"));
