@@ -298,6 +298,20 @@ public sealed class RoundScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_popup_stays_while_its_countdown_still_reads_zero_seconds()
+    {
+        m_game.PlayToOffer(forMoney: true);
+        var popup = m_game.WaitFor<ExtraCallView>();
+        Assert.True(popup.Node.Active);
+
+        popup.UpdateTimeLeft(-0.3f);
+        Assert.True(popup.Node.Active && m_game.Shows("0s"));
+
+        popup.UpdateTimeLeft(-0.6f);
+        Assert.False(popup.Node.Active);
+    }
+
+    [Fact]
     public void The_second_page_of_scrolling_cards_is_a_tap_away()
     {
         m_game.Root.m_gameDataController.SetShowSingleFourCardViewPreference(false, isAutoSet: false);

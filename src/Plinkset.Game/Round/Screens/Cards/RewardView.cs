@@ -29,6 +29,7 @@ public sealed class RewardView : Behaviour
     private Image image = null!;
     private Image imageBg = null!;
     private Node? m_animatedJackpotIcon;
+    private Node? SparkleImage;
 
     /// <summary>The round's jackpot meter, found on the round screen when none is given; absent in rooms without one.</summary>
     public JackpotGameSceneBacklight? m_jackpotSign { get; set; }
@@ -87,12 +88,12 @@ public sealed class RewardView : Behaviour
 
     public void AnimateCollectionReward(Node parent)
     {
-        var SparkleImage = Node.AddChild(Kit.Shape(new Sunburst(Palette.GoldTop)).Sized(Size * 2.4f));
+        SparkleImage = Node.AddChild(Kit.Shape(new Sunburst(Palette.GoldTop)).Sized(Size * 2.4f));
         SparkleImage.SendToBack();
         var anim = TovanAnim.Get();
         anim.Fade(Node.Faded(0), 1, 1, null, BurstDelay, EaseOutExp);
         anim.Rotate(SparkleImage, 180, 2, null, BurstDelay);
-        Burst(parent, () => HideCollectionRewardAnimation(SparkleImage));
+        Burst(parent, HideCollectionRewardAnimation);
     }
 
     public void AnimateJackpotEnergyReward(Node parent, int quantity)
@@ -130,11 +131,14 @@ public sealed class RewardView : Behaviour
         TovanAnim.Get().Scale(Node, s_small, s_large, 1.5f, close, BurstDelay, EaseOutElastic);
     }
 
-    private void HideCollectionRewardAnimation(Node sparkle)
+    public void HideCollectionRewardAnimation()
     {
         var anim = TovanAnim.Get();
-        anim.Fade(sparkle, 0, 0.2f, null, 0, EaseInExp);
-        anim.Scale(sparkle, Vector2.One, Vector2.Zero, 0.1f);
+        if (SparkleImage is { } sparkle)
+        {
+            anim.Fade(sparkle, 0, 0.2f, null, 0, EaseInExp);
+            anim.Scale(sparkle, Vector2.One, Vector2.Zero, 0.1f);
+        }
         anim.Fade(Node, 0, 0.3f, null, BurstDelay, EaseInExp);
         Shrink(null);
     }

@@ -15,14 +15,27 @@ public sealed class CallBoardView : Behaviour
     private static readonly TextStyle s_number = new(Font.Display, 17) { Color = new(0.5f, 0.5f, 0.5f) };
 
     private readonly Dictionary<int, Label> numbers = [];
+    private Node m_grid = null!;
+    private bool setup;
 
     public static Node Build()
     {
         var view = new CallBoardView();
-        var grid = new Node("Numbers").Fill(new Insets(-TileGap / 2, GridTop, -TileGap / 2, 0));
+        view.m_grid = new Node("Numbers").Fill(new Insets(-TileGap / 2, GridTop, -TileGap / 2, 0));
+        return Ui.Page(Ui.Of(new Sheet()).Fill(), view.m_grid).With(view);
+    }
+
+    public void Configure()
+    {
+        if (numbers.Count == 0 && !setup)
+            SetupNumbers();
+    }
+
+    private void SetupNumbers()
+    {
         for (var number = 1; number <= GameData.MaxBallCallCount; number++)
-            grid.AddChild(view.BuildNumber(number));
-        return Ui.Page(Ui.Of(new Sheet()).Fill(), grid).With(view);
+            m_grid.AddChild(BuildNumber(number));
+        setup = true;
     }
 
     public bool IsCalled(int number) => numbers[number].Color == Color.White;

@@ -73,8 +73,8 @@ public sealed class ExtraCallView : Behaviour
     public void UpdateTimeLeft(float timeLeft)
     {
         m_TimeLeftText.Show(timeLeft);
-        // The offer ends with the round's last second.
-        if (timeLeft < 0)
+        // The offer ends once the shown seconds would go below zero.
+        if (MathF.Round(timeLeft, MidpointRounding.ToEven) < 0)
             OnHide();
     }
 

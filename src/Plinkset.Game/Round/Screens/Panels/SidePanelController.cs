@@ -24,7 +24,10 @@ public sealed partial class SidePanelController : Behaviour
         var stage = gameConfig.StageData;
         m_hideWinnersPanel = stage.hideWinnersPanel;
         if (gameConfig.m_maxBallCallCount <= GameData.MaxBallCallCount)
-            AddPanel(CallBoardView.Build().Into(out m_callBoardView));
+        {
+            AddPanel(CallBoardView.Build().Into(out CallBoardView board));
+            (m_callBoardView = board).Configure();
+        }
         if (!m_hideWinnersPanel)
         {
             m_winnersPanelIndex = SidePanelViews.Count;
