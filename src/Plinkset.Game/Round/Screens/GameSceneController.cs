@@ -51,6 +51,11 @@ public partial class GameSceneController : BaseSceneController
         base.HandleBackButtonPress();
     }
 
+    /// <summary>The round controller records the tap and quits the round, once however often it is told.</summary>
+    public void OnRoundEndButtonClick() => Session?.m_gameController?.OnRoundEndButtonClick();
+
+    public void OnMenuExitButtonClick() => Session?.m_gameController?.OnMenuExitButtonClick();
+
     public override bool ShouldPreventScreenSleep() => true;
 
     public override bool CanShowToasterNotifications() => false;

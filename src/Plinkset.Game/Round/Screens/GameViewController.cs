@@ -148,9 +148,9 @@ public partial class GameViewController : CasualViewController, IRoundScreen
 
     public void OnTreasureChestClicked() => CardArea.OnTreasureChestClicked();
 
-    public void OnRoundEndButtonClick() => m_gameController.OnRoundEndButtonClick();
+    public void OnRoundEndButtonClick() => RoundScene.OnRoundEndButtonClick();
 
-    public void OnMenuExitButtonClick() => m_gameController.OnMenuExitButtonClick();
+    public void OnMenuExitButtonClick() => RoundScene.OnMenuExitButtonClick();
 
     public bool CanShowMenu() =>
         m_gameController is not null

@@ -419,6 +419,17 @@ public sealed class RoundScreenTests : IDisposable
         );
     }
 
+    [Fact]
+    public void A_walker_passes_each_cell_of_its_card_once_and_none_off_it()
+    {
+        var grid = m_game.StartRichRound(new("stage1", 1)).CardArea.BingoCards[0].m_activeGrid;
+
+        Assert.Equal(
+            [false, true, false, true],
+            ((GridPoint[])[new(9, 0), new(2, 3), new(2, 3), new(3, 2)]).Select(grid.OnAgentCellTraverse)
+        );
+    }
+
     // The schedule runs other events by weekday and hour, and its timers turn over on the hour and at midnight.
     [Theory]
     [InlineData("2027-03-10T12:00:00Z")]

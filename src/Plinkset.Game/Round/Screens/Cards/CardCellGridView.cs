@@ -57,6 +57,14 @@ public sealed class CardCellGridView : Behaviour
             ? column[index.x]
             : null;
 
+    /// <returns>False outside the card or where the character has been before; else the cell shows its rewards.</returns>
+    public bool OnAgentCellTraverse(GridPoint index) => GetCellViewForIndex(index)?.OnAgentTraverse() == true;
+
+    public bool IsCharacterBingoCell(GridPoint index) => GetCellViewForIndex(index) is { m_isSpecialBingoCell: true };
+
+    /// <summary>In world units; the origin outside the card.</summary>
+    public Vector2 GetCellPosition(GridPoint index) => GetCellViewForIndex(index)?.Node.WorldPosition ?? Vector2.Zero;
+
     public CharacterStageCellPathHighlight? GetCellPathHighlight(GridPoint index) =>
         GetCellViewForIndex(index)?.CharacterStagePathHighlight;
 

@@ -13,7 +13,10 @@ public sealed partial class CardView
 
     public int m_characterStageShownBingoCount { get; private set; }
 
-    public void OnCharacterPathsMade(List<Stack<AStar.Node>> paths)
+    public void OnCharacterPathsMade(List<Stack<AStar.Node>> paths) => TryToStartAgentMovement(paths);
+
+    /// <summary>Queues the paths behind those still to be walked; a path of no cells is dropped.</summary>
+    public void TryToStartAgentMovement(List<Stack<AStar.Node>> paths)
     {
         foreach (var path in paths.Where(path => path.Count > 0))
             m_pathQueue.Enqueue(path);
@@ -24,8 +27,7 @@ public sealed partial class CardView
 
     public bool HasPathQueued() => m_pathQueue.Count > 0;
 
-    public bool IsCharacterBingoCell(GridPoint index) =>
-        m_activeGrid.GetCellViewForIndex(index) is { m_isSpecialBingoCell: true };
+    public bool IsCharacterBingoCell(GridPoint index) => m_activeGrid.IsCharacterBingoCell(index);
 
     public DauberStyle? GetCharacterStageDauberStyle() => m_parentController.GetCharacterStageDauberStyle();
 
@@ -33,19 +35,19 @@ public sealed partial class CardView
 
     public string GetCharacterBingoTileSpritePath() => m_parentController.RoundScene.GetCharacterBingoTileSpritePath();
 
-    public Vector2 GetCellPosition(GridPoint index) =>
-        m_activeGrid.GetCellViewForIndex(index)?.Node.WorldPosition ?? Vector2.Zero;
+    public Vector2 GetCellPosition(GridPoint index) => m_activeGrid.GetCellPosition(index);
 
+    /// <summary>Only the first visit of a cell can make a bingo of it.</summary>
     public void OnAgentCellTraverse(GridPoint index)
     {
-        var (cell, isInstantBingo) = (CellAt(index), m_CardData.IsInstantBingo(index.x, index.y));
-        if (!cell.OnAgentTraverse() || !(isInstantBingo || cell.m_isSpecialBingoCell))
+        if (!m_activeGrid.OnAgentCellTraverse(index) || m_activeGrid.GetCellViewForIndex(index) is not { } cell)
+            return;
+        var isInstantBingo = m_CardData.IsInstantBingo(index.x, index.y);
+        if (!(isInstantBingo || cell.m_isSpecialBingoCell))
             return;
         cell.ShowBingoCell(++m_characterStageShownBingoCount, 0, isInstantBingo);
         ShowBingoCardOverlay(m_characterStageShownBingoCount);
     }
-
-    private CardCellView CellAt(GridPoint index) => m_activeGrid.GetCell(index.x, index.y);
 
     private void ConfigureCharacterCard()
     {

@@ -132,8 +132,12 @@ public partial class CardLayoutController : Behaviour
 
     public void OnTreasureChestClicked() => sidePanelController.TreasureChestClicked();
 
-    public void OnCharacterPathsMade(int cardIndex, List<Stack<AStar.Node>> paths) =>
-        FindCard(cardIndex)?.OnCharacterPathsMade(paths);
+    /// <summary>By the view's place: hidden cards come after every shown one, and have no walk to show.</summary>
+    public void OnCharacterPathsMade(int cardIndex, List<Stack<AStar.Node>> paths)
+    {
+        if (cardIndex >= 0 && cardIndex < BingoCards.Count)
+            BingoCards[cardIndex].TryToStartAgentMovement(paths);
+    }
 
     public void TriggerNearBingoHighlights() => BingoCards.ForEach(card => card.StartExtraCallsHighlightAnimations());
 
