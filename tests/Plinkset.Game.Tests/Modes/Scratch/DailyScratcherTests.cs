@@ -138,6 +138,25 @@ public sealed class DailyScratcherTests : IDisposable
     }
 
     [Fact]
+    public void ANumberCalledUnderItsFoilShowsItsMarkOnlyOnceTheCellIsOpened()
+    {
+        var card = Open(m_game);
+        m_game.Tap("Buy");
+        m_game.Tap("Confirm Purchase");
+        var controller = m_game.WaitFor<ScratcherViewController>().GameController!;
+        // As a power-up calls a number of the bingo card that a covered cell also holds.
+        var cell = card.scratchableNumbers.First(cell => cell.number > 0 && controller.IsGoodDaub(cell.number));
+        controller.ScratchNumber(cell.number);
+        m_game.Wait(0.5f);
+        Assert.False(cell.IsRevealed());
+        Assert.False(cell.ShowsGoodMark);
+
+        cell.InstantScratch();
+        m_game.Wait(0.5f);
+        Assert.True(cell.ShowsGoodMark);
+    }
+
+    [Fact]
     public void TheCardsRewardsShowOnTheirCellsAndStreamOffWhenDaubed()
     {
         var card = Open(m_game);

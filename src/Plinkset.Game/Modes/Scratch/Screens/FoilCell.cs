@@ -15,6 +15,10 @@ public abstract class FoilCell : Behaviour
     /// <summary>One of these plays when the cell opens; the player's daub style gives them.</summary>
     public List<string> DaubSounds { get; set; } = [];
 
+    // A mark sticks out past the cell's corner, where the foil does not reach: a number called while the cell is
+    // still covered keeps its mark until the foil comes off.
+    private bool? m_mark;
+
     public bool hasBeenRevealed { get; protected set; }
     public int number { get; protected set; } = -1;
     public int BingoNumber => number;
@@ -44,6 +48,7 @@ public abstract class FoilCell : Behaviour
         FoilImage.Reset();
         DaubSounds = Plinkset.Find()?.userController.GetActiveDauber().m_DauberSounds ?? [];
         hasBeenRevealed = false;
+        m_mark = null;
         goodDaub.Active = badDaub.Active = false;
         Number.Node.Styled(style => style with { Outline = 0 });
         Number.SetColor(Color.Black);
@@ -61,13 +66,16 @@ public abstract class FoilCell : Behaviour
 
     protected void ShowMark(bool good)
     {
+        m_mark = good;
         if (good)
-        {
-            goodDaub.Active = true;
             Node.Get<Surface>()?.Look = Looks.GoldCell;
-        }
-        else
-            badDaub.Active = true;
+        ShowPendingMark();
+    }
+
+    private void ShowPendingMark()
+    {
+        goodDaub.Active = hasBeenRevealed && m_mark == true;
+        badDaub.Active = hasBeenRevealed && m_mark == false;
     }
 
     /// <summary>Opens the cell with the daub sound, clearing what is left of the foil.</summary>
@@ -76,6 +84,7 @@ public abstract class FoilCell : Behaviour
         if (DaubSounds.Count > 0)
             Sfx.Play(DaubSounds[Rng.Decor.Range(0, DaubSounds.Count)]);
         hasBeenRevealed = true;
+        ShowPendingMark();
         if (!FoilImage.isRevealed)
             FoilImage.Reveal();
     }
