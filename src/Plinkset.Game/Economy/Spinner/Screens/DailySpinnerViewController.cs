@@ -40,7 +40,8 @@ public sealed class DailySpinnerViewController : CasualViewController
         m_dailySpinnerMainView.Setup();
         ActivateView(m_dailySpinnerMainView, setPrevious: false);
         m_instructionPopup.Initialize(this);
-        if (m_dailySpinnerSceneController.ShouldShowStagePopup() && m_instructionPopup.Setup())
+        var hasRoom = m_instructionPopup.Setup();
+        if (hasRoom && m_dailySpinnerSceneController.ShouldShowStagePopup())
             m_instructionPopup.Show();
     }
 
