@@ -17,6 +17,7 @@ public sealed class DailyBonusItems(CasualGame game)
         game.m_itemRewardCache.RegisterDepotController(this);
         foreach (var item in GetAll())
             game.m_itemRewardCache.RegisterItem(item.reference ?? "");
+        base.PerformDepotLinkage();
     }
 
     // Only the full test counts held quantities; the lighter one asks about visibility alone.

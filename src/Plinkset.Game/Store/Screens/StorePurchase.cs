@@ -47,46 +47,73 @@ public static class StorePurchase
         Action onSuccess,
         Action? onRewardsHidden = null,
         string failureLog = "Store purchase result handling failed: "
+    ) =>
+        Start(
+            button,
+            purchase,
+            (result, _, rewards) => Finish(game, button, view, result, rewards, onSuccess, onRewardsHidden, failureLog)
+        );
+
+    /// <summary>Holds the button and shows that the store is being asked, until the store answers.</summary>
+    public static void Start(
+        PXUIButton button,
+        Action<TovanPaymentProvider.PurchaseFinished> purchase,
+        TovanPaymentProvider.PurchaseFinished onFinished
     )
     {
         button.SetState(false, PXButtonColors.Green);
         var waiting = GenericWindowView.ShowTransactionStarted();
         purchase(
-            (result, _, rewards) =>
+            (result, product, rewards) =>
             {
-                try
-                {
-                    waiting.HideIfOpen();
-                    if (result != TovanPurchaseResult.Success)
-                        GenericWindowView.ShowTransactionFailed(result);
-                    if (button.Exists)
-                        button.SetState(true, PXButtonColors.Green);
-                    if (result == TovanPurchaseResult.Cancelled)
-                        game.m_TSOs.ReportTrigger(RDGameTrigger.GameTriggerType.CancelStorePurchase, 0, 0);
-                    if (result != TovanPurchaseResult.Success)
-                        return;
-                    RewardScreenView.InstantiateWindowView(rewards, ScreenType.IAPRewards, onRewardsHidden).Show();
-                    // What was bought may have started events, whose icons the lobby then shows.
-                    PXTimerController.ScheduleTimer(
-                        ActivationCheckDelay,
-                        () =>
-                        {
-                            if (
-                                (view is null || view.Exists)
-                                && game.lobbyController.lobbySceneController is { Exists: true } lobby
-                            )
-                                lobby.CheckForEventActivations();
-                        },
-                        label: "_timer"
-                    );
-                    onSuccess();
-                }
-                catch (Exception exception)
-                {
-                    // The store stays usable, but a fault here must not pass unseen.
-                    Log.Error(failureLog + exception);
-                }
+                waiting.HideIfOpen();
+                onFinished(result, product, rewards);
             }
         );
+    }
+
+    /// <summary>Shows what the store's answer brought, or why nothing came, and frees the button.</summary>
+    public static void Finish(
+        Plinkset game,
+        PXUIButton button,
+        Behaviour? view,
+        TovanPurchaseResult result,
+        List<FinalizedReward> rewards,
+        Action onSuccess,
+        Action? onRewardsHidden = null,
+        string failureLog = "Store purchase result handling failed: "
+    )
+    {
+        try
+        {
+            if (result != TovanPurchaseResult.Success)
+                GenericWindowView.ShowTransactionFailed(result);
+            if (button.Exists)
+                button.SetState(true, PXButtonColors.Green);
+            if (result == TovanPurchaseResult.Cancelled)
+                game.m_TSOs.ReportTrigger(RDGameTrigger.GameTriggerType.CancelStorePurchase, 0, 0);
+            if (result != TovanPurchaseResult.Success)
+                return;
+            RewardScreenView.InstantiateWindowView(rewards, ScreenType.IAPRewards, onRewardsHidden).Show();
+            // What was bought may have started events, whose icons the lobby then shows.
+            PXTimerController.ScheduleTimer(
+                ActivationCheckDelay,
+                () =>
+                {
+                    if (
+                        (view is null || view.Exists)
+                        && game.lobbyController.lobbySceneController is { Exists: true } lobby
+                    )
+                        lobby.CheckForEventActivations();
+                },
+                label: "_timer"
+            );
+            onSuccess();
+        }
+        catch (Exception exception)
+        {
+            // The store stays usable, but a fault here must not pass unseen.
+            Log.Error(failureLog + exception);
+        }
     }
 }

@@ -66,7 +66,7 @@ public sealed class DailiesButton : Behaviour
         if (!OfflineWarningHelper.RequireOnline() || m_lobbySceneController is null)
             return;
         var window = WindowController.InstantiateWindowController<DailiesWindowView>(DailiesWindowView.Prefab)!;
-        window.Setup();
+        window.Setup(m_lobbySceneController);
         window.Show();
     }
 

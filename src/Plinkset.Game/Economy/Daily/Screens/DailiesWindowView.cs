@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens;
+
 namespace Plinkset.Game.Economy.Daily.Screens;
 
 /// <summary>Everything that a day brings, side by side: the pot, a video, the calendar and the spinner.</summary>
@@ -9,6 +11,13 @@ public sealed partial class DailiesWindowView : WindowController, IAdsPanelParen
     private DailyBonusCherryPanel cherryPanel = null!;
     private DailyBonusVideoPanel videoPanel = null!;
     private DailiesOtherPanel otherPanel = null!;
+    private LobbySceneController? m_lobbySceneController;
+
+    public void Setup(LobbySceneController lobbySceneController)
+    {
+        m_lobbySceneController = lobbySceneController;
+        Setup();
+    }
 
     public override void Setup()
     {

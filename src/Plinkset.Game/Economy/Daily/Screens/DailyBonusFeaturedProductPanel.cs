@@ -49,16 +49,24 @@ public sealed partial class DailyBonusFeaturedProductPanel : Behaviour, IDailyBo
         StoreNotice.Fill(m_priceLabel, m_notice);
     }
 
-    private void OnPurchaseButtonClicked()
+    public void OnPurchaseButtonClicked()
     {
-        if (m_item is not { } product)
-            return;
-        StorePurchase.Run(
+        if (m_item is { } product)
+            StorePurchase.Start(m_purchaseButton, product.PurchaseForMoney, OnPurchaseComplete);
+    }
+
+    public void OnPurchaseComplete(
+        TovanPurchaseResult result,
+        TovanPaymentProduct? product,
+        List<FinalizedReward> finalizedRewards
+    ) =>
+        StorePurchase.Finish(
             Game,
             m_purchaseButton,
             // What was bought may start events, which only the lobby that the popup opened over still has to show.
             m_lobbySceneController,
-            product.PurchaseForMoney,
+            result,
+            finalizedRewards,
             () =>
             {
                 if (Exists)
@@ -66,7 +74,6 @@ public sealed partial class DailyBonusFeaturedProductPanel : Behaviour, IDailyBo
             },
             failureLog: "OnPurchaseComplete Exception "
         );
-    }
 
     [Template(Prefab)]
     private static Node Build(DailyBonusFeaturedProductPanel view) =>

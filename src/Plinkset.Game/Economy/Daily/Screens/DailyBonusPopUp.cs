@@ -45,7 +45,8 @@ public sealed partial class DailyBonusPopUp : WindowController, IAdsPanelParent
 
     public Action? OnClose { get; set; }
 
-    public void Setup(LobbySceneController lobbySceneController)
+    /// <param name="view">The pot widget that opened the popup.</param>
+    public void Setup(DailyBonusView view, LobbySceneController lobbySceneController)
     {
         m_lobbySceneController = lobbySceneController;
         Setup();

@@ -138,7 +138,7 @@ public sealed partial class DailyBonusView : Behaviour
             return;
         var popUp = WindowController.InstantiateWindowController<DailyBonusPopUp>(DailyBonusPopUp.Prefab)!;
         popUp.OnClose = OnPopUpClose;
-        popUp.Setup(m_lobbySceneController);
+        popUp.Setup(this, m_lobbySceneController);
         popUp.Show();
         SetActivePopUp(popUp);
     }

@@ -34,7 +34,7 @@ public sealed partial class DailySpinnerMainView
                     Kit.Number(size: 40).Into(out view.m_multiplierText),
                     Kit.Caption("PX#prizes on the golden wheel").AtMostWide(120)
                 ),
-                Kit.Button("", ButtonColor.Green, view.PaidSpinButtonPressed, height: 64)
+                Kit.Button("", ButtonColor.Green, () => view.m_paidWheel.SpinWheelButton(), height: 64)
                     .Named("BuySpin")
                     .Pulsing()
                     .Into(out view.m_iapPriceText),
@@ -47,7 +47,7 @@ public sealed partial class DailySpinnerMainView
                 Kit.Heading(size: 30).Into(out view.m_spinTextLabel),
                 Kit.Number(size: 38).Into(out view.m_timerTextLabel),
                 Kit.Body("PX#Play a round of bingo to earn a free spin!").AtMostWide(180).Into(out view.m_earnHint),
-                Kit.Button("PX#SPIN", ButtonColor.Green, view.DoFreeSpin, height: 68)
+                Kit.Button("PX#SPIN", ButtonColor.Green, () => view.m_freeWheel.SpinWheelButton(), height: 68)
                     .Pulsing()
                     .Into(out view.m_spinButton),
                 paid
@@ -59,10 +59,8 @@ public sealed partial class DailySpinnerMainView
                         Space.Large,
                         host.Wide(244),
                         Ui.Layers(
-                            DailySpinnerWheel.Build(view.DoFreeSpin).Into(out view.m_freeWheel),
-                            DailySpinnerWheel
-                                .Build(view.PaidSpinButtonPressed, isGolden: true)
-                                .Into(out view.m_paidWheel)
+                            DailySpinnerWheel.Build().Into(out view.m_freeWheel),
+                            DailySpinnerWheel.Build(isGolden: true).Into(out view.m_paidWheel)
                         ),
                         status
                     )

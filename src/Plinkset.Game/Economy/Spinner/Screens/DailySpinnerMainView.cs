@@ -19,110 +19,82 @@ public sealed partial class DailySpinnerMainView : CasualView
         "Sprites/DailySpinner/GoldenSpinning",
     ];
 
-    private DailySpinnerSceneController m_scene = null!;
-    private DailySpinner m_spinner = null!;
+    private DailySpinnerViewController m_viewController = null!;
     private bool m_onFreeSpinCooldown;
     private bool m_iapSpinPending;
-    private GenericWindowView? m_transactionWindow;
+    private bool m_isGolden;
 
     public bool IsSpinning { get; private set; }
 
-    public void Setup(DailySpinnerSceneController scene)
+    public bool IsFreeSpinAvailable() => m_viewController.IsFreeSpinAvailable();
+
+    public bool CanPurchaseSpin() => m_viewController.CanPurchaseSpin();
+
+    public DailySpinner.SpinResult? GetLastSpinResult() => m_viewController.GetLastSpinResult();
+
+    protected override void OnInitialized()
     {
-        (m_scene, m_spinner) = (scene, scene.m_dailySpinner!);
-        var spinner = m_spinner;
-        m_onFreeSpinCooldown = spinner.FreeSpinCooldownRemaining() > 0;
-        m_freeWheel.Setup(spinner.GetReelRewardGroup(isPaidSpin: false));
-        m_paidWheel.Setup(spinner.GetReelRewardGroup(isPaidSpin: true));
-        m_multiplierText.SetText($"{spinner.PurchasedSpinScalar}x", false);
-        m_iapPriceText.SetText(spinner.GetFormattedIAPPrice(), false);
+        base.OnInitialized();
+        m_viewController = (DailySpinnerViewController)m_parentController!;
+    }
+
+    public void Setup()
+    {
+        IsSpinning = false;
+        m_onFreeSpinCooldown = m_viewController.FreeSpinCooldownRemaining() > 0;
+        UpdateCountdown();
+        m_iapPriceText.SetText(m_viewController.GetFormattedIAPPrice(), false);
         StoreNotice.Fill(m_priceLabel, m_notice);
-        var tier = spinner.VIPScalingEnabled()
+        ShowCharacter(spinning: false);
+        m_multiplierText.SetText($"{m_viewController.PurchasedSpinScalar}x", false);
+        m_freeWheel.Setup(this, m_viewController.GetReelRewardGroup(isPaidSpin: false));
+        m_paidWheel.Setup(this, m_viewController.GetReelRewardGroup(isPaidSpin: true));
+        var tier = m_viewController.VIPScalingEnabled()
             ? Plinkset.Get().m_vipController.GetCurrentVIPTier(useVIPTierBoostEvent: true)
             : null;
         m_vipDailyBonus.Node.Active = tier is not null;
         if (tier is not null)
-            m_vipDailyBonus.Setup(tier.LargeIconPath, spinner.GetVIPScalar());
-        ShowGoldenState();
-        ShowCharacter(spinning: false);
-        UpdateCountdown();
+            m_vipDailyBonus.Setup(tier.LargeIconPath, m_viewController.GetVIPScalar());
         Invoke(UpdateCountdown, 1, 1);
     }
 
-    /// <summary>The prize is drawn and granted first; the wheel then turns to it.</summary>
+    /// <summary>The prize is drawn and granted here; the free wheel then turns to it.</summary>
     public void DoFreeSpin()
     {
-        if (IsSpinning || m_iapSpinPending || !m_spinner.IsFreeSpinAvailable())
-            return;
-        IsSpinning = true;
         m_closeButton.Interactable = false;
         ShowCharacter(spinning: true);
-        m_scene.DoFreeSpin();
-        m_freeWheel.SpinWheel(m_scene.GetLastSpinResult()!.m_prizeIndex, OnSpinComplete);
+        IsSpinning = true;
+        m_viewController.DoFreeSpin();
         UpdateCountdown();
     }
 
-    /// <summary>The store is asked first; the golden wheel turns only for a spin that was paid.</summary>
     public void PaidSpinButtonPressed()
     {
-        if (IsSpinning || m_iapSpinPending || !m_spinner.CanPurchaseSpin())
+        if (m_iapSpinPending)
             return;
         m_iapSpinPending = true;
         m_closeButton.Interactable = false;
-        OnIAPButtonClick();
-    }
-
-    public void OnIAPButtonClick()
-    {
-        m_transactionWindow = GenericWindowView.ShowTransactionStarted();
-        m_spinner.PurchaseSpin(OnSpinPurchased);
-    }
-
-    private void OnSpinPurchased(TovanPurchaseResult result, string transactionId)
-    {
-        if (m_transactionWindow is { Exists: true } pending)
-            pending.Hide();
-        m_transactionWindow = null;
-        if (!Exists)
-            return;
-        if (result != TovanPurchaseResult.Success)
-        {
-            GenericWindowView.ShowTransactionFailed(result);
-            OnTransactionFailed();
-            return;
-        }
-        SpinIAPWheel();
+        m_viewController.OnIAPButtonClick();
     }
 
     public void SpinIAPWheel()
     {
         IsSpinning = true;
         ShowCharacter(spinning: true);
-        m_paidWheel.SpinWheel(m_scene.GetLastSpinResult()!.m_prizeIndex, OnSpinComplete);
+        m_paidWheel.SpinWheel();
     }
 
     public void OnTransactionFailed() =>
         (m_iapSpinPending, IsSpinning, m_closeButton.Interactable) = (false, false, true);
 
-    private void OnSpinComplete()
+    public void OnSpinComplete()
     {
         IsSpinning = false;
         UpdateCountdown();
-        ShowRewardSummary();
+        m_viewController.ShowRewardSummary();
     }
 
-    public void ShowRewardSummary()
-    {
-        var summary = RewardScreenView.InstantiateWindowView(
-            m_scene.GetLastSpinResult()!.m_rewards,
-            ScreenType.Default,
-            null
-        );
-        summary.Setup(ScreenType.Default, OnRewardViewClosed);
-        summary.Show();
-    }
-
-    private void OnRewardViewClosed()
+    public void OnRewardViewClosed()
     {
         if (!Exists)
             return;
@@ -131,26 +103,35 @@ public sealed partial class DailySpinnerMainView : CasualView
         ShowCharacter(spinning: false);
         m_freeWheel.HighlightWedges(highlightAll: true);
         m_paidWheel.HighlightWedges(highlightAll: true);
-        ShowGoldenState();
+    }
+
+    /// <summary>The golden wheel, for bought spins, stands in for the free one.</summary>
+    public void SetGolden(bool golden)
+    {
+        m_isGolden = golden;
+        m_freeWheel.Node.Active = !golden;
+        m_paidWheel.Node.Active = m_paidPanel.Active = golden;
+        UpdateSpinButton();
     }
 
     private void ShowCharacter(bool spinning) =>
-        m_character.SetBaseSprite(m_characterSprites[(spinning ? 1 : 0) + (m_scene.ShouldShowIAPState() ? 2 : 0)]);
+        m_character.SetBaseSprite(
+            m_characterSprites[(spinning ? 1 : 0) + (m_viewController.ShouldShowIAPState() ? 2 : 0)]
+        );
 
-    private void ShowGoldenState()
+    private void UpdateSpinButton()
     {
-        var golden = m_scene.ShouldShowIAPState();
-        m_freeWheel.Node.Active = !golden;
-        m_paidWheel.Node.Active = m_paidPanel.Active = golden;
+        if (m_viewController is not null)
+            m_spinButton.Active = IsFreeSpinAvailable() && !m_isGolden;
     }
 
     private void UpdateCountdown()
     {
-        var seconds = m_spinner.FreeSpinCooldownRemaining();
+        var seconds = m_viewController.FreeSpinCooldownRemaining();
         // Only the cooldown that was running when the scene opened ends in a rollover check.
         if (m_onFreeSpinCooldown && seconds < 1 && !m_iapSpinPending)
         {
-            m_spinner.CheckForRollover();
+            m_viewController.CheckForRollover();
             m_onFreeSpinCooldown = false;
         }
 
@@ -158,13 +139,13 @@ public sealed partial class DailySpinnerMainView : CasualView
         m_spinTextLabel.SetText(waiting ? "FREE Spin in" : "Daily Spinner");
         m_timerTextLabel.Node.Active = waiting;
         m_timerTextLabel.SetText($"{TimeSpan.FromSeconds(seconds)}");
-        m_spinButton.Active = m_spinner.IsFreeSpinAvailable() && !m_paidWheel.Node.Active;
+        UpdateSpinButton();
         m_earnHint.Active = !m_spinButton.Active && !waiting;
 
-        var canBuy = m_spinner.CanPurchaseSpin();
+        var canBuy = CanPurchaseSpin();
         m_iapPriceText.Node.Active = canBuy;
         m_paidTimerContainer.Active = !canBuy && seconds >= 1;
-        var paidSeconds = m_spinner.PaidSpinCooldownRemaining();
+        var paidSeconds = m_viewController.PaidSpinCooldownRemaining();
         m_paidTimerTextLabel.SetText(
             $"Available in {(paidSeconds < 1 ? "00:00:00" : $"{TimeSpan.FromSeconds(paidSeconds)}")}",
             false

@@ -20,19 +20,17 @@ public sealed partial class DailySpinnerWheel
 
     private ButtonColor[] m_colors = m_ColorBank;
     private bool m_isGolden;
-    private Action m_onTap = () => { };
     private Node m_wedgeContainer = null!;
     private Node m_lightContainer = null!;
     private Node m_paddle = null!;
 
     /// <param name="isGolden">The wheel of bought spins.</param>
-    public static Node Build(Action onTap, bool isGolden = false)
+    public static Node Build(bool isGolden = false)
     {
         var view = new DailySpinnerWheel
         {
             m_colors = isGolden ? m_GoldenColorBank : m_ColorBank,
             m_isGolden = isGolden,
-            m_onTap = onTap,
         };
         var (rimColor, hub) = isGolden ? (ButtonColor.Amber, "icon/crown") : (ButtonColor.Red, "icon/star");
         var shades = Palette.Of(rimColor);
@@ -59,12 +57,10 @@ public sealed partial class DailySpinnerWheel
         return Kit.Pressable(face, view.SpinWheelButton).Named(isGolden ? "GoldenWheel" : "Wheel").With(view);
     }
 
-    /// <summary>The wheel's own button: the free wheel spins, the golden one asks to buy a spin.</summary>
-    public void SpinWheelButton() => m_onTap();
-
     /// <summary>Lays out one wedge for each line of the group.</summary>
-    public void Setup(RewardGroup rewardGroup)
+    public void Setup(DailySpinnerMainView parentView, RewardGroup rewardGroup)
     {
+        m_parentView = parentView;
         var lines = rewardGroup.Rewards;
         foreach (var (index, line) in lines.Index())
         {

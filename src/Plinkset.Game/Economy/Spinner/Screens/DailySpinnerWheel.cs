@@ -8,14 +8,28 @@ public sealed partial class DailySpinnerWheel : Behaviour
     private readonly List<DailySpinnerWheelWedge> m_wedges = [];
     private float m_nextPaddleSoundTrigger;
     private int m_prizeIndex = -1;
+    private DailySpinnerMainView m_parentView = null!;
 
     private float Step => 360f / Math.Max(1, m_wedges.Count);
 
-    /// <summary>Winds up, runs, and slows down onto the prize.</summary>
-    /// <param name="prizeIndex">With -1 no wedge is lit.</param>
-    public void SpinWheel(int prizeIndex, Action onComplete)
+    /// <summary>The wheel's own button: the free wheel spins, the golden one asks to buy a spin.</summary>
+    public void SpinWheelButton()
     {
-        m_prizeIndex = prizeIndex;
+        if (m_parentView.IsSpinning)
+            return;
+        if (!m_isGolden && m_parentView.IsFreeSpinAvailable())
+        {
+            m_parentView.DoFreeSpin();
+            SpinWheel();
+        }
+        else if (m_isGolden && m_parentView.CanPurchaseSpin())
+            m_parentView.PaidSpinButtonPressed();
+    }
+
+    /// <summary>Winds up, runs, and slows down onto the prize of the last spin; a prize of -1 lights no wedge.</summary>
+    public void SpinWheel()
+    {
+        var prizeIndex = m_prizeIndex = m_parentView.GetLastSpinResult()?.m_prizeIndex ?? -1;
         m_nextPaddleSoundTrigger = Step + 0.01f;
         Sfx.Play(PXSoundEvents.EventKey.LobbyRewardWheelStart);
         var first = Maths.Repeat(m_wedgeContainer.Rotation, 360);
@@ -36,7 +50,7 @@ public sealed partial class DailySpinnerWheel : Behaviour
         {
             HighlightWedges(highlightAll: false);
             Sfx.Play(PXSoundEvents.EventKey.LobbyRewardWheelStop);
-            onComplete();
+            m_parentView.OnSpinComplete();
         }
 
         void Turn(float from, float to, float seconds, TovanAnimEaseType ease, Action next) =>
