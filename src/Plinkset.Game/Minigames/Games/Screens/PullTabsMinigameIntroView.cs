@@ -46,9 +46,9 @@ public sealed class PullTabsMinigameIntroView : CasualView
             .With(view);
     }
 
-    public void Setup(PullTabsMinigameViewController viewController, string title, List<PullTabReward> rewards)
+    public void Setup(string title, List<PullTabReward> rewards)
     {
-        m_viewController = viewController;
+        m_viewController = (PullTabsMinigameViewController)m_parentController!;
         m_titleText.SetText(title, true);
         m_descriptionText.SetText(DESCRIPTION_TEXT, true);
         CalculateNumberOfRowsAndPayoutsPerRow(rewards.Count);
