@@ -19,9 +19,9 @@ public sealed partial class JackpotWheel
     private ParticleEmitter m_stars = null!;
 
     /// <summary>A wheel starts locked.</summary>
-    public static Node Build(IReadOnlyList<JackpotV3Set.GenericWedge> wedgeData, int wheelIndex, Action onSpin)
+    public static Node Build(IReadOnlyList<JackpotV3Set.GenericWedge> wedgeData, int wheelIndex)
     {
-        var view = new JackpotWheel();
+        var view = new JackpotWheel { m_wedgeData = wedgeData, m_wheelIndex = wheelIndex };
         var diameter = 2 * (Radius + RimWidth);
         var shade = Kit.Shape(new Plate(Palette.Hollow.WithAlpha(0.62f)) { Radius = Plate.Round }).Sized(diameter);
         var padlock = Kit.Icon("icon/locked", 84).Moved(Radius - 6, 0);
@@ -43,7 +43,7 @@ public sealed partial class JackpotWheel
                     }
                 )
                 .Sized(2 * Radius + 6),
-            Kit.Pressable(hub, onSpin).Named("Spin").Into(out view.m_spinButton),
+            Kit.Pressable(hub, view.OnSpinButtonClicked).Named("Spin").Into(out view.m_spinButton),
             shade,
             padlock,
             Kit.Picture("Sprites/JackpotV3/Paddle", 58, 84)
