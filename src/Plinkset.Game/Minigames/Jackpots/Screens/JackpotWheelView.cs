@@ -75,9 +75,10 @@ public sealed class JackpotWheelView(JackpotWheelSceneController scene, Action s
         SetSidePanelJackpotsReached(false);
         foreach (var (index, wedges) in scene.GetWheels().Index())
         {
-            var node = JackpotWheel.Build(wedges, index).Into(out JackpotWheel wheel);
+            var node = JackpotWheel.Build().Into(out JackpotWheel wheel);
             m_wheelStand.AddChild(node.Moved(index == 0 ? 0 : 110 + 70 * index, 0)).SendToBack();
             wheel.Initialize(this);
+            wheel.Setup(wedges, index);
             m_wheels.Add(wheel);
         }
     }
