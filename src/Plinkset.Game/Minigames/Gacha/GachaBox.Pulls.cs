@@ -21,7 +21,7 @@ public sealed partial class GachaBox
             Log.Error("GachaBoxes: GachaPrizeTier with null or invalid RewardGroup reference");
             return null;
         }
-        return tier.m_rewardGroup.GetRewards().FirstOrDefault();
+        return tier.m_rewardGroup.GetRewards(m_inventory).FirstOrDefault();
     }
 
     private List<Reward> PullLines()
@@ -40,7 +40,7 @@ public sealed partial class GachaBox
                 Add(lines, MakeSingleRoll(PickTier(Rng.Game.Range(0f, total))));
         }
         for (var swap = 0; m_swapPrize is not null && swap < m_gachaBox.swapPullCount; swap++)
-            lines.AddRange(m_swapPrize.GetRewards());
+            lines.AddRange(m_swapPrize.GetRewards(m_inventory));
         lines.Shuffle();
         return lines;
     }

@@ -32,9 +32,9 @@ public sealed class PullTabsMinigameGameView : CasualView
             .With(view);
     }
 
-    public void Setup(PullTabsMinigameViewController viewController, PullTabReward reward)
+    public void Setup(PullTabReward reward)
     {
-        m_viewController = viewController;
+        m_viewController = (PullTabsMinigameViewController)m_parentController!;
         m_roundEndDelayDuration = -1;
         m_descriptionText.SetText(DESCRIPTION_TEXT, false);
         var label = m_descriptionText.GetTextComponent();

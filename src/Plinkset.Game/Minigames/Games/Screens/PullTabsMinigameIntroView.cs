@@ -25,11 +25,21 @@ public sealed class PullTabsMinigameIntroView : CasualView
     private int m_payoutHideRequests;
     private bool m_isPlaying;
 
-    public PullTabsMinigamePrizePayoutColours DefaultPrizePayoutColours { get; } =
-        new(Color.Hex(0x6B3AD0), Color.Hex(0xB48CFF), Color.Hex(0x3A1A80));
+    private readonly PullTabsMinigamePrizePayoutColours m_defaultPrizePayoutColours = new(
+        Color.Hex(0x6B3AD0),
+        Color.Hex(0xB48CFF),
+        Color.Hex(0x3A1A80)
+    );
 
-    public PullTabsMinigamePrizePayoutColours TopPrizePayoutColours { get; } =
-        new(Color.Hex(0x8A3BE8), Palette.GoldTop, Palette.GoldBottom);
+    private readonly PullTabsMinigamePrizePayoutColours m_topPrizePayoutColours = new(
+        Color.Hex(0x8A3BE8),
+        Palette.GoldTop,
+        Palette.GoldBottom
+    );
+
+    public PullTabsMinigamePrizePayoutColours DefaultPrizePayoutColours => m_defaultPrizePayoutColours;
+
+    public PullTabsMinigamePrizePayoutColours TopPrizePayoutColours => m_topPrizePayoutColours;
 
     public IReadOnlyList<PullTabsMinigamePrizePayout> PrizePayouts => m_prizePayouts;
 
@@ -46,9 +56,9 @@ public sealed class PullTabsMinigameIntroView : CasualView
             .With(view);
     }
 
-    public void Setup(PullTabsMinigameViewController viewController, string title, List<PullTabReward> rewards)
+    public void Setup(string title, List<PullTabReward> rewards)
     {
-        m_viewController = viewController;
+        m_viewController = (PullTabsMinigameViewController)m_parentController!;
         m_titleText.SetText(title, true);
         m_descriptionText.SetText(DESCRIPTION_TEXT, true);
         CalculateNumberOfRowsAndPayoutsPerRow(rewards.Count);

@@ -10,12 +10,11 @@ public sealed class PullTabsMinigamePrizePayout : Behaviour
     public const string TOP_PRIZE_IDLE_ANIMATION_NAME = "PrizePayout_Idle";
 
     private readonly List<PXDynamicImage> m_symbolImages = [];
-    private ClipPlayer m_animation = null!;
+    private PullTabsMinigamePrizePayoutViewItem m_animatedViewItem = null!;
     private ItemVis m_payoutItemVis = null!;
     private Surface m_background = null!;
     private Node m_godRays = null!;
     private Node m_body = null!;
-    private bool m_isTopPrize;
     private PullTabsMinigameIntroView? m_introView;
     private Color m_payoutPrizeIconShadowColour = Color.Black.WithAlpha(0.4f);
     private Vector2 m_payoutPrizeIconShadowDistance = new(2, -2);
@@ -45,26 +44,31 @@ public sealed class PullTabsMinigamePrizePayout : Behaviour
             .Into(out payout.m_body);
         payout.m_background = body.Get<Surface>()!;
         var rays = Kit.Sunburst(260, Palette.GoldTop.WithAlpha(0.5f)).Floating().Into(out payout.m_godRays);
-        payout.m_animation = new ClipPlayer(
-            new Clip("PrizePayout_Show", 0.3f)
-                .Scale(body, (0, 0), (0.3f, 1, Ease.Back))
-                .Event(0, () => Sfx.Play(PXSoundEvents.EventKey.PullTabsPayoutShow)),
-            new Clip("PrizePayout_Hide", 0.25f)
-                .Scale(body, (0, 1), (0.25f, 0))
-                .Fade(rays, (0, 1), (0.25f, 0))
-                .Event(0, () => Sfx.Play(PXSoundEvents.EventKey.PullTabsPayoutHide)),
-            new Clip(TOP_PRIZE_IDLE_ANIMATION_NAME, 1.6f).Scale(body, (0, 1), (0.8f, 1.05f), (1.6f, 1)).Looping()
-        );
-        return Ui.Layers(rays, body).With(payout.m_animation).With(payout);
+        var item = payout.m_animatedViewItem = new PullTabsMinigamePrizePayoutViewItem();
+        return item.Animating(
+                Ui.Layers(rays, body),
+                new Clip("PrizePayout_Show", 0.3f)
+                    .Scale(body, (0, 0), (0.3f, 1, Ease.Back))
+                    .Event(0, item.PlayShowSoundEffect),
+                new Clip("PrizePayout_Hide", 0.25f)
+                    .Scale(body, (0, 1), (0.25f, 0))
+                    .Fade(rays, (0, 1), (0.25f, 0))
+                    .Event(0, item.PlayHideSoundEffect),
+                new Clip(TOP_PRIZE_IDLE_ANIMATION_NAME, 1.6f).Scale(body, (0, 1), (0.8f, 1.05f), (1.6f, 1)).Looping()
+            )
+            .With(payout);
     }
 
-    public void Initialize(PullTabsMinigameIntroView parentView) => m_introView = parentView;
+    public void Initialize(PullTabsMinigameIntroView parentView)
+    {
+        m_introView = parentView;
+        m_animatedViewItem.Initialize(parentView);
+    }
 
     public void Setup(PullTabReward payoutReward, bool isTopPrize)
     {
         SetPreferredWidth(-1);
         SetFlexibleWidth(1);
-        m_isTopPrize = isTopPrize;
         Prize = payoutReward;
         m_symbolImages.ForEach(image => image.SetSprite(payoutReward.SymbolSprite));
         m_payoutItemVis.SetupRewardItemView(payoutReward.m_reward.ItemName, payoutReward.Qty());
@@ -73,6 +77,10 @@ public sealed class PullTabsMinigamePrizePayout : Behaviour
             m_background.Look = isTopPrize
                 ? intro.TopPrizePayoutColours.ToPlate(5)
                 : intro.DefaultPrizePayoutColours.ToPlate(2);
+        // The top prize comes in a moment after the others, and goes a moment after them.
+        m_animatedViewItem.OnShowDelay = isTopPrize ? TOP_PRIZE_SHOW_DELAY : 0;
+        m_animatedViewItem.OnHideDelay = isTopPrize ? TOP_PRIZE_HIDE_DELAY : 0;
+        m_animatedViewItem.SetIdleAnimationClipName(isTopPrize ? TOP_PRIZE_IDLE_ANIMATION_NAME : null);
         m_godRays.Active = isTopPrize;
         m_body.Scale = Vector2.Zero;
     }
@@ -106,23 +114,9 @@ public sealed class PullTabsMinigamePrizePayout : Behaviour
 
     public float GetCurrentWidth() => Node.Rect.Width;
 
-    public void Show(Action? onShowFinished = null) =>
-        Invoke(
-            () =>
-                m_animation.Play(
-                    "PrizePayout_Show",
-                    () =>
-                    {
-                        if (m_isTopPrize)
-                            m_animation.Play(TOP_PRIZE_IDLE_ANIMATION_NAME);
-                        onShowFinished?.Invoke();
-                    }
-                ),
-            m_isTopPrize ? TOP_PRIZE_SHOW_DELAY : 0
-        );
+    public void Show(Action? onShowFinished = null) => m_animatedViewItem.Show(onShowFinished);
 
-    public void Hide(Action? onHideFinished) =>
-        Invoke(() => m_animation.Play("PrizePayout_Hide", onHideFinished), m_isTopPrize ? TOP_PRIZE_HIDE_DELAY : 0);
+    public void Hide(Action? onHideFinished) => m_animatedViewItem.Hide(onHideFinished);
 }
 
 /// <summary>A dark copy of a picture just behind it; it follows the picture, which may still be loading.</summary>

@@ -84,7 +84,7 @@ public sealed partial class PullTabsMinigameViewController : MinigameViewControl
     public void ShowGameView()
     {
         m_gameView.Initialize(this, null, false);
-        m_gameView.Setup(this, m_clampedRewards[m_rewardIndex]);
+        m_gameView.Setup(m_clampedRewards[m_rewardIndex]);
         m_introView.HidePrizePayouts(() => m_introView.Hide(() => m_gameView.Show()));
     }
 
@@ -99,7 +99,7 @@ public sealed partial class PullTabsMinigameViewController : MinigameViewControl
                     return;
                 m_introView.Initialize(this, null, false);
                 m_introView.ResetIntroView();
-                m_introView.Setup(this, m_minigame.HeaderText, pullTabRewards);
+                m_introView.Setup(m_minigame.HeaderText, pullTabRewards);
                 m_introView.Show();
             }
         );

@@ -26,6 +26,9 @@ public sealed partial class PuzzleMinigameViewController : MinigameViewControlle
     private PuzzleIconAnimView m_PuzzleIconAnim = null!;
     private List<int> m_currPuzzleIndices = [];
 
+    // The puzzle that the spin being shown lands on.
+    private int m_puzzleIndex;
+
     public IReadOnlyList<int> SpinList => m_currPuzzleIndices;
     public IReadOnlyList<PuzzlePieceView> Puzzles => m_PuzzleQuads;
     public PuzzleSpinnerView Spinner => m_PuzzleSpinner;
@@ -75,15 +78,16 @@ public sealed partial class PuzzleMinigameViewController : MinigameViewControlle
 
     public void StartSpinning() => m_PuzzleSpinner.StartSpinning();
 
-    public void AnimatePuzzlePrize(int puzzleIndex)
+    /// <summary>The piece of the spin that has just stopped flies to its puzzle.</summary>
+    public void AnimatePuzzlePrize()
     {
-        var puzzle = m_PuzzleQuads[puzzleIndex];
+        m_puzzleIndex = m_currPuzzleIndices[m_PuzzleSpinner.m_currSpin];
         m_PuzzleIconAnim.Fly(
-            m_PuzzleColorsRef[puzzleIndex],
-            puzzle.Node.WorldRect.Center,
+            m_PuzzleColorsRef[m_puzzleIndex],
+            m_PuzzleQuads[m_puzzleIndex].Node.WorldRect.Center,
             () =>
             {
-                RevealPuzzlePiece(puzzle);
+                RevealPuzzlePiece();
                 ResetSpinnerButton();
             }
         );
@@ -109,10 +113,10 @@ public sealed partial class PuzzleMinigameViewController : MinigameViewControlle
             );
     }
 
-    private void RevealPuzzlePiece(PuzzlePieceView puzzle)
+    private void RevealPuzzlePiece()
     {
         Sfx.Play(PXSoundEvents.EventKey.PuzzleMinigameAddPiece);
-        puzzle.SetFillAmount();
+        m_PuzzleQuads[m_puzzleIndex].SetFillAmount();
     }
 
     /// <summary>On while spins remain, so it stays off once the last has landed.</summary>

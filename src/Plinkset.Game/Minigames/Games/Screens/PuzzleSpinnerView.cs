@@ -180,7 +180,7 @@ public sealed class PuzzleSpinnerView : Behaviour
     {
         m_isSpinning = false;
         Sfx.Play(PXSoundEvents.EventKey.PuzzleMinigameStopWheel);
-        m_parentController.AnimatePuzzlePrize((int)m_minigamePuzzleOrder[m_currSpin].puzzleID);
+        m_parentController.AnimatePuzzlePrize();
         m_brakeParticles.Play();
         m_fastParticles.Stop();
         m_reduceSpeed = false;

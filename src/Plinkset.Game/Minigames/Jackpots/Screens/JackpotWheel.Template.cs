@@ -13,13 +13,15 @@ public sealed partial class JackpotWheel
     private readonly MarqueeLights m_lights = new();
     private ClipMachine m_animator = null!;
     private Node m_wedgeContainer = null!;
+    private Node m_lightContainer = null!;
     private Node m_paddle = null!;
     private PXUIButton m_spinButton = null!;
     private Surface m_hub = null!;
+    private Surface m_rim = null!;
     private ParticleEmitter m_stars = null!;
 
-    /// <summary>A wheel starts locked.</summary>
-    public static Node Build(IReadOnlyList<JackpotV3Set.GenericWedge> wedgeData, int wheelIndex, Action onSpin)
+    /// <summary>A wheel without wedges, locked; <see cref="Setup"/> gives it its wedges and lights.</summary>
+    public static Node Build()
     {
         var view = new JackpotWheel();
         var diameter = 2 * (Radius + RimWidth);
@@ -31,8 +33,8 @@ public sealed partial class JackpotWheel
         var body = Ui.Box(
             diameter,
             diameter,
-            view.BuildRim(s_rims[wheelIndex % s_rims.Length], 2 * wedgeData.Count),
-            view.BuildWedges(wedgeData),
+            view.BuildRim(),
+            Ui.Box(0, 0).Into(out view.m_wedgeContainer),
             Kit.Shape(
                     new Plate(Color.Clear)
                     {
@@ -43,7 +45,7 @@ public sealed partial class JackpotWheel
                     }
                 )
                 .Sized(2 * Radius + 6),
-            Kit.Pressable(hub, onSpin).Named("Spin").Into(out view.m_spinButton),
+            Kit.Pressable(hub, view.OnSpinButtonClicked).Named("Spin").Into(out view.m_spinButton),
             shade,
             padlock,
             Kit.Picture("Sprites/JackpotV3/Paddle", 58, 84)
@@ -64,41 +66,51 @@ public sealed partial class JackpotWheel
             .Event(0, PlayUnlockSound)
             .Event(0.45f, view.StartPointerTimer);
         view.m_animator = new ClipMachine(locked, unlock).When(LockedFlag, false, locked.Name, unlock.Name);
-        view.SetWheelAnimationState(locked: true);
+        view.m_animator.SetBool(LockedFlag, true);
         view.SetButtonState(false);
         return Ui.Box(0, 0, body).With(view.m_animator).With(view);
     }
 
-    private static Orb HubLook(ButtonColor color) => Looks.Ball(color) with { Ring = Orb.Gold, HasGlint = true };
-
-    private Node BuildRim(ButtonColor color, int bulbs)
+    /// <param name="wedgeData">The wheel's wedges in slot order.</param>
+    public void Setup(IReadOnlyList<JackpotV3Set.GenericWedge> wedgeData, int wheelIndex)
     {
-        var gloss = Palette.Of(color);
-        var rim = Ui.Page()
-            .OnSurface(
-                Looks.GoldFrame with
-                {
-                    Top = gloss.Bottom,
-                    Bottom = gloss.Lip,
-                    Radius = Plate.Round,
-                    Shadow = 10,
-                }
-            );
-        rim.Graphic!.BlocksPointer = true;
+        (m_wedgeData, m_wheelIndex) = (wedgeData, wheelIndex);
+        m_rim.Look = RimLook(s_rims[wheelIndex % s_rims.Length]);
+        foreach (var wedge in m_wedges)
+            wedge.Node.Destroy();
+        m_wedges.Clear();
+        for (var slot = 0; slot < wedgeData.Count; slot++)
+        {
+            var node = JackpotWheelWedge.Build(wedgeData, slot);
+            m_wedgeContainer.AddChild(node);
+            m_wedges.Add(node.Get<JackpotWheelWedge>()!);
+        }
+
+        // Two bulbs a wedge, evenly round the rim from the top.
+        m_lights.Clear();
+        m_lightContainer.DestroyChildren();
+        var bulbs = 2 * wedgeData.Count;
         for (var i = 0; i < bulbs; i++)
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / bulbs);
             const float Reach = Radius + RimWidth / 2 - 1.5f;
-            rim.AddChild(m_lights.Add(18).Moved(-sin * Reach, cos * Reach));
+            m_lightContainer.AddChild(m_lights.Add(18).Moved(-sin * Reach, cos * Reach).Named(i.ToString()));
         }
-
-        return rim;
+        SetLightState(JackpotWheelLightState.Off);
     }
 
-    private Node BuildWedges(IReadOnlyList<JackpotV3Set.GenericWedge> wedgeData)
+    private static Orb HubLook(ButtonColor color) => Looks.Ball(color) with { Ring = Orb.Gold, HasGlint = true };
+
+    private static Plate RimLook(ButtonColor color)
     {
-        m_wedgeContainer = Ui.Box(0, 0, [.. wedgeData.Select((_, slot) => JackpotWheelWedge.Build(wedgeData, slot))]);
-        m_wedges.AddRange(m_wedgeContainer.FindAll<JackpotWheelWedge>());
-        return m_wedgeContainer;
+        var gloss = Palette.Of(color);
+        return Looks.GoldFrame with { Top = gloss.Bottom, Bottom = gloss.Lip, Radius = Plate.Round, Shadow = 10 };
+    }
+
+    private Node BuildRim()
+    {
+        var rim = Ui.Page(Ui.Box(0, 0).Into(out m_lightContainer)).OnSurface(RimLook(s_rims[0])).Into(out m_rim);
+        rim.Graphic!.BlocksPointer = true;
+        return rim;
     }
 }

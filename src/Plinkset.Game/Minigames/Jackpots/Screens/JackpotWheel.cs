@@ -6,6 +6,7 @@ namespace Plinkset.Game.Minigames.Jackpots.Screens;
 public sealed partial class JackpotWheel : Behaviour
 {
     private const float SPIN_TIME = 3.5f;
+    private const float ResultDelay = 1;
     private const float POINTER_DELAY = 5;
     private const float BlinkSeconds = 0.5f;
     private const float FullTurns = 4 * 360;
@@ -18,6 +19,9 @@ public sealed partial class JackpotWheel : Behaviour
     private float m_nextPaddleSoundTrigger;
     private float m_pointerTimer;
     private TutorialPointerView? m_pointer;
+    private JackpotWheelView m_wheelView = null!;
+    private int m_wheelIndex;
+    private IReadOnlyList<JackpotV3Set.GenericWedge> m_wedgeData = [];
 
     public enum JackpotWheelLightState
     {
@@ -32,16 +36,44 @@ public sealed partial class JackpotWheel : Behaviour
 
     private float WedgeAngle => 360f / m_wedges.Count;
 
+    public void Initialize(JackpotWheelView view)
+    {
+        m_wheelView = view;
+        SetButtonState(false);
+    }
+
+    /// <summary>Spins to the wedge that the round already landed on this wheel.</summary>
+    public void OnSpinButtonClicked()
+    {
+        if (m_wheelView.GetCurrentViewState() != JackpotWheelView.JackpotWheelViewState.Idle)
+            return;
+        SpinWheel(m_wheelView.GetSpinResults()[m_wheelIndex].m_listIndex);
+        Sfx.Play(PXSoundEvents.EventKey.JackpotWheelSpin);
+        m_wheelView.OnSpinStart();
+    }
+
     public void SetButtonState(bool interactable)
     {
         m_spinButton.SetInteractiveState(interactable);
         m_hub.Look = HubLook(interactable ? ButtonColor.Green : ButtonColor.Purple);
     }
 
+    /// <summary>An unlocked wheel marks on the side panel the jackpots that it can pay.</summary>
     public void SetWheelAnimationState(bool locked)
     {
         m_animator.SetBool(LockedFlag, locked);
-        SetLightState(locked ? JackpotWheelLightState.Off : JackpotWheelLightState.Alternate);
+        if (locked)
+        {
+            SetLightState(JackpotWheelLightState.Off);
+            return;
+        }
+        SetLightState(JackpotWheelLightState.Alternate);
+        m_wheelView.SetSidePanelJackpotsReached(false);
+        foreach (var wedge in m_wedgeData)
+        {
+            if (wedge.m_wedgeType == JackpotV3Set.GenericWedge.WedgeType.Jackpot)
+                m_wheelView.SetSidePanelJackpotReached(wedge.m_jackpotType);
+        }
     }
 
     public void SetLightState(JackpotWheelLightState state)
@@ -53,7 +85,7 @@ public sealed partial class JackpotWheel : Behaviour
             m_lights.SetAll(state == JackpotWheelLightState.On);
     }
 
-    public void SpinWheel(int stopIndex, Action onSpinComplete)
+    public void SpinWheel(int stopIndex)
     {
         SetButtonState(false);
         m_pointer?.Cleanup();
@@ -66,9 +98,43 @@ public sealed partial class JackpotWheel : Behaviour
             if (!Exists)
                 return;
             (m_wedgeContainer.Rotation, m_paddle.Rotation) = (-degrees, 0);
-            HighlightWedge(stopIndex);
-            onSpinComplete();
+            OnSpinComplete(stopIndex);
         }
+    }
+
+    private void OnSpinComplete(int stopIndex)
+    {
+        HighlightWedge(stopIndex);
+        var landed = m_wedgeData[stopIndex];
+        Sfx.Play(
+            landed switch
+            {
+                { m_wedgeType: JackpotV3Set.GenericWedge.WedgeType.Upgrade } => PXSoundEvents
+                    .EventKey
+                    .JackpotWheelWedgeKey,
+                { m_wedgeType: JackpotV3Set.GenericWedge.WedgeType.Cherry } => PXSoundEvents
+                    .EventKey
+                    .JackpotWheelWedgeCherry,
+                { m_jackpotType: JackpotV3Type.Epic } => PXSoundEvents.EventKey.JackpotWheelWedgeEpic,
+                _ => PXSoundEvents.EventKey.JackpotWheelWedgeJackpot,
+            }
+        );
+
+        // The results decide, not the wedge: a key with no wheel after it must end the show too.
+        if (m_wheelIndex + 1 < m_wheelView.GetSpinResults().Count)
+        {
+            m_wheelView.NextWheel();
+            return;
+        }
+        SetLightState(JackpotWheelLightState.On);
+        PXTimerController.ScheduleTimer(
+            ResultDelay,
+            () =>
+            {
+                if (Exists)
+                    m_wheelView.ShowFinalResults();
+            }
+        );
     }
 
     public Vector2 GetWheelPosition() => Node.Position;
@@ -100,7 +166,7 @@ public sealed partial class JackpotWheel : Behaviour
         Sfx.Play(PXSoundEvents.EventKey.JackpotMeterPaddle);
     }
 
-    private void HighlightWedge(int index)
+    public void HighlightWedge(int index)
     {
         foreach (var (k, wedge) in m_wedges.Index())
             wedge.Highlight(hasLanded: k == index);

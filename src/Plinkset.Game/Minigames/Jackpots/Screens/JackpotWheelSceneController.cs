@@ -21,8 +21,8 @@ public sealed partial class JackpotWheelSceneController : PXSceneController
 
     public bool CanShareJackpot() => Game.m_jackpotV3Sets.CanShareJackpot();
 
-    // The wheel is the round's last moment; a toaster would drop over its pointer and wait for the next scene.
-    public override bool CanShowToasterNotifications() => false;
+    // Once the scene is on its way out, its per-frame work stops.
+    public override bool CanShowToasterNotifications() => !m_Exiting;
 
     public override void Initialize()
     {

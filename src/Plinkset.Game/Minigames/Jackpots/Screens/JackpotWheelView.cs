@@ -5,8 +5,6 @@ namespace Plinkset.Game.Minigames.Jackpots.Screens;
 /// <summary>The wheels, queued behind the one in play, beside the jackpots that can be won on them.</summary>
 public sealed class JackpotWheelView(JackpotWheelSceneController scene, Action showFinalResults) : CasualView
 {
-    private const float ResultDelay = 1;
-
     private static readonly Vector2 m_wheelOutPosition = new(0, -1100);
 
     private readonly List<JackpotWheel> m_wheels = [];
@@ -58,16 +56,9 @@ public sealed class JackpotWheelView(JackpotWheelSceneController scene, Action s
             .With(view);
     }
 
-    /// <summary>Spins the wheel in play to its stored result.</summary>
-    public void OnSpinButtonClicked()
-    {
-        if (GetCurrentViewState() != JackpotWheelViewState.Idle)
-            return;
-        OnSpinStart();
-        var result = scene.GetSpinResults()[m_wheelIndex];
-        CurrentWheel.SpinWheel(result.m_listIndex, () => OnSpinComplete(result));
-        Sfx.Play(PXSoundEvents.EventKey.JackpotWheelSpin);
-    }
+    public List<JackpotV3Set.GenericWedge> GetSpinResults() => scene.GetSpinResults();
+
+    public void ShowFinalResults() => showFinalResults();
 
     public JackpotWheelViewState GetCurrentViewState() => m_viewState;
 
@@ -84,8 +75,10 @@ public sealed class JackpotWheelView(JackpotWheelSceneController scene, Action s
         SetSidePanelJackpotsReached(false);
         foreach (var (index, wedges) in scene.GetWheels().Index())
         {
-            var node = JackpotWheel.Build(wedges, index, OnSpinButtonClicked).Into(out JackpotWheel wheel);
+            var node = JackpotWheel.Build().Into(out JackpotWheel wheel);
             m_wheelStand.AddChild(node.Moved(index == 0 ? 0 : 110 + 70 * index, 0)).SendToBack();
+            wheel.Initialize(this);
+            wheel.Setup(wedges, index);
             m_wheels.Add(wheel);
         }
     }
@@ -93,50 +86,14 @@ public sealed class JackpotWheelView(JackpotWheelSceneController scene, Action s
     protected override void OnShowFinished(Action? onShowComplete)
     {
         base.OnShowFinished(onShowComplete);
-        UnlockCurrentWheel();
-    }
-
-    private void UnlockCurrentWheel()
-    {
         m_viewState = JackpotWheelViewState.Idle;
-        CurrentWheel.SetWheelAnimationState(locked: false);
+        foreach (var (index, wheel) in m_wheels.Index())
+            wheel.SetWheelAnimationState(locked: index != m_wheelIndex);
         CurrentWheel.SetButtonState(true);
-        SetSidePanelJackpotsReached(false);
-        foreach (var wedge in scene.GetWheels()[m_wheelIndex])
-        {
-            if (wedge.m_wedgeType == JackpotV3Set.GenericWedge.WedgeType.Jackpot)
-                SetSidePanelJackpotReached(wedge.m_jackpotType);
-        }
     }
 
-    private void OnSpinComplete(JackpotV3Set.GenericWedge result)
-    {
-        Sfx.Play(
-            result switch
-            {
-                { m_wedgeType: JackpotV3Set.GenericWedge.WedgeType.Upgrade } => PXSoundEvents
-                    .EventKey
-                    .JackpotWheelWedgeKey,
-                { m_wedgeType: JackpotV3Set.GenericWedge.WedgeType.Cherry } => PXSoundEvents
-                    .EventKey
-                    .JackpotWheelWedgeCherry,
-                { m_jackpotType: JackpotV3Type.Epic } => PXSoundEvents.EventKey.JackpotWheelWedgeEpic,
-                _ => PXSoundEvents.EventKey.JackpotWheelWedgeJackpot,
-            }
-        );
-
-        // The results decide, not the wedge: a key with no wheel after it must end the show too.
-        if (m_wheelIndex + 1 < scene.GetSpinResults().Count)
-        {
-            NextWheel();
-            return;
-        }
-
-        CurrentWheel.SetLightState(JackpotWheel.JackpotWheelLightState.On);
-        Invoke(showFinalResults, ResultDelay);
-    }
-
-    private void NextWheel()
+    /// <summary>After an upgrade: the wheel in play goes, and those behind it move up one place.</summary>
+    public void NextWheel()
     {
         m_unlockKeyAnimator.Play("unlock");
         for (var i = m_wheels.Count - 1; i > m_wheelIndex; i--)
@@ -148,7 +105,12 @@ public sealed class JackpotWheelView(JackpotWheelSceneController scene, Action s
             () =>
             {
                 finished.Node.Active = false;
-                UnlockCurrentWheel();
+                if (m_wheelIndex < m_wheels.Count)
+                {
+                    CurrentWheel.SetWheelAnimationState(locked: false);
+                    CurrentWheel.SetButtonState(true);
+                }
+                m_viewState = JackpotWheelViewState.Idle;
             }
         );
     }

@@ -16,6 +16,9 @@ public sealed class MarqueeLights
         return bulb;
     }
 
+    /// <summary>Forgets the bulbs; their nodes are the caller's to remove.</summary>
+    public void Clear() => m_lights.Clear();
+
     public void SetAll(bool isOn)
     {
         foreach (var light in m_lights)

@@ -58,15 +58,12 @@ public sealed class JackpotWheelTests : IDisposable
     }
 
     [Fact]
-    public void A_toaster_waits_for_the_scene_after_the_wheel()
+    public void A_toaster_shows_on_the_wheel_scene_while_it_plays()
     {
         m_game.PlayToWheel(WedgeType.Cherry);
-        m_game.Root.m_toasterManager.ShowToaster("epic_jackpot_won", "after the wheel");
+        m_game.Root.m_toasterManager.ShowToaster("epic_jackpot_won", "on the wheel");
         m_game.Wait(2);
-        Assert.False(m_game.Shows("Epic Jackpot!"));
-        m_game.SpinJackpotWheels();
-        Assert.False(m_game.Shows("Epic Jackpot!"));
-        Assert.NotNull(m_game.Root.m_toasterManager.GetLatestNotification());
+        Assert.True(m_game.Shows("Epic Jackpot!"));
     }
 
     [Fact]
