@@ -176,7 +176,7 @@ public sealed class NetworkProvider(
         Try(() =>
         {
             TovanFile.Delete(GetVersionPath());
-            foreach (var set in m_depotSetStatuses)
+            foreach (var set in m_depotSetStatuses.Where(set => TovanFile.Exists(GetTempPath(set))))
             {
                 var path = GetDataPath(set.depot_set_id);
                 TovanFile.Delete(path);
