@@ -78,7 +78,7 @@ public partial class CasualGame
             }
         );
         table.Register(18, () => m_hudIconController = new HudIconController(m_dataStoreController));
-        table.Register(19, () => m_lobbyBanners = new LobbyBanners(m_dataStoreController));
+        table.Register(19, () => m_lobbyBanners = new LobbyBanners(m_dataStoreController, m_time));
         table.Register(26, () => m_localization = new Localizations(m_dataStoreController));
         table.Register(28, () => m_inventory = CreateInventory());
         table.Register(29, () => m_sharedInventory = new SharedInventoryController(GetClubID, GetTime, WebSend));

@@ -19,7 +19,6 @@ public class CasualDataStoreController(
     public override void Initialize()
     {
         var store = GetBaseDataStore();
-        var cache = new DepotCache(m_currentVersion, m_enableMessagePack);
         store.SetDefaultProvider(new ResourceProvider("ReferenceData", m_enableMessagePack));
         store.SetNetworkProvider(
             new NetworkProvider(
@@ -27,12 +26,11 @@ public class CasualDataStoreController(
                 m_HostURL + "/get",
                 m_HostURL + "/compare_checksums",
                 m_webSend,
-                cache,
                 m_enbableChecksum,
                 m_enableMessagePack
             )
         );
-        store.SetCacheProvider(new CacheProvider(cache, m_enbableChecksum));
+        store.SetCacheProvider(new CacheProvider(m_enbableChecksum, m_enableMessagePack));
         store.AddDataProvider(new ResourceProvider("InitialData", m_enableMessagePack), initialDataProviderID);
         base.Initialize();
     }

@@ -18,10 +18,11 @@ public sealed class LobbyBanner(
     int location,
     int imageType,
     int backgroundImageType,
+    TovanTimeController time,
     bool disableBgOffset
 )
 {
-    public LobbyBanner(RDLobbyBanner record)
+    public LobbyBanner(RDLobbyBanner record, TovanTimeController time)
         : this(
             (record.reference ?? ""),
             record.prefabPath,
@@ -39,6 +40,7 @@ public sealed class LobbyBanner(
             (int)record.bannerLocation,
             (int)record.imageType,
             (int)record.backgroundImageType,
+            time,
             record.disableBGOffset
         ) => m_isDynamic = false;
 
@@ -59,6 +61,9 @@ public sealed class LobbyBanner(
     public int m_ImageType { get; set; } = imageType;
     public int m_backgroundImageType { get; set; } = backgroundImageType;
     public bool m_disableBgOffset { get; set; } = disableBgOffset;
+
+    /// <summary>The server clock.</summary>
+    public TovanTimeController m_time { get; } = time;
 
     /// <summary>Made in code, without a record.</summary>
     public bool m_isDynamic { get; set; } = true;

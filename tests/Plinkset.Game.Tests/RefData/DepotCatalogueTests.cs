@@ -50,6 +50,19 @@ public sealed class DepotCatalogueTests
     }
 
     [Fact]
+    public void A_record_without_its_enabled_key_is_hidden_when_packed_and_shown_when_read_as_text()
+    {
+        const string Snapshot = """{"Items": {"entities": [{"document": {"reference": "a"}}]}}""";
+        var fromText = new PXDataStoreModel { App = m_model.App };
+
+        Assert.True(fromText.OnDataStoreUpdated(JSONHelper.Parse<PXDataStoreModel>(Snapshot), DataSource.Disk));
+        Merge(Snapshot);
+
+        Assert.NotNull(fromText.Items.Get("a"));
+        Assert.Null(m_model.Items.Get("a"));
+    }
+
+    [Fact]
     public void A_merge_replaces_only_the_depots_that_arrive_with_records()
     {
         const string OneRecord = """{"entities": [{"document": {"reference": "a", "enabled": true}}]}""";

@@ -18,17 +18,8 @@ public sealed class NetworkProviderTests : IDisposable
     )
     {
         var store = new PXDataStore();
-        var cache = new DepotCache(new(1, 0), enableMessagePack);
         store.SetNetworkProvider(
-            new NetworkProvider(
-                "svc",
-                "svc/get",
-                "svc/compare_checksums",
-                send,
-                cache,
-                enableChecksum,
-                enableMessagePack
-            )
+            new NetworkProvider("svc", "svc/get", "svc/compare_checksums", send, enableChecksum, enableMessagePack)
         );
         return store;
     }
@@ -88,11 +79,11 @@ public sealed class NetworkProviderTests : IDisposable
         store.QueryNetwork(success => loaded = success);
 
         Assert.True(loaded);
-        Assert.False(File.Exists(DepotCache.GetDataPath(sets[0].depot_set_id)));
+        Assert.False(File.Exists(CacheProvider.GetDataPath(sets[0].depot_set_id)));
         Assert.Empty(Directory.GetFiles(m_folder, "refds_*_temp", SearchOption.AllDirectories));
         Assert.All(
             sets.Skip(1),
-            set => Assert.Equal("first", FileEncryption.LoadEncrypted(DepotCache.GetChecksumPath(set.depot_set_id)))
+            set => Assert.Equal("first", FileEncryption.LoadEncrypted(CacheProvider.GetChecksumPath(set.depot_set_id)))
         );
 
         void Answer(WebRequest request)

@@ -141,7 +141,7 @@ public sealed class PresentationDepotTests : IDisposable
     public void When_all_banner_slots_are_taken_the_event_that_ends_first_loses_its_count()
     {
         m_game.OpenHost();
-        var banner = new LobbyBanner(new RDLobbyBanner());
+        var banner = new LobbyBanner(new RDLobbyBanner(), new TovanTimeController(_ => { }));
         for (var i = 0; i < 20; i++)
         {
             banner.GetShowCount($"event{i}", i is 3 or 4 ? 300 : 900);

@@ -100,11 +100,11 @@ public sealed class ReferenceDataLoadTests : IDisposable
         using var host = new Host(new HostOptions(Path.Combine(m_game.World.Folder, "refds_folder")));
         var credential = Path.Combine(host.Folders.Private, "credential");
         Disk.WriteText(credential, "kept");
-        Disk.WriteText(DepotCache.GetVersionPath(), "1.0");
+        Disk.WriteText(CacheProvider.GetVersionPath(), "1.0");
 
-        DepotCache.ClearCache();
+        NetworkProvider.ClearCache();
 
-        Assert.Equal((true, false), (Disk.Exists(credential), Disk.Exists(DepotCache.GetVersionPath())));
+        Assert.Equal((true, false), (Disk.Exists(credential), Disk.Exists(CacheProvider.GetVersionPath())));
     }
 
     [Fact]
@@ -158,7 +158,7 @@ public sealed class ReferenceDataLoadTests : IDisposable
     [Fact]
     public void Depots_are_grouped_by_size_in_their_order()
     {
-        var sets = DepotSets.GetDepotSets(["A", "Schedules", "Items", "B", "Goals_4_11", "Stages_4_11"], _ => "");
+        var sets = CacheProvider.GetDepotSets(["A", "Schedules", "Items", "B", "Goals_4_11", "Stages_4_11"], _ => "");
 
         Assert.Equal(["Items", "Stages_4_11", "SchedulesGoals_4_11", "AB"], sets.Select(set => set.depot_set_id));
     }

@@ -95,6 +95,7 @@ public sealed class BlastEvent : GameEventChild
                     location: 2,
                     imageType: 1,
                     backgroundImageType: 1,
+                    time: m_game.m_time,
                     disableBgOffset: false
                 );
 

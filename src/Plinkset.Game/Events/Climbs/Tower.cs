@@ -99,6 +99,7 @@ public sealed partial class Tower : GameEvent
                 location: 0,
                 imageType: 1,
                 backgroundImageType: 1,
+                time: m_game.m_time,
                 disableBgOffset: false
             );
 

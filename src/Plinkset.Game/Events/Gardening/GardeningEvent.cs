@@ -330,6 +330,7 @@ public sealed class GardeningEvent : GameEvent
             location: m_art.lobbyBannerLocation,
             imageType: 1,
             backgroundImageType: 1,
+            time: m_game.m_time,
             disableBgOffset: false
         );
     }

@@ -104,6 +104,7 @@ public sealed partial class HomeDesignEvent : GameEventChild
                 location: 2,
                 imageType: 1,
                 backgroundImageType: 1,
+                time: m_game.m_time,
                 disableBgOffset: false
             );
 

@@ -269,6 +269,7 @@ public sealed class Lockbox : GameEventChild, IGameEventLevel
                 location: m_art.lobbyBannerLocation,
                 imageType: 1,
                 backgroundImageType: 1,
+                time: m_game.m_time,
                 disableBgOffset: false
             );
 

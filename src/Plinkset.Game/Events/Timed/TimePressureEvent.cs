@@ -90,6 +90,7 @@ public sealed partial class TimePressureEvent : GameEventChild, IGameEventLevel
             location: lobbyBannerLocation,
             imageType: 1,
             backgroundImageType: 1,
+            time: m_game.m_time,
             disableBgOffset: false
         );
     }

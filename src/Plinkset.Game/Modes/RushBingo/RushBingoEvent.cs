@@ -88,6 +88,7 @@ public sealed class RushBingoEvent : GameEvent
                 location: 2,
                 imageType: 1,
                 backgroundImageType: 1,
+                time: m_game.m_time,
                 disableBgOffset: true
             );
 }

@@ -6,17 +6,16 @@ public sealed class NetworkProvider(
     string messagePackURL,
     string checksumURL,
     Action<WebRequest> webInterface,
-    DepotCache cache,
     bool enableChecksum,
     bool enableMessagePack
-) : CacheProvider(cache, enableChecksum)
+) : CacheProvider(enableChecksum, enableMessagePack)
 {
     private readonly string m_baseURL = baseURL;
     private readonly string m_messagePackURL = messagePackURL;
     private readonly string m_checksumURL = checksumURL;
 
     // A JSON query goes to the service's base address itself.
-    private string m_depotsURL => enableMessagePack ? m_messagePackURL : m_baseURL;
+    private string m_depotsURL => m_enableMessagePack ? m_messagePackURL : m_baseURL;
 
     private bool m_checksumQueryInProgress;
     private List<DepotSet> m_requiredDepotSets = [];
@@ -35,14 +34,14 @@ public sealed class NetworkProvider(
         // Refused before the metadata is read, so that a narrowed query waits for the next start.
         if (HasPendingRequests() || m_checksumQueryInProgress)
             return load.Fail();
-        if (!Cache.IsVersionValid())
-            DepotCache.ClearCache();
+        if (!IsVersionValid())
+            ClearCache();
         // Noted first, since reading the metadata uses up the override.
         var isPartial = m_activeDataStore?.GetBaseStoreData().AreOverrideDepotsSet() == true;
         var (depots, drivers) = GetStoreMetadata();
 
         m_altValueDrivers = drivers;
-        m_requiredDepotSets = Cache.GetDepotSets(depots);
+        m_requiredDepotSets = GetDepotSets(depots);
         IsLoading = true;
         if (m_requiredDepotSets.Count == 0)
             Finish(load);
@@ -80,7 +79,7 @@ public sealed class NetworkProvider(
         var statuses = answer.depot_set_statuses.OfType<DepotSetStatus>().ToLookup(status => status.depot_set_id);
         if (m_requiredDepotSets.All(IsCurrent))
         {
-            LoadNextCache(new(m_requiredDepotSets), load, clearWhenDamaged: true);
+            LoadNextCache(new(m_requiredDepotSets), load);
             return;
         }
         // Only a set that the service answered for is cached, under the checksum it gave first.
@@ -112,7 +111,7 @@ public sealed class NetworkProvider(
                 m_depotsURL,
                 m_requiredDepotSets[index].depots,
                 m_altValueDrivers,
-                enableMessagePack,
+                m_enableMessagePack,
                 response => OnNetworkQueryComplete(response, index, load)
             )
         );
@@ -121,15 +120,15 @@ public sealed class NetworkProvider(
     {
         var chunk =
             !response.Success ? DataChunk.Failed
-            : enableMessagePack ? DataChunk.Of(response.Bytes)
+            : m_enableMessagePack ? DataChunk.Of(response.Bytes)
             : DataChunk.Of(response.ResponseText ?? "");
 
         // The cache takes all sets or none, and only sets that decoded.
         var decoded = load.ProcessData(chunk) && !chunk.IsEmpty;
-        if (m_writeCache && !(decoded && DepotCache.Stage(m_requiredDepotSets[index], chunk)))
+        if (m_writeCache && !(decoded && Stage(m_requiredDepotSets[index], chunk)))
         {
             m_writeCache = false;
-            DepotCache.Discard(m_requiredDepotSets);
+            Discard(m_requiredDepotSets);
         }
 
         if (index + 1 < m_requiredDepotSets.Count)
@@ -138,10 +137,7 @@ public sealed class NetworkProvider(
             return;
         }
         if (m_writeCache)
-        {
-            Cache.Commit(m_depotSetStatuses);
-            DepotCache.Discard(m_requiredDepotSets);
-        }
+            OnDataLoadComplete();
         CasualGame
             .Find()
             ?.m_cvAnalytics.LogLoadingLocation(
@@ -153,4 +149,61 @@ public sealed class NetworkProvider(
             );
         Finish(load);
     }
+
+    // The service would go on calling a damaged set current, since its checksum still matches.
+    protected override void OnCacheRead(DataLoad load, bool damaged)
+    {
+        if (damaged)
+            ClearCache();
+        Finish(load);
+    }
+
+    /// <summary>Deletes every file of the cache, its version included.</summary>
+    public static void ClearCache() =>
+        Try(() =>
+        {
+            foreach (
+                var path in (TovanDirectory.GetFiles(FileEncryption.PrivatePersistentPath()) ?? []).Where(path =>
+                    Path.GetFileName(path).Contains(Prefix)
+                )
+            )
+                TovanFile.Delete(path);
+        });
+
+    // The version file is absent meanwhile, so an interrupted commit leaves a cache that is discarded whole.
+    private void OnDataLoadComplete()
+    {
+        Try(() =>
+        {
+            TovanFile.Delete(GetVersionPath());
+            foreach (var set in m_depotSetStatuses.Where(set => TovanFile.Exists(GetTempPath(set))))
+            {
+                var path = GetDataPath(set.depot_set_id);
+                TovanFile.Delete(path);
+                TovanFile.Move(GetTempPath(set), path);
+                FileEncryption.SaveEncrypted(GetChecksumPath(set.depot_set_id), set.checksum);
+            }
+            FileEncryption.SaveEncrypted(GetVersionPath(), AppVersionText);
+        });
+        Discard(m_requiredDepotSets);
+    }
+
+    // A fetched set waits beside the cache for the commit.
+    private static bool Stage(DepotSet set, DataChunk chunk) =>
+        Try(() =>
+        {
+            if (chunk.Bytes is not null)
+                FileEncryption.SaveEncrypted(GetTempPath(set), chunk.Bytes);
+            else
+                FileEncryption.SaveEncrypted(GetTempPath(set), chunk.Text ?? "");
+        });
+
+    private static void Discard(IEnumerable<DepotSet> staged) =>
+        Try(() =>
+        {
+            foreach (var set in staged)
+                TovanFile.Delete(GetTempPath(set));
+        });
+
+    private static string GetTempPath(DepotSet set) => GetDataPath(set.depot_set_id) + "_temp";
 }

@@ -20,7 +20,10 @@ public sealed partial class PXGameSummaryData
     {
         var inventory = m_game.m_inventory;
         var tutorials = m_game.m_tutorialController;
-        if (!tutorials.IsTutorialComplete("quorls_shakes") || !tutorials.IsTutorialComplete("card_select"))
+        if (
+            !tutorials.IsTutorialComplete(TutorialController.FIRST_ROOM_TUTORIAL)
+            || !tutorials.IsTutorialComplete(TutorialController.BET_SELECT_TUTORIAL)
+        )
             m_game.m_TSOs.ReportTrigger(RDGameTrigger.GameTriggerType.TutorialComplete, 0, 0);
         tutorials.EndTutorial(TutorialController.TutorialEnd.GameSummary);
         AddWholeRoundRewards();

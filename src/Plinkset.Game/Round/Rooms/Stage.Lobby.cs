@@ -79,6 +79,6 @@ public sealed partial class Stage
         banner.imageType = banner.backgroundImageType = (int)LobbyBannerImageType.Sprite;
         banner.themePath = "ScriptableObjects/Themes/LobbyBanners/Aluminum";
         banner.useCustomBackground = banner.disableBGOffset = true;
-        return new(banner);
+        return new(banner, Game.m_time);
     }
 }

@@ -80,6 +80,7 @@ public sealed partial class ClubHarmonyEvent : GameEvent
                 location: 0,
                 imageType: 1,
                 backgroundImageType: 1,
+                time: m_game.m_time,
                 disableBgOffset: false
             )
             : null;

@@ -44,8 +44,8 @@ public sealed class PXUserProfiler(Plinkset game) : UserProfiler(game)
     public override bool UnlockedStage(string? stageRef) => game.stages.Get(stageRef)?.IsStageUnlocked() ?? false;
 
     public override bool PlayedFirstGame() =>
-        game.m_tutorialController.IsTutorialComplete("quorls_shakes")
-        && game.m_tutorialController.IsTutorialComplete("card_select");
+        game.m_tutorialController.IsTutorialComplete(TutorialController.FIRST_ROOM_TUTORIAL)
+        && game.m_tutorialController.IsTutorialComplete(TutorialController.BET_SELECT_TUTORIAL);
 
     public override int HighScore7Day() => m_scoreTracker.GetHighScore7d();
 

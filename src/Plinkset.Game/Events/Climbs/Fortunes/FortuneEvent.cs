@@ -68,6 +68,7 @@ public sealed partial class FortuneEvent : GameEvent
             location: 0,
             imageType: 1,
             backgroundImageType: 1,
+            time: m_game.m_time,
             disableBgOffset: false
         );
     }

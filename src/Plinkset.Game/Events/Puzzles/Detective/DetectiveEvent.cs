@@ -101,6 +101,7 @@ public sealed partial class DetectiveEvent : GameEventChild
                 location: 0,
                 imageType: 1,
                 backgroundImageType: 1,
+                time: m_game.m_time,
                 disableBgOffset: false
             );
 

@@ -4,7 +4,7 @@ namespace Plinkset.Game.Flow.Screens.Powerups;
 
 public sealed partial class PowerCardsView
 {
-    private const string ArrowClickedKey = "clicked_powerup_card_arrow";
+    private const string ArrowClickedKey = TutorialController.CLICKED_POWERUP_CARD_ARROW_TUTORIAL;
 
     private readonly Dictionary<CostType, PXUIButton> m_drawButtons = [];
     private readonly TovanImageCacher m_ImageCacher = new();
