@@ -3,10 +3,11 @@ namespace Corvane.AnalyticsSdk.Status;
 /// <summary>How the pipeline is doing. Each value notifies its own handlers when it changes.</summary>
 public sealed class AnalyticsStatus : EventArgs
 {
-    private static readonly AnalyticsStatusType[] s_allNotifications = Enum.GetValues<AnalyticsStatusType>();
+    /// <summary>The kinds that a handler added without a list of its own hears.</summary>
+    public static readonly AnalyticsStatusType[] AllNotifications = Enum.GetValues<AnalyticsStatusType>();
 
     private readonly Dictionary<AnalyticsStatusType, NotificationDispatcher> m_notificationHandlers =
-        s_allNotifications.ToDictionary(type => type, _ => new NotificationDispatcher());
+        AllNotifications.ToDictionary(type => type, _ => new NotificationDispatcher());
     private AnalyticsStatusSession? m_session;
 
     public AnalyticsStatusNetwork Network
@@ -43,14 +44,14 @@ public sealed class AnalyticsStatus : EventArgs
     /// <param name="types">Null for all.</param>
     public void AddHandler(AnalyticsStatusNotification handler, IEnumerable<AnalyticsStatusType>? types = null)
     {
-        foreach (var type in types ?? s_allNotifications)
+        foreach (var type in types ?? AllNotifications)
             m_notificationHandlers[type].Handlers += handler;
     }
 
     /// <inheritdoc cref="AddHandler"/>
     public void RemoveHandler(AnalyticsStatusNotification handler, IEnumerable<AnalyticsStatusType>? types = null)
     {
-        foreach (var type in types ?? s_allNotifications)
+        foreach (var type in types ?? AllNotifications)
             m_notificationHandlers[type].Handlers -= handler;
     }
 

@@ -79,8 +79,7 @@ public sealed class PXRoundEndData : CVRoundEndData
     )
         : base(roundID)
     {
-        var run = Host.Current.Shared<Run>();
-        m_roundInSession = ++run.m_roundCount;
+        m_roundInSession = ++m_roundCount;
         if (singleBingos + doubleBingos + tripleBingos + megaBingos >= 1)
             m_resultType = ResultType.Win;
 
@@ -150,7 +149,7 @@ public sealed class PXRoundEndData : CVRoundEndData
             ("GlobalBingo_cash", coin_from_globalBingo),
             ("GlobalBingo_cash_extra_calls", coin_from_globalBingo_extraCalls),
             ("DaubTile_xp", xp_from_playing),
-            ("sessionKey", run.m_sessionKey),
+            ("sessionKey", m_sessionKey),
             ("jackpot_tiles_spawned", jackpot_tiles_spawned),
             ("jackpot_tiles_daubed", jackpot_tiles_daubed),
             ("jackpot_won_spinner", jackpot_won_spinner),
@@ -159,10 +158,22 @@ public sealed class PXRoundEndData : CVRoundEndData
         );
     }
 
-    /// <summary>Rounds are numbered over the whole run of the program, across logouts.</summary>
+    /// <summary>The same for every round-end record of this run of the program.</summary>
+    public static string m_sessionKey => Run.Current.SessionKey;
+
+    /// <summary>The round-end records of this run so far; a logout does not reset it.</summary>
+    public static int m_roundCount
+    {
+        get => Run.Current.RoundCount;
+        private set => Run.Current.RoundCount = value;
+    }
+
+    // Kept by the host, which lives as long as the program, so that games booted side by side do not share it.
     private sealed class Run
     {
-        public string m_sessionKey { get; } = Guid.NewGuid().ToString();
-        public int m_roundCount { get; set; }
+        public static Run Current => Host.Current.Shared<Run>();
+
+        public string SessionKey { get; } = Guid.NewGuid().ToString();
+        public int RoundCount { get; set; }
     }
 }
