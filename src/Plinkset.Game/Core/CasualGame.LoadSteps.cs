@@ -107,10 +107,11 @@ public partial class CasualGame
         onComplete?.Invoke(true);
     }
 
-    private void ConnectToRealTime(Action<bool> onComplete)
+    /// <summary>Answers at once: the link comes up, or not, in its own time.</summary>
+    public void ConnectToRealTime(Action<bool>? onComplete = null)
     {
         if (!m_realTimeManager.m_isConnected)
             m_realTimeManager.Connect();
-        onComplete(true);
+        onComplete?.Invoke(true);
     }
 }

@@ -39,14 +39,14 @@ public sealed class LobbyBannerQueueController(Plinkset game) : TovanController
         return m_drawerBanners;
     }
 
-    private static bool ShouldAppearInCarousel(LobbyData gameEvent)
+    public static bool ShouldAppearInCarousel(LobbyData gameEvent)
     {
         var banner = gameEvent.GetLobbyBanner()!;
         return banner.GetShowCount(gameEvent.GetReference(), gameEvent.End()) < banner.m_maxShowCount
             || banner.m_maxShowCount == 0;
     }
 
-    private List<LobbyData> GenerateList(LobbyBannerLocation bannerLocation, int visibleBanners)
+    public List<LobbyData> GenerateList(LobbyBannerLocation bannerLocation, int visibleBanners)
     {
         // A stable sort: banners alike in both keep the order in which they were gathered.
         var sorted = GetLobbyBannerEvents(bannerLocation).Order(Comparer<LobbyData>.Create(CompareBanners)).ToList();
@@ -77,7 +77,7 @@ public sealed class LobbyBannerQueueController(Plinkset game) : TovanController
     public static void ResetShowCount(List<LobbyData> banners) =>
         banners.ForEach(banner => banner.GetLobbyBanner()!.ResetShowCount(banner.GetReference()));
 
-    private IEnumerable<LobbyData> GetLobbyBannerEvents(LobbyBannerLocation bannerLocation) =>
+    public IEnumerable<LobbyData> GetLobbyBannerEvents(LobbyBannerLocation bannerLocation) =>
         game
             .m_eventsControllers.SelectMany(depot => depot.GetActiveBannerEvents(bannerLocation))
             .Where(gameEvent =>

@@ -42,8 +42,7 @@ public sealed partial class LobbySceneController
         ShowTheStupidPopupsInABadWay();
         Game.m_updateRewardController.CheckForUpdate();
         CheckEventsOnArrival(LobbyArrivalPlace.AfterPopups);
-        if (!Game.m_realTimeManager.m_isConnected)
-            Game.m_realTimeManager.Connect();
+        Game.ConnectToRealTime();
         if (Game.m_tutorialController.GetActionsForActiveTutorials(TutorialActions.PointAtStore).Count > 0)
             m_lobbyViewController.AddStoreTutorialPointer();
     }

@@ -156,14 +156,16 @@ public sealed partial class LobbySceneController
     {
         // The lobby's own sales are offered only to a player who is in the lobby.
         if (Game.userProfiler.GetUserLocation() is UserLocationState.LobbyFirstLogin or UserLocationState.Lobby)
+        {
             TriggerSales(PXDynamicOfferSurfacePoint.Lobby);
-        if (
-            Parameter<string>(PARAM_PREV_SCENE) == StoreSceneController.SCENE_NAME
-            && Parameter<bool?>(PARAM_NO_STORE_PURCHASE) == true
-        )
-            TriggerSales(PXDynamicOfferSurfacePoint.StoreClosedWithoutPurchase);
-        if (Game.m_gameDataController.m_roundsPlayed > 0)
-            TriggerSales(PXDynamicOfferSurfacePoint.LobbyAfterOneRound);
+            if (
+                Parameter<string>(PARAM_PREV_SCENE) == StoreSceneController.SCENE_NAME
+                && Parameter<bool?>(PARAM_NO_STORE_PURCHASE) == true
+            )
+                TriggerSales(PXDynamicOfferSurfacePoint.StoreClosedWithoutPurchase);
+            if (Game.m_gameDataController.m_roundsPlayed > 0)
+                TriggerSales(PXDynamicOfferSurfacePoint.LobbyAfterOneRound);
+        }
         ShowLinkedOfferSets();
     }
 

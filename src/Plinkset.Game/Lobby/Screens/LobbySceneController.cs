@@ -58,12 +58,19 @@ public sealed partial class LobbySceneController : StackableViewController
             ExitBackButton.AskToQuit();
     }
 
+    public float GetUserCherryCount() => Game.m_inventory.QuantityOfItem(ItemConstants.Tokens);
+
+    public int GetUserCoinCount() => Game.m_inventory.QuantityOfItem(ItemConstants.Cash);
+
     public Catalog.Lobby? GetLobbyData() => Game.m_lobbies.GetCurrent();
 
     public LobbyTheme? GetCustomLobbyTheme() =>
         Game.m_themeEvents.GetActiveTheme()?.GetLobbyTheme(GetLobbyData()?.m_reference);
 
     public void HideLobby(Action? onComplete) => m_lobbyViewController.HideLobbyView(onComplete);
+
+    public void HideLobbyUIForSceneTransition(Action? onComplete) =>
+        m_lobbyViewController.HideLobbyUIForSceneTransition(onComplete);
 
     public void RefreshLobbyCarouselUI() => m_lobbyViewController.RefreshLobbyCarouselUI();
 

@@ -66,9 +66,9 @@ public sealed partial class LobbyView : CasualView
     public RDStage.LobbyKey GetCurrentLobbyKey() => m_lobbyData?.m_key ?? RDStage.LobbyKey.CommonLobby;
 
     public string GetCurrentBackgroundPath() =>
-        m_customLobbyTheme?.m_bg is { Length: > 0 } themed
-            ? themed
-            : m_lobbyData?.m_bgImage ?? StackableViewController.DefaultBackgroundSprite;
+        m_lobbyData is null ? StackableViewController.DefaultBackgroundSprite
+        : m_customLobbyTheme?.m_bg is { Length: > 0 } themed ? themed
+        : m_lobbyData.m_bgImage;
 
     public bool IsFTUELobbyActive() => FirstTime.IsInTutorial();
 
@@ -103,9 +103,9 @@ public sealed partial class LobbyView : CasualView
 
     public void SetupStoreHiddenCallback(Action onStoreHidden) => Wallet.SetStoreHiddenCallback(onStoreHidden);
 
-    public int GetUserCherryCount() => m_game.m_inventory.QuantityOfItem(ItemConstants.Tokens);
+    public int GetUserCherryCount() => (int)m_lobbySceneController.GetUserCherryCount();
 
-    public int GetUserCoinCount() => m_game.m_inventory.QuantityOfItem(ItemConstants.Cash);
+    public int GetUserCoinCount() => m_lobbySceneController.GetUserCoinCount();
 
     public Coupon? GetActiveCoupon() => m_game.m_coupons.GetActiveCoupon(false);
 
@@ -219,7 +219,7 @@ public sealed partial class LobbyView : CasualView
 
     public bool AreChallengesCompleted() => FirstTime.AreChallengesCompleted();
 
-    private void TransitionToLobby()
+    public void TransitionToLobby()
     {
         Controller.lobbyIsTransitioning = true;
         if (m_currentCarouselView is not null)
@@ -228,7 +228,7 @@ public sealed partial class LobbyView : CasualView
         m_currentCarouselView.Show(OnShowCarouselComplete);
     }
 
-    private LobbyCarouselView InstantiateController(RDStage.LobbyKey key)
+    public LobbyCarouselView InstantiateController(RDStage.LobbyKey key)
     {
         var rooms = IsFTUELobbyActive()
             ? m_game.stages.AllStages(RDStage.LobbyKey.CommonLobby)
@@ -239,7 +239,7 @@ public sealed partial class LobbyView : CasualView
         return carousel;
     }
 
-    private void DestroyCurrentLobby()
+    public void DestroyCurrentLobby()
     {
         Log.Info("destroying current lobby");
         m_currentCarouselView.Node.Destroy();

@@ -27,6 +27,9 @@ public sealed class LobbyViewController : CasualViewController
 
     public void RefreshLobbyCarouselUI() => m_LobbyView.RefreshLobbyCarouselUI();
 
+    public void HideLobbyUIForSceneTransition(Action? onComplete) =>
+        m_LobbyView.HideLobbyUIForSceneTransition(onComplete);
+
     public void SetupStoreHiddenCallback(Action onStoreHidden) => m_LobbyView.SetupStoreHiddenCallback(onStoreHidden);
 
     public void AddStoreTutorialPointer() => m_LobbyView.AddStoreTutorialPointer();

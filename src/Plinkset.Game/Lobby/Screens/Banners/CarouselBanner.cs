@@ -96,7 +96,7 @@ public partial class CarouselBanner : LobbyCarouselElement
             Game.m_localization.TranslateString("banner_event_ended", "Event Ended")
         );
 
-    private void SetupBannerStyle(BannerTheme theme, float offset)
+    public void SetupBannerStyle(BannerTheme theme, float offset)
     {
         m_Title.Node.Styled(_ => theme.m_TitleText);
         m_SecondaryText.Node.Styled(_ => theme.m_SecondaryText);

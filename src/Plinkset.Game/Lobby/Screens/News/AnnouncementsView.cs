@@ -51,11 +51,11 @@ public sealed partial class AnnouncementsView : Behaviour
         StartHidePage();
     }
 
-    private void StartHidePage() => FadePage(0, PageHideComplete);
+    public void StartHidePage() => FadePage(0, PageHideComplete);
 
-    private void PageHideComplete() => SetAnnouncement();
+    public void PageHideComplete() => SetAnnouncement();
 
-    private void SetAnnouncement()
+    public void SetAnnouncement()
     {
         m_announcementText.SetText(Page.textBlurb);
         // The page comes in once its picture has arrived; one that fails keeps the picture before it.
@@ -92,7 +92,7 @@ public sealed partial class AnnouncementsView : Behaviour
             );
     }
 
-    private void PageShowComplete()
+    public void PageShowComplete()
     {
         m_currentlyAnimating = false;
         if (m_index > m_highestVisitedIndex)
@@ -105,7 +105,7 @@ public sealed partial class AnnouncementsView : Behaviour
         RefreshUI();
     }
 
-    private void RefreshUI()
+    public void RefreshUI()
     {
         var pages = m_announcement.GetNumberOfPages();
         var isFree = !m_waitingForTimer && !m_currentlyAnimating;

@@ -62,7 +62,7 @@ public sealed partial class StageView
 
     private void SetDownloading() => (stageDownloadProgress.Node.Active, m_playButton.Active) = (true, false);
 
-    private void SetLocked(bool text)
+    public void SetLocked(bool text)
     {
         var missing = m_stage.m_unlockValue - Game.stages.GetPostcardStarCountForLobbyKey(m_stage.lobbyKey);
         m_remainingPuzzlesText.SetText($"{missing}");

@@ -81,8 +81,7 @@ public sealed partial class ClubHomeView : CasualView
         m_chatButton.Setup(isImprovedHomeView);
         m_dailyBonusView.Setup(null);
         SetChatNotification();
-        if (!m_game.m_realTimeManager.m_isConnected)
-            m_game.m_realTimeManager.Connect();
+        m_game.ConnectToRealTime();
     }
 
     public void Refresh(CasualClub currentClub)
