@@ -107,10 +107,11 @@ public partial class CasualGame
         onComplete?.Invoke(true);
     }
 
-    private void ConnectToRealTime(Action<bool> onComplete)
+    /// <summary>Opens the realtime link unless it is up; screens that need it ask again when they open.</summary>
+    public void ConnectToRealTime(Action<bool>? onComplete = null)
     {
         if (!m_realTimeManager.m_isConnected)
             m_realTimeManager.Connect();
-        onComplete(true);
+        onComplete?.Invoke(true);
     }
 }

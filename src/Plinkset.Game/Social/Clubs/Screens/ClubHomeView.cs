@@ -82,7 +82,7 @@ public sealed partial class ClubHomeView : CasualView
         m_dailyBonusView.Setup(null);
         SetChatNotification();
         if (!m_game.m_realTimeManager.m_isConnected)
-            m_game.m_realTimeManager.Connect();
+            m_game.ConnectToRealTime();
     }
 
     public void Refresh(CasualClub currentClub)
