@@ -18,6 +18,9 @@ public sealed class CasualClub(
     private const int GiftTtl = 172_800;
 
     private readonly Club m_baseClub = club;
+    private readonly CasualGame m_game = game;
+    private readonly ClubLevels m_clubLevels = clubLevels;
+    private readonly ClubIcons m_clubIcons = clubIcons;
     private readonly GetClubErrorMessage m_getErrorMessage = getErrorMessage;
     private ClubIcon? m_currentClubIcon;
     private List<Member>? m_members;
@@ -45,9 +48,9 @@ public sealed class CasualClub(
 
     public bool IsCurrentUserAdmin() => GetCurrentUserRole() == Club.ClubRole.ADMIN;
 
-    public bool IsCurrentUserOwner() => !string.IsNullOrEmpty(OwnerID) && OwnerID == game.GetUserID();
+    public bool IsCurrentUserOwner() => !string.IsNullOrEmpty(OwnerID) && OwnerID == m_game.GetUserID();
 
-    public Club.ClubRole GetCurrentUserRole() => m_baseClub.GetUserRole(game.GetUserID());
+    public Club.ClubRole GetCurrentUserRole() => m_baseClub.GetUserRole(m_game.GetUserID());
 
     public List<Member> GetMembers() =>
         m_members ??= [.. (m_baseClub.ClubMembers ?? []).Select(member => new Member(member))];
@@ -77,19 +80,19 @@ public sealed class CasualClub(
     public void ChangeRole(string userID, Club.ClubRole newRole, Action<bool, string>? callback)
     {
         m_baseClub.ChangeRole(userID, newRole, code => Changed(code, callback));
-        game.m_cvAnalytics.LogClubChangeRole(userID, newRole);
+        m_game.m_cvAnalytics.LogClubChangeRole(userID, newRole);
     }
 
     public void KickUser(string userID, Action<bool, string>? callback)
     {
         m_baseClub.KickUser(userID, code => Changed(code, callback));
-        game.m_cvAnalytics.LogClubKickUser(ClubID, GetCurrentUserRole(), userID);
+        m_game.m_cvAnalytics.LogClubKickUser(ClubID, GetCurrentUserRole(), userID);
     }
 
     public void BlockUser(string userID, Action<bool, string>? callback)
     {
         m_baseClub.BlockUser(userID, code => Changed(code, callback));
-        game.m_cvAnalytics.LogClubBlockUser(ClubID, GetCurrentUserRole(), userID);
+        m_game.m_cvAnalytics.LogClubBlockUser(ClubID, GetCurrentUserRole(), userID);
     }
 
     public void UpdateClubProperty(
@@ -120,7 +123,7 @@ public sealed class CasualClub(
     )
     {
         if (joinAction == Club.ClubJoinAction.ACCEPT)
-            game.m_cvAnalytics.LogClubAcceptJoin(ClubID, GetCurrentUserRole(), request.userID ?? "");
+            m_game.m_cvAnalytics.LogClubAcceptJoin(ClubID, GetCurrentUserRole(), request.userID ?? "");
         m_baseClub.RespondToJoinRequest(
             request.requestID ?? "",
             joinAction,
@@ -139,40 +142,42 @@ public sealed class CasualClub(
         var reference = Icon;
         if (string.IsNullOrEmpty(reference) || reference.Contains("assets/", StringComparison.OrdinalIgnoreCase))
             reference = DEFAULT_ICON;
-        m_currentClubIcon = clubIcons.Get(reference);
+        m_currentClubIcon = m_clubIcons.Get(reference);
         if (m_currentClubIcon is null)
         {
             Log.Error("Error missing club icon reference for : " + reference);
-            m_currentClubIcon = clubIcons.Get(DEFAULT_ICON);
+            m_currentClubIcon = m_clubIcons.Get(DEFAULT_ICON);
         }
         return m_currentClubIcon;
     }
 
     public string GetIconSpritePath() => GetCurrentIcon()?.GetIconImagePath() ?? "";
 
-    public int GetCurrentLevel() => clubLevels.GetLevelForXP(Experience);
+    public int GetCurrentLevel() => m_clubLevels.GetLevelForXP(Experience);
 
-    public bool IsMaxLevel() => GetCurrentLevel() >= clubLevels.GetMaxLevel();
+    public bool IsMaxLevel() => GetCurrentLevel() >= m_clubLevels.GetMaxLevel();
 
-    public int CummulativeXPRequiredForCurrentLevel() => clubLevels.GetDataForLevel(GetCurrentLevel())?.xpRequired ?? 0;
+    public int CummulativeXPRequiredForCurrentLevel() =>
+        m_clubLevels.GetDataForLevel(GetCurrentLevel())?.xpRequired ?? 0;
 
     public int IncrementalXPRequiredForNextLevel() =>
-        (clubLevels.GetDataForLevel(GetCurrentLevel() + 1)?.xpRequired ?? 0) - CummulativeXPRequiredForCurrentLevel();
+        (m_clubLevels.GetDataForLevel(GetCurrentLevel() + 1)?.xpRequired ?? 0) - CummulativeXPRequiredForCurrentLevel();
 
-    public int GetCurrentDailyBonus() => clubLevels.GetDataForLevel(GetCurrentLevel())?.clubDailyBonusAmount ?? 0;
+    public int GetCurrentDailyBonus() => m_clubLevels.GetDataForLevel(GetCurrentLevel())?.clubDailyBonusAmount ?? 0;
 
     public int GetNextDailyBonus() =>
-        clubLevels.GetDataForLevel(IsMaxLevel() ? GetCurrentLevel() : GetCurrentLevel() + 1)?.clubDailyBonusAmount ?? 0;
+        m_clubLevels.GetDataForLevel(IsMaxLevel() ? GetCurrentLevel() : GetCurrentLevel() + 1)?.clubDailyBonusAmount
+        ?? 0;
 
     /// <summary>Sends the club experience the player has collected; the items stay until the service took them.</summary>
     public void SubmitPendingClubXp(Action<bool>? callback)
     {
-        if (!clubLevels.ClubLevelsEnabled() || m_submittingXp)
+        if (!m_clubLevels.ClubLevelsEnabled() || m_submittingXp)
         {
             callback?.Invoke(false);
             return;
         }
-        var inventory = game.m_inventory;
+        var inventory = m_game.m_inventory;
         int quantity = inventory.QuantityOfItem(ClubLevels.CLUB_XP_ITEM);
         if (IsMaxLevel())
         {
@@ -196,7 +201,7 @@ public sealed class CasualClub(
                 if (code == ClubResponseCode.OK)
                 {
                     inventory.Transaction(ClubLevels.CLUB_XP_ITEM, -quantity, "clubs", "club_xp_submit");
-                    game.m_cvAnalytics.LogClubXPSubmit(quantity, experienceBefore, GetCurrentLevel());
+                    m_game.m_cvAnalytics.LogClubXPSubmit(quantity, experienceBefore, GetCurrentLevel());
                 }
                 callback?.Invoke(code == ClubResponseCode.OK);
             }
@@ -208,32 +213,32 @@ public sealed class CasualClub(
     /// <summary>Sends the gift to every member but the player, from the member list as the service has it now.</summary>
     public void SendGiftToMembers(Gift? gift)
     {
-        if (gift is null || !game.IsOnlineAndTimeValid())
+        if (gift is null || !m_game.IsOnlineAndTimeValid())
             return;
         m_baseClub.QueryClubMembers(_ =>
         {
             ClearCache();
             var others = GetMembers()
                 .Select(member => member.userID)
-                .Where(id => !string.IsNullOrEmpty(id) && id != game.GetUserID())
+                .Where(id => !string.IsNullOrEmpty(id) && id != m_game.GetUserID())
                 .Select(id => id!)
                 .ToList();
-            gift.Send(others, game.GetUserID(), gift.Subject, gift.Message, null, false, GiftTtl);
+            gift.Send(others, m_game.GetUserID(), gift.Subject, gift.Message, null, false, GiftTtl);
         });
     }
 
     /// <summary>Thanks the club for a purchase: its gift to every other member, and the chat's line for it.</summary>
     public void SendIAPGiftToMembers()
     {
-        var reference = game.m_gameSettings.GetString(IAPGiftSetting);
-        if (game.m_gifts.Get(reference) is not { } gift)
+        var reference = m_game.m_gameSettings.GetString(IAPGiftSetting);
+        if (m_game.m_gifts.Get(reference) is not { } gift)
         {
             Log.Error($"Gift \"{reference}\" not found");
             return;
         }
         SendGiftToMembers(gift);
-        game.m_casualClubs.SendClubChatMessage(
-            game.m_chatConfigs.GetClubChatActionMessage(
+        m_game.m_casualClubs.SendClubChatMessage(
+            m_game.m_chatConfigs.GetClubChatActionMessage(
                 RDCannedMessageGroup.CannedMessageGroupAction.IAPPurchaseGift,
                 null
             ),

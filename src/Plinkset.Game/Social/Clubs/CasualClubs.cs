@@ -24,8 +24,13 @@ public sealed class CasualClubs(
     /// <summary>The attribution event of an immediate join.</summary>
     public const int CLUB_JOIN = (int)Core.Attribution.PXAdjustEvent.ClubJoined;
 
-    public ClubLevels m_clubLevels => clubLevels;
-    public ClubIcons m_clubIcons => clubIcons;
+    private readonly CasualGame m_game = game;
+    private readonly ClubsController m_clubs = clubs;
+    public ClubLevels m_clubLevels { get; } = clubLevels;
+    public ClubIcons m_clubIcons { get; } = clubIcons;
+    private readonly ClubConfigurations m_clubConfigs = clubConfigs;
+    private readonly ChatManager m_chatManager = chatManager;
+    private readonly ChatConfigs m_chatConfigs = chatConfigs;
 
     // Invitations are this controller's own kind of message; the inbox is built before it.
     private readonly CasualInbox m_inbox = RegisterInvites(game.m_casualInbox);
@@ -63,17 +68,17 @@ public sealed class CasualClubs(
         return inbox;
     }
 
-    public List<ClubIcon> GetAllClubIcons() => clubIcons.GetAllClubIcons();
+    public List<ClubIcon> GetAllClubIcons() => m_clubIcons.GetAllClubIcons();
 
     /// <summary>Without club levels only the icons of the first level may be worn.</summary>
     public List<ClubIcon> GetChoosableClubIcons() =>
-        game.m_features.GetValue("club_levels")
+        m_game.m_features.GetValue("club_levels")
             ? GetAllClubIcons()
             : GetAllClubIcons().FindAll(icon => icon.MinClubLevel == 1);
 
     /// <summary>Any club by its id, wrapped; the player's own is not replaced by it.</summary>
     public void QueryClub(string clubID, Action<bool, CasualClub?, string> callback) =>
-        clubs.QueryClub(
+        m_clubs.QueryClub(
             clubID,
             (code, club) =>
                 callback(
@@ -85,7 +90,7 @@ public sealed class CasualClubs(
 
     /// <summary>Several clubs by id, in one request.</summary>
     public void QueryClubs(List<string> clubIDs, Action<bool, Dictionary<string, CasualClub>, string> callback) =>
-        clubs.QueryClubs(
+        m_clubs.QueryClubs(
             clubIDs,
             (code, found) =>
                 callback(
@@ -106,7 +111,7 @@ public sealed class CasualClubs(
     {
         if (GetCurrentClub() is not { } club)
             return;
-        game.m_facebook.SendAppRequest(
+        m_game.m_facebook.SendAppRequest(
             facebookInviteMessage,
             null,
             ["app_users"],
@@ -114,7 +119,7 @@ public sealed class CasualClubs(
             {
                 if (!success || picked.Count == 0)
                     return;
-                game.m_authenticator.QueryForFacebookToUserIdMap(
+                m_game.m_authenticator.QueryForFacebookToUserIdMap(
                     picked,
                     (mapped, ids) =>
                     {
@@ -134,7 +139,7 @@ public sealed class CasualClubs(
                                 if (!posted)
                                     return;
                                 var role = club.GetCurrentUserRole();
-                                invited.ForEach(id => game.m_cvAnalytics.LogClubSendInvite(club.ClubID, role, id));
+                                invited.ForEach(id => m_game.m_cvAnalytics.LogClubSendInvite(club.ClubID, role, id));
                             },
                             CLUB_INVITE_TTL
                         );
@@ -146,17 +151,17 @@ public sealed class CasualClubs(
 
     /// <summary>How many applications the player has waiting; a new one replaces them.</summary>
     public void QueryClubApplications(Action<bool, int> callback) =>
-        clubs.QueryClubApplications(
+        m_clubs.QueryClubApplications(
             (code, answer) =>
                 callback(code == ClubResponseCode.OK, code == ClubResponseCode.OK ? answer?.requests?.Count ?? 0 : 0)
         );
 
-    private CasualClub Wrap(Club club) => new(club, game, clubLevels, clubIcons, GetErrorMessage);
+    private CasualClub Wrap(Club club) => new(club, m_game, m_clubLevels, m_clubIcons, GetErrorMessage);
 
-    public bool IsAvailable => !clubs.IsDisabled;
+    public bool IsAvailable => !m_clubs.IsDisabled;
 
     public void QueryUserClub(Action<bool, CasualClub?, string> callback) =>
-        clubs.QueryUserClub(
+        m_clubs.QueryUserClub(
             (code, club) =>
             {
                 if (code == ClubResponseCode.OK)
@@ -167,7 +172,7 @@ public sealed class CasualClubs(
                         // A booster lives as long as the player stays in its club; one found in another club
                         // (joined from elsewhere) would boost and charge the old club's item.
                         if (m_leaguePointsBooster?.ClubID != club.ClubID)
-                            m_leaguePointsBooster = new LeaguePointBooster(m_currentClub, game);
+                            m_leaguePointsBooster = new LeaguePointBooster(m_currentClub, m_game);
                     }
                     else
                         ClearCurrentClub();
@@ -185,16 +190,16 @@ public sealed class CasualClubs(
     /// <summary>Leaves the current club to the next <see cref="QueryUserClub"/>, as a private club only takes an application.</summary>
     public void JoinClub(string clubID, bool isPrivate, Action<bool, string> callback)
     {
-        game.m_cvAnalytics.LogClubJoinRequest(clubID, isPrivate);
-        clubs.JoinClub(
+        m_game.m_cvAnalytics.LogClubJoinRequest(clubID, isPrivate);
+        m_clubs.JoinClub(
             clubID,
             code =>
             {
                 if (code == ClubResponseCode.OK && !isPrivate)
                 {
-                    game.m_cvAnalytics.LogClubAutoJoin(clubID);
-                    game.m_marketingAnalytics.LogClubJoin();
-                    game.m_adjust?.SendAdjustEvent(CLUB_JOIN);
+                    m_game.m_cvAnalytics.LogClubAutoJoin(clubID);
+                    m_game.m_marketingAnalytics.LogClubJoin();
+                    m_game.m_adjust?.SendAdjustEvent(CLUB_JOIN);
                 }
                 callback(code == ClubResponseCode.OK, GetErrorMessage(code));
             }
@@ -209,14 +214,14 @@ public sealed class CasualClubs(
             return;
         }
         var role = club.GetCurrentUserRole();
-        clubs.LeaveClub(
+        m_clubs.LeaveClub(
             club.ClubID,
             code =>
             {
                 if (code == ClubResponseCode.OK)
                 {
                     ClearCurrentClub();
-                    game.m_cvAnalytics.LogClubLeave(club.ClubID, role);
+                    m_game.m_cvAnalytics.LogClubLeave(club.ClubID, role);
                 }
                 callback(code == ClubResponseCode.OK, GetErrorMessage(code));
             }
@@ -229,37 +234,37 @@ public sealed class CasualClubs(
     public void SubscribeToClubChat()
     {
         if (
-            !string.IsNullOrEmpty(game.GetClubID())
+            !string.IsNullOrEmpty(m_game.GetClubID())
             && GetChatDestination() is { Length: > 0 } destination
-            && !chatManager.IsSubscribedToChat(CHAT_SUBSCRIPTION_ID)
+            && !m_chatManager.IsSubscribedToChat(CHAT_SUBSCRIPTION_ID)
         )
-            chatManager.Subscribe(CHAT_SUBSCRIPTION_ID, destination);
+            m_chatManager.Subscribe(CHAT_SUBSCRIPTION_ID, destination);
     }
 
     public void SendClubChatMessage(string message, int type, List<string>? tags)
     {
         if (GetChatDestination() is not { } destination || string.IsNullOrEmpty(message))
             return;
-        var userName = game.m_userAnalytics.m_localProfile.GetUserName();
-        if (chatManager.SendMessage(destination, message, type, game.GetUserID(), userName, tags))
-            game.m_cvAnalytics.LogClubUseChat();
+        var userName = m_game.m_userAnalytics.m_localProfile.GetUserName();
+        if (m_chatManager.SendMessage(destination, message, type, m_game.GetUserID(), userName, tags))
+            m_game.m_cvAnalytics.LogClubUseChat();
     }
 
     public List<ChatManager.MessageBodyReceive>? GetCachedChatMessages() =>
-        chatManager.GetCachedMessages(CHAT_SUBSCRIPTION_ID);
+        m_chatManager.GetCachedMessages(CHAT_SUBSCRIPTION_ID);
 
-    public bool DoesChatHaveNewMessages() => chatManager.DoesChatHaveNewMessages(CHAT_SUBSCRIPTION_ID);
+    public bool DoesChatHaveNewMessages() => m_chatManager.DoesChatHaveNewMessages(CHAT_SUBSCRIPTION_ID);
 
     /// <summary>The lines the player has not been shown yet, oldest first; they count as read from now on.</summary>
     public List<ChatManager.MessageBodyReceive> GetLatestCachedChatMessages() =>
-        chatManager.GetLatestCachedMessages(CHAT_SUBSCRIPTION_ID);
+        m_chatManager.GetLatestCachedMessages(CHAT_SUBSCRIPTION_ID);
 
     public bool IsChatAvailable() => GetChatConfig() is not null;
 
     private ChatConfig? m_chatConfig;
 
     /// <summary>Kept once found.</summary>
-    public ChatConfig? GetChatConfig() => m_chatConfig ??= chatConfigs.Get(CHAT_CONFIG_REFERENCE);
+    public ChatConfig? GetChatConfig() => m_chatConfig ??= m_chatConfigs.Get(CHAT_CONFIG_REFERENCE);
 
     public List<string>? GetChatCannedMessages() => GetChatConfig()?.m_cannedMessageGroup?.GetClubChatCannedMessages();
 
@@ -272,19 +277,19 @@ public sealed class CasualClubs(
 
     public int GetChatMaxCharCount() => GetChatConfig()?.MaxCharCount ?? 0;
 
-    public bool IsChatConnected() => chatManager.m_isConnected;
+    public bool IsChatConnected() => m_chatManager.m_isConnected;
 
-    public bool IsClubUnlocked() => clubConfigs.IsUnlocked();
+    public bool IsClubUnlocked() => m_clubConfigs.IsUnlocked();
 
     /// <summary>The club tour shares its reference with the clubs' level gate; without a record it counts as done.</summary>
-    public bool IsTutorialComplete() => game.m_tutorialController.IsTutorialComplete(nameof(RDClubConfiguration));
+    public bool IsTutorialComplete() => m_game.m_tutorialController.IsTutorialComplete(nameof(RDClubConfiguration));
 
-    public void EndTutorial() => game.m_tutorialController.EndTutorial(TutorialController.TutorialEnd.GameEvent);
+    public void EndTutorial() => m_game.m_tutorialController.EndTutorial(TutorialController.TutorialEnd.GameEvent);
 
     /// <summary>Starts the club's tour, which counts as seen from the start, so that it shows once.</summary>
     public void StartTutorial()
     {
-        var tutorials = game.m_tutorialController;
+        var tutorials = m_game.m_tutorialController;
         if (
             tutorials.Get(nameof(RDClubConfiguration)) is not { } tutorial
             || tutorials.IsTutorialComplete(tutorial.m_reference)
@@ -294,13 +299,13 @@ public sealed class CasualClubs(
         tutorials.CompleteTutorial(tutorial.m_reference);
     }
 
-    public ClubConfiguration? GetClubConfig() => clubConfigs.Get(DefaultConfiguration);
+    public ClubConfiguration? GetClubConfig() => m_clubConfigs.Get(DefaultConfiguration);
 
-    public bool IsFreeClubFeatureEnabled() => game.m_features.GetValue("clubs_onboarding_free_create");
+    public bool IsFreeClubFeatureEnabled() => m_game.m_features.GetValue("clubs_onboarding_free_create");
 
     public bool CanUserCreateClub(bool freeTutorialClub = false) =>
         GetClubConfig() is { } config
-        && (freeTutorialClub || game.m_inventory.QuantityOfItem(config.CreationCurrency) >= config.CreationCost);
+        && (freeTutorialClub || m_game.m_inventory.QuantityOfItem(config.CreationCurrency) >= config.CreationCost);
 
     /// <summary>The price is charged only once the service has made the club, so a refused name costs nothing.</summary>
     public void CreateClub(
@@ -328,7 +333,7 @@ public sealed class CasualClubs(
             return;
         }
         var config = GetClubConfig()!;
-        clubs.CreateClub(
+        m_clubs.CreateClub(
             description,
             iconReference,
             lang,
@@ -341,19 +346,19 @@ public sealed class CasualClubs(
             {
                 if (code == ClubResponseCode.OK && !freeTutorialClub)
                 {
-                    game.m_inventory.Transaction(
+                    m_game.m_inventory.Transaction(
                         config.CreationCurrency,
                         -config.CreationCost,
                         "clubs",
                         "clubs_creation"
                     );
-                    game.m_inventory.SendInventory();
+                    m_game.m_inventory.SendInventory();
                 }
                 if (code == ClubResponseCode.OK)
                 {
                     if (club is not null)
                     {
-                        game.m_cvAnalytics.LogClubCreate(
+                        m_game.m_cvAnalytics.LogClubCreate(
                             club.ClubID,
                             description,
                             iconReference,
@@ -364,7 +369,7 @@ public sealed class CasualClubs(
                             region,
                             minimumMemberLevel
                         );
-                        game.m_cvAnalytics.LogClubAutoJoin(club.ClubID);
+                        m_game.m_cvAnalytics.LogClubAutoJoin(club.ClubID);
                     }
                 }
                 callback(code == ClubResponseCode.OK, GetErrorMessage(code));
@@ -375,7 +380,7 @@ public sealed class CasualClubs(
     /// <summary>Clubs that the service recommends from the player's social-network friends.</summary>
     public void RecommendFriendClubs(Action<bool, List<CasualClub>, string> callback)
     {
-        game.m_facebook.QueryFriendsList(
+        m_game.m_facebook.QueryFriendsList(
             (success, friends) =>
             {
                 if (!success)
@@ -389,7 +394,7 @@ public sealed class CasualClubs(
                     Recommend([]);
                     return;
                 }
-                game.m_authenticator.QueryForFacebookToUserIdMap(
+                m_game.m_authenticator.QueryForFacebookToUserIdMap(
                     facebookIds,
                     (mapped, ids) =>
                     {
@@ -403,21 +408,21 @@ public sealed class CasualClubs(
         );
 
         void Recommend(List<string> userIds) =>
-            clubs.ClubRecommend(
+            m_clubs.ClubRecommend(
                 userIds,
                 (code, found) => callback(code == ClubResponseCode.OK, found.ConvertAll(Wrap), GetErrorMessage(code))
             );
     }
 
     public void SearchClubsByName(string name, Action<bool, List<CasualClub>, string> callback) =>
-        clubs.ClubSearchByName(
+        m_clubs.ClubSearchByName(
             name,
             SearchLimit,
             (code, found) => callback(code == ClubResponseCode.OK, found.ConvertAll(Wrap), GetErrorMessage(code))
         );
 
     public string GetErrorMessage(ClubResponseCode code) =>
-        code == ClubResponseCode.OK ? "" : game.m_localization.TranslateString(ErrorKey(code), "");
+        code == ClubResponseCode.OK ? "" : m_game.m_localization.TranslateString(ErrorKey(code), "");
 
     private static string ErrorKey(ClubResponseCode code) =>
         code switch

@@ -371,6 +371,15 @@ public static class ClubShots
         game.TapAndSettle("Quick lines", "What a round!");
     }
 
+    [Shot("club-tag-members")]
+    public static void TagMembers(GameDriver game)
+    {
+        QuickLines(game);
+        game.Tap("Tag members");
+        game.WaitUntil(() => game.FindAll<ClubChatMemberTabItem>().Count > 0);
+        game.Wait(1);
+    }
+
     [Shot("club-tutorial")]
     public static void Tutorial(GameDriver game)
     {

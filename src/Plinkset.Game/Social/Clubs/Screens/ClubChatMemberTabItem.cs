@@ -1,23 +1,27 @@
+using Plinkset.Game.Social.Leaderboards.Screens;
+
 namespace Plinkset.Game.Social.Clubs.Screens;
 
-/// <summary>A member who can be tagged, with a switch.</summary>
-public sealed class ClubChatMemberTabItem : Behaviour
+/// <summary>A member who can be tagged, with a switch; the row's name and picture are a board row's.</summary>
+public sealed class ClubChatMemberTabItem : LeaderboardEntityView
 {
     private Node m_checkmark = null!;
     private ClipPlayer m_itemAnimator = null!;
     private Toggle m_itemToggle = null!;
-    private PXText m_name = null!;
-    private PXDynamicImage m_picture = null!;
     private Node m_computerBadge = null!;
     private string m_clubMemberName = Friend.m_kDefaultUserName;
     private ClubChatMemberSelectionView? m_parentView;
 
     public static ClubChatMemberTabItem Build(ClubChatMemberSelectionView parentView, Friend userProfile)
     {
-        var view = new ClubChatMemberTabItem { m_parentView = parentView };
+        var view = new ClubChatMemberTabItem();
         Kit.ListRow(
-                Kit.Medallion("Sprites/Inbox/Friend", ButtonColor.Blue, 44)
-                    .Set<PXDynamicImage>(image => view.m_picture = image),
+                Ui.Layers(
+                        Kit.Medallion("Sprites/Inbox/Friend", ButtonColor.Blue, 44)
+                            .Set<PXDynamicImage>(image => view.m_entityImage = image),
+                        PXProfilePicture.Build(44).Hidden().Into(out view.m_profilePicture)
+                    )
+                    .Sized(48),
                 Kit.Heading("", 22).LeftAligned().Into(out view.m_name),
                 Kit.ComputerPlayerBadge().Hidden().Into(out view.m_computerBadge),
                 Ui.Spacer(),
@@ -27,16 +31,20 @@ public sealed class ClubChatMemberTabItem : Behaviour
             .Named("Tag " + userProfile.m_userId)
             .With(view);
         view.Node.With(view.m_itemAnimator = ClubChatMessageTabItem.SelectionClips(view.Node));
-        view.Setup(userProfile);
+        view.Setup(parentView, userProfile);
         return view;
     }
 
-    public void Setup(Friend userProfile)
+    public void Setup(ClubChatMemberSelectionView parentView, Friend userProfile)
     {
-        m_clubMemberName = userProfile.m_displayName;
-        m_name.SetTyped(m_clubMemberName);
-        Profiles.Screens.SocialPicture.Show(m_picture, userProfile.m_facebookId);
-        if (userProfile.m_userId is not { } id)
+        m_parentView = parentView;
+        m_checkmark.Active = false;
+        if (!string.IsNullOrEmpty(userProfile.m_facebookId))
+            InitializeFacebookData(userProfile.m_facebookId);
+        InitializeName(userProfile.m_displayName);
+        m_computerBadge.Active = userProfile.IsSimulated();
+        // A mate whose profile the friend list has not brought yet is named once it comes.
+        if (userProfile.m_publicProfile is not null || userProfile.m_userId is not { } id)
             return;
         CasualGame
             .Get()
@@ -46,11 +54,16 @@ public sealed class ClubChatMemberTabItem : Behaviour
                 {
                     if (!Exists || !success || !profiles.TryGetValue(id, out var profile))
                         return;
-                    m_clubMemberName = profile.GetUserName();
-                    m_name.SetTyped(m_clubMemberName);
+                    InitializeName(profile.GetUserName());
                     m_computerBadge.Active = profile.IsSimulated();
                 }
             );
+    }
+
+    public override void InitializeName(string name)
+    {
+        m_clubMemberName = name;
+        m_name.SetTyped(name);
     }
 
     public void OnMemberSelected(bool isSelected)

@@ -23,21 +23,22 @@ public sealed class ClubChatMessageTabItem : Behaviour
         int itemIndex
     )
     {
-        var view = new ClubChatMessageTabItem
-        {
-            m_parentView = parentView,
-            m_itemIndex = itemIndex,
-            m_cannedMessage = cannedMessage,
-        };
+        var view = new ClubChatMessageTabItem();
         var text = Kit.Body("", 20).LeftAligned().Growing().Into(out view.m_cannedMessageText);
-        view.m_cannedMessageText.SetText(view.m_cannedMessage, false);
         var row = Kit.ListRow(text, Kit.Tick(30).Into(out view.m_checkmark))
             .Named("Line " + itemIndex)
             .With(new PXUIButton(view.OnMessageSelected))
             .With(view);
         row.With(view.m_itemAnimator = SelectionClips(row));
-        view.m_checkmark.Active = false;
+        view.Setup(parentView, cannedMessage, itemIndex);
         return view;
+    }
+
+    public void Setup(ClubChatMessageSelectionView parentView, string cannedMessage, int itemIndex)
+    {
+        (m_parentView, m_cannedMessage, m_itemIndex) = (parentView, cannedMessage, itemIndex);
+        m_cannedMessageText.SetText(m_cannedMessage, false);
+        m_checkmark.Active = false;
     }
 
     /// <summary>A row of the window swells when chosen and gives a little when let go.</summary>

@@ -1,8 +1,11 @@
 namespace Plinkset.Game.Social.Clubs.Screens;
 
 /// <summary>The applications, oldest id first; rows are kept and reused from one answer to the next.</summary>
-public sealed class ClubRequestList(Node container, Node scroller, Node noRequestsText)
+public sealed class ClubRequestList(Node container, Node scroller, Node noRequests)
 {
+    private readonly Node m_container = container;
+    private readonly Node m_scrollRect = scroller;
+    private readonly Node noRequestsText = noRequests;
     private readonly List<ClubRequestListItem> m_clubRequestListItems = [];
     private ClubRequestView parentView = null!;
     private int m_refreshes;
@@ -18,7 +21,7 @@ public sealed class ClubRequestList(Node container, Node scroller, Node noReques
             .ToList();
         m_clubRequestListItems.ForEach(row => row.Node.Active = false);
         noRequestsText.Active = requests.Count == 0;
-        scroller.FindAll<ScrollView>().FirstOrDefault()?.JumpTo(0);
+        m_scrollRect.FindAll<ScrollView>().FirstOrDefault()?.JumpTo(0);
         if (requests.Count == 0)
             return;
         // Only the newest answer fills the rows.
@@ -30,7 +33,7 @@ public sealed class ClubRequestList(Node container, Node scroller, Node noReques
                 ids,
                 (success, profiles) =>
                 {
-                    if (refresh != m_refreshes || !container.Exists)
+                    if (refresh != m_refreshes || !m_container.Exists)
                         return;
                     for (var index = 0; index < requests.Count; index++)
                     {
@@ -42,7 +45,7 @@ public sealed class ClubRequestList(Node container, Node scroller, Node noReques
                         if (index >= m_clubRequestListItems.Count)
                         {
                             var created = ClubRequestListItem.Create();
-                            container.AddChild(created.Node);
+                            m_container.AddChild(created.Node);
                             m_clubRequestListItems.Add(created);
                         }
                         var row = m_clubRequestListItems[index];
