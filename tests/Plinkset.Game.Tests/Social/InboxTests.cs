@@ -112,39 +112,38 @@ public sealed class InboxTests : IDisposable
     }
 
     [Fact]
-    public void New_mail_is_announced_once_even_across_a_reload_and_again_when_more_arrives()
+    public void Unread_mail_is_announced_once_a_run_and_again_after_the_inbox_was_opened()
     {
         m_game.OpenLobbyAtLevel(4);
         m_game.Skip(TimeSpan.FromHours(30));
         m_game.OpenLobby();
         m_game.DismissPopups();
-        Assert.Equal(1, NewMailNotices());
+        Assert.Equal(1, MailNotices());
+
+        m_game.OpenLobby();
+        m_game.DismissPopups();
+        Assert.Equal(0, MailNotices());
 
         InboxShots.OpenInbox(m_game);
         m_game.PressBack();
         m_game.WaitForLobby();
-        Assert.Equal(0, NewMailNotices());
+        Assert.Equal(1, MailNotices());
 
         m_game.Root.OnClubChanged(false);
         m_game.ConfirmForcedLogout();
         m_game.WaitForLobby();
         m_game.DismissPopups();
-        Assert.Equal(0, NewMailNotices());
-
-        m_game.Skip(TimeSpan.FromHours(30));
-        m_game.OpenLobby();
-        m_game.DismissPopups();
-        Assert.Equal(1, NewMailNotices());
+        Assert.Equal(0, MailNotices());
     }
 
-    /// <summary>How often "New mail!" slides in over the lobby within the time that two toasters take.</summary>
-    private int NewMailNotices()
+    /// <summary>How often the unread-mail notice slides in over the lobby within the time that two toasters take.</summary>
+    private int MailNotices()
     {
         var (count, showing) = (0, false);
         for (var waited = 0f; waited < 40; waited += 0.25f)
         {
             m_game.Wait(0.25f);
-            var shows = m_game.Shows("New mail!");
+            var shows = m_game.Shows("You have mail!");
             count += shows && !showing ? 1 : 0;
             showing = shows;
         }

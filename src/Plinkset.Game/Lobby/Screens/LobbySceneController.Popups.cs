@@ -116,21 +116,16 @@ public sealed partial class LobbySceneController
     // A check that throws must not keep the later ones from running.
     private void ShowTheStupidPopupsInABadWay() => Array.ForEach(PopupChain, check => Log.Guard(check));
 
+    // The key is released when the inbox opens, so unread mail is announced again on a later visit.
     private void RefreshInbox() =>
         Game.m_casualInbox.QueryInbox(success =>
         {
             Game.m_gifts.ProcessGiftMessages();
-            var unread = MailNotices.Unread(Game.m_casualInbox);
-            // Mail that the player was told of, or has seen in the inbox, is not news again.
-            if (
-                success
-                && MailNotices.Current.HasNews(unread)
-                && Game.m_toasterManager.ShowToaster(
+            if (success && Game.m_casualInbox.GetUnreadInboxMessageCount() > 0)
+                Game.m_toasterManager.ShowToaster(
                     Game.m_gameSettings.GetString("toaster_inbox_new") ?? "inbox_new_message",
                     "unread_inbox"
-                )
-            )
-                MailNotices.Current.Know(unread);
+                );
         });
 
     // The popup's data comes with the finished season's results, so it may only show at a later visit.

@@ -20,7 +20,6 @@ public sealed partial class InboxSceneController : PXSceneController
     public override void OnSceneLoaded()
     {
         base.OnSceneLoaded();
-        MailNotices.Current.Know(MailNotices.Unread(Game.m_casualInbox));
         Game.m_toasterManager.RemoveDisplayedToasterKey("unread_inbox");
     }
 
