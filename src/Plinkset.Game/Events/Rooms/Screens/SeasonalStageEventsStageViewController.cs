@@ -95,11 +95,11 @@ public sealed class SeasonalStageEventsStageViewController : StageViewController
         }
     }
 
-    /// <summary>A round started here comes back here.</summary>
+    /// <summary>A round started here comes back here, and is not one started from the lobby.</summary>
     public override void OpenStage(Stage stage, bool fromLobby)
     {
         m_game.lobbyController.SetCurrentLobbyScene(SeasonalStageEventsSceneController.SCENE_NAME);
-        base.OpenStage(stage, fromLobby);
+        base.OpenStage(stage, false);
     }
 
     /// <summary>The tiles shrink to the strip's height, and never grow past their own size.</summary>

@@ -57,7 +57,7 @@ public sealed partial class PetCollectionSceneController : BaseSceneController
         if (BeginExit())
             viewController.HidePanel(() =>
             {
-                GoToScene(Game.lobbyController.GetLastLobbyScene(), GetActiveBackground());
+                Game.viewStackController.TransitionTo(Game.lobbyController.GetLastLobbyScene());
                 Game.audioManager.SetBackgroundMusic(MenuMusic, crossfade: true, MusicFadeSeconds);
             });
     }

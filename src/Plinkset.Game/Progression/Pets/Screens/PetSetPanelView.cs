@@ -19,6 +19,7 @@ public sealed class PetSetPanelView : Behaviour
     private PXText levelText = null!;
     private Node levelPlate = null!;
     private Node maxLevelPlate = null!;
+    private Node maxLevelParticles = null!;
     private Node highLevelParticles = null!;
     private Node m_notification = null!;
     private Node m_NewLabel = null!;
@@ -48,6 +49,7 @@ public sealed class PetSetPanelView : Behaviour
                 Kit.Chip("PX#MAX LEVEL", ButtonColor.Amber)
                     .At(Anchor.Bottom, 0, Space.Large)
                     .Into(out view.maxLevelPlate),
+                Kit.Sparkles().Hidden().Into(out view.maxLevelParticles),
                 Kit.Badge().At(Anchor.TopRight, 10, 10).Into(out view.m_notification),
                 Kit.Chip("PX#NEW!", ButtonColor.Green).At(Anchor.TopLeft, -6, 14).Into(out view.m_NewLabel)
             )
@@ -83,8 +85,8 @@ public sealed class PetSetPanelView : Behaviour
     {
         var atMax = level >= m_petSet.GetMaxLevel();
         levelPlate.Active = !atMax;
-        maxLevelPlate.Active = atMax;
-        highLevelParticles.Active = atMax || level >= highLevelCutoff;
+        maxLevelPlate.Active = maxLevelParticles.Active = atMax;
+        highLevelParticles.Active = level >= highLevelCutoff;
         var pets = m_petSet.GetPets();
         var owned = m_petSet.GetCollectedPetsForLevel(1);
         levelText.SetText(owned < pets.Count ? $"{owned}/{pets.Count}" : "Level " + level, false);

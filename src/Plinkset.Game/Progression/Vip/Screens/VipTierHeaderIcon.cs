@@ -30,6 +30,13 @@ public sealed class VipTierHeaderIcon : Behaviour
 
     public void UpdateAlpha(float value) => Node.Faded(value);
 
+    /// <summary>Swells for the first half of the time, then <see cref="PulseBack"/> settles it for the second.</summary>
     public void Pulse(float duration) =>
-        TovanAnim.Get().BounceScale(Node, Vector2.One, new Vector2(1.5f), duration / 2, duration / 2);
+        TovanAnim.Get().Scale(Node, Vector2.One, new Vector2(1.5f), duration / 2, () => PulseBack(duration / 2));
+
+    public void PulseBack(float duration)
+    {
+        if (Exists)
+            TovanAnim.Get().Scale(Node, Node.Scale, Vector2.One, duration);
+    }
 }

@@ -26,7 +26,9 @@ public sealed class PostcardStarsLobby : Behaviour
         foreach (var (index, (star, shadow)) in Stars.Index())
         {
             star.Active = index <= postcardcount;
-            shadow.Active = UseShadows && !star.Active;
+            // Without shadows the template's own hollow stars stay as they are.
+            if (UseShadows)
+                shadow.Active = !star.Active;
         }
     }
 }
