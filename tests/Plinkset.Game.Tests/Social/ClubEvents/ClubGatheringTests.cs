@@ -177,6 +177,27 @@ public sealed class ClubGatheringTests : IDisposable
         Assert.True(members!.Self?.Score > 0);
     }
 
+    [Fact]
+    public void The_members_board_that_cannot_be_read_says_so_and_opens_once_it_can()
+    {
+        ClubEventShots.JoinAndOpenLobby(m_game);
+        ClubEventShots.OpenGathering(m_game);
+        CollectPassedTiers();
+
+        m_game.Backend.Faults.Set(global::Plinkset.Backend.Hosting.Fault.ServerError, "/scoreboard/api/getscore");
+        // Past the client's cache of board answers, so the tap asks the service.
+        m_game.Skip(TimeSpan.FromMinutes(3));
+        m_game.Tap("Leaderboard");
+        m_game.WaitForText("Failed to retrieve the leaderboard, please try again.");
+        Assert.Null(m_game.Find<LeaderboardWindowView>());
+
+        m_game.Backend.Faults.Clear();
+        m_game.Tap("Ok");
+        m_game.WaitUntil(() => !m_game.IsWindowOpen);
+        m_game.Tap("Leaderboard");
+        m_game.WaitFor<LeaderboardWindowView>();
+    }
+
     /// <summary>The tiers that the club's computer players passed pay on entry; what the window brings is collected.</summary>
     private void CollectPassedTiers()
     {

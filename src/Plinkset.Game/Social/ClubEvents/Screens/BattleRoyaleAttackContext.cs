@@ -13,6 +13,7 @@ public sealed class BattleRoyaleAttackContext : Behaviour
     private string m_attackText = "Attack!";
     private readonly string m_instructionText = "Defeat the Boss before it heals!";
     private Action? m_onAttack;
+    private Func<int> m_attackPoints = () => 0;
 
     public static Node Build(out BattleRoyaleAttackContext context)
     {
@@ -40,17 +41,20 @@ public sealed class BattleRoyaleAttackContext : Behaviour
     }
 
     /// <summary>Starts with the button off: the boss is not known yet.</summary>
-    public void Setup(string attackButtonText, Action onAttack)
+    /// <param name="attackPoints">The member's points as they stand, read at each refresh.</param>
+    public void Setup(string attackButtonText, Action onAttack, Func<int> attackPoints)
     {
         if (attackButtonText.Length > 0)
             m_attackText = attackButtonText;
         m_onAttack = onAttack;
+        m_attackPoints = attackPoints;
         TovanAnim.Get().Rotate(m_swirl, 360, 1.2f, curveType: TovanAnimEaseType.EaseOutBack);
-        Refresh(false, 0);
+        Refresh(false);
     }
 
-    public void Refresh(bool bossCanBeHurt, int attackPoints)
+    public void Refresh(bool bossCanBeHurt)
     {
+        var attackPoints = m_attackPoints();
         m_pointsText.SetText(attackPoints.ToString("N0", CultureInfo.InvariantCulture), false);
         m_attackButton.SetText(m_attackText);
         m_instruction.SetText(m_instructionText);

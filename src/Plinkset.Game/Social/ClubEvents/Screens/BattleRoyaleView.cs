@@ -22,7 +22,7 @@ public sealed partial class BattleRoyaleView : CasualView
         m_title.SetText(scene.GetTitleText());
         m_timer.Initialize(scene.GetEventEndTimer(), true, "PX#EVENT ENDED");
         m_bossView.Setup(scene, RefreshAttackContext);
-        m_attackContext.Setup(scene.GetAttackButtonText(), OnAttack);
+        m_attackContext.Setup(scene.GetAttackButtonText(), OnAttack, scene.GetAttackPoints);
         m_rewardPanel.Setup(scene.GetRewards(), scene.GetLowestRewardEarnedThreshold(), Controller.ClaimRewards);
         m_helpURL = scene.GetHelpImage();
         m_helpVideo = scene.GetHelpVideo();
@@ -56,8 +56,7 @@ public sealed partial class BattleRoyaleView : CasualView
 
     public void LockHealTimer() => m_bossView.LockHealTimer();
 
-    private void RefreshAttackContext() =>
-        m_attackContext.Refresh(m_bossView.CanBeHurt && !Controller.IsAttacking, Scene.GetAttackPoints());
+    private void RefreshAttackContext() => m_attackContext.Refresh(m_bossView.CanBeHurt && !Controller.IsAttacking);
 
     private void OnAttack()
     {

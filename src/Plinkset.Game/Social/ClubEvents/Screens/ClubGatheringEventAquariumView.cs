@@ -133,12 +133,17 @@ public sealed class ClubGatheringEventAquariumView : Behaviour
             m_school.AddChild(fish);
             m_fish.Add((fish, Rng.Decor.Range(0.15f, 0.4f), Rng.Decor.Range(0f, MathF.Tau), Rng.Decor.Range(-1f, 1f)));
         }
+        // Unseen at its start until the view has shown; transparent rather than inactive, so the layout keeps its room.
         m_tank.Position = new(0, -60);
+        m_tank.GetOrAdd<Group>().Alpha = 0;
     }
 
-    /// <summary>The tank rises from below into the place that the layout gave it.</summary>
-    public void Show() =>
+    /// <summary>The tank appears and rises from its start into the place that the layout gave it.</summary>
+    public void Show()
+    {
+        m_tank.GetOrAdd<Group>().Alpha = 1;
         TovanAnim.Get().AnchoredTranslate(m_tank, Vector2.Zero, 1, curveType: TovanAnimEaseType.EaseOutCubic);
+    }
 
     private void OnTapped()
     {

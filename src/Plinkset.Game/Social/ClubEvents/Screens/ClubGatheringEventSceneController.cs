@@ -34,13 +34,20 @@ public sealed partial class ClubGatheringEventSceneController : EventSceneContro
         m_clubGatheringEvent = Parameter<object>(PARAM_EVENT_REF) is ClubGatheringEvent handed
             ? Game.Events.Get<ClubGatheringEvents>().GetGameEvent(handed.m_reference) as ClubGatheringEvent
             : null;
-        if (m_clubGatheringEvent is not { } gathering)
+        if (m_clubGatheringEvent is null)
         {
             Log.Error("No club gathering event data!");
             return;
         }
-        AnimateToActiveBackground(Art.Load(gathering.m_backgroundImagePath), 0.2f);
+        LoadBackground();
         m_viewController.Initialize(this);
+    }
+
+    /// <summary>The event's own backdrop fades in behind the view.</summary>
+    public void LoadBackground()
+    {
+        if (m_clubGatheringEvent is { } gathering)
+            AnimateToActiveBackground(Art.Load(gathering.m_backgroundImagePath), 0.2f);
     }
 
     public override void HandleBackButtonPress() => GoToPrevScene();

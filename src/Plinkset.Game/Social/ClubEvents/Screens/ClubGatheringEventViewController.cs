@@ -153,8 +153,14 @@ public sealed class ClubGatheringEventViewController : CasualViewController
     public void ShowClubEventLeaderboard() =>
         m_clubGatheringEvent?.GetUserLeaderboard(board =>
         {
-            if (!Node.Exists || board is null)
+            if (!Node.Exists)
                 return;
+            // A board that could not be read says so rather than leave the tap unanswered.
+            if (board is null)
+            {
+                LeaderboardWindowView.ShowRetrievalFailed();
+                return;
+            }
             LeaderboardWindowView.CreateWindow(
                 [new("", "Points", null, "Player", board, null, null, null, true)],
                 new()

@@ -8,12 +8,11 @@ public sealed class ClubHarmonyEventCompleteView : Behaviour
     private ItemCycler m_finalRewardCycler = null!;
     private Node m_claimPanel = null!;
     private Node m_eventCompletePanel = null!;
-    private ClubHarmonyEvent? m_event;
-    private Func<List<FinalizedReward>?>? m_claim;
+    private ClubHarmonyEventView m_parentView = null!;
 
-    public static Node Build(out ClubHarmonyEventCompleteView complete)
+    public static Node Build(ClubHarmonyEventView parentView, out ClubHarmonyEventCompleteView complete)
     {
-        var view = complete = new ClubHarmonyEventCompleteView();
+        var view = complete = new ClubHarmonyEventCompleteView { m_parentView = parentView };
         return Ui.Layers(
                 Ui.Column(
                         Space.Medium,
@@ -33,11 +32,10 @@ public sealed class ClubHarmonyEventCompleteView : Behaviour
             .With(view);
     }
 
-    /// <param name="claim">Claims the club's prize and answers what it granted.</param>
-    public void Refresh(ClubHarmonyEvent harmony, Func<List<FinalizedReward>?> claim)
+    public void Refresh()
     {
-        m_event = harmony;
-        m_claim = claim;
+        if (m_parentView.m_activeEvent is not { } harmony)
+            return;
         var claimed = harmony.IsRewardClaimed();
         if (!claimed && harmony.GetRewards() is { } reward)
             m_finalRewardCycler.Initialize(reward);
@@ -47,14 +45,12 @@ public sealed class ClubHarmonyEventCompleteView : Behaviour
 
     public void OnClaimButtonClicked()
     {
-        if (m_event is not { } harmony || m_claim is not { } claim)
-            return;
-        var granted = claim();
+        var granted = m_parentView.ClaimEventRewards();
         if (granted is not { Count: > 0 })
         {
-            Refresh(harmony, claim);
+            Refresh();
             return;
         }
-        RewardScreenView.InstantiateWindowView(granted, ScreenType.Default, () => Refresh(harmony, claim)).Show();
+        RewardScreenView.InstantiateWindowView(granted, ScreenType.Default, Refresh).Show();
     }
 }

@@ -20,8 +20,8 @@ public sealed partial class ClubHarmonyEventView
             HideAnimationDuration = FadeSeconds,
         };
         var pages = ClubHarmonyPageView.Build(out view.m_pageView);
-        var complete = ClubHarmonyEventCompleteView.Build(out view.m_eventCompleteView);
-        var goal = ClubHarmonyGoalEventView.Build(out view.m_personalEventView);
+        var complete = ClubHarmonyEventCompleteView.Build(view, out view.m_eventCompleteView);
+        var goal = ClubHarmonyGoalEventView.Build(view, out view.m_personalEventView);
         var prize = ClubHarmonyPrizeView.Build(out view.m_eventPrizeView);
 
         var progress = Kit.Panel(

@@ -74,10 +74,10 @@ public sealed partial class ClubHarmonyEventView : CasualView
         );
         m_placesText.SetText(PlacesText(required, harmony.GetClubMembers().Count), false);
         if (complete)
-            m_eventCompleteView.Refresh(harmony, ClaimEventRewards);
+            m_eventCompleteView.Refresh();
         else
             m_pageView.Setup(harmony.GetClubMembers());
-        m_personalEventView.Setup(harmony, RedeemCurrentGoal, HandleOnBackButtonPress);
+        m_personalEventView.Setup();
     }
 
     /// <summary>"Any 6 of the club's 6" reads as a slip when every member is needed.</summary>

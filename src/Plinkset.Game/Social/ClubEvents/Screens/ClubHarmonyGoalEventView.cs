@@ -15,9 +15,7 @@ public sealed class ClubHarmonyGoalEventView : Behaviour
     private Node? m_goalStatusView;
     private Node m_allGoalsCompleteView = null!;
     private Node m_personalEventEndedView = null!;
-    private ClubHarmonyEvent? m_event;
-    private Action? m_onClaim;
-    private Action? m_onPlay;
+    private ClubHarmonyEventView m_parentView = null!;
     private bool m_eventEndedShown;
     private Goal_V2? m_currentGoal;
     private readonly Queue<Node> m_nextViewItems = new();
@@ -26,9 +24,11 @@ public sealed class ClubHarmonyGoalEventView : Behaviour
 
     private const float PanelFadeSeconds = 0.2f;
 
-    public static Node Build(out ClubHarmonyGoalEventView goals)
+    private ClubHarmonyEvent? m_event;
+
+    public static Node Build(ClubHarmonyEventView parentView, out ClubHarmonyGoalEventView goals)
     {
-        var view = goals = new ClubHarmonyGoalEventView();
+        var view = goals = new ClubHarmonyGoalEventView { m_parentView = parentView };
         return Kit.Frame(
                 Kit.Heading("PX#Personal Goal", 22).Into(out view.m_goalCount),
                 HudTimer.Build().Into(out view.m_goalTimer),
@@ -55,12 +55,10 @@ public sealed class ClubHarmonyGoalEventView : Behaviour
             .With(view);
     }
 
-    /// <param name="onPlay">The card's way to go and play for the goal.</param>
-    public void Setup(ClubHarmonyEvent harmony, Action onClaim, Action onPlay)
+    public void Setup()
     {
-        m_event = harmony;
-        m_onClaim = onClaim;
-        m_onPlay = onPlay;
+        if ((m_event = m_parentView.m_activeEvent) is not { } harmony)
+            return;
         m_goalTimer.Initialize(harmony.GetGoalEventEnd(), true, "PX#EVENT ENDED");
         m_currentGoal = harmony.GetCurrentGoal();
         if (CheckEventEnded())
@@ -94,7 +92,7 @@ public sealed class ClubHarmonyGoalEventView : Behaviour
     {
         m_goalStatusView?.Destroy();
         m_goalStatusView = GoalStatusView
-            .Build(goal, 0, OnClaimButtonClicked, () => m_onPlay?.Invoke())
+            .Build(goal, 0, OnClaimButtonClicked, m_parentView.HandleOnBackButtonPress)
             .ScaledToFit()
             .At(Anchor.Center);
         m_goalItemView.AddChild(m_goalStatusView);
@@ -165,7 +163,7 @@ public sealed class ClubHarmonyGoalEventView : Behaviour
     {
         if (m_currentGoal is not { CanRedeem: true } goal)
             return;
-        m_onClaim?.Invoke();
+        m_parentView.RedeemCurrentGoal();
         ShowGoalStatus(goal);
     }
 }

@@ -39,11 +39,15 @@ public sealed partial class LeaderboardWindowView : WindowController
                 prevSceneParams
             );
         else
-            GenericWindowView.ShowMessage(
-                "Failed to retrieve the leaderboard, please try again.",
-                GenericWindowView.SomethingWentWrong
-            );
+            ShowRetrievalFailed();
     }
+
+    /// <summary>Tells the player that a board could not be read.</summary>
+    public static void ShowRetrievalFailed() =>
+        GenericWindowView.ShowMessage(
+            "Failed to retrieve the leaderboard, please try again.",
+            GenericWindowView.SomethingWentWrong
+        );
 
     public void Setup(List<LeaderboardViewConfig> configs, Dictionary<string, object?>? sceneParameters)
     {
