@@ -48,12 +48,12 @@ public sealed class Headline(RDHeadline record, CasualGame game)
         if (delta == 0 || !boards.CanPostToLeaderboards())
             return;
         // Once the backend has counted the points, the board shows them with the places that they moved.
-        boards.PostEvent(
-            GetLeaderboardDefinition(),
+        game.m_scoreboards.PostEvent(
+            boards.CreateScoreboardDefinition(GetLeaderboardDefinition()),
             game.GetUserID(),
             game.GetScoreboardUserData(),
             delta,
-            posted =>
+            (posted, _) =>
             {
                 if (posted)
                     QueryLeaderboard();

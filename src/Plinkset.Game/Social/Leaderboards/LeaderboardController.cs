@@ -13,20 +13,8 @@ public sealed class LeaderboardController(ScoreboardController scoreboardControl
     public bool CanPostToLeaderboards() => CasualGame.Get().m_features.GetValue(FeatureSwitch);
 
     /// <summary>Posts points just gained; callers test <see cref="CanPostToLeaderboards"/> first.</summary>
-    public void PostEvent(
-        LeaderboardDefinition definition,
-        string entityID,
-        string? entityData,
-        int value,
-        Action<bool>? onComplete = null
-    ) =>
-        m_scoreboardController.PostEvent(
-            CreateScoreboardDefinition(definition),
-            entityID,
-            entityData,
-            value,
-            onComplete is null ? null : (success, _) => onComplete(success)
-        );
+    public void PostEvent(LeaderboardDefinition definition, string entityID, string? entityData, int value) =>
+        m_scoreboardController.PostEvent(CreateScoreboardDefinition(definition), entityID, entityData, value);
 
     public void QueryEntriesForLeaderboards(
         List<LeaderboardDefinition> leaderboards,

@@ -63,6 +63,31 @@ public sealed class LeagueSceneTests : IDisposable
     }
 
     [Fact]
+    public void Only_the_banner_of_the_clubs_own_division_swells_and_opens_its_tier()
+    {
+        EnterLeague();
+        m_game.Tap("Divisions");
+        m_game.WaitFor<LeagueDivisionWindowView>();
+        m_game.Wait(1);
+        var own =
+            "Division " + m_game.Root.m_leagues.GetCurrentLeague(EntityType.Club)!.GetCachedTier()!.DivisionDisplayName;
+        var banners = m_game
+            .Host.Scenes.Root.SelfAndDescendants()
+            .Where(node => node.Name.StartsWith("Division "))
+            .ToList();
+        Assert.True(banners.Count > 1);
+        foreach (var banner in banners)
+        {
+            bool isOwn = banner.Name == own;
+            Assert.Equal(isOwn, banner.Scale.X > 1.01f);
+            Assert.Equal(isOwn, banner.Get<PXUIButton>()!.Interactable);
+        }
+
+        m_game.TapNamed(own);
+        m_game.WaitFor<LeagueTierWindowView>();
+    }
+
+    [Fact]
     public void A_linked_member_wears_the_photo_of_the_linked_account_in_the_clubs_ranking()
     {
         m_game.OpenLobbyAtLevel(4);

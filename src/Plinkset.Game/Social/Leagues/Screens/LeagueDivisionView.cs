@@ -8,6 +8,7 @@ namespace Plinkset.Game.Social.Leagues.Screens;
 /// <summary>One division's banner: its colours, tiers, what it takes and the top tier's first prize.</summary>
 public sealed class LeagueDivisionView : Behaviour
 {
+    private ClipMachine m_bannerAnimator = null!;
     private Node m_highlightObjects = null!;
     private PXDynamicImage m_divisionImage = null!;
     private GradientEffect m_bannerGradient = null!;
@@ -19,6 +20,10 @@ public sealed class LeagueDivisionView : Behaviour
     private PXText m_name = null!;
     private PXText m_DivisionRequirementText = null!;
     private PXText m_dailyBonusText = null!;
+    private Surface m_godRays = null!;
+    private ParticleEmitter m_glowParticles = null!;
+    private ParticleEmitter m_lineParticles = null!;
+    private ParticleEmitter m_sparkleParticles = null!;
     private PXUIButton m_button = null!;
     private LeagueDivision m_division = null!;
     private List<LeagueTier> m_tiers = [];
@@ -45,10 +50,16 @@ public sealed class LeagueDivisionView : Behaviour
                     Ui.Box(
                             170,
                             170,
-                            Kit.Sunburst(200, colors.particleColorTertiary),
-                            Kit.Particles(GlowParticles(colors)).Fill(),
-                            Kit.Particles(LineParticles(colors)).Fill(),
-                            Kit.Particles(SparkleParticles(colors)).Fill()
+                            Kit.Sunburst(200).Set<Surface>(rays => view.m_godRays = rays),
+                            Kit.Particles(GlowParticles(colors))
+                                .Fill()
+                                .Set<ParticleEmitter>(glow => view.m_glowParticles = glow),
+                            Kit.Particles(LineParticles(colors))
+                                .Fill()
+                                .Set<ParticleEmitter>(lines => view.m_lineParticles = lines),
+                            Kit.Particles(SparkleParticles(colors))
+                                .Fill()
+                                .Set<ParticleEmitter>(sparkles => view.m_sparkleParticles = sparkles)
                         )
                         .Floating()
                         .Into(out view.m_highlightObjects),
@@ -69,12 +80,16 @@ public sealed class LeagueDivisionView : Behaviour
                     Kit.GradientShape(16, out view.m_bannerGradient).Fill(4).Floating()
                 )
             );
-        view.m_bannerGradient.Set(colors.bannerGradient);
-        view.m_outlineGradient.Set(colors.outlineGradient);
         var node = Kit.Pressable(face, view.OnTierButtonClick)
             .Named("Division " + divisionTiers[0].Division.DisplayName)
             .With(view);
         view.m_button = node.Get<PXUIButton>()!;
+        // The club's own banner swells a little to stand out from the others.
+        view.m_bannerAnimator = new ClipMachine(
+            new Clip("Idle", 0),
+            new Clip("Expanded", 0.3f).Scale(node, (0, 1), (0.3f, ExpandedScale, Ease.Out))
+        ).When("Expand", true, "Idle", "Expanded");
+        node.With(view.m_bannerAnimator);
         view.Setup(viewController, divisionTiers, playerTierIndex, selfEntity, topEntities);
         return view;
     }
@@ -95,10 +110,17 @@ public sealed class LeagueDivisionView : Behaviour
             topEntities
         );
         m_division = divisionTiers[0].Division;
+        var colors = m_division.Colors;
+        m_bannerGradient.Set(colors.bannerGradient);
+        m_outlineGradient.Set(colors.outlineGradient);
+        m_godRays.Look = new Sunburst(colors.particleColorTertiary);
+        m_glowParticles.Style = GlowParticles(colors);
+        m_lineParticles.Style = LineParticles(colors);
+        m_sparkleParticles.Style = SparkleParticles(colors);
         m_name.SetText(m_division.DisplayName);
         (m_textGradient, m_titleTextShadow) = (DivisionGradients.GradientOf(m_name), new(m_name));
-        m_textGradient.Set(m_division.Colors.textGradient);
-        m_titleTextShadow.Set(m_division.Colors.textShadowColor);
+        m_textGradient.Set(colors.textGradient);
+        m_titleTextShadow.Set(colors.textShadowColor);
         m_divisionImage.Node.Active = m_division.IconImagePath.Length > 0;
         if (m_divisionImage.Node.Active)
             m_divisionImage.SetBaseSprite(m_division.IconImagePath);
@@ -160,21 +182,9 @@ public sealed class LeagueDivisionView : Behaviour
 
     public void AnimateSelfDivision()
     {
+        m_bannerAnimator.SetBool("Expand", true);
         m_highlightObjects.Active = true;
         m_button.SetInteractiveState(true);
-        // The club's own banner swells a little to stand out from the others.
-        TovanAnim
-            .Get()
-            .AnimateFloat(
-                1,
-                ExpandedScale,
-                0.3f,
-                scale =>
-                {
-                    if (Exists)
-                        Node.Scale = new Vector2(scale);
-                }
-            );
     }
 
     public const float ExpandedScale = 1.06f;
