@@ -167,12 +167,12 @@ public sealed partial class HomeDesignGifts(HomeDesignEvent parentEvent)
                     return;
                 }
                 m_event.RemoveIngredientFromInventory(id, 1);
-                Analytics?.LogHomeDesignIngredientRequestCompleted(id.ToString());
                 requestMessage.MarkMessageAsRead(_ =>
                 {
                     m_messagePending = false;
                     onComplete?.Invoke(true);
                 });
+                Analytics?.LogHomeDesignIngredientRequestCompleted(id.ToString());
             },
             GetAdjustedExpiry(GIFT_EXPIRY_TIME)
         );
