@@ -38,12 +38,6 @@ public sealed partial class EngineIAP_PaymentProvider(
     private IStoreExtensions? m_StoreExtensionProvider;
     private Action<bool>? m_onUnclaimedPurchaseComplete;
 
-    /// <summary>What every store window says of this store, or null when it charges as usual.</summary>
-    public string? StoreNotice => store.Notice;
-
-    /// <summary>Shown beside each price, or null.</summary>
-    public string? PriceLabel => store.PriceLabel;
-
     public override bool IsIAPInitialized()
     {
         if (!m_IAPInitialized)

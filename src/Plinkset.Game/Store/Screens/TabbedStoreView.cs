@@ -12,8 +12,7 @@ public abstract class TabbedStoreView : WindowController
     public const string LEGACY_DYNAMIC_OFFERS_STORE_REFERENCE = "DynamicOffers";
 
     /// <summary>What the platform's store says of itself in every store window; a stand-in says that it takes no money.</summary>
-    protected static string? StoreNotice =>
-        (Plinkset.Get().m_paymentProvider as EngineIAP_PaymentProvider)?.StoreNotice;
+    protected static string? StoreNotice => Plinkset.Get().StoreNotice;
 
     /// <summary>The tab bar of a window whose tabs are its own, such as the dauber store's; the other stores have none.</summary>
     public StoreTabController? TabController { get; protected set; }

@@ -65,7 +65,7 @@ public partial class UpdatedStoreItemView : Behaviour
         }
         if (storeItem.VendorID.Length > 0)
             m_purchaseButton.SetText(game.m_paymentProvider.GetFormattedPrice(storeItem.VendorID), false);
-        var label = (game.m_paymentProvider as EngineIAP_PaymentProvider)?.PriceLabel;
+        var label = game.PriceLabel;
         m_priceLabel.SetText(label, false);
         m_priceLabel.Node.Active = !string.IsNullOrEmpty(label);
 

@@ -12,10 +12,10 @@ public static class StoreNotice
 
     public static void Fill(PXText priceLabel, PXText notice)
     {
-        var store = Plinkset.Get().m_paymentProvider as EngineIAP_PaymentProvider;
-        priceLabel.SetText(store?.PriceLabel, false);
-        priceLabel.Node.Active = !string.IsNullOrEmpty(store?.PriceLabel);
-        notice.SetText(store?.StoreNotice, false);
-        notice.Node.Parent!.Active = !string.IsNullOrEmpty(store?.StoreNotice);
+        var game = Plinkset.Get();
+        priceLabel.SetText(game.PriceLabel, false);
+        priceLabel.Node.Active = !string.IsNullOrEmpty(game.PriceLabel);
+        notice.SetText(game.StoreNotice, false);
+        notice.Node.Parent!.Active = !string.IsNullOrEmpty(game.StoreNotice);
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class MultiChoiceOfferView : OfferView
 
     public override bool IsValid() => m_choices.Count >= m_salesViews.Count;
 
-    // The middle panel's offer stands for the window.
+    // The panel at half the count, rounded up, stands for the window: the last of two, the third of three.
     protected override (DynamicOffer Offer, Sale Sale)? ShownOffer =>
         m_choices.ElementAtOrDefault((m_salesViews.Count + 1) / 2) is ({ } offer, { } sale) ? (offer, sale) : null;
 

@@ -35,11 +35,11 @@ public sealed partial class PiggyBankView : CasualView
         m_breakButton.SetText("Break " + m_viewController.GetPrice().AsString(), false);
         m_breakButton.SetState(true, PXButtonColors.Green);
         m_footerText.SetText(m_viewController.GetDescriptionText(), false);
-        var store = Plinkset.Get().m_paymentProvider as EngineIAP_PaymentProvider;
-        m_priceLabel.SetText(store?.PriceLabel, false);
-        m_priceLabel.Node.Active = !string.IsNullOrEmpty(store?.PriceLabel);
-        m_notice.SetText(store?.StoreNotice, false);
-        m_noticeRow.Active = !string.IsNullOrEmpty(store?.StoreNotice);
+        var game = Plinkset.Get();
+        m_priceLabel.SetText(game.PriceLabel, false);
+        m_priceLabel.Node.Active = !string.IsNullOrEmpty(game.PriceLabel);
+        m_notice.SetText(game.StoreNotice, false);
+        m_noticeRow.Active = !string.IsNullOrEmpty(game.StoreNotice);
         m_UIContext.Show();
     }
 
