@@ -149,6 +149,8 @@ public sealed class TweenTests : IDisposable
     {
         m_anim.ChangeColor((Label?)null, Color.Clear, 1, () => m_calls.Add("done"));
         m_anim.FillImage(null, 1, 1);
+        // An image tween told only its end colour has none to start from, so only its set-up warns.
+        m_anim.ChangeColor((Graphic?)null, Color.Clear, 1);
         Run(frames: 1);
 
         Assert.Equal(["done"], m_calls);
@@ -156,7 +158,10 @@ public sealed class TweenTests : IDisposable
             2,
             m_game.Log.Entries.Count(entry => entry.Message == "TovanAnimText trying to animate null Text: ")
         );
-        Assert.Single(m_game.Log.Entries, entry => entry.Message.StartsWith("TovanAnimImage trying to animate null"));
+        Assert.Equal(
+            2,
+            m_game.Log.Entries.Count(entry => entry.Message.StartsWith("TovanAnimImage trying to animate null"))
+        );
     }
 
     [Fact]

@@ -114,7 +114,14 @@ public sealed partial class TovanAnim
         float startDelay = 0,
         TovanAnimEaseType curveType = default,
         Action? onStart = null
-    ) => GenerateChangeColor(image, image?.Color ?? to, to, duration, onComplete, startDelay, curveType, onStart);
+    )
+    {
+        // Without an image there is no colour to start from, so the tween has nothing to colour at its end either.
+        var tween = new TovanAnimImage(duration, startDelay);
+        tween.SetImageTarget(image);
+        tween.SetColor(to);
+        return Finish(tween, curveType, onComplete, onStart);
+    }
 
     public TovanAnimBase GenerateChangeColor(
         Graphic? image,
