@@ -44,8 +44,9 @@ public sealed class DynamicLTOImages : Behaviour
             // A failed address ends the task; it stays marked, so that no one asks for it again until the cache is emptied.
             if (request.Result is not { IsSuccess: true } result)
                 yield break;
-            if (Shared.Pending.Remove(url) && Art.Decode(result.Bytes, Name) is { } sprite)
+            if (Art.Decode(result.Bytes, Name) is { } sprite)
                 Shared.Images[url] = sprite;
+            Shared.Pending.Remove(url);
         }
 
         onComplete();

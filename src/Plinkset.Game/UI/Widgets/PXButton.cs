@@ -20,6 +20,12 @@ public class PXButton : Behaviour, IPressTarget
     }
 
     public PXUIButton button { get; private set; } = null!;
+
+    /// <summary>The label and the icon of the button's template, when it has them.</summary>
+    public PXText? buttonTextObject => button.m_text;
+
+    /// <inheritdoc cref="buttonTextObject"/>
+    public PXDynamicImage? buttonIcon => button.m_icon;
     public bool ClickOnMouseDown { get; private set; }
     public float buttonDelayTime { get; set; } = 0.08f;
 
@@ -44,8 +50,8 @@ public class PXButton : Behaviour, IPressTarget
                 m_styleBeforeDisabled = button.backgroundColor;
             button.Interactable = value == State.Normal;
             var alpha = button.Interactable ? 1 : 0.5f;
-            button.m_text?.Node.Faded(alpha);
-            button.m_icon?.Node.Faded(alpha);
+            buttonTextObject?.Node.Faded(alpha);
+            buttonIcon?.Node.Faded(alpha);
             var style = button.Interactable ? m_styleBeforeDisabled : PXButtonColors.Grey;
             if (m_styleBeforeDisabled != PXButtonColors.None)
                 button.SetBackgroundColor(style);
@@ -54,10 +60,14 @@ public class PXButton : Behaviour, IPressTarget
 
     public void SetBackgroundColor(PXButtonColors newBackgroundColor) => button.SetBackgroundColor(newBackgroundColor);
 
-    public void SetText(string? text, bool localized) => button.SetText(text, localized);
+    public void SetText(string? text, bool localized) => buttonTextObject?.SetText(text, localized);
 
     /// <param name="autoResize">Ignored: the icon keeps the size that the button's template gives it.</param>
-    public void SetIcon(string? iconPath, bool autoResize = false) => button.SetIcon(iconPath);
+    public void SetIcon(string? iconPath, bool autoResize = false)
+    {
+        if (!string.IsNullOrEmpty(iconPath))
+            buttonIcon?.SetBaseSprite(iconPath);
+    }
 
     /// <summary>Replaces the glossy face.</summary>
     /// <param name="isSliced">Draws a picture with a border as nine slices; otherwise it is stretched over the face.</param>
