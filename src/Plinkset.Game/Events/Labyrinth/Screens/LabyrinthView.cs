@@ -104,7 +104,10 @@ public sealed partial class LabyrinthView : CasualView
         if (Controller.GetNextMilestoneTier() is { } next)
         {
             if (next.MilestoneReward is { } milestone)
-                m_blammo.Initialize(milestone);
+            {
+                m_blammo.Setup(milestone);
+                m_blammo.Play();
+            }
             var current = Controller.GetCurrentTier()?.Number ?? 0;
             var last = Controller.GetLastMilestoneTier()?.Number ?? next.Number;
             m_puzzleNumber.SetText("Puzzle " + (current + 1).AsString() + "/" + (last + 1).AsString(), false);
