@@ -57,13 +57,13 @@ public sealed class BlastEventPuzzleView : Behaviour
 
     public void InitializePuzzle()
     {
-        var scene = m_BlastEventView.Scene;
-        int columns = scene.GetPuzzleColumnCount(),
-            rows = scene.GetPuzzleRowCount();
-        if (scene.IsEventComplete() || columns == 0 || rows == 0)
+        var screen = m_BlastEventView;
+        int columns = screen.GetPuzzleColumnCount(),
+            rows = screen.GetPuzzleRowCount();
+        if (screen.IsEventComplete() || columns == 0 || rows == 0)
             return;
         m_RescuedMacguffins.Clear();
-        m_tierLocal = scene.GetCurrentTier()?.Number;
+        m_tierLocal = screen.GetCurrentTier()?.Number;
         const float size = BlastEventBlockView.Size;
         m_PuzzleContainer.Sized(columns * size, rows * size);
         for (var column = 0; column < columns; column++)
@@ -93,8 +93,8 @@ public sealed class BlastEventPuzzleView : Behaviour
 
     public void UpdatePuzzle()
     {
-        var scene = m_BlastEventView.Scene;
-        foreach (var block in scene.GetBlocks() ?? [])
+        var screen = m_BlastEventView;
+        foreach (var block in screen.GetBlocks() ?? [])
         {
             if (BlockViewFromBlockObject(block) is not { } view)
                 continue;
@@ -105,10 +105,10 @@ public sealed class BlastEventPuzzleView : Behaviour
                     view.SetBlock(block, null, null, Color.Black.WithAlpha(0));
                     break;
                 case BlastEventPuzzle.BlockType.Macguffin:
-                    view.SetBlock(block, scene.GetMacguffinSpritePath(), null, color);
+                    view.SetBlock(block, screen.GetMacguffinSpritePath(), null, color);
                     break;
                 default:
-                    view.SetBlock(block, scene.GetBlockSpritePath(), scene.GetBlockOrnamentSpritePath(), color);
+                    view.SetBlock(block, screen.GetBlockSpritePath(), screen.GetBlockOrnamentSpritePath(), color);
                     break;
             }
             view.UpdateBlockLocal();
@@ -169,7 +169,7 @@ public sealed class BlastEventPuzzleView : Behaviour
         }
         m_FinalizedRewards = finalizedRewards;
         // A tier whose reward group gives nothing still ends its board: the event has moved on to the next tier.
-        m_solved = finalizedRewards.Count > 0 || m_BlastEventView.Scene.GetCurrentTier()?.Number != m_tierLocal;
+        m_solved = finalizedRewards.Count > 0 || m_BlastEventView.GetCurrentTier()?.Number != m_tierLocal;
         m_AnimationTimer = phase + 0.05f;
         m_PuzzleState = BlastEventPuzzleState.Updating;
     }

@@ -23,8 +23,6 @@ public sealed partial class BlastEventView : CasualView
     private BlastEventViewController m_viewController = null!;
     private int m_TotalMacguffinsLocal;
 
-    public BlastEventSceneController Scene => m_viewController.Scene;
-
     public BlastEventPuzzleView Board => m_PuzzleView;
 
     public IReadOnlyList<Color> m_BlockColors => s_blockColors;
@@ -34,9 +32,9 @@ public sealed partial class BlastEventView : CasualView
     public void Setup(BlastEventViewController controller)
     {
         m_viewController = controller;
-        var firstVisit = Scene.SetupPuzzle();
+        var firstVisit = SetupPuzzle();
         m_PuzzleView.Setup(this);
-        m_Timer.Initialize(Scene.GetEventEnd(), true, "Event Ended");
+        m_Timer.Initialize(GetEventEnd(), true, "Event Ended");
         foreach (
             var item in new CasualViewItem[]
             {
@@ -48,22 +46,22 @@ public sealed partial class BlastEventView : CasualView
             }
         )
             item.Initialize(this);
-        m_EventName.SetText(Scene.GetEventName());
-        m_ToolboxDisplayIcon.Load(Scene.GetToolboxInventorySpritePath());
-        m_ToolboxOpenImage.Load(Scene.GetToolboxSpritePath());
+        m_EventName.SetText(GetEventName());
+        m_ToolboxDisplayIcon.Load(GetToolboxInventorySpritePath());
+        m_ToolboxOpenImage.Load(GetToolboxSpritePath());
         UpdateToolboxButton();
         foreach (var display in m_ToolDisplays)
         {
-            display.m_Image.Load(Scene.GetToolSpritePath());
-            display.m_Ornament.Load(Scene.GetToolOrnamentSpritePath());
+            display.m_Image.Load(GetToolSpritePath());
+            display.m_Ornament.Load(GetToolOrnamentSpritePath());
             display.m_Image.Color = GetColorOfBlockType(display.m_BlockType);
         }
         UpdateToolDisplay();
-        m_storyImage.Load(Scene.GetNarrativeSpritePath());
+        m_storyImage.Load(GetNarrativeSpritePath());
         m_StoryView.Active = false;
         m_CharacterSpeechView.Node.Active = false;
         m_EventCompletePanel.Active = false;
-        if (Scene.IsEventComplete())
+        if (IsEventComplete())
         {
             ShowEventComplete();
             return;
@@ -78,14 +76,14 @@ public sealed partial class BlastEventView : CasualView
     public void OnStoryStart()
     {
         LoadPuzzle();
-        if (Scene.GetHelp() is { } help && !help.WasViewed())
+        if (GetHelp() is { } help && !help.WasViewed())
             ShowHelp();
     }
 
     public void LoadPuzzle()
     {
         m_StoryView.Active = false;
-        if (Scene.GetCurrentTier() is { CompletionReward: { } reward } && reward.GetRewards().Count > 0)
+        if (GetCurrentTier() is { CompletionReward: { } reward } && reward.GetRewards().Count > 0)
         {
             m_Blammo.Initialize(reward);
             m_BlammoRow.Active = true;
@@ -94,16 +92,16 @@ public sealed partial class BlastEventView : CasualView
             m_BlammoRow.Active = false;
         m_PuzzleView.InitializePuzzle();
         m_SideViewItem.Show();
-        m_PuzzleNumber.SetText("Puzzle #" + ((Scene.GetCurrentTier()?.Number ?? 0) + 1).AsString(), false);
-        m_MacguffinCounterDescription.SetText("Rescue all the " + Scene.GetMacguffinName() + "!", false);
+        m_PuzzleNumber.SetText("Puzzle #" + ((GetCurrentTier()?.Number ?? 0) + 1).AsString(), false);
+        m_MacguffinCounterDescription.SetText("Rescue all the " + GetMacguffinName() + "!", false);
         UpdateMacguffinCounter();
-        m_TotalMacguffinsLocal = Scene.GetTotalMacguffins();
+        m_TotalMacguffinsLocal = GetTotalMacguffins();
     }
 
     public void UpdateMacguffinCounter() =>
         SetIfChanged(
             m_MacguffinCounterText,
-            Scene.GetCollectedMacguffins().AsString() + " / " + Scene.GetTotalMacguffins().AsString()
+            GetCollectedMacguffins().AsString() + " / " + GetTotalMacguffins().AsString()
         );
 
     public void OnPuzzleComplete() =>
@@ -115,7 +113,7 @@ public sealed partial class BlastEventView : CasualView
     /// <summary>After a board fades out: the next board, or the panel that ends the event.</summary>
     public void OnPuzzleHidden()
     {
-        if (Scene.IsEventComplete())
+        if (IsEventComplete())
             ShowEventComplete();
         else
             LoadPuzzle();
@@ -123,15 +121,15 @@ public sealed partial class BlastEventView : CasualView
 
     public void UpdateToolboxButton()
     {
-        var held = Scene.GetToolboxAmount();
+        var held = GetToolboxAmount();
         m_ToolboxDisplayAmount.SetText(held.AsString(), false);
-        var active = !Scene.IsEventComplete() && held > 0;
+        var active = !IsEventComplete() && held > 0;
         m_ToolboxButton.SetState(active, active ? PXButtonColors.Green : PXButtonColors.Grey);
     }
 
     public void OnToolboxButtonPressed()
     {
-        Scene.OpenToolbox();
+        OpenToolbox();
         m_ToolboxButton.SetState(false, PXButtonColors.Grey);
         m_ToolboxViewItem.Node.Active = true;
         m_ToolboxViewItem.Show(() =>
@@ -144,14 +142,14 @@ public sealed partial class BlastEventView : CasualView
 
     public void UpdateToolDisplay()
     {
-        var amounts = Scene.GetToolAmounts();
+        var amounts = GetToolAmounts();
         for (var i = 0; i < m_ToolDisplays.Count && i < amounts.Count; i++)
             SetIfChanged(m_ToolDisplays[i].m_AmountText, amounts[i].AsString());
     }
 
     public void BreakBlock(BlastEventPuzzle.Block block)
     {
-        Scene.BreakBlock(block, out var destroyed, out var rewards);
+        m_viewController.BreakBlock(block, out var destroyed, out var rewards);
         m_PuzzleView.OnBlockBreak(destroyed, rewards);
         UpdateToolDisplay();
     }
@@ -160,7 +158,7 @@ public sealed partial class BlastEventView : CasualView
     {
         m_CharacterSpeechView.Node.Active = true;
         m_CharacterSpeechView.Setup(
-            Scene.GetCharacterSpritePath(),
+            GetCharacterSpritePath(),
             () =>
             {
                 m_CharacterSpeechView.Node.Active = false;
@@ -172,19 +170,67 @@ public sealed partial class BlastEventView : CasualView
 
     public void ShowEventComplete()
     {
-        if (!Scene.IsEventComplete())
+        if (!IsEventComplete())
             return;
         m_ToolboxButton.SetState(false, PXButtonColors.Grey);
         m_ToolPanelItem.Hide();
         m_SideViewItem.Hide();
-        m_EventCompleteViewItem.Setup(Scene.GetCharacterSpritePath(), Scene.GetMacguffinSpritePath());
+        m_EventCompleteViewItem.Setup(GetCharacterSpritePath(), GetMacguffinSpritePath());
         m_EventCompletePanel.Active = true;
         m_EventCompleteViewItem.Show();
     }
 
+    public string GetEventName() => m_viewController.GetEventName();
+
+    public int GetEventEnd() => m_viewController.GetEventEnd();
+
+    public string GetNarrativeSpritePath() => m_viewController.GetNarrativeSpritePath();
+
+    public string GetCharacterSpritePath() => m_viewController.GetCharacterSpritePath();
+
+    public string GetToolSpritePath() => m_viewController.GetToolSpritePath();
+
+    public string GetToolOrnamentSpritePath() => m_viewController.GetToolOrnamentSpritePath();
+
+    public string GetBlockSpritePath() => m_viewController.GetBlockSpritePath();
+
+    public string GetBlockOrnamentSpritePath() => m_viewController.GetBlockOrnamentSpritePath();
+
+    public string GetMacguffinName() => m_viewController.GetMacguffinName();
+
+    public string GetMacguffinSpritePath() => m_viewController.GetMacguffinSpritePath();
+
+    public string GetToolboxSpritePath() => m_viewController.GetToolboxSpritePath();
+
+    public string GetToolboxInventorySpritePath() => m_viewController.GetToolboxInventorySpritePath();
+
+    public bool IsEventComplete() => m_viewController.IsEventComplete();
+
+    public bool SetupPuzzle() => m_viewController.SetupPuzzle();
+
+    public BlastEvent.Tier? GetCurrentTier() => m_viewController.GetCurrentTier();
+
+    public int GetPuzzleRowCount() => m_viewController.GetPuzzleRowCount();
+
+    public int GetPuzzleColumnCount() => m_viewController.GetPuzzleColumnCount();
+
+    public List<BlastEventPuzzle.Block>? GetBlocks() => m_viewController.GetBlocks();
+
+    public int GetToolboxAmount() => m_viewController.GetToolboxAmount();
+
+    public void OpenToolbox() => m_viewController.OpenToolbox();
+
+    public List<int> GetToolAmounts() => m_viewController.GetToolAmounts();
+
+    public int GetTotalMacguffins() => m_viewController.GetTotalMacguffins();
+
+    public int GetCollectedMacguffins() => m_viewController.GetCollectedMacguffins();
+
+    public Help? GetHelp() => m_viewController.GetHelp();
+
     public void ShowHelp() => m_viewController.ShowHelp();
 
-    public void OnBackButtonClick() => Scene.HandleBackButtonPress();
+    public void OnBackButtonClick() => m_viewController.OnBackButtonClick();
 
     /// <summary>The board hides as it is and the panels go; nothing of the event changes.</summary>
     public void OnBackButtonPressed()

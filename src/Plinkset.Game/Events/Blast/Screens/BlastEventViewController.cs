@@ -1,6 +1,6 @@
 namespace Plinkset.Game.Events.Blast.Screens;
 
-/// <summary>Connects the blast scene to its screen, and opens the help.</summary>
+/// <summary>Connects the blast scene to its screen, which asks its questions here, and opens the help.</summary>
 public sealed class BlastEventViewController : CasualViewController
 {
     private BlastEventSceneController m_BlastEventSceneController = null!;
@@ -43,6 +43,61 @@ public sealed class BlastEventViewController : CasualViewController
             m_BlastEventView.OnBackButtonPressed();
     }
 
-    public void ShowHelp() =>
-        m_helpPopup = HelpWindowController.ShowIfClosed(m_BlastEventSceneController.GetHelp(), m_helpPopup);
+    public string GetEventName() => m_BlastEventSceneController.GetEventName();
+
+    public int GetEventEnd() => m_BlastEventSceneController.GetEventEnd();
+
+    public string GetNarrativeSpritePath() => m_BlastEventSceneController.GetNarrativeSpritePath();
+
+    public string GetCharacterSpritePath() => m_BlastEventSceneController.GetCharacterSpritePath();
+
+    public string GetToolSpritePath() => m_BlastEventSceneController.GetToolSpritePath();
+
+    public string GetToolOrnamentSpritePath() => m_BlastEventSceneController.GetToolOrnamentSpritePath();
+
+    public string GetBlockSpritePath() => m_BlastEventSceneController.GetBlockSpritePath();
+
+    public string GetBlockOrnamentSpritePath() => m_BlastEventSceneController.GetBlockOrnamentSpritePath();
+
+    public string GetMacguffinName() => m_BlastEventSceneController.GetMacguffinName();
+
+    public string GetMacguffinSpritePath() => m_BlastEventSceneController.GetMacguffinSpritePath();
+
+    public string GetToolboxSpritePath() => m_BlastEventSceneController.GetToolboxSpritePath();
+
+    public string GetToolboxInventorySpritePath() => m_BlastEventSceneController.GetToolboxInventorySpritePath();
+
+    public bool IsEventComplete() => m_BlastEventSceneController.IsEventComplete();
+
+    public bool SetupPuzzle() => m_BlastEventSceneController.SetupPuzzle();
+
+    public BlastEvent.Tier? GetCurrentTier() => m_BlastEventSceneController.GetCurrentTier();
+
+    public int GetPuzzleRowCount() => m_BlastEventSceneController.GetPuzzleRowCount();
+
+    public int GetPuzzleColumnCount() => m_BlastEventSceneController.GetPuzzleColumnCount();
+
+    public List<BlastEventPuzzle.Block>? GetBlocks() => m_BlastEventSceneController.GetBlocks();
+
+    public int GetToolboxAmount() => m_BlastEventSceneController.GetToolboxAmount();
+
+    public void OpenToolbox() => m_BlastEventSceneController.OpenToolbox();
+
+    public List<int> GetToolAmounts() => m_BlastEventSceneController.GetToolAmounts();
+
+    public int GetTotalMacguffins() => m_BlastEventSceneController.GetTotalMacguffins();
+
+    public int GetCollectedMacguffins() => m_BlastEventSceneController.GetCollectedMacguffins();
+
+    public Help? GetHelp() => m_BlastEventSceneController.GetHelp();
+
+    public bool BreakBlock(
+        BlastEventPuzzle.Block block,
+        out List<BlastEventPuzzle.Block> destroyedBlocks,
+        out List<FinalizedReward> finalizedRewards
+    ) => m_BlastEventSceneController.BreakBlock(block, out destroyedBlocks, out finalizedRewards);
+
+    public void OnBackButtonClick() => m_BlastEventSceneController.HandleBackButtonPress();
+
+    public void ShowHelp() => m_helpPopup = HelpWindowController.ShowIfClosed(GetHelp(), m_helpPopup);
 }

@@ -56,13 +56,13 @@ public sealed class LabyrinthCellView : Behaviour
     public void Setup(LabyrinthPuzzleView puzzleView)
     {
         m_puzzleView = puzzleView;
-        var scene = puzzleView.View.Scene;
-        m_tileImage.Load(scene.GetPathImage());
-        m_giftImage.Get<Image>()!.Load(scene.GetPrizeImage());
+        var controller = puzzleView.View.Controller;
+        m_tileImage.Load(controller.GetPathImage());
+        m_giftImage.Get<Image>()!.Load(controller.GetPrizeImage());
         Plinkset
             .Get()
             .Resources.LoadSprite(
-                scene.GetBlockerImage(),
+                controller.GetBlockerImage(),
                 (loaded, sheet) =>
                 {
                     if (!loaded || sheet is null || !Exists)

@@ -20,10 +20,10 @@ public sealed partial class LabyrinthBoxIAPPopup : WindowController
         if (InstantiateWindowController<LabyrinthBoxIAPPopup>(TemplatePath) is not { } popup)
             return;
         popup.m_view = view;
-        var scene = view.Scene;
-        popup.m_buyButton.SetText(scene.GetFormattedPrice(), false);
-        popup.m_boxImage.Load(scene.GetBoxItem()?.LargeImage);
-        popup.m_quantity.SetText("x" + scene.GetBoxIAPQuantity().AsString(), false);
+        var controller = view.Controller;
+        popup.m_buyButton.SetText(controller.GetFormattedPrice(), false);
+        popup.m_boxImage.Load(controller.GetBoxItem()?.LargeImage);
+        popup.m_quantity.SetText("x" + controller.GetBoxIAPQuantity().AsString(), false);
         StoreNotice.Fill(popup.m_priceLabel, popup.m_notice);
         popup.Setup();
         popup.Show();
@@ -32,7 +32,7 @@ public sealed partial class LabyrinthBoxIAPPopup : WindowController
     public void Buy()
     {
         m_buyButton.SetState(false, PXButtonColors.Green);
-        m_view.Scene.PurchaseBoxIAP();
+        m_view.Controller.PurchaseBoxIAP();
         HideIfOpen();
     }
 
@@ -77,17 +77,17 @@ public sealed partial class LabyrinthOpenBoxPopup : WindowController
         if (InstantiateWindowController<LabyrinthOpenBoxPopup>(TemplatePath) is not { } popup)
             return;
         popup.m_onDismiss = onDismiss;
-        var scene = view.Scene;
-        popup.m_boxImage.Load(scene.GetLabyrinthBoxImageLarge());
+        var controller = view.Controller;
+        popup.m_boxImage.Load(controller.GetLabyrinthBoxImageLarge());
         for (var i = 0; i < popup.m_displays.Count && i < counts.Count; i++)
         {
             var display = popup.m_displays[i];
-            display.m_image.Load(i == 0 ? scene.GetWildToolImage() : scene.GetStandardToolImage());
+            display.m_image.Load(i == 0 ? controller.GetWildToolImage() : controller.GetStandardToolImage());
             if (i > 0)
                 display.m_image.Color = view.GetColorOfCellType(display.m_cellType);
             display.m_ornament.Node.Active = i > 0;
             if (i > 0)
-                display.m_ornament.Load(scene.GetToolOrnamentImage());
+                display.m_ornament.Load(controller.GetToolOrnamentImage());
             display.m_amountText.SetText("x" + counts[i].AsString(), false);
         }
         popup.SetOnHide(popup.Dismissed);

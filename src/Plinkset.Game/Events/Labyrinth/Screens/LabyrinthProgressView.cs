@@ -35,7 +35,7 @@ public sealed class LabyrinthProgressView : CasualViewItem
     {
         Initialize(parentView);
         m_stamps.Clear();
-        m_giftImage.Load(parentView.Scene.GetPrizeImage());
+        m_giftImage.Load(parentView.Controller.GetPrizeImage());
     }
 
     public void ResetProgress(RewardGroup? rewards, int cleared, int total)

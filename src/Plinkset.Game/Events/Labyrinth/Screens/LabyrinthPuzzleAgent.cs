@@ -24,7 +24,7 @@ public sealed class LabyrinthPuzzleAgent : Behaviour
         Plinkset
             .Get()
             .Resources.LoadSprite(
-                puzzleView.View.Scene.GetCharacterAnimationImage(),
+                puzzleView.View.Controller.GetCharacterAnimationImage(),
                 (loaded, sheet) =>
                 {
                     if (loaded && sheet is not null && Exists && m_spriteSheetAnimator.Initialize(sheet, s_clips))

@@ -70,10 +70,10 @@ public sealed class LabyrinthPuzzleView : Behaviour
 
     public void InitializePuzzle()
     {
-        var scene = m_labyrinthView.Scene;
-        int rows = scene.GetRowCount(),
-            columns = scene.GetColumnCount();
-        if (scene.IsEventComplete() || rows == 0 || columns == 0)
+        var controller = m_labyrinthView.Controller;
+        int rows = controller.GetRowCount(),
+            columns = controller.GetColumnCount();
+        if (controller.IsEventComplete() || rows == 0 || columns == 0)
             return;
         // The board stands between the side panels, which leave it less room on a narrow window.
         var width = MathF.Min(640f, m_labyrinthView.Node.Rect.Width - LabyrinthView.SidePanelsRoom);
@@ -101,7 +101,7 @@ public sealed class LabyrinthPuzzleView : Behaviour
         agent.Scale = Vector2.Zero;
         m_agent.SetFlip(false);
         UpdatePuzzle();
-        m_totalRewardCountLocal = scene.GetTotalPrizes();
+        m_totalRewardCountLocal = controller.GetTotalPrizes();
         m_puzzleState = LabyrinthPuzzleState.Showing;
         m_animationTimer = m_showDuration;
         m_agentShowDelay = 0.05f;
@@ -109,8 +109,8 @@ public sealed class LabyrinthPuzzleView : Behaviour
 
     public void UpdatePuzzle()
     {
-        var scene = m_labyrinthView.Scene;
-        foreach (var cell in scene.GetCells())
+        var controller = m_labyrinthView.Controller;
+        foreach (var cell in controller.GetCells())
         {
             CellViewFromCellObject(cell)
                 ?.SetCell(
@@ -118,9 +118,9 @@ public sealed class LabyrinthPuzzleView : Behaviour
                     cell.IsDestructible() ? m_labyrinthView.GetColorOfCellType(cell.m_type) : Color.White.WithAlpha(0)
                 );
         }
-        m_agentCellLocal = scene.GetAgentCellIndex();
+        m_agentCellLocal = controller.GetAgentCellIndex();
         PlaceAgent(m_agentCellLocal);
-        m_collectedRewardCountLocal = scene.GetCollectedPrizes();
+        m_collectedRewardCountLocal = controller.GetCollectedPrizes();
     }
 
     public LabyrinthCellView? CellViewFromCellObject(Block cell) =>
@@ -202,7 +202,7 @@ public sealed class LabyrinthPuzzleView : Behaviour
                 break;
             case LabyrinthPuzzleState.Hiding:
                 Clear();
-                if (m_labyrinthView.Scene.IsEventComplete())
+                if (m_labyrinthView.Controller.IsEventComplete())
                     m_labyrinthView.ShowEventComplete();
                 else
                     m_labyrinthView.LoadPuzzle();
@@ -213,8 +213,8 @@ public sealed class LabyrinthPuzzleView : Behaviour
     /// <summary>One step of the walk; a gift reached pauses it, and the end of the route shows what was won.</summary>
     private void ProgressAgent()
     {
-        var cells = m_labyrinthView.Scene.GetCells();
-        var columns = m_labyrinthView.Scene.GetColumnCount();
+        var cells = m_labyrinthView.Controller.GetCells();
+        var columns = m_labyrinthView.Controller.GetColumnCount();
         while (m_path.Count > 0)
         {
             var index = m_path[0];
@@ -288,7 +288,7 @@ public sealed class LabyrinthPuzzleView : Behaviour
 
     private Vector2 PositionOf(int index)
     {
-        var columns = Math.Max(1, m_labyrinthView.Scene.GetColumnCount());
+        var columns = Math.Max(1, m_labyrinthView.Controller.GetColumnCount());
         var (row, column) = (index / columns, index % columns);
         var inset = m_cellSize * 0.05f;
         return new(column * m_cellSize + inset, -row * m_cellSize - inset);

@@ -48,7 +48,7 @@ public sealed partial class LabyrinthView
     private CasualViewItem m_sideViewItem = null!;
     private PXText m_puzzleNumber = null!;
     private PXText m_instructions = null!;
-    private ItemCycler m_blammo = null!;
+    private BlammoAnimated m_blammo = null!;
     private Node m_storyView = null!;
     private Image m_storyImage = null!;
     private Node m_eventCompletePanel = null!;
@@ -105,7 +105,7 @@ public sealed partial class LabyrinthView
         var sidePanel = Kit.Panel(
                 Kit.Heading("", 26).Into(out view.m_puzzleNumber),
                 Kit.Body("", 20).Wide(220).Into(out view.m_instructions),
-                ItemCycler.Build(72).Into(out view.m_blammo)
+                BlammoAnimated.Build(56, holdSeconds: null).Into(out view.m_blammo)
             )
             .Wide(SidePanelWidth)
             .At(Anchor.Left, Space.Large, 150)

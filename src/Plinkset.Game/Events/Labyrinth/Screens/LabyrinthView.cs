@@ -24,7 +24,7 @@ public sealed partial class LabyrinthView : CasualView
 
     public float m_missingToolDisplayTime { get; set; } = 5;
 
-    public LabyrinthSceneController Scene => m_labyrinthViewController.Scene;
+    public LabyrinthViewController Controller => m_labyrinthViewController;
 
     public LabyrinthPuzzleView Puzzle => m_puzzleView;
 
@@ -40,14 +40,14 @@ public sealed partial class LabyrinthView : CasualView
     public void Setup(LabyrinthViewController controller)
     {
         m_labyrinthViewController = controller;
-        Scene.SetupPuzzle();
+        Controller.SetupPuzzle();
         m_puzzleView.Setup(this);
         foreach (var item in new[] { m_sideViewItem, m_toolDisplayItem, m_boxViewItem, m_eventCompleteItem })
             item.Initialize(this);
-        m_title.SetText(Scene.GetTitle());
-        m_timer.Initialize(Scene.GetEventEnd(), true, "Event Ended");
-        m_boxDisplayIcon.Load(Scene.GetLabyrinthBoxImageLarge());
-        m_boxOpenImage.Load(Scene.GetLabyrinthBoxImageLarge());
+        m_title.SetText(Controller.GetTitle());
+        m_timer.Initialize(Controller.GetEventEnd(), true, "Event Ended");
+        m_boxDisplayIcon.Load(Controller.GetLabyrinthBoxImageLarge());
+        m_boxOpenImage.Load(Controller.GetLabyrinthBoxImageLarge());
         UpdateBoxButton();
         for (var i = 0; i < m_toolDisplays.Count; i++)
         {
@@ -55,12 +55,12 @@ public sealed partial class LabyrinthView : CasualView
             // The wild tool has a picture of its own; the four others share one, told apart by colour and ornament.
             display.m_ornament.Node.Active = i > 0;
             if (i == 0)
-                display.m_image.Load(Scene.GetWildToolImage());
+                display.m_image.Load(Controller.GetWildToolImage());
             else
             {
-                display.m_image.Load(Scene.GetStandardToolImage());
+                display.m_image.Load(Controller.GetStandardToolImage());
                 display.m_image.Color = GetColorOfCellType(display.m_cellType);
-                display.m_ornament.Load(Scene.GetToolOrnamentImage());
+                display.m_ornament.Load(Controller.GetToolOrnamentImage());
             }
         }
         UpdateToolDisplay();
@@ -68,18 +68,18 @@ public sealed partial class LabyrinthView : CasualView
         m_storyView.Active = false;
         m_missingToolDisplay.Active = false;
         m_eventCompletePanel.Active = false;
-        if (Scene.IsEventComplete())
+        if (Controller.IsEventComplete())
         {
             ShowEventComplete();
             return;
         }
         m_toolDisplayItem.Show();
-        var story = Scene.GetNarrativePopupImage();
-        if (Scene.CanViewNarrativePopup() && story.Length > 0)
+        var story = Controller.GetNarrativePopupImage();
+        if (Controller.CanViewNarrativePopup() && story.Length > 0)
         {
             m_storyImage.Load(story);
             m_storyView.Active = true;
-            Scene.SetNarrativePopupViewed();
+            Controller.SetNarrativePopupViewed();
             return;
         }
         LoadPuzzle();
@@ -94,19 +94,22 @@ public sealed partial class LabyrinthView : CasualView
 
     private void ShowHelpOnce()
     {
-        if (Scene.GetHelp() is { } help && !help.WasViewed())
+        if (Controller.GetHelp() is { } help && !help.WasViewed())
             m_labyrinthViewController.ShowHelp();
     }
 
     public void LoadPuzzle()
     {
         m_storyView.Active = false;
-        if (Scene.GetNextMilestoneTier() is { } next)
+        if (Controller.GetNextMilestoneTier() is { } next)
         {
             if (next.MilestoneReward is { } milestone)
-                m_blammo.Initialize(milestone);
-            var current = Scene.GetCurrentTier()?.Number ?? 0;
-            var last = Scene.GetLastMilestoneTier()?.Number ?? next.Number;
+            {
+                m_blammo.Setup(milestone);
+                m_blammo.Play();
+            }
+            var current = Controller.GetCurrentTier()?.Number ?? 0;
+            var last = Controller.GetLastMilestoneTier()?.Number ?? next.Number;
             m_puzzleNumber.SetText("Puzzle " + (current + 1).AsString() + "/" + (last + 1).AsString(), false);
             m_instructions.SetText("Clear puzzle " + (next.Number + 1).AsString() + ", win", false);
             m_sideViewItem.Node.Active = true;
@@ -117,18 +120,18 @@ public sealed partial class LabyrinthView : CasualView
         m_progressView.Node.Active = true;
         m_progressView.Show();
         m_progressView.ResetProgress(
-            Scene.GetCurrentTier()?.PrizeBlockReward,
-            Math.Max(0, Scene.GetCollectedPrizes()),
-            Scene.GetTotalPrizes()
+            Controller.GetCurrentTier()?.PrizeBlockReward,
+            Math.Max(0, Controller.GetCollectedPrizes()),
+            Controller.GetTotalPrizes()
         );
         m_puzzleView.InitializePuzzle();
     }
 
     public void UpdateBoxButton()
     {
-        var boxes = Scene.GetBoxAmount();
+        var boxes = Controller.GetBoxAmount();
         m_boxAmountText.SetText(boxes.AsString(), false);
-        if (Scene.IsEventComplete())
+        if (Controller.IsEventComplete())
         {
             m_boxButton.SetState(false, PXButtonColors.Grey);
             return;
@@ -138,7 +141,7 @@ public sealed partial class LabyrinthView : CasualView
             m_boxButton.SetText("Open", false);
             m_boxDisplayIcon.Node.Active = m_boxAmountCircle.Active = true;
         }
-        else if (Scene.IsBoxIAPAvailable())
+        else if (Controller.IsBoxIAPAvailable())
         {
             m_boxButton.SetText("BUY", false);
             m_boxDisplayIcon.Node.Active = m_boxAmountCircle.Active = false;
@@ -153,12 +156,12 @@ public sealed partial class LabyrinthView : CasualView
 
     public void OnBoxButtonPressed()
     {
-        if (Scene.GetBoxAmount() <= 0)
+        if (Controller.GetBoxAmount() <= 0)
         {
             OnBuyBoxButtonPressed();
             return;
         }
-        var counts = Scene.OpenBox();
+        var counts = Controller.OpenBox();
         m_boxButton.SetState(false, PXButtonColors.Grey);
         m_boxViewItem.Node.Active = true;
         m_boxViewItem.Show(() =>
@@ -172,13 +175,13 @@ public sealed partial class LabyrinthView : CasualView
 
     public void OnBuyBoxButtonPressed()
     {
-        if (Scene.IsBoxIAPAvailable())
+        if (Controller.IsBoxIAPAvailable())
             LabyrinthBoxIAPPopup.Open(this);
     }
 
     public void UpdateToolDisplay()
     {
-        var amounts = Scene.GetToolAmounts();
+        var amounts = Controller.GetToolAmounts();
         for (var i = 0; i < m_toolDisplays.Count && i < amounts.Count; i++)
         {
             var text = amounts[i].AsString();
@@ -190,16 +193,18 @@ public sealed partial class LabyrinthView : CasualView
     /// <summary>A tap on a wall: breaks it when a tool for it is held, else says which tool is missing.</summary>
     public bool TryBreakObstacle(Block cell)
     {
-        if (!Scene.HasToolsForObstacle(cell))
+        if (!Controller.HasToolsForObstacle(cell))
         {
             var display = m_toolDisplays[cell.m_type - BlockType.Blocker1 + 1];
-            var ending = Scene.IsBoxIAPAvailable() ? "; play more or buy more to advance." : "; play more to advance.";
+            var ending = Controller.IsBoxIAPAvailable()
+                ? "; play more or buy more to advance."
+                : "; play more to advance.";
             m_missingToolText.SetText("You don't have the " + display.m_toolName + ending, false);
             m_missingToolDisplay.Active = true;
             m_missingToolDisplayTimer = m_missingToolDisplayTime;
             return false;
         }
-        if (!Scene.BreakObstacle(cell))
+        if (!Controller.BreakObstacle(cell))
             return false;
         UpdateToolDisplay();
         return true;
@@ -207,7 +212,7 @@ public sealed partial class LabyrinthView : CasualView
 
     public void ShowEventComplete()
     {
-        if (!Scene.IsEventComplete())
+        if (!Controller.IsEventComplete())
             return;
         m_boxButton.SetState(false, PXButtonColors.Grey);
         m_sideViewItem.Node.Active = false;
@@ -220,12 +225,12 @@ public sealed partial class LabyrinthView : CasualView
 
     public void ShowHelp() => m_labyrinthViewController.ShowHelp();
 
-    public void OnBackButtonClick() => Scene.HandleBackButtonPress();
+    public void OnBackButtonClick() => Controller.OnBackButtonClick();
 
     /// <summary>The grid hides as it is and the panels go; nothing of the event changes.</summary>
     public void OnBackButtonPressed()
     {
-        if (!Scene.IsEventComplete())
+        if (!Controller.IsEventComplete())
             m_puzzleView.HidePuzzle(false);
         m_sideViewItem.Hide();
         m_toolDisplayItem.Hide();
