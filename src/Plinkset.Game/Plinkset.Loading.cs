@@ -106,6 +106,12 @@ public sealed partial class Plinkset
         onComplete?.Invoke(true);
     }
 
+    private void SubscribeToClubChat(Action<bool>? onComplete)
+    {
+        m_casualClubs.SubscribeToClubChat();
+        onComplete?.Invoke(true);
+    }
+
     private void SetupHacks(Action<bool>? onComplete)
     {
         m_bountyHacks = new HacksToKill(this);

@@ -101,12 +101,6 @@ public partial class CasualGame
             onComplete(true);
     }
 
-    protected void SubscribeToClubChat(Action<bool>? onComplete)
-    {
-        m_casualClubs.SubscribeToClubChat();
-        onComplete?.Invoke(true);
-    }
-
     /// <summary>Answers at once: the link comes up, or not, in its own time.</summary>
     public void ConnectToRealTime(Action<bool>? onComplete = null)
     {

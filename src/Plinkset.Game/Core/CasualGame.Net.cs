@@ -103,10 +103,7 @@ public partial class CasualGame
         table.Build(4, BuildGateways);
         table.Register(5, () => m_ccpa = new DrumoCCPA(WebSend));
         table.Register(11, () => m_time = new TovanTimeController(WebSend));
-        table.Register(
-            12,
-            () => m_networkStatus = new(m_tovanWebController.Config!.NetworkStatusUrl, m_time.IsTimeAccurate)
-        );
+        table.Register(12, () => m_networkStatus = new(m_time));
         table.Register(13, () => m_facebook = new CasualFacebook(m_networkStatus, m_time, Services.SocialNetwork));
         table.Register(14, () => m_siwa = new SIWAManager(Services.AppleSignIn));
         table.Register(

@@ -4,14 +4,18 @@ using Plinkset.Engine.Web;
 namespace Plinkset.Game.Core;
 
 /// <summary>Tells whether the game is online, from the device's own report and a periodic ping of the backend.</summary>
-public sealed class NetworkStatusCentre(string statusUrl, Func<bool> isTimeAccurate) : TovanController
+public sealed class NetworkStatusCentre(TovanTimeController time) : TovanController
 {
+    private readonly TovanTimeController m_time = time;
     private readonly float m_onlinePingInterval = 60;
     private readonly float m_offlinePingInterval = 5;
 
     private static readonly TimeSpan StatusPingTimeout = TimeSpan.FromSeconds(3);
 
     private readonly EngineNetworkWrapper m_availability = new();
+
+    // Empty until the web configuration names it; an empty address is pinged anyway, and fails.
+    private string m_host = "";
     private float m_lastPingTime;
     private bool m_lastPingSucceeded;
     private WebOperation? m_internetStatusChecker;
@@ -20,7 +24,7 @@ public sealed class NetworkStatusCentre(string statusUrl, Func<bool> isTimeAccur
 
     public bool IsBackendReachable() => m_lastPingSucceeded && GetNetworkReachability();
 
-    public bool IsOnlineAndTimeValid() => IsBackendReachable() && isTimeAccurate();
+    public bool IsOnlineAndTimeValid() => IsBackendReachable() && m_time.IsTimeAccurate();
 
     /// <summary>Any answer of the backend is as good as a ping, and puts off the next one.</summary>
     public void ReportSuccessfulRequest()
@@ -42,14 +46,21 @@ public sealed class NetworkStatusCentre(string statusUrl, Func<bool> isTimeAccur
     public IEnumerator TryStatusPing(Action<bool>? onComplete)
     {
         var deadline = Clock.UtcNow + StatusPingTimeout;
-        var ping = Host.Current.Web.Send(WebCall.Get(statusUrl));
+        var ping = Host.Current.Web.Send(WebCall.Get(StatusUrl() ?? ""));
         while (!ping.IsDone && Clock.UtcNow < deadline)
             yield return null;
         onComplete?.Invoke(ping.Result?.IsSuccess == true);
     }
 
+    public override bool LoadContent()
+    {
+        DiscoverHost();
+        return true;
+    }
+
     public override void Update(float deltaTime)
     {
+        DiscoverHost();
         if (m_internetStatusChecker is null)
         {
             if (!GetNetworkReachability())
@@ -60,7 +71,7 @@ public sealed class NetworkStatusCentre(string statusUrl, Func<bool> isTimeAccur
             )
             {
                 m_lastPingTime = Clock.RealTime;
-                m_internetStatusChecker = Host.Current.Web.Send(WebCall.Get(statusUrl));
+                m_internetStatusChecker = Host.Current.Web.Send(WebCall.Get(m_host));
             }
         }
 
@@ -69,6 +80,14 @@ public sealed class NetworkStatusCentre(string statusUrl, Func<bool> isTimeAccur
             m_lastPingSucceeded = ping.Result!.IsSuccess;
             m_internetStatusChecker = null;
         }
+    }
+
+    private static string? StatusUrl() => TovanWebController.Get()?.Config?.NetworkStatusUrl;
+
+    private void DiscoverHost()
+    {
+        if (m_host == "" && StatusUrl() is { Length: > 0 } url)
+            m_host = url;
     }
 
     /// <summary>The device's own report, asked at most once a second since several callers ask it every frame.</summary>

@@ -9,15 +9,22 @@ public sealed class NetworkStatusTests
     public void An_unconfirmed_network_is_pinged_every_five_seconds_one_ping_at_a_time_until_the_backend_answers()
     {
         using var game = GameDriver.Boot();
-        var url = game.Root.BingoEnvironment.networkStatusUrl + "?probe";
-        var centre = new NetworkStatusCentre(url, () => true);
+        var url = game.Root.BingoEnvironment.networkStatusUrl;
+        var centre = new NetworkStatusCentre(game.Root.m_time);
+        // The game's own centre pings the same address; only what this one sends is counted.
+        var updating = false;
         List<float> pings = [];
         game.Host.Web.Sending += call =>
         {
-            if (call.Url == url)
+            if (updating && call.Url == url)
                 pings.Add(Clock.RealTime);
         };
-        game.Stepped += () => centre.Update(0);
+        game.Stepped += () =>
+        {
+            updating = true;
+            centre.Update(0);
+            updating = false;
+        };
 
         game.Backend.Faults.Set(Fault.Hang, "/status");
         game.Wait(15);
@@ -45,7 +52,7 @@ public sealed class NetworkStatusTests
     public void The_backend_counts_as_online_only_once_the_clock_agrees_with_it()
     {
         using var game = GameDriver.Boot();
-        var centre = new NetworkStatusCentre(game.Root.BingoEnvironment.networkStatusUrl, () => false);
+        var centre = new NetworkStatusCentre(new TovanTimeController(game.Root.WebSend));
 
         centre.ReportSuccessfulRequest();
 
