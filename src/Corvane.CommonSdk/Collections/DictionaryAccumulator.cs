@@ -64,9 +64,10 @@ public sealed class DictionaryAccumulator<TKey, TValue>(
     public IReadOnlyDictionary<TKey, TValue> Accumulate(bool recompute = true) =>
         AccumulateFuture(recompute).Get(AccumulateTimeoutMs);
 
-    /// <summary>A provider that throws, and one whose future fails, is logged and left out of the merge.
-    /// The dictionaries merge in the order the collector received them: finished futures and plain providers at
-    /// once, in registration order, then pending futures as they finish.</summary>
+    /// <summary>A provider that throws is logged and left out of the merge; one whose future fails fails the whole
+    /// accumulation, which then leaves <see cref="ValidationErrors"/> as it was. The dictionaries merge in the order
+    /// the collector received them: finished futures and plain providers at once, in registration order, then
+    /// pending futures as they finish.</summary>
     public IFuture<IReadOnlyDictionary<TKey, TValue>> AccumulateFuture(bool recompute = true)
     {
         if (!recompute && m_lastDictionary is not null)
@@ -84,20 +85,7 @@ public sealed class DictionaryAccumulator<TKey, TValue>(
             if (Ask(provider.Invoke, Problem) is { } dictionary)
                 collector.Add(executor.CompletedFuture(dictionary));
         }
-        return m_lastDictionary = collector
-            .Build()
-            .Catch(Survivors)
-            .Then(collected => InternalAccumulate(collected.Completed));
-    }
-
-    /// <summary>One provider that fails must not cost the others their keys.</summary>
-    private static FutureCollectorValue<IDictionary<TKey, TValue>> Survivors(Exception exception)
-    {
-        if (exception is not FutureCollectorException<IDictionary<TKey, TValue>> failed)
-            throw exception;
-        foreach (var failure in failed.Value.Exceptions)
-            s_log.Error(failure.Message);
-        return failed.Value;
+        return m_lastDictionary = collector.Build().Then(collected => InternalAccumulate(collected.Completed));
     }
 
     private IReadOnlyDictionary<TKey, TValue> InternalAccumulate(IReadOnlyList<IDictionary<TKey, TValue>?> dictionaries)

@@ -50,7 +50,7 @@ public sealed class DictionaryAccumulatorTests : SdkTest, IDictionaryAccumulator
     }
 
     [Fact]
-    public void Only_a_recomputation_asks_the_providers_and_a_failed_future_is_logged_and_left_out()
+    public void Only_a_recomputation_asks_the_providers_and_a_failed_future_fails_the_whole_merge()
     {
         var calls = 0;
         var accumulator = new DictionaryAccumulator<string, object?>(Executor, this);
@@ -79,14 +79,11 @@ public sealed class DictionaryAccumulatorTests : SdkTest, IDictionaryAccumulator
         failing.Exception = new IOException("lost");
 
         Assert.Equal(2, calls);
-        Assert.Null(second.Exception);
-        Assert.Equal(["n", "none"], second.Value!.Keys);
+        Assert.IsType<FutureCollectorException<IDictionary<string, object?>>>(second.Exception);
         Assert.Same(second, accumulator.AccumulateFuture(recompute: false));
-        Assert.Equal("2", Assert.Single(accumulator.ValidationErrors).Error);
-        Assert.Equal(2, m_handled.Count);
-        AssertLogged("Survivors", "lost");
-        ExpectError($"{Category}.Survivors:");
-        ExpectError("returned key `none`!");
+        Assert.Equal("1", Assert.Single(accumulator.ValidationErrors).Error);
+        Assert.Single(m_handled);
+        Assert.DoesNotContain(m_lines, line => line.Contains("lost"));
     }
 
     [Fact]
