@@ -260,6 +260,28 @@ public sealed class GamifiedSaleSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_food_truck_spin_that_steps_back_sends_customers_off_down_to_the_level_start_and_ends_once()
+    {
+        AlwaysProgress("food_truck_sale_data", -1);
+        Boot();
+        m_game.MoveToFoodTruckWeek();
+        Sale.SetFakeHeadStart(2);
+        Sale.GetSavedData()!.SetTotalProgress(1);
+        m_game.Give(Sale.GetFreeSpinCurrency(), 10);
+        var view = m_game.OpenSale<FoodTruckSaleView>();
+        m_game.WaitUntil(() => view.Progress.Line.QueueLength == 3);
+
+        // Three steps back from node 1 stop at the level's first node, with the head start still in line.
+        m_game.TapNamed("AutoSpin");
+        m_game.WaitUntil(() => Sale.GetTotalProgress() == 0);
+        m_game.WaitUntil(() => !m_game.Controller().GetIsReelSpinning(), 30);
+
+        Assert.Equal(2, view.Progress.Line.QueueLength);
+        Assert.Equal("2/12", view.Progress.BarText);
+        Assert.Null(m_game.Find<RewardScreenView>());
+    }
+
+    [Fact]
     public void A_full_queue_drives_the_truck_on_down_a_running_road_until_the_next_level_starts()
     {
         AlwaysProgress("food_truck_sale_data", 5);

@@ -51,13 +51,14 @@ public abstract class BoardGameSaleIAPBannerBase : Behaviour
             .With(view);
     }
 
-    public void Setup(BoardGameSaleIAPView parentView, GamifiedSale.PurchaseOption option)
+    public void Setup(BoardGameSaleIAPView parentView, GamifiedSale.PurchaseOption iapData, int bannerIndex)
     {
         m_parentView = parentView;
-        var spins = option.m_spins;
+        m_bannerIndex = bannerIndex;
+        var spins = iapData.m_spins;
         m_numberOfSpinsText.SetText(spins.ToString(CultureInfo.InvariantCulture) + (spins == 1 ? " SPIN!" : " SPINS!"));
-        m_spinMultiplierText.SetText(option.m_prizeMultiplier.ToString("0.##", CultureInfo.InvariantCulture));
-        var product = option.GetIAPProduct();
+        m_spinMultiplierText.SetText(iapData.m_prizeMultiplier.ToString("0.##", CultureInfo.InvariantCulture));
+        var product = iapData.GetIAPProduct();
         m_purchaseButton.SetText(
             product is null ? "" : Plinkset.Get().m_paymentProvider.GetFormattedPrice(product.VendorID)
         );

@@ -68,7 +68,7 @@ public sealed class BoardGameSaleIAPView : Behaviour, IGamifiedSalePacks
         for (var i = 0; i < iapData.Count; i++)
         {
             var banner = m_bannerAnchor.AddChild(m_iapBannerTemplate(i)).Get<BoardGameSaleIAPBannerBase>()!;
-            banner.Setup(this, iapData[i]);
+            banner.Setup(this, iapData[i], i);
             m_iapBanners.Add(banner);
         }
     }

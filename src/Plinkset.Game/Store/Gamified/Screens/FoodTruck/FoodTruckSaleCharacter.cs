@@ -17,8 +17,6 @@ public sealed class FoodTruckSaleCharacter : Behaviour
     private Node m_angry = null!;
     private float m_hopTime = -1;
     private float m_exitDuration = 0.6f;
-    private float m_currentInterval = -1;
-    private Action? m_onExit;
 
     public static Node Build(int template, float size = 44)
     {
@@ -49,11 +47,23 @@ public sealed class FoodTruckSaleCharacter : Behaviour
     }
 
     /// <summary>Frowns, then <paramref name="onExit"/> walks it away.</summary>
+    /// <remarks>The wait runs as a tween, so that one still off to the side, and so hidden, leaves on time too.</remarks>
     public void Exit(Action onExit)
     {
         m_angry.Active = true;
-        m_currentInterval = 0;
-        m_onExit = onExit;
+        TovanAnim
+            .Get()
+            .AnimateFloat(
+                0,
+                m_exitDuration,
+                m_exitDuration,
+                null,
+                () =>
+                {
+                    if (Exists)
+                        onExit();
+                }
+            );
     }
 
     public void Calm() => m_angry.Active = false;
@@ -61,19 +71,9 @@ public sealed class FoodTruckSaleCharacter : Behaviour
     protected override void OnUpdate()
     {
         var delta = Clock.Delta;
-        if (m_hopTime >= 0)
-        {
-            m_hopTime += delta;
-            m_customerImage.Node.Position = new Vector2(0, MathF.Abs(MathF.Sin(m_hopTime * 9)) * HopHeight);
-        }
-        if (m_currentInterval < 0)
+        if (m_hopTime < 0)
             return;
-        m_currentInterval += delta;
-        if (m_currentInterval < m_exitDuration)
-            return;
-        m_currentInterval = -1;
-        var exit = m_onExit;
-        m_onExit = null;
-        exit?.Invoke();
+        m_hopTime += delta;
+        m_customerImage.Node.Position = new Vector2(0, MathF.Abs(MathF.Sin(m_hopTime * 9)) * HopHeight);
     }
 }

@@ -147,11 +147,13 @@ public sealed class FoodTruckSaleProgressLineView : Behaviour
             );
     }
 
-    /// <summary>Everyone past the target storms off together.</summary>
+    /// <summary>
+    /// Everyone from the queue's end down to the target storms off together, the next one still off to the side too.
+    /// Each arrival shortens the queue by one until it is down to the target; the arrival after that ends the step.
+    /// </summary>
     private void RemoveLineItems()
     {
-        var leaving = m_currentNode - m_tierProgress;
-        for (var i = m_currentNode - 1; i >= m_tierProgress; i--)
+        for (var i = m_currentNode; i >= m_tierProgress; i--)
         {
             var character = m_lineItems[i];
             var index = i;
@@ -169,8 +171,9 @@ public sealed class FoodTruckSaleProgressLineView : Behaviour
                             character.Idle();
                             character.Calm();
                             character.Node.Active = false;
-                            m_currentNode = Math.Min(m_currentNode, index);
-                            if (--leaving == 0)
+                            if (m_currentNode > m_tierProgress)
+                                m_currentNode--;
+                            else
                                 CheckTierComplete();
                         },
                         curveType: TovanAnimEaseType.Linear
