@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 
 namespace Corvane.CommonSdk.Extensions;
 
@@ -6,11 +7,11 @@ public static partial class StringExtensions
 {
     [return: NotNullIfNotNull(nameof(text))]
     public static string? Capitalize(this string? text) =>
-        string.IsNullOrEmpty(text) ? text : char.ToUpperInvariant(text[0]) + text[1..];
+        string.IsNullOrEmpty(text) ? text : char.ToUpper(text[0], CultureInfo.CurrentCulture) + text[1..];
 
     [return: NotNullIfNotNull(nameof(text))]
     public static string? Uncapitalize(this string? text) =>
-        string.IsNullOrEmpty(text) ? text : char.ToLowerInvariant(text[0]) + text[1..];
+        string.IsNullOrEmpty(text) ? text : char.ToLower(text[0], CultureInfo.CurrentCulture) + text[1..];
 
     public static string ToCase(this string text, StringCase stringCase) =>
         stringCase switch
@@ -32,7 +33,7 @@ public static partial class StringExtensions
     public static string ToSnakeCase(this string text, bool upperSnakeCase)
     {
         var joined = string.Join('_', text.WordBreaks());
-        return upperSnakeCase ? joined.ToUpperInvariant() : joined.ToLowerInvariant();
+        return upperSnakeCase ? joined.ToUpper(CultureInfo.CurrentCulture) : joined.ToLower(CultureInfo.CurrentCulture);
     }
 
     public static string ToCamelSnakeCase(this string text) => string.Join('_', CapitalizedWords(text));
@@ -103,5 +104,5 @@ public static partial class StringExtensions
         word.Length > 0 && char.IsUpper(word[0]) && !word.Skip(1).Any(char.IsUpper);
 
     private static IEnumerable<string> CapitalizedWords(string text) =>
-        text.WordBreaks().Select(word => word.ToLowerInvariant().Capitalize());
+        text.WordBreaks().Select(word => word.ToLower(CultureInfo.CurrentCulture).Capitalize());
 }

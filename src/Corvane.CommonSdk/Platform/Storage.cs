@@ -7,12 +7,15 @@ public class Storage(string dataPath, IExecutor executor) : IStorage
 
     private static readonly Logger s_log = LoggerManager.GetLogger<Storage>();
 
+    private bool? m_accessTimeSupport;
     private IFuture<bool>? m_accessTimeFuture;
 
     public virtual long Total => MainDrive()?.TotalSize ?? NoDrive();
     public virtual long Free => MainDrive()?.TotalFreeSpace ?? NoDrive();
 
-    public IFuture<bool> AccessTimeSupport => m_accessTimeFuture ?? SupportsAccessTime();
+    /// <summary>Known once a probe has finished; until then every caller shares the probe that runs.</summary>
+    public IFuture<bool> AccessTimeSupport =>
+        m_accessTimeSupport is { } known ? executor.CompletedFuture(known) : m_accessTimeFuture ?? SupportsAccessTime();
 
     /// <summary>The drive whose root begins the data path, the longest such root first; else the first drive.
     /// A root found elsewhere inside the path (such as "/tmp" in "/work/tmp") is no match.</summary>
@@ -51,9 +54,10 @@ public class Storage(string dataPath, IExecutor executor) : IStorage
             () =>
             {
                 Disk.ReadBytes(probe);
-                var after = File.GetLastAccessTimeUtc(probe);
+                var supported = File.GetLastAccessTimeUtc(probe) != before;
+                (m_accessTimeSupport, m_accessTimeFuture) = (supported, null);
                 Disk.Delete(probe);
-                return after != before;
+                return supported;
             }
         );
     }

@@ -50,7 +50,9 @@ public sealed class StorageTests : SdkTest
         Assert.Same(support, Sdk.Storage.AccessTimeSupport);
         Skip(1501);
 
-        support.Get(0);
+        var supported = support.Get(0);
+        // Once known, the answer comes without a second probe.
+        Assert.Equal(supported, Sdk.Storage.AccessTimeSupport.Get(0));
         Assert.Empty(Disk.List(new CommonSettings().ApplicationDataPath));
         Assert.InRange(Sdk.Storage.Free, 1, Sdk.Storage.Total);
     }
