@@ -92,6 +92,22 @@ public sealed class HttpServiceTests : SdkTest
     }
 
     [Fact]
+    public void A_header_with_a_line_break_is_refused_to_the_caller_and_sends_nothing()
+    {
+        m_server.Answer(200, "ok");
+        var refused = HttpRequestBuilder.Post(m_server.Address).Header("X-A", "1\r\nX-B: 2").Build;
+
+        // More refusals than the failures that would take the network offline.
+        for (var attempt = 0; attempt < 6; attempt++)
+            Assert.Throws<ArgumentException>(() => Sdk.HttpService.Request(refused));
+        Skip(10_001);
+
+        Assert.True(Sdk.NetworkState.Online);
+        Assert.Equal(200, Await(Sdk.HttpService.Request(HttpRequestBuilder.Post(m_server.Address).Build)).StatusCode);
+        Assert.Single(m_server.Calls);
+    }
+
+    [Fact]
     public void A_cached_get_misses_then_hits_then_is_revalidated_also_after_a_restart()
     {
         m_server.Answer(200, "body", "Cache-Control: public, Max-Age = 60", "ETag: \"v1\"", "Set-Cookie: secret");

@@ -27,15 +27,15 @@ public sealed class EngineWebRequestHttpService(IExecutor executor, IHttpGlobals
         );
         s_log.Trace(() => $"Request: {sent}");
 
-        var future = executor.CreateSettableFuture<HttpResponse>();
-        // The gateway tells nobody when the game drops all requests at a logout. With a timer of our own, the future still ends.
-        var timer = executor.Execute(sent.Timeout!.Value, () => TimeOut(future));
         var call = new WebCall(sent.Method.ToString(), sent.Uri.AbsoluteUri)
         {
-            Headers = new(sent.Headers, StringComparer.OrdinalIgnoreCase),
+            Headers = HeadersOf(sent),
             Body = body is { Length: > 0 } ? body : null,
             Timeout = TimeSpan.MaxValue,
         };
+        var future = executor.CreateSettableFuture<HttpResponse>();
+        // The gateway tells nobody when the game drops all requests at a logout. With a timer of our own, the future still ends.
+        var timer = executor.Execute(sent.Timeout!.Value, () => TimeOut(future));
         future.Data = Host.Current.Web.Send(
             call,
             result =>
@@ -45,6 +45,19 @@ public sealed class EngineWebRequestHttpService(IExecutor executor, IHttpGlobals
             }
         );
         return future;
+    }
+
+    /// <summary>A header that could write further headers is refused to the caller before anything is sent, so that
+    /// it never counts as a failure of the network.</summary>
+    private static Dictionary<string, string> HeadersOf(HttpRequest request)
+    {
+        var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+        foreach (var (name, value) in request.Headers)
+        {
+            HeaderMap.RefuseLineBreaks(name, value);
+            headers[name] = value;
+        }
+        return headers;
     }
 
     private void TimeOut(ISettableFuture<HttpResponse> future)
