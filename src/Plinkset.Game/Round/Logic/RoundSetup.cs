@@ -62,8 +62,17 @@ public sealed class RoundSetup
     {
         if (m_stage.m_specialStageConfig is not { } special)
             return;
+        var distributor = special.GetDistributorForType(m_config.m_baitType);
         foreach (var cell in cells.Where(cell => cell.m_rngSpecialCell))
-            RollSpecialStageRewardsForCell(special).ForEach(cell.AddReward);
+            RollSpecialStageRewardsForCell(
+                    m_stage,
+                    special,
+                    distributor
+                        ?? throw new InvalidOperationException(
+                            $"The room '{m_stage.reference}' has no objects for the bait {m_config.m_baitType}."
+                        )
+                )
+                .ForEach(cell.AddReward);
     }
 
     private static void SetPursuitCells(List<PXCardCellData> cells)
@@ -123,13 +132,13 @@ public sealed class RoundSetup
     }
 
     /// <summary>An object, preceded by what finding it pays.</summary>
-    private List<PXCardCellReward> RollSpecialStageRewardsForCell(SpecialStageConfig special)
+    private List<PXCardCellReward> RollSpecialStageRewardsForCell(
+        Stage stage,
+        SpecialStageConfig special,
+        SpecialObjectDistributor distributor
+    )
     {
-        var item =
-            special.GetDistributorForType(m_config.m_baitType)?.ChooseSpecialObjectItem()
-            ?? throw new InvalidOperationException(
-                $"The room '{m_stage.reference}' has no objects for the bait {m_config.m_baitType}."
-            );
+        var item = distributor.ChooseSpecialObjectItem();
         var icon = m_game.m_items.Get(item.m_reference).SmallImage;
         var tile = new PXCardCellReward(
             new(item.m_reference, 1),
@@ -149,7 +158,7 @@ public sealed class RoundSetup
         {
             var payout = line.Clone();
             payout.SetQuantity(
-                special.m_itemPayoutQuantityModifier * line.QuantityMin * m_stage.GetScaledBetPerCardMin()
+                special.m_itemPayoutQuantityModifier * line.QuantityMin * stage.GetScaledBetPerCardMin()
             );
             rewards.Add(new(payout, EPXRewardType.SpecialObjectPayout));
         }

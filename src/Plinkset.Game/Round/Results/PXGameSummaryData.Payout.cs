@@ -172,8 +172,7 @@ public sealed partial class PXGameSummaryData
         {
             var reference = found.FirstLine.ItemName ?? "";
             if (
-                inventory.QuantityOfItem(reference) > 0
-                && inventory.GetItem<SpecialObjectInventoryItem>(reference) is { } held
+                inventory.GetItem<SpecialObjectInventoryItem>(reference) is { } held
                 && found.m_starValue >= 0
                 && found.m_starValue > held.GetStarValue()
             )
