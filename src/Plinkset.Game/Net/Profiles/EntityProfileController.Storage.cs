@@ -36,7 +36,7 @@ public partial class EntityProfileController
 
     public void LoadFromDisk()
     {
-        m_queueOwner = getUserID();
+        m_queueOwner = m_getUserID();
         try
         {
             var saved = TovanFile.Exists(PROFILE_DISK_PATH)
