@@ -83,7 +83,8 @@ public sealed partial class InventoryController
             }
             // The item object is reused, because features hold on to their views of it.
             var item =
-                m_InventoryData.GetValueOrDefault(record.reference) ?? CreateItem(record.reference, markAsDirty: false);
+                m_InventoryData.GetValueOrDefault(record.reference)
+                ?? CreateItem(record.reference, markAsDirty: false)!;
             item.PopulateViewModel(record, dirtyItems.Contains(record.reference));
             localOnly.Remove(record.reference);
         }

@@ -116,20 +116,28 @@ public sealed partial class InventoryController(
     {
         if (!IsReadyForUse())
             return null;
-        if (string.IsNullOrEmpty(reference))
-        {
-            Log.Warning("Can't store with invalid accessor string");
-            return null;
-        }
+        reference ??= "";
         return m_InventoryData.GetValueOrDefault(reference) ?? CreateItem(reference, markAsDirty: true);
     }
 
-    private BaseInventoryItem CreateItem(string reference, bool markAsDirty)
+    /// <returns>The new item, which replaces any of that reference; null when the reference is empty.</returns>
+    private BaseInventoryItem? CreateItem(string reference, bool markAsDirty)
     {
-        var item = m_InventoryData[reference] = new BaseInventoryItem(new InventoryData(reference), this);
+        var item = new BaseInventoryItem(new InventoryData(reference), this);
+        return StoreInventoryItem(item, markAsDirty) ? item : null;
+    }
+
+    internal bool StoreInventoryItem(BaseInventoryItem item, bool markAsDirty)
+    {
+        if (string.IsNullOrEmpty(item.m_reference))
+        {
+            Log.Warning("Can't store with invalid accessor string");
+            return false;
+        }
+        m_InventoryData[item.m_reference] = item;
         if (markAsDirty)
             MarkItemDirty(item);
-        return item;
+        return true;
     }
 
     private void ProcessExpiredItems()
