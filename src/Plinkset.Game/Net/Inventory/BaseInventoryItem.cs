@@ -13,8 +13,7 @@ internal sealed class BaseInventoryItem
     public BaseInventoryItem(InventoryData vm, InventoryController inventoryController)
     {
         m_inventoryController = inventoryController;
-        m_viewModel = new InventoryData(vm);
-        m_viewModel.intTraits.TryAdd(QUANTITY_KEY, 0);
+        m_viewModel = Initialize(vm);
     }
 
     public BaseInventoryItem(BaseInventoryItem itemToCopy, InventoryController inventoryController)
@@ -63,6 +62,14 @@ internal sealed class BaseInventoryItem
     {
         m_viewModel.SetBool(name, value);
         MarkDirty();
+    }
+
+    // A new item always holds a quantity; one taken over from a record does not get one added.
+    private static InventoryData Initialize(InventoryData vm)
+    {
+        var viewModel = new InventoryData(vm);
+        viewModel.intTraits.TryAdd(QUANTITY_KEY, 0);
+        return viewModel;
     }
 
     /// <summary>Takes over a record from the server or the disk.</summary>

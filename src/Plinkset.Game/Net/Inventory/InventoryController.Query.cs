@@ -19,7 +19,7 @@ public sealed partial class InventoryController
             onComplete?.Invoke(false);
             return;
         }
-        webInterface(new CheckInventoryTokenRequest(m_inventoryToken, answer => OnTokenChecked(answer, onComplete)));
+        m_webInterface(new CheckInventoryTokenRequest(m_inventoryToken, answer => OnTokenChecked(answer, onComplete)));
     }
 
     private void OnTokenChecked(CheckInventoryTokenResponse? answer, Action<bool>? onComplete)
@@ -28,7 +28,7 @@ public sealed partial class InventoryController
         if (answer is not null && answer.GetStatusCode() != InventoryStatusCode.OK)
         {
             m_serverToken = null;
-            webInterface(new GetInventoryRequest(fetched => OnFetched(fetched, onComplete)));
+            m_webInterface(new GetInventoryRequest(fetched => OnFetched(fetched, onComplete)));
             return;
         }
         ProcessExpiredItems();
@@ -48,7 +48,7 @@ public sealed partial class InventoryController
 
     private void OnQueryComplete(bool success, string? token, Action<bool>? onComplete)
     {
-        m_queryUserID = userIDFunc();
+        m_queryUserID = m_GetUserID();
         m_bHasPerformedQuery = true;
         if (success)
         {
@@ -83,7 +83,8 @@ public sealed partial class InventoryController
             }
             // The item object is reused, because features hold on to their views of it.
             var item =
-                m_InventoryData.GetValueOrDefault(record.reference) ?? CreateItem(record.reference, markAsDirty: false);
+                m_InventoryData.GetValueOrDefault(record.reference)
+                ?? CreateItem(record.reference, markAsDirty: false)!;
             item.PopulateViewModel(record, dirtyItems.Contains(record.reference));
             localOnly.Remove(record.reference);
         }

@@ -13,6 +13,12 @@ public sealed partial class InventoryController
     private bool m_gameLoadComplete;
     private long m_postSequence;
 
+    public override void Initialize()
+    {
+        m_timeSinceLastChange = m_timeSinceFirstChange = 0;
+        base.Initialize();
+    }
+
     public void SetSyncDelay(int delaySeconds)
     {
         if (delaySeconds < 1)
@@ -54,10 +60,10 @@ public sealed partial class InventoryController
             return;
         }
 
-        var isSendable = !IsInventoryOutOfDate() && m_InFlight is null && userIDFunc() == m_queryUserID;
+        var isSendable = !IsInventoryOutOfDate() && m_InFlight is null && m_GetUserID() == m_queryUserID;
         // The clock keeps the numbers rising even when a file with the last one was never written.
         if (isSendable)
-            m_postSequence = Math.Max(m_postSequence + 1, currentTime() * 1000L);
+            m_postSequence = Math.Max(m_postSequence + 1, m_GetCurrentTime() * 1000L);
         Save();
         m_timeSinceLastChange = m_timeSinceFirstChange = 0;
         if (!isSendable)
@@ -66,13 +72,10 @@ public sealed partial class InventoryController
             return;
         }
 
-        // A rebaseline replaces the server's copy, so it must carry everything.
-        if (forceRebase)
-            MarkAllDirty();
         (m_InFlight, m_Dirty) = (m_Dirty, []);
         (m_InFlightDeletedItems, m_DeletedItems) = (m_DeletedItems, []);
         var items = m_InFlight.Select(reference => m_InventoryData[reference].ViewModelForStorage()).ToList();
-        webInterface(
+        m_webInterface(
             new PostInventoryRequest(
                 items,
                 forceRebase,
@@ -94,13 +97,17 @@ public sealed partial class InventoryController
                 m_InFlightDeletedItems = null;
                 onComplete?.Invoke(true);
                 break;
+            // The rebaseline carries every item, so what was in flight needs no merging; a second refusal is a failure,
+            // or the two would ask each other forever.
             case InventoryStatusCode.REBASELINE_REQUIRED when !wasRebase:
-                MergeInFlightToDirty();
+                m_InFlight = null;
+                m_InFlightDeletedItems = null;
+                MarkAllDirty();
                 SendInventory(onComplete, forceRebase: true);
                 break;
             default:
                 MergeInFlightToDirty();
-                metricsController?.IncrementCounter("inventory_dispatch_failure", 1);
+                m_metricsController?.IncrementCounter("inventory_dispatch_failure", 1);
                 onComplete?.Invoke(false);
                 break;
         }

@@ -26,7 +26,7 @@ public sealed partial class InventoryController
     public override bool LoadContent()
     {
         m_bLoaded = true;
-        var path = GetFilePath(userIDFunc());
+        var path = GetFilePath(m_GetUserID());
         var damaged = new List<string>();
         foreach (var copy in (string[])[path, path + g_spareSuffix])
         {
@@ -75,7 +75,7 @@ public sealed partial class InventoryController
 
     public bool Save(bool forceSave = false)
     {
-        var userID = userIDFunc();
+        var userID = m_GetUserID();
         if (!(forceSave || IsReadyForUse()) || userID != m_queryUserID)
             return false;
         var path = GetFilePath(userID);

@@ -4,8 +4,8 @@ namespace Plinkset.Game.Net.Inventory;
 public sealed partial class InventoryController(
     string softCurrencyName,
     string hardCurrencyName,
-    Func<string?> userIDFunc,
-    Func<int> currentTime,
+    GetUserIDFunc userIDFunc,
+    GetCurrentTimeFuc currentTime,
     Action<WebRequest> webInterface,
     MetricsController? metricsController
 ) : TovanController
@@ -13,6 +13,10 @@ public sealed partial class InventoryController(
     internal const string NotInitializedMessage = "Inventory not intialized";
     internal const string NotReadyMessage = "Inventory not ready for use - Must try a query first!";
 
+    private readonly GetUserIDFunc m_GetUserID = userIDFunc;
+    private readonly GetCurrentTimeFuc m_GetCurrentTime = currentTime;
+    private readonly Action<WebRequest> m_webInterface = webInterface;
+    private readonly MetricsController? m_metricsController = metricsController;
     private readonly Dictionary<string, BaseInventoryItem> m_InventoryData = [];
     private bool m_bLoaded;
     private bool m_bHasPerformedQuery;
@@ -27,7 +31,7 @@ public sealed partial class InventoryController(
     public string m_hardCurrencyName => hardCurrencyName;
 
     public bool IsReadyForUse() =>
-        m_bInitialized && m_bLoaded && m_bHasPerformedQuery && !string.IsNullOrEmpty(userIDFunc());
+        m_bInitialized && m_bLoaded && m_bHasPerformedQuery && !string.IsNullOrEmpty(m_GetUserID());
 
     public bool HasItem(string? reference) => reference is not null && m_InventoryData.ContainsKey(reference);
 
@@ -112,25 +116,33 @@ public sealed partial class InventoryController(
     {
         if (!IsReadyForUse())
             return null;
-        if (string.IsNullOrEmpty(reference))
-        {
-            Log.Warning("Can't store with invalid accessor string");
-            return null;
-        }
+        reference ??= "";
         return m_InventoryData.GetValueOrDefault(reference) ?? CreateItem(reference, markAsDirty: true);
     }
 
-    private BaseInventoryItem CreateItem(string reference, bool markAsDirty)
+    /// <returns>The new item, which replaces any of that reference; null when the reference is empty.</returns>
+    private BaseInventoryItem? CreateItem(string reference, bool markAsDirty)
     {
-        var item = m_InventoryData[reference] = new BaseInventoryItem(new InventoryData(reference), this);
+        var item = new BaseInventoryItem(new InventoryData(reference), this);
+        return StoreInventoryItem(item, markAsDirty) ? item : null;
+    }
+
+    internal bool StoreInventoryItem(BaseInventoryItem item, bool markAsDirty)
+    {
+        if (string.IsNullOrEmpty(item.m_reference))
+        {
+            Log.Warning("Can't store with invalid accessor string");
+            return false;
+        }
+        m_InventoryData[item.m_reference] = item;
         if (markAsDirty)
             MarkItemDirty(item);
-        return item;
+        return true;
     }
 
     private void ProcessExpiredItems()
     {
-        var now = currentTime();
+        var now = m_GetCurrentTime();
         DeleteItems([
             .. m_InventoryData
                 .Values.Where(item => item.m_expirationTime >= 1 && item.m_expirationTime <= now)

@@ -6,6 +6,7 @@ public class EntityProfile(EntityProfileData? data, int expiresAt, bool isLocalU
 
     private const int DaysBeforeLapse = 13;
 
+    private readonly InventoryController? m_inventory = inventory;
     private readonly Dictionary<string, object> m_localCache = [];
     private InventoryItem? m_item;
 
@@ -32,8 +33,8 @@ public class EntityProfile(EntityProfileData? data, int expiresAt, bool isLocalU
     public T? GetLocalData<T>()
         where T : InventoryItem, new()
     {
-        if (isLocalUser && inventory?.IsReadyForUse() == true)
-            m_item ??= inventory.GetItem<T>("user_profile_data");
+        if (isLocalUser && m_inventory?.IsReadyForUse() == true)
+            m_item ??= m_inventory.GetItem<T>("user_profile_data");
         return m_item as T;
     }
 

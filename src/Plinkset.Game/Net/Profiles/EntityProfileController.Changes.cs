@@ -39,7 +39,7 @@ public partial class EntityProfileController
             return;
 
         m_syncCount = m_syncInterval;
-        if (isOnline())
+        if (m_isOnline())
             DispatchProfileUpdate();
         else
             SaveToDisk();
@@ -53,8 +53,12 @@ public partial class EntityProfileController
             // Until an answer comes, nobody knows which value the service holds for the key.
             m_acceptedChanges.Remove(key);
         }
-        webSend(
-            new ProfileUpdateRequest(endpoint, new(m_inFlighProfileChanges), response => OnDispatched(response.Success))
+        m_WebSend(
+            new ProfileUpdateRequest(
+                m_endpoint,
+                new(m_inFlighProfileChanges),
+                response => OnDispatched(response.Success)
+            )
         );
     }
 

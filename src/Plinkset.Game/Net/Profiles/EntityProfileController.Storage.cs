@@ -36,13 +36,19 @@ public partial class EntityProfileController
 
     public void LoadFromDisk()
     {
-        m_queueOwner = getUserID();
+        m_queueOwner = m_getUserID();
         try
         {
-            var saved = TovanFile.Exists(PROFILE_DISK_PATH)
-                ? JSONHelper.Parse<UnsentChanges>(TovanFile.ReadAllText(PROFILE_DISK_PATH))
-                : null;
-            if (saved?.Changes is null || saved.UserID != m_queueOwner)
+            if (!TovanFile.Exists(PROFILE_DISK_PATH))
+                return;
+            var saved = JSONHelper.Parse<UnsentChanges>(TovanFile.ReadAllText(PROFILE_DISK_PATH));
+            if (saved?.Changes is null)
+            {
+                // The changes are lost, but the profile still holds what the service accepted before.
+                Log.Warning("Error creating log stream. " + PROFILE_DISK_PATH + " holds no profile changes");
+                return;
+            }
+            if (saved.UserID != m_queueOwner)
                 return;
             Log.Info($"Reusing log stream, found {saved.Changes.Count} entries");
             foreach (var (key, value) in saved.Changes)

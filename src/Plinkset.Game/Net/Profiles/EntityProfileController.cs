@@ -3,24 +3,31 @@ namespace Plinkset.Game.Net.Profiles;
 /// <summary>The client of the profile service: the player's two profiles, and a cache of other players' public ones.</summary>
 public partial class EntityProfileController(
     string? endpoint,
-    Func<string?> getUserID,
-    Func<bool> isOnline,
-    Func<int> getTime,
+    GetUserIDFunc getUserID,
+    IsOnlineFunc isOnline,
+    GetCurrentTime getTime,
     InventoryController inventory,
     Action<WebRequest> webSend
 ) : TovanController
 {
     private const int PublicProfileLifetimeSeconds = 300;
 
+    private readonly string? m_endpoint = endpoint;
+    private readonly GetUserIDFunc m_getUserID = getUserID;
+    private readonly IsOnlineFunc m_isOnline = isOnline;
+    private readonly GetCurrentTime m_GetTime = getTime;
+    private readonly InventoryController m_inventory = inventory;
+    private readonly Action<WebRequest> m_WebSend = webSend;
+
     private readonly Dictionary<string, PublicUserProfile> m_publicProfileCache = [];
     private PrivateUserProfile? m_privateProfile;
 
-    public PublicUserProfile m_localProfile => field ??= CreatePublicProfile(null, 0, true, inventory);
+    public PublicUserProfile m_localProfile => field ??= CreatePublicProfile(null, 0, true, m_inventory);
 
     public override bool LoadContent()
     {
         LoadFromDisk();
-        if (getUserID() is { Length: > 0 } userID)
+        if (m_getUserID() is { Length: > 0 } userID)
             m_publicProfileCache[userID] = m_localProfile;
         return true;
     }
@@ -29,12 +36,12 @@ public partial class EntityProfileController(
 
     public void QueryPrivateProfile(Action<bool>? onComplete)
     {
-        if (string.IsNullOrEmpty(endpoint))
+        if (string.IsNullOrEmpty(m_endpoint))
         {
             onComplete?.Invoke(false);
             return;
         }
-        webSend(new PrivateProfileQuery(endpoint, getUserID(), OnAnswer));
+        m_WebSend(new PrivateProfileQuery(m_endpoint, m_getUserID(), OnAnswer));
 
         void OnAnswer(WebResponse response)
         {
@@ -58,7 +65,7 @@ public partial class EntityProfileController(
         Action<bool, Dictionary<string, PublicUserProfile>> onComplete
     )
     {
-        if (string.IsNullOrEmpty(endpoint) || entityIDs.Count == 0)
+        if (string.IsNullOrEmpty(m_endpoint) || entityIDs.Count == 0)
         {
             onComplete(false, []);
             return;
@@ -69,7 +76,7 @@ public partial class EntityProfileController(
             .ToDictionary(id => id, id => m_publicProfileCache[id]);
         var wanted = entityIDs
             .Distinct()
-            .Where(id => result.GetValueOrDefault(id)?.IsExpired(getTime()) != false)
+            .Where(id => result.GetValueOrDefault(id)?.IsExpired(m_GetTime()) != false)
             .ToList();
         if (wanted.Count == 0)
         {
@@ -77,7 +84,7 @@ public partial class EntityProfileController(
             return;
         }
 
-        webSend(new PublicProfileQuery(endpoint, wanted, OnAnswer));
+        m_WebSend(new PublicProfileQuery(m_endpoint, wanted, OnAnswer));
 
         void OnAnswer(WebResponse response)
         {
@@ -100,13 +107,13 @@ public partial class EntityProfileController(
     {
         if (transaction.ContainsKey("xp"))
         {
-            m_localProfile.xp = inventory.QuantityOfItem("xp");
+            m_localProfile.xp = m_inventory.QuantityOfItem("xp");
             m_localProfile.level = CasualGame.Get().GetUserLevel();
         }
-        if (transaction.ContainsKey(inventory.m_hardCurrencyName))
-            m_localProfile.hard_currency = inventory.QuantityOfItem(inventory.m_hardCurrencyName);
-        if (transaction.ContainsKey(inventory.m_softCurrencyName))
-            m_localProfile.soft_currency = inventory.QuantityOfItem(inventory.m_softCurrencyName);
+        if (transaction.ContainsKey(m_inventory.m_hardCurrencyName))
+            m_localProfile.hard_currency = m_inventory.QuantityOfItem(m_inventory.m_hardCurrencyName);
+        if (transaction.ContainsKey(m_inventory.m_softCurrencyName))
+            m_localProfile.soft_currency = m_inventory.QuantityOfItem(m_inventory.m_softCurrencyName);
     }
 
     protected virtual PrivateUserProfile CreatePrivateProfile(PrivateUserProfileData? data, int expiresAt) =>
@@ -138,10 +145,10 @@ public partial class EntityProfileController(
             m_publicProfileCache[id] = profile = CreatePublicProfile(
                 record ?? CreatePublicData(),
                 0,
-                id == getUserID(),
+                id == m_getUserID(),
                 null
             );
-        profile.UpdateProfile(record, getTime() + PublicProfileLifetimeSeconds);
+        profile.UpdateProfile(record, m_GetTime() + PublicProfileLifetimeSeconds);
         return profile;
     }
 }

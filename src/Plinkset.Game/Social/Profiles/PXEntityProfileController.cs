@@ -2,9 +2,9 @@ namespace Plinkset.Game.Social.Profiles;
 
 public sealed class PXEntityProfileController(
     string? endpoint,
-    Func<string?> getUserID,
-    Func<bool> isOnline,
-    Func<int> getTime,
+    GetUserIDFunc getUserID,
+    IsOnlineFunc isOnline,
+    GetCurrentTime getTime,
     InventoryController inventory,
     Action<WebRequest> webSend
 ) : EntityProfileController(endpoint, getUserID, isOnline, getTime, inventory, webSend)

@@ -88,6 +88,18 @@ public sealed class ProfileControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_file_of_unsent_changes_is_reported_and_queues_nothing()
+    {
+        TovanFile.WriteAllText(Host.Current.Folders.Data + "/unsent_profile.bin", "{\"UserID\":");
+
+        var profiles = Create("ann");
+        profiles.Update(5);
+
+        Assert.Equal(0, m_service.Waiting);
+        Assert.True(m_game.Log.Contains("Error creating log stream. "));
+    }
+
+    [Fact]
     public void Public_profiles_are_cached_for_five_minutes_and_merged_on_refresh()
     {
         var profiles = Create("ann");

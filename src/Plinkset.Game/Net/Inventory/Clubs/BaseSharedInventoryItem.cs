@@ -16,6 +16,49 @@ internal sealed class BaseSharedInventoryItem(SharedInventoryData data)
 
     public int GetBaseQuantity() => QuantityIn(m_data);
 
+    /// <summary>Pending changes never move it; only the server's record does.</summary>
+    public int GetExpiration() => m_data.expiry_time;
+
+    public int GetInt(string key) => GetFinalizedData().GetInt(key, out var value) ? value : 0;
+
+    public float GetFloat(string key) => GetFinalizedData().GetFloat(key, out var value) ? value : 0;
+
+    public string? GetString(string key) => GetFinalizedData().GetString(key, out var value) ? value : null;
+
+    public bool GetBool(string key) => GetFinalizedData().GetBool(key, out var value) && value;
+
+    public bool PendingChanges() => m_pending.Count > 0;
+
+    public bool PendingOverwrites() => m_pending.Any(change => change.IsOverwrite);
+
+    public bool PendingDeltas() => m_pending.Any(change => !change.IsOverwrite);
+
+    public void IncrementItemTrait(string key, int value) =>
+        Add(
+            new(
+                isOverwrite: false,
+                data =>
+                    data.int_traits[key] = int.CreateSaturating((long)data.int_traits.GetValueOrDefault(key) + value)
+            )
+        );
+
+    public void IncrementItemTrait(string key, float value) =>
+        Add(new(isOverwrite: false, data => data.float_traits[key] = data.float_traits.GetValueOrDefault(key) + value));
+
+    public void SetItemTrait(string key, int value) =>
+        Add(new(isOverwrite: true, data => data.int_traits[key] = value));
+
+    public void SetItemTrait(string key, float value) =>
+        Add(new(isOverwrite: true, data => data.float_traits[key] = value));
+
+    public void SetItemTrait(string key, bool value) =>
+        Add(new(isOverwrite: true, data => data.bool_traits[key] = value));
+
+    public void SetItemTrait(string key, string? value) =>
+        Add(new(isOverwrite: true, data => data.string_traits[key] = value));
+
+    public void ClearPendingChanges() => Remove(m_pending);
+
     /// <summary>The base with every pending change applied: what the player sees, and what a commit sends.</summary>
     public SharedInventoryData GetFinalizedData()
     {

@@ -46,8 +46,12 @@ public sealed partial class SharedInventoryController
         }
 
         var sent = items.Select(item => item.m_inventoryItem).Distinct().Select(item => new SentItem(item)).ToList();
-        webInterface(
-            new SharedInventoryUpdate(getEntityID(), sent.ConvertAll(entry => entry.Item.GetFinalizedData()), OnAnswer)
+        m_webInterface(
+            new SharedInventoryUpdate(
+                m_GetEntityID(),
+                sent.ConvertAll(entry => entry.Item.GetFinalizedData()),
+                OnAnswer
+            )
         );
 
         void OnAnswer(SharedInventoryResponse answer)
@@ -133,7 +137,7 @@ public sealed partial class SharedInventoryController
                 source_sink,
                 tx_seq,
                 GetEntityType(),
-                getEntityID()
+                m_GetEntityID()
             );
 
     /// <summary>An item as it stood when a request left.</summary>

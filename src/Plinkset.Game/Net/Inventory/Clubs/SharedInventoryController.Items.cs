@@ -100,7 +100,8 @@ public sealed partial class SharedInventoryController
 
     private T? GetUnexpiredItem<T>(string reference)
         where T : SharedItem, new() =>
-        GetLocalItem<T>(reference) is { } item && (item.GetExpiration() <= 0 || item.GetExpiration() >= currentTime())
+        GetLocalItem<T>(reference) is { } item
+        && (item.GetExpiration() <= 0 || item.GetExpiration() >= m_GetCurrentTime())
             ? item
             : null;
 

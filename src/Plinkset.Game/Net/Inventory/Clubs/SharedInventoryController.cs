@@ -4,11 +4,16 @@ namespace Plinkset.Game.Net.Inventory.Clubs;
 
 /// <summary>The items of the player's club. After an error it is offline, and refuses work until a new query succeeds.</summary>
 public sealed partial class SharedInventoryController(
-    Func<string?> getEntityID,
-    Func<int> currentTime,
+    GetEntityIDFunc getEntityID,
+    GetCurrentTimeFuc currentTime,
     Action<WebRequest> webInterface
 ) : TovanController
 {
+    internal const string m_baseURL = "/shared-inventory/api";
+
+    private readonly GetEntityIDFunc m_GetEntityID = getEntityID;
+    private readonly GetCurrentTimeFuc m_GetCurrentTime = currentTime;
+    private readonly Action<WebRequest> m_webInterface = webInterface;
     private readonly Dictionary<string, BaseSharedInventoryItem> m_InventoryData = [];
     private readonly SharedInventoryCache m_cache = new();
     private readonly SharedInventoryBackoff m_onlineBackoff = new();
@@ -23,7 +28,7 @@ public sealed partial class SharedInventoryController(
     public static string GetEntityType() => nameof(SharedInventoryData.EntityType.CLUB);
 
     public bool IsReadyForInternalUse() =>
-        m_bInitialized && m_bHasPerformedQuery && !string.IsNullOrEmpty(getEntityID());
+        m_bInitialized && m_bHasPerformedQuery && !string.IsNullOrEmpty(m_GetEntityID());
 
     public bool IsReadyForUse() => IsReadyForInternalUse() && m_bIsOnline;
 
@@ -48,8 +53,8 @@ public sealed partial class SharedInventoryController(
         }
         m_onlineBackoff.Pause(true);
         m_bIsQueryInFlight = true;
-        var entityID = getEntityID();
-        webInterface(new SharedInventoryFetch(entityID, OnAnswer));
+        var entityID = m_GetEntityID();
+        m_webInterface(new SharedInventoryFetch(entityID, OnAnswer));
 
         void OnAnswer(SharedInventoryResponse answer)
         {
@@ -73,8 +78,8 @@ public sealed partial class SharedInventoryController(
             onComplete?.Invoke(false);
             return;
         }
-        var stale = references.Where(reference => !m_cache.IsCached(reference, currentTime())).ToList();
-        webInterface(new SharedInventoryPartialFetch(getEntityID(), stale, OnAnswer));
+        var stale = references.Where(reference => !m_cache.IsCached(reference, m_GetCurrentTime())).ToList();
+        m_webInterface(new SharedInventoryPartialFetch(m_GetEntityID(), stale, OnAnswer));
 
         void OnAnswer(SharedInventoryResponse answer)
         {
@@ -100,7 +105,7 @@ public sealed partial class SharedInventoryController(
             if (string.IsNullOrEmpty(record?.reference))
                 continue;
             FindOrCreate(record.reference).SetBase(record);
-            m_cache.CacheItem(record.reference, currentTime());
+            m_cache.CacheItem(record.reference, m_GetCurrentTime());
             received.Add(record.reference);
         }
         return received;

@@ -6,6 +6,6 @@ internal abstract class SharedInventoryRequest(
     Action<SharedInventoryResponse> onAnswer
 )
     : WebRequest(
-        $"/shared-inventory/api/{resource}/{SharedInventoryController.GetEntityType()}/{Uri.EscapeDataString(clubID ?? "")}",
+        $"{SharedInventoryController.m_baseURL}/{resource}/{SharedInventoryController.GetEntityType()}/{Uri.EscapeDataString(clubID ?? "")}",
         (response, _) => onAnswer(SharedInventoryResponse.From(response))
     );

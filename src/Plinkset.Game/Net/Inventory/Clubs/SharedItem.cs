@@ -12,49 +12,43 @@ public class SharedItem
     // Looked up each time, because a full query replaces the controller's items.
     internal BaseSharedInventoryItem m_inventoryItem => m_sharedInventoryController.FindOrCreate(m_reference);
 
-    private SharedInventoryData Data => m_inventoryItem.GetFinalizedData();
-
     public int GetQuantity() => m_inventoryItem.m_quantity;
 
     public int GetBaseQuantity() => m_inventoryItem.GetBaseQuantity();
 
-    public int GetExpiration() => Data.expiry_time;
+    public int GetExpiration() => m_inventoryItem.GetExpiration();
 
-    public int GetInt(string key) => Data.GetInt(key, out var value) ? value : 0;
+    public int GetInt(string key) => m_inventoryItem.GetInt(key);
 
-    public float GetFloat(string key) => Data.GetFloat(key, out var value) ? value : 0;
+    public float GetFloat(string key) => m_inventoryItem.GetFloat(key);
 
-    public string? GetString(string key) => Data.GetString(key, out var value) ? value : null;
+    public string? GetString(string key) => m_inventoryItem.GetString(key);
 
-    public bool GetBool(string key) => Data.GetBool(key, out var value) && value;
+    public bool GetBool(string key) => m_inventoryItem.GetBool(key);
 
-    public bool PendingChanges() => m_inventoryItem.Pending.Count > 0;
+    public bool PendingChanges() => m_inventoryItem.PendingChanges();
 
-    public bool PendingOverwrites() => m_inventoryItem.Pending.Any(change => change.IsOverwrite);
+    public bool PendingOverwrites() => m_inventoryItem.PendingOverwrites();
 
-    public bool PendingDeltas() => m_inventoryItem.Pending.Any(change => !change.IsOverwrite);
+    public bool PendingDeltas() => m_inventoryItem.PendingDeltas();
 
-    public void ClearPendingChanges() => m_inventoryItem.Remove(m_inventoryItem.Pending);
+    public void ClearPendingChanges() => m_inventoryItem.ClearPendingChanges();
 
     public void AddQuantity(int delta) => IncrementItemTrait(BaseInventoryItem.QUANTITY_KEY, delta);
 
     public void SetQuantity(int value) => SetItemTrait(BaseInventoryItem.QUANTITY_KEY, value);
 
-    public void IncrementItemTrait(string key, int value) =>
-        Increment(data =>
-            data.int_traits[key] = int.CreateSaturating((long)data.int_traits.GetValueOrDefault(key) + value)
-        );
+    public void IncrementItemTrait(string key, int value) => m_inventoryItem.IncrementItemTrait(key, value);
 
-    public void IncrementItemTrait(string key, float value) =>
-        Increment(data => data.float_traits[key] = data.float_traits.GetValueOrDefault(key) + value);
+    public void IncrementItemTrait(string key, float value) => m_inventoryItem.IncrementItemTrait(key, value);
 
-    public void SetItemTrait(string key, int value) => Overwrite(data => data.int_traits[key] = value);
+    public void SetItemTrait(string key, int value) => m_inventoryItem.SetItemTrait(key, value);
 
-    public void SetItemTrait(string key, float value) => Overwrite(data => data.float_traits[key] = value);
+    public void SetItemTrait(string key, float value) => m_inventoryItem.SetItemTrait(key, value);
 
-    public void SetItemTrait(string key, bool value) => Overwrite(data => data.bool_traits[key] = value);
+    public void SetItemTrait(string key, bool value) => m_inventoryItem.SetItemTrait(key, value);
 
-    public void SetItemTrait(string key, string? value) => Overwrite(data => data.string_traits[key] = value);
+    public void SetItemTrait(string key, string? value) => m_inventoryItem.SetItemTrait(key, value);
 
     public void CommitChanges(Action<bool, SharedItem?>? onComplete) =>
         m_sharedInventoryController.CommitChanges(this, TraitChange, TraitChange, null, onComplete);
@@ -64,8 +58,4 @@ public class SharedItem
         m_reference = reference;
         m_sharedInventoryController = sharedInventoryController;
     }
-
-    private void Increment(Action<SharedInventoryData> apply) => m_inventoryItem.Add(new(isOverwrite: false, apply));
-
-    private void Overwrite(Action<SharedInventoryData> apply) => m_inventoryItem.Add(new(isOverwrite: true, apply));
 }
