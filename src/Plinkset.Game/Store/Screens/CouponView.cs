@@ -4,6 +4,7 @@ namespace Plinkset.Game.Store.Screens;
 public sealed partial class CouponView : CasualViewItem
 {
     private const float m_sheenDelay = 4;
+    private const string SheenTrigger = "TriggerEffect";
 
     private Coupon? m_activeCoupon;
     private Action? m_refreshCoupon;
@@ -51,7 +52,7 @@ public sealed partial class CouponView : CasualViewItem
         if (m_sheenActive && (m_sheenCounter -= Clock.Delta) <= 0)
         {
             m_sheenCounter = m_sheenDelay;
-            TovanAnim.Get().Scale(m_sheen, new(0.9f), new(1.08f), 0.3f, () => m_sheen.Scale = Vector2.One);
+            m_sheenAnimation.SetTrigger(SheenTrigger);
         }
         if (m_couponUpdated || m_activeCoupon is null || !m_couponTimer.IsTimerDone())
             return;

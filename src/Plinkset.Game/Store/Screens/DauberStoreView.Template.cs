@@ -2,10 +2,10 @@ namespace Plinkset.Game.Store.Screens;
 
 public sealed partial class DauberStoreView
 {
-    private PagedStoreContent m_content = null!;
-    private PXText m_pageText = null!;
-    private PXUIButton m_nextButton = null!;
-    private PXUIButton m_previousButton = null!;
+    private PagedStoreContent Content = null!;
+    private PXText PageText = null!;
+    private PXUIButton NextButton = null!;
+    private PXUIButton PreviousButton = null!;
     private Node m_empty = null!;
     private Node m_pages = null!;
     private PXText m_notice = null!;
@@ -28,7 +28,7 @@ public sealed partial class DauberStoreView
                     )
                 ),
                 Ui.Layers(
-                    Ui.Column(Space.Medium, rows).With(view.m_content = new PagedStoreContent(rows)),
+                    Ui.Column(Space.Medium, rows).With(view.Content = new PagedStoreContent(rows)),
                     Ui.Column(
                             Space.Medium,
                             Kit.Hero("Assets/Bundles/Auto/Sprites/Daubs/dauberClassic.png"),
@@ -42,9 +42,9 @@ public sealed partial class DauberStoreView
                     .PageRow(
                         view.PreviousPage,
                         view.NextPage,
-                        out view.m_previousButton,
-                        out view.m_pageText,
-                        out view.m_nextButton
+                        out view.PreviousButton,
+                        out view.PageText,
+                        out view.NextButton
                     )
                     .Into(out view.m_pages),
                 Ui.Row(Space.Small, Kit.Icon("icon/test-tube", 24), Kit.Caption().Into(out view.m_notice))

@@ -40,7 +40,7 @@ public sealed partial class DauberStoreView : TabbedStoreView
         base.Setup();
         m_notice.SetText(StoreNotice, false);
         m_noticeRow.Active = !string.IsNullOrEmpty(StoreNotice);
-        m_content.Setup(itemsPerPage);
+        Content.maxItemsPerPage = itemsPerPage;
         var items = Plinkset.Get().m_items;
         TabController?.Initialize(
             this,
@@ -73,10 +73,10 @@ public sealed partial class DauberStoreView : TabbedStoreView
     {
         var list = ListOf(tab) ?? [];
         var cells = list.Skip(itemsPerPage * (page - 1)).Take(itemsPerPage).Select(CreateDauberItem).ToList();
-        m_content.CreatePage(cells);
-        m_pageText.SetText(page.AsString(), false);
-        m_nextButton.SetState(IsPageValid(tab, page + 1), PXButtonColors.Green);
-        m_previousButton.SetState(IsPageValid(tab, page - 1), PXButtonColors.Green);
+        Content.CreatePage(cells);
+        PageText.SetText(page.AsString(), false);
+        NextButton.SetState(IsPageValid(tab, page + 1), PXButtonColors.Green);
+        PreviousButton.SetState(IsPageValid(tab, page - 1), PXButtonColors.Green);
         (curTab, curPage) = (tab, page);
         m_empty.Active = cells.Count == 0;
         // An empty tab has no pages to turn.

@@ -87,7 +87,7 @@ public sealed class DynamicOffersStoreView : BaseStorePanelView
         if (MathF.Abs(padding.Left - left) > 0.5f || MathF.Abs(padding.Right - right) > 0.5f)
             m_ContentLayoutGroup.Padding = padding with { Left = left, Right = right };
         if (m_AutoScrollFrameDelay > 0 && --m_AutoScrollFrameDelay == 0)
-            AutoScrollToX(m_ScrollRect.OffsetOf(first.Node));
+            AutoScrollToX(GetScrollPositionForItemIndex(0));
     }
 
     public void LeftArrowPressed() => ScrollToIndex(GetItemIndexForScrollPosition() - 1);
@@ -101,15 +101,20 @@ public sealed class DynamicOffersStoreView : BaseStorePanelView
         var index = 0;
         for (var next = 1; next < shown.Count; next++)
         {
-            if (Distance(shown[next]) > Distance(shown[index]))
+            if (Distance(next) > Distance(index))
                 break;
             index = next;
         }
         return index;
     }
 
-    private float Distance(DynamicOfferStoreItemView item) =>
-        MathF.Abs(m_ScrollRect.OffsetOf(item.Node) - m_ScrollRect.Offset);
+    private float Distance(int index) => MathF.Abs(GetScrollPositionForItemIndex(index) - m_ScrollRect.Offset);
+
+    /// <summary>Where the row shows the sale at that place among the shown ones; its start past them.</summary>
+    public float GetScrollPositionForItemIndex(int index) =>
+        m_ActiveStoreItems.FindAll(item => item.Node.Active) is var shown && index >= 0 && index < shown.Count
+            ? m_ScrollRect.OffsetOf(shown[index].Node)
+            : 0;
 
     public void OnScrollRectValueChanged() => RefreshArrows();
 
@@ -142,7 +147,7 @@ public sealed class DynamicOffersStoreView : BaseStorePanelView
         if (shown.Count == 0 || !Node.Active)
             return;
         m_AutoScrollIndex = Math.Clamp(index, 0, shown.Count - 1);
-        AutoScrollToX(m_ScrollRect.OffsetOf(shown[m_AutoScrollIndex].Node));
+        AutoScrollToX(GetScrollPositionForItemIndex(m_AutoScrollIndex));
         RefreshArrows();
     }
 

@@ -5,6 +5,7 @@ public sealed class FeaturedStoreView : BaseStorePanelView
 {
     private const int ItemsPerOfferSet = 3;
 
+    private readonly Func<Node> m_FeaturedStoreItemTemplate = FeaturedStoreItemView.Build;
     private readonly List<UpdatedStoreItemView> m_ActiveStoreItems = [];
     private Node m_ContentParent = null!;
 
@@ -40,7 +41,7 @@ public sealed class FeaturedStoreView : BaseStorePanelView
         {
             if (offerSet.GetStoreItem(cost) is not { } item || item.GetRewards().Count == 0)
                 continue;
-            var node = FeaturedStoreItemView.Build();
+            var node = m_FeaturedStoreItemTemplate();
             m_ContentParent.AddChild(node);
             var view = node.Get<FeaturedStoreItemView>()!;
             view.Initialize(m_game, item, this, offerSet.reference);

@@ -11,7 +11,7 @@ public sealed partial class LoyaltyCardView
     private ItemVis m_bonusRewardItemVis = null!;
     private Node m_bonusRewardContainer = null!;
     private PXText m_timer = null!;
-    private Node m_InfoCoverViewItem = null!;
+    private CasualViewFadeItem m_InfoCoverViewItem = null!;
 
     public static Node Build()
     {
@@ -37,8 +37,10 @@ public sealed partial class LoyaltyCardView
                         .OnSurface(Looks.Panel with { Radius = 14 })
                         .Fill()
                         .Floating()
-                        .Hidden()
-                        .Into(out view.m_InfoCoverViewItem)
+                        .With(
+                            new CasualViewFadeItem { ShowAnimationDuration = 0.25f, HideAnimationDuration = 0.2f },
+                            out view.m_InfoCoverViewItem
+                        )
                 ),
                 Kit.HelpButton(view.ShowHelpScreen),
                 Kit.IconButton(Signs.Right, ButtonColor.Blue, view.ArrowPressed, 36)

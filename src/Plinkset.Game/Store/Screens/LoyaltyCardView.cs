@@ -27,7 +27,8 @@ public sealed partial class LoyaltyCardView : CasualViewItem
         // The card opens retracted, under its cover, until the player pulls it out.
         m_isTrayExtended = m_isTrayPlaced = false;
         m_arrowTransform.Rotation = 90;
-        m_InfoCoverViewItem.Active = true;
+        m_InfoCoverViewItem.Initialize(null);
+        m_InfoCoverViewItem.Show();
         if (loyaltyCard.IsExpired())
         {
             Hide();
@@ -52,7 +53,10 @@ public sealed partial class LoyaltyCardView : CasualViewItem
         m_isTrayPlaced = true;
         m_isTrayExtended = !m_isTrayExtended;
         m_arrowTransform.Rotation = m_isTrayExtended ? -90 : 90;
-        m_InfoCoverViewItem.Active = !m_isTrayExtended;
+        if (m_isTrayExtended)
+            m_InfoCoverViewItem.Hide();
+        else
+            m_InfoCoverViewItem.Show();
         var from = m_cardViewItem.Position;
         var to = m_isTrayExtended ? Vector2.Zero : HiddenPosition;
         TovanAnim

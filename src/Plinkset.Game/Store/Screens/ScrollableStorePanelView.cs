@@ -100,8 +100,14 @@ public sealed partial class ScrollableStorePanelView : BaseStorePanelView
             return;
         }
         m_AutoScrollIndex = Math.Clamp(index, 0, m_ActiveStoreItems.Count - 1);
-        AutoScrollToX(m_ScrollRect.OffsetOf(m_ActiveStoreItems[m_AutoScrollIndex].Node), instant);
+        AutoScrollToX(GetScrollPositionForItemIndex(), instant);
     }
+
+    /// <summary>Where the row shows the item it last scrolled to; its start when there is no such item.</summary>
+    public float GetScrollPositionForItemIndex() =>
+        m_AutoScrollIndex >= 0 && m_AutoScrollIndex < m_ActiveStoreItems.Count
+            ? m_ScrollRect.OffsetOf(m_ActiveStoreItems[m_AutoScrollIndex].Node)
+            : 0;
 
     public void AutoScrollToX(float offset, bool instant) =>
         AutoScrollToX(offset, instant ? 0.016f : m_AutoScrollDuration);

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Store.Screens;
 
 /// <summary>A tab of the dauber store.</summary>
-public sealed class StoreTab : Behaviour
+public sealed class StoreTab : PXBasicTab
 {
     private StoreTabController? m_parentController;
     private PXDynamicImage m_icon = null!;
@@ -16,7 +16,7 @@ public sealed class StoreTab : Behaviour
         node.Holding(Kit.Icon(size: 30).At(Anchor.Left, Space.Small).Into(out tab.m_icon));
         node.Into(out tab.TabText);
         node.Get<PXUIButton>()!.SetOnClick(tab.OnClick);
-        return node.AtLeast(200).With(tab).With(new PXBasicTab());
+        return node.AtLeast(200).With(tab);
     }
 
     public void Initialize(StoreTabController parent, string reference, string iconPath, string title)
@@ -30,9 +30,9 @@ public sealed class StoreTab : Behaviour
     public void SetSelected(bool selected)
     {
         if (selected)
-            Node.Get<PXBasicTab>()!.SetTabActive();
+            SetTabActive();
         else
-            Node.Get<PXBasicTab>()!.SetTabInactive();
+            SetTabInactive();
     }
 
     public void OnClick() => m_parentController?.ChangeSelectedTab(storeReference);

@@ -3,6 +3,7 @@ namespace Plinkset.Game.Store.Screens;
 /// <summary>The dauber store's tabs; the first is chosen as they are made.</summary>
 public sealed class StoreTabController : Behaviour
 {
+    private readonly Func<Node> GenericTabObject = StoreTab.Build;
     private readonly Dictionary<string, StoreTab> m_availableTabs = [];
     private TabbedStoreView? m_parentController;
 
@@ -20,7 +21,7 @@ public sealed class StoreTabController : Behaviour
     {
         foreach (var data in tabs)
         {
-            var node = StoreTab.Build();
+            var node = GenericTabObject();
             Node.AddChild(node);
             var tab = node.Get<StoreTab>()!;
             tab.Initialize(this, data.storeReference, data.iconPath, data.displayName);

@@ -5,6 +5,7 @@ public sealed class StoreTabView : CasualViewItem
 {
     private const int SlotCount = 6;
 
+    private readonly Func<Node> m_StoreTabTemplate = UpdatedStoreTab.Build;
     private readonly Dictionary<string, UpdatedStoreTab> m_AvailableTabs = [];
     private UpdatedStoreView? m_ParentController;
     private string m_SelectedStore = "";
@@ -86,7 +87,7 @@ public sealed class StoreTabView : CasualViewItem
 
     private UpdatedStoreTab AddTab()
     {
-        var node = UpdatedStoreTab.Build();
+        var node = m_StoreTabTemplate();
         Node.AddChild(node);
         return node.Get<UpdatedStoreTab>()!;
     }

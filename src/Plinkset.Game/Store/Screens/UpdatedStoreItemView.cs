@@ -11,6 +11,9 @@ public partial class UpdatedStoreItemView : Behaviour
     private const int m_MaxBonusItemsShownOnFront = 3;
     private const int m_bonusRewardsBackVerticalLayoutPadding = 10;
 
+    private readonly Func<Node> m_bonusRewardItemTemplateFront = () => ItemVis.Build(22);
+    private readonly Func<Node> m_bonusRewardItemTemplateBack = () => ItemVis.BuildInline(20);
+
     protected Plinkset m_Game = null!;
     private BaseStorePanelView m_parentView = null!;
     private OfferSetItem m_storeItem = null!;
@@ -146,7 +149,7 @@ public partial class UpdatedStoreItemView : Behaviour
     {
         m_bonusRewardsFront.DestroyChildren();
         foreach (var reward in bonus.Take(m_MaxBonusItemsShownOnFront))
-            m_bonusRewardsFront.AddChild(BonusVis(ItemVis.Build(22), reward));
+            m_bonusRewardsFront.AddChild(BonusVis(m_bonusRewardItemTemplateFront(), reward));
         m_inspectBonusRewardsButton.Node.Active = true;
     }
 
@@ -158,7 +161,7 @@ public partial class UpdatedStoreItemView : Behaviour
                 Kit.ListRow(
                     Ui.Column(
                             Space.None,
-                            BonusVis(ItemVis.BuildInline(20), reward),
+                            BonusVis(m_bonusRewardItemTemplateBack(), reward),
                             Kit.Caption(reward.m_itemView.GetName(reward.GetPurchaseScaledQuantity()))
                         )
                         .Growing()

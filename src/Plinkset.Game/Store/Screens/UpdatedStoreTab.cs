@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Store.Screens;
 
 /// <summary>One tab of the updated store: an icon over its caption.</summary>
-public sealed class UpdatedStoreTab : Behaviour
+public sealed class UpdatedStoreTab : PXBasicTab
 {
     private const float SlotWidth = 84;
 
@@ -27,7 +27,6 @@ public sealed class UpdatedStoreTab : Behaviour
             .OnSurface(Looks.Card);
         var node = Kit.Pressable(face.Fill(), tab.OnClick).Sized(SlotWidth, 66).With(tab).Named("StoreTab");
         tab.m_button = node.Get<PXUIButton>()!;
-        node.Add<PXBasicTab>();
         return node;
     }
 
@@ -43,9 +42,9 @@ public sealed class UpdatedStoreTab : Behaviour
     public void SetSelected(bool selected)
     {
         if (selected)
-            Node.Get<PXBasicTab>()!.SetTabActive();
+            SetTabActive();
         else
-            Node.Get<PXBasicTab>()!.SetTabInactive();
+            SetTabInactive();
     }
 
     public void OnClick() => m_tabBar?.ChangeSelectedTab(storeReference);

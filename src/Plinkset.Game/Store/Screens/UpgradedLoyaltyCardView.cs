@@ -9,7 +9,10 @@ public sealed class UpgradedLoyaltyCardView : Behaviour
     private const float SHOW_STAMP_INTERVAL = 0.333f;
     private const float SHOW_REWARD_DELAY = 1.0f;
 
-    private readonly List<Node> m_stamps = [];
+    private const string VisibleFlag = "Visible";
+
+    private readonly List<ClipMachine> m_stamps = [];
+    private readonly Func<Node> m_stampTemplate = BuildStamp;
     private Node m_stampContainer = null!;
     private Node m_arrowButtonImage = null!;
     private ItemVis m_bonusRewardItemVis = null!;
@@ -62,10 +65,9 @@ public sealed class UpgradedLoyaltyCardView : Behaviour
         m_stamps.Clear();
         for (var index = 0; index < loyaltyCard.GetRequiredStamps(); index++)
         {
-            var stamp = Ui.Box(30, 30, Kit.Icon("icon/cherries", 24).Scaled(0))
-                .OnSurface(Looks.Well with { Radius = Plate.Round });
+            var stamp = m_stampTemplate();
             m_stampContainer.AddChild(stamp);
-            m_stamps.Add(stamp.Children.First());
+            m_stamps.Add(stamp.Get<ClipMachine>()!);
         }
         ToggleExpandedView(m_isExpanded);
         if (loyaltyCard.IsExpired())
@@ -119,15 +121,7 @@ public sealed class UpgradedLoyaltyCardView : Behaviour
         }
         m_isAnimating = true;
         Plinkset.Get().audioManager.FireSoundEvent(PXSoundEvents.EventKey.LoyaltyCardStamp);
-        TovanAnim
-            .Get()
-            .Scale(
-                m_stamps[m_displayedStamps++],
-                Vector2.Zero,
-                Vector2.One,
-                0.25f,
-                curveType: TovanAnimEaseType.EaseOutBack
-            );
+        m_stamps[m_displayedStamps++].SetBool(VisibleFlag, true);
         PXTimerController.ScheduleTimer(SHOW_STAMP_INTERVAL, IncrementDisplayedStamps);
     }
 
@@ -149,7 +143,7 @@ public sealed class UpgradedLoyaltyCardView : Behaviour
         ShowBonusReward();
         m_currentExpiry = m_loyaltyCard.GetExpiry();
         m_timer.Initialize(m_currentExpiry, true, "");
-        m_stamps.ForEach(stamp => stamp.Scale = Vector2.Zero);
+        m_stamps.ForEach(stamp => stamp.SetBool(VisibleFlag, false));
         if (m_loyaltyCard.GetTotalStamps() > 0)
             PXTimerController.ScheduleTimer(SHOW_STAMP_DELAY, IncrementDisplayedStamps);
     }
@@ -162,6 +156,19 @@ public sealed class UpgradedLoyaltyCardView : Behaviour
             Node.Active = false;
         else if (m_loyaltyCard.GetExpiry() != m_currentExpiry)
             ResetLoyaltyCardView();
+    }
+
+    /// <summary>A slot whose stamp pops in while its animator's "Visible" is set and is gone while it is not.</summary>
+    private static Node BuildStamp()
+    {
+        var icon = Kit.Icon("icon/cherries", 24).Scaled(0);
+        var animator = new ClipMachine(
+            new Clip("Hidden", 0).Scale(icon, (0, 0)),
+            new Clip("Shown", 0.25f).Scale(icon, (0, 0), (0.25f, 1, Ease.Back))
+        )
+            .When(VisibleFlag, true, "Hidden", "Shown")
+            .When(VisibleFlag, false, "Shown", "Hidden");
+        return Ui.Box(30, 30, icon).OnSurface(Looks.Well with { Radius = Plate.Round }).With(animator);
     }
 
     private void ShowBonusReward()

@@ -5,6 +5,7 @@ namespace Plinkset.Game.Store.Screens;
 /// <summary>A pack of the upgraded store: its picture, what it gives, its bonuses in a list, and its price.</summary>
 public sealed partial class UpgradedStoreItemView : Behaviour
 {
+    private readonly Func<Node> m_bonusItemVisTemplate = () => ItemVis.BuildInline(18);
     private readonly List<Node> m_bonusItems = [];
     private Plinkset m_Game = null!;
     private UpgradedStorePanelView m_parentView = null!;
@@ -49,7 +50,7 @@ public sealed partial class UpgradedStoreItemView : Behaviour
         if (!single)
             foreach (var reward in bonus)
             {
-                var node = ItemVis.BuildInline(18);
+                var node = m_bonusItemVisTemplate();
                 node.Get<ItemVis>()!
                     .SetupRewardItemView(
                         reward.m_itemName,

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Store.Screens;
 
 /// <summary>One tab of the upgraded store: an icon on a piece of the bar, rounded at the bar's ends.</summary>
-public sealed class UpgradedStoreTab : Behaviour
+public sealed class UpgradedStoreTab : PXBasicTab
 {
     private UpgradedStoreTabView? m_tabBar;
     private PXDynamicImage m_icon = null!;

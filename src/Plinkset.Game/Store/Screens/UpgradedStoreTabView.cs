@@ -3,6 +3,7 @@ namespace Plinkset.Game.Store.Screens;
 /// <summary>The upgraded store's tab bar, one joined strip whose end pieces are rounded.</summary>
 public sealed class UpgradedStoreTabView : Behaviour
 {
+    private readonly Func<Node> m_tabTemplate = UpgradedStoreTab.Build;
     private readonly Dictionary<string, UpgradedStoreTab> m_availableTabs = [];
     private readonly TabSpriteSet[] m_tabSpriteSets =
     [
@@ -29,7 +30,7 @@ public sealed class UpgradedStoreTabView : Behaviour
         {
             if (m_availableTabs.ContainsKey(tabs[index].storeReference))
                 continue;
-            var node = UpgradedStoreTab.Build();
+            var node = m_tabTemplate();
             Node.AddChild(node);
             var tab = node.Get<UpgradedStoreTab>()!;
             tab.Initialize(this, tabs[index].storeReference, tabs[index].iconPath);

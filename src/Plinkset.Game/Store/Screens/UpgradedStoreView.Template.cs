@@ -6,7 +6,7 @@ public sealed partial class UpgradedStoreView
     private UpgradedStorePanelView m_coinPanel = null!;
     private UpgradedStorePanelView m_cherryPanel = null!;
     private UpgradedStorePanelView m_boosterPanel = null!;
-    private Node m_vipButton = null!;
+    private PXUIButton m_vipButton = null!;
     private PXText m_vipLevelText = null!;
     private PXDynamicImage m_vipBadgeImage = null!;
     private PXDynamicImage m_background = null!;

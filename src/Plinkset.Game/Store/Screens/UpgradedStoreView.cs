@@ -158,7 +158,7 @@ public sealed partial class UpgradedStoreView : TabbedStoreView
     {
         if (!m_game.m_vipController.IsEnabled())
         {
-            m_vipButton.Active = false;
+            m_vipButton.Node.Active = false;
             return;
         }
         if (m_game.m_vipController.GetCurrentVIPTier(useVIPTierBoostEvent: true) is not { } tier)

@@ -68,11 +68,15 @@ public static class StoreShots
 
     [Shot("store-upgraded-cherries", "Cherries")]
     [Shot("store-upgraded-coins", "Coins")]
-    public static void Upgraded(GameDriver game, string tab)
+    public static void Upgraded(GameDriver game, string tab) => Upgraded(game, tab, stamps: 0);
+
+    private static void Upgraded(GameDriver game, string tab, int stamps)
     {
         game.World.PinGroup(TestWorld.StoreTest, TestWorld.UpgradedStoreGroup);
         game.Reload();
         game.OpenLobbyAtLevel(5);
+        if (stamps > 0)
+            game.Root.m_inventory.Transaction("loyalty_stamps", stamps, "test", "test");
         game.TapNamed("StoreButton");
         game.WaitFor<UpgradedStoreView>();
         game.Wait(2);
@@ -86,8 +90,9 @@ public static class StoreShots
     [Shot("store-upgraded-loyalty-open")]
     public static void UpgradedLoyaltyOpen(GameDriver game)
     {
-        Upgraded(game, TabbedStoreView.LEGACY_CHERRY_STORE_REFERENCE);
+        Upgraded(game, TabbedStoreView.LEGACY_CHERRY_STORE_REFERENCE, stamps: 4);
         game.TapNamedAndSettle("LoyaltyArrow");
+        game.Wait(1);
     }
 
     [Shot("store-new-dauber")]

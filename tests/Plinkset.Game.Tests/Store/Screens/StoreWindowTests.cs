@@ -1,3 +1,4 @@
+using Plinkset.Game.Economy.Screens;
 using Plinkset.Game.Store.Catalogue;
 using Plinkset.Game.Store.Screens;
 using Plinkset.StandIns.Store;
@@ -76,14 +77,28 @@ public sealed class StoreWindowTests : IDisposable
     [Fact]
     public void The_loyalty_card_stamps_what_the_player_holds_one_at_a_time()
     {
-        m_game.OpenLobbyAtLevel(5);
-        m_game.Root.m_inventory.Transaction("loyalty_stamps", 4, "test", "test");
-        OpenStore(inLobby: true);
-        var card = m_game.WaitFor<LoyaltyCardView>();
+        var card = OpenLoyaltyCard(stamps: 4);
 
         m_game.WaitUntil(() => card.DisplayedStamps == 4);
         m_game.Wait(1);
         Assert.Equal(4, card.DisplayedStamps);
+        Assert.Equal(4, m_game.FindAll<LoyaltyCardStampView>().Count(stamp => stamp.IsStamped));
+    }
+
+    [Fact]
+    public void A_full_loyalty_card_pays_out_once_and_starts_again_with_empty_slots()
+    {
+        var card = OpenLoyaltyCard(stamps: 10);
+
+        m_game.WaitFor<RewardScreenView>();
+        Assert.Equal(10, card.DisplayedStamps);
+        m_game.Tap("Collect");
+        m_game.WaitUntil(() => card.DisplayedStamps == 0);
+        m_game.Wait(1);
+
+        Assert.Null(m_game.Find<RewardScreenView>());
+        Assert.Equal(0, card.DisplayedStamps);
+        Assert.DoesNotContain(m_game.FindAll<LoyaltyCardStampView>(), stamp => stamp.IsStamped);
     }
 
     [Fact]
@@ -486,6 +501,14 @@ public sealed class StoreWindowTests : IDisposable
         m_game.WaitForText(LocalStore.Title);
         m_game.Tap("Get");
         return before;
+    }
+
+    private LoyaltyCardView OpenLoyaltyCard(int stamps)
+    {
+        m_game.OpenLobbyAtLevel(5);
+        m_game.Root.m_inventory.Transaction("loyalty_stamps", stamps, "test", "test");
+        OpenStore(inLobby: true);
+        return m_game.WaitFor<LoyaltyCardView>();
     }
 
     private UpdatedStoreView OpenStore(bool inLobby = false)

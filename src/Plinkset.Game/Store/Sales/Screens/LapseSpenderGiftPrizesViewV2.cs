@@ -3,6 +3,7 @@ namespace Plinkset.Game.Store.Sales.Screens;
 /// <summary>The listed gift: one row, or two that take turns when there are more than two rewards.</summary>
 public sealed class LapseSpenderGiftPrizesViewV2 : Behaviour
 {
+    private readonly Func<Node> m_itemTemplate = LapseSpenderGiftPrizeItemViewV2.Build;
     private Node m_horizontalGroup01 = null!;
     private Node m_horizontalGroup02 = null!;
 
@@ -25,7 +26,7 @@ public sealed class LapseSpenderGiftPrizesViewV2 : Behaviour
         m_horizontalGroup02.Active = split;
         for (var i = 0; i < rewards.Count; i++)
         {
-            var item = LapseSpenderGiftPrizeItemViewV2.Build();
+            var item = m_itemTemplate();
             item.Get<LapseSpenderGiftPrizeItemViewV2>()!.Setup(rewards[i]);
             (split && i % 2 == 1 ? m_horizontalGroup02 : m_horizontalGroup01).AddChild(item);
         }
