@@ -298,16 +298,15 @@ public sealed class RoundScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_popup_stays_while_its_countdown_still_reads_zero_seconds()
+    public void The_popup_closes_as_soon_as_its_countdown_passes_zero()
     {
         m_game.PlayToOffer(forMoney: true);
         var popup = m_game.WaitFor<ExtraCallView>();
-        Assert.True(popup.Node.Active);
 
-        popup.UpdateTimeLeft(-0.3f);
+        popup.UpdateTimeLeft(0.4f);
         Assert.True(popup.Node.Active && m_game.Shows("0s"));
 
-        popup.UpdateTimeLeft(-0.6f);
+        popup.UpdateTimeLeft(-0.2f);
         Assert.False(popup.Node.Active);
     }
 

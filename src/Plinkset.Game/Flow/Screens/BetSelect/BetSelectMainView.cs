@@ -18,8 +18,10 @@ public sealed class BetSelectMainView : CasualView
 
     public Node Header =>
         !m_scene.IsSpecialStage() ? m_bingoHeaderView.Node
-        : m_scene.Room.IsHiddenObjectBetSelect() ? m_newSpecialHeaderView.Node
+        : m_scene.IsHiddenObjectBetSelect() ? m_newSpecialHeaderView.Node
         : m_specialHeaderView.Node;
+
+    public BetSelectReworkSceneController Scene => m_scene;
 
     public Node BetMeter => m_betView.Node;
 
@@ -53,22 +55,17 @@ public sealed class BetSelectMainView : CasualView
     {
         m_viewController = viewController;
         var scene = m_scene = viewController.m_betSelectSceneController!;
-        m_betView.Setup(
-            this,
-            IsJackpotReached(),
-            scene.Game.stages.IsBetScalingUnlocked(),
-            scene.GetStageData().DoesStageUseBetScaling()
-        );
+        m_betView.Setup(this, IsJackpotReached(), scene.IsBetScalingUnlocked(), scene.DoesStageUseBetScaling());
         m_cardSelectView.Setup(
             this,
             scene.GetCardCosts(),
-            scene.Room.GetListOfCardOptions(),
+            scene.GetListOfCardOptions(),
             scene.IsImpulseStoreAvailable()
         );
         var isSpecial = scene.IsSpecialStage();
         m_bingoHeaderView.Node.Active = !isSpecial;
-        m_specialHeaderView.Node.Active = isSpecial && !scene.Room.IsHiddenObjectBetSelect();
-        m_newSpecialHeaderView.Node.Active = isSpecial && scene.Room.IsHiddenObjectBetSelect();
+        m_specialHeaderView.Node.Active = isSpecial && !scene.IsHiddenObjectBetSelect();
+        m_newSpecialHeaderView.Node.Active = isSpecial && scene.IsHiddenObjectBetSelect();
         if (isSpecial)
         {
             m_specialHeaderView.Setup(this);
@@ -80,12 +77,7 @@ public sealed class BetSelectMainView : CasualView
         // A room with none of the panels gives the column's room to the choices.
         if (m_sidePanelController.HasPanels)
             m_sidePanelController.Show();
-        m_autoDaubView.Setup(
-            this,
-            scene.Room.ShouldShowAutodaub(),
-            scene.Room.IsAutodaubEnabled(),
-            scene.Room.IsMandatoryAutoDaub()
-        );
+        m_autoDaubView.Setup(this, scene.ShouldShowAutodaub(), scene.IsAutodaubEnabled(), scene.IsMandatoryAutoDaub());
         if (!m_betView.Node.Active)
             m_autoDaubView.Widen();
         UpdateViews();
@@ -128,21 +120,20 @@ public sealed class BetSelectMainView : CasualView
 
     public int GetBetTier() => m_scene.GetBetTier();
 
-    public string GetSpecialCollectionPayoutImage() => m_scene.Room.GetSpecialCollectionPayoutImage();
+    public string GetSpecialCollectionPayoutImage() => m_scene.GetSpecialCollectionPayoutImage();
 
     public string GetSpecialCollectionBaitTitle() => m_scene.Room.GetSpecialCollectionBaitTitle();
 
     public IReadOnlyDictionary<
         RDSpecialStageBalanceData.BaitType,
         GameDataController.SpecialCollectionBaitDisplayInfo
-    > GetSpecialCollectionBaitDisplayInfo() => m_scene.Room.GetSpecialCollectionBaitDisplayInfo();
+    > GetSpecialCollectionBaitDisplayInfo() => m_scene.GetSpecialCollectionBaitDisplayInfo();
 
-    public RDSpecialStageBalanceData.BaitType GetSpecialCollectionBaitUsed() =>
-        m_scene.Room.GetSpecialCollectionBaitUsed(GetBetTier());
+    public RDSpecialStageBalanceData.BaitType GetSpecialCollectionBaitUsed() => m_scene.GetSpecialCollectionBaitUsed();
 
-    public bool IsHiddenObjectBetSelect() => m_scene.Room.IsHiddenObjectBetSelect();
+    public bool IsHiddenObjectBetSelect() => m_scene.IsHiddenObjectBetSelect();
 
-    public int GetMaxBetTier() => m_scene.Room.GetMaxBetTier();
+    public int GetMaxBetTier() => m_scene.GetMaxBetTier();
 
     public int GetCostPerCard() => m_scene.Room.GetCostPerCard(GetBetTier());
 
@@ -152,17 +143,17 @@ public sealed class BetSelectMainView : CasualView
 
     public bool IsPuzzleTilePanelEnabled() => m_scene.IsPuzzleTilePanelEnabled();
 
-    public int GetMaxPuzzleProgress() => m_scene.Room.GetMaxPuzzleProgress();
+    public int GetMaxPuzzleProgress() => m_scene.GetMaxPuzzleProgress();
 
-    public bool ArePuzzlesComplete() => m_scene.Room.ArePuzzlesComplete();
+    public bool ArePuzzlesComplete() => m_scene.ArePuzzlesComplete();
 
     public bool GetAutoDaubState() => m_scene.GetAutoDaubState();
 
-    public bool IsAutodaubFastCall() => m_scene.Room.IsAutodaubFastCall(GetAutoDaubState());
+    public bool IsAutodaubFastCall() => m_scene.IsAutodaubFastCall();
 
     public Stage GetStageData() => m_scene.GetStageData();
 
-    public RDMode.GameMode GetGameMode() => m_scene.Room.GetGameMode();
+    public RDMode.GameMode GetGameMode() => m_scene.GetGameMode();
 
     public bool IsFreeRound() => m_scene.IsFreeRound();
 
@@ -174,19 +165,19 @@ public sealed class BetSelectMainView : CasualView
 
     public bool CanAffordBet(int cards) => m_scene.CanAffordBet(cards);
 
-    public string GetCardCostCurrencyImagePath() => m_scene.Room.GetCardCostCurrencyImagePath();
+    public string GetCardCostCurrencyImagePath() => m_scene.GetCardCostCurrencyImagePath();
 
     public float GetPercentageOfMaxBetTier() => m_scene.GetPercentageOfMaxBetTier();
 
-    public bool IsMegaBingoUnlocked() => m_scene.Room.IsMegaBingoUnlocked(GetBetTier());
+    public bool IsMegaBingoUnlocked() => m_scene.IsMegaBingoUnlocked();
 
-    public List<int> GetBingoPayouts() => m_scene.Room.GetBingoPayouts(GetBetTier());
+    public List<int> GetBingoPayouts() => m_scene.GetBingoPayouts();
 
-    public TileDistributionData? GetElevatedPayoutData() => m_scene.Room.GetElevatedPayoutData(GetBetTier());
+    public TileDistributionData? GetElevatedPayoutData() => m_scene.GetElevatedPayoutData();
 
-    public List<TileDistributionData> GetTileDistributionData() => m_scene.Room.GetTileDistributionData(GetBetTier());
+    public List<TileDistributionData> GetTileDistributionData() => m_scene.GetTileDistributionData();
 
-    public void LogPayoutTapped() => m_scene.Room.LogPayoutTapped();
+    public void LogPayoutTapped() => m_scene.LogPayoutTapped();
 
     /// <summary>The button that a new player is pointed to.</summary>
     public Node? GetTutorialCardButtonTransform() =>

@@ -26,10 +26,10 @@ public sealed partial class BetSelectReworkSceneController : PXSceneController
 
         Room.SetStage(stage.reference);
         Room.RefreshStageModifiers();
-        SetupBackground(Room.GetStageBackground());
+        SetupBackground(GetStageBackground());
         m_currentBetTier = IsFreeRound()
             ? Math.Clamp(Room.GetFreeBingoRound()!.GetBetPerCardIndexForRound(), 0, Room.GetMaxBetTier())
-            : Room.GetLastUsedBetTierForStage();
+            : GetLastUsedBetTierForStage();
         // Without the room's package there is no main view for a tutorial to point at.
         if (m_viewController.Setup())
             StartTutorial(GetTutorialActions());
@@ -115,8 +115,7 @@ public sealed partial class BetSelectReworkSceneController : PXSceneController
 
     public bool IsSpecialStage() => Room.GetGameMode() == RDMode.GameMode.SpecialObject;
 
-    public bool CanChangeBet() =>
-        Game.stages.IsBetScalingUnlocked() && GetStageData().DoesStageUseBetScaling() && Room.GetMaxBetTier() > 0;
+    public bool CanChangeBet() => IsBetScalingUnlocked() && DoesStageUseBetScaling() && GetMaxBetTier() > 0;
 
     public bool IsJackpotV3Eligible(int cost) => Room.GetJackpotTileCount(cost) > 0;
 
@@ -153,8 +152,7 @@ public sealed partial class BetSelectReworkSceneController : PXSceneController
                 case "betSelectFirstEntry":
                     m_viewController.StartBetSelectTutorial();
                     return;
-                case "betSelectBetScaling"
-                    when Game.stages.IsBetScalingUnlocked() && Room.m_stage.DoesStageUseBetScaling():
+                case "betSelectBetScaling" when IsBetScalingUnlocked() && DoesStageUseBetScaling():
                     m_viewController.StartBetIncreaseTutorial();
                     return;
             }

@@ -19,8 +19,6 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
     private bool m_hasStageEvent;
     private bool m_isSetUp;
 
-    private static GameDataController Room => Plinkset.Get().m_gameDataController;
-
     public static Node Build()
     {
         var view = new BetSelectReworkViewController();
@@ -40,6 +38,9 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
             .With(view);
     }
 
+    // Set up only by its own scene, whose controller answers every question about the room.
+    private BetSelectReworkSceneController Scene => m_betSelectSceneController!;
+
     public override void Initialize(CasualSceneController parentController)
     {
         m_betSelectSceneController = parentController as BetSelectReworkSceneController;
@@ -53,27 +54,27 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
     /// <returns>False when the room cannot be shown, and only the way back is left.</returns>
     public bool Setup()
     {
-        if (!Room.IsStageDownloaded())
+        if (!Scene.IsStageDownloaded())
         {
             ShowStageNotDownloaded();
             return false;
         }
 
-        SetStageHeaderText(Room.GetStageName());
+        SetStageHeaderText(Scene.GetStageName());
         m_helpButton.Active = true;
         m_betSelectMainView.Setup(this);
         m_betSelectMainView.Show();
         m_isSetUp = true;
-        m_hasStageEvent = Room.IsStageEvent();
+        m_hasStageEvent = Scene.IsStageEvent();
         m_eventTimer.Node.Active = m_hasStageEvent;
         if (m_hasStageEvent)
-            m_eventTimer.Initialize((int)Room.GetStageEventEndTime(), showsTimer: true, "Event Ended");
+            m_eventTimer.Initialize((int)Scene.GetStageEventEndTime(), showsTimer: true, "Event Ended");
         if (m_betSelectSceneController?.ShouldShowRules() == true)
         {
             ShowHelp();
-            Room.SetRulesShown();
+            Scene.SetRulesShown();
         }
-        else if (Room.ShouldShowKeepPetPrompt())
+        else if (Scene.ShouldShowKeepPetPrompt())
             ShowPetTilePopup();
         if (!IsUsingNewTutorial())
             ShowTutorialArrow();
@@ -104,7 +105,7 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
         if (
             !m_isSetUp
             || m_playButtonsDisabled
-            || (Room.IsStagePlayable() && !(m_hasStageEvent && m_eventTimer.IsTimerDone()))
+            || (Scene.IsStagePlayable() && !(m_hasStageEvent && m_eventTimer.IsTimerDone()))
         )
             return;
         m_playButtonsDisabled = true;
@@ -126,9 +127,9 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
         m_tutorialPointer = null;
     }
 
-    public void PayToKeepPet() => Room.PayToKeepPet();
+    public void PayToKeepPet() => Scene.PayToKeepPet();
 
-    public void DoNotPayToKeepPet() => Room.DoNotPayToKeepPet();
+    public void DoNotPayToKeepPet() => Scene.DoNotPayToKeepPet();
 
     public void ShowPetTilePopup()
     {
@@ -137,7 +138,7 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
             || m_betSelectSceneController?.GetPetTileItem() is not { } pet
         )
             return;
-        popup.Setup(this, pet, Room.GetKeepPetCost());
+        popup.Setup(this, pet, Scene.GetKeepPetCost());
         // The card prices change with the answer.
         popup.SetOnHide(m_betSelectMainView.UpdateViews);
         popup.Show();
@@ -148,7 +149,7 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
         if (m_helpViewController is { Exists: true })
             return;
         m_helpViewController = null;
-        if (Room.GetRulesVideo() is { } video && Plinkset.Get().IsOnlineAndTimeValid())
+        if (Scene.GetRulesVideo() is { } video && Plinkset.Get().IsOnlineAndTimeValid())
             m_helpViewController = CreateVideoWindow(video);
         m_helpViewController ??= GameRulesView.Create();
         m_helpViewController?.SetOnHidden(OnHelpScreenHidden);
@@ -164,15 +165,15 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
         return window;
     }
 
-    public static void OnHelpScreenHidden()
+    public void OnHelpScreenHidden()
     {
-        if (Room.GetChildEvent() is { } childEvent && childEvent.GetHelp()?.WasViewed() == false)
+        if (Scene.GetChildEvent() is { } childEvent && childEvent.GetHelp()?.WasViewed() == false)
             Plinkset.Get().m_eventsNavigationController.OpenEvent(childEvent, FlowScenes.Intro);
     }
 
     public void ShowTutorialArrow()
     {
-        if (Room.ShouldShowTutorialArrow() && m_betSelectMainView.GetTutorialCardButtonTransform() is { } button)
+        if (Scene.ShouldShowTutorialArrow() && m_betSelectMainView.GetTutorialCardButtonTransform() is { } button)
             // The button sits on the screen's lower edge, so the hand comes from the side rather than from below.
             m_tutorialPointer = TutorialPointerView.InstantiatePointer(button, new Vector2(40, 6), rotation: 55);
     }

@@ -73,8 +73,8 @@ public sealed class ExtraCallView : Behaviour
     public void UpdateTimeLeft(float timeLeft)
     {
         m_TimeLeftText.Show(timeLeft);
-        // The offer ends once the shown seconds would go below zero.
-        if (MathF.Round(timeLeft, MidpointRounding.ToEven) < 0)
+        // Any time past the end, even a fraction that still reads 0s, closes the offer.
+        if (float.IsNegative(MathF.Round(timeLeft, MidpointRounding.ToEven)))
             OnHide();
     }
 

@@ -19,7 +19,8 @@ public sealed class BetSelectSidePanelController : CasualViewItem
     private BetSelectMainView? m_mainView;
     private bool m_updateJackpotV3;
 
-    private GameDataController Room => Plinkset.Get().m_gameDataController;
+    // The panels' questions are the bet screen's, which its scene controller answers.
+    private BetSelectReworkSceneController Scene => m_mainView!.Scene;
 
     /// <summary>Whether either slot shows a panel: an empty column is left out of the screen.</summary>
     public bool HasPanels { get; private set; }
@@ -109,50 +110,50 @@ public sealed class BetSelectSidePanelController : CasualViewItem
             m_jackpotV3Panel.Node.Active = false;
     }
 
-    public Stage GetStageData() => Room.m_stage;
+    public Stage GetStageData() => Scene.GetStageData();
 
-    public string GetStageName() => Room.GetStageName();
+    public string GetStageName() => Scene.GetStageName();
 
-    public bool IsSpecialStage() => Room.GetGameMode() == RDMode.GameMode.SpecialObject;
+    public bool IsSpecialStage() => Scene.IsSpecialStage();
 
-    public bool HasChildEvent() => Room.HasChildEvent();
+    public bool HasChildEvent() => Scene.HasChildEvent();
 
-    public GameEvent? GetChildEvent() => Room.GetChildEvent();
+    public GameEvent? GetChildEvent() => Scene.GetChildEvent();
 
-    public JackpotV3Set? GetJackpotSet() => Room.GetJackpotSet();
+    public JackpotV3Set? GetJackpotSet() => Scene.GetJackpotSet();
 
     /// <summary>Whether any card option of the chosen bet reaches the jackpot.</summary>
     public bool IsJackpotReached() => m_mainView?.IsJackpotReached() ?? false;
 
-    public bool ArePuzzlesComplete() => Room.ArePuzzlesComplete();
+    public bool ArePuzzlesComplete() => Scene.ArePuzzlesComplete();
 
-    public bool HasUnmergedPuzzlePieces() => Room.HasUnmergedPuzzlePieces();
+    public bool HasUnmergedPuzzlePieces() => Scene.HasUnmergedPuzzlePieces();
 
-    public int GetPuzzleProgress() => Room.GetPuzzleProgress();
+    public int GetPuzzleProgress() => Scene.GetPuzzleProgress();
 
-    public int GetMaxPuzzleProgress() => Room.GetMaxPuzzleProgress();
+    public int GetMaxPuzzleProgress() => Scene.GetMaxPuzzleProgress();
 
-    public bool HasStageLevels() => Room.HasStageLevels();
+    public bool HasStageLevels() => Scene.HasStageLevels();
 
-    public int GetStageLevel() => Room.GetStageLevel();
+    public int GetStageLevel() => Scene.GetStageLevel();
 
-    public bool IsSpecialCollectionComplete() => Room.IsSpecialCollectionComplete();
+    public bool IsSpecialCollectionComplete() => Scene.IsSpecialCollectionComplete();
 
-    public int GetSpecialCollectionTotalStars() => Room.GetSpecialCollectionTotalStars();
+    public int GetSpecialCollectionTotalStars() => Scene.GetSpecialCollectionTotalStars();
 
-    public int GetSpecialCollectionCurrentStars() => Room.GetSpecialCollectionCurrentStars();
+    public int GetSpecialCollectionCurrentStars() => Scene.GetSpecialCollectionCurrentStars();
 
-    public int GetSpecialCollectionTotalToCollect() => Room.GetSpecialCollectionTotalToCollect();
+    public int GetSpecialCollectionTotalToCollect() => Scene.GetSpecialCollectionTotalToCollect();
 
-    public int GetSpecialCollectionNumberCollected() => Room.GetSpecialCollectionNumberCollected();
+    public int GetSpecialCollectionNumberCollected() => Scene.GetSpecialCollectionNumberCollected();
 
-    public string GetSpecialCollectionCollectibleIcon() => Room.GetSpecialCollectionCollectibleIcon();
+    public string GetSpecialCollectionCollectibleIcon() => Scene.GetSpecialCollectionCollectibleIcon();
 
-    public string GetSpecialCollectionCollectibleButtonImage() => Room.GetSpecialCollectionCollectibleButtonImage();
+    public string GetSpecialCollectionCollectibleButtonImage() => Scene.GetSpecialCollectionCollectibleButtonImage();
 
-    public string GetSpecialCollectionPayoutImage() => Room.GetSpecialCollectionPayoutImage();
+    public string GetSpecialCollectionPayoutImage() => Scene.GetSpecialCollectionPayoutImage();
 
-    public string GetSpecialCollectionSummaryNamePlural() => Room.GetSpecialCollectionSummaryNamePlural();
+    public string GetSpecialCollectionSummaryNamePlural() => Scene.GetSpecialCollectionSummaryNamePlural();
 
     private static void Show(Node panel, Action setup)
     {
