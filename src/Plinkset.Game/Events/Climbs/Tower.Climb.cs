@@ -76,7 +76,7 @@ public sealed partial class Tower
             Looping && from < to && GetLastClaimedTier() is { } claimed && claimed.Number > GetCurrentTier()!.Number;
         var group = new RewardGroup();
         for (var n = from; n < to; n++)
-            if (GetTierForNumber(n) is { } tier && GetRewardGroupForTier(tier.Number, LoopOf(n)) is { } floor)
+            if (GetTierForNumber(n)?.GetRewardGroup() is { } floor)
                 group.AddRewards(floor.Rewards);
         m_game.Transaction(group, "tower_floor_complete", TowerSource, GetTXSeq(), out rewards);
         item.SetLastClaimedTier(to);
@@ -85,13 +85,7 @@ public sealed partial class Tower
 
     public RewardGroup? GetFinalReward() => m_tiers.Count == 0 ? null : GetRewardGroupForTier(m_tiers.Count - 1);
 
-    /// <summary>The floor's reward in the loop that the player climbs now.</summary>
-    public RewardGroup? GetRewardGroupForTier(int index) => GetRewardGroupForTier(index, LoopOf(Counter));
-
-    // A payout may span the end of one loop and the start of the next: each floor belongs to the loop of its own count.
-    private int LoopOf(int counter) => Looping && m_tiers.Count > 0 ? Math.Max(0, counter) / m_tiers.Count : 0;
-
-    private RewardGroup? GetRewardGroupForTier(int index, int loop)
+    public RewardGroup? GetRewardGroupForTier(int index)
     {
         if (m_towerData.tiers is not { } tiers || index < 0 || index >= tiers.Count)
             return null;
@@ -103,14 +97,13 @@ public sealed partial class Tower
             return string.IsNullOrEmpty(tier.rewardGroup) ? null : m_rewardGroups.GetScaled(tier.rewardGroup, scale);
         if (m_drgs.Get(tier.dynamicRewardGroup) is not { } dynamic)
             return null;
-        // Each loop reserves its own reward for a floor: the index alone would give every loop the same one.
         var key = string.Join(
             "_",
             nameof(RDTower),
             m_towerData.reference,
             GetIteration().AsString(),
             tier.dynamicRewardGroup,
-            (index + tiers.Count * loop).AsString()
+            (index * ((GetSavedData()?.GetLastClaimedTier() ?? 0) / tiers.Count)).AsString()
         );
         return dynamic.GetRewardGroup(key, End(), scale);
     }

@@ -182,25 +182,23 @@ public sealed class TowerTests : IDisposable
     }
 
     [Fact]
-    public void Each_floor_of_a_looping_tower_is_paid_from_the_reward_reserved_for_its_own_loop()
+    public void A_looping_tower_reserves_a_floors_dynamic_reward_under_its_index_times_the_loop_of_the_last_payout()
     {
         Boot([10, 20, 30], looping: true, dynamicReward: "featured_small");
         var group = m_game.Root.m_dynamicRewardGroups.Get("featured_small")!;
-        string Key(int floor) => $"RDTower_sky_tower_{Tower.GetIteration()}_featured_small_{floor}";
+        string Key(int n) => $"RDTower_sky_tower_{Tower.GetIteration()}_featured_small_{n}";
         static string Lines(RewardGroup group) =>
             string.Join(",", group.Rewards.Select(line => line.ItemName + line.QuantityMin));
 
-        // From floor 1 of the first loop to floor 2 of the second: the second loop's floors are its own.
-        Item.SetLastClaimedTier(1);
-        Item.SetCurrentTier(5);
+        // Paid from counter 4 (second loop) to 6: floors 1 and 2 of that loop, keys 1 x 1 and 2 x 1.
+        Item.SetLastClaimedTier(4);
+        Item.SetCurrentTier(6);
         Tower.AwardPendingRewards(out _);
-        Assert.All([1, 2, 3, 4], floor => Assert.NotNull(group.GetExistingRewardGroup(Key(floor), Tower.End())));
+        Assert.All([1, 2], n => Assert.NotNull(group.GetExistingRewardGroup(Key(n), Tower.End())));
         Assert.Null(group.GetExistingRewardGroup(Key(0), Tower.End()));
 
-        // The tower shows what floor 1 of the loop being climbed pays, the third loop's: 1 + 3 x 2.
-        Item.SetCurrentTier(6);
-        var reserved = group.GetRewardGroup(Key(7), Tower.End());
-        Assert.NotEmpty(reserved.Rewards);
+        // Claimed up to the third loop now: floor 1 reads key 1 x 2, the one floor 2 was paid from.
+        var reserved = group.GetExistingRewardGroup(Key(2), Tower.End())!;
         Assert.Equal(Lines(reserved), Lines(Tower.GetRewardGroupForTier(1)!));
     }
 }

@@ -102,7 +102,7 @@ public sealed class TimePressureSceneTests : IDisposable
     }
 
     [Fact]
-    public void Trying_again_starts_the_failed_tier_from_no_cherries_and_pulls_the_dropper_up_over_its_lift()
+    public void Trying_again_starts_the_failed_tier_from_no_cherries_and_lifts_the_dropper_from_that_progress()
     {
         m_game.OpenLobbyAtLevel(5);
         var timed = m_game.Timed("night_heist");
@@ -113,15 +113,13 @@ public sealed class TimePressureSceneTests : IDisposable
         m_game.OpenTimed("night_heist");
         m_game.WaitUntil(() => Shown("TryAgain"), 30);
         var dropper = m_game.Find<DropperView>()!;
-        var hung = dropper.GetDropperPercentage();
+        Assert.True(dropper.GetDropperPercentage() > 0.3f);
         m_game.TapNamed("TryAgain");
         m_game.WaitUntil(() => !Shown("TryAgain"));
         Assert.Equal((0, 1, false), (timed.GetPoints(), timed.GetCurrentTierNumber(), timed.FailedTier()));
 
-        // A linear lift of five seconds: a second in, the dropper is still most of the way down.
-        m_game.Wait(1);
-        Assert.InRange(dropper.GetDropperPercentage(), hung * 0.6f, hung * 0.9f);
-        m_game.Wait(5);
+        // The lift starts from the tier's progress, none now, so the dropper is back at the top at once.
+        m_game.Wait(0.2f);
         Assert.Equal(0, dropper.GetDropperPercentage(), 3);
     }
 

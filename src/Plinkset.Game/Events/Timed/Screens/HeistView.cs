@@ -18,9 +18,6 @@ public sealed partial class HeistView : TimePressureEventViewBase
     private bool m_isDropperResetting;
     private float m_animatedTime;
 
-    // Percent at which the dropper hung when a reset began; it is pulled up from there.
-    private float m_resetLiftFrom;
-
     public float m_dropDuration { get; set; } = 5;
     public float m_liftDuration { get; set; } = 5;
     public float m_tierCompleteDelay { get; set; } = 0.25f;
@@ -63,7 +60,6 @@ public sealed partial class HeistView : TimePressureEventViewBase
         GoToAnimationState(AnimationStates.ASCENT);
         m_isAnimating = true;
         m_isDropperResetting = true;
-        m_resetLiftFrom = m_dropper.GetDropperPercentage() * 100;
     }
 
     public void PlayFirstAnimation() => GoToAnimationState(AnimationStates.DESCENT);
@@ -121,8 +117,8 @@ public sealed partial class HeistView : TimePressureEventViewBase
 
     private void AnimateLift()
     {
-        var from = m_isDropperResetting ? m_resetLiftFrom : m_progressBarEndValue * 100;
-        var percent = from * (1 - m_liftCurve(Math.Clamp(m_animatedTime / m_liftDuration, 0, 1)));
+        var percent =
+            m_progressBarEndValue * 100 * (1 - m_liftCurve(Math.Clamp(m_animatedTime / m_liftDuration, 0, 1)));
         m_dropper.MoveDropper(percent);
         if (percent > 0)
             return;
