@@ -13,6 +13,10 @@ public sealed class Minigames : DepotController<RDMinigame, Minigame>
     private readonly ScaleSets m_scaleSets;
     private readonly EventTickets m_eventTickets;
     private readonly InventoryController m_inventory;
+    private readonly Dictionary<string, Minigame> m_cachedMinigames = [];
+
+    /// <summary>Asked afresh each time, so that a data refresh is seen.</summary>
+    private DepotEntity<RDMinigameBalance> m_priceMaps => GetDepot<RDMinigameBalance>();
 
     public Minigames(
         DataStoreController dataStoreController,
@@ -60,18 +64,38 @@ public sealed class Minigames : DepotController<RDMinigame, Minigame>
             ? finished.m_cherriesEarned
             : 0;
 
+    // Built minigames are dropped with the records they were built from.
+    public override void OnDataUpdated()
+    {
+        m_cachedMinigames.Clear();
+        base.OnDataUpdated();
+    }
+
     // A minigame without payouts, or without its balance, cannot be priced or paid, so it is not built.
     protected override Minigame? Create(string reference)
     {
+        if (string.IsNullOrEmpty(reference))
+            return null;
+        if (m_cachedMinigames.TryGetValue(reference, out var cached))
+            return cached;
         if (GetDepot().Get(reference) is not { } record)
             return null;
         if (m_rewardGroups.Get(record.rewards) is not { } rewards)
             return null;
-        if (GetDepot<RDMinigameBalance>().Get(record.balanceData) is not { } balance)
+        if (m_priceMaps.Get(record.balanceData) is not { } balance)
         {
             Log.Error($"Minigame {reference} has no balance record: {record.balanceData}");
             return null;
         }
-        return new(record, rewards, m_rewardGroups.Get(record.jackpots), m_assetBundles, m_inventory, balance);
+        var minigame = new Minigame(
+            record,
+            rewards,
+            m_rewardGroups.Get(record.jackpots),
+            m_assetBundles,
+            m_inventory,
+            balance
+        );
+        m_cachedMinigames[reference] = minigame;
+        return minigame;
     }
 }

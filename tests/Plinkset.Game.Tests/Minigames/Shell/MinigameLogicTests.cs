@@ -54,6 +54,21 @@ public sealed class MinigameLogicTests : IDisposable
     ) => Assert.Equal(actions, MinigameLogic.NumberOfActions(least, most, mode, draw));
 
     [Fact]
+    public void A_minigame_is_built_once_and_built_again_from_refreshed_data()
+    {
+        var minigames = m_game.Root.m_minigames;
+        var first = minigames.Get("jackpot_minigame");
+        Assert.NotNull(first);
+        Assert.Same(first, minigames.Get("jackpot_minigame"));
+        Assert.Null(minigames.Get(""));
+
+        m_game.Root.OnDataUpdated();
+        var rebuilt = minigames.Get("jackpot_minigame");
+        Assert.NotNull(rebuilt);
+        Assert.NotSame(first, rebuilt);
+    }
+
+    [Fact]
     public void A_ticket_game_spends_every_ticket_held_and_scales_the_prize_by_their_count()
     {
         m_game.Root.m_inventory.Transaction("jackpot_minigame_ticket", 4, "test", "test");

@@ -49,12 +49,14 @@ public sealed class HorsePositionIndicatorController : Behaviour
             m_positionIndicatorViewItems[horse.HorseIndex].Setup(horse);
     }
 
+    public SelectionColours GetSelectionColours() => m_viewController.SelectionColours;
+
     public void InitializeIndicators()
     {
         foreach (var horse in m_viewController.HorseInformation)
         {
             var frame = m_positionIndicatorViewItems[horse.HorseIndex].Frame;
-            HorseFrameColours.Set(frame, m_viewController.SelectionColours, horse.IsSelected, 12);
+            HorseFrameColours.Set(frame, GetSelectionColours(), horse.IsSelected, 12);
         }
         UpdateIndicators();
     }

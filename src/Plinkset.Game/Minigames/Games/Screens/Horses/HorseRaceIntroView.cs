@@ -59,7 +59,7 @@ public sealed class HorseRaceIntroView : CasualView
         Node.Active = false;
     }
 
-    public IReadOnlyList<HorseInfo> GetHorseInfo() => m_viewController.HorseInformation;
+    public HorseInfo GetHorseInfo(int horseIndex) => m_viewController.HorseInformation[horseIndex];
 
     public IReadOnlyList<int> GetSelectedHorses() => m_viewController.SelectedHorses;
 

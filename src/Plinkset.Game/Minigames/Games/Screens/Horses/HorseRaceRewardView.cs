@@ -70,7 +70,7 @@ public sealed class HorseRaceRewardView : CasualView
         {
             if (horse.IsSelected)
                 m_viewsToUpdate.Add(horse.Placement);
-            m_resultViewItems[horse.Placement].Setup(horse, m_viewController.SelectionColours);
+            m_resultViewItems[horse.Placement].Setup(horse, GetSelectionColours());
         }
         foreach (var reward in m_viewController.FinalizedRewards)
         {
@@ -84,6 +84,8 @@ public sealed class HorseRaceRewardView : CasualView
             m_prizePayouts.Add(vis.Get<HorseRacePrizePayoutVis>()!);
         }
     }
+
+    public SelectionColours GetSelectionColours() => m_viewController.SelectionColours;
 
     protected override void OnShow(Action? onShowComplete)
     {

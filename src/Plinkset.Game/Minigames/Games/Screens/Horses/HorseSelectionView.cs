@@ -33,10 +33,9 @@ public sealed class HorseSelectionView : CasualViewItem
     public void Setup(HorseRaceIntroView introView)
     {
         m_introView = introView;
-        var horses = introView.GetHorseInfo();
-        for (var i = 0; i < m_selectionViewItems.Count && i < horses.Count; i++)
+        for (var i = 0; i < m_selectionViewItems.Count; i++)
         {
-            m_selectionViewItems[i].Setup(this, horses[i], GetSelectionColours());
+            m_selectionViewItems[i].Setup(this, introView.GetHorseInfo(i), GetSelectionColours());
             SelectHorse(i, false);
         }
     }

@@ -22,9 +22,10 @@ public sealed class RiskGameDeckView : CasualViewItem
             .With(deck);
     }
 
-    public void Setup(RiskGameView parentView, int numCards)
+    /// <summary>Belongs to the board it was initialised under.</summary>
+    public void Setup(int numCards)
     {
-        m_parentView = parentView;
+        m_parentView = (RiskGameView)m_parent!;
         m_cards.ForEach(card => card.Node.Destroy());
         m_cards.Clear();
         m_historyAnchors.ForEach(slot => slot.Destroy());

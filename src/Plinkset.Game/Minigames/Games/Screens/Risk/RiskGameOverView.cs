@@ -25,9 +25,10 @@ public sealed class RiskGameOverView : CasualViewItem
         return Ui.Page(panel).With(view.m_gameOverCardAnimator).With(view);
     }
 
-    public void Setup(RiskGameView parentView)
+    /// <summary>Belongs to the board it was initialised under.</summary>
+    public void Setup()
     {
-        m_parentView = parentView;
+        m_parentView = (RiskGameView)m_parent!;
         m_thanksViewItem.Active = false;
         m_gameOverCardAnimator.Play("hidden");
     }

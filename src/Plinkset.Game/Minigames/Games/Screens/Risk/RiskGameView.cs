@@ -50,13 +50,13 @@ public sealed partial class RiskGameView : CasualView
         m_tierCount = m_controller.TierCount;
         // The game-over panel stands from the start, unseen until its animation plays.
         m_gameOverView.Initialize(this);
-        m_gameOverView.Setup(this);
+        m_gameOverView.Setup();
         m_gameOverView.Show();
         m_deck.Initialize(this);
-        m_deck.Setup(this, m_tierCount);
+        m_deck.Setup(m_tierCount);
         m_deck.Show();
         m_winningsText.Initialize(this);
-        m_winningsText.Setup(this, m_controller.GetWagerForRound(0));
+        m_winningsText.Setup(m_controller.GetWagerForRound(0));
         m_winningsText.UpdateNextWinnings(m_controller.GetWinningsForRound(m_tier));
         m_winningsText.Show();
         m_tiersPanels.Setup(this, m_controller.GetWinningsForTiers());

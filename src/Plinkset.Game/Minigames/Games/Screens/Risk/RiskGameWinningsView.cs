@@ -49,9 +49,10 @@ public sealed class RiskGameWinningsView : CasualViewItem
             : TextHelper.AddThousandsSeperators(rounded);
     }
 
-    public void Setup(RiskGameView parentView, float gameSummaryWinnings)
+    /// <summary>Belongs to the board it was initialised under.</summary>
+    public void Setup(float gameSummaryWinnings)
     {
-        m_parentView = parentView;
+        m_parentView = (RiskGameView)m_parent!;
         m_objectStartPosition = m_objectTransform.Position;
         m_objectStartScale = m_objectTransform.Scale;
         m_winningsText.SetText(FormatCurrencyText(gameSummaryWinnings), false);
