@@ -152,8 +152,9 @@ public partial class RNGCardGenerator : CardGenerator
 
     protected virtual int MaxCellsToDaub(CardInfo card) => m_grid.CellCount;
 
+    /// <summary>The calls that the plan may use; the extra calls count when the plan makes them too.</summary>
     public int NumBallsToRig() =>
-        m_gameConfig.m_totalBalls + (m_gameConfig.m_useExtraCallsRNG ? m_gameConfig.m_availableExtraCalls : 0);
+        m_gameConfig.m_useExtraCallsRNG ? m_extraCallsGenerator.NumBallsToRig() : m_gameConfig.m_totalBalls;
 
     private int BingosToLayOut(RNGBingoGenerator.BingoCount bingos) =>
         m_gameConfig.m_useExtraCallsRNG ? bingos.FinalBingoCount : bingos.m_normalBingoCount;
