@@ -10,7 +10,6 @@ public sealed class CardNumbering
     private readonly CardInfo m_card;
     private readonly OrderedDictionary<int, int> m_daubCount;
     private readonly OrderedDictionary<int, int> m_bingoDaubCount;
-    private readonly OrderedDictionary<int, int> m_powerupNums;
     private readonly List<int> m_extras;
 
     // By column: the numbers that are not on this card yet.
@@ -28,13 +27,11 @@ public sealed class CardNumbering
         CardGeneratorCallData callData,
         List<int> extraCallNumbers,
         OrderedDictionary<int, int> daubCount,
-        OrderedDictionary<int, int> bingoDaubCount,
-        OrderedDictionary<int, int> powerupNums
+        OrderedDictionary<int, int> bingoDaubCount
     )
     {
         (m_grid, m_card) = (grid, card);
-        (m_daubCount, m_bingoDaubCount, m_powerupNums) = (daubCount, bingoDaubCount, powerupNums);
-        FreeCellPattern = freeCellPattern;
+        (m_daubCount, m_bingoDaubCount) = (daubCount, bingoDaubCount);
         m_extras = [.. extraCallNumbers];
         m_called = new List<CardGeneratorBallOrder>[grid.Columns];
         m_uncalled = new List<int>[grid.Columns];
@@ -57,61 +54,27 @@ public sealed class CardNumbering
     /// <summary>Keyed by column and row, filled column by column.</summary>
     public Dictionary<string, CardGeneratorCell> Cells { get; } = [];
 
-    public int FreeCellPattern { get; }
+    /// <summary>By column, the called numbers that no cell of this card holds yet.</summary>
+    public List<CardGeneratorBallOrder>[] CalledNumbers => m_called;
 
-    public CardGeneratorCell this[Coordinate cell] => m_cells[cell.column, cell.row];
+    /// <summary>By column, the never-called numbers that no cell of this card holds yet.</summary>
+    public List<int>[] UncalledNumbers => m_uncalled;
 
-    /// <summary>Gives a power-up's cell a number that is called once the power-up is there. False if none is.</summary>
-    public bool TryNumberWinningTile(PowerupLocation location, bool completesBingo)
+    private CardGeneratorCell this[Coordinate cell] => m_cells[cell.column, cell.row];
+
+    /// <summary>A number of the column that no cell of it holds, for when every list has run dry.</summary>
+    public static int UnusedNumberOf(CardGrid grid, Dictionary<string, CardGeneratorCell> cells, int column) =>
+        grid.NumbersOf(column)
+            .Except(Enumerable.Range(0, grid.Rows).Select(row => cells[CardGeneratorCell.Key(column, row)].callNumber))
+            .First();
+
+    /// <summary>
+    /// Numbers the extra-call, winning and empty cells, counting on from the power-up cells numbered before. Returns
+    /// how many more daubs would look natural.
+    /// </summary>
+    public int NumberPlannedCells(float cellDaubRate, int winningCellCount, int emptyCellCount)
     {
-        var cell = this[location.coordinate];
-        var index = m_called[cell.m_column].FindIndex(ball => ball.callOrder >= location.calledAfter);
-        if (index < 0)
-            return false;
-        TakeCalled(cell, index);
-        m_winningCellCount++;
-        HoldBack(cell.callNumber, location.calledAfter);
-        if (completesBingo)
-        {
-            cell.m_bingos++;
-            CountBingoDaub(cell.callNumber);
-        }
-        return true;
-    }
-
-    public void NumberLosingTile(PowerupLocation location)
-    {
-        var cell = this[location.coordinate];
-        if (m_uncalled[cell.m_column].Count == 0)
-            return;
-        cell.callNumber = m_uncalled[cell.m_column].TakeAt(0);
-        m_emptyCellCount++;
-    }
-
-    /// <summary>Gives a cell a number that no call daubs before the power-up does.</summary>
-    public void NumberPowerupDaub(PowerupLocation location)
-    {
-        var cell = this[location.coordinate];
-        var (called, uncalled) = (m_called[cell.m_column], m_uncalled[cell.m_column]);
-        List<int> candidates =
-        [
-            .. uncalled,
-            .. called.Where(ball => ball.callOrder >= location.calledAfter).Select(ball => ball.ballNumber),
-        ];
-        var number = candidates.Count > 0 ? Rng.Game.Pick(candidates) : AnyUnusedNumber(cell.m_column);
-        cell.callNumber = number;
-        cell.m_daubed = true;
-        uncalled.Remove(number);
-        if (called.RemoveAll(ball => ball.ballNumber == number) == 0)
-            return;
-        CountDaub(number);
-        if (candidates.Count > 0)
-            HoldBack(number, location.calledAfter);
-    }
-
-    /// <summary>Numbers the extra-call, winning and empty cells. Returns how many more daubs would look natural.</summary>
-    public int NumberPlannedCells(float cellDaubRate)
-    {
+        (m_winningCellCount, m_emptyCellCount) = (winningCellCount, emptyCellCount);
         var sample = 0;
         for (var position = 0; position < m_grid.CellCount; position++)
         {
@@ -221,10 +184,7 @@ public sealed class CardNumbering
 
     private int AnyUnusedNumber(int column)
     {
-        var number = m_grid
-            .NumbersOf(column)
-            .Except(m_grid.CellsOf([column]).Select(cell => this[cell].callNumber))
-            .First();
+        var number = UnusedNumberOf(m_grid, Cells, column);
         m_extras.Remove(number);
         return number;
     }
@@ -233,7 +193,4 @@ public sealed class CardNumbering
 
     private void CountBingoDaub(int number) =>
         m_bingoDaubCount[number] = m_bingoDaubCount.GetValueOrDefault(number) + 1;
-
-    private void HoldBack(int number, int calledAfter) =>
-        m_powerupNums[number] = Math.Max(m_powerupNums.GetValueOrDefault(number), calledAfter);
 }

@@ -152,8 +152,9 @@ public partial class RNGCardGenerator : CardGenerator
 
     protected virtual int MaxCellsToDaub(CardInfo card) => m_grid.CellCount;
 
+    /// <summary>The calls that the plan may use; the extra calls count when the plan makes them too.</summary>
     public int NumBallsToRig() =>
-        m_gameConfig.m_totalBalls + (m_gameConfig.m_useExtraCallsRNG ? m_gameConfig.m_availableExtraCalls : 0);
+        m_gameConfig.m_useExtraCallsRNG ? m_extraCallsGenerator.NumBallsToRig() : m_gameConfig.m_totalBalls;
 
     private int BingosToLayOut(RNGBingoGenerator.BingoCount bingos) =>
         m_gameConfig.m_useExtraCallsRNG ? bingos.FinalBingoCount : bingos.m_normalBingoCount;
@@ -238,14 +239,32 @@ public partial class RNGCardGenerator : CardGenerator
             callData,
             extraCallNumbers,
             daubCount,
-            bingoDaubCount,
-            powerupNums
+            bingoDaubCount
         );
-        ConfigurePowerupCells(cardInfo, numbers, bingoPatterns);
-        var filler = numbers.NumberPlannedCells(m_gameConfig.m_RNGCellDaubRate);
+        ConfigurePowerupCells(
+            cardInfo,
+            numbers.Cells,
+            numbers.CalledNumbers,
+            numbers.UncalledNumbers,
+            bingoPatterns,
+            out var winningCellCount,
+            out var emptyCellCount,
+            powerupNums,
+            daubCount,
+            bingoDaubCount,
+            freeCellPattern
+        );
+        var filler = numbers.NumberPlannedCells(m_gameConfig.m_RNGCellDaubRate, winningCellCount, emptyCellCount);
         var least = MinCellsToDaub(cardInfo);
         numbers.NumberRemainingCells(filler < least ? least : Math.Min(filler, MaxCellsToDaub(cardInfo)));
-        ConfigureDaubPowerupCells(cardInfo, numbers);
+        ConfigureDaubPowerupCells(
+            cardInfo,
+            numbers.Cells,
+            numbers.CalledNumbers,
+            numbers.UncalledNumbers,
+            powerupNums,
+            daubCount
+        );
         return numbers.Cells;
     }
 
@@ -303,15 +322,54 @@ public partial class RNGCardGenerator : CardGenerator
             ? m_powerupGenerator.UpdateColumnIndexMin(columnIndexMin, winningPattern, powerupCells)
             : columnIndexMin;
 
-    private void ConfigurePowerupCells(CardInfo card, CardNumbering numbers, List<int> bingoPatterns)
+    public void ConfigurePowerupCells(
+        CardInfo cardInfo,
+        Dictionary<string, CardGeneratorCell> cells,
+        List<CardGeneratorBallOrder>[] calledNumbers,
+        List<int>[] uncalledNumbers,
+        List<int> bingoPatterns,
+        out int winningCellCount,
+        out int emptyCellCount,
+        OrderedDictionary<int, int> powerupNums,
+        OrderedDictionary<int, int> daubCount,
+        OrderedDictionary<int, int> bingoDaubCount,
+        int freeCellPattern
+    )
     {
+        (winningCellCount, emptyCellCount) = (0, 0);
         if (PlansPowerups)
-            m_powerupGenerator.ConfigurePowerupCells(card, numbers, bingoPatterns);
+            m_powerupGenerator.ConfigurePowerupCells(
+                cardInfo,
+                cells,
+                calledNumbers,
+                uncalledNumbers,
+                bingoPatterns,
+                out winningCellCount,
+                out emptyCellCount,
+                powerupNums,
+                daubCount,
+                bingoDaubCount,
+                freeCellPattern
+            );
     }
 
-    private void ConfigureDaubPowerupCells(CardInfo card, CardNumbering numbers)
+    public void ConfigureDaubPowerupCells(
+        CardInfo cardInfo,
+        Dictionary<string, CardGeneratorCell> cells,
+        List<CardGeneratorBallOrder>[] calledNumbers,
+        List<int>[] uncalledNumbers,
+        OrderedDictionary<int, int> powerupNums,
+        OrderedDictionary<int, int> daubCount
+    )
     {
         if (PlansPowerups)
-            m_powerupGenerator.ConfigureDaubPowerupCells(card, numbers);
+            m_powerupGenerator.ConfigureDaubPowerupCells(
+                cardInfo,
+                cells,
+                calledNumbers,
+                uncalledNumbers,
+                powerupNums,
+                daubCount
+            );
     }
 }

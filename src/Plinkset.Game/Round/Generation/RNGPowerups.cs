@@ -141,45 +141,116 @@ public class RNGPowerups(GameLogicConfig gameLogicConfig)
         ];
     }
 
-    /// <summary>Numbers the cells of tiles and instant bingos, and keeps the cells of daubs for later.</summary>
-    public void ConfigurePowerupCells(CardInfo cardInfo, CardNumbering numbers, List<int> bingoPatterns)
+    /// <summary>
+    /// Numbers the cells of tiles and instant bingos from the card's working lists, and keeps the cells of daubs for
+    /// later. Counts the winning cells it numbered and the tiles that got a number no call daubs.
+    /// </summary>
+    public void ConfigurePowerupCells(
+        CardInfo cardInfo,
+        Dictionary<string, CardGeneratorCell> cells,
+        List<CardGeneratorBallOrder>[] calledNumbers,
+        List<int>[] uncalledNumbers,
+        List<int> bingoPatterns,
+        out int winningCellCount,
+        out int emptyCellCount,
+        OrderedDictionary<int, int> powerupNums,
+        OrderedDictionary<int, int> daubCount,
+        OrderedDictionary<int, int> bingoDaubCount,
+        int freeCellPattern
+    )
     {
+        (winningCellCount, emptyCellCount) = (0, 0);
         foreach (var location in cardInfo.rewardCells.m_powerupLocations)
         {
+            var cell = CellOf(cells, location);
             if (IsDaubPowerupType(location.powerupType))
             {
-                numbers[location.coordinate].callNumber = CardGeneratorCell.HeldForDaubPowerup;
+                cell.callNumber = CardGeneratorCell.HeldForDaubPowerup;
                 continue;
             }
             if ((cardInfo.extraCallPattern & location.bitPattern) != 0)
                 continue;
             if ((cardInfo.winningPattern & location.bitPattern) != 0)
             {
-                if (numbers.TryNumberWinningTile(location, CompletesBingo(location)))
+                var called = calledNumbers[cell.m_column];
+                if (called.FindIndex(ball => ball.callOrder >= location.calledAfter) is var index and >= 0)
+                {
+                    var number = called.TakeAt(index).ballNumber;
+                    cell.callNumber = number;
+                    winningCellCount++;
+                    HoldBack(powerupNums, number, location.calledAfter);
+                    AddOne(daubCount, number);
+                    if (CompletesBingo(location))
+                    {
+                        cell.m_bingos++;
+                        AddOne(bingoDaubCount, number);
+                    }
                     continue;
+                }
 
                 // No late call is reserved for a plain tile, so this happens in ordinary play.
                 Log.Error("No number to put in an instant bingo daubbed cell. Putting an uncalled number in instead.");
             }
-            numbers.NumberLosingTile(location);
+            if (uncalledNumbers[cell.m_column] is [var first, ..])
+            {
+                cell.callNumber = first;
+                uncalledNumbers[cell.m_column].RemoveAt(0);
+                emptyCellCount++;
+            }
         }
 
         bool CompletesBingo(PowerupLocation location) =>
             IsInstantBingo(location.powerupType)
             || BingosOf(cardInfo.winningPattern & ~location.bitPattern) < BingosOf(cardInfo.winningPattern);
 
-        int BingosOf(int cells) => MatchBingos(cells, bingoPatterns, numbers.FreeCellPattern);
+        int BingosOf(int pattern) => MatchBingos(pattern, bingoPatterns, freeCellPattern);
     }
 
-    public void ConfigureDaubPowerupCells(CardInfo cardInfo, CardNumbering numbers)
+    /// <summary>Gives each daub's cell a number that no call reaches before the daub has fired.</summary>
+    public void ConfigureDaubPowerupCells(
+        CardInfo cardInfo,
+        Dictionary<string, CardGeneratorCell> cells,
+        List<CardGeneratorBallOrder>[] calledNumbers,
+        List<int>[] uncalledNumbers,
+        OrderedDictionary<int, int> powerupNums,
+        OrderedDictionary<int, int> daubCount
+    )
     {
-        foreach (
-            var location in cardInfo.rewardCells.m_powerupLocations.Where(location =>
-                IsDaubPowerupType(location.powerupType)
-            )
-        )
-            numbers.NumberPowerupDaub(location);
+        HashSet<int> used = [];
+        foreach (var location in cardInfo.rewardCells.m_powerupLocations)
+        {
+            if (!IsDaubPowerupType(location.powerupType))
+                continue;
+            var cell = CellOf(cells, location);
+            var (called, uncalled) = (calledNumbers[cell.m_column], uncalledNumbers[cell.m_column]);
+            List<int> candidates =
+            [
+                .. uncalled,
+                .. called
+                    .Where(ball => ball.callOrder >= location.calledAfter && !used.Contains(ball.ballNumber))
+                    .Select(ball => ball.ballNumber),
+            ];
+            var drawn = candidates.Count > 0;
+            var number = drawn ? Rng.Game.Pick(candidates) : CardNumbering.UnusedNumberOf(m_grid, cells, cell.m_column);
+            cell.callNumber = number;
+            cell.m_daubed = true;
+            if (uncalled.Remove(number) || !called.Exists(ball => ball.ballNumber == number) || !used.Add(number))
+                continue;
+            AddOne(daubCount, number);
+            if (drawn)
+                HoldBack(powerupNums, number, location.calledAfter);
+        }
     }
+
+    private static CardGeneratorCell CellOf(Dictionary<string, CardGeneratorCell> cells, PowerupLocation location) =>
+        cells[CardGeneratorCell.Key(location.coordinate.column, location.coordinate.row)];
+
+    private static void AddOne(OrderedDictionary<int, int> counts, int number) =>
+        counts[number] = counts.GetValueOrDefault(number) + 1;
+
+    /// <summary>A number under a power-up must not come before the power-up has fired.</summary>
+    private static void HoldBack(OrderedDictionary<int, int> powerupNums, int number, int calledAfter) =>
+        powerupNums[number] = Math.Max(powerupNums.GetValueOrDefault(number), calledAfter);
 
     private int DaubsOf(int type) =>
         type == ExtraDaubPowerupType() ? 1

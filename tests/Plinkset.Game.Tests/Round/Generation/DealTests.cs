@@ -352,6 +352,79 @@ public sealed class DealTests : IDisposable
         Assert.Equal(mode == PowerupLogicConfig.RNGPowerups.Off, planned.Count == 0);
     }
 
+    [Fact]
+    public void PowerupCellsTakeLateCallsOnTheWinNeverCalledNumbersOffItAndDaubsLast()
+    {
+        var config = new RatesConfig();
+        var grid = new CardGrid(config);
+        var placer = new RNGPowerups(config);
+        const int tile = (int)PXPowerupData.PowerupType.CoinTile;
+        PowerupLocation At(int type, int after, int column, int row) =>
+            new(type, after, new(column, row), grid.GetBitMask(column, row));
+        var topRow = Enumerable.Range(0, 5).Aggregate(0, (cells, column) => cells | grid.GetBitMask(column, 0));
+        var card = new CardInfo(
+            topRow,
+            grid.GetBitMask(1, 1),
+            0,
+            1,
+            new([At(tile, 7, 0, 0), At(tile, 7, 1, 1), At((int)PXPowerupData.PowerupType.ExtraDaub, 14, 2, 0)])
+        );
+        var cells = Enumerable
+            .Range(0, grid.CellCount)
+            .Select(grid.CellAt)
+            .ToDictionary(
+                cell => CardGeneratorCell.Key(cell.column, cell.row),
+                cell => new CardGeneratorCell(cell.column, cell.row)
+            );
+        List<CardGeneratorBallOrder>[] called =
+        [
+            [new(1, 3), new(2, 9)],
+            [],
+            [new(31, 10), new(32, 20)],
+            [],
+            [],
+        ];
+        List<int>[] uncalled =
+        [
+            [5],
+            [20, 21],
+            [],
+            [],
+            [],
+        ];
+        OrderedDictionary<int, int> powerupNums = [],
+            daubCount = [],
+            bingoDaubCount = [];
+
+        placer.ConfigurePowerupCells(
+            card,
+            cells,
+            called,
+            uncalled,
+            [topRow],
+            out var winningCells,
+            out var emptyCells,
+            powerupNums,
+            daubCount,
+            bingoDaubCount,
+            0
+        );
+
+        Assert.Equal((1, 1), (winningCells, emptyCells));
+        Assert.Equal((2, 1), (cells["0_0"].callNumber, cells["0_0"].m_bingos));
+        Assert.Equal(20, cells["1_1"].callNumber);
+        Assert.Equal(CardGeneratorCell.HeldForDaubPowerup, cells["2_0"].callNumber);
+        Assert.Equal([new(1, 3)], called[0]);
+        Assert.Equal([21], uncalled[1]);
+        Assert.Equal((7, 1, 1), (powerupNums[2], daubCount[2], bingoDaubCount[2]));
+
+        placer.ConfigureDaubPowerupCells(card, cells, called, uncalled, powerupNums, daubCount);
+
+        // Slot 10 comes before the daub fires, so only the call in slot 20 may daub its cell.
+        Assert.Equal((32, true), (cells["2_0"].callNumber, cells["2_0"].m_daubed));
+        Assert.Equal((14, 1), (powerupNums[32], daubCount[32]));
+    }
+
     // Seeds at which a chance daub for an extra call once cut a planned path.
     [Theory]
     [InlineData(1, 17)]
