@@ -300,6 +300,47 @@ public sealed class AdTests
         Assert.Equal(AdStockState.NotAvailable, provider.GetPlacementState(AdType.interstitial));
     }
 
+    [Fact]
+    public void A_rewarded_ad_whose_showing_throws_still_waits_for_the_network_to_say_how_it_ended()
+    {
+        using var game = GameDriver.Boot();
+        var sdk = new ThrowingShowSdk();
+        var provider = new MediationAdsController(sdk, "game", "inter", "reward", game.Root.m_gameSettings, "key")
+        {
+            bDebugAds = false,
+        };
+        game.Root.m_adController.SetExternalProvider(provider);
+        provider.OnAdLoaded("reward", "creative");
+        var outcomes = new List<AdShowState>();
+        game.ExpectError("could not be reached");
+
+        Assert.True(game.Root.m_adController.DisplayVideoAd(outcomes.Add, "cherries", 1, Placement));
+        Assert.Empty(outcomes);
+
+        provider.OnRewardReceived("reward");
+        provider.OnAdHidden("reward");
+        Assert.Equal([AdShowState.Finished], outcomes);
+        Assert.Equal(2, sdk.Loads.Count(unit => unit == "reward"));
+    }
+
+    private sealed class ThrowingShowSdk : IMediationSdk
+    {
+        public List<string> Loads { get; } = [];
+        public bool IsInitialized => true;
+        public IMediationSdk.IListener? Listener { get; set; }
+
+        public void LimitDataUse() { }
+
+        public void Initialize(string sdkKey, IReadOnlyList<string> units, string userId) { }
+
+        public void Load(string unit) => Loads.Add(unit);
+
+        public bool IsReady(string unit) => true;
+
+        public void Show(string unit, string placement, bool isRewarded) =>
+            throw new InvalidOperationException("The network's view could not be reached");
+    }
+
     [Shot("post-round-ad")]
     internal static void PostRoundAd(GameDriver game)
     {

@@ -153,6 +153,37 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void Stopping_an_event_stops_only_its_newest_sound_even_while_that_one_fades()
+    {
+        using var game = QuietGame();
+        Sfx.Play(EventKey.GardeningWater);
+        game.Step();
+        Sfx.Play(EventKey.GardeningWater);
+        game.Step();
+        // Each voice's name ends in the number of its start.
+        var loops = game
+            .Host.Mixer.Voices.Where(voice =>
+                voice is { Loop: true, IsPlaying: true } && voice.Name.Contains("/GardeningWater/")
+            )
+            .OrderBy(voice => int.Parse(voice.Name[(voice.Name.LastIndexOf('/') + 1)..]))
+            .ToList();
+        Assert.Equal(2, loops.Count);
+        var (older, volume) = (loops[0], loops[0].Volume);
+
+        game.Root.audioManager.StopAudio(EventKey.GardeningWater, fadeout: 1);
+        game.Wait(0.3f);
+        game.Root.audioManager.StopAudio(EventKey.GardeningWater, fadeout: 1);
+        game.Wait(1.2f);
+
+        Assert.False(loops[1].IsPlaying);
+        Assert.True(older.IsPlaying);
+        Assert.Equal(volume, older.Volume);
+        game.Root.audioManager.StopAudio(EventKey.GardeningWater);
+        game.Step();
+        Assert.False(older.IsPlaying);
+    }
+
+    [Fact]
     public void Mute_states_cover_any_number_and_a_silent_volume_counts_as_muted_while_a_direct_load_ignores_mute()
     {
         using var game = QuietGame();

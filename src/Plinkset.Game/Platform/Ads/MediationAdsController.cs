@@ -140,7 +140,12 @@ public sealed class MediationAdsController(
             return false;
         }
         MarkAdUnitIdAs(AdLoadState.NotLoaded, unit);
-        sdk.Show(unit, placement, adType == AdType.rewarded);
+        // The network may have put the ad up before it threw, and its hidden callback still answers the request.
+        Attempt(() =>
+        {
+            sdk.Show(unit, placement, adType == AdType.rewarded);
+            return true;
+        });
         return true;
     }
 

@@ -128,11 +128,11 @@ public class TovanSoundController : TovanController
     public T? BuildRemoteSoundData<T>(IReadOnlyDictionary<string, List<string>> clipsByEvent)
         where T : TovanSoundData, new() => m_data?.BuildFromDictionary<T>(clipsByEvent);
 
-    /// <summary>Stops the newest sound of an event.</summary>
+    /// <summary>Stops the newest sound of an event, even one that is already fading out.</summary>
     public void StopAudio(string? soundKey, SoundCategory category, float fadeout = 0)
     {
         if (!string.IsNullOrEmpty(soundKey))
-            m_playing.FindLast(sound => sound.Key == soundKey && !sound.IsStopping)?.FadeOut(fadeout, holdFirst: false);
+            m_playing.FindLast(sound => sound.Key == soundKey)?.FadeOut(fadeout, holdFirst: false);
     }
 
     public void PlayRandomSound(
