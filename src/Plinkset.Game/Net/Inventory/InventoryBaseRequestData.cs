@@ -15,6 +15,7 @@ internal sealed class CheckInventoryTokenResponse : InventoryBaseRequestData;
 /// <summary>The whole inventory, with the token that goes with it.</summary>
 internal sealed class GetInventoryResponse : InventoryBaseRequestData
 {
+    [Newtonsoft.Json.JsonProperty(ItemConverterType = typeof(InventoryItemConverter))]
     public List<InventoryData?>? items { get; set; }
     public string? token { get; set; }
 }

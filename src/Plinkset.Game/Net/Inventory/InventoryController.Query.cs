@@ -85,13 +85,17 @@ public sealed partial class InventoryController
             var item =
                 m_InventoryData.GetValueOrDefault(record.reference)
                 ?? CreateItem(record.reference, markAsDirty: false)!;
-            item.PopulateViewModel(record, dirtyItems.Contains(record.reference));
+            // A damaged item stays empty and is not sent, so that it overwrites nothing the server holds.
+            if (record.ParseError is not null)
+                Log.Error($"Error parsing item: {record.reference} {record.ParseError}");
+            item.PopulateViewModel(record, record.ParseError is null && dirtyItems.Contains(record.reference));
             localOnly.Remove(record.reference);
         }
         if (!fromServer)
             return;
 
         var keepLocalItems = parsedItems.Count == 0 || CasualGame.Get().m_features.GetValue("undo_inventory_mutex_fix");
+        // A kept item that the server lacks goes out again, or the next fetch would drop it.
         foreach (var reference in localOnly)
         {
             if (keepLocalItems)

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Plinkset.Game.Net.Inventory;
 
 /// <summary>Everything the player owns and every feature's saved state, kept in step with the inventory service.</summary>
@@ -63,20 +65,55 @@ public sealed partial class InventoryController(
         where T : InventoryItem, new() => GetItem<T>($"{type}_{reference}");
 
     public bool SetItemTrait(string itemRef, string traitKey, int value) =>
-        Change(itemRef, item => item.InternalSetTrait(traitKey, value));
+        SetItemTrait(GetBaseItemFromReference(itemRef), traitKey, value);
 
     public bool SetItemTrait(string itemRef, string traitKey, float value) =>
-        Change(itemRef, item => item.InternalSetTrait(traitKey, value));
+        SetItemTrait(GetBaseItemFromReference(itemRef), traitKey, value);
 
     public bool SetItemTrait(string itemRef, string traitKey, bool value) =>
-        Change(itemRef, item => item.InternalSetTrait(traitKey, value));
+        SetItemTrait(GetBaseItemFromReference(itemRef), traitKey, value);
 
     public bool SetItemTrait(string itemRef, string traitKey, string? value) =>
-        Change(itemRef, item => item.InternalSetTrait(traitKey, value));
+        SetItemTrait(GetBaseItemFromReference(itemRef), traitKey, value);
 
-    public bool SetExpiration(string itemRef, int expirationUTCTime)
+    internal bool SetItemTrait(BaseInventoryItem? item, string traitKey, int value)
     {
-        if (GetBaseItemFromReference(itemRef) is not { } item)
+        if (!CanChange(item))
+            return false;
+        item.InternalSetTrait(traitKey, value);
+        return true;
+    }
+
+    internal bool SetItemTrait(BaseInventoryItem? item, string traitKey, float value)
+    {
+        if (!CanChange(item))
+            return false;
+        item.InternalSetTrait(traitKey, value);
+        return true;
+    }
+
+    internal bool SetItemTrait(BaseInventoryItem? item, string traitKey, bool value)
+    {
+        if (!CanChange(item))
+            return false;
+        item.InternalSetTrait(traitKey, value);
+        return true;
+    }
+
+    internal bool SetItemTrait(BaseInventoryItem? item, string traitKey, string? value)
+    {
+        if (!CanChange(item))
+            return false;
+        item.InternalSetTrait(traitKey, value);
+        return true;
+    }
+
+    public bool SetExpiration(string itemRef, int expirationUTCTime) =>
+        SetExpiration(GetBaseItemFromReference(itemRef), expirationUTCTime);
+
+    internal bool SetExpiration(BaseInventoryItem? item, int expirationUTCTime)
+    {
+        if (item is null)
             return false;
         item.SetItemExpiration(expirationUTCTime);
         MarkItemDirty(item);
@@ -93,13 +130,7 @@ public sealed partial class InventoryController(
         }
     }
 
-    private bool Change(string itemRef, Action<BaseInventoryItem> change)
-    {
-        if (!RequireReady() || GetBaseItemFromReference(itemRef) is not { } item)
-            return false;
-        change(item);
-        return true;
-    }
+    private bool CanChange([NotNullWhen(true)] BaseInventoryItem? item) => RequireReady() && item is not null;
 
     private bool RequireReady()
     {

@@ -20,6 +20,10 @@ public sealed class InventoryData
     public readonly Dictionary<string, string> stringTraits = [];
     public readonly Dictionary<string, bool> boolTraits = [];
 
+    /// <summary>Why the received item could not be read; it then holds its reference alone.</summary>
+    [Newtonsoft.Json.JsonIgnore]
+    internal string? ParseError { get; init; }
+
     public InventoryData() { }
 
     public InventoryData(string reference) => this.reference = reference;

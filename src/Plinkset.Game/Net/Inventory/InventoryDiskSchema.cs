@@ -6,7 +6,8 @@ namespace Plinkset.Game.Net.Inventory;
 /// </summary>
 internal sealed record InventoryDiskSchema(
     string? token,
-    List<InventoryData?>? items,
+    [property: Newtonsoft.Json.JsonProperty(ItemConverterType = typeof(InventoryItemConverter))]
+        List<InventoryData?>? items,
     List<string>? dirtyItems,
     long sequence = 0
 );

@@ -51,15 +51,19 @@ public partial class EntityProfileController(
                 onComplete?.Invoke(false);
         }
 
+        // An answer that cannot be read is a failure too, and leaves the profile as it was.
         void OnParsed(PrivateUserProfileData? record)
         {
             if (record is not null)
                 GetPrivateProfile().UpdateProfile(record, int.MaxValue);
-            onComplete?.Invoke(true);
+            onComplete?.Invoke(record is not null);
         }
     }
 
-    /// <summary>Asks only for the profiles that are not freshly cached. After a failure the map holds the cached ones.</summary>
+    /// <summary>
+    /// Asks only for the profiles that are not freshly cached. After a failure, or an answer that cannot be read, the map
+    /// holds the cached ones.
+    /// </summary>
     public void QueryPublicProfile(
         IReadOnlyCollection<string> entityIDs,
         Action<bool, Dictionary<string, PublicUserProfile>> onComplete
@@ -98,7 +102,7 @@ public partial class EntityProfileController(
         {
             foreach (var (id, record) in records ?? [])
                 result[id] = Receive(id, record);
-            onComplete(true, result);
+            onComplete(records is not null, result);
         }
     }
 

@@ -5,6 +5,7 @@ internal sealed class ProfileUpdateRequest : WebRequest
     public ProfileUpdateRequest(string? endpoint, Dictionary<string, object> updates, Action<WebResponse> onComplete)
         : base(endpoint + "/api/users", (response, _) => onComplete(response))
     {
-        m_parameters["updates"] = updates;
+        if (updates.Count > 0)
+            m_parameters["updates"] = updates;
     }
 }

@@ -31,8 +31,6 @@ public sealed class PXEntityProfileController(
         JSONHelper.ParseThreaded<Dictionary<string, PXPublicUserProfileData>>(
             txt,
             profiles =>
-                onComplete?.Invoke(
-                    profiles?.ToDictionary(pair => pair.Key, PublicUserProfileData (pair) => pair.Value) ?? []
-                )
+                onComplete?.Invoke(profiles?.ToDictionary(pair => pair.Key, PublicUserProfileData (pair) => pair.Value))
         );
 }

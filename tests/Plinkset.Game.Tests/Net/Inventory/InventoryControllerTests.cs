@@ -127,6 +127,27 @@ public sealed class InventoryControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_item_is_taken_empty_and_the_rest_of_the_inventory_as_sent()
+    {
+        m_game.ExpectError("Error parsing item: bad ");
+
+        Fetch(
+            """{"reference":"bad","intTraits":{"quantity":"many"}},{"reference":"cash","intTraits":{"quantity":7}}"""
+        );
+
+        Assert.Equal(
+            (true, 0, false, 7),
+            (
+                m_inventory.HasItem("bad"),
+                m_inventory.QuantityOfItem("bad"),
+                m_inventory.IsItemDirty("bad"),
+                m_inventory.QuantityOfItem("cash")
+            )
+        );
+        Assert.False(m_inventory.IsInventoryOutOfDate());
+    }
+
+    [Fact]
     public void A_user_id_cannot_name_another_folder() =>
         Assert.DoesNotContain('/', InventoryController.GetFileName("../someone"));
 

@@ -119,6 +119,39 @@ public sealed class ProfileControllerTests : IDisposable
         Assert.Equal((3, "Bob L."), (bob!.level, bob.GetUserName()));
     }
 
+    [Fact]
+    public void An_answer_that_cannot_be_read_is_a_failure_and_changes_no_profile()
+    {
+        var profiles = Create("ann");
+        var results = new List<bool>();
+        PublicUserProfile? bob = null;
+        void Query() =>
+            profiles.QueryPublicProfile(
+                ["bob"],
+                (success, found) =>
+                {
+                    results.Add(success);
+                    bob = found.GetValueOrDefault("bob");
+                }
+            );
+
+        Query();
+        m_service.Answer("""{"bob":{"level":3}}""");
+        m_game.WaitUntil(() => results.Count == 1);
+        m_game.Skip(TimeSpan.FromSeconds(302));
+        Query();
+        m_service.Answer("not json");
+        m_game.WaitUntil(() => results.Count == 2);
+
+        profiles.QueryPrivateProfile(results.Add);
+        m_service.Answer("not json");
+        m_game.WaitUntil(() => results.Count == 3);
+
+        Assert.Equal([true, false, false], results);
+        Assert.Equal(3, bob!.level);
+        Assert.Equal(-1, profiles.GetPrivateProfile().num_purchases_7d);
+    }
+
     private EntityProfileController Create(string userID, bool online = true)
     {
         var profiles = new EntityProfileController(

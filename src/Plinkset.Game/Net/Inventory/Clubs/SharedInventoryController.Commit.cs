@@ -9,7 +9,8 @@ public sealed partial class SharedInventoryController
         string event_name,
         string source_sink,
         string? tx_seq,
-        Action<bool, T?>? onComplete
+        Action<bool, T?>? onComplete,
+        int recurseDepth = 0
     )
         where T : SharedItem
     {
@@ -21,7 +22,8 @@ public sealed partial class SharedInventoryController
                 event_name,
                 source_sink,
                 tx_seq,
-                (success, _) => onComplete?.Invoke(success, item)
+                (success, _) => onComplete?.Invoke(success, item),
+                recurseDepth
             );
     }
 

@@ -12,7 +12,7 @@ public sealed partial class SharedInventoryController
             return null;
         }
         var view = new T();
-        view.SetItemReference(FindOrCreate(reference).m_reference, this);
+        view.SetItemReference(FindOrCreate(reference), this);
         return view;
     }
 

@@ -53,9 +53,12 @@ public class SharedItem
     public void CommitChanges(Action<bool, SharedItem?>? onComplete) =>
         m_sharedInventoryController.CommitChanges(this, TraitChange, TraitChange, null, onComplete);
 
-    internal void SetItemReference(string reference, SharedInventoryController sharedInventoryController)
+    internal void SetItemReference(
+        BaseSharedInventoryItem inventoryItem,
+        SharedInventoryController sharedInventoryController
+    )
     {
-        m_reference = reference;
+        m_reference = inventoryItem.m_reference;
         m_sharedInventoryController = sharedInventoryController;
     }
 }
