@@ -111,6 +111,55 @@ public sealed class InboxTests : IDisposable
         Assert.Equal(coins + 50, m_game.Root.userController.Coins);
     }
 
+    // The day's limit admits gifts while what was collected plus what is kept is at most the limit, soonest to expire
+    // first; the rest are read unopened.
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(3, 1)]
+    public void Gifts_beyond_the_days_receive_limit_are_read_unopened_and_the_soonest_to_expire_stay(
+        int received,
+        int kept
+    )
+    {
+        m_game.Start();
+        m_game.OpenLobby();
+        m_game.DismissPopups();
+        var root = m_game.Root;
+        var tracker = root.m_inventory.GetItem<ReceivedGiftsInventoryItem>(
+            "reunion_cherries" + ReceivedGiftsInventoryItem.Suffix
+        )!;
+        tracker.SetItemTrait(ReceivedGiftsInventoryItem.TotalTrait, received);
+        tracker.SetItemTrait(ReceivedGiftsInventoryItem.NextResetTrait, root.GetTime() + 3600);
+        var store = m_game.Backend.Service<InboxService>().Store;
+        int[] lives = [5000, 1000, 6000, 2000, 4000, 3000];
+        foreach (var life in lives)
+            store.Post(
+                new InboxMessage(
+                    null,
+                    "Plinkset",
+                    "GiftMessageData",
+                    $"Limit {life}",
+                    "",
+                    """{"giftReference":"reunion_cherries"}""",
+                    life
+                ),
+                [root.GetUserID()]
+            );
+        var inbox = root.m_casualInbox;
+        List<string?> Limited() =>
+            [
+                .. inbox
+                    .GetUnreadMessages<GiftMessage>()
+                    .Select(m => m.subject)
+                    .Where(s => s?.StartsWith("Limit") == true),
+            ];
+        inbox.QueryInbox(_ => root.m_gifts.ProcessGiftMessages());
+        m_game.WaitUntil(() => Limited().Count == kept);
+
+        Assert.Equal(lives.Order().Take(kept).Select(life => $"Limit {life}").Order(), Limited().Order());
+        Assert.Equal(received, tracker.GetTotal());
+    }
+
     [Fact]
     public void Unread_mail_is_announced_once_a_run_and_again_after_the_inbox_was_opened()
     {

@@ -100,6 +100,8 @@ public sealed partial class TeamLeaderboardEvent : GameEvent
             {
                 if (code != TeamErrorCode.Ok || response is null)
                 {
+                    // Offline or a busy service is no fault of the game: the next lobby visit asks again.
+                    Log.Warning($"No team for {m_reference}: {code}");
                     m_newTeamAssignment = true;
                     m_userTeamIndex = -1;
                     callback?.Invoke(false);

@@ -6,6 +6,9 @@ public class BaseXPProgressBar : Behaviour
     public PXText xpLabel = null!;
     public Image xpFill = null!;
 
+    /// <summary>The picture behind the level number; the bar itself never changes it.</summary>
+    public PXDynamicImage xpBackground = null!;
+
     private const float LeastFill = 0.01f;
 
     private TovanAnimBase? m_filling;
@@ -27,7 +30,7 @@ public class BaseXPProgressBar : Behaviour
             .Into(out xpFill)
             .Holding(
                 Ui.Layers(
-                        Kit.Icon("icon/star", height * 2.1f),
+                        Kit.Icon("icon/star", height * 2.1f).Into(out xpBackground),
                         Kit.Heading("", height * 0.8f).Wide(height * 1.3f).Moved(0, -2).Into(out xpLabel)
                     )
                     .On(Anchor.Left, 0, 2)

@@ -3,15 +3,10 @@ namespace Plinkset.Game.Social.Profiles.Screens;
 /// <summary>A profile's level bar; on the player's own profile the VIP tier's badge stands in for its star.</summary>
 public sealed class UserProfileXPProgressBar : BaseXPProgressBar
 {
-    private PXDynamicImage m_star = null!;
-
     public static Node Build(out UserProfileXPProgressBar bar)
     {
-        var view = bar = new UserProfileXPProgressBar();
-        var node = view.Build(240, 30);
-        // The fill is a picture too; the star is the last.
-        view.m_star = node.FindAll<PXDynamicImage>().Last();
-        return node;
+        bar = new UserProfileXPProgressBar();
+        return bar.Build(240, 30);
     }
 
     public void Setup(LevelRequirements levelRequirements, string? userId, int currentXp)
@@ -26,6 +21,6 @@ public sealed class UserProfileXPProgressBar : BaseXPProgressBar
     {
         var vip = Plinkset.Get().m_vipController;
         if (vip.IsEnabled() && vip.GetCurrentVIPTier(false) is { } tier && Art.Load(tier.SmallIconPath) is not null)
-            m_star.SetBaseSprite(tier.SmallIconPath);
+            xpBackground.SetBaseSprite(tier.SmallIconPath);
     }
 }
