@@ -13,6 +13,7 @@ public abstract class PXHudIconViewController : Behaviour
     protected static Plinkset Game => Plinkset.Get();
     protected HudIconLocation m_location { get; private set; }
     protected int m_maxIcons { get; private set; }
+    protected List<GameEvent> m_allActiveEvents { get; private set; } = [];
     protected List<GameEvent> m_sortedEvents { get; set; } = [];
 
     /// <summary>Whether an event has an icon for a place, and a screen for that icon to open.</summary>
@@ -54,10 +55,11 @@ public abstract class PXHudIconViewController : Behaviour
         return view;
     }
 
-    protected virtual void RefreshEvents() =>
-        m_sortedEvents = [
-            .. Game.m_eventsControllers.SelectMany(EventsOf).Order(Comparer<GameEvent>.Create(CompareEventsByPriority)),
-        ];
+    protected virtual void RefreshEvents()
+    {
+        m_allActiveEvents = [.. Game.m_eventsControllers.SelectMany(EventsOf)];
+        m_sortedEvents = [.. m_allActiveEvents.Order(Comparer<GameEvent>.Create(CompareEventsByPriority))];
+    }
 
     /// <summary>The bars' order: lower display priority first, then the one that ends sooner.</summary>
     public static int CompareEventsByPriority(GameEvent? e1, GameEvent? e2) =>
