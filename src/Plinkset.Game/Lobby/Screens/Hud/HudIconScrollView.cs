@@ -53,13 +53,18 @@ public sealed class HudIconScrollView(PXHudIconViewController bar) : Behaviour
         static Node Edge() => Kit.Shape(Looks.Pill).Sized(64, 10).Hidden();
     }
 
+    /// <param name="childWidth">An icon's size along the strip, which runs down the lobby's side.</param>
+    public void SetInitialWidth(float childWidth) => m_scrollRect.Node.High(childWidth * Slots);
+
     public int GetActiveChildCount() => m_content.Children.Count(icon => icon.IsInFlow);
 
     public void UpdateScrollView()
     {
-        m_scrollRect.Node.High(Slots * IconStep);
         if (GetActiveChildCount() < 1)
             return;
+        SetInitialWidth(
+            m_content.Children.First(icon => icon.IsInFlow).Rect.Height is > 0 and var height ? height : IconStep
+        );
         ToggleScrollButtons(GetActiveChildCount() > Slots);
         SlideTo(0);
     }

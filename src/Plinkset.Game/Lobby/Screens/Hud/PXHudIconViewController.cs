@@ -24,7 +24,7 @@ public abstract class PXHudIconViewController : Behaviour
         && (!icon.m_isOnlineOnly || Game.m_networkStatus.IsBackendReachable())
         && Game.m_eventsNavigationController.CanOpen(gameEvent);
 
-    public void Initialize(HudIconLocation location, int maxIcons, float refreshInterval)
+    public virtual void Initialize(HudIconLocation location, int maxIcons, float refreshInterval)
     {
         (m_location, m_maxIcons) = (location, maxIcons);
         m_refreshInterval = refreshInterval;
