@@ -38,7 +38,7 @@ public sealed class OptionsTests
         game.OpenOptions();
 
         Assert.All(
-            ["Feedback", "Language", "Pop-ups", "FAQ", "4-Card View", "Developer", "Apple"],
+            ["Feedback", "Language", "Pop-ups", "FAQ", "4-Card View", "Developer", "Apple", "Purchases"],
             row => Assert.False(game.Shows(row))
         );
         Assert.True(game.Shows("Contact Us") && game.Shows($"User ID: {game.Root.GetUserID()}"));

@@ -8,7 +8,7 @@ public sealed partial class RateUsView : WindowController
     public override void Setup()
     {
         base.Setup();
-        m_starButtons.Active = false;
+        ShowStarButtons(false);
     }
 
     public void OnRatingRequest()
@@ -24,7 +24,7 @@ public sealed partial class RateUsView : WindowController
         if (!OfflineWarningHelper.RequireOnline())
             return;
         Plinkset.Get().m_ratingPrompt.UserWantRemind();
-        (m_ratingForm.Active, m_feedbackQuestion.Active) = (false, true);
+        ShowRatingForm(false);
     }
 
     public void OnFeedbackRequest()
@@ -35,13 +35,23 @@ public sealed partial class RateUsView : WindowController
 
     public void DisplayRatingForm()
     {
-        (m_ratingForm.Active, m_feedbackQuestion.Active) = (true, false);
+        ShowRatingForm(true);
         Hide();
     }
 
     protected override void OnShowComplete()
     {
         base.OnShowComplete();
-        m_starButtons.Active = true;
+        m_title.Active = true;
+        ShowStarButtons(true);
+    }
+
+    private void ShowStarButtons(bool isShown) => m_oneToFourStar.Active = m_fiveStar.Active = isShown;
+
+    private void ShowRatingForm(bool isShown)
+    {
+        m_feedbackText.Active = m_yes.Active = m_no.Active = !isShown;
+        m_title.Active = m_slogan.Active = m_starContainer.Active = isShown;
+        ShowStarButtons(isShown);
     }
 }

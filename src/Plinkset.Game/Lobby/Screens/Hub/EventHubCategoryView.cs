@@ -8,6 +8,10 @@ public sealed class EventHubCategoryView(ClipPlayer animation, EventHubCategoryS
     public const float HideSeconds = 0.2f;
 
     public const int m_maxIconsPerRow = 4;
+
+    // A block that holds a single icon would sit tight around it without some room either side.
+    private const float m_defaultIconPadding = Space.None;
+    private const float m_singleIconPadding = Space.Small;
     private const string ShowClip = "EventHubCategoryController_Show";
     private const string HideClip = "EventHubCategoryController_Hide";
     private const string HiddenClip = "EventHubCategoryController_SetHidden";
@@ -68,12 +72,18 @@ public sealed class EventHubCategoryView(ClipPlayer animation, EventHubCategoryS
                                 .AddChild(Ui.Row(Space.Medium))
                                 .Named($"HorizontalGroup_{m_horizontalGroups.Count}")
                         );
+                    SetPadding(m_horizontalGroups[line], iconsPerLine);
                     m_horizontalGroups[line].AddChild(list.CreateTile(gameEvent));
                 }
             }
+            if (count != m_previousNumHudIcons)
+                m_horizontalGroups.ForEach(group => SetPadding(group, iconsPerLine));
         }
         m_previousNumHudIcons = count;
     }
+
+    private static void SetPadding(Node line, int iconsPerLine) =>
+        line.Padded(iconsPerLine == 1 ? m_singleIconPadding : m_defaultIconPadding, 0);
 
     public int GetTopRowIconCount() => m_horizontalGroups.Count > 0 ? m_horizontalGroups[0].Children.Count : 0;
 

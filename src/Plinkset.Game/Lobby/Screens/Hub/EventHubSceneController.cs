@@ -10,6 +10,7 @@ public sealed partial class EventHubSceneController : CasualSceneController
     private const float RefreshInterval = 0.5f;
 
     private EventHubViewController m_eventHubViewController = null!;
+    private Sprite? m_BackgroundSprite;
     private float m_elapsedRefreshTime;
     private bool m_exiting;
 
@@ -22,7 +23,7 @@ public sealed partial class EventHubSceneController : CasualSceneController
         RefreshData();
         base.Initialize();
         m_eventHubViewController.Initialize(this);
-        AnimateToActiveBackground(Art.Load("Sprites/Lobby/eventHubBackground"), 0.3f);
+        AnimateToActiveBackground(m_BackgroundSprite, 0.3f);
     }
 
     // Compared rather than subtracted, so that far-off end times cannot overflow.
@@ -57,12 +58,15 @@ public sealed partial class EventHubSceneController : CasualSceneController
     }
 
     [Template(SceneTree.TemplateFolder + SCENE_NAME)]
-    private static Node Build(EventHubSceneController scene) =>
-        Ui.Page(
+    private static Node Build(EventHubSceneController scene)
+    {
+        scene.m_BackgroundSprite = Art.Load("Sprites/Lobby/eventHubBackground");
+        return Ui.Page(
             CasualSceneBackgroundController.Build(),
             Kit.Sparkles(),
             EventHubViewController.Build().Into(out scene.m_eventHubViewController)
         );
+    }
 
     private void RefreshData()
     {

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Lobby.Screens.Hud;
 
 /// <summary>The lobby's dock.</summary>
-public sealed class FeatureIconController(FeatureIconLayoutView gridView) : Behaviour
+public sealed class FeatureIconController(FeatureIconLayoutView m_gridView) : Behaviour
 {
     private readonly Dictionary<string, FeatureIconView> m_featureIcons = [];
 
@@ -19,10 +19,10 @@ public sealed class FeatureIconController(FeatureIconLayoutView gridView) : Beha
             if (m_featureIcons.ContainsKey(icon.reference))
                 continue;
             var view = m_featureIcons[icon.reference] = FeatureIconView.Create(icon, this);
-            gridView.AddIcon(view);
+            m_gridView.AddIcon(view);
             added += view.m_notificationCount;
         }
-        gridView.SetNotificationBadge(added);
+        m_gridView.SetNotificationBadge(added);
     }
 
     public static int CompareEventsByPriority(FeatureIcon? e1, FeatureIcon? e2) =>
@@ -43,6 +43,6 @@ public sealed class FeatureIconController(FeatureIconLayoutView gridView) : Beha
     {
         foreach (var view in m_featureIcons.Values)
             view.RefreshNotificationCount();
-        gridView.SetNotificationBadge(m_featureIcons.Values.Sum(view => view.m_notificationCount));
+        m_gridView.SetNotificationBadge(m_featureIcons.Values.Sum(view => view.m_notificationCount));
     }
 }

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Lobby.Screens.Hud;
 
 /// <summary>Shows three or four icons down the lobby's side, and moves by whole icons.</summary>
-public sealed class HudIconScrollView(PXHudIconViewController bar) : Behaviour
+public sealed class HudIconScrollView(PXHudIconListController m_hudIconListView) : Behaviour
 {
     private const float ASPECT_RATIO_16X9 = 16f / 9;
     private const int MAX_HUD_SLOTS_BELOW_16X9 = 3;
@@ -26,7 +26,7 @@ public sealed class HudIconScrollView(PXHudIconViewController bar) : Behaviour
             ? MAX_HUD_SLOTS_ON_16X9_AND_ABOVE
             : MAX_HUD_SLOTS_BELOW_16X9;
 
-    public static Node Build(PXHudIconViewController bar)
+    public static Node Build(PXHudIconListController bar)
     {
         var view = new HudIconScrollView(bar);
         var strip = Ui.Column(
@@ -53,13 +53,18 @@ public sealed class HudIconScrollView(PXHudIconViewController bar) : Behaviour
         static Node Edge() => Kit.Shape(Looks.Pill).Sized(64, 10).Hidden();
     }
 
+    /// <param name="childWidth">An icon's size along the strip, which runs down the lobby's side.</param>
+    public void SetInitialWidth(float childWidth) => m_scrollRect.Node.High(childWidth * Slots);
+
     public int GetActiveChildCount() => m_content.Children.Count(icon => icon.IsInFlow);
 
     public void UpdateScrollView()
     {
-        m_scrollRect.Node.High(Slots * IconStep);
         if (GetActiveChildCount() < 1)
             return;
+        SetInitialWidth(
+            m_content.Children.First(icon => icon.IsInFlow).Rect.Height is > 0 and var height ? height : IconStep
+        );
         ToggleScrollButtons(GetActiveChildCount() > Slots);
         SlideTo(0);
     }
@@ -91,7 +96,7 @@ public sealed class HudIconScrollView(PXHudIconViewController bar) : Behaviour
     public void ToggleHudButtonsLock(bool shouldLock)
     {
         m_leftArrowButton.Interactable = m_rightArrowButton.Interactable = !shouldLock;
-        bar.ToggleHudIconLocks(shouldLock);
+        m_hudIconListView.ToggleHudIconLocks(shouldLock);
     }
 
     private void SlideTo(float offset)

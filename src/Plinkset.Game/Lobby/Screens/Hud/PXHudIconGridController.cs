@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Lobby.Screens.Hud;
 
 /// <summary>Event icons in rows that slide up.</summary>
-public sealed class PXHudIconGridController(HudIconGridView gridView) : PXHudIconViewController
+public sealed class PXHudIconGridController(HudIconGridView m_gridView) : PXHudIconViewController
 {
     public static Node Build() =>
         HudIconGridView.Create().Into(out HudIconGridView grid).With(new PXHudIconGridController(grid));
@@ -10,16 +10,16 @@ public sealed class PXHudIconGridController(HudIconGridView gridView) : PXHudIco
     {
         if (ShouldRecreate())
         {
-            gridView.ClearHudIcons();
+            m_gridView.ClearHudIcons();
             m_hudIconViews.Clear();
             m_sortedEvents
                 .Take(m_maxIcons)
                 .ToList()
-                .ForEach(gameEvent => gridView.AddHudIcon(CreateHudIconView(gameEvent)));
+                .ForEach(gameEvent => m_gridView.AddHudIcon(CreateHudIconView(gameEvent)));
         }
         foreach (var view in m_hudIconViews.Values)
             view.Refresh();
-        gridView.SetNotificationBadge(m_hudIconViews.Values.Sum(view => view.m_notificationCount));
+        m_gridView.SetNotificationBadge(m_hudIconViews.Values.Sum(view => view.m_notificationCount));
     }
 
     // Events past the limit have no view, so a full grid is made again at each refresh.

@@ -11,6 +11,12 @@ public sealed class PXHudIconListController : PXHudIconViewController
         return HudIconScrollView.Build(bar).Into(out bar.m_scrollView).With(bar);
     }
 
+    public override void Initialize(HudIconLocation location, int maxIcons, float refreshInterval)
+    {
+        m_scrollView.SetInitialWidth(PXHudIconView.Height);
+        base.Initialize(location, maxIcons, refreshInterval);
+    }
+
     protected override void RefreshViews()
     {
         var hasChanged = false;

@@ -13,6 +13,7 @@ public abstract class PXHudIconViewController : Behaviour
     protected static Plinkset Game => Plinkset.Get();
     protected HudIconLocation m_location { get; private set; }
     protected int m_maxIcons { get; private set; }
+    protected List<GameEvent> m_allActiveEvents { get; private set; } = [];
     protected List<GameEvent> m_sortedEvents { get; set; } = [];
 
     /// <summary>Whether an event has an icon for a place, and a screen for that icon to open.</summary>
@@ -23,7 +24,7 @@ public abstract class PXHudIconViewController : Behaviour
         && (!icon.m_isOnlineOnly || Game.m_networkStatus.IsBackendReachable())
         && Game.m_eventsNavigationController.CanOpen(gameEvent);
 
-    public void Initialize(HudIconLocation location, int maxIcons, float refreshInterval)
+    public virtual void Initialize(HudIconLocation location, int maxIcons, float refreshInterval)
     {
         (m_location, m_maxIcons) = (location, maxIcons);
         m_refreshInterval = refreshInterval;
@@ -54,10 +55,11 @@ public abstract class PXHudIconViewController : Behaviour
         return view;
     }
 
-    protected virtual void RefreshEvents() =>
-        m_sortedEvents = [
-            .. Game.m_eventsControllers.SelectMany(EventsOf).Order(Comparer<GameEvent>.Create(CompareEventsByPriority)),
-        ];
+    protected virtual void RefreshEvents()
+    {
+        m_allActiveEvents = [.. Game.m_eventsControllers.SelectMany(EventsOf)];
+        m_sortedEvents = [.. m_allActiveEvents.Order(Comparer<GameEvent>.Create(CompareEventsByPriority))];
+    }
 
     /// <summary>The bars' order: lower display priority first, then the one that ends sooner.</summary>
     public static int CompareEventsByPriority(GameEvent? e1, GameEvent? e2) =>

@@ -18,6 +18,8 @@ public sealed partial class OptionsWindowView
     private Node googlePlayRow = null!;
     private Node googlePlayConnectedElements = null!;
     private Node googlePlayDisconnectedElements = null!;
+    private Node restorePurchasesButton = null!;
+    private Node accountsSection = null!;
     private Node facebookSection = null!;
     private Node appleSection = null!;
     private Node feedbackButton = null!;
@@ -128,6 +130,14 @@ public sealed partial class OptionsWindowView
                 )
                 .With(games)
                 .Into(out googlePlayRow),
+            Account(
+                    "icon/shopping-bags",
+                    "PX#Purchases",
+                    Kit.SmallButton("PX#Restore", ButtonColor.Blue, OnRestorePurchasesButtonClicked)
+                        .Wide(130)
+                        .Into(out restorePurchasesButton)
+                )
+                .Into(out accountsSection),
             Account(
                 "icon/love-letter",
                 "PX#News by email",

@@ -37,6 +37,12 @@ public sealed partial class OptionsWindowView : WindowController
             Game.m_ratingPrompt.RateIfNetworkAvailable();
     }
 
+    public static void OnRestorePurchasesButtonClicked()
+    {
+        if (OfflineWarningHelper.RequireOnline())
+            Game.m_paymentProvider.RestorePurchases(null);
+    }
+
     public void OnToasterButtonClicked()
     {
         Game.m_toasterManager.SetNotificationPreference(!Game.m_toasterManager.GetNotificationPreference());
@@ -82,6 +88,7 @@ public sealed partial class OptionsWindowView : WindowController
         googlePlayRow.Active = !TovanSettings.BuildPlatformAmazon;
         if (googlePlayRow.Active)
             SetGooglePlaySectionState();
+        restorePurchasesButton.Active = accountsSection.Active = false;
         facebookSection.Active = !Game.IsFacebookConnected();
         appleSection.Active = appleDeleteUserButton.Active = false;
 

@@ -46,8 +46,8 @@ public partial class AlertWindowController : WindowController
         m_Middle.Node.Active = alert.middleText.Length > 0;
         m_Bottom.SetText(alert.bottomText);
         // An empty foot keeps its room, so that alerts of one kind stand alike.
-        m_Bottom.Node.GetOrAdd<Group>().Alpha = alert.bottomText.Length > 0 ? 1 : 0;
-        m_eventButton.Node.Active = HasButton;
+        m_BottomVis.Alpha = alert.bottomText.Length > 0 ? 1 : 0;
+        m_eventButtonContainer.Active = HasButton;
         if (alert.buttonText.Length > 0)
             m_eventButton.SetText(alert.buttonText);
 

@@ -5,30 +5,28 @@ public sealed partial class StreamingVideoPopUp : WindowController
 {
     public const string PrefabPath = "Prefabs/Videos/CasualVideoPlayerPopup";
 
-    private CasualVideoPlayer m_player = null!;
+    private CasualVideoPlayer player = null!;
     private Node m_doneButton = null!;
 
     public void Setup(StreamingVideo video)
     {
         Setup();
-        m_player.Closed += Hide;
-        m_player.Initialize(null, video, CloseOnComplete: false);
-        m_player.Play();
+        player.Closed += Hide;
+        player.Initialize(null, video, CloseOnComplete: false);
+        player.Play();
     }
 
     public override void HandleBackKey()
     {
-        if (
-            (m_player.FetchVideo() is { m_isSkippable: true } || m_player.IsEnded()) && Host.Current.Input.ConsumeBack()
-        )
-            m_player.Skip();
+        if ((player.FetchVideo() is { m_isSkippable: true } || player.IsEnded()) && Host.Current.Input.ConsumeBack())
+            player.Skip();
     }
 
     // Without it, a video that cannot be skipped could never be left.
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        m_doneButton.Active = m_player.Exists && m_player.IsEnded();
+        m_doneButton.Active = player.Exists && player.IsEnded();
     }
 
     [Template(PrefabPath)]
@@ -36,8 +34,8 @@ public sealed partial class StreamingVideoPopUp : WindowController
     {
         view.UseFrame(WindowView.Style.Empty, canClose: false);
         return Ui.Page(
-            CasualVideoPlayer.Build().Into(out view.m_player),
-            Kit.CloseButton(view.m_player.Skip)
+            CasualVideoPlayer.Build().Into(out view.player),
+            Kit.CloseButton(view.player.Skip)
                 .At(Anchor.TopRight, -Space.Large, -Space.Large)
                 .Hidden()
                 .Into(out view.m_doneButton)
