@@ -4,16 +4,16 @@ namespace Plinkset.Game.Core;
 
 public partial class CasualGame
 {
-    public CasualDataStoreController m_dataStoreController { get; private set; } = null!;
-    public HudIconController m_hudIconController { get; private set; } = null!;
-    public LobbyBanners m_lobbyBanners { get; private set; } = null!;
-    public Localizations m_localization { get; private set; } = null!;
-    public InventoryController m_inventory { get; private set; } = null!;
-    public SharedInventoryController m_sharedInventory { get; private set; } = null!;
-    public QuindoController m_quindo { get; private set; } = null!;
-    public Helps m_helps { get; private set; } = null!;
-    public EntityProfileController m_userAnalytics { get; private set; } = null!;
-    public TutorialController m_tutorialController { get; private set; } = null!;
+    public CasualDataStoreController m_dataStoreController { get; set; } = null!;
+    public HudIconController m_hudIconController { get; set; } = null!;
+    public LobbyBanners m_lobbyBanners { get; set; } = null!;
+    public Localizations m_localization { get; set; } = null!;
+    public InventoryController m_inventory { get; set; } = null!;
+    public SharedInventoryController m_sharedInventory { get; set; } = null!;
+    public QuindoController m_quindo { get; set; } = null!;
+    public Helps m_helps { get; set; } = null!;
+    public EntityProfileController m_userAnalytics { get; set; } = null!;
+    public TutorialController m_tutorialController { get; set; } = null!;
 
     public CasualDataStoreModel CasualData() => m_dataStoreController.CasualData;
 

@@ -4,8 +4,8 @@ public partial class CasualGame
 {
     // Qualified, because the bare name is the feature's namespace.
     public Minigames.Shell.Minigames m_minigames => Events.Get<Minigames.Shell.Minigames>();
-    public GachaBoxes m_gachaBoxes { get; private set; } = null!;
-    public ChestItems m_chestItems { get; private set; } = null!;
+    public GachaBoxes m_gachaBoxes { get; set; } = null!;
+    public ChestItems m_chestItems { get; set; } = null!;
 
     private void AddMinigameRows(CreationTable table)
     {

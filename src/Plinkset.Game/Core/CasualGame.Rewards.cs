@@ -2,12 +2,12 @@ namespace Plinkset.Game.Core;
 
 public partial class CasualGame
 {
-    public RewardGroups m_rewardGroups { get; private set; } = null!;
-    public ScaleSets m_scaleSets { get; private set; } = null!;
-    public DynamicRewardData m_dynamicRewardData { get; private set; } = null!;
-    public DynamicRewardGroups m_dynamicRewardGroups { get; private set; } = null!;
-    public RewardScaleSets m_rewardScaleSets { get; private set; } = null!;
-    public ItemController m_items { get; private set; } = null!;
+    public RewardGroups m_rewardGroups { get; set; } = null!;
+    public ScaleSets m_scaleSets { get; set; } = null!;
+    public DynamicRewardData m_dynamicRewardData { get; set; } = null!;
+    public DynamicRewardGroups m_dynamicRewardGroups { get; set; } = null!;
+    public RewardScaleSets m_rewardScaleSets { get; set; } = null!;
+    public ItemController m_items { get; set; } = null!;
     public ItemRewardCache m_itemRewardCache { get; } = new();
 
     public virtual bool CanAwardItem(string itemReference, CanAwardItemFilter filter) =>
