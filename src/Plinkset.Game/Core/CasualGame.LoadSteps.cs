@@ -91,16 +91,12 @@ public partial class CasualGame
             onComplete(true);
     }
 
-    // Through the leagues, which share one query with whoever else waits for the club's items. The step is critical:
-    // a club whose items did not come is as unplayable as a player whose own items did not.
+    // Through the leagues, which share one query with whoever else waits for the club's items. An answer of any kind
+    // completes the step: while the service is out, the controller goes offline and asks again by itself.
     protected virtual void QuerySharedInventory(Action<bool> onComplete)
     {
         if (!string.IsNullOrEmpty(GetClubID()))
-            m_leagues.WithSharedInventory(
-                m_sharedInventory,
-                () => onComplete(m_sharedInventory.IsReadyForUse()),
-                refresh: true
-            );
+            m_leagues.WithSharedInventory(m_sharedInventory, () => onComplete(true), refresh: true);
         else
             onComplete(true);
     }

@@ -257,19 +257,18 @@ public sealed class ClubManagementTests : IDisposable
     }
 
     [Fact]
-    public void A_load_while_the_clubs_shared_items_are_out_of_reach_counts_a_critical_failure()
+    public void A_load_while_the_clubs_shared_items_are_out_of_reach_goes_on_offline_without_a_logout()
     {
         ClubShots.Home(m_game);
         m_game.WaitUntil(m_game.Root.m_sharedInventory.IsReadyForUse);
         var loader = m_game.Root.m_casualNetworkLoader;
         var critical = loader.CriticalLoadFailures;
         m_game.Backend.Faults.Set(Fault.ServerError, "/shared-inventory");
-        m_game.ExpectError("loading function failed: QuerySharedInventory");
 
         m_game.Root.UpdateRemoteData();
         m_game.WaitUntil(loader.IsGameReady);
 
-        Assert.Equal(critical + 1, loader.CriticalLoadFailures);
+        Assert.Equal(critical, loader.CriticalLoadFailures);
         Assert.False(m_game.Root.IsSharedInventoryOnline());
     }
 
