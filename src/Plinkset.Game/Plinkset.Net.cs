@@ -39,7 +39,13 @@ public sealed partial class Plinkset
         table.Register(59, () => m_facebookProfilesController = new FacebookProfilesController(this, m_facebook));
         table.Register(
             95,
-            () => m_appleAccountDeletion = new AppleAccountDeletion(m_supportDesk, m_localization, m_siwa)
+            () =>
+                m_appleAccountDeletion = new AppleAccountDeletion(
+                    m_supportDesk,
+                    m_localization,
+                    m_siwa,
+                    m_authenticator
+                )
         );
     }
 }

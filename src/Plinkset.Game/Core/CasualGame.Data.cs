@@ -81,7 +81,10 @@ public partial class CasualGame
         table.Register(19, () => m_lobbyBanners = new LobbyBanners(m_dataStoreController, m_time));
         table.Register(26, () => m_localization = new Localizations(m_dataStoreController));
         table.Register(28, () => m_inventory = CreateInventory());
-        table.Register(29, () => m_sharedInventory = new SharedInventoryController(GetClubID, GetTime, WebSend));
+        table.Register(
+            29,
+            () => m_sharedInventory = new SharedInventoryController(GetClubID, GetTime, WebSend, m_metricsController)
+        );
         table.Register(
             31,
             () =>

@@ -21,11 +21,14 @@ public partial class CasualGame
     {
         table.Register(44, () => m_rewardGroups = new RewardGroups(m_dataStoreController));
         table.Register(45, () => m_scaleSets = new ScaleSets(m_dataStoreController));
+        // One item profiler, for both dynamic reward depots; the root keeps none.
+        ItemProfiler? itemProfiler = null;
+        table.Build(48, () => itemProfiler = CreateItemProfiler());
+        table.Register(49, () => m_dynamicRewardData = new DynamicRewardData(m_dataStoreController, itemProfiler!));
         table.Register(
-            49,
-            () => m_dynamicRewardData = new DynamicRewardData(m_dataStoreController, CreateItemProfiler())
+            50,
+            () => m_dynamicRewardGroups = new DynamicRewardGroups(this, m_dataStoreController, itemProfiler!)
         );
-        table.Register(50, () => m_dynamicRewardGroups = new DynamicRewardGroups(this, m_dataStoreController));
         table.Register(
             59,
             () => m_rewardScaleSets = new RewardScaleSets(m_dataStoreController, m_rewardGroups, m_scaleSets)
