@@ -60,10 +60,23 @@ public partial class CasualGame
         table.Register(47, () => m_IAPProducts = new IAPProducts(m_dataStoreController));
         table.Register(82, () => m_priceSets = new PriceSets(m_dataStoreController));
         table.Build(83, () => m_iapSegments = new IAPSegments(m_dataStoreController, m_userSegments, m_userProfiler));
-        table.Register(84, () => m_dynamicOffers = new DynamicOffers(this, m_dataStoreController));
+        table.Register(
+            84,
+            () =>
+                m_dynamicOffers = new DynamicOffers(
+                    this,
+                    m_priceSets,
+                    m_iapSegments,
+                    m_dataStoreController,
+                    m_dynamicRewardGroups
+                )
+        );
         table.Register(86, () => m_ltos = new LTOs(this, m_dataStoreController));
         table.Register(87, () => m_TSOs = new TSOs(this, m_dataStoreController));
-        table.Register(89, () => m_loyaltyCards = new LoyaltyCards(this, m_dataStoreController, m_schedules));
+        table.Register(
+            89,
+            () => m_loyaltyCards = new LoyaltyCards(this, m_dataStoreController, m_inventory, m_schedules, m_time)
+        );
         table.Register(
             92,
             () =>
