@@ -90,7 +90,7 @@ public partial class CasualGame
                     m_gameSettings
                 )
         );
-        table.Register(96, () => m_storeOfferSets = new StoreOfferSets(this, m_dataStoreController));
-        table.Register(97, () => m_casualStores = new CasualStores(this, m_dataStoreController, m_storeOfferSets));
+        table.Register(96, () => m_storeOfferSets = new StoreOfferSets(m_dataStoreController, this));
+        table.Register(97, () => m_casualStores = new CasualStores(m_dataStoreController, m_storeOfferSets, this));
     }
 }

@@ -10,6 +10,6 @@ public partial class CasualGame
     private void AddMinigameRows(CreationTable table)
     {
         table.Register(40, () => m_gachaBoxes = new(this, m_dataStoreController, m_userSegments, m_userProfiler));
-        table.Register(98, () => m_chestItems = new(this, m_dataStoreController));
+        table.Register(98, () => m_chestItems = new(m_dataStoreController, this));
     }
 }

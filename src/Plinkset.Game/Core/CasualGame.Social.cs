@@ -180,10 +180,10 @@ public partial class CasualGame
                     this,
                     m_clubsController,
                     m_clubLevels,
+                    m_clubIcons,
                     m_clubConfigs,
                     m_chatManager,
-                    m_chatConfigs,
-                    m_clubIcons
+                    m_chatConfigs
                 )
         );
         table.Register(64, () => m_eventTeamConfigs = new(m_dataStoreController));
