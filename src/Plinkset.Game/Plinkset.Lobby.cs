@@ -24,6 +24,18 @@ public sealed partial class Plinkset
         table.Register(23, () => splashScreenController = new SplashScreenController(this));
         table.Register(57, () => m_updateRewardController = new UpdateRewardController(this));
         table.Register(91, () => m_lobbies = new Lobbies(this));
-        table.Register(94, () => m_customLobbyFTUE = new CustomLobbyFTUE(this));
+        table.Register(
+            94,
+            () =>
+                m_customLobbyFTUE = new CustomLobbyFTUE(
+                    m_gameSettings,
+                    m_features,
+                    m_rewardGroups,
+                    m_inventory,
+                    m_collectionEvents,
+                    stages,
+                    m_adjust
+                )
+        );
     }
 }
