@@ -61,7 +61,7 @@ public sealed partial class CustomLobbyFTUE
             return;
 
         if (GetChallengeRewards() is { } group)
-            Game.Transaction(group, EventName, "challenge_rewards", out rewards);
+            m_game.Transaction(group, EventName, "challenge_rewards", out rewards);
         if (Current == Challenge.FirstPuzzle)
             GrantTicket(
                 "ftue_collection_event_ticket_reference",

@@ -13,8 +13,8 @@ public sealed partial class CustomLobbyFTUE(
 {
     private const string EventName = "welcome_lobby";
 
-    // The player's level and the reward transaction are the root's.
-    private static Plinkset Game => Plinkset.Get();
+    // The player's level and the reward transaction are the root's: the one that builds this, even while it ends.
+    private readonly Plinkset m_game = Plinkset.Get();
 
     private GameSettings Settings => gameSettings;
 
@@ -22,7 +22,7 @@ public sealed partial class CustomLobbyFTUE(
     private CustomLobbyFTUEItem? Item => inventory.GetItem<CustomLobbyFTUEItem>(CustomLobbyFTUEItem.Reference);
 
     private bool HasReachedLevelLimit =>
-        Game.GetUserLevel() >= Settings.GetInt("custom_lobby_ftue_user_level_autocomplete");
+        m_game.GetUserLevel() >= Settings.GetInt("custom_lobby_ftue_user_level_autocomplete");
 
     public bool IsInTutorial() => !IsTutorialComplete();
 
@@ -47,7 +47,7 @@ public sealed partial class CustomLobbyFTUE(
     {
         Item?.TutorialComplete = true;
         adjust?.SendAdjustEvent((int)PXAdjustEvent.EVENT_TUTORIAL_COMPLETE);
-        Game.m_analyticsAV2.LogTutorialCustomLobbyExit(Game.GetUserLevel(), (int)Current);
+        m_game.m_analyticsAV2.LogTutorialCustomLobbyExit(m_game.GetUserLevel(), (int)Current);
     }
 
     public int GetRoundsComplete() => Item?.RoundsComplete ?? 0;
