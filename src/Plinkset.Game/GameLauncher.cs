@@ -23,7 +23,9 @@ public static class GameLauncher
         Node BuildStartUp()
         {
             var scene = scenes.Templates.Build(LobbyScenes.StartUpTitle) ?? new Node();
-            scene.Add(new CasualBootStrap(new Plinkset(backend, services)));
+            // A developer build logs its start-up steps.
+            var root = new Plinkset(backend, services) { m_bDebugStartup = TovanSettings.DeveloperBuild };
+            scene.Add(new CasualBootStrap(root));
             return scene;
         }
     }

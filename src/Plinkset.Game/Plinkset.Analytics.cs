@@ -2,7 +2,7 @@ namespace Plinkset.Game;
 
 public sealed partial class Plinkset
 {
-    public PXAnalyticsAV2 m_analyticsAV2 { get; private set; } = null!;
+    public PXAnalyticsAV2 m_analyticsAV2 { get; set; } = null!;
 
     protected override CVCommon CreateCVCommon() =>
         new("plinkset", "com.tovan.plinkset", new CVApplicationCD(googlePlay: 1, iOS: 2, amazon: 3, webGL: 4));

@@ -3,12 +3,12 @@ namespace Plinkset.Game;
 public sealed partial class Plinkset
 {
     public TovanProfiler profiler { get; } = new();
-    public LevelRequirements levelRequirements { get; private set; } = null!;
-    public LevelBonuses levelBonuses { get; private set; } = null!;
-    public PetController petController { get; private set; } = null!;
-    public TovanObjectPoolController tovanObjectPoolController { get; private set; } = null!;
-    public PXTimerController timerController { get; private set; } = null!;
-    public CVRatingPrompt m_ratingPrompt { get; private set; } = null!;
+    public LevelRequirements levelRequirements { get; set; } = null!;
+    public LevelBonuses levelBonuses { get; set; } = null!;
+    public PetController petController { get; set; } = null!;
+    public TovanObjectPoolController tovanObjectPoolController { get; set; } = null!;
+    public PXTimerController timerController { get; set; } = null!;
+    public CVRatingPrompt m_ratingPrompt { get; set; } = null!;
 
     /// <summary>Null when the environment is not the game's own kind.</summary>
     public BingoEnvironment BingoEnvironment => (m_environment as BingoEnvironment)!;

@@ -2,19 +2,19 @@ namespace Plinkset.Game;
 
 public sealed partial class Plinkset
 {
-    public CultureFunnel cultureFunnels { get; private set; } = null!;
-    public SharableActions sharableActions { get; private set; } = null!;
-    public RewardAlerts m_rewardAlerts { get; private set; } = null!;
-    public LegacyStores legacyStores { get; private set; } = null!;
-    public LegacyStoreItems storeItems { get; private set; } = null!;
-    public DauberItems m_dauberItems { get; private set; } = null!;
-    public DailyBonusItems m_dailyBonusItems { get; private set; } = null!;
-    public DailyBonusAds m_dailyBonusAds { get; private set; } = null!;
-    public DailySpinners m_dailySpinners { get; private set; } = null!;
-    public StoreBanners m_storeBanners { get; private set; } = null!;
-    public TimedStoreRewards m_timedStoreRewards { get; private set; } = null!;
+    public CultureFunnel cultureFunnels { get; set; } = null!;
+    public SharableActions sharableActions { get; set; } = null!;
+    public RewardAlerts m_rewardAlerts { get; set; } = null!;
+    public LegacyStores legacyStores { get; set; } = null!;
+    public LegacyStoreItems storeItems { get; set; } = null!;
+    public DauberItems m_dauberItems { get; set; } = null!;
+    public DailyBonusItems m_dailyBonusItems { get; set; } = null!;
+    public DailyBonusAds m_dailyBonusAds { get; set; } = null!;
+    public DailySpinners m_dailySpinners { get; set; } = null!;
+    public StoreBanners m_storeBanners { get; set; } = null!;
+    public TimedStoreRewards m_timedStoreRewards { get; set; } = null!;
     public PiggyBanks m_piggyBanks => Events.Get<PiggyBanks>();
-    public PXClubsDailyBonusController m_clubsDailyBonusController { get; private set; } = null!;
+    public PXClubsDailyBonusController m_clubsDailyBonusController { get; set; } = null!;
 
     protected override Coupons CreateCoupons() => new(this, m_dataStoreController);
 

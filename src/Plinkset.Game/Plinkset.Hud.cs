@@ -2,12 +2,12 @@ namespace Plinkset.Game;
 
 public sealed partial class Plinkset
 {
-    public FeatureIcons m_featureEvents { get; private set; } = null!;
-    public EventNavigationController m_eventsNavigationController { get; private set; } = null!;
-    public LobbyBannerNavController m_lobbyBannerNavController { get; private set; } = null!;
-    public LobbyBannerQueueController m_lobbyBannerQueueController { get; private set; } = null!;
-    public PrefabPopups m_prefabPopups { get; private set; } = null!;
-    public HudItemController hudItemController { get; private set; } = null!;
+    public FeatureIcons m_featureEvents { get; set; } = null!;
+    public EventNavigationController m_eventsNavigationController { get; set; } = null!;
+    public LobbyBannerNavController m_lobbyBannerNavController { get; set; } = null!;
+    public LobbyBannerQueueController m_lobbyBannerQueueController { get; set; } = null!;
+    public PrefabPopups m_prefabPopups { get; set; } = null!;
+    public HudItemController hudItemController { get; set; } = null!;
 
     private void AddHudRows(CreationTable table)
     {

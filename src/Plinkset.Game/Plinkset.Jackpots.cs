@@ -3,7 +3,7 @@ namespace Plinkset.Game;
 public sealed partial class Plinkset
 {
     public JackpotV3Events m_jackpotV3Events => Events.Get<JackpotV3Events>();
-    public JackpotV3Messages m_jackpotV3Messages { get; private set; } = null!;
+    public JackpotV3Messages m_jackpotV3Messages { get; set; } = null!;
     public JackpotV3Sets m_jackpotV3Sets => Events.Get<JackpotV3Sets>();
 
     private void AddJackpotRows(CreationTable table) =>

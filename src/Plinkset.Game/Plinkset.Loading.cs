@@ -6,10 +6,10 @@ public sealed partial class Plinkset
     private const string DefaultsMarker = ItemConstants.DailyBonusMetadata;
 
     /// <summary>Whether the starting inventory was granted in this run.</summary>
-    public bool m_isFirstBoot { get; private set; }
+    public bool m_isFirstBoot { get; set; }
 
     /// <summary>Exists from the end of the first load on.</summary>
-    public HacksToKill m_bountyHacks { get; private set; } = null!;
+    public HacksToKill m_bountyHacks { get; set; } = null!;
 
     protected override void SetupNetworkLoadingEvents()
     {

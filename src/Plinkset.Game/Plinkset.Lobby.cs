@@ -2,10 +2,10 @@ namespace Plinkset.Game;
 
 public sealed partial class Plinkset
 {
-    public SplashScreenController splashScreenController { get; private set; } = null!;
-    public UpdateRewardController m_updateRewardController { get; private set; } = null!;
-    public Lobbies m_lobbies { get; private set; } = null!;
-    public CustomLobbyFTUE m_customLobbyFTUE { get; private set; } = null!;
+    public SplashScreenController splashScreenController { get; set; } = null!;
+    public UpdateRewardController m_updateRewardController { get; set; } = null!;
+    public Lobbies m_lobbies { get; set; } = null!;
+    public CustomLobbyFTUE m_customLobbyFTUE { get; set; } = null!;
 
     /// <summary>Null when the scene manager is not the game's scene stack.</summary>
     public ViewStackController viewStackController => (m_sceneManager as ViewStackController)!;
@@ -24,6 +24,18 @@ public sealed partial class Plinkset
         table.Register(23, () => splashScreenController = new SplashScreenController(this));
         table.Register(57, () => m_updateRewardController = new UpdateRewardController(this));
         table.Register(91, () => m_lobbies = new Lobbies(this));
-        table.Register(94, () => m_customLobbyFTUE = new CustomLobbyFTUE(this));
+        table.Register(
+            94,
+            () =>
+                m_customLobbyFTUE = new CustomLobbyFTUE(
+                    m_gameSettings,
+                    m_features,
+                    m_rewardGroups,
+                    m_inventory,
+                    m_collectionEvents,
+                    stages,
+                    m_adjust
+                )
+        );
     }
 }

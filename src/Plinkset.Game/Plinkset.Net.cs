@@ -2,13 +2,13 @@ namespace Plinkset.Game;
 
 public sealed partial class Plinkset
 {
-    public UserController userController { get; private set; } = null!;
-    public EmailConfirmController emailConfirmController { get; private set; } = null!;
-    public AppleAccountDeletion m_appleAccountDeletion { get; private set; } = null!;
-    public UpdatesController updatesController { get; private set; } = null!;
-    public DeviceMutexController deviceMutexController { get; private set; } = null!;
-    public AtomicRouteController atomicRouteController { get; private set; } = null!;
-    public FacebookProfilesController m_facebookProfilesController { get; private set; } = null!;
+    public UserController userController { get; set; } = null!;
+    public EmailConfirmController emailConfirmController { get; set; } = null!;
+    public AppleAccountDeletion m_appleAccountDeletion { get; set; } = null!;
+    public UpdatesController updatesController { get; set; } = null!;
+    public DeviceMutexController deviceMutexController { get; set; } = null!;
+    public AtomicRouteController atomicRouteController { get; set; } = null!;
+    public FacebookProfilesController m_facebookProfilesController { get; set; } = null!;
 
     protected override TovanWebConfig GetWebConfig() =>
         new(
@@ -39,7 +39,13 @@ public sealed partial class Plinkset
         table.Register(59, () => m_facebookProfilesController = new FacebookProfilesController(this, m_facebook));
         table.Register(
             95,
-            () => m_appleAccountDeletion = new AppleAccountDeletion(m_supportDesk, m_localization, m_siwa)
+            () =>
+                m_appleAccountDeletion = new AppleAccountDeletion(
+                    m_supportDesk,
+                    m_localization,
+                    m_siwa,
+                    m_authenticator
+                )
         );
     }
 }

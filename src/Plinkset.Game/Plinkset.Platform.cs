@@ -2,9 +2,9 @@ namespace Plinkset.Game;
 
 public sealed partial class Plinkset
 {
-    public GooglePlayController googlePlayController { get; private set; } = null!;
-    public PXSupportDesk m_supportDesk { get; private set; } = null!;
-    public LevelAdBonuses m_levelAdBonuses { get; private set; } = null!;
+    public GooglePlayController googlePlayController { get; set; } = null!;
+    public PXSupportDesk m_supportDesk { get; set; } = null!;
+    public LevelAdBonuses m_levelAdBonuses { get; set; } = null!;
 
     public override bool CanShowInterstitials() => userController.shouldShowInterstitial && AreBasicTutorialsComplete();
 

@@ -2,25 +2,25 @@ namespace Plinkset.Game;
 
 public sealed partial class Plinkset
 {
-    public SimpleBotTimings simpleBotTimings { get; private set; } = null!;
-    public RiggedGames riggedGames { get; private set; } = null!;
-    public Stages stages { get; private set; } = null!;
-    public StageModifiers m_stageModifierGroups { get; private set; } = null!;
-    public ModeModifiers m_modeModifierGroups { get; private set; } = null!;
-    public Round.Config.Modes modes { get; private set; } = null!;
-    public GameModifiers m_gameModifiers { get; private set; } = null!;
+    public SimpleBotTimings simpleBotTimings { get; set; } = null!;
+    public RiggedGames riggedGames { get; set; } = null!;
+    public Stages stages { get; set; } = null!;
+    public StageModifiers m_stageModifierGroups { get; set; } = null!;
+    public ModeModifiers m_modeModifierGroups { get; set; } = null!;
+    public Round.Config.Modes modes { get; set; } = null!;
+    public GameModifiers m_gameModifiers { get; set; } = null!;
     public GameModifierEvents m_gameModifierEvents => Events.Get<GameModifierEvents>();
-    public ExtraCallsPriceTiers extraCallsPriceTiers { get; private set; } = null!;
-    public CurrencyScales m_currencyScales { get; private set; } = null!;
-    public PowerupConfigs powerupConfigs { get; private set; } = null!;
-    public SpecialStageConfigs m_specialStageConfigs { get; private set; } = null!;
-    public PowerupCardSlotMachines powerupSlots { get; private set; } = null!;
-    public CardSelectConfigs m_cardSelectConfigs { get; private set; } = null!;
+    public ExtraCallsPriceTiers extraCallsPriceTiers { get; set; } = null!;
+    public CurrencyScales m_currencyScales { get; set; } = null!;
+    public PowerupConfigs powerupConfigs { get; set; } = null!;
+    public SpecialStageConfigs m_specialStageConfigs { get; set; } = null!;
+    public PowerupCardSlotMachines powerupSlots { get; set; } = null!;
+    public CardSelectConfigs m_cardSelectConfigs { get; set; } = null!;
     public RiskGames m_riskGames => Events.Get<RiskGames>();
-    public FreeBingoRoundItems m_freeBingoRoundItems { get; private set; } = null!;
-    public FreeBingoRounds m_freeBingoRounds { get; private set; } = null!;
-    public ExtraCallsSegmentedCosts m_extraCallsSegmentedCosts { get; private set; } = null!;
-    public RoundCherryMultipliers m_roundCherryMultipliers { get; private set; } = null!;
+    public FreeBingoRoundItems m_freeBingoRoundItems { get; set; } = null!;
+    public FreeBingoRounds m_freeBingoRounds { get; set; } = null!;
+    public ExtraCallsSegmentedCosts m_extraCallsSegmentedCosts { get; set; } = null!;
+    public RoundCherryMultipliers m_roundCherryMultipliers { get; set; } = null!;
 
     protected override ItemController CreateItemController() => new PXItemController(m_dataStoreController);
 

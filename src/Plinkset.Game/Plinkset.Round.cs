@@ -2,8 +2,8 @@ namespace Plinkset.Game;
 
 public sealed partial class Plinkset
 {
-    public ResumeGameController resumeGameController { get; private set; } = null!;
-    public GameDataController m_gameDataController { get; private set; } = null!;
+    public ResumeGameController resumeGameController { get; set; } = null!;
+    public GameDataController m_gameDataController { get; set; } = null!;
 
     /// <summary>The round being chosen or played.</summary>
     public PXGameLogicConfig? m_CurrentGameConfig { get; set; }

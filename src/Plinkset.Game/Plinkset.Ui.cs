@@ -16,7 +16,7 @@ public sealed partial class Plinkset
     public PXSound audioManager { get; } = new();
     public OfflineWarningHelper offlineWarningHelper { get; } = new();
     public DialogManager dialogManager { get; } = new();
-    public RewardWalletController rewardWalletController { get; private set; } = null!;
+    public RewardWalletController rewardWalletController { get; set; } = null!;
     public StoreWindows storeWindows { get; } = new();
 
     internal int DialogsShown { get; set; }

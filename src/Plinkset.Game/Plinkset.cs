@@ -12,7 +12,7 @@ public sealed partial class Plinkset(Func<Uri> backend, PlatformServices service
     public override void Create()
     {
         // Ahead of the framework's controllers, so that it is initialised and ticked first.
-        RegisterController(userController = new UserController(this));
+        RegisterController(userController = new UserController(this, WebSend));
         base.Create();
 
         var table = new CreationTable(this);

@@ -2,13 +2,13 @@ namespace Plinkset.Game.Core;
 
 public partial class CasualGame
 {
-    public CVZuli m_cvZuli { get; private set; } = null!;
-    public CVAppleAdNetwork m_CVAppleAdNetwork { get; private set; } = null!;
-    public CVCommon m_cvCommon { get; private set; } = null!;
-    public CVAnalytics m_cvAnalytics { get; private set; } = null!;
-    public CVGameResources m_cvGameResources { get; private set; } = null!;
-    public CrashReporterController m_crashReporting { get; private set; } = null!;
-    public MarketingAnalyticsController m_marketingAnalytics { get; private set; } = null!;
+    public CVZuli m_cvZuli { get; set; } = null!;
+    public CVAppleAdNetwork m_CVAppleAdNetwork { get; set; } = null!;
+    public CVCommon m_cvCommon { get; set; } = null!;
+    public CVAnalytics m_cvAnalytics { get; set; } = null!;
+    public CVGameResources m_cvGameResources { get; set; } = null!;
+    public CrashReporterController m_crashReporting { get; set; } = null!;
+    public MarketingAnalyticsController m_marketingAnalytics { get; set; } = null!;
 
     public string GetZuli() => m_cvZuli.GetZuli();
 

@@ -2,8 +2,8 @@ namespace Plinkset.Game.Core;
 
 public partial class CasualGame
 {
-    public RemoteBundles m_remoteBundles { get; private set; } = null!;
-    public AssetBundleController m_assetController { get; private set; } = null!;
+    public RemoteBundles m_remoteBundles { get; set; } = null!;
+    public AssetBundleController m_assetController { get; set; } = null!;
     public TovanResourceManager Resources => m_assetController.resourceManager;
 
     protected virtual void RefreshAssetBundleData(Action<bool> onComplete)

@@ -2,18 +2,18 @@ namespace Plinkset.Game.Core;
 
 public partial class CasualGame
 {
-    public Device m_tovanDevice { get; private set; } = null!;
-    public CasualEnvironment m_environment { get; private set; } = null!;
+    public Device m_tovanDevice { get; set; } = null!;
+    public CasualEnvironment m_environment { get; set; } = null!;
 
     /// <summary>The attribution component; none when the environment names no attribution account.</summary>
-    public TovanAdjust? m_adjust { get; private set; }
-    public Features m_features { get; private set; } = null!;
-    public GameSettings m_gameSettings { get; private set; } = null!;
-    public AIDController m_aid { get; private set; } = null!;
-    public UserProfileFields m_userProfileFields { get; private set; } = null!;
-    public UserProfiler m_userProfiler { get; private set; } = null!;
-    public UserSegments m_userSegments { get; private set; } = null!;
-    public LevelGates m_levelGates { get; private set; } = null!;
+    public TovanAdjust? m_adjust { get; set; }
+    public Features m_features { get; set; } = null!;
+    public GameSettings m_gameSettings { get; set; } = null!;
+    public AIDController m_aid { get; set; } = null!;
+    public UserProfileFields m_userProfileFields { get; set; } = null!;
+    public UserProfiler m_userProfiler { get; set; } = null!;
+    public UserSegments m_userSegments { get; set; } = null!;
+    public LevelGates m_levelGates { get; set; } = null!;
 
     public string GetAdjustAdid() => m_adjust?.GetAdid() ?? "";
 

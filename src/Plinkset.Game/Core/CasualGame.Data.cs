@@ -4,16 +4,16 @@ namespace Plinkset.Game.Core;
 
 public partial class CasualGame
 {
-    public CasualDataStoreController m_dataStoreController { get; private set; } = null!;
-    public HudIconController m_hudIconController { get; private set; } = null!;
-    public LobbyBanners m_lobbyBanners { get; private set; } = null!;
-    public Localizations m_localization { get; private set; } = null!;
-    public InventoryController m_inventory { get; private set; } = null!;
-    public SharedInventoryController m_sharedInventory { get; private set; } = null!;
-    public QuindoController m_quindo { get; private set; } = null!;
-    public Helps m_helps { get; private set; } = null!;
-    public EntityProfileController m_userAnalytics { get; private set; } = null!;
-    public TutorialController m_tutorialController { get; private set; } = null!;
+    public CasualDataStoreController m_dataStoreController { get; set; } = null!;
+    public HudIconController m_hudIconController { get; set; } = null!;
+    public LobbyBanners m_lobbyBanners { get; set; } = null!;
+    public Localizations m_localization { get; set; } = null!;
+    public InventoryController m_inventory { get; set; } = null!;
+    public SharedInventoryController m_sharedInventory { get; set; } = null!;
+    public QuindoController m_quindo { get; set; } = null!;
+    public Helps m_helps { get; set; } = null!;
+    public EntityProfileController m_userAnalytics { get; set; } = null!;
+    public TutorialController m_tutorialController { get; set; } = null!;
 
     public CasualDataStoreModel CasualData() => m_dataStoreController.CasualData;
 
@@ -81,7 +81,10 @@ public partial class CasualGame
         table.Register(19, () => m_lobbyBanners = new LobbyBanners(m_dataStoreController, m_time));
         table.Register(26, () => m_localization = new Localizations(m_dataStoreController));
         table.Register(28, () => m_inventory = CreateInventory());
-        table.Register(29, () => m_sharedInventory = new SharedInventoryController(GetClubID, GetTime, WebSend));
+        table.Register(
+            29,
+            () => m_sharedInventory = new SharedInventoryController(GetClubID, GetTime, WebSend, m_metricsController)
+        );
         table.Register(
             31,
             () =>

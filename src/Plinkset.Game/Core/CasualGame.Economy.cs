@@ -5,20 +5,20 @@ public partial class CasualGame
     /// <summary>The level of upgradable store events; a game with a themed spin sale answers its level.</summary>
     public virtual int GetStoreEventLevel() => 0;
 
-    public IAPProducts m_IAPProducts { get; private set; } = null!;
-    public VIPController m_vipController { get; private set; } = null!;
-    public TovanPaymentProvider m_paymentProvider { get; private set; } = null!;
-    public PriceSets m_priceSets { get; private set; } = null!;
-    public SalesRecordController m_salesRecords { get; private set; } = null!;
-    public StoreOfferSets m_storeOfferSets { get; private set; } = null!;
-    public CasualStores m_casualStores { get; private set; } = null!;
-    public IAPSegments m_iapSegments { get; private set; } = null!;
-    public LoyaltyCards m_loyaltyCards { get; private set; } = null!;
+    public IAPProducts m_IAPProducts { get; set; } = null!;
+    public VIPController m_vipController { get; set; } = null!;
+    public TovanPaymentProvider m_paymentProvider { get; set; } = null!;
+    public PriceSets m_priceSets { get; set; } = null!;
+    public SalesRecordController m_salesRecords { get; set; } = null!;
+    public StoreOfferSets m_storeOfferSets { get; set; } = null!;
+    public CasualStores m_casualStores { get; set; } = null!;
+    public IAPSegments m_iapSegments { get; set; } = null!;
+    public LoyaltyCards m_loyaltyCards { get; set; } = null!;
     public StoreEvents m_storeEvents => Events.Get<StoreEvents>();
-    public DynamicOffers m_dynamicOffers { get; private set; } = null!;
+    public DynamicOffers m_dynamicOffers { get; set; } = null!;
     public DynamicOfferSets m_offerSets => Events.Get<DynamicOfferSets>();
-    public LTOs m_ltos { get; private set; } = null!;
-    public TSOs m_TSOs { get; private set; } = null!;
+    public LTOs m_ltos { get; set; } = null!;
+    public TSOs m_TSOs { get; set; } = null!;
 
     /// <summary>The factor on a bought quantity of an item.</summary>
     public virtual float GetTotalPurchaseScale(string itemName) =>
@@ -48,7 +48,7 @@ public partial class CasualGame
     /// <summary>Hears of each part of a reward transaction once the inventory has it.</summary>
     protected internal virtual void OnItemsGranted(IReadOnlyDictionary<string, int> deltas) { }
 
-    public Coupons m_coupons { get; private set; } = null!;
+    public Coupons m_coupons { get; set; } = null!;
 
     protected abstract Coupons CreateCoupons();
 
@@ -60,10 +60,23 @@ public partial class CasualGame
         table.Register(47, () => m_IAPProducts = new IAPProducts(m_dataStoreController));
         table.Register(82, () => m_priceSets = new PriceSets(m_dataStoreController));
         table.Build(83, () => m_iapSegments = new IAPSegments(m_dataStoreController, m_userSegments, m_userProfiler));
-        table.Register(84, () => m_dynamicOffers = new DynamicOffers(this, m_dataStoreController));
+        table.Register(
+            84,
+            () =>
+                m_dynamicOffers = new DynamicOffers(
+                    this,
+                    m_priceSets,
+                    m_iapSegments,
+                    m_dataStoreController,
+                    m_dynamicRewardGroups
+                )
+        );
         table.Register(86, () => m_ltos = new LTOs(this, m_dataStoreController));
         table.Register(87, () => m_TSOs = new TSOs(this, m_dataStoreController));
-        table.Register(89, () => m_loyaltyCards = new LoyaltyCards(this, m_dataStoreController, m_schedules));
+        table.Register(
+            89,
+            () => m_loyaltyCards = new LoyaltyCards(this, m_dataStoreController, m_inventory, m_schedules, m_time)
+        );
         table.Register(
             92,
             () =>
@@ -77,7 +90,7 @@ public partial class CasualGame
                     m_gameSettings
                 )
         );
-        table.Register(96, () => m_storeOfferSets = new StoreOfferSets(this, m_dataStoreController));
-        table.Register(97, () => m_casualStores = new CasualStores(this, m_dataStoreController, m_storeOfferSets));
+        table.Register(96, () => m_storeOfferSets = new StoreOfferSets(m_dataStoreController, this));
+        table.Register(97, () => m_casualStores = new CasualStores(m_dataStoreController, m_storeOfferSets, this));
     }
 }

@@ -4,18 +4,18 @@ namespace Plinkset.Game.Core;
 
 public partial class CasualGame
 {
-    public TovanWebController m_tovanWebController { get; private set; } = null!;
+    public TovanWebController m_tovanWebController { get; set; } = null!;
     public DrumoCCPA m_ccpa { get; private set; } = null!;
-    public CasualConsentManager m_consent { get; private set; } = null!;
-    public TovanTimeController m_time { get; private set; } = null!;
-    public NetworkStatusCentre m_networkStatus { get; private set; } = null!;
-    public CasualFacebook m_facebook { get; private set; } = null!;
-    public SIWAManager m_siwa { get; private set; } = null!;
-    public TovanAuth m_authenticator { get; private set; } = null!;
-    public MetricsController m_metricsController { get; private set; } = null!;
-    public RealTimeManager m_realTimeManager { get; private set; } = null!;
-    public StompManager m_stompManager { get; private set; } = null!;
-    public PIIController m_piiController { get; private set; } = null!;
+    public CasualConsentManager m_consent { get; set; } = null!;
+    public TovanTimeController m_time { get; set; } = null!;
+    public NetworkStatusCentre m_networkStatus { get; set; } = null!;
+    public CasualFacebook m_facebook { get; set; } = null!;
+    public SIWAManager m_siwa { get; set; } = null!;
+    public TovanAuth m_authenticator { get; set; } = null!;
+    public MetricsController m_metricsController { get; set; } = null!;
+    public RealTimeManager m_realTimeManager { get; set; } = null!;
+    public StompManager m_stompManager { get; set; } = null!;
+    public PIIController m_piiController { get; set; } = null!;
 
     /// <summary>The send action of every service: adds the bearer token while there is one, and sends.</summary>
     public void WebSend(WebRequest request)

@@ -2,16 +2,16 @@ namespace Plinkset.Game.Core;
 
 public partial class CasualGame
 {
-    public LocalNotifications m_localNotifications { get; private set; } = null!;
-    public LocalNotificationEvents m_localNotificationEvents { get; private set; } = null!;
-    public CasualMobileNotifications m_notificationsController { get; private set; } = null!;
-    public CasualNativeShare m_nativeShare { get; private set; } = null!;
-    public ToasterNotifications m_toasterManager { get; private set; } = null!;
-    public AdsController m_adController { get; private set; } = null!;
-    public AdConfigs m_adConfigs { get; private set; } = null!;
-    public AdUnits m_adUnits { get; private set; } = null!;
-    public PushMessagingController m_pushMessaging { get; private set; } = null!;
-    public DeepLinks m_deepLinks { get; private set; } = null!;
+    public LocalNotifications m_localNotifications { get; set; } = null!;
+    public LocalNotificationEvents m_localNotificationEvents { get; set; } = null!;
+    public CasualMobileNotifications m_notificationsController { get; set; } = null!;
+    public CasualNativeShare m_nativeShare { get; set; } = null!;
+    public ToasterNotifications m_toasterManager { get; set; } = null!;
+    public AdsController m_adController { get; set; } = null!;
+    public AdConfigs m_adConfigs { get; set; } = null!;
+    public AdUnits m_adUnits { get; set; } = null!;
+    public PushMessagingController m_pushMessaging { get; set; } = null!;
+    public DeepLinks m_deepLinks { get; set; } = null!;
 
     public virtual bool CanShowInterstitials() => false;
 

@@ -2,25 +2,25 @@ namespace Plinkset.Game.Core;
 
 public partial class CasualGame
 {
-    public ScoreboardController m_scoreboards { get; private set; } = null!;
-    public LeaderboardController m_leaderboardController { get; private set; } = null!;
-    public TeamsController m_teams { get; private set; } = null!;
-    public EventTeamConfigs m_eventTeamConfigs { get; private set; } = null!;
+    public ScoreboardController m_scoreboards { get; set; } = null!;
+    public LeaderboardController m_leaderboardController { get; set; } = null!;
+    public TeamsController m_teams { get; set; } = null!;
+    public EventTeamConfigs m_eventTeamConfigs { get; set; } = null!;
     public TeamLeaderboardEvents m_teamLeaderboardEvents => Events.Get<TeamLeaderboardEvents>();
-    public PlatformInbox m_platformInbox { get; private set; } = null!;
-    public CasualInbox m_casualInbox { get; private set; } = null!;
-    public Gifts m_gifts { get; private set; } = null!;
-    public FriendsController m_friendsController { get; private set; } = null!;
-    public CVFriendsController m_cvFriendsController { get; private set; } = null!;
-    public ClubsController m_clubsController { get; private set; } = null!;
-    public CasualClubs m_casualClubs { get; private set; } = null!;
-    public ClubLevels m_clubLevels { get; private set; } = null!;
-    public ChatManager m_chatManager { get; private set; } = null!;
-    public ChatConfigs m_chatConfigs { get; private set; } = null!;
-    public CannedMessageGroups m_cannedMessageGroups { get; private set; } = null!;
-    public ClubConfigurations m_clubConfigs { get; private set; } = null!;
+    public PlatformInbox m_platformInbox { get; set; } = null!;
+    public CasualInbox m_casualInbox { get; set; } = null!;
+    public Gifts m_gifts { get; set; } = null!;
+    public FriendsController m_friendsController { get; set; } = null!;
+    public CVFriendsController m_cvFriendsController { get; set; } = null!;
+    public ClubsController m_clubsController { get; set; } = null!;
+    public CasualClubs m_casualClubs { get; set; } = null!;
+    public ClubLevels m_clubLevels { get; set; } = null!;
+    public ChatManager m_chatManager { get; set; } = null!;
+    public ChatConfigs m_chatConfigs { get; set; } = null!;
+    public CannedMessageGroups m_cannedMessageGroups { get; set; } = null!;
+    public ClubConfigurations m_clubConfigs { get; set; } = null!;
     public Leagues m_leagues => Events.Get<Leagues>();
-    public ClubIcons m_clubIcons { get; private set; } = null!;
+    public ClubIcons m_clubIcons { get; set; } = null!;
     public ClubGatheringEvents m_clubGatheringEvents => Events.Get<ClubGatheringEvents>();
     public ClubHarmonyEvents m_clubHarmonyEvents => Events.Get<ClubHarmonyEvents>();
 
@@ -180,10 +180,10 @@ public partial class CasualGame
                     this,
                     m_clubsController,
                     m_clubLevels,
+                    m_clubIcons,
                     m_clubConfigs,
                     m_chatManager,
-                    m_chatConfigs,
-                    m_clubIcons
+                    m_chatConfigs
                 )
         );
         table.Register(64, () => m_eventTeamConfigs = new(m_dataStoreController));

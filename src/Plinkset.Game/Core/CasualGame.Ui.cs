@@ -2,8 +2,8 @@ namespace Plinkset.Game.Core;
 
 public partial class CasualGame
 {
-    public CasualSceneManager m_sceneManager { get; private set; } = null!;
-    public TovanAnim m_tovanAnim { get; private set; } = null!;
+    public CasualSceneManager m_sceneManager { get; set; } = null!;
+    public TovanAnim m_tovanAnim { get; set; } = null!;
 
     // A window opened during loading would go with the loading scene, unread.
     private string? m_pendingNotice;

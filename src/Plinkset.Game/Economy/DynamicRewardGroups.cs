@@ -1,8 +1,11 @@
 namespace Plinkset.Game.Economy;
 
-public sealed class DynamicRewardGroups(CasualGame game, DataStoreController dataStore)
+public sealed class DynamicRewardGroups(CasualGame game, DataStoreController dataStore, ItemProfiler itemProfiler)
     : DepotController<RDDynamicRewardGroup, DynamicRewardGroup>(dataStore)
 {
+    /// <summary>The same profiler as the dynamic reward data's, which judges the candidates.</summary>
+    public ItemProfiler m_itemProfiler { get; } = itemProfiler;
+
     public const string DYNAMIC_REWARD_RECORD_ITEM = "dynamic_reward_records";
 
     private DynamicRewardRecordHolder? m_recordHolder;

@@ -1,7 +1,14 @@
 namespace Plinkset.Game.Economy;
 
 /// <summary>A stamp card: purchases that grant stamps add their price, and a full card pays a share of that spend.</summary>
-public sealed class LoyaltyCard(RDLoyaltyCard record, LoyaltyCardItem item, EventSchedule schedule, CasualGame game)
+public sealed class LoyaltyCard(
+    RDLoyaltyCard record,
+    LoyaltyCardItem item,
+    EventSchedule schedule,
+    CasualGame game,
+    InventoryController inventory,
+    TovanTimeController time
+)
 {
     public const string STAMP_ITEM = "loyalty_stamps";
     public const string LOYALTY_CARD_REFERENCE = "loyalty_card";
@@ -11,13 +18,13 @@ public sealed class LoyaltyCard(RDLoyaltyCard record, LoyaltyCardItem item, Even
     public RDLoyaltyCard m_loyaltyCardData => record;
     public LoyaltyCardItem m_loyaltyCardItem => item;
 
-    public int GetTotalStamps() => game.m_inventory.QuantityOfItem(STAMP_ITEM);
+    public int GetTotalStamps() => inventory.QuantityOfItem(STAMP_ITEM);
 
     public int GetRequiredStamps() => record.requiredStamps;
 
     public bool CanRedeem() => GetTotalStamps() >= GetRequiredStamps();
 
-    public bool IsExpired() => item.GetExpiry() < game.GetTime();
+    public bool IsExpired() => item.GetExpiry() < time.CurrentUnixTime();
 
     public int GetExpiry() => item.GetExpiry();
 
@@ -56,6 +63,5 @@ public sealed class LoyaltyCard(RDLoyaltyCard record, LoyaltyCardItem item, Even
         return true;
     }
 
-    private void RemoveStamps(string source) =>
-        game.m_inventory.Transaction(STAMP_ITEM, -GetTotalStamps(), EventName, source);
+    private void RemoveStamps(string source) => inventory.Transaction(STAMP_ITEM, -GetTotalStamps(), EventName, source);
 }

@@ -1,8 +1,13 @@
 namespace Plinkset.Game.Economy;
 
 /// <summary>The loyalty card, fed by purchases and reset when its schedule's period ends.</summary>
-public sealed class LoyaltyCards(CasualGame game, DataStoreController dataStore, EventSchedules schedules)
-    : DepotController<RDLoyaltyCard, LoyaltyCard>(dataStore)
+public sealed class LoyaltyCards(
+    CasualGame game,
+    DataStoreController dataStore,
+    InventoryController inventory,
+    EventSchedules schedules,
+    TovanTimeController time
+) : DepotController<RDLoyaltyCard, LoyaltyCard>(dataStore)
 {
     public const string LOYALTY_CARD_FEATURE_GATE = "loyalty_card";
 
@@ -15,7 +20,7 @@ public sealed class LoyaltyCards(CasualGame game, DataStoreController dataStore,
 
     public override void Update(float deltaTime)
     {
-        if (!game.m_inventory.IsReadyForUse())
+        if (!inventory.IsReadyForUse())
             return;
         m_resetCheckTimeRemaining -= deltaTime;
         if (m_resetCheckTimeRemaining >= 0)
@@ -32,8 +37,8 @@ public sealed class LoyaltyCards(CasualGame game, DataStoreController dataStore,
 
     protected override LoyaltyCard? Create(string reference) =>
         GetDepot().Get(reference) is { } record
-        && game.m_inventory.GetItem<LoyaltyCardItem>(LoyaltyCardItem.LOYALTY_CARD_METADATA_ITEM) is { } item
+        && inventory.GetItem<LoyaltyCardItem>(LoyaltyCardItem.LOYALTY_CARD_METADATA_ITEM) is { } item
         && schedules.Get(record.schedule) is { } schedule
-            ? new(record, item, schedule, game)
+            ? new(record, item, schedule, game, inventory, time)
             : null;
 }

@@ -274,6 +274,22 @@ public sealed class StartUpTests
         Assert.InRange(game.Root.GetEntityCreatedAt(QuindoEntityType.CLUB), founded - 60, founded + 60);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_a_developer_build_logs_its_start_up_steps(bool developerBuild)
+    {
+        using var game = new GameDriver();
+        game.Launch();
+        TovanSettings.DeveloperBuild = developerBuild;
+
+        game.FinishLoading();
+
+        Assert.Equal(developerBuild, game.Root.m_bDebugStartup);
+        Assert.Equal(developerBuild, game.Log.Contains("Initializing Plinkset..."));
+        Assert.Equal(developerBuild, game.Log.Contains("Loading Plinkset Content..."));
+    }
+
     private static int CachedSets(GameDriver game) =>
         Directory
             .GetFiles(game.DataFolder, "refds_*", SearchOption.AllDirectories)

@@ -31,7 +31,9 @@ public sealed class LoyaltyCardTests : IDisposable
             },
             m_game.Root.m_inventory.GetItem<LoyaltyCardItem>("card_item")!,
             m_game.Root.m_schedules.Never,
-            m_game.Root
+            m_game.Root,
+            m_game.Root.m_inventory,
+            m_game.Root.m_time
         );
         card.AddSpend(spend);
 

@@ -44,8 +44,7 @@ public sealed partial class CustomLobbyFTUE
             _ => null,
         };
 
-    public RewardGroup? GetChallengeRewards() =>
-        game.m_rewardGroups.Get(Settings.GetString("custom_lobby_ftue_reward_group"));
+    public RewardGroup? GetChallengeRewards() => rewardGroups.Get(Settings.GetString("custom_lobby_ftue_reward_group"));
 
     public void PuzzleComplete(string stageReference)
     {
@@ -62,7 +61,7 @@ public sealed partial class CustomLobbyFTUE
             return;
 
         if (GetChallengeRewards() is { } group)
-            game.Transaction(group, EventName, "challenge_rewards", out rewards);
+            m_game.Transaction(group, EventName, "challenge_rewards", out rewards);
         if (Current == Challenge.FirstPuzzle)
             GrantTicket(
                 "ftue_collection_event_ticket_reference",
@@ -72,7 +71,7 @@ public sealed partial class CustomLobbyFTUE
 
         item.CurrentChallenge++;
         item.CurrentChallengeClaimable =
-            Current == Challenge.SecondPuzzle && game.stages.Get(SecondStage)?.GetTotalCompletedPuzzles() > 0;
+            Current == Challenge.SecondPuzzle && stages.Get(SecondStage)?.GetTotalCompletedPuzzles() > 0;
     }
 
     private void Achieve(Challenge challenge)

@@ -1,17 +1,28 @@
 namespace Plinkset.Game.Lobby.FirstTime;
 
 /// <summary>The reduced lobby of new players, with its three challenges.</summary>
-public sealed partial class CustomLobbyFTUE(Plinkset game) : TovanController
+public sealed partial class CustomLobbyFTUE(
+    GameSettings gameSettings,
+    Features features,
+    RewardGroups rewardGroups,
+    InventoryController inventory,
+    CollectionEvents collectionEvents,
+    Stages stages,
+    TovanAdjust? adjust
+) : TovanController
 {
     private const string EventName = "welcome_lobby";
 
-    private GameSettings Settings => game.m_gameSettings;
+    // The player's level and the reward transaction are the root's: the one that builds this, even while it ends.
+    private readonly Plinkset m_game = Plinkset.Get();
+
+    private GameSettings Settings => gameSettings;
 
     // Without an item nothing could be recorded, so the experience counts as over.
-    private CustomLobbyFTUEItem? Item => game.m_inventory.GetItem<CustomLobbyFTUEItem>(CustomLobbyFTUEItem.Reference);
+    private CustomLobbyFTUEItem? Item => inventory.GetItem<CustomLobbyFTUEItem>(CustomLobbyFTUEItem.Reference);
 
     private bool HasReachedLevelLimit =>
-        game.GetUserLevel() >= Settings.GetInt("custom_lobby_ftue_user_level_autocomplete");
+        m_game.GetUserLevel() >= Settings.GetInt("custom_lobby_ftue_user_level_autocomplete");
 
     public bool IsInTutorial() => !IsTutorialComplete();
 
@@ -35,19 +46,19 @@ public sealed partial class CustomLobbyFTUE(Plinkset game) : TovanController
     public void CompleteTutorial()
     {
         Item?.TutorialComplete = true;
-        game.m_adjust?.SendAdjustEvent((int)PXAdjustEvent.EVENT_TUTORIAL_COMPLETE);
-        game.m_analyticsAV2.LogTutorialCustomLobbyExit(game.GetUserLevel(), (int)Current);
+        adjust?.SendAdjustEvent((int)PXAdjustEvent.EVENT_TUTORIAL_COMPLETE);
+        m_game.m_analyticsAV2.LogTutorialCustomLobbyExit(m_game.GetUserLevel(), (int)Current);
     }
 
     public int GetRoundsComplete() => Item?.RoundsComplete ?? 0;
 
-    public bool IsFTUEFaceliftEnabled() => game.m_features.GetValue("ftue_facelift");
+    public bool IsFTUEFaceliftEnabled() => features.GetValue("ftue_facelift");
 
     public string GetFirstStageName() =>
-        game.stages.Get(Settings.GetString("ftue_stage", FirstStage))?.name ?? "Quorl's Shakes";
+        stages.Get(Settings.GetString("ftue_stage", FirstStage))?.name ?? "Quorl's Shakes";
 
     public List<LobbyData> GetCollectionEvents() =>
-        IsQuorlsShakePuzzleDone() ? [.. game.m_collectionEvents.GetActiveEvents()] : [];
+        IsQuorlsShakePuzzleDone() ? [.. collectionEvents.GetActiveEvents()] : [];
 
     public void RoundComplete()
     {
@@ -63,5 +74,5 @@ public sealed partial class CustomLobbyFTUE(Plinkset game) : TovanController
     }
 
     private void GrantTicket(string setting, string defaultTicket, string source) =>
-        game.m_inventory.Transaction(Settings.GetString(setting) ?? defaultTicket, 1, EventName, source);
+        inventory.Transaction(Settings.GetString(setting) ?? defaultTicket, 1, EventName, source);
 }

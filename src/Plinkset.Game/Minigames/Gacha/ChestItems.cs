@@ -1,6 +1,6 @@
 namespace Plinkset.Game.Minigames.Gacha;
 
-public sealed class ChestItems(CasualGame game, DataStoreController dataStore)
+public sealed class ChestItems(DataStoreController dataStore, CasualGame game)
     : DepotController<RDChestItem, ChestItem>(dataStore),
         IRuntimeItemController
 {

@@ -1,15 +1,21 @@
 namespace Plinkset.Game.Net.SignIn;
 
 /// <summary>Deletes an account that signed in with Apple, whose token must be revoked first.</summary>
-public sealed class AppleAccountDeletion(PXSupportDesk supportDesk, Localizations localization, SIWAManager siwa)
-    : TovanController,
-        ISupportDeskEvents
+public sealed class AppleAccountDeletion(
+    PXSupportDesk supportDesk,
+    Localizations localization,
+    SIWAManager siwa,
+    TovanAuth authenticator
+) : TovanController, ISupportDeskEvents
 {
     private const string AwaitingDeletionKey = "SupportDeskAwaitingDeletion";
 
     private readonly PXSupportDesk m_supportDesk = supportDesk;
     private readonly Localizations m_localizations = localization;
     private readonly SIWAManager m_siwa = siwa;
+
+    /// <summary>The sign-in whose account a deletion ends.</summary>
+    public TovanAuth m_authenticator { get; } = authenticator;
 
     // The deletion that waits on the support desk's answer.
     private AppleAccountDeletionCallback? m_pendingCallback;

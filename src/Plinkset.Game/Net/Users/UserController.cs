@@ -1,8 +1,11 @@
 namespace Plinkset.Game.Net.Users;
 
 /// <summary>The player's own account state: balances, level, place in the game and purchases.</summary>
-public sealed partial class UserController(Plinkset game) : TovanController
+public sealed partial class UserController(Plinkset game, Action<WebRequest> webInterfaceCB) : TovanController
 {
+    /// <summary>Held for the user routes' requests; this controller itself sends nothing.</summary>
+    public Action<WebRequest> m_webInterfaceCB { get; } = webInterfaceCB;
+
     public UserEndpoints Endpoints { get; } = new();
     public DailyBonusData dailyBonusData { get; } = new(game);
     public bool shouldShowInterstitial { get; set; } = true;

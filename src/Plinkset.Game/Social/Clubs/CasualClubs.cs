@@ -5,10 +5,10 @@ public sealed class CasualClubs(
     CasualGame game,
     ClubsController clubs,
     ClubLevels clubLevels,
+    ClubIcons clubIcons,
     ClubConfigurations clubConfigs,
     ChatManager chatManager,
-    ChatConfigs chatConfigs,
-    ClubIcons clubIcons
+    ChatConfigs chatConfigs
 ) : TovanController
 {
     private const int SearchLimit = 20;

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Store.Catalogue;
 
 /// <summary>The store layouts: which tabs a store window shows and what each of them sells.</summary>
-public sealed class CasualStores(CasualGame game, DataStoreController dataStore, StoreOfferSets offerSets)
+public sealed class CasualStores(DataStoreController dataStore, StoreOfferSets offerSets, CasualGame game)
     : DepotController<RDCasualStore, CasualStore>(dataStore)
 {
     public const string UpgradeSwitch = "new_store";

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Store.Catalogue;
 
 /// <summary>The store's offer sets, one model a reference, which every tab that lists it shares.</summary>
-public sealed class StoreOfferSets(CasualGame game, DataStoreController dataStore)
+public sealed class StoreOfferSets(DataStoreController dataStore, CasualGame game)
     : DepotController<RDStoreOfferSet, StoreOfferSet>(dataStore)
 {
     protected override StoreOfferSet? Create(string reference) =>

@@ -17,7 +17,7 @@ public sealed class DynamicOffer
         Parent = parent;
         m_record = record;
         m_offers = offers;
-        m_segment = offers.Game.m_iapSegments.Get(record.IAPSegment);
+        m_segment = offers.m_iapSegments.Get(record.IAPSegment);
         Refresh();
     }
 
@@ -45,7 +45,7 @@ public sealed class DynamicOffer
             return;
         }
         foreach (var entry in (m_record.priceSets ?? []).OfType<RDDynamicOffer.Product>())
-            m_productData.Add(new(game.m_priceSets.Get(entry.priceSet), entry, Parent));
+            m_productData.Add(new(m_offers.m_priceSets.Get(entry.priceSet), entry, Parent));
         foreach (var cost in m_segment?.GetAllIAPs() ?? [])
         {
             // A price without a product is left out; the other prices still sell.
@@ -112,7 +112,7 @@ public sealed class DynamicOffer
         string.IsNullOrEmpty(m_record.fixedDynamicRewards)
             ? null
             : m_offers
-                .Game.m_dynamicRewardGroups.Get(m_record.fixedDynamicRewards)
+                .m_dynamicRewardGroups.Get(m_record.fixedDynamicRewards)
                 ?.GetRewardGroup(Reference, Parent.GetExpiry(), 1);
 
     public float GetMaxSalePercentage() =>

@@ -34,10 +34,10 @@ public sealed class ClubsClientTests : IDisposable
             root,
             m_clubs,
             root.m_clubLevels,
+            root.m_clubIcons,
             root.m_clubConfigs,
             root.m_chatManager,
-            root.m_chatConfigs,
-            root.m_clubIcons
+            root.m_chatConfigs
         );
     }
 

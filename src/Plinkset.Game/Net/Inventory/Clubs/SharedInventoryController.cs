@@ -6,7 +6,8 @@ namespace Plinkset.Game.Net.Inventory.Clubs;
 public sealed partial class SharedInventoryController(
     GetEntityIDFunc getEntityID,
     GetCurrentTimeFuc currentTime,
-    Action<WebRequest> webInterface
+    Action<WebRequest> webInterface,
+    MetricsController? metricsController = null
 ) : TovanController
 {
     internal const string m_baseURL = "/shared-inventory/api";
@@ -14,6 +15,9 @@ public sealed partial class SharedInventoryController(
     private readonly GetEntityIDFunc m_GetEntityID = getEntityID;
     private readonly GetCurrentTimeFuc m_GetCurrentTime = currentTime;
     private readonly Action<WebRequest> m_webInterface = webInterface;
+
+    /// <summary>The metrics of the player's inventory, which the club's items share.</summary>
+    public MetricsController? m_metricsController { get; } = metricsController;
     private readonly Dictionary<string, BaseSharedInventoryItem> m_InventoryData = [];
     private readonly SharedInventoryCache m_cache = new();
     private readonly SharedInventoryBackoff m_onlineBackoff = new();
