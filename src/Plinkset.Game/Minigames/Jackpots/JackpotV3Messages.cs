@@ -3,9 +3,9 @@ namespace Plinkset.Game.Minigames.Jackpots;
 /// <summary>Publishes the player's jackpot wins, and keeps the latest ones of everybody for each type of jackpot.</summary>
 public sealed class JackpotV3Messages : TovanController, IStompListener
 {
-    private const int MESSAGE_HISTORY_SIZE = 50;
-    private const string CHAT_SUBSCRIPTION_ID = "sub_jackpot_chat";
-    private const string CHAT_DESTINATION_PREFIX = "/chat/jackpot/";
+    public const int MESSAGE_HISTORY_SIZE = 50;
+    public const string CHAT_SUBSCRIPTION_ID = "sub_jackpot_chat";
+    public const string CHAT_DESTINATION_PREFIX = "/chat/jackpot/";
 
     private readonly StompManager m_stompManager;
 

@@ -19,7 +19,7 @@ public sealed class JackpotV3Sets(
     public const string JACKPOT_TILE_STACKING_CHANCE_SETTING = "jackpot_tile_stacking_chance";
     public const string JACKPOT_EPIC_TOASTER_REFERENCE = "epic_jackpot_won";
 
-    private const float MESSAGE_CHECK_TIME = 10;
+    public const float MESSAGE_CHECK_TIME = 10;
 
     // A start time in the future would pin a jackpot at its minimum, and could never be moved back.
     private const int MaxClockSkewSeconds = 5;

@@ -62,8 +62,8 @@ public sealed partial class GachaPopup : WindowController
 
     protected override void OnShowComplete()
     {
-        base.OnShowComplete();
         m_MachineAnimator.Play("Show", OnMachineIntroComplete);
+        base.OnShowComplete();
     }
 
     protected override void OnHideComplete()

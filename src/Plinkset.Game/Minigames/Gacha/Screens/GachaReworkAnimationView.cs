@@ -12,7 +12,6 @@ public sealed class GachaReworkAnimationView : Behaviour
     private GachaMachineArt.Prize m_prize = null!;
     private Node m_tapField = null!;
     private Node m_skipButton = null!;
-    private GachaReworkView m_view = null!;
     private List<FinalizedReward> m_finalizedRewards = [];
     private Action<List<FinalizedReward>>? m_onComplete;
     private bool m_isRunning;
@@ -48,9 +47,8 @@ public sealed class GachaReworkAnimationView : Behaviour
         return Ui.Page(overlay, tap, skip).With(view.m_capsuleAnimator);
     }
 
-    public void Setup(GachaReworkView parent, GachaBox? box)
+    public void Setup(GachaBox? box)
     {
-        m_view = parent;
         m_prize.ShowBox(box);
         m_machineAnimator.Play("Idle");
         m_capsuleAnimator.Play("Hidden");

@@ -61,7 +61,7 @@ public sealed partial class GachaReworkSceneController : EventSceneController
         return false;
     }
 
-    private void CheckNetworkStatus()
+    public void CheckNetworkStatus()
     {
         if (m_offlinePopupShowing || Clock.Time <= m_nextNetworkCheckTime)
             return;
@@ -72,7 +72,7 @@ public sealed partial class GachaReworkSceneController : EventSceneController
         ShowOfflinePopup();
     }
 
-    private void ShowOfflinePopup()
+    public void ShowOfflinePopup()
     {
         var window = GenericWindowView.Create(
             "PX#You need an internet connection\nto access this feature!",

@@ -66,7 +66,7 @@ public sealed class GachaReworkView : CasualView
         base.OnInitialized();
         m_gachaBox = GetActiveGacha();
         m_boxName.SetText(m_gachaBox?.name ?? "");
-        m_animationView.Setup(this, m_gachaBox);
+        m_animationView.Setup(m_gachaBox);
         UpdatePullButton();
         TogglePullButton(true);
     }

@@ -77,7 +77,7 @@ public sealed partial class PullTabsMinigamePullTab : Behaviour
         if (imagePaths.Count != m_symbols.Count)
             return;
         for (var i = 0; i < m_symbols.Count; i++)
-            m_symbols[i].Setup(m_gameView.GetRewardValueForSymbolPath(imagePaths[i]), imagePaths[i]);
+            m_symbols[i].Setup(m_gameView.GetRewardValueForSymbolPath(imagePaths[i]), imagePaths[i], this);
     }
 
     public void SetOnShowDelay(float delay) => m_animatedViewItem.OnShowDelay = delay;

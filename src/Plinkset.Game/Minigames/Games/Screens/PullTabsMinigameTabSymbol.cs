@@ -10,6 +10,7 @@ public sealed class PullTabsMinigameTabSymbol : Behaviour
     private PXDynamicImage m_symbolImage = null!;
     private PXText m_valueText = null!;
     private Node m_godRays = null!;
+    private PullTabsMinigamePullTab m_pullTab = null!;
 
     public bool IsRevealed { get; private set; }
     public bool IsDisplayingWinnerVisuals { get; set; }
@@ -28,12 +29,15 @@ public sealed class PullTabsMinigameTabSymbol : Behaviour
         return Ui.Box(92, 76, rays, picture, value).With(symbol.m_animation).With(symbol);
     }
 
-    public void Setup(int prizeValue, string path)
+    public PullTabsMinigamePullTab PullTab => m_pullTab;
+
+    public void Setup(int prizeValue, string imgpath, PullTabsMinigamePullTab pullTab)
     {
-        SymbolPath = path;
+        m_pullTab = pullTab;
+        SymbolPath = imgpath;
         IsRevealed = false;
         IsDisplayingWinnerVisuals = false;
-        m_symbolImage.SetBaseSprite(path);
+        m_symbolImage.SetBaseSprite(imgpath);
         m_valueText.SetText(prizeValue < 0 ? "" : TextHelper.AddThousandsSeperators(prizeValue), false);
         m_valueText.SetColor(Color.White);
         m_valueText.Node.GetOrAdd<Group>().Alpha = 0;
