@@ -5,5 +5,16 @@ public sealed class AdsLoadingView : Behaviour
 {
     public float timeout { get; init; } = 20;
 
-    protected override void OnStart() => Invoke(Node.Destroy, timeout);
+    public float hideTime { get; private set; }
+
+    protected override void OnStart() => hideTime = Clock.Time + timeout;
+
+    protected override void OnUpdate()
+    {
+        if (Clock.Time <= hideTime)
+            return;
+        // Pushed out of reach, so that the removal runs once.
+        hideTime += 999;
+        Node.Destroy();
+    }
 }
