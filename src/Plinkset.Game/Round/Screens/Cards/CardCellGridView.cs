@@ -68,6 +68,21 @@ public sealed class CardCellGridView : Behaviour
     public CharacterStageCellPathHighlight? GetCellPathHighlight(GridPoint index) =>
         GetCellViewForIndex(index)?.CharacterStagePathHighlight;
 
+    public void OnCellClicked(CardCellView cell) => m_parentCardView.OnCellClicked(cell);
+
+    public void OnCellRewardsVisualized(List<PXCardCellReward> rewards) =>
+        m_parentCardView.OnCellRewardsVisualized(rewards);
+
+    public void SocketItem(Sprite? picture, Node cell) => m_parentCardView.SocketItem(picture, cell);
+
+    public void DaubMeterItem(Node cell) => m_parentCardView.DaubMeterItem(cell);
+
+    public void DaubAssemblyItem(Vector2 position) => m_parentCardView.DaubAssemblyItem(position);
+
+    public string GetCharacterBingoTileSpritePath() => m_parentCardView.GetCharacterBingoTileSpritePath();
+
+    public DauberStyle? GetCharacterStageDauberStyle() => m_parentCardView.GetCharacterStageDauberStyle();
+
     public int GetMaxBingosPerCard() => m_parentCardView.m_maxBingoCount;
 
     public PXGameLogicConfig GetGameConfig() => m_parentCardView.GetGameConfig();

@@ -58,7 +58,7 @@ public sealed partial class CardCellView
             );
         if (Card.ShowsRewardTexts)
             SpawnRewardTexts();
-        Card.m_parentController.OnCellRewardsVisualized(m_cardCellRewards);
+        grid.OnCellRewardsVisualized(m_cardCellRewards);
         m_cardCellRewards.Clear();
 
         if (!m_isSpecialBingoCell)
@@ -163,7 +163,7 @@ public sealed partial class CardCellView
         switch (reward.Kind)
         {
             case EPXRewardType.SpecialTile:
-                Card.SocketItem(view.Picture, Node);
+                grid.SocketItem(view.Picture, Node);
                 return RewardSound.Special;
             case EPXRewardType.CollectionTile:
                 view.AnimateCollectionReward(grid.GetCollectionRewardContainer());

@@ -26,7 +26,7 @@ public sealed partial class CardCellView
 
     private void LoadCharacterCell()
     {
-        dauberStyle = Card.GetCharacterStageDauberStyle() ?? dauberStyle;
+        dauberStyle = grid.GetCharacterStageDauberStyle() ?? dauberStyle;
         CharacterStagePathHighlight?.Initialize();
         if (data.m_isFreeCell)
         {
@@ -41,7 +41,7 @@ public sealed partial class CardCellView
         Node.AddChild(
             Kit.Icon(size: 50).At(Anchor.BottomRight, 5, -3).Swaying(7).Into(out m_characterStageBingoTileImage)
         );
-        m_characterStageBingoTileImage!.SetBaseSprite(Card.GetCharacterBingoTileSpritePath());
+        m_characterStageBingoTileImage!.SetBaseSprite(grid.GetCharacterBingoTileSpritePath());
     }
 
     /// <summary>With the number gone, the treasure takes the middle of its cell.</summary>
@@ -54,8 +54,8 @@ public sealed partial class CardCellView
     private void ShowSpecialTile()
     {
         if (m_gameMode == RDMode.GameMode.Assembly)
-            Card.DaubAssemblyItem(Node.WorldPosition);
+            grid.DaubAssemblyItem(Node.WorldPosition);
         else if (m_gameMode == RDMode.GameMode.Pursuit)
-            Card.DaubMeterItem(Node);
+            grid.DaubMeterItem(Node);
     }
 }

@@ -63,7 +63,7 @@ public sealed partial class CardCellView(CardCellGridView grid, PXCardCellData d
         if (currentState != CellState.Blank || animatingText || data.m_isFreeCell)
             return;
         animatingText = true;
-        Card.OnCellClicked(this);
+        grid.OnCellClicked(this);
         TovanAnim.Get().PopAndJiggle(labelText.Node, 0.3f, TextAnimationComplete);
     }
 

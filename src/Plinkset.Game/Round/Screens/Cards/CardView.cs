@@ -93,6 +93,9 @@ public sealed partial class CardView : Behaviour
 
     public void OnCellClicked(CardCellView cell) => m_funcOnCellClick(this, cell);
 
+    public void OnCellRewardsVisualized(List<PXCardCellReward> rewards) =>
+        m_parentController.OnCellRewardsVisualized(rewards);
+
     public RDMode.GameMode GetGameMode() => m_gameMode;
 
     public PXGameLogicConfig GetGameConfig() => m_gameConfig;
