@@ -1,4 +1,5 @@
 using Plinkset.Game.Lobby.Screens.Rooms;
+using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Game.Tests.Lobby;
 
@@ -56,6 +57,20 @@ public sealed class RoomTileTests : IDisposable
 
         tile.Initialize(room, null, m_game.Lobby().m_currentCarouselView);
         Assert.True(Part(tile, "Badge").IsActiveInTree);
+    }
+
+    [Fact]
+    public void A_ready_room_draws_its_lock_again_when_the_players_level_changes()
+    {
+        m_game.OpenLobbyAtLevel(10);
+        m_game.Wait(1);
+        var tile = m_game.Tile("stage4");
+        Assert.Equal(StageState.Ready, tile.currentState);
+        Assert.DoesNotContain("Level 7", ShownTexts(tile));
+
+        m_game.ReachLevel(4);
+        m_game.Wait(1);
+        Assert.Contains("Level 7", ShownTexts(tile));
     }
 
     [Fact]
@@ -191,6 +206,9 @@ public sealed class RoomTileTests : IDisposable
                 .MinBy(tile => MathF.Abs(tile.Node.WorldRect.Center.X))!
                 .Node.WorldRect.Center
         );
+
+    private static IEnumerable<string> ShownTexts(StageView tile) =>
+        tile.Node.FindAll<Label>().Where(label => label.Node.IsActiveInTree).Select(label => label.Text);
 
     private static Node Part(StageView tile, string name) =>
         tile.Node.SelfAndDescendants().Single(node => node.Name == name);

@@ -13,7 +13,7 @@ public sealed partial class AnnouncementsView
 
     public static Node Build()
     {
-        var view = new AnnouncementsView();
+        var view = new AnnouncementsView().SlidingFromTop();
         var page = Ui.Column(
                 Space.Medium,
                 Kit.Poster(null, 740, 370).Into(out view.m_announcementImage),

@@ -1,11 +1,11 @@
 namespace Plinkset.Game.Lobby.Screens.News;
 
 /// <summary>An announcement's pages. One that is seen for the first time must be looked at for its seconds.</summary>
-public sealed partial class AnnouncementsView : Behaviour
+public sealed partial class AnnouncementsView : CasualView
 {
     private const float FadeSeconds = 0.2f;
 
-    private Announcement m_announcement = null!;
+    private Announcement? m_announcement;
     private int m_index;
     private int m_highestVisitedIndex = -1;
     private float m_counter;
@@ -13,12 +13,31 @@ public sealed partial class AnnouncementsView : Behaviour
     private bool m_currentlyAnimating;
     private bool m_waitingForTimer;
     private AnnouncementsViewController m_parentView = null!;
-    private RDAnnouncement.AnnouncementPage Page => m_announcement.GetAnnouncementPage(m_index)!;
+    private RDAnnouncement.AnnouncementPage Page => m_announcement!.GetAnnouncementPage(m_index)!;
 
     public void Setup(Announcement announcement, AnnouncementsViewController parentView)
     {
         (m_announcement, m_parentView) = (announcement, parentView);
-        SetAnnouncement();
+        (m_waitingForTimer, m_currentlyAnimating) = (false, false);
+        (m_index, m_highestVisitedIndex) = (0, -1);
+        m_TimerFill.Node.Active = false;
+    }
+
+    // The first page comes in once the window stands.
+    protected override void OnShowFinished(Action? onShowComplete)
+    {
+        if (Exists && m_announcement is not null)
+            SetAnnouncement();
+        base.OnShowFinished(onShowComplete);
+    }
+
+    // The page goes first, then the window.
+    protected override void OnHide(Action? onHideComplete)
+    {
+        m_currentlyAnimating = true;
+        if (m_announcement is not null)
+            RefreshUI();
+        TovanAnim.Get().Fade(m_announcementsFade, 0, FadeSeconds, () => base.OnHide(onHideComplete));
     }
 
     public void CloseButtonPressed()
@@ -107,7 +126,7 @@ public sealed partial class AnnouncementsView : Behaviour
 
     public void RefreshUI()
     {
-        var pages = m_announcement.GetNumberOfPages();
+        var pages = m_announcement!.GetNumberOfPages();
         var isFree = !m_waitingForTimer && !m_currentlyAnimating;
         m_leftArrow.Node.Active = m_rightArrow.Node.Active = pages > 1;
         m_leftArrow.Interactable = isFree && m_index > 0;

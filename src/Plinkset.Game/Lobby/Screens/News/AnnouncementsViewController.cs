@@ -9,15 +9,17 @@ public sealed class AnnouncementsViewController : CasualViewController
 
     public override void Initialize(CasualSceneController parentController)
     {
-        base.Initialize(parentController);
         m_announcementsSceneController = (AnnouncementSceneController)parentController;
-        // Without one the scene turns back as soon as it has loaded.
-        if (
-            m_announcementsSceneController.GetCurrentAnnouncement() is { } announcement
-            && announcement.GetNumberOfPages() > 0
-        )
-            m_announcementView.Setup(announcement, this);
+        // Without one the scene turns back as soon as it has loaded, and shows nothing meanwhile.
+        var announcement = m_announcementsSceneController.GetCurrentAnnouncement();
+        var hasPages = announcement?.GetNumberOfPages() > 0;
+        if (hasPages)
+            m_startingView = m_announcementView;
+        base.Initialize(parentController);
+        if (hasPages)
+            m_announcementView.Setup(announcement!, this);
     }
 
-    public void ExitScene() => m_announcementsSceneController.GoToPrevScene();
+    /// <summary>The window goes up, and then the player goes back.</summary>
+    public void ExitScene() => m_announcementView.Hide(m_announcementsSceneController.GoToPrevScene);
 }

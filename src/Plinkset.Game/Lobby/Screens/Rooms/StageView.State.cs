@@ -37,6 +37,24 @@ public sealed partial class StageView
             : StageState.PendingDownload;
     }
 
+    /// <summary>Draws the lock or the download over the tile as the room stands now, whatever state it was in.</summary>
+    public void UpdateStageVisuals()
+    {
+        // A room whose event has ended stays shut however the player's level moves.
+        if (m_stage is null || IsTimerDone())
+            return;
+
+        (stageDownloadProgress.Node.Active, m_LockVisibility.Active) = (false, false);
+        if (!m_stage.IsStageUnlocked())
+            SetLocked(true);
+        else if (
+            !string.IsNullOrEmpty(m_stage.assetBundle)
+            && !m_stage.IsPackageReady()
+            && Bundle.status == AssetBundleData.Status.DownloadingFromServer
+        )
+            SetDownloading();
+    }
+
     public void SetState(bool useText, StageState state)
     {
         if (state == currentState)
@@ -47,7 +65,7 @@ public sealed partial class StageView
         m_frame.Look = isLocked ? Looks.SilverFrame : m_openFrame;
         m_stageIconSprite.image!.Desaturation = isLocked ? 0.6f : 0;
         m_GradientBG?.Desaturation = isLocked ? 0.6f : 0;
-        m_LockVisibility.Active = isLocked;
+        m_LockVisibility.Active = false;
         m_openElements.Active = !isLocked;
         // A room that waits for its download looks ready; its tap starts the download.
         if (state == StageState.Downloading)
@@ -64,6 +82,7 @@ public sealed partial class StageView
 
     public void SetLocked(bool text)
     {
+        m_LockVisibility.Active = true;
         var missing = m_stage.m_unlockValue - Game.stages.GetPostcardStarCountForLobbyKey(m_stage.lobbyKey);
         m_remainingPuzzlesText.SetText($"{missing}");
         m_stageLockImage.SetBaseSprite(RoomLock.IconOf(m_stage));

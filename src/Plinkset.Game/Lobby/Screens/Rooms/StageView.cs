@@ -15,6 +15,8 @@ public sealed partial class StageView : LobbyCarouselElement
     private StageViewController m_stageViewController = null!;
     private SeasonalStageEvent? m_activeSeasonalStageEvent;
     private float timeUntilUpdate = RefreshInterval;
+    private int currentLevel;
+    private bool isUnlocked;
     private TutorialPointerView? m_tutorialPointer;
 
     public Stage m_stage { get; private set; } = null!;
@@ -102,6 +104,9 @@ public sealed partial class StageView : LobbyCarouselElement
         SetUpPuzzles();
         if (!stage.IsPackageReady() && stage.IsPackageCached())
             Game.m_assetController.DownloadAssetBundle(stage.assetBundle);
+        currentLevel = Game.GetUserLevel();
+        if (isUnlocked = stage.IsStageUnlocked())
+            UpdateStageVisuals();
         UpdateStageState();
     }
 
@@ -140,7 +145,18 @@ public sealed partial class StageView : LobbyCarouselElement
             return;
 
         timeUntilUpdate = RefreshInterval;
+        // A new level may open the room, or a lost tier close it.
+        if (Game.GetUserLevel() != currentLevel)
+        {
+            currentLevel = Game.GetUserLevel();
+            UpdateStageVisuals();
+        }
         UpdateStageState();
+        if (!isUnlocked && m_stage.IsStageUnlocked())
+        {
+            isUnlocked = true;
+            UpdateStageVisuals();
+        }
     }
 
     private void SetGradient(string first, string second)

@@ -104,10 +104,23 @@ public sealed partial class SplashSceneController : GenericSceneController
     private void ReportCrash()
     {
         var lastScene = Prefs.Has("CurrentScene") ? $" [LastSceneViewed:{Prefs.GetString("CurrentScene")}]" : "";
-        var message =
-            $"CrashRecovery Logged [BuildVersion:{Game.GetVersion()}]{lastScene} {{ {TovanDevice.UserAgentString} }}";
+        var message = $"CrashRecovery Logged [BuildVersion:{Game.GetVersion()}]{lastScene}{DeviceSuffix()}";
         Log.Info(message);
         Game.m_cvAnalytics.LogCrashSignal(message);
+    }
+
+    // The device's own description is asked of the platform, which may fail; the report goes without it then.
+    private static string DeviceSuffix()
+    {
+        try
+        {
+            return $" {{ {TovanDevice.UserAgentString} }}";
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"No user agent for the crash report: {error.Message}");
+            return "";
+        }
     }
 
     private void CheckUpdates()
