@@ -36,6 +36,9 @@ public sealed class SeasonalStageEvent
 
     public int GetEndTime() => Schedule.End();
 
+    /// <summary>The season features the set of whichever pet event is running.</summary>
+    public PetSet? GetPetSet() => (m_kit.Game as Plinkset)?.m_petEvents.GetActiveEvent()?.m_petSet;
+
     public bool EvaluateStickySegment(string? segment) => m_stickySegments.EvaluateUserSegment(segment);
 
     public string GetEarlyAccessStageRef() => m_record.earlyAccessStage ?? "";

@@ -77,7 +77,7 @@ public sealed partial class SeasonalStageEventsSceneController : EventSceneContr
 
     public int GetEndTime() => m_activeSeason?.GetEndTime() ?? 0;
 
-    public PetSet? GetPetSet() => Game.m_petEvents.GetActiveEvent()?.m_petSet;
+    public PetSet? GetPetSet() => m_activeSeason?.GetPetSet();
 
     /// <summary>Looks for the season once a second, and stops looking once it is over.</summary>
     protected override bool MustLeave()

@@ -38,8 +38,10 @@ public sealed class SeasonalStageEventsStageViewController : StageViewController
             ScrollAxis.Horizontal
         );
         view.m_scrollRect = scroll;
+        var area = new SeasonalStageEventsScrollRectView();
+        view.m_childItems.Add(area);
         return Ui.Page(
-                ScrollView.Around(scroll).Fill(new Insets(64, 0, 64, 0)),
+                ScrollView.Around(scroll).Fill(new Insets(64, 0, 64, 0)).With(area),
                 Kit.ScrollArrow(false, view.OnLeftNavigationButtonClick).Into(out view.m_leftNavigationButton),
                 Kit.ScrollArrow(true, view.OnRightNavigationButtonClick).Into(out view.m_rightNavigationButton)
             )
@@ -59,7 +61,6 @@ public sealed class SeasonalStageEventsStageViewController : StageViewController
     protected override void OnShowFinished(Action? onShowComplete)
     {
         base.OnShowFinished(onShowComplete);
-        Sfx.Play(PXSoundEvents.EventKey.OnWindowViewShow);
         ScaleScrollRectContent();
         m_scrollRect.JumpTo(0);
         UpdateNavigationArrowInteractableStates();
@@ -69,7 +70,6 @@ public sealed class SeasonalStageEventsStageViewController : StageViewController
     {
         if (IsContentLargerThanViewport())
             m_leftNavigationButton.Node.Active = m_rightNavigationButton.Node.Active = false;
-        Sfx.Play(PXSoundEvents.EventKey.OnWindowViewHide);
         base.OnHideStart(onHideComplete);
     }
 

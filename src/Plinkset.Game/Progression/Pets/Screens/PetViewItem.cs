@@ -97,10 +97,7 @@ public sealed class PetViewItem : Behaviour
     public void Setup(PetItem pet)
     {
         m_petItem = pet;
-        // The large picture sits on a disc, which would tint to a black circle; a pet not found yet shows as the
-        // silhouette of its bare picture instead.
-        m_petImage.Sprite = Art.Load(pet.IsMissing ? pet.SmallImage : pet.LargeImage);
-        m_petImage.Node.Active = m_petImage.Sprite is not null;
+        SetPetImageSprite(pet);
         m_name.SetText(pet.PetName);
         UpdateRarityColours(GetPetItemRarity(pet.Rarity), pet.IsLevelMax());
         ToggleLevelPanels(pet.IsLevelMax());
@@ -112,6 +109,15 @@ public sealed class PetViewItem : Behaviour
             pet.IsLevelMax()
         );
         EnableNewItemLabel(pet.reference);
+    }
+
+    /// <summary>A picture that cannot be loaded leaves the card without one.</summary>
+    public void SetPetImageSprite(PetItem pet)
+    {
+        // The large picture sits on a disc, which would tint to a black circle; a pet not found yet shows as the
+        // silhouette of its bare picture instead.
+        m_petImage.Sprite = Art.Load(pet.IsMissing ? pet.SmallImage : pet.LargeImage);
+        m_petImage.Node.Active = m_petImage.Sprite is not null;
     }
 
     public static int GetPetItemRarity(int rarity) => rarity is >= 0 and <= MAX_RARITY ? rarity : -1;

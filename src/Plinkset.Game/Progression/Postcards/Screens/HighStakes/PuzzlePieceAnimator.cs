@@ -14,8 +14,13 @@ public sealed class PuzzlePieceAnimator(Node puzzlePiece, Node target) : PathAni
     private static readonly Vector2 randomRange = new(200, 120);
     private static readonly Vector2 handle = new(-120, 380);
 
+    // Looked up once for every animator: the sound files do not change while the game runs.
+    private static List<string>? swooshSoundPaths;
+    private static List<string>? postcardLandSoundPaths;
+
     private StarburstHelper starburst = null!;
     private Vector2 m_start;
+    private Vector2 basePuzzlePieceScale = Vector2.One;
 
     /// <summary>The last pieces have gone, so the piece by the button goes once it has jiggled.</summary>
     public bool HidePuzzlePieceAfterJiggle { get; set; }
@@ -33,13 +38,23 @@ public sealed class PuzzlePieceAnimator(Node puzzlePiece, Node target) : PathAni
         return Ui.Box(0, 0, StarburstHelper.Build().Into(out view.starburst)).With(view);
     }
 
+    protected override void OnStart()
+    {
+        base.OnStart();
+        basePuzzlePieceScale = puzzlePiece.Scale;
+        var resources = Plinkset.Get().Resources;
+        swooshSoundPaths ??= [.. resources.GetAssetPathsMatching("Audio/Menu/swoosh")];
+        postcardLandSoundPaths ??= [.. resources.GetAssetPathsMatching("Audio/Menu/postcardLand")];
+    }
+
     public void AnimatePieces(int totalPieces, bool finalAdd)
     {
         if (totalPieces <= 0)
             return;
         m_start = Node.ToLocal(puzzlePiece.WorldPosition);
         HidePuzzlePieceAfterJiggle = finalAdd;
-        TovanAnim.Get().PopAndJiggle(puzzlePiece.Scaled(1), PuzzleJiggleDuration);
+        puzzlePiece.Scale = basePuzzlePieceScale;
+        TovanAnim.Get().PopAndJiggle(puzzlePiece, PuzzleJiggleDuration);
         Invoke(JiggleComplete, PuzzleJiggleDuration);
         numberOfAnimations = Math.Min(totalPieces, PostcardWindow.MostFlyingPieces);
         StartAnimations(PlaySturburstAnimation);
@@ -71,19 +86,15 @@ public sealed class PuzzlePieceAnimator(Node puzzlePiece, Node target) : PathAni
     protected override Node PrepareObject() =>
         Node.AddChild(Kit.Icon(PostcardArt.Piece, 76).Scaled(0.72f).Moved(m_start.X, m_start.Y).Spinning(1.5f));
 
-    private static void PlayOneOf(string sounds)
-    {
-        var game = Plinkset.Get();
-        game.audioManager.PlayRandomSound(game.Resources.GetAssetPathsMatching(sounds));
-    }
+    private static void PlayOneOf(List<string>? sounds) => Plinkset.Get().audioManager.PlayRandomSound(sounds ?? []);
 
     private void Throw()
     {
         var offset = randomRange * new Vector2(Rng.Decor.Range(-1f, 1f), Rng.Decor.Range(-1f, 1f));
-        PlayOneOf("Audio/Menu/swoosh");
+        PlayOneOf(swooshSoundPaths);
         StartAnimationBezier(
             [m_start, m_start + handle + offset / 2, Node.ToLocal(target.WorldPosition) + offset],
-            () => PlayOneOf("Audio/Menu/postcardLand")
+            () => PlayOneOf(postcardLandSoundPaths)
         );
     }
 
